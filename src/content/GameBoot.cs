@@ -1,0 +1,23 @@
+namespace Halvorine.Content;
+
+/// <summary>Starts the game: the same way for the window, the workbench and the tests.</summary>
+public static class GameBoot
+{
+    /// <summary>The engine with the game's shared assets, and no scene.</summary>
+    public static Runtime CreateRuntime(RuntimeOptions options)
+    {
+        var runtime = new Runtime(options);
+        runtime.Scenes.Catalogue = BuildScene;
+        return runtime;
+    }
+
+    public static Runtime Start(RuntimeOptions options)
+    {
+        var runtime = CreateRuntime(options);
+        runtime.Scenes.Open(BootScene.Name, BootScene.Build());
+        runtime.Scenes.Load(MainScene.Name, additive: true); // TODO(link): the boot loader does this
+        return runtime;
+    }
+
+    static Node? BuildScene(string name) => name == MainScene.Name ? MainScene.Build() : null;
+}

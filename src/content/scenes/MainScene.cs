@@ -1,0 +1,42 @@
+namespace Halvorine.Content;
+
+/// <summary>
+/// Everything that lives from the end of loading until the game quits. Components are created and enabled from top to
+/// bottom, so this file is the game's start-up order: OnCreate may lean only on what stands above it.
+/// </summary>
+static class MainScene
+{
+    public const string Name = "main";
+
+    public static Node Build() =>
+        new("main")
+        {
+            CoreServices(),
+            Presentation(),
+            Equipment(),
+            Economy(),
+            LiveOps(),
+            Combat(),
+            Player(),
+            LevelFlow(),
+            Screens(),
+        };
+
+    static Node CoreServices() => new("CoreServices") { };
+
+    static Node Presentation() => new("Presentation") { };
+
+    static Node Equipment() => new("Equipment") { };
+
+    static Node Economy() => new("Economy") { };
+
+    static Node LiveOps() => new("LiveOps") { };
+
+    static Node Combat() => new("Combat") { };
+
+    static Node Player() => new("Player") { };
+
+    static Node LevelFlow() => new("LevelFlow") { };
+
+    static Node Screens() => new("Screens") { };
+}

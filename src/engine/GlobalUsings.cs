@@ -1,0 +1,5 @@
+global using System.Numerics;
+global using Halvorine.Engine;
+global using Halvorine.Engine.Input;
+global using Halvorine.Engine.Mathematics;
+global using Halvorine.Engine.Scenes;

@@ -1,0 +1,63 @@
+namespace Halvorine.Engine;
+
+/// <summary>
+/// One run of the engine: creates its services and steps them a frame at a time. It needs no window; a frame leaves
+/// behind what to draw and what to play.
+/// </summary>
+public sealed class Runtime : IDisposable
+{
+    readonly Scheduler scheduler;
+
+    public Runtime(RuntimeOptions options)
+    {
+        Instance = this;
+        Options = options;
+        Log.Use(options.Logger);
+        Clock.Reset();
+        Dice.Reset(options.Seed);
+        Display.Size = options.DisplaySize;
+        scheduler = new Scheduler();
+        Pointer = new PointerInput();
+
+        Scenes = new SceneDirector();
+    }
+
+    public static Runtime Instance { get; private set; } = null!;
+
+    public RuntimeOptions Options { get; }
+    public PointerInput Pointer { get; }
+
+    public SceneDirector Scenes { get; }
+
+    /// <summary>Runs one frame, <paramref name="elapsed"/> real seconds after the last.</summary>
+    public void Step(double elapsed)
+    {
+        Clock.Advance(elapsed);
+        Scenes.FinishLoading();
+        Pointer.BeginFrame();
+
+        scheduler.RunFirstFrames();
+        while (Clock.TakeFixedStep())
+        {
+            scheduler.RunFixedSteps();
+        }
+
+        scheduler.RunFrameSteps();
+        scheduler.RunRoutines();
+
+        scheduler.RunLateSteps();
+    }
+
+    public void SetFocus(bool focused) => Scenes.Broadcast(component => component.NotifyFocus(focused));
+
+    /// <summary>The window was minimised or restored.</summary>
+    public void SetSuspended(bool suspended) => Scenes.Broadcast(component => component.NotifySuspend(suspended));
+
+    /// <summary>An orderly quit: the last chance to save. Disposing without it is the same as being killed.</summary>
+    public void Quit() => Scenes.Broadcast(component => component.NotifyQuit());
+
+    public void Dispose()
+    {
+        Scenes.DestroyAll();
+    }
+}

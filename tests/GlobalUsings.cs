@@ -1,0 +1,2 @@
+global using Halvorine.Workbench;
+global using Xunit;

@@ -1,0 +1,141 @@
+namespace Halvorine.Tests;
+
+public sealed class SceneTests : IDisposable
+{
+    readonly GameDriver game = GameDriver.Empty();
+    readonly List<string> calls = [];
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void ComponentsWakeWithTheirNodeAndDieParentFirst()
+    {
+        var child = new Node("child") { new Probe("b", calls) }.Inactive();
+        var parent = game.Add(new Node("parent") { new Probe("a", calls), child });
+        Assert.Equal(["a create", "a enable"], Take());
+
+        child.Active = true;
+        game.Step();
+        Assert.Equal(["b create", "b enable", "a first", "b first", "a frame", "b frame"], Take());
+
+        parent.Destroy();
+        game.Step();
+        Assert.Equal(["a disable", "b disable", "a destroy", "b destroy"], Take());
+        Assert.False(child.Exists());
+    }
+
+    [Fact]
+    public void StepOrderBeatsTheOrderOfEnabling()
+    {
+        game.Add(new Node { new Probe("late", calls), new Probe("early", calls, order: -1) });
+        game.Step();
+        Assert.Equal(["early frame", "late frame"], Take().TakeLast(2));
+    }
+
+    [Fact]
+    public void APausedGameStepsFramesButNotPhysicsOrScaledWaits()
+    {
+        var probe = game.Add(new Node()).Attach(new Probe("a", calls));
+        probe.Begin(Wait.Seconds(0.1f), "scaled");
+        probe.Begin(Wait.RealSeconds(0.1f), "real");
+        Clock.Scale = 0;
+        game.Wait(1);
+        Assert.Equal(0, probe.FixedSteps);
+        Assert.Contains("a frame", calls);
+        Assert.Contains("real", calls);
+        Assert.DoesNotContain("scaled", calls);
+
+        Clock.Scale = 1;
+        game.Wait(1);
+        Assert.Equal(60, probe.FixedSteps);
+        Assert.Contains("scaled", calls);
+    }
+
+    [Fact]
+    public void SwitchingANodeOffEndsItsRoutinesForGood()
+    {
+        var probe = game.Add(new Node()).Attach(new Probe("a", calls));
+        probe.Begin(Wait.Seconds(0.1f), "resumed");
+        probe.Node.Active = false;
+        probe.Node.Active = true;
+        game.Wait(1);
+        Assert.DoesNotContain("resumed", calls);
+    }
+
+    [Fact]
+    public void AFailingStepIsLoggedOnceAndTheFrameGoesOn()
+    {
+        game.Add(new Node { new Faulty(), new Probe("a", calls) });
+        Assert.Throws<GameErrorException>(() => game.Step());
+        Assert.Contains("a frame", calls);
+        game.Step(3);
+    }
+
+    [Fact]
+    public void ChildrenFollowTheirParentAndCanKeepTheirWorldPose()
+    {
+        var parent = new Node("parent", new(1, 0, 0), Rotations.FromYaw(90));
+        var child = parent.Add(new Node("child", new(0, 0, 2)));
+        Assert.Equal(0, child.Position.DistanceTo(new(3, 0, 0)), 4);
+
+        parent.LocalScale = new(2);
+        child.SetParent(new Node("other", new(0, 5, 0), Rotations.FromYaw(-30)), keepWorldPose: true);
+        Assert.Equal(0, child.Position.DistanceTo(new(5, 0, 0)), 4);
+        Assert.Equal(90, child.Rotation.Yaw, 3);
+    }
+
+    [Fact]
+    public void AnInstantClickTakesTwoFrames()
+    {
+        var pointer = game.Runtime.Pointer;
+        List<PointerPhase> phases = [];
+        game.Stepped += () => phases.Add(pointer.Phase);
+        pointer.Press(Vector2.One);
+        pointer.Release(Vector2.One);
+        game.Step(3);
+        Assert.Equal([PointerPhase.Began, PointerPhase.Ended, PointerPhase.Up], phases);
+    }
+
+    string[] Take()
+    {
+        var taken = calls.ToArray();
+        calls.Clear();
+        return taken;
+    }
+
+    sealed class Faulty : Component
+    {
+        protected override void OnFrame() => throw new InvalidOperationException();
+    }
+
+    sealed class Probe(string name, List<string> calls, int order = 0) : Component
+    {
+        public int FixedSteps { get; private set; }
+        public override int StepOrder => order;
+
+        public void Begin(Wait wait, string note)
+        {
+            Run(Steps());
+
+            IEnumerable<Wait> Steps()
+            {
+                yield return wait;
+                calls.Add(note);
+            }
+        }
+
+        protected override void OnCreate() => calls.Add($"{name} create");
+
+        protected override void OnEnable() => calls.Add($"{name} enable");
+
+        protected override void OnFirstFrame() => calls.Add($"{name} first");
+
+        protected override void OnFrame() => calls.Add($"{name} frame");
+
+        protected override void OnFixedStep() => FixedSteps++;
+
+        protected override void OnDisable() => calls.Add($"{name} disable");
+
+        protected override void OnDestroy() => calls.Add($"{name} destroy");
+    }
+}

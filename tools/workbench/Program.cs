@@ -1,0 +1,5 @@
+using System.CommandLine;
+using Halvorine.Workbench;
+
+var workbench = new RootCommand("Plays, pictures and measures Halvorine without a window.") { new GalleryCommand() };
+return workbench.Parse(args).Invoke();

@@ -1,0 +1,136 @@
+namespace Halvorine.Workbench;
+
+/// <summary>
+/// The real game without a window, stepped by hand and played through the pointer. A logged error throws at the end
+/// of its frame.
+/// </summary>
+public sealed partial class GameDriver : IDisposable
+{
+    public const float FrameTime = 1f / 60;
+
+    int starts;
+
+    public GameDriver(DriverOptions? options = null)
+    {
+        Options = options ?? new();
+        DataFolder = Options.DataFolder ?? Directory.CreateTempSubdirectory("halvorine-").FullName;
+        Directory.CreateDirectory(DataFolder);
+        if (Options.Config is { } config)
+            File.WriteAllText(Path.Combine(DataFolder, "config.json"), config);
+        Start();
+    }
+
+    /// <summary>Raised after every frame.</summary>
+    public event Action? Stepped;
+
+    public DriverOptions Options { get; }
+    public string DataFolder { get; }
+    public LogRecorder Log { get; } = new();
+    public Runtime Runtime { get; private set; } = null!;
+
+    /// <summary>Game time since the first start, across restarts.</summary>
+    public double Elapsed { get; private set; }
+
+    /// <summary>The engine alone; fill it with <see cref="Add"/>.</summary>
+    public static GameDriver Empty() => new(new() { EmptyScene = true });
+
+    /// <summary>Brings a tree to life in a scene of its own.</summary>
+    public T Add<T>(T node)
+        where T : Node
+    {
+        Runtime.Scenes.Open("fixture", node);
+        ThrowOnErrors();
+        return node;
+    }
+
+    public void Step(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++)
+            StepBy(FrameTime);
+    }
+
+    /// <summary>One frame that takes a given real time, as after a stall or an absence.</summary>
+    public void StepBy(double seconds)
+    {
+        Elapsed += seconds;
+        Runtime.Step(seconds);
+        ThrowOnErrors();
+        Stepped?.Invoke();
+    }
+
+    public void Wait(float seconds) => Step((int)MathF.Round(seconds / FrameTime));
+
+    public bool TryWaitUntil(Func<bool> condition, float timeout)
+    {
+        var end = Elapsed + timeout;
+        while (!condition())
+        {
+            if (Elapsed >= end)
+                return false;
+            Step();
+        }
+        return true;
+    }
+
+    public void WaitUntil(
+        Func<bool> condition,
+        float timeout = 30,
+        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = ""
+    )
+    {
+        if (!TryWaitUntil(condition, timeout))
+            throw new TimeoutException($"Waited {timeout} s in vain for {what}");
+    }
+
+    /// <summary>Loses and regains the focus.</summary>
+    public void Refocus()
+    {
+        Runtime.SetFocus(false);
+        Step();
+        Runtime.SetFocus(true);
+        Step();
+    }
+
+    /// <summary>Quits, or is killed, and starts again on the same data folder.</summary>
+    public void Restart(bool orderly = true)
+    {
+        if (orderly)
+            Runtime.Quit();
+        Runtime.Dispose();
+        ThrowOnErrors();
+        Start();
+    }
+
+    public void Dispose()
+    {
+        Runtime.Dispose();
+        if (Options.DataFolder is null)
+            Directory.Delete(DataFolder, recursive: true);
+        ThrowOnErrors();
+    }
+
+    void Start()
+    {
+        var options = new RuntimeOptions
+        {
+            DataFolder = DataFolder,
+            Logger = Log,
+            Seed = Options.Seed + starts++,
+            DisplaySize = Options.DisplaySize,
+            TimeServers = ["127.0.0.1:9"],
+        };
+        Runtime = Options.EmptyScene ? GameBoot.CreateRuntime(options) : GameBoot.Start(options);
+        ThrowOnErrors();
+        if (!Options.EmptyScene)
+            WaitUntil(() => Runtime.Scenes.IsLoaded("main"));
+    }
+
+    void ThrowOnErrors()
+    {
+        if (Log.Errors.Count == 0)
+            return;
+        var errors = string.Join(Environment.NewLine, Log.Errors);
+        Log.Errors.Clear();
+        throw new GameErrorException(errors);
+    }
+}

@@ -1,0 +1,4 @@
+namespace Halvorine.Workbench;
+
+/// <summary>The game logged an error.</summary>
+public sealed class GameErrorException(string errors) : Exception(errors);

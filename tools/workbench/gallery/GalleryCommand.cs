@@ -1,0 +1,38 @@
+using System.CommandLine;
+
+namespace Halvorine.Workbench;
+
+/// <summary>Pictures of every screen, character, weapon, effect and clip.</summary>
+sealed class GalleryCommand : WorkbenchCommand
+{
+    readonly Option<string> output = new("--out") { Description = "The folder for the pictures.", Required = true };
+    readonly Option<string> size = new("--size") { Description = "WxH.", DefaultValueFactory = _ => "720x1280" };
+    readonly Argument<string[]> names = new("NAME") { Description = "Only the sheets whose names start so." };
+
+    public GalleryCommand()
+        : base("gallery", "Takes a picture of everything.")
+    {
+        Add(output);
+        Add(size);
+        Add(names);
+    }
+
+    static IEnumerable<Sheet> AllSheets =>
+        typeof(ISheets)
+            .Assembly.GetTypes()
+            .Where(type => type.IsClass && type.IsAssignableTo(typeof(ISheets)))
+            .SelectMany(type => ((ISheets)Activator.CreateInstance(type)!).Sheets)
+            .OrderBy(sheet => sheet.Name, StringComparer.Ordinal);
+
+    protected override (object, bool) Run(ParseResult arguments, DriverOptions options)
+    {
+        var folder = Directory.CreateDirectory(arguments.GetRequiredValue(output)).FullName;
+        var sides = arguments.GetRequiredValue(size).Split('x').Select(float.Parse).ToArray();
+        var wanted = arguments.GetValue(names) ?? [];
+
+        using var studio = new Studio(options with { DisplaySize = new(sides) }, folder);
+        foreach (var sheet in AllSheets.Where(sheet => wanted.Length == 0 || wanted.Any(sheet.Name.StartsWith)))
+            sheet.Draw(studio);
+        return (new { studio.Pictures }, studio.Pictures > 0);
+    }
+}

@@ -1,0 +1,35 @@
+namespace Halvorine.Workbench;
+
+/// <summary>Where a sheet starts its game and takes its pictures.</summary>
+sealed partial class Studio(DriverOptions options, string folder) : IDisposable
+{
+    GameDriver? game;
+
+    public int Pictures { get; private set; }
+
+    /// <summary>Starts the whole game afresh, in place of any that runs.</summary>
+    public GameDriver StartGame(string? config = null) => Start(options with { Config = config ?? options.Config });
+
+    /// <summary>Starts the engine with no scene, for pictures of a fixture.</summary>
+    public GameDriver StartEmpty(Vector2? size = null) =>
+        Start(options with { EmptyScene = true, DisplaySize = size ?? options.DisplaySize });
+
+    /// <summary>Saves the current frame as NAME.png.</summary>
+    public void Snap(string name)
+    {
+        _ = Path.Combine(folder, name + ".png"); // TODO(link): game.Screenshot(path);
+        Pictures++;
+    }
+
+    public void Dispose()
+    {
+        game?.Dispose();
+        game = null;
+    }
+
+    GameDriver Start(DriverOptions chosen)
+    {
+        Dispose();
+        return game = new GameDriver(chosen);
+    }
+}
