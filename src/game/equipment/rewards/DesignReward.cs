@@ -1,0 +1,4 @@
+namespace Halvorine.Equipment;
+
+/// <summary>Generated designs of one type.</summary>
+public readonly record struct DesignReward(int count, EquipType type);
