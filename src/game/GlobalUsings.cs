@@ -1,1 +1,2 @@
+global using Halvorine.Combat;
 global using Halvorine.Levels;
