@@ -1,0 +1,93 @@
+using System.IO.Compression;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using System.Text.Json.Serialization;
+
+namespace Halvorine.Engine.Storage;
+
+/// <summary>Typed values under string keys, held in memory and stored as one file of JSON.</summary>
+public sealed class SaveFile(string path, bool compressed)
+{
+    private static readonly JsonDocumentOptions Strict = new() { AllowDuplicateProperties = false };
+    private static readonly JsonSerializerOptions Json = new()
+    {
+        IncludeFields = true,
+        IgnoreReadOnlyProperties = true,
+        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
+        Converters = { new JsonStringEnumConverter(allowIntegerValues: false) },
+    };
+
+    private JsonObject values = [];
+    private byte[] stored = [];
+
+    public string Path => path;
+
+    /// <summary>Reads the file into memory. A missing file is empty; false means its content cannot be decoded.</summary>
+    /// <exception cref="StorageException">The file exists but cannot be read.</exception>
+    public bool TryCache(bool asCompressed)
+    {
+        if (AtomicFile.Read(path) is not { } content)
+            return true;
+        try
+        {
+            var text = asCompressed ? Decompress(content) : content;
+            if (!System.Text.Unicode.Utf8.IsValid(text) || JsonNode.Parse(text, documentOptions: Strict) is not JsonObject parsed)
+                return false;
+            values = parsed;
+            stored = asCompressed == compressed ? text : [];
+            return true;
+        }
+        catch (Exception error) when (error is InvalidDataException or JsonException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>Keeps a copy of an undecodable file beside it, so that what it held can still be rescued.</summary>
+    public void KeepAsCorrupt()
+    {
+        if (AtomicFile.Read(path) is { } content)
+            AtomicFile.TryWrite(path + ".corrupt", content);
+    }
+
+    public bool Has(string key) => values.ContainsKey(key);
+
+    /// <summary>The value under the key; null when it is missing or of another type.</summary>
+    public object? Get(string key, Type type)
+    {
+        try
+        {
+            return values[key]?.Deserialize(type, Json);
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    public void Set(string key, object? value) => values[key] = JsonSerializer.SerializeToNode(value, Json);
+
+    /// <summary>Writes the values to disk, unless the file already holds them.</summary>
+    public void Store()
+    {
+        var text = JsonSerializer.SerializeToUtf8Bytes(values);
+        if (!text.AsSpan().SequenceEqual(stored) && AtomicFile.TryWrite(path, compressed ? Compress(text) : text))
+            stored = text;
+    }
+
+    private static byte[] Compress(byte[] text)
+    {
+        using var packed = new MemoryStream();
+        using (var gzip = new GZipStream(packed, CompressionLevel.Fastest))
+            gzip.Write(text);
+        return packed.ToArray();
+    }
+
+    private static byte[] Decompress(byte[] content)
+    {
+        using var gzip = new GZipStream(new MemoryStream(content), CompressionMode.Decompress);
+        using var text = new MemoryStream();
+        gzip.CopyTo(text);
+        return text.ToArray();
+    }
+}

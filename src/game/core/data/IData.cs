@@ -1,0 +1,15 @@
+namespace Quorvane.DataSystem;
+
+/// <summary>A record of the player's progress with a file of its own.</summary>
+public interface IData
+{
+    /// <summary>The name of the record's file.</summary>
+    string path { get; }
+
+    /// <summary>Registers the record as the one instance of its class.</summary>
+    void Initialize();
+
+    void Save();
+
+    void Load();
+}

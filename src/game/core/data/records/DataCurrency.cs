@@ -1,0 +1,18 @@
+namespace Quorvane.DataSystem;
+
+/// <summary>The balances, and the energy refills left today.</summary>
+public sealed class DataCurrency : SaveRecord<DataCurrency>
+{
+    private const int Slots = 16;
+    private const double StartingEnergy = 45;
+
+    public double[] currencies = [StartingEnergy, .. new double[Slots - 1]];
+    public int energy_free_remain = 5;
+    public int energy_gems_remain = 5;
+
+    protected override void Migrate(SaveFile stored)
+    {
+        if (stored.Get(nameof(currencies), typeof(double[])) is double[] { Length: < Slots })
+            Save();
+    }
+}

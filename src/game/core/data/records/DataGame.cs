@@ -1,0 +1,35 @@
+namespace Quorvane.DataSystem;
+
+/// <summary>The level seed, the unlocked tabs, and the loot levels of each mode's current run.</summary>
+public sealed class DataGame : SaveRecord<DataGame>
+{
+    private const int LootSlots = 16;
+
+    public int difficulty;
+
+    /// <summary>Seeds the variants and drops of the next main-mode level.</summary>
+    public int game_seed;
+
+    /// <summary>1 for each navigation tab that is unlocked.</summary>
+    public int[] unlockButtons = [0, 0, 1, 0, 0];
+    public int[] main_stage_loots = new int[LootSlots];
+    public int[] trials_loots = new int[LootSlots];
+    public int[] bonus_loots = new int[LootSlots];
+
+    /// <summary>The loot levels of the active game mode, by loot type.</summary>
+    public int[] GameActiveLoots =>
+        SessionData.data.ActiveGameMode switch
+        {
+            GameMode.Trials => trials_loots,
+            GameMode.Bonus => bonus_loots,
+            _ => main_stage_loots,
+        };
+
+    protected override void Migrate(SaveFile stored)
+    {
+        if (main_stage_loots.Length <= LootSlots)
+            return;
+        main_stage_loots = main_stage_loots[..LootSlots];
+        trials_loots = trials_loots[..LootSlots];
+    }
+}

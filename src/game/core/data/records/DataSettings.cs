@@ -1,0 +1,12 @@
+namespace Quorvane.DataSystem;
+
+/// <summary>What the player chose in the settings.</summary>
+public sealed class DataSettings : SaveRecord<DataSettings>
+{
+    public int quality;
+    public bool haptic;
+    public float volume_sound = 0.75f;
+    public float volume_ambient = 0.75f;
+    public float sensitivity = 1;
+    public string lang = "en"; // TODO(link): Localization.Instance.Language
+}

@@ -1,0 +1,54 @@
+namespace Quorvane.EventsSystem;
+
+/// <summary>
+/// The synchronous event bus. A raise reaches the listeners of its own payload type, in the order in which they
+/// subscribed and as they stood when the raise began.
+/// </summary>
+public sealed class EventsManager : Component
+{
+    private readonly Listeners<Action> events = new();
+    private readonly Listeners<Action<bool>> events_bool = new();
+    private readonly Listeners<Action<float>> events_float = new();
+    private readonly Listeners<Action<Vector2>> events_vector2 = new();
+
+    public static EventsManager Instance { get; private set; } = null!;
+
+    protected override void OnCreate() => Instance = this;
+
+    public void AddListener(EventName eventName, Action listener) => events.Add(eventName, listener);
+
+    public void AddListener(EventName eventName, Action<bool> listener) => events_bool.Add(eventName, listener);
+
+    public void AddListener(EventName eventName, Action<float> listener) => events_float.Add(eventName, listener);
+
+    public void AddListener(EventName eventName, Action<Vector2> listener) => events_vector2.Add(eventName, listener);
+
+    public void RemoveListener(EventName eventName, Action listener) => events.Remove(eventName, listener);
+
+    public void RemoveListener(EventName eventName, Action<bool> listener) => events_bool.Remove(eventName, listener);
+
+    public void RemoveListener(EventName eventName, Action<float> listener) => events_float.Remove(eventName, listener);
+
+    public void RemoveListener(EventName eventName, Action<Vector2> listener) => events_vector2.Remove(eventName, listener);
+
+    public void TriggerEvent(EventName eventName) => events[eventName]?.Invoke();
+
+    public void TriggerEvent(EventName eventName, bool value) => events_bool[eventName]?.Invoke(value);
+
+    public void TriggerEvent(EventName eventName, float value) => events_float[eventName]?.Invoke(value);
+
+    public void TriggerEvent(EventName eventName, Vector2 value) => events_vector2[eventName]?.Invoke(value);
+
+    // Combined delegates are immutable, which gives every raise its snapshot for free.
+    private sealed class Listeners<T>
+        where T : Delegate
+    {
+        private readonly T?[] byEvent = new T?[Enum.GetValues<EventName>().Length];
+
+        public T? this[EventName name] => byEvent[(int)name];
+
+        public void Add(EventName name, T listener) => byEvent[(int)name] = (T)Delegate.Combine(this[name], listener);
+
+        public void Remove(EventName name, T listener) => byEvent[(int)name] = (T?)Delegate.Remove(this[name], listener);
+    }
+}

@@ -1,0 +1,81 @@
+using System.Globalization;
+
+namespace Quorvane.UtilsSystem;
+
+/// <summary>Turns amounts and durations into the short texts that screens show.</summary>
+public sealed class NumberFormat : Component
+{
+    private const int MinutesPerDay = 24 * 60;
+
+    private static readonly NumberFormatInfo Plain = NumberFormatInfo.InvariantInfo;
+    private static readonly NumberFormatInfo Grouped = new() { NumberGroupSeparator = " " };
+
+    private static readonly (double From, double Unit, char Suffix)[] Bands =
+    [
+        (1e24, 1e24, 'Y'),
+        (1e21, 1e21, 'Z'),
+        (1e18, 1e18, 'E'),
+        (1e15, 1e15, 'P'),
+        (1e11, 1e12, 'T'),
+        (1e9, 1e9, 'G'),
+        (1e6, 1e6, 'M'),
+        (1e4, 1e3, 'K'),
+    ];
+
+    private static string locDay = "";
+    private static string locHour = "";
+    private static string locMin = "";
+    private static string locSec = "";
+
+    /// <summary>An amount in full, with blanks between its thousands: "1 234.50".</summary>
+    public static string FormatPrice(double value, bool hasDecimal) =>
+        value < 0 ? value.ToString(hasDecimal ? "F2" : "F0", Plain) : value.ToString(hasDecimal ? "N2" : "N0", Grouped);
+
+    /// <summary>An amount in short: "9999", "15.3K", "1M".</summary>
+    public static string FormatValue(double value)
+    {
+        foreach (var (from, unit, suffix) in Bands)
+            if (value >= from)
+                return (value / unit).ToString("F1", Plain).Replace(".0", "") + suffix;
+        return value == 0 ? "0" : value.ToString(value < 1 ? "F2" : "F0", Plain);
+    }
+
+    /// <summary>Seconds as a countdown: "01:15", or "1:02:05" from one hour on.</summary>
+    public static string FormatTime(float value)
+    {
+        var minutes = (int)(value / 60);
+        var seconds = (int)(value % 60);
+        return Math.Abs(minutes) >= 60
+            ? string.Create(Plain, $"{minutes / 60}:{minutes % 60:00}:{seconds:00}")
+            : string.Create(Plain, $"{minutes:00}:{seconds:00}");
+    }
+
+    /// <summary>Seconds as their two largest units: "01d 05h", "03m 20s".</summary>
+    public static string FormatClock(float value)
+    {
+        var (days, minutesOfDay) = Math.DivRem((int)(value / 60), MinutesPerDay);
+        var (hours, minutes) = Math.DivRem(minutesOfDay, 60);
+        if (days > 0)
+            return Pair(days, locDay, hours, locHour);
+        return hours > 0 ? Pair(hours, locHour, minutes, locMin) : Pair(minutes, locMin, (int)(value % 60), locSec);
+    }
+
+    protected override void OnCreate() => RefreshLocalizedClock();
+
+    protected override void OnEnable() =>
+        EventsManager.Instance.AddListener(EventName.SettingsNewLanguage, RefreshLocalizedClock);
+
+    protected override void OnDisable() =>
+        EventsManager.Instance.RemoveListener(EventName.SettingsNewLanguage, RefreshLocalizedClock);
+
+    private static void RefreshLocalizedClock()
+    {
+        locDay = "d"; // TODO(link): the term "time_day"
+        locHour = "h"; // TODO(link): the term "time_hour"
+        locMin = "m"; // TODO(link): the term "time_min"
+        locSec = "s"; // TODO(link): the term "time_sec"
+    }
+
+    private static string Pair(int first, string firstUnit, int second, string secondUnit) =>
+        string.Create(Plain, $"{first:00}{firstUnit} {second:00}{secondUnit}");
+}

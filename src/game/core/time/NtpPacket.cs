@@ -1,0 +1,50 @@
+using System.Buffers.Binary;
+
+namespace Halvorine.Core;
+
+/// <summary>The 48 bytes that a time server is asked with, and answers with.</summary>
+public static class NtpPacket
+{
+    public const int NTP_BUFFER_SIZE = 48;
+
+    private const byte NTP_HEADER = 0x23; // no leap warning, version 4, client
+    private const byte ServerHeader = 0x24;
+    private const int ServerMode = 4;
+    private const int LeapUnsynchronised = 3;
+    private const int HighestStratum = 15;
+    private const int TransmitSeconds = 40;
+    private const int TransmitFraction = 44;
+    private const long EraSeconds = 1L << 32;
+
+    private static readonly DateTime Epoch = new(1900, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+
+    public static byte[] Request() => [NTP_HEADER, .. new byte[NTP_BUFFER_SIZE - 1]];
+
+    /// <summary>What a first-rank server answers at the given moment.</summary>
+    public static byte[] Reply(DateTime utc)
+    {
+        byte[] reply = [ServerHeader, 1, .. new byte[NTP_BUFFER_SIZE - 2]];
+        var (seconds, ticks) = Math.DivRem((utc - Epoch).Ticks, TimeSpan.TicksPerSecond);
+        BinaryPrimitives.WriteUInt32BigEndian(reply.AsSpan(TransmitSeconds), unchecked((uint)seconds));
+        BinaryPrimitives.WriteUInt32BigEndian(reply.AsSpan(TransmitFraction), (uint)(ticks * uint.MaxValue / TimeSpan.TicksPerSecond));
+        return reply;
+    }
+
+    /// <summary>The time in a reply; null unless it is whole and comes from a server that is itself synchronised.</summary>
+    public static DateTime? ReadTime(ReadOnlySpan<byte> reply)
+    {
+        if (reply.Length < NTP_BUFFER_SIZE)
+            return null;
+
+        var (leap, mode, stratum) = (reply[0] >> 6, reply[0] & 0b111, reply[1]);
+        long seconds = BinaryPrimitives.ReadUInt32BigEndian(reply[TransmitSeconds..]);
+        long fraction = BinaryPrimitives.ReadUInt32BigEndian(reply[TransmitFraction..]);
+        if (mode != ServerMode || leap == LeapUnsynchronised || stratum is 0 or > HighestStratum || (seconds | fraction) == 0)
+            return null;
+
+        // The count wraps in February 2036, so a low one belongs to the era after that.
+        if (seconds < EraSeconds / 2)
+            seconds += EraSeconds;
+        return Epoch.AddTicks(seconds * TimeSpan.TicksPerSecond + fraction * TimeSpan.TicksPerSecond / uint.MaxValue);
+    }
+}

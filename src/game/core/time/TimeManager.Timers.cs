@@ -1,0 +1,57 @@
+namespace Quorvane.TimeSystem;
+
+public sealed partial class TimeManager
+{
+    /// <summary>What a timer answers while network time is not known.</summary>
+    public const float Offline = -1;
+
+    /// <summary>What a timer answers when it was never started, or has been stopped.</summary>
+    public const float NotRunning = -10;
+
+    private static DataTime Record => DataTime.data;
+
+    /// <summary>Starts a timer of so many seconds, unless it is running already or network time is not known.</summary>
+    public void SetTimer(TimerType type, float timer)
+    {
+        if (!VerifyTimeSync() || Record.date_timers[(int)type] != 0)
+            return;
+        Restart(type, timer);
+        Record.Save();
+    }
+
+    /// <summary>A timer's seconds left or elapsed, or else <see cref="Offline"/> or <see cref="NotRunning"/>.</summary>
+    public float VerifyTimer(TimerType type, bool asLeft)
+    {
+        if (!IsTimeSyncedRaw)
+            return Offline;
+        if (Record.date_timers[(int)type] == 0)
+            return NotRunning;
+
+        // A server a moment behind the last one must not turn elapsed time into one of the negative answers.
+        var elapsed = Math.Max((ntpDate.CurDate - StartOf(type)).TotalSeconds, 0);
+        var duration = Record.timers[(int)type];
+        return (float)(asLeft ? Math.Max(duration - elapsed, 0) : Math.Min(elapsed, duration));
+    }
+
+    /// <summary>Begins a timer's next period where the one that has run out ended.</summary>
+    public void ContinueTimer(TimerType type)
+    {
+        Record.date_timers[(int)type] = StartOf(type).AddSeconds(Record.timers[(int)type]).ToBinary();
+        Record.Save();
+    }
+
+    public void StopTimer(TimerType type)
+    {
+        Record.date_timers[(int)type] = 0;
+        Record.timers[(int)type] = 0;
+        Record.Save();
+    }
+
+    private static DateTime StartOf(TimerType type) => DateTime.FromBinary(Record.date_timers[(int)type]);
+
+    private void Restart(TimerType type, float seconds)
+    {
+        Record.date_timers[(int)type] = ntpDate.CurDate.ToBinary();
+        Record.timers[(int)type] = seconds;
+    }
+}

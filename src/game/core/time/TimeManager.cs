@@ -1,0 +1,62 @@
+namespace Quorvane.TimeSystem;
+
+/// <summary>
+/// Frame times, the calendar and the persistent timers. Every date comes from network time; the device gives only the
+/// time zone.
+/// </summary>
+public sealed partial class TimeManager : Component
+{
+    private const float SlowMotionScale = 0.1f;
+
+    public static TimeManager Instance { get; private set; } = null!;
+
+    public static float DeltaTime { get; private set; }
+
+    /// <summary>The frame time of what stops in a pause but keeps full speed in slow motion.</summary>
+    public static float UnscaledDeltaTime =>
+        TimeScale switch
+        {
+            0 => 0,
+            <= SlowMotionScale => UnscaledFullDeltaTime,
+            _ => DeltaTime,
+        };
+
+    /// <summary>The frame time of what runs even in a pause.</summary>
+    public static float UnscaledFullDeltaTime { get; private set; }
+    public static float GameTime { get; private set; }
+    public static float TimeScale { get; private set; }
+
+    public required NTPDate ntpDate { private get; init; }
+
+    /// <summary>The zone whose midnight begins a new day, asked at every calendar update.</summary>
+    public required Func<TimeZoneInfo> TimeZone { private get; init; }
+
+    public bool IsTimeSyncedRaw => ntpDate.IsTimeSyncedRaw;
+
+    /// <summary>Whether network time is known; when it is not, an attempt to fetch it begins.</summary>
+    public bool VerifyTimeSync() => ntpDate.IsTimeSynced;
+
+    protected override void OnCreate()
+    {
+        Instance = this;
+        ReadClock();
+    }
+
+    protected override void OnEnable() => EventsManager.Instance.AddListener(EventName.TimeSyncDone, OnTimeSynced);
+
+    protected override void OnDisable() => EventsManager.Instance.RemoveListener(EventName.TimeSyncDone, OnTimeSynced);
+
+    protected override void OnFrame()
+    {
+        ReadClock();
+        CheckForMidnight();
+    }
+
+    private static void ReadClock()
+    {
+        DeltaTime = Clock.DeltaTime;
+        UnscaledFullDeltaTime = Clock.UnscaledDeltaTime;
+        GameTime = Clock.Time;
+        TimeScale = Clock.TimeScale;
+    }
+}
