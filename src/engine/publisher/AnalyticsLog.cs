@@ -6,7 +6,7 @@ namespace Halvorine.Engine.Publisher;
 /// <summary>Analytics events as lines of JSON. A full log becomes the one old log, so the two never outgrow their bound.</summary>
 public sealed class AnalyticsLog(string path, long largestBytes = 512 * 1024)
 {
-    private static readonly JsonSerializerOptions Json = new()
+    static readonly JsonSerializerOptions Json = new()
     {
         PropertyNamingPolicy = JsonNamingPolicy.SnakeCaseLower,
         DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
@@ -14,7 +14,7 @@ public sealed class AnalyticsLog(string path, long largestBytes = 512 * 1024)
         Converters = { new JsonStringEnumConverter() },
     };
 
-    private bool warned;
+    bool warned;
 
     public void Append(string name, object? details)
     {

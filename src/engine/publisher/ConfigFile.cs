@@ -10,10 +10,10 @@ namespace Halvorine.Engine.Publisher;
 /// </summary>
 public sealed class ConfigFile
 {
-    private static readonly JsonSerializerOptions Json = new() { ReadCommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
+    static readonly JsonSerializerOptions Json = new() { ReadCommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
 
-    private readonly string path;
-    private readonly Dictionary<string, JsonElement> records = [];
+    readonly string path;
+    readonly Dictionary<string, JsonElement> records = [];
 
     public ConfigFile(string path, bool isRequired)
     {
@@ -52,7 +52,7 @@ public sealed class ConfigFile
             Warn(name, "is unknown");
     }
 
-    private static string? TryAssign(object record, JsonProperty field)
+    static string? TryAssign(object record, JsonProperty field)
     {
         if (record.GetType().GetProperty(field.Name, BindingFlags.Public | BindingFlags.Instance) is not { CanWrite: true } property)
             return "is unknown";
@@ -67,7 +67,7 @@ public sealed class ConfigFile
         return null;
     }
 
-    private static object? TryConvert(JsonElement value, Type type)
+    static object? TryConvert(JsonElement value, Type type)
     {
         try
         {
@@ -79,5 +79,5 @@ public sealed class ConfigFile
         }
     }
 
-    private void Warn(string name, string problem) => Log.Warning($"{name} in {path} {problem}, and is ignored.");
+    void Warn(string name, string problem) => Log.Warning($"{name} in {path} {problem}, and is ignored.");
 }

@@ -3,23 +3,23 @@ namespace Halvorine.Engine.Publisher;
 /// <summary>A publisher that sends nothing anywhere: a configuration file, house adverts and a local analytics log.</summary>
 public sealed class LocalPublisher(string dataFolder, string? configFile) : IPublisher
 {
-    private const string ConsentKey = "analytics_allowed";
-    private const string RatingKey = "rating";
-    private const double SecondsBetweenInterstitials = 240;
-    private const double SecondsBeforeRating = 30 * 60;
+    const string ConsentKey = "analytics_allowed";
+    const string RatingKey = "rating";
+    const double SecondsBetweenInterstitials = 240;
+    const double SecondsBeforeRating = 30 * 60;
 
-    private readonly ConfigFile config = new(configFile ?? Path.Combine(dataFolder, "config.json"), isRequired: configFile != null);
-    private readonly AnalyticsLog analytics = new(Path.Combine(dataFolder, "analytics.jsonl"));
-    private bool panelOpen;
-    private double lastAdvertTime;
+    readonly ConfigFile config = new(configFile ?? Path.Combine(dataFolder, "config.json"), isRequired: configFile != null);
+    readonly AnalyticsLog analytics = new(Path.Combine(dataFolder, "analytics.jsonl"));
+    bool panelOpen;
+    double lastAdvertTime;
 
     public bool IsRegionalEdition => false;
     public bool IsRewardedAvailable => CanOpenPanel;
     public bool IsInterstitialAvailable => CanOpenPanel;
     public bool AreInterstitialConditionsMet => Clock.RealTime - lastAdvertTime >= SecondsBetweenInterstitials;
 
-    private bool CanOpenPanel => PublisherSdk.Panels != null && !panelOpen;
-    private static bool AnalyticsAllowed => Preferences.Instance.Get(ConsentKey, true);
+    bool CanOpenPanel => PublisherSdk.Panels != null && !panelOpen;
+    static bool AnalyticsAllowed => Preferences.Instance.Get(ConsentKey, true);
 
     public void WhenInitialized(Action action) => action();
 
@@ -56,7 +56,7 @@ public sealed class LocalPublisher(string dataFolder, string? configFile) : IPub
             analytics.Append(name, details);
     }
 
-    private void ShowAdvert(string placement, bool rewarded, Action<bool> answer)
+    void ShowAdvert(string placement, bool rewarded, Action<bool> answer)
     {
         if (!CanOpenPanel)
         {
@@ -76,7 +76,7 @@ public sealed class LocalPublisher(string dataFolder, string? configFile) : IPub
     }
 
     // Marks a panel as open, and gives the answer that closes it; a second answer is ignored.
-    private Action<T> Opening<T>(Action<T> answer)
+    Action<T> Opening<T>(Action<T> answer)
     {
         panelOpen = true;
         var answered = false;

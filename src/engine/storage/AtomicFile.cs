@@ -40,7 +40,7 @@ public static class AtomicFile
         return [() => WriteThrough(draft, content), () => File.Move(draft, path, overwrite: true)];
     }
 
-    private static void WriteThrough(string path, byte[] content)
+    static void WriteThrough(string path, byte[] content)
     {
         using var stream = new FileStream(path, FileMode.Create, FileAccess.Write);
         stream.Write(content);

@@ -3,7 +3,7 @@ namespace Halvorine.Engine.Storage;
 /// <summary>Small values that outlive a launch but are no part of the player's progress. Each is stored as it is set.</summary>
 public sealed class Preferences
 {
-    private readonly SaveFile file;
+    readonly SaveFile file;
 
     public Preferences(string dataFolder)
     {

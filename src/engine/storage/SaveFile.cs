@@ -8,8 +8,8 @@ namespace Halvorine.Engine.Storage;
 /// <summary>Typed values under string keys, held in memory and stored as one file of JSON.</summary>
 public sealed class SaveFile(string path, bool compressed)
 {
-    private static readonly JsonDocumentOptions Strict = new() { AllowDuplicateProperties = false };
-    private static readonly JsonSerializerOptions Json = new()
+    static readonly JsonDocumentOptions Strict = new() { AllowDuplicateProperties = false };
+    static readonly JsonSerializerOptions Json = new()
     {
         IncludeFields = true,
         IgnoreReadOnlyProperties = true,
@@ -17,8 +17,8 @@ public sealed class SaveFile(string path, bool compressed)
         Converters = { new JsonStringEnumConverter(allowIntegerValues: false) },
     };
 
-    private JsonObject values = [];
-    private byte[] stored = [];
+    JsonObject values = [];
+    byte[] stored = [];
 
     public string Path => path;
 
@@ -75,7 +75,7 @@ public sealed class SaveFile(string path, bool compressed)
             stored = text;
     }
 
-    private static byte[] Compress(byte[] text)
+    static byte[] Compress(byte[] text)
     {
         using var packed = new MemoryStream();
         using (var gzip = new GZipStream(packed, CompressionLevel.Fastest))
@@ -83,7 +83,7 @@ public sealed class SaveFile(string path, bool compressed)
         return packed.ToArray();
     }
 
-    private static byte[] Decompress(byte[] content)
+    static byte[] Decompress(byte[] content)
     {
         using var gzip = new GZipStream(new MemoryStream(content), CompressionMode.Decompress);
         using var text = new MemoryStream();

@@ -3,13 +3,16 @@ namespace Halvorine.Engine.Storage;
 /// <summary>The save files of the player's data folder.</summary>
 public sealed class SaveStore
 {
-    private const string Extension = ".sav";
+    const string Extension = ".sav";
 
-    private readonly string folder;
+    readonly string folder;
 
+    /// <exception cref="StorageException">A save cannot be read; better to stop now than to play on and overwrite it.</exception>
     public SaveStore(string dataFolder)
     {
         folder = dataFolder;
+        foreach (var path in Directory.EnumerateFileSystemEntries(folder, "*" + Extension))
+            AtomicFile.Read(path);
         Instance = this;
     }
 

@@ -9,8 +9,8 @@ public abstract class RemoteConfig<TConfig>
     protected const int Many = 1_000_000;
     protected const double SecondsPerYear = 365 * 24 * 3600;
 
-    private static TConfig? config;
-    private static IPublisher? source;
+    static TConfig? config;
+    static IPublisher? source;
 
     // Tied to the publisher, so that a second boot in one process starts afresh.
     public static bool isSynced => source != null && source == PublisherSdk.Instance;

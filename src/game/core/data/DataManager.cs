@@ -3,9 +3,9 @@ namespace Quorvane.DataSystem;
 /// <summary>Loads the save records when the main scene starts, and saves them all at once on request.</summary>
 public sealed class DataManager : Component
 {
-    private const string FirstLaunchKey = "first_launch";
+    const string FirstLaunchKey = "first_launch";
 
-    private static IData[] datas = [];
+    static IData[] datas = [];
 
     public static IReadOnlyList<IData> Records => datas;
 
@@ -46,14 +46,14 @@ public sealed class DataManager : Component
 
     protected override void OnQuit() => DataSettings.data.Save();
 
-    private static void DetectFirstLaunch()
+    static void DetectFirstLaunch()
     {
         SessionData.data.first_launch = !Preferences.Instance.Has(FirstLaunchKey);
         if (SessionData.data.first_launch)
             Preferences.Instance.Set(FirstLaunchKey, 1);
     }
 
-    private static void LoadAllData()
+    static void LoadAllData()
     {
         foreach (var record in datas)
         {

@@ -9,7 +9,7 @@ namespace Quorvane.DataSystem;
 public abstract class SaveRecord<TRecord> : IData
     where TRecord : SaveRecord<TRecord>, new()
 {
-    private static readonly (string Key, FieldInfo Field)[] Keys =
+    static readonly (string Key, FieldInfo Field)[] Keys =
     [
         .. typeof(TRecord)
             .GetFields(BindingFlags.Public | BindingFlags.Instance)
@@ -17,7 +17,7 @@ public abstract class SaveRecord<TRecord> : IData
             .Select(field => (field.GetCustomAttribute<SaveKeyAttribute>()?.Key ?? field.Name, field)),
     ];
 
-    private SaveFile file = null!;
+    SaveFile file = null!;
 
     public static TRecord data { get; private set; } = null!;
 
@@ -55,7 +55,7 @@ public abstract class SaveRecord<TRecord> : IData
 
     protected static T[][] Rows<T>(int rows, int length) => [.. Enumerable.Range(0, rows).Select(_ => new T[length])];
 
-    private void DefaultValues()
+    void DefaultValues()
     {
         var fresh = new TRecord();
         foreach (var (_, field) in Keys)
@@ -63,7 +63,7 @@ public abstract class SaveRecord<TRecord> : IData
     }
 
     // Answers false when the file needs rewriting: it was stored uncompressed, or it is beyond repair.
-    private bool TryCacheFile()
+    bool TryCacheFile()
     {
         if (file.TryCache(asCompressed: true))
             return true;
@@ -77,7 +77,7 @@ public abstract class SaveRecord<TRecord> : IData
         return false;
     }
 
-    private void LoadData()
+    void LoadData()
     {
         foreach (var (key, field) in Keys)
             field.SetValue(this, Complete(file.Get(key, field.FieldType), field.GetValue(this)));
@@ -85,7 +85,7 @@ public abstract class SaveRecord<TRecord> : IData
     }
 
     // The game indexes arrays up to their default lengths, so whatever a stored one lacks comes from the default.
-    private static object? Complete(object? stored, object? fallback)
+    static object? Complete(object? stored, object? fallback)
     {
         if (stored is not Array items || fallback is not Array defaults)
             return stored ?? fallback;

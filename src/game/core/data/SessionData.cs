@@ -94,7 +94,7 @@ public sealed class SessionData : Component
     public float InRangeDistanceSqr { get; set; }
 
     /// <summary>The animator state in which the soldier aims his current weapon.</summary>
-    public string WeaponHashAim { get; set; } = "hands";
+    public int WeaponHashAim { get; set; }
 
     protected override void OnCreate() => data = this;
 }

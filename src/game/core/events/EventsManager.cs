@@ -6,10 +6,10 @@ namespace Quorvane.EventsSystem;
 /// </summary>
 public sealed class EventsManager : Component
 {
-    private readonly Listeners<Action> events = new();
-    private readonly Listeners<Action<bool>> events_bool = new();
-    private readonly Listeners<Action<float>> events_float = new();
-    private readonly Listeners<Action<Vector2>> events_vector2 = new();
+    readonly Listeners<Action> events = new();
+    readonly Listeners<Action<bool>> events_bool = new();
+    readonly Listeners<Action<float>> events_float = new();
+    readonly Listeners<Action<Vector2>> events_vector2 = new();
 
     public static EventsManager Instance { get; private set; } = null!;
 
@@ -40,10 +40,10 @@ public sealed class EventsManager : Component
     public void TriggerEvent(EventName eventName, Vector2 value) => events_vector2[eventName]?.Invoke(value);
 
     // Combined delegates are immutable, which gives every raise its snapshot for free.
-    private sealed class Listeners<T>
+    sealed class Listeners<T>
         where T : Delegate
     {
-        private readonly T?[] byEvent = new T?[Enum.GetValues<EventName>().Length];
+        readonly T?[] byEvent = new T?[Enum.GetValues<EventName>().Length];
 
         public T? this[EventName name] => byEvent[(int)name];
 

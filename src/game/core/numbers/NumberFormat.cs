@@ -5,12 +5,12 @@ namespace Quorvane.UtilsSystem;
 /// <summary>Turns amounts and durations into the short texts that screens show.</summary>
 public sealed class NumberFormat : Component
 {
-    private const int MinutesPerDay = 24 * 60;
+    const int MinutesPerDay = 24 * 60;
 
-    private static readonly NumberFormatInfo Plain = NumberFormatInfo.InvariantInfo;
-    private static readonly NumberFormatInfo Grouped = new() { NumberGroupSeparator = " " };
+    static readonly NumberFormatInfo Plain = NumberFormatInfo.InvariantInfo;
+    static readonly NumberFormatInfo Grouped = new() { NumberGroupSeparator = " " };
 
-    private static readonly (double From, double Unit, char Suffix)[] Bands =
+    static readonly (double From, double Unit, char Suffix)[] Bands =
     [
         (1e24, 1e24, 'Y'),
         (1e21, 1e21, 'Z'),
@@ -22,10 +22,10 @@ public sealed class NumberFormat : Component
         (1e4, 1e3, 'K'),
     ];
 
-    private static string locDay = "";
-    private static string locHour = "";
-    private static string locMin = "";
-    private static string locSec = "";
+    static string locDay = "";
+    static string locHour = "";
+    static string locMin = "";
+    static string locSec = "";
 
     /// <summary>An amount in full, with blanks between its thousands: "1 234.50".</summary>
     public static string FormatPrice(double value, bool hasDecimal) =>
@@ -68,7 +68,7 @@ public sealed class NumberFormat : Component
     protected override void OnDisable() =>
         EventsManager.Instance.RemoveListener(EventName.SettingsNewLanguage, RefreshLocalizedClock);
 
-    private static void RefreshLocalizedClock()
+    static void RefreshLocalizedClock()
     {
         locDay = "d"; // TODO(link): the term "time_day"
         locHour = "h"; // TODO(link): the term "time_hour"
@@ -76,6 +76,6 @@ public sealed class NumberFormat : Component
         locSec = "s"; // TODO(link): the term "time_sec"
     }
 
-    private static string Pair(int first, string firstUnit, int second, string secondUnit) =>
+    static string Pair(int first, string firstUnit, int second, string secondUnit) =>
         string.Create(Plain, $"{first:00}{firstUnit} {second:00}{secondUnit}");
 }

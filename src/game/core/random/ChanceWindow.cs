@@ -1,19 +1,19 @@
 namespace Quorvane.RandomSystem;
 
 /// <summary>A run of tries laid out in advance, so that a 25 % chance succeeds exactly every fourth time.</summary>
-internal sealed class ChanceWindow(ChanceType type)
+sealed class ChanceWindow(ChanceType type)
 {
-    private const int Certain = 100;
-    private const int SeedRange = 1_000_000;
-    private const int LongestWindow = 1_000_000;
+    const int Certain = 100;
+    const int SeedRange = 1_000_000;
+    const int LongestWindow = 1_000_000;
 
-    private Random generator = new(0);
-    private bool[] outcomes = [];
-    private int successes;
+    Random generator = new(0);
+    bool[] outcomes = [];
+    int successes;
 
-    private ref int Position => ref DataRandom.data.chances_tried[(int)type];
-    private ref int Seed => ref DataRandom.data.chances_seed[(int)type];
-    private bool IsOff => successes == 0;
+    ref int Position => ref DataRandom.data.chances_tried[(int)type];
+    ref int Seed => ref DataRandom.data.chances_seed[(int)type];
+    bool IsOff => successes == 0;
 
     public void Open(float percent)
     {
@@ -45,7 +45,7 @@ internal sealed class ChanceWindow(ChanceType type)
 
     public bool OutcomeAt(int position) => !IsOff && position >= 0 && outcomes[position % outcomes.Length];
 
-    private void LayOut()
+    void LayOut()
     {
         Array.Clear(outcomes);
         var left = successes;
@@ -63,5 +63,5 @@ internal sealed class ChanceWindow(ChanceType type)
         }
     }
 
-    private int Draw(int range) => (int)(generator.NextDouble() * range);
+    int Draw(int range) => (int)(generator.NextDouble() * range);
 }

@@ -3,8 +3,8 @@ namespace Quorvane.RandomSystem;
 /// <summary>Reproducible randomness: a seeded stream for each purpose, and chances whose successes are evenly spread.</summary>
 public sealed class RandomManager : Component
 {
-    private static Random[] randoms = [];
-    private static ChanceWindow[] chances = [];
+    static Random[] randoms = [];
+    static ChanceWindow[] chances = [];
 
     public static void InitRandom(RandomType rndType, int seed) => randoms[(int)rndType] = new Random(seed);
 

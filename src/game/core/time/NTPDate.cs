@@ -5,36 +5,17 @@ namespace Halvorine.Core;
 /// <summary>Network time: the last moment that a time server gave, plus the real time that has passed since.</summary>
 public sealed class NTPDate : Component
 {
-    public const int NTP_SERVER_PORT = 123;
+    const int NTP_SERVER_PORT = 123;
+    const float NTP_TIMEOUT = 3;
 
-    private const float NTP_TIMEOUT = 3;
+    static readonly string[] NTP_SERVERS = ["pool.ntp.org", "time.cloudflare.com", "time.google.com", "time.nist.gov", "ptbtime1.ptb.de", "ntp.nict.jp", "ntp.se"];
 
-    private int NTP_SERVER_ID;
-    private NtpRequest? attempt;
-    private double attemptStart;
-    private DateTime syncedDateTime;
-    private double lastSytemSyncTime;
-
-    /// <summary>The public servers that are asked when the player names none.</summary>
-    public static IReadOnlyList<DnsEndPoint> NTP_SERVERS { get; } =
-    [
-        new("pool.ntp.org", NTP_SERVER_PORT),
-        new("time.cloudflare.com", NTP_SERVER_PORT),
-        new("time.google.com", NTP_SERVER_PORT),
-        new("time.nist.gov", NTP_SERVER_PORT),
-        new("ptbtime1.ptb.de", NTP_SERVER_PORT),
-        new("ntp.nict.jp", NTP_SERVER_PORT),
-        new("ntp.se", NTP_SERVER_PORT),
-    ];
-
-    /// <summary>The servers to ask; after a failure the next one has its turn. With none, the game is offline.</summary>
-    public required IReadOnlyList<DnsEndPoint> Servers { private get; init; }
-
-    /// <summary>
-    /// How long to block for each reply. It is zero in a window; a run that is faster than real time sets it, so that a
-    /// reply always takes one frame.
-    /// </summary>
-    public TimeSpan ReplyWait { private get; init; }
+    DnsEndPoint[] servers = [];
+    int NTP_SERVER_ID;
+    NtpRequest? attempt;
+    double attemptStart;
+    DateTime syncedDateTime;
+    double lastSytemSyncTime;
 
     public bool IsTimeSyncedRaw { get; private set; }
 
@@ -60,16 +41,23 @@ public sealed class NTPDate : Component
 
     public void SyncTime()
     {
-        if (Servers.Count == 0)
+        if (servers.Length == 0)
             return;
         attempt?.Dispose();
-        attempt = new NtpRequest(Servers[NTP_SERVER_ID]);
-        attempt.Wait(ReplyWait);
+        attempt = new NtpRequest(servers[NTP_SERVER_ID]);
+        attempt.Wait(Runtime.Instance.Options.TimeReplyWait);
         attemptStart = Clock.RealTime;
         IsTimeSynced = false;
     }
 
-    protected override void OnCreate() => SyncTime();
+    protected override void OnCreate()
+    {
+        var named = Runtime.Instance.Options.TimeServers;
+        servers = [.. (named.Count > 0 ? named : NTP_SERVERS).Select(ParseServer).OfType<DnsEndPoint>()];
+        SyncTime();
+    }
+
+    protected override void OnSuspend(bool suspended) => OnFocus(!suspended);
 
     protected override void OnFocus(bool focused)
     {
@@ -85,7 +73,15 @@ public sealed class NTPDate : Component
             Conclude(attempt);
     }
 
-    private void Conclude(NtpRequest request)
+    static DnsEndPoint? ParseServer(string address)
+    {
+        if (Uri.TryCreate("ntp://" + address, UriKind.Absolute, out var uri) && uri.IdnHost.Length > 0)
+            return new DnsEndPoint(uri.IdnHost, uri.Port > 0 ? uri.Port : NTP_SERVER_PORT);
+        Log.Warning($"The time server \"{address}\" is not HOST or HOST:PORT, and is ignored.");
+        return null;
+    }
+
+    void Conclude(NtpRequest request)
     {
         var (time, warning) = request.IsDone ? (request.Time, request.Warning) : default;
         request.Dispose();
@@ -95,7 +91,7 @@ public sealed class NTPDate : Component
         if (time is { } now)
             (syncedDateTime, lastSytemSyncTime) = (now, Clock.RealTime);
         else
-            NTP_SERVER_ID = (NTP_SERVER_ID + 1) % Servers.Count;
+            NTP_SERVER_ID = (NTP_SERVER_ID + 1) % servers.Length;
         attempt = null;
         IsTimeSynced = time != null;
     }

@@ -7,16 +7,16 @@ public static class NtpPacket
 {
     public const int NTP_BUFFER_SIZE = 48;
 
-    private const byte NTP_HEADER = 0x23; // no leap warning, version 4, client
-    private const byte ServerHeader = 0x24;
-    private const int ServerMode = 4;
-    private const int LeapUnsynchronised = 3;
-    private const int HighestStratum = 15;
-    private const int TransmitSeconds = 40;
-    private const int TransmitFraction = 44;
-    private const long EraSeconds = 1L << 32;
+    const byte NTP_HEADER = 0x23; // no leap warning, version 4, client
+    const byte ServerHeader = 0x24;
+    const int ServerMode = 4;
+    const int LeapUnsynchronised = 3;
+    const int HighestStratum = 15;
+    const int TransmitSeconds = 40;
+    const int TransmitFraction = 44;
+    const long EraSeconds = 1L << 32;
 
-    private static readonly DateTime Epoch = new(1900, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+    static readonly DateTime Epoch = new(1900, 1, 1, 0, 0, 0, DateTimeKind.Utc);
 
     public static byte[] Request() => [NTP_HEADER, .. new byte[NTP_BUFFER_SIZE - 1]];
 

@@ -4,13 +4,13 @@ using System.Net.Sockets;
 namespace Halvorine.Core;
 
 /// <summary>One question to a time server, asked on a worker thread that shares nothing with any other request.</summary>
-internal sealed class NtpRequest : IDisposable
+sealed class NtpRequest : IDisposable
 {
-    private const int LargestReply = 512;
+    const int LargestReply = 512;
 
-    private readonly Thread timeRequestThread;
-    private readonly CancellationTokenSource superseded = new();
-    private volatile bool threadRunning = true;
+    readonly Thread timeRequestThread;
+    readonly CancellationTokenSource superseded = new();
+    volatile bool threadRunning = true;
 
     public NtpRequest(DnsEndPoint server)
     {
@@ -30,7 +30,7 @@ internal sealed class NtpRequest : IDisposable
 
     public void Dispose() => superseded.Cancel();
 
-    private void Run(DnsEndPoint server)
+    void Run(DnsEndPoint server)
     {
         using (var socket = Open())
         {
@@ -40,7 +40,7 @@ internal sealed class NtpRequest : IDisposable
         threadRunning = false;
     }
 
-    private Socket? Open()
+    Socket? Open()
     {
         try
         {
@@ -53,7 +53,7 @@ internal sealed class NtpRequest : IDisposable
         }
     }
 
-    private void Ask(Socket socket, DnsEndPoint server)
+    void Ask(Socket socket, DnsEndPoint server)
     {
         using var closing = superseded.Token.Register(socket.Dispose);
         try
@@ -70,7 +70,7 @@ internal sealed class NtpRequest : IDisposable
         }
     }
 
-    private static IPAddress Resolve(string host) =>
+    static IPAddress Resolve(string host) =>
         Dns.GetHostAddresses(host).MinBy(address => address.AddressFamily != AddressFamily.InterNetwork)
         ?? throw new SocketException((int)SocketError.HostNotFound);
 }

@@ -2,11 +2,11 @@ namespace Quorvane.TimeSystem;
 
 public sealed partial class TimeManager
 {
-    private const float daily_time_check = 1;
-    private const int DaysPerWeek = 7;
+    const float daily_time_check = 1;
+    const int DaysPerWeek = 7;
 
-    private bool active_timer;
-    private float daily_timer;
+    bool active_timer;
+    float daily_timer;
 
     /// <summary>The local date and time of the last calendar update.</summary>
     public DateTime CurDate { get; private set; }
@@ -20,13 +20,13 @@ public sealed partial class TimeManager
     /// <summary>Whole days since the first launch; -1 while network time is not known.</summary>
     public int DaysFromLaunch() => VerifyTimeSync() ? (CurDate - DateTime.FromBinary(Record.date_launch)).Days : -1;
 
-    private void OnTimeSynced(bool value)
+    void OnTimeSynced(bool value)
     {
         if (value)
             UpdateDaysAction();
     }
 
-    private void CheckForMidnight()
+    void CheckForMidnight()
     {
         if (!active_timer)
             return;
@@ -38,9 +38,9 @@ public sealed partial class TimeManager
             UpdateDaysAction();
     }
 
-    private void UpdateDaysAction()
+    void UpdateDaysAction()
     {
-        CurDate = TimeZoneInfo.ConvertTimeFromUtc(ntpDate.CurDate, TimeZone());
+        CurDate = TimeZoneInfo.ConvertTimeFromUtc(ntpDate.CurDate, Runtime.Instance.Options.Time.LocalTimeZone);
         BeginCalendar();
         TurnCalendar();
         RestartCalendarTimers();
@@ -48,7 +48,7 @@ public sealed partial class TimeManager
         EventsManager.Instance.TriggerEvent(EventName.DateRefresh);
     }
 
-    private void BeginCalendar()
+    void BeginCalendar()
     {
         if (Record.date_launch == 0)
             Record.date_launch = ConvertDateTime(CurDate);
@@ -60,7 +60,7 @@ public sealed partial class TimeManager
             NewDay();
     }
 
-    private void TurnCalendar()
+    void TurnCalendar()
     {
         if (DayOf(Record.days_prev) >= CurDate.Date)
             return;
@@ -71,7 +71,7 @@ public sealed partial class TimeManager
         NewDay();
     }
 
-    private void RestartCalendarTimers()
+    void RestartCalendarTimers()
     {
         Restart(TimerType.day_refresh, SecondsUntil(CurDate.Date.AddDays(1)));
         Restart(TimerType.week_refresh, SecondsUntil(DayOf(Record.date_next_week)));
@@ -79,7 +79,7 @@ public sealed partial class TimeManager
         Record.Save();
     }
 
-    private void NewDay()
+    void NewDay()
     {
         var playedYesterday = (CurDate.Date - DayOf(Record.days_prev)).Days == 1;
         Record.days_ret = playedYesterday ? Record.days_ret + 1 : 0;
@@ -93,7 +93,7 @@ public sealed partial class TimeManager
         EventsManager.Instance.TriggerEvent(EventName.NewDay);
     }
 
-    private void NewWeek()
+    void NewWeek()
     {
         Array.Clear(Record.days_activity);
         Record.date_next_week = ConvertDateTime(CurDate.Date.AddDays(DaysPerWeek - CurrentDayOfWeekID));
@@ -101,14 +101,14 @@ public sealed partial class TimeManager
         EventsManager.Instance.TriggerEvent(EventName.NewWeek);
     }
 
-    private void NewMonth()
+    void NewMonth()
     {
         Record.date_next_month = ConvertDateTime(new DateTime(CurDate.Year, CurDate.Month, 1).AddMonths(1));
         Record.Save();
         EventsManager.Instance.TriggerEvent(EventName.NewMonth);
     }
 
-    private static DateTime DayOf(long saved) => DateTime.FromBinary(saved).Date;
+    static DateTime DayOf(long saved) => DateTime.FromBinary(saved).Date;
 
-    private float SecondsUntil(DateTime midnight) => (float)(midnight - CurDate).TotalSeconds;
+    float SecondsUntil(DateTime midnight) => (float)(midnight - CurDate).TotalSeconds;
 }

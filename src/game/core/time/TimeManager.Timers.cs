@@ -8,7 +8,7 @@ public sealed partial class TimeManager
     /// <summary>What a timer answers when it was never started, or has been stopped.</summary>
     public const float NotRunning = -10;
 
-    private static DataTime Record => DataTime.data;
+    static DataTime Record => DataTime.data;
 
     /// <summary>Starts a timer of so many seconds, unless it is running already or network time is not known.</summary>
     public void SetTimer(TimerType type, float timer)
@@ -47,9 +47,9 @@ public sealed partial class TimeManager
         Record.Save();
     }
 
-    private static DateTime StartOf(TimerType type) => DateTime.FromBinary(Record.date_timers[(int)type]);
+    static DateTime StartOf(TimerType type) => DateTime.FromBinary(Record.date_timers[(int)type]);
 
-    private void Restart(TimerType type, float seconds)
+    void Restart(TimerType type, float seconds)
     {
         Record.date_timers[(int)type] = ntpDate.CurDate.ToBinary();
         Record.timers[(int)type] = seconds;

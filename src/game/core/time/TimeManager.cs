@@ -6,7 +6,9 @@ namespace Quorvane.TimeSystem;
 /// </summary>
 public sealed partial class TimeManager : Component
 {
-    private const float SlowMotionScale = 0.1f;
+    const float SlowMotionScale = 0.1f;
+
+    NTPDate ntpDate = null!;
 
     public static TimeManager Instance { get; private set; } = null!;
 
@@ -26,10 +28,8 @@ public sealed partial class TimeManager : Component
     public static float GameTime { get; private set; }
     public static float TimeScale { get; private set; }
 
-    public required NTPDate ntpDate { private get; init; }
-
-    /// <summary>The zone whose midnight begins a new day, asked at every calendar update.</summary>
-    public required Func<TimeZoneInfo> TimeZone { private get; init; }
+    /// <summary>Before every other step, all of which read the frame times.</summary>
+    public override int StepOrder => int.MinValue;
 
     public bool IsTimeSyncedRaw => ntpDate.IsTimeSyncedRaw;
 
@@ -39,6 +39,7 @@ public sealed partial class TimeManager : Component
     protected override void OnCreate()
     {
         Instance = this;
+        ntpDate = Node.Get<NTPDate>();
         ReadClock();
     }
 
@@ -52,11 +53,11 @@ public sealed partial class TimeManager : Component
         CheckForMidnight();
     }
 
-    private static void ReadClock()
+    static void ReadClock()
     {
-        DeltaTime = Clock.DeltaTime;
-        UnscaledFullDeltaTime = Clock.UnscaledDeltaTime;
+        DeltaTime = Clock.Delta;
+        UnscaledFullDeltaTime = Clock.UnscaledDelta;
         GameTime = Clock.Time;
-        TimeScale = Clock.TimeScale;
+        TimeScale = Clock.Scale;
     }
 }

@@ -3,8 +3,8 @@ namespace Quorvane.DataSystem;
 /// <summary>The balances, and the energy refills left today.</summary>
 public sealed class DataCurrency : SaveRecord<DataCurrency>
 {
-    private const int Slots = 16;
-    private const double StartingEnergy = 45;
+    const int Slots = 16;
+    const double StartingEnergy = 45;
 
     public double[] currencies = [StartingEnergy, .. new double[Slots - 1]];
     public int energy_free_remain = 5;

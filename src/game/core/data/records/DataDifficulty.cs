@@ -4,7 +4,7 @@ namespace Quorvane.DataSystem;
 public sealed class DataDifficulty : SaveRecord<DataDifficulty>
 {
     // A trial's strength by the rewards already taken from it.
-    private static readonly double[] trialDiff = [0.8, 0.9, 1.0];
+    static readonly double[] trialDiff = [0.8, 0.9, 1.0];
 
     /// <summary>Main-mode levels until the next large step.</summary>
     public int payWallLvlsLeft = -1;
@@ -25,7 +25,7 @@ public sealed class DataDifficulty : SaveRecord<DataDifficulty>
     public double EnemyAttack => InActiveMode(enemyAttack, enemyAttackTrial, enemyAttackBonus);
     public double EnemyHealth => InActiveMode(enemyHealth, enemyHealthTrial, enemyHealthBonus);
 
-    private static double InActiveMode(double[] main, double[] trials, double bonus) =>
+    static double InActiveMode(double[] main, double[] trials, double bonus) =>
         SessionData.data.ActiveGameMode switch
         {
             GameMode.Trials => InTrial(trials, DataProgress.data.trial_active_id),
@@ -33,6 +33,6 @@ public sealed class DataDifficulty : SaveRecord<DataDifficulty>
             _ => main[0],
         };
 
-    private static double InTrial(double[] trials, int trial) =>
+    static double InTrial(double[] trials, int trial) =>
         trials[trial] * trialDiff[Math.Clamp(DataTrials.data.trial_stat[trial], 0, trialDiff.Length - 1)];
 }

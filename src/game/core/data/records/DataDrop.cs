@@ -3,7 +3,7 @@ namespace Quorvane.DataSystem;
 /// <summary>The counters that pace rare drops, by drop type.</summary>
 public sealed class DataDrop : SaveRecord<DataDrop>
 {
-    private const int DropSlots = 32;
+    const int DropSlots = 32;
 
     /// <summary>Kills since the last drop.</summary>
     public int[] rare_drop_count = new int[DropSlots];

@@ -3,7 +3,7 @@ namespace Quorvane.DataSystem;
 /// <summary>The level seed, the unlocked tabs, and the loot levels of each mode's current run.</summary>
 public sealed class DataGame : SaveRecord<DataGame>
 {
-    private const int LootSlots = 16;
+    const int LootSlots = 16;
 
     public int difficulty;
 

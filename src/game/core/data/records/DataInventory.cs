@@ -3,7 +3,7 @@ namespace Quorvane.DataSystem;
 /// <summary>The equipment, designs and materials that the player owns.</summary>
 public sealed class DataInventory : SaveRecord<DataInventory>
 {
-    private const int Slots = 6;
+    const int Slots = 6;
 
     /// <summary>By slot, an index into <see cref="equip_items"/>; -1 when the slot is empty.</summary>
     public int[] equipped_ids = [0, 1, -1, -1, -1, -1];
@@ -29,5 +29,5 @@ public sealed class DataInventory : SaveRecord<DataInventory>
     /// <summary>The items that <see cref="EquippedIDs"/> points into.</summary>
     public List<EquipItem> EquipItems => IsLent ? equip_bonus_items : equip_items;
 
-    private static bool IsLent => SessionData.data.ActiveGameMode == GameMode.Bonus;
+    static bool IsLent => SessionData.data.ActiveGameMode == GameMode.Bonus;
 }

@@ -56,7 +56,7 @@ public sealed class DataProgress : SaveRecord<DataProgress>
         set => ActiveLevel() = value;
     }
 
-    private ref int ActiveLevel()
+    ref int ActiveLevel()
     {
         var mode = SessionData.data.ActiveGameMode;
         if (mode == GameMode.Bonus)
@@ -64,7 +64,7 @@ public sealed class DataProgress : SaveRecord<DataProgress>
         return ref mode == GameMode.Trials ? ref trial_lvl_id : ref main_stage_lvl_id;
     }
 
-    private int MainStageID()
+    int MainStageID()
     {
         if (stage_active_id >= stage_active_ids.Count)
         {

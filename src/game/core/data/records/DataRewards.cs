@@ -3,8 +3,8 @@ namespace Quorvane.DataSystem;
 /// <summary>Daily rewards, quick patrols, reward packs and progress paths.</summary>
 public sealed class DataRewards : SaveRecord<DataRewards>
 {
-    private const int PackSlots = 16;
-    private const int PathSteps = 20;
+    const int PackSlots = 16;
+    const int PathSteps = 20;
 
     /// <summary>The active-days chests that have been opened.</summary>
     public List<int> daily_chests_days = [];
@@ -20,5 +20,5 @@ public sealed class DataRewards : SaveRecord<DataRewards>
     /// <summary>The experience that the next player level costs.</summary>
     public double expNewUserLvl = 400;
 
-    private static int[] FreshPacks() => [1, .. new int[PackSlots - 1]];
+    static int[] FreshPacks() => [1, .. new int[PackSlots - 1]];
 }

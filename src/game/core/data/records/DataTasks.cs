@@ -3,10 +3,10 @@ namespace Quorvane.DataSystem;
 /// <summary>The task center. Rows are daily tasks, weekly tasks and achievements.</summary>
 public sealed class DataTasks : SaveRecord<DataTasks>
 {
-    private const int Achievements = 32;
-    private const int ReachPlayerLevel = 14;
+    const int Achievements = 32;
+    const int ReachPlayerLevel = 14;
 
-    private static readonly int[] RowLengths = [24, 24, Achievements];
+    static readonly int[] RowLengths = [24, 24, Achievements];
 
     public int[] tasks_total_coins = [0, 0];
     public int[][] tasks_chests_state = Rows<int>(2, 7);
@@ -18,9 +18,9 @@ public sealed class DataTasks : SaveRecord<DataTasks>
     public int tasks_seed_dailies = 128;
     public int tasks_seed_weeklies = 512;
 
-    private static T[][] TaskRows<T>() => [.. RowLengths.Select(length => new T[length])];
+    static T[][] TaskRows<T>() => [.. RowLengths.Select(length => new T[length])];
 
-    private static double[][] StartingValues()
+    static double[][] StartingValues()
     {
         var values = TaskRows<double>();
         values[^1][ReachPlayerLevel] = 1;

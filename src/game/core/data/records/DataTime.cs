@@ -3,7 +3,7 @@ namespace Quorvane.DataSystem;
 /// <summary>The calendar and the persistent timers. Dates are in their binary form, and 0 means not set.</summary>
 public sealed class DataTime : SaveRecord<DataTime>
 {
-    private const int TimerSlots = 16;
+    const int TimerSlots = 16;
 
     /// <summary>Days on which the game ran.</summary>
     public int days_active;

@@ -3,7 +3,7 @@ namespace Quorvane.DataSystem;
 /// <summary>The wins and rewards of each trial.</summary>
 public sealed class DataTrials : SaveRecord<DataTrials>
 {
-    private const int maxTrialCount = 128;
+    const int maxTrialCount = 128;
 
     /// <summary>Rewards claimed so far; it counts on with every replay won after the last.</summary>
     public int[] trial_stat = new int[maxTrialCount];
