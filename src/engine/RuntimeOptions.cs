@@ -17,6 +17,9 @@ public sealed record RuntimeOptions
     /// <summary>HOST or HOST:PORT entries that replace the public time servers.</summary>
     public IReadOnlyList<string> TimeServers { get; init; } = [];
 
+    /// <summary>How long a frame may block for a time server: only a run faster than real time needs to.</summary>
+    public TimeSpan TimeReplyWait { get; init; }
+
     /// <summary>The device's own clock and time zone.</summary>
     public TimeProvider Time { get; init; } = TimeProvider.System;
 

@@ -1,2 +1,15 @@
 global using Halvorine.Combat;
+global using Halvorine.Core;
+global using Halvorine.Economy;
+global using Halvorine.Equipment;
 global using Halvorine.Levels;
+global using Halvorine.LiveOps;
+global using Halvorine.Ui;
+global using Quorvane;
+global using Quorvane.AnalyticSystem;
+global using Quorvane.ControlSystem;
+global using Quorvane.DataSystem;
+global using Quorvane.EventsSystem;
+global using Quorvane.RandomSystem;
+global using Quorvane.TimeSystem;
+global using Quorvane.UtilsSystem;

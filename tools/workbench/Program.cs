@@ -1,5 +1,9 @@
 using System.CommandLine;
 using Halvorine.Workbench;
 
-var workbench = new RootCommand("Plays, pictures and measures Halvorine without a window.") { new GalleryCommand() };
+var workbench = new RootCommand("Plays, pictures and measures Halvorine without a window.")
+{
+    new GalleryCommand(),
+    new TimeServerCommand(),
+};
 return workbench.Parse(args).Invoke();

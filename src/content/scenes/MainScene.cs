@@ -22,7 +22,17 @@ static class MainScene
             Screens(),
         };
 
-    static Node CoreServices() => new("CoreServices") { };
+    static Node CoreServices() =>
+        new("CoreServices")
+        {
+            new SessionData(),
+            new DataManager(),
+            new RemoteConfigs(),
+            new TimeManager(),
+            new NTPDate(),
+            new RandomManager(),
+            new NumberFormat(),
+        };
 
     static Node Presentation() => new("Presentation") { };
 

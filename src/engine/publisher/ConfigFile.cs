@@ -10,7 +10,11 @@ namespace Halvorine.Engine.Publisher;
 /// </summary>
 public sealed class ConfigFile
 {
-    static readonly JsonSerializerOptions Json = new() { ReadCommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
+    static readonly JsonSerializerOptions Json = new()
+    {
+        ReadCommentHandling = JsonCommentHandling.Skip,
+        AllowTrailingCommas = true,
+    };
 
     readonly string path;
     readonly Dictionary<string, JsonElement> records = [];
@@ -22,7 +26,9 @@ public sealed class ConfigFile
             return;
         try
         {
-            records = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(File.ReadAllText(path), Json) ?? throw new JsonException("It holds no object.");
+            records =
+                JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(File.ReadAllText(path), Json)
+                ?? throw new JsonException("It holds no object.");
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or JsonException)
         {
@@ -54,7 +60,10 @@ public sealed class ConfigFile
 
     static string? TryAssign(object record, JsonProperty field)
     {
-        if (record.GetType().GetProperty(field.Name, BindingFlags.Public | BindingFlags.Instance) is not { CanWrite: true } property)
+        if (
+            record.GetType().GetProperty(field.Name, BindingFlags.Public | BindingFlags.Instance)
+            is not { CanWrite: true } property
+        )
             return "is unknown";
         if (TryConvert(field.Value, property.PropertyType) is not { } value)
             return "is of the wrong type";

@@ -8,7 +8,10 @@ public sealed class LocalPublisher(string dataFolder, string? configFile) : IPub
     const double SecondsBetweenInterstitials = 240;
     const double SecondsBeforeRating = 30 * 60;
 
-    readonly ConfigFile config = new(configFile ?? Path.Combine(dataFolder, "config.json"), isRequired: configFile != null);
+    readonly ConfigFile config = new(
+        configFile ?? Path.Combine(dataFolder, "config.json"),
+        isRequired: configFile != null
+    );
     readonly AnalyticsLog analytics = new(Path.Combine(dataFolder, "analytics.jsonl"));
     bool panelOpen;
     double lastAdvertTime;
@@ -41,7 +44,10 @@ public sealed class LocalPublisher(string dataFolder, string? configFile) : IPub
     public void ShowConsentSettings()
     {
         if (CanOpenPanel)
-            PublisherSdk.Panels!.ShowConsent(AnalyticsAllowed, Opening<bool>(allowed => Preferences.Instance.Set(ConsentKey, allowed)));
+            PublisherSdk.Panels!.ShowConsent(
+                AnalyticsAllowed,
+                Opening<bool>(allowed => Preferences.Instance.Set(ConsentKey, allowed))
+            );
     }
 
     public void TryShowRating()
@@ -69,7 +75,15 @@ public sealed class LocalPublisher(string dataFolder, string? configFile) : IPub
             Opening<bool>(watched =>
             {
                 lastAdvertTime = Clock.RealTime;
-                Track("advert", new { placement, rewarded, watched });
+                Track(
+                    "advert",
+                    new
+                    {
+                        placement,
+                        rewarded,
+                        watched,
+                    }
+                );
                 answer(watched || !rewarded);
             })
         );

@@ -31,7 +31,10 @@ public sealed class SaveFile(string path, bool compressed)
         try
         {
             var text = asCompressed ? Decompress(content) : content;
-            if (!System.Text.Unicode.Utf8.IsValid(text) || JsonNode.Parse(text, documentOptions: Strict) is not JsonObject parsed)
+            if (
+                !System.Text.Unicode.Utf8.IsValid(text)
+                || JsonNode.Parse(text, documentOptions: Strict) is not JsonObject parsed
+            )
                 return false;
             values = parsed;
             stored = asCompressed == compressed ? text : [];

@@ -11,6 +11,14 @@ public sealed record DriverOptions
     /// <summary>The remote configuration, as JSON text.</summary>
     public string? Config { get; init; }
 
+    /// <summary>The network time of the first start: a Wednesday morning.</summary>
+    public DateTime StartTime { get; init; } = new(2027, 3, 10, 9, 0, 0, DateTimeKind.Utc);
+
+    public TimeZoneInfo TimeZone { get; init; } = TimeZoneInfo.Utc;
+
+    /// <summary>Whether the time server answers from the first start.</summary>
+    public bool Online { get; init; } = true;
+
     public Vector2 DisplaySize { get; init; } = new(720, 1280);
 
     /// <summary>Starts the engine with the game's assets but no scene, for a fixture of one's own.</summary>

@@ -13,6 +13,8 @@ public sealed partial class GameDriver : IDisposable
     public GameDriver(DriverOptions? options = null)
     {
         Options = options ?? new();
+        TimeServer = new LoopbackTimeServer(() => Now);
+        IsOnline = Options.Online;
         DataFolder = Options.DataFolder ?? Directory.CreateTempSubdirectory("halvorine-").FullName;
         Directory.CreateDirectory(DataFolder);
         if (Options.Config is { } config)
@@ -104,6 +106,7 @@ public sealed partial class GameDriver : IDisposable
     public void Dispose()
     {
         Runtime.Dispose();
+        TimeServer.Dispose();
         if (Options.DataFolder is null)
             Directory.Delete(DataFolder, recursive: true);
         ThrowOnErrors();
@@ -117,7 +120,9 @@ public sealed partial class GameDriver : IDisposable
             Logger = Log,
             Seed = Options.Seed + starts++,
             DisplaySize = Options.DisplaySize,
-            TimeServers = ["127.0.0.1:9"],
+            TimeServers = [TimeServer.Address],
+            TimeReplyWait = TimeSpan.FromSeconds(2),
+            Time = new ZonedTime(Options.TimeZone),
         };
         Runtime = Options.EmptyScene ? GameBoot.CreateRuntime(options) : GameBoot.Start(options);
         ThrowOnErrors();

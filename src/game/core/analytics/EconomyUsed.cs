@@ -3,8 +3,15 @@ namespace Quorvane.AnalyticSystem;
 /// <summary>What a gain was paid with.</summary>
 public enum EconomyUsed
 {
-    coins = 1, gems, stones,
+    coins = 1,
+    gems,
+    stones,
 
     /// <summary>A rewarded advert.</summary>
-    rv, free, keys_simple, keys_epic, keys_super, keys_fortune,
+    rv,
+    free,
+    keys_simple,
+    keys_epic,
+    keys_super,
+    keys_fortune,
 }

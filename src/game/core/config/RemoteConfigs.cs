@@ -5,7 +5,17 @@ public sealed class RemoteConfigs : Component
 {
     public static IReadOnlyList<Type> All { get; } =
     [
-        typeof(AdsConfig), typeof(BonusLevelsConfig), typeof(ChainOffersConfig), typeof(CinematicZoomConfig), typeof(DifficultyConfig), typeof(EnergyConfig), typeof(ReviveConfig), typeof(SettingsConfig), typeof(ShopConfig), typeof(SpecialOffersConfig), typeof(TrialsConfig),
+        typeof(AdsConfig),
+        typeof(BonusLevelsConfig),
+        typeof(ChainOffersConfig),
+        typeof(CinematicZoomConfig),
+        typeof(DifficultyConfig),
+        typeof(EnergyConfig),
+        typeof(ReviveConfig),
+        typeof(SettingsConfig),
+        typeof(ShopConfig),
+        typeof(SpecialOffersConfig),
+        typeof(TrialsConfig),
     ];
 
     protected override void OnCreate() => PublisherSdk.Instance.DeclareRemoteConfigs(All);

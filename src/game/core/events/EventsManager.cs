@@ -29,7 +29,8 @@ public sealed class EventsManager : Component
 
     public void RemoveListener(EventName eventName, Action<float> listener) => events_float.Remove(eventName, listener);
 
-    public void RemoveListener(EventName eventName, Action<Vector2> listener) => events_vector2.Remove(eventName, listener);
+    public void RemoveListener(EventName eventName, Action<Vector2> listener) =>
+        events_vector2.Remove(eventName, listener);
 
     public void TriggerEvent(EventName eventName) => events[eventName]?.Invoke();
 
@@ -49,6 +50,7 @@ public sealed class EventsManager : Component
 
         public void Add(EventName name, T listener) => byEvent[(int)name] = (T)Delegate.Combine(this[name], listener);
 
-        public void Remove(EventName name, T listener) => byEvent[(int)name] = (T?)Delegate.Remove(this[name], listener);
+        public void Remove(EventName name, T listener) =>
+            byEvent[(int)name] = (T?)Delegate.Remove(this[name], listener);
     }
 }

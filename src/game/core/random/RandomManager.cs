@@ -23,7 +23,8 @@ public sealed class RandomManager : Component
         (int)GetRandom(rndType, (double)minimum, maximum);
 
     /// <summary>Sets a chance, in percent. Its place in the window is kept, so doing so again re-rolls nothing.</summary>
-    public static void InitChance(ChanceType chnType, float chance_percent) => chances[(int)chnType].Open(chance_percent);
+    public static void InitChance(ChanceType chnType, float chance_percent) =>
+        chances[(int)chnType].Open(chance_percent);
 
     public static bool GetChance(ChanceType chnType) => chances[(int)chnType].Try();
 

@@ -8,7 +8,16 @@ public sealed class NTPDate : Component
     const int NTP_SERVER_PORT = 123;
     const float NTP_TIMEOUT = 3;
 
-    static readonly string[] NTP_SERVERS = ["pool.ntp.org", "time.cloudflare.com", "time.google.com", "time.nist.gov", "ptbtime1.ptb.de", "ntp.nict.jp", "ntp.se"];
+    static readonly string[] NTP_SERVERS =
+    [
+        "pool.ntp.org",
+        "time.cloudflare.com",
+        "time.google.com",
+        "time.nist.gov",
+        "ptbtime1.ptb.de",
+        "ntp.nict.jp",
+        "ntp.se",
+    ];
 
     DnsEndPoint[] servers = [];
     int NTP_SERVER_ID;

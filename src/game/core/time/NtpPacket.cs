@@ -26,7 +26,10 @@ public static class NtpPacket
         byte[] reply = [ServerHeader, 1, .. new byte[NTP_BUFFER_SIZE - 2]];
         var (seconds, ticks) = Math.DivRem((utc - Epoch).Ticks, TimeSpan.TicksPerSecond);
         BinaryPrimitives.WriteUInt32BigEndian(reply.AsSpan(TransmitSeconds), unchecked((uint)seconds));
-        BinaryPrimitives.WriteUInt32BigEndian(reply.AsSpan(TransmitFraction), (uint)(ticks * uint.MaxValue / TimeSpan.TicksPerSecond));
+        BinaryPrimitives.WriteUInt32BigEndian(
+            reply.AsSpan(TransmitFraction),
+            (uint)(ticks * uint.MaxValue / TimeSpan.TicksPerSecond)
+        );
         return reply;
     }
 
@@ -39,7 +42,12 @@ public static class NtpPacket
         var (leap, mode, stratum) = (reply[0] >> 6, reply[0] & 0b111, reply[1]);
         long seconds = BinaryPrimitives.ReadUInt32BigEndian(reply[TransmitSeconds..]);
         long fraction = BinaryPrimitives.ReadUInt32BigEndian(reply[TransmitFraction..]);
-        if (mode != ServerMode || leap == LeapUnsynchronised || stratum is 0 or > HighestStratum || (seconds | fraction) == 0)
+        if (
+            mode != ServerMode
+            || leap == LeapUnsynchronised
+            || stratum is 0 or > HighestStratum
+            || (seconds | fraction) == 0
+        )
             return null;
 
         // The count wraps in February 2036, so a low one belongs to the era after that.

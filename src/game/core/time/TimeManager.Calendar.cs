@@ -15,7 +15,8 @@ public sealed partial class TimeManager
     public int CurrentDayOfWeekID => ((int)CurDate.DayOfWeek + DaysPerWeek - 1) % DaysPerWeek;
 
     /// <summary>The saved form of a local moment, which no time zone shifts when it is read back.</summary>
-    public static long ConvertDateTime(DateTime localDate) => DateTime.SpecifyKind(localDate, DateTimeKind.Utc).ToBinary();
+    public static long ConvertDateTime(DateTime localDate) =>
+        DateTime.SpecifyKind(localDate, DateTimeKind.Utc).ToBinary();
 
     /// <summary>Whole days since the first launch; -1 while network time is not known.</summary>
     public int DaysFromLaunch() => VerifyTimeSync() ? (CurDate - DateTime.FromBinary(Record.date_launch)).Days : -1;

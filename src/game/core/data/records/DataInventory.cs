@@ -9,15 +9,43 @@ public sealed class DataInventory : SaveRecord<DataInventory>
     public int[] equipped_ids = [0, 1, -1, -1, -1, -1];
     public List<EquipItem> equip_items =
     [
-        new() { type = EquipType.weapon, equip_id = 14, state = EquipState.epic, equipped = true },
-        new() { type = EquipType.grenade, equip_id = 1, state = EquipState.common, equipped = true },
+        new()
+        {
+            type = EquipType.weapon,
+            equip_id = 14,
+            state = EquipState.epic,
+            equipped = true,
+        },
+        new()
+        {
+            type = EquipType.grenade,
+            equip_id = 1,
+            state = EquipState.common,
+            equipped = true,
+        },
     ];
     public List<EquipDesign> equip_designs = [];
     public List<EquipMaterial> equip_materials = [];
 
     // By slot, the items whose details the player has seen.
-    public List<int>[] used_gen_equips = [[], [], [], [], [], []];
-    public List<int>[] used_spec_equips = [[], [], [], [], [], []];
+    public List<int>[] used_gen_equips =
+    [
+        [],
+        [],
+        [],
+        [],
+        [],
+        [],
+    ];
+    public List<int>[] used_spec_equips =
+    [
+        [],
+        [],
+        [],
+        [],
+        [],
+        [],
+    ];
 
     // The set lent for a bonus run.
     public int[] equipped_bonus_ids { get; set; } = new int[Slots];
