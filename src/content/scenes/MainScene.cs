@@ -36,7 +36,7 @@ static class MainScene
 
     static Node Presentation() => new("Presentation") { };
 
-    static Node Equipment() => new("Equipment") { };
+    static Node Equipment() => new("Equipment") { new InventoryManager(EquipmentTable.Data), new RewardsManager() };
 
     static Node Economy() => new("Economy") { };
 

@@ -1,0 +1,20 @@
+namespace Halvorine.Content;
+
+/// <summary>The shipped item definitions.</summary>
+public static class EquipmentTable
+{
+    const string Path = "data/equipment.json";
+
+    public static EquipData Data => field ??= Load();
+
+    static EquipData Load()
+    {
+        var data = ContentFiles.Load<EquipData>(Path);
+        if (data.equips.Length != InventoryManager.Types.Length)
+            throw new InvalidDataException($"{Path}: there must be one entry for each equipment type.");
+        foreach (var item in data.equips.SelectMany(type => type.gen.Concat(type.spec)))
+            if (!ContentFiles.Exists($"icons/items/{item.spr_icon}.svg"))
+                throw new InvalidDataException($"{Path}: there is no icon {item.spr_icon}.");
+        return data;
+    }
+}

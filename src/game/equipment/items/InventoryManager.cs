@@ -1,0 +1,92 @@
+namespace Halvorine.Equipment;
+
+/// <summary>Owns the item definitions, knows which item fills each slot, and keeps the skills that they give.</summary>
+public sealed partial class InventoryManager(EquipData myEquipData) : Component
+{
+    public const int EmptySlot = -1;
+
+    public static readonly EquipType[] Types = Enum.GetValues<EquipType>();
+
+    /// <summary>The skills of the equipped items, in slot order. A skill that two items give is listed twice.</summary>
+    public static readonly List<EquipSkills> activeSkills = [];
+
+    public static InventoryManager Instance { get; private set; } = null!;
+    public static EquipData ActiveEquipData { get; private set; } = null!;
+    public static List<EquipSkills> ActiveSkills => activeSkills;
+
+    static DataInventory Record => DataInventory.data;
+
+    public static EquipItem GetNewItem(EquipType type, EquipClass cardType, EquipState state, int id) =>
+        new(type, cardType, id, state, lvl: 0, equipped: false);
+
+    /// <summary>Adds to the main list, even during a bonus run. The caller saves.</summary>
+    public static void AddEquipment(EquipItem newItem, bool isNew)
+    {
+        Record.equip_items.Add(newItem);
+        // TODO(link): if (isNew) TaskCenterManager.Instance.IncreaseTaskValue(TasksAchievements.get_total_equipments, 1);
+        // TODO(link): if (isNew && newItem.state == EquipState.epic) TaskCenterManager.Instance.IncreaseTaskValue(TasksAchievements.get_epic_equipment, 1);
+    }
+
+    /// <summary>The item that fills a slot of the active set.</summary>
+    public static EquipItem? EquippedItem(EquipType type)
+    {
+        var index = Record.EquippedIDs[(int)type];
+        return index >= 0 && index < Record.EquipItems.Count ? Record.EquipItems[index] : null;
+    }
+
+    public static void RefreshAllSkills()
+    {
+        CollectSkills();
+        // TODO(link): MainPlayer.Instance.VerifyHighlightEffects();
+    }
+
+    public void RefreshEquippedItem(int equipType)
+    {
+        FindEquipped((EquipType)equipType);
+        RefreshAllSkills();
+    }
+
+    public void RefreshAllEquippedItems()
+    {
+        foreach (var type in Types)
+            FindEquipped(type);
+        RefreshAllSkills();
+    }
+
+    public void SetEquippedItem(int equip_type, int item_value) => Record.EquippedIDs[equip_type] = item_value;
+
+    protected override void OnCreate()
+    {
+        Instance = this;
+        ActiveEquipData = myEquipData;
+        DropUnknownItems();
+        foreach (var type in Types)
+            FindEquipped(type);
+
+        // The soldier is created later, and reads the skills then.
+        CollectSkills();
+    }
+
+    static void DropUnknownItems()
+    {
+        var dropped = Record.equip_items.RemoveAll(item => !ActiveEquipData.Defines(item));
+        if (dropped > 0)
+            Log.Warning($"Dropped {dropped} saved items that have no definition.");
+    }
+
+    static void FindEquipped(EquipType type) =>
+        Record.EquippedIDs[(int)type] = Record.EquipItems.FindIndex(item => item.equipped && item.type == type);
+
+    static void CollectSkills()
+    {
+        activeSkills.Clear();
+        foreach (var type in Types)
+        {
+            if (EquippedItem(type) is not { } item)
+                continue;
+            foreach (var (skill, skill_state) in ActiveEquipData[item].skills)
+                if (skill_state <= item.state)
+                    activeSkills.Add(skill);
+        }
+    }
+}
