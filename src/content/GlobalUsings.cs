@@ -1,1 +1,2 @@
 global using Halvorine.Content;
+global using Halvorine.Content.Sounds;

@@ -5,3 +5,4 @@ global using Halvorine.Engine.Mathematics;
 global using Halvorine.Engine.Publisher;
 global using Halvorine.Engine.Scenes;
 global using Halvorine.Engine.Storage;
+global using Halvorine.Engine.Audio;

@@ -21,6 +21,8 @@ public sealed class Runtime : IDisposable
         PublisherSdk.Start(new LocalPublisher(options.DataFolder, options.ConfigFile));
         scheduler = new Scheduler();
         Pointer = new PointerInput();
+        Mixer = new Mixer();
+        Haptics = new Haptics();
 
         Scenes = new SceneDirector();
     }
@@ -31,6 +33,8 @@ public sealed class Runtime : IDisposable
     public SaveStore Saves { get; }
     public Preferences Preferences { get; }
     public PointerInput Pointer { get; }
+    public Mixer Mixer { get; }
+    public Haptics Haptics { get; }
 
     public SceneDirector Scenes { get; }
 

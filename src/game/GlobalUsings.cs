@@ -13,3 +13,4 @@ global using Quorvane.EventsSystem;
 global using Quorvane.RandomSystem;
 global using Quorvane.TimeSystem;
 global using Quorvane.UtilsSystem;
+global using Quorvane.AudioSystem;
