@@ -6,7 +6,7 @@ public sealed class DataRewards : SaveRecord<DataRewards>
     const int PackSlots = 16;
     const int PathSteps = 20;
 
-    /// <summary>The active-days chests that have been opened.</summary>
+    /// <summary>The days of the active-days chests that wait to be opened.</summary>
     public List<int> daily_chests_days = [];
 
     /// <summary>By weekday, the daily reward has been claimed.</summary>

@@ -1,0 +1,8 @@
+namespace Halvorine.LiveOps;
+
+/// <summary>The period to which task coins and their chests belong.</summary>
+public enum TaskCoinType
+{
+    daily,
+    weekly,
+}
