@@ -37,7 +37,12 @@ public sealed class MixerTests
     [InlineData(Bus.Effects, .2f, 200, .1f)]
     [InlineData(Bus.Ambience, 0, 16_000, .5f)]
     [InlineData(Bus.Ambience, 1, 200, 0)]
-    public void Only_effects_follow_the_listener_and_only_ambience_is_filtered(Bus bus, float volume, float cutoff, float peak)
+    public void Only_effects_follow_the_listener_and_only_ambience_is_filtered(
+        Bus bus,
+        float volume,
+        float cutoff,
+        float peak
+    )
     {
         (mixer.ListenerVolume, mixer.AmbienceCutoff) = (volume, cutoff);
         mixer.Play(Tone(3000), new Channel { Bus = bus });

@@ -32,8 +32,8 @@ static class MainScene
             new NTPDate(),
             new RandomManager(),
             new NumberFormat(),
- SoundBank.CreateAudioManager(),
- SoundBank.CreateAmbientManager(),
+            SoundBank.CreateAudioManager(),
+            SoundBank.CreateAmbientManager(),
         };
 
     static Node Presentation() => new("Presentation") { };
@@ -42,7 +42,7 @@ static class MainScene
 
     static Node Economy() => new("Economy") { };
 
-    static Node LiveOps() => new("LiveOps") { new PatrolRewardsManager(), new TaskCenterManager(LiveOpsTables.Tasks), };
+    static Node LiveOps() => new("LiveOps") { new PatrolRewardsManager(), new TaskCenterManager(LiveOpsTables.Tasks) };
 
     static Node Combat() => new("Combat") { };
 

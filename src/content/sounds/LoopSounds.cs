@@ -14,7 +14,10 @@ public static class LoopSounds
             Length,
             Loudness.Soft,
             (s, seconds) =>
-                s.Saw(seconds, 55).LowPass(420, 2) + s.Sine(seconds, 440).Flutter(3, .5f) * .06f + s.Noise(seconds).BandPass(700, 3).Flutter(8, .8f) * .9f + s.Crackle(seconds, 14).BandPass(1500, 6)
+                s.Saw(seconds, 55).LowPass(420, 2)
+                + s.Sine(seconds, 440).Flutter(3, .5f) * .06f
+                + s.Noise(seconds).BandPass(700, 3).Flutter(8, .8f) * .9f
+                + s.Crackle(seconds, 14).BandPass(1500, 6)
         );
 
     public static Sound ZipLine { get; } =
@@ -23,7 +26,9 @@ public static class LoopSounds
             Length,
             Loudness.Rapid,
             (s, seconds) =>
-                s.Saw(seconds, 620).BandPass(1900, 3).Flutter(31, .5f) * .5f + s.Noise(seconds).BandPass(3400, 7) * 1.4f + s.Noise(seconds).LowPass(650).Flutter(1.5f, .3f) * 1.6f
+                s.Saw(seconds, 620).BandPass(1900, 3).Flutter(31, .5f) * .5f
+                + s.Noise(seconds).BandPass(3400, 7) * 1.4f
+                + s.Noise(seconds).LowPass(650).Flutter(1.5f, .3f) * 1.6f
         );
 
     public static Sound Rotor { get; } =
@@ -32,6 +37,11 @@ public static class LoopSounds
             Length,
             Loudness.Gun,
             (s, seconds) =>
-                (s.Noise(seconds).LowPass(620) * 5 + s.Saw(seconds, 48).LowPass(240)).Flutter(12).Flutter(12).Flutter(12, .8f) + s.Noise(seconds).BandPass(1500, .8f) * .16f + s.Saw(seconds, 1320).LowPass(3000) * .015f
+                (s.Noise(seconds).LowPass(620) * 5 + s.Saw(seconds, 48).LowPass(240))
+                    .Flutter(12)
+                    .Flutter(12)
+                    .Flutter(12, .8f)
+                + s.Noise(seconds).BandPass(1500, .8f) * .16f
+                + s.Saw(seconds, 1320).LowPass(3000) * .015f
         );
 }

@@ -25,7 +25,12 @@ public sealed unsafe class SoundDevice : IDisposable
             freq = Recording.SampleRate,
         };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
-            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle.ToIntPtr(mixerHandle));
+            stream = SDL_OpenAudioDeviceStream(
+                SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK,
+                &format,
+                &Feed,
+                GCHandle.ToIntPtr(mixerHandle)
+            );
 
         if (stream is null)
         {

@@ -8,7 +8,18 @@ public sealed class AudioTests : IDisposable, IHaptics
 
     public AudioTests()
     {
-        game.Add(new Node { new EventsManager(), new SessionData(), new DataManager(), new TimeManager(), new NTPDate(), SoundBank.CreateAudioManager(), SoundBank.CreateAmbientManager() });
+        game.Add(
+            new Node
+            {
+                new EventsManager(),
+                new SessionData(),
+                new DataManager(),
+                new TimeManager(),
+                new NTPDate(),
+                SoundBank.CreateAudioManager(),
+                SoundBank.CreateAmbientManager(),
+            }
+        );
         game.Wait(.2f);
         Mixer.Instance.Started += (sound, channel) => started.Add((sound, channel));
         Haptics.Instance.Motor = this;
@@ -31,7 +42,10 @@ public sealed class AudioTests : IDisposable, IHaptics
         audio.Play(SndInterface.result_win);
         audio.Play(SndInterface.fortune_step, pitch: 1.5f);
 
-        Assert.Equal(["coins_collect", "no_currency", "coins_collect", "result_win", "fortune_step"], started.Select(play => play.Sound.Name));
+        Assert.Equal(
+            ["coins_collect", "no_currency", "coins_collect", "result_win", "fortune_step"],
+            started.Select(play => play.Sound.Name)
+        );
         Assert.Equal([Pulse.Light, Pulse.Failure, Pulse.Light, Pulse.Success], pulses);
     }
 

@@ -28,7 +28,11 @@ static class InterfaceSounds
             SndInterface.fortune_step => Takes(name, 3, Loudness.Soft, s => s.Knock(760) + s.Click(3200) * .6f),
             SndInterface.fortune_spin => Once(name, Loudness.Normal, s => s.Clank(.2f, 310) + Riser(s, .6f)),
             SndInterface.fortune_done => Once(name, Loudness.Feature, Jackpot),
-            SndInterface.chest_stage_move => Once(name, Loudness.Rapid, s => s.Whoosh(.3f, (500, 1500)) + s.Knock(220).At(.24f) * .5f),
+            SndInterface.chest_stage_move => Once(
+                name,
+                Loudness.Rapid,
+                s => s.Whoosh(.3f, (500, 1500)) + s.Knock(220).At(.24f) * .5f
+            ),
             _ => throw new ArgumentOutOfRangeException(nameof(sound)),
         };
     }
@@ -43,7 +47,12 @@ static class InterfaceSounds
             SndCurrency.gems_collect => Takes(name, 3, Loudness.Rapid, s => s.Chimes(.04f, 88, 91, 100).Room(.5f, .3f)),
             SndCurrency.stones_collect => Takes(name, 2, Loudness.Rapid, s => Pebbles(s, 420, 1.2f) + s.Bell(76) * .4f),
             SndCurrency.energy_deduct => Once(name, Loudness.Rapid, Discharge),
-            SndCurrency.coins_deduct => Takes(name, 2, Loudness.Rapid, s => Signal.Series(5, .045f, i => s.Coin(96 - i * 2.3f))),
+            SndCurrency.coins_deduct => Takes(
+                name,
+                2,
+                Loudness.Rapid,
+                s => Signal.Series(5, .045f, i => s.Coin(96 - i * 2.3f))
+            ),
             SndCurrency.gems_deduct => Once(name, Loudness.Rapid, s => s.Chimes(.05f, 96, 91, 88, 84).Room(.5f, .3f)),
             SndCurrency.stones_deduct => Takes(name, 2, Loudness.Rapid, s => Pebbles(s, 640, .8f)),
             SndCurrency.no_currency => Once(name, Loudness.Rapid, s => s.Horn(51, .12f) + s.Horn(48, .24f).At(.14f)),
@@ -60,9 +69,11 @@ static class InterfaceSounds
                 SndLoot.loot_select => s => s.Thump(.18f, 120) + Reveal(s, 76, 79, 84),
                 SndLoot.increase_drop_money => s => Signal.Series(7, .05f, i => s.Coin(86 + i * 2)),
                 SndLoot.increase_exp => s => Reveal(s, 72, 74, 76, 79, 81, 84),
-                SndLoot.increase_shoot_distance => s => s.Whoosh(.3f, (600, 4000)) + s.Bell(91, 1).At(.2f).Room(.9f, .6f),
+                SndLoot.increase_shoot_distance => s =>
+                    s.Whoosh(.3f, (600, 4000)) + s.Bell(91, 1).At(.2f).Room(.9f, .6f),
                 SndLoot.increase_protection => s => s.Clank(.7f, 262) + s.Horns(.6f, 48, 55, 60).At(.04f),
-                SndLoot.increase_attack => s => s.Slide(.16f, (2000, 5200)) + (s.Clank(.5f, 784) + s.Horns(.4f, 55, 62, 67)).At(.14f),
+                SndLoot.increase_attack => s =>
+                    s.Slide(.16f, (2000, 5200)) + (s.Clank(.5f, 784) + s.Horns(.4f, 55, 62, 67)).At(.14f),
                 _ => throw new ArgumentOutOfRangeException(nameof(sound)),
             }
         );
@@ -73,7 +84,8 @@ static class InterfaceSounds
         (s.Chimes(.06f, notes) + s.Sparkle(.5f).At(.12f) + s.Whoosh(.3f, (900, 5000)) * .25f).Room(.9f, .35f);
 
     static Signal Riser(Synth s, float seconds) =>
-        s.Whoosh(seconds, (300, 4500), .8f) + s.Ensemble(seconds, (131, 523)).LowPass((400, 3000), 2).Flutter(18, .5f).Swell(.85f);
+        s.Whoosh(seconds, (300, 4500), .8f)
+        + s.Ensemble(seconds, (131, 523)).LowPass((400, 3000), 2).Flutter(18, .5f).Swell(.85f);
 
     static Signal Crash(Synth s) => s.Noise(1.6f).HighPass(4500).Struck() * .35f + s.Thump(.5f, 65);
 
@@ -91,21 +103,34 @@ static class InterfaceSounds
     }
 
     static Signal LevelUp(Synth s) =>
-        Reveal(s, 72, 76, 79, 84, 88, 91) * .6f + (s.Horns(.9f, 60, 67, 72, 76) * 1.4f + Crash(s)).At(.32f).Room(1, .3f);
+        Reveal(s, 72, 76, 79, 84, 88, 91) * .6f
+        + (s.Horns(.9f, 60, 67, 72, 76) * 1.4f + Crash(s)).At(.32f).Room(1, .3f);
 
     static Signal CaseOpening(Synth s) =>
-        s.Clank(.15f, 520) + s.Clank(.18f, 390).At(.09f) + (s.Hiss(.4f) * .7f + s.Thump(.3f, 80)).At(.16f) + Reveal(s, 72, 79, 84, 88, 91).At(.24f) * .7f;
+        s.Clank(.15f, 520)
+        + s.Clank(.18f, 390).At(.09f)
+        + (s.Hiss(.4f) * .7f + s.Thump(.3f, 80)).At(.16f)
+        + Reveal(s, 72, 79, 84, 88, 91).At(.24f) * .7f;
 
-    static Signal Forging(Synth s) => (s.Clank(1, 523) * 1.5f + Crash(s)).Room(1, .3f) + Reveal(s, 79, 84, 88, 96).At(.12f) * .6f;
+    static Signal Forging(Synth s) =>
+        (s.Clank(1, 523) * 1.5f + Crash(s)).Room(1, .3f) + Reveal(s, 79, 84, 88, 96).At(.12f) * .6f;
 
     static Signal KeyTurning(Synth s) =>
-        Signal.Series(4, .04f, _ => s.Clank(.16f, s.Between(2100, 3400)) * .5f) + s.Clank(.12f, 640).At(.2f) + s.Knock(240).At(.24f);
+        Signal.Series(4, .04f, _ => s.Clank(.16f, s.Between(2100, 3400)) * .5f)
+        + s.Clank(.12f, 640).At(.2f)
+        + s.Knock(240).At(.24f);
 
     static Signal Jackpot(Synth s) =>
-        (Signal.Series(6, .07f, i => s.Bell(i % 2 == 0 ? 84 : 88, .4f)) * .6f + s.Horns(.8f, 60, 67, 72, 76).At(.2f) + s.Sparkle(.8f)).Room(1, .3f);
+        (
+            Signal.Series(6, .07f, i => s.Bell(i % 2 == 0 ? 84 : 88, .4f)) * .6f
+            + s.Horns(.8f, 60, 67, 72, 76).At(.2f)
+            + s.Sparkle(.8f)
+        ).Room(1, .3f);
 
-    static Signal Pebbles(Synth s, float hertz, float ratio) => Signal.Series(3, .055f, i => s.Knock(hertz * MathF.Pow(ratio, i)));
+    static Signal Pebbles(Synth s, float hertz, float ratio) =>
+        Signal.Series(3, .055f, i => s.Knock(hertz * MathF.Pow(ratio, i)));
 
     static Signal Discharge(Synth s) =>
-        s.Saw(.4f, (1400, 180)).LowPass((5000, 500), 3).Flutter(45, .6f).Struck(.004f) + s.Crackle(.3f, 260).HighPass(3000).Struck() * .6f;
+        s.Saw(.4f, (1400, 180)).LowPass((5000, 500), 3).Flutter(45, .6f).Struck(.004f)
+        + s.Crackle(.3f, 260).HighPass(3000).Struck() * .6f;
 }

@@ -41,10 +41,15 @@ static class ReloadSounds
 
     static Signal Seat(Synth s, float hertz) => s.Clank(.1f, hertz) + s.Thump(.07f, hertz / 5) * .7f;
 
-    static Signal Release(Synth s, float hertz) => s.Click(hertz * 2.5f) + s.Slide(.14f, (hertz * 3, hertz * 1.5f)).At(.02f);
+    static Signal Release(Synth s, float hertz) =>
+        s.Click(hertz * 2.5f) + s.Slide(.14f, (hertz * 3, hertz * 1.5f)).At(.02f);
 
     static Func<Synth, Signal>[] Magazine(float hertz) =>
-        [s => Release(s, hertz), s => s.Slide(.09f, (hertz, hertz * 2.4f)) + Seat(s, hertz * .7f).At(.08f), s => Rack(s, hertz)];
+        [
+            s => Release(s, hertz),
+            s => s.Slide(.09f, (hertz, hertz * 2.4f)) + Seat(s, hertz * .7f).At(.08f),
+            s => Rack(s, hertz),
+        ];
 
     static Func<Synth, Signal>[] Cylinder(float hertz) =>
         [
@@ -54,7 +59,11 @@ static class ReloadSounds
         ];
 
     static Func<Synth, Signal>[] Shells(float hertz) =>
-        [s => Seat(s, hertz) + s.Rustle(.2f), s => Signal.Series(2, .15f, _ => s.Slide(.06f, hertz * 2) + s.Knock(hertz * .5f).At(.05f)), s => Rack(s, hertz)];
+        [
+            s => Seat(s, hertz) + s.Rustle(.2f),
+            s => Signal.Series(2, .15f, _ => s.Slide(.06f, hertz * 2) + s.Knock(hertz * .5f).At(.05f)),
+            s => Rack(s, hertz),
+        ];
 
     static Func<Synth, Signal>[] Cell(float hertz) =>
         [
@@ -64,5 +73,9 @@ static class ReloadSounds
         ];
 
     static Func<Synth, Signal>[] Tank(float hertz) =>
-        [s => Seat(s, hertz) + s.Hiss(.45f), s => s.Clank(.3f, hertz * .8f) + s.Bubbles(3, .06f) * .4f, s => s.Click(2800) + s.Fire(.3f).At(.04f) * .6f];
+        [
+            s => Seat(s, hertz) + s.Hiss(.45f),
+            s => s.Clank(.3f, hertz * .8f) + s.Bubbles(3, .06f) * .4f,
+            s => s.Click(2800) + s.Fire(.3f).At(.04f) * .6f,
+        ];
 }

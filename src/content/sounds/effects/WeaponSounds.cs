@@ -26,10 +26,16 @@ static class WeaponSounds
             WeaponPlrType.w2_smg => (Loudness.Rapid, Submachine.Fire),
             WeaponPlrType.w3_pistol => (Loudness.Gun, new Gunshot(.25f, 92, 1000, Crack: 1.4f, Echo: .6f).Fire),
             WeaponPlrType.w4_ak47 => (Loudness.Normal, BattleRifle.Fire),
-            WeaponPlrType.w5_revolver => (Loudness.Gun, s => Revolver.Fire(s) + s.Sine(.35f, (3400, 1500)).Struck().At(.05f) * .1f),
+            WeaponPlrType.w5_revolver => (
+                Loudness.Gun,
+                s => Revolver.Fire(s) + s.Sine(.35f, (3400, 1500)).Struck().At(.05f) * .1f
+            ),
             WeaponPlrType.w6_rifle => (Loudness.Normal, Rifle.Fire),
             WeaponPlrType.w7_shotgun => (Loudness.Feature, PumpAction),
-            WeaponPlrType.w8_sniper => (Loudness.Feature, s => Sniper.Fire(s) + ReloadSounds.Rack(s, 900).At(.4f) * .25f),
+            WeaponPlrType.w8_sniper => (
+                Loudness.Feature,
+                s => Sniper.Fire(s) + ReloadSounds.Rack(s, 900).At(.4f) * .25f
+            ),
             WeaponPlrType.w9_energy_smg => (Loudness.Rapid, s => Zap(s, 2300)),
             WeaponPlrType.w10_rifle => (Loudness.Normal, new Gunshot(.15f, 108, 1450, Crack: 1.5f).Fire),
             WeaponPlrType.w11_grenade_launcher => (Loudness.Gun, Launcher),
@@ -47,7 +53,10 @@ static class WeaponSounds
         (Loudness, Func<Synth, Signal>) voice = weapon switch
         {
             WeaponPlrSpecType.w_s0_smg => (Loudness.Rapid, s => Submachine.Fire(s) + s.Fire(.2f) * .5f),
-            WeaponPlrSpecType.w_s1_pistol => (Loudness.Gun, s => Revolver.Fire(s) + s.Thump(.35f, 52) + s.Clank(.2f, 420) * .3f),
+            WeaponPlrSpecType.w_s1_pistol => (
+                Loudness.Gun,
+                s => Revolver.Fire(s) + s.Thump(.35f, 52) + s.Clank(.2f, 420) * .3f
+            ),
             WeaponPlrSpecType.w_s2_rifle => (Loudness.Normal, s => Rifle.Fire(s) + Zap(s, 1500) * .5f),
             WeaponPlrSpecType.w_s3_shotgun => (Loudness.Gun, s => Shotgun.Fire(s) + s.Shards(6, .03f) * .6f),
             WeaponPlrSpecType.w_s4_rocket => (Loudness.Feature, Rocket),
@@ -58,7 +67,12 @@ static class WeaponSounds
 
     /// <summary>Duller than the soldier's guns, so that the player's own fire stays in front.</summary>
     public static Clips For(WeaponEnmType weapon) =>
-        Takes($"enemy_{weapon}", TakeCount, IsRapid(weapon) ? Loudness.Soft : Loudness.Rapid, s => Attack(s, weapon).LowPass(5200));
+        Takes(
+            $"enemy_{weapon}",
+            TakeCount,
+            IsRapid(weapon) ? Loudness.Soft : Loudness.Rapid,
+            s => Attack(s, weapon).LowPass(5200)
+        );
 
     public static Clips For(WeaponBssType weapon)
     {
@@ -72,7 +86,13 @@ static class WeaponSounds
     }
 
     static bool IsRapid(WeaponEnmType weapon) =>
-        weapon is WeaponEnmType.submachinegun or WeaponEnmType.flamethrower or WeaponEnmType.light_machinegun or WeaponEnmType.minigun or WeaponEnmType.needlegun or WeaponEnmType.welder;
+        weapon
+            is WeaponEnmType.submachinegun
+                or WeaponEnmType.flamethrower
+                or WeaponEnmType.light_machinegun
+                or WeaponEnmType.minigun
+                or WeaponEnmType.needlegun
+                or WeaponEnmType.welder;
 
     static Signal Attack(Synth s, WeaponEnmType weapon) =>
         weapon switch
@@ -83,7 +103,9 @@ static class WeaponSounds
             WeaponEnmType.submachinegun => MachinePistol.Fire(s),
             WeaponEnmType.rifle1 => Rifle.Fire(s),
             WeaponEnmType.rifle2 => BattleRifle.Fire(s),
-            WeaponEnmType.crossbow => s.Knock(330) + s.Saw(.28f, (190, 140)).LowPass((3000, 400), 2).Struck() + s.Whoosh(.2f, (3000, 1200)) * .5f,
+            WeaponEnmType.crossbow => s.Knock(330)
+                + s.Saw(.28f, (190, 140)).LowPass((3000, 400), 2).Struck()
+                + s.Whoosh(.2f, (3000, 1200)) * .5f,
             WeaponEnmType.flamethrower => s.Fire(.45f),
             WeaponEnmType.grenade_launcher => Launcher(s),
             WeaponEnmType.light_machinegun => (MachineGun with { Kick = 90, Bark = 780 }).Fire(s),
@@ -93,7 +115,9 @@ static class WeaponSounds
             WeaponEnmType.needlegun => s.Click(3400) + s.Hiss(.1f, 5000) + s.Sine(.09f, (2800, 1300)).Struck() * .4f,
             WeaponEnmType.revolver => Revolver.Fire(s),
             WeaponEnmType.rocket_launcher => Rocket(s),
-            WeaponEnmType.welder => (s.Crackle(.3f, 900).HighPass(1500) + s.Saw(.3f, 100).BandPass(1200) * .8f).Drive(2).Swell(.15f),
+            WeaponEnmType.welder => (s.Crackle(.3f, 900).HighPass(1500) + s.Saw(.3f, 100).BandPass(1200) * .8f)
+                .Drive(2)
+                .Swell(.15f),
             WeaponEnmType.shotgun => PumpAction(s),
             WeaponEnmType.sniper => Sniper.Fire(s),
             WeaponEnmType.grenade1 => ActionSounds.Throw(s),
@@ -104,11 +128,23 @@ static class WeaponSounds
     static Signal PumpAction(Synth s) => Shotgun.Fire(s) + ReloadSounds.Rack(s, 620).At(.3f) * .3f;
 
     static Signal Zap(Synth s, float hertz) =>
-        (s.Saw(.2f, (hertz, hertz * .12f)).LowPass((7000, 700), 3).Struck() + s.Sine(.14f, (hertz * 1.5f, hertz * .4f)).Struck() * .5f + s.Thump(.1f, 130) * .8f).Room(.3f, .25f);
+        (
+            s.Saw(.2f, (hertz, hertz * .12f)).LowPass((7000, 700), 3).Struck()
+            + s.Sine(.14f, (hertz * 1.5f, hertz * .4f)).Struck() * .5f
+            + s.Thump(.1f, 130) * .8f
+        ).Room(.3f, .25f);
 
     static Signal Launcher(Synth s) =>
-        (s.Noise(.26f).BandPass((190, 380), 9).Struck() * 12 + s.Thump(.24f, 82) + s.Click(1100) + s.Hiss(.25f, 1800) * .3f).Drive(1.5f).Room(.4f, .2f);
+        (
+            s.Noise(.26f).BandPass((190, 380), 9).Struck() * 12
+            + s.Thump(.24f, 82)
+            + s.Click(1100)
+            + s.Hiss(.25f, 1800) * .3f
+        )
+            .Drive(1.5f)
+            .Room(.4f, .2f);
 
     static Signal Rocket(Synth s) =>
-        MachineGun.Fire(s) + (s.Whoosh(.9f, (2600, 500), .12f) + s.Crackle(.9f, 500).LowPass(2500).Swell(.15f)).Drive(1.5f) * .7f;
+        MachineGun.Fire(s)
+        + (s.Whoosh(.9f, (2600, 500), .12f) + s.Crackle(.9f, 500).LowPass(2500).Swell(.15f)).Drive(1.5f) * .7f;
 }

@@ -41,8 +41,26 @@ static class BattleMusic
             [
                 new(Verse, [.. drive, chug, Riff(Strings, "1.15.1a.1.15.1a.", 1)]),
                 new(Verse, [.. drive, chug, Tune(Brass, Call)]),
-                new(Chorus, [.. drive, pad, Riff(Guitar, "1-----1-1-------"), Tune(Brass, Anthem), Riff(Strings, "135a135a135a135a", 1)]),
-                new(Verse, [pad, Beat(Drum, "1..1..5.1...5.3."), Beat(Shaker, "xoooxoooxoooxooo"), Riff(RoundBass, "1-----1-----1---", -1), Tune(Pluck, Call)]),
+                new(
+                    Chorus,
+                    [
+                        .. drive,
+                        pad,
+                        Riff(Guitar, "1-----1-1-------"),
+                        Tune(Brass, Anthem),
+                        Riff(Strings, "135a135a135a135a", 1),
+                    ]
+                ),
+                new(
+                    Verse,
+                    [
+                        pad,
+                        Beat(Drum, "1..1..5.1...5.3."),
+                        Beat(Shaker, "xoooxoooxoooxooo"),
+                        Riff(RoundBass, "1-----1-----1---", -1),
+                        Tune(Pluck, Call),
+                    ]
+                ),
                 new(Chorus, [.. drive, pad, chug, Tune(Lead, Anthem), Tune(Bells, Anthem, 2)]),
             ]
         );
@@ -86,7 +104,13 @@ static class BattleMusic
         const string Call = "5--3--1- 2-3-5--- ..5-7-5- 4-3-2-1- 3--1--3- 6---5-3- 4--6--a- 7---5---";
         const string Hook = "a-a7-6-a b-ba-7-b c--ba-5- 7---5-7- a-a7-6-a b-ba-7-d c--ba-7- a-----..";
         Line[] pulse = [Riff(DrivenBass, "1.11a.111.11a.1a", -1), Beat(Hat, "o.x-o.x-o.x-oox-")];
-        Line[] floor = [.. pulse, Beat(Kick, "x...x...x...x..."), Beat(Snare, "....x.......x..."), Fill(Cymbal, 0, "x")];
+        Line[] floor =
+        [
+            .. pulse,
+            Beat(Kick, "x...x...x...x..."),
+            Beat(Snare, "....x.......x..."),
+            Fill(Cymbal, 0, "x"),
+        ];
         var arpeggio = Riff(Pluck, "15a5c5a515a5e5c5");
         var pad = Riff(Pad, "#---------------", 1);
         var roll = Fill(Snare, 7, "o.o.o.o.ooooxxxx");

@@ -10,13 +10,15 @@ sealed record Line(Instrument Instrument, string Pattern, int Octave, int StepsP
     const float SoftHit = .5f;
 
     /// <summary>Sixteenths, counted from the root of each bar's chord.</summary>
-    public static Line Riff(Instrument instrument, string pattern, int octave = 0) => new(instrument, pattern, octave, 16, true);
+    public static Line Riff(Instrument instrument, string pattern, int octave = 0) =>
+        new(instrument, pattern, octave, 16, true);
 
     /// <summary>Sixteenths that ignore the harmony.</summary>
     public static Line Beat(Instrument instrument, string pattern) => new(instrument, pattern, -1, 16, false);
 
     /// <summary>Eighths, counted from the key's root.</summary>
-    public static Line Tune(Instrument instrument, string pattern, int octave = 1) => new(instrument, pattern, octave, 8, false);
+    public static Line Tune(Instrument instrument, string pattern, int octave = 1) =>
+        new(instrument, pattern, octave, 8, false);
 
     /// <summary>A beat that plays only in one bar of a section.</summary>
     public static Line Fill(Instrument instrument, int bar, string pattern) =>
@@ -35,7 +37,12 @@ sealed record Line(Instrument Instrument, string Pattern, int Octave, int StepsP
             var held = 1 + steps.Skip(at + 1).TakeWhile(symbol => symbol == '-').Count();
             var root = FollowsChords ? Degrees(chords[step / StepsPerBar % chords.Length])[0] : 0;
             foreach (var degree in Degrees(steps[at]))
-                yield return ((float)step / StepsPerBar, (float)held / StepsPerBar, root + degree, steps[at] == 'o' ? SoftHit : 1);
+                yield return (
+                    (float)step / StepsPerBar,
+                    (float)held / StepsPerBar,
+                    root + degree,
+                    steps[at] == 'o' ? SoftHit : 1
+                );
         }
     }
 

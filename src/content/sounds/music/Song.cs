@@ -56,7 +56,9 @@ sealed class Song
     float[] Play(Instrument instrument, int note, float bars)
     {
         if (!played.TryGetValue((instrument, note, bars), out var samples))
-            played[(instrument, note, bars)] = samples = instrument.Play(synth, Synth.Hertz(note), bars * barSeconds).Samples;
+            played[(instrument, note, bars)] = samples = instrument
+                .Play(synth, Synth.Hertz(note), bars * barSeconds)
+                .Samples;
         return samples;
     }
 

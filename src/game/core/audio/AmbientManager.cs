@@ -78,7 +78,8 @@ public sealed class AmbientManager : Component
 
     protected override void OnEnable() => EventsManager.Instance.AddListener(EventName.SettingsRefresh, RefreshVolume);
 
-    protected override void OnDisable() => EventsManager.Instance.RemoveListener(EventName.SettingsRefresh, RefreshVolume);
+    protected override void OnDisable() =>
+        EventsManager.Instance.RemoveListener(EventName.SettingsRefresh, RefreshVolume);
 
     protected override void OnFrame()
     {
@@ -108,7 +109,11 @@ public sealed class AmbientManager : Component
 
     void Sweep()
     {
-        changeLowPass = Math.Clamp(changeLowPass + (lowPassState ? -changeLowPassRangeOn : changeLowPassRangeOff), 0, 1);
+        changeLowPass = Math.Clamp(
+            changeLowPass + (lowPassState ? -changeLowPassRangeOn : changeLowPassRangeOff),
+            0,
+            1
+        );
         isSweeping = changeLowPass is > 0 and < 1;
         var curve = lowPassState ? curveOn : curveOff;
         Mixer.Instance.AmbienceCutoff = Maths.Lerp(LowPassMin, LowPassMax, curve.At(changeLowPass));

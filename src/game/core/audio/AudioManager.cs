@@ -85,14 +85,18 @@ public sealed class AudioManager : Component
         Instance = this;
         source_global = Node.Attach(new Speaker());
         source_pitched = Node.Attach(new Speaker());
-        sources_local = new(MaxLocalSources, () => Node.Add(new Node("Sound")).Attach(new Speaker { IsPositional = true }));
+        sources_local = new(
+            MaxLocalSources,
+            () => Node.Add(new Node("Sound")).Attach(new Speaker { IsPositional = true })
+        );
         sources_local.Fill();
         RefreshVolume();
     }
 
     protected override void OnEnable() => EventsManager.Instance.AddListener(EventName.SettingsRefresh, RefreshVolume);
 
-    protected override void OnDisable() => EventsManager.Instance.RemoveListener(EventName.SettingsRefresh, RefreshVolume);
+    protected override void OnDisable() =>
+        EventsManager.Instance.RemoveListener(EventName.SettingsRefresh, RefreshVolume);
 
     protected override void OnFrame() => timer_currency += TimeManager.DeltaTime;
 

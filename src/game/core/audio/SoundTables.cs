@@ -19,5 +19,25 @@ public sealed class SoundTables
     public required Clips[] ClipsWeaponReloads { get; init; }
     public required Clips[] ClipsWeaponSpecReloads { get; init; }
 
-    public IEnumerable<Sound> All => new[] {ClipsInterface, ClipsCurrency, ClipsLoot, ClipsPlayer, ClipsEnv, ClipsBulletImpacts, ClipsExplosion, ClipsEnemy, ClipsFootsteps, ClipsWeapon, ClipsWeaponSpec, ClipsWeaponEnm, ClipsWeaponBss, ClipsWeaponReloads, ClipsWeaponSpecReloads}.SelectMany(table => table).SelectMany(clips => clips.clip);
+    public IEnumerable<Sound> All =>
+        new[]
+        {
+            ClipsInterface,
+            ClipsCurrency,
+            ClipsLoot,
+            ClipsPlayer,
+            ClipsEnv,
+            ClipsBulletImpacts,
+            ClipsExplosion,
+            ClipsEnemy,
+            ClipsFootsteps,
+            ClipsWeapon,
+            ClipsWeaponSpec,
+            ClipsWeaponEnm,
+            ClipsWeaponBss,
+            ClipsWeaponReloads,
+            ClipsWeaponSpecReloads,
+        }
+            .SelectMany(table => table)
+            .SelectMany(clips => clips.clip);
 }

@@ -67,7 +67,10 @@ public sealed partial class TaskCenterManager(TaskTables tables) : Component
 
     public bool AnyTasksReady(int type_id) =>
         Enumerable.Range(0, TaskCount(type_id)).Any(id => GetTaskItemState(type_id, id) == TaskState.ready)
-        || (type_id != Achievements && Enumerable.Range(0, ChestCount).Any(id => GetTaskChestState(type_id, id) == ChestState.ready));
+        || (
+            type_id != Achievements
+            && Enumerable.Range(0, ChestCount).Any(id => GetTaskChestState(type_id, id) == ChestState.ready)
+        );
 
     protected override void OnCreate() => Instance = this;
 
