@@ -3,6 +3,8 @@ global using Halvorine.Engine;
 global using Halvorine.Engine.Audio;
 global using Halvorine.Engine.Input;
 global using Halvorine.Engine.Mathematics;
+global using Halvorine.Engine.Navigation;
+global using Halvorine.Engine.Physics;
 global using Halvorine.Engine.Publisher;
 global using Halvorine.Engine.Scenes;
 global using Halvorine.Engine.Storage;

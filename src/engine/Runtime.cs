@@ -7,6 +7,8 @@ namespace Halvorine.Engine;
 public sealed class Runtime : IDisposable
 {
     readonly Scheduler scheduler;
+    readonly PhysicsWorld physics;
+    readonly NavWorld navigation;
 
     public Runtime(RuntimeOptions options)
     {
@@ -23,6 +25,8 @@ public sealed class Runtime : IDisposable
         Pointer = new PointerInput();
         Mixer = new Mixer();
         Haptics = new Haptics();
+        physics = new PhysicsWorld();
+        navigation = new NavWorld();
 
         Scenes = new SceneDirector();
     }
@@ -51,7 +55,9 @@ public sealed class Runtime : IDisposable
             scheduler.RunFixedSteps();
         }
 
+        physics.Step(Clock.Delta);
         scheduler.RunFrameSteps();
+        navigation.Step(Clock.Delta);
         scheduler.RunRoutines();
 
         scheduler.RunLateSteps();
@@ -68,5 +74,6 @@ public sealed class Runtime : IDisposable
     public void Dispose()
     {
         Scenes.DestroyAll();
+        physics.Dispose();
     }
 }

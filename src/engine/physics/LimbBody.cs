@@ -1,0 +1,119 @@
+using Jitter2;
+using Jitter2.Dynamics;
+using Jitter2.Dynamics.Constraints;
+using Jitter2.LinearMath;
+
+namespace Halvorine.Engine.Physics;
+
+/// <summary>A limb in the solver. It has no shape there: its contacts come from our own colliders.</summary>
+internal sealed class LimbBody
+{
+    const float ContactMargin = 0.01f;
+    const float TwistDegrees = 25;
+
+    readonly float radius;
+    Vector3 previousPosition;
+    Quaternion previousRotation;
+
+    public LimbBody(Limb limb, World solver)
+    {
+        Limb = limb;
+        radius = limb.Radius * limb.Bone.Scale.X;
+        Body = solver.CreateRigidBody();
+
+        // More inertia than a real ball has keeps thin limbs from whipping about.
+        Body.SetMassInertia(JSymmetricMatrix.Identity * (limb.Mass * MathF.Max(radius * radius, 0.05f)), limb.Mass);
+        Body.Friction = 0.8f;
+        Body.Damping = (0.002f, 0.08f);
+        Body.DeactivationThreshold = (1, 0.3f);
+        Body.DeactivationTime = TimeSpan.FromSeconds(0.5);
+        FollowBone();
+    }
+
+    public Limb Limb { get; }
+
+    public RigidBody Body { get; }
+
+    public void JoinTo(LimbBody parent)
+    {
+        var bone = Limb.Bone;
+        Join<BallSocket>(parent).Initialize(bone.Position);
+        if (Limb.Hinge is var (from, to))
+        {
+            Join<HingeAngle>(parent).Initialize(bone.Right, AngularLimit.FromDegree(from, to));
+            return;
+        }
+
+        var axis = Limb.Centre == Vector3.Zero ? bone.Up : Vector3.Normalize(bone.ToWorld(Limb.Centre) - bone.Position);
+        Join<ConeLimit>(parent).Initialize(axis, AngularLimit.FromDegree(0, Limb.Swing));
+        Join<TwistAngle>(parent).Initialize(axis, axis, AngularLimit.FromDegree(-TwistDegrees, TwistDegrees));
+    }
+
+    public void Throw(Vector3 impulse)
+    {
+        Body.MotionType = MotionType.Dynamic;
+        FollowBone();
+        Body.Velocity = impulse / Limb.Mass;
+        Body.AngularVelocity = JVector.Zero;
+        Body.SetActivationState(true);
+    }
+
+    public void PrepareStep(LayerSet landsOn, float seconds)
+    {
+        (previousPosition, previousRotation) = (Body.Position, Body.Orientation);
+        if (!Body.IsActive)
+            return;
+
+        var ball = Capsule.Sphere(previousPosition, radius);
+        var reach = new Vector3(ContactMargin + Body.Velocity.Length() * seconds);
+        foreach (
+            var collider in PhysicsWorld.Instance.Colliders.Near(
+                ball.Min - reach,
+                ball.Max + reach,
+                landsOn,
+                triggers: false
+            )
+        )
+        {
+            var gap = collider.Solid.Gap(ball, out var point, out var normal);
+            if (gap < ContactMargin)
+                Body.World.RegisterContact(
+                    (ulong)collider.Id,
+                    Body.RigidBodyId,
+                    Body.World.NullBody,
+                    Body,
+                    point,
+                    previousPosition - normal * radius,
+                    normal
+                );
+            else
+                BrakeBefore(normal, gap / seconds);
+        }
+    }
+
+    /// <summary>Only the root is moved: the other bones just turn, so that joints never gape.</summary>
+    public void PoseBone(float blend, bool isRoot)
+    {
+        var bone = Limb.Bone;
+        bone.Rotation = Quaternion.Slerp(previousRotation, Body.Orientation, blend);
+        if (isRoot)
+            bone.Position += Vector3.Lerp(previousPosition, Body.Position, blend) - bone.ToWorld(Limb.Centre);
+    }
+
+    // A fast limb would be through a thin wall before the solver saw a contact.
+    void BrakeBefore(Vector3 normal, float allowedSpeed)
+    {
+        var excess = -Vector3.Dot(Body.Velocity, normal) - allowedSpeed;
+        if (excess > 0)
+            Body.Velocity = (Vector3)Body.Velocity + normal * excess;
+    }
+
+    void FollowBone()
+    {
+        Body.Position = previousPosition = Limb.Bone.ToWorld(Limb.Centre);
+        Body.Orientation = previousRotation = Quaternion.Normalize(Limb.Bone.Rotation);
+    }
+
+    T Join<T>(LimbBody parent)
+        where T : Constraint, new() => Body.World.CreateConstraint<T>(parent.Body, Body);
+}

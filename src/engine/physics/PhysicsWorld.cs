@@ -1,0 +1,78 @@
+using Jitter2;
+
+namespace Halvorine.Engine.Physics;
+
+/// <summary>Holds the colliders and steps whatever moves by itself. <see cref="Probe"/> asks it questions.</summary>
+public sealed class PhysicsWorld : IDisposable
+{
+    /// <summary>Joints twitch under shorter steps, so slow motion blends between whole ones.</summary>
+    const float SolverStep = 1f / 60;
+
+    readonly List<Body> stepping = [];
+    World? solver;
+    float unsolvedSeconds;
+
+    public PhysicsWorld() => Instance = this;
+
+    public static PhysicsWorld Instance { get; private set; } = null!;
+
+    public static Vector3 Gravity => new(0, -15, 0);
+
+    internal ColliderIndex Colliders { get; } = new();
+
+    internal List<Body> Bodies { get; } = [];
+
+    internal List<JointedBody> Tumbling { get; } = [];
+
+    internal List<TriggerVisits> Visitors { get; } = [];
+
+    internal World Solver =>
+        solver ??= new World
+        {
+            Gravity = Gravity,
+            SubstepCount = 2,
+            SolverIterations = (4, 2),
+            SolveMode = SolveMode.Deterministic,
+        };
+
+    /// <summary>Advances by one frame of scaled time.</summary>
+    public void Step(float seconds)
+    {
+        if (seconds <= 0)
+            return;
+
+        StepBodies(seconds);
+        StepJoints(seconds);
+        for (var i = 0; i < Visitors.Count; i++)
+            Visitors[i].Update();
+    }
+
+    public void Dispose() => solver?.Dispose();
+
+    // A copy, because a body's handler may launch others or put them away.
+    void StepBodies(float seconds)
+    {
+        stepping.Clear();
+        stepping.AddRange(Bodies);
+        foreach (var body in stepping)
+        {
+            if (body.IsRunning)
+                body.Step(seconds);
+        }
+    }
+
+    void StepJoints(float seconds)
+    {
+        if (Tumbling.Count == 0)
+            return;
+
+        for (unsolvedSeconds += seconds; unsolvedSeconds > 0; unsolvedSeconds -= SolverStep)
+        {
+            foreach (var body in Tumbling)
+                body.PrepareStep(SolverStep);
+            Solver.Step(SolverStep, multiThread: false);
+        }
+        foreach (var body in Tumbling)
+            body.PoseBones(1 + unsolvedSeconds / SolverStep);
+    }
+}

@@ -1,0 +1,76 @@
+namespace Halvorine.Tests;
+
+public sealed class BodyTests
+{
+    [Fact]
+    public void ThrownBodiesNeverLeaveAThinCageAndComeToRest()
+    {
+        using var yard = new Yard();
+        for (var side = 0; side < 4; side++)
+        {
+            var turn = Rotations.FromYaw(side * 90);
+            yard.Block(turn * new Vector3(0, 2, 3), new(7, 5, 0.02f), rotation: turn);
+        }
+        yard.Block(new(0, 4, 0), new(7, 0.02f, 7));
+        var bodies = Enumerable
+            .Range(0, 200)
+            .Select(_ => yard.Put(new(0, 2, 0), new Body { BouncesOff = Yard.Solid, Radius = 0.1f }))
+            .ToList();
+
+        bodies.ForEach(body => body.Launch(Dice.OnSphere * Dice.Range(5f, 80f), Dice.InSphere * 20));
+        yard.Game.Wait(6);
+
+        Assert.All(
+            bodies,
+            body =>
+                Assert.True(body.IsResting && new Box(new(-3, 0, -3), new(3, 0.12f, 3)).Contains(body.Node.Position))
+        );
+    }
+
+    [Fact]
+    public void ABodyFliesAnExactArcAndAHandlerCanStopIt()
+    {
+        using var yard = new Yard();
+        var body = yard.Put(new(0, 1, 0), new Body { BouncesOff = Yard.Solid });
+        body.Collided += _ => body.Stop();
+
+        body.Launch(new Vector3(10, 0, 0) - PhysicsWorld.Gravity / 2);
+        yard.Game.Wait(1);
+        Assert.True(body.Node.Position.DistanceTo(new(10, 1, 0)) < 0.001f);
+
+        yard.Game.Wait(1);
+        Assert.InRange(body.Node.Position.X, 10.8f, 11.1f);
+    }
+
+    [Fact]
+    public void JointedLimbsStayBehindAWallRestAndRepeatExactly() => Assert.Equal(Tumble(), Tumble());
+
+    static Vector3 Tumble()
+    {
+        using var yard = new Yard();
+        yard.Block(new(0, 5, 4), new(20, 10, 0.05f));
+        var hips = new Node("hips", new(0, 1, 0));
+        var chest = hips.Add(new Node("chest", new(0, 0.3f, 0)));
+        var thigh = hips.Add(new Node("thigh", new(0.15f, -0.1f, 0)));
+        var shin = thigh.Add(new Node("shin", new(0, -0.35f, 0)));
+        var doll = new JointedBody
+        {
+            LandsOn = Yard.Solid,
+            Limbs =
+            [
+                new(hips, Vector3.Zero, 0.25f, 8),
+                new(chest, new(0, 0.3f, 0), 0.3f, 8),
+                new(thigh, new(0, -0.2f, 0), 0.14f, 6),
+                new(shin, new(0, -0.25f, 0), 0.14f, 5) { Hinge = (0, 90) },
+            ],
+        };
+        yard.Game.Add(new Node("doll") { doll, hips });
+
+        doll.Throw(new(10, 40, 150));
+        yard.Game.WaitUntil(() => doll.IsResting, timeout: 6);
+
+        Assert.InRange(hips.Position.Z, 2, 4);
+        Assert.InRange(hips.Position.Y, 0.15f, 0.6f);
+        return shin.Position;
+    }
+}
