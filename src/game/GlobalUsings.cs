@@ -11,6 +11,7 @@ global using Quorvane.AudioSystem;
 global using Quorvane.ControlSystem;
 global using Quorvane.DataSystem;
 global using Quorvane.EventsSystem;
+global using Quorvane.LoadSystem;
 global using Quorvane.RandomSystem;
 global using Quorvane.TimeSystem;
 global using Quorvane.UtilsSystem;

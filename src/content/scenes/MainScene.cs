@@ -32,6 +32,9 @@ static class MainScene
             new NTPDate(),
             new RandomManager(),
             new NumberFormat(),
+            new NumberCalculator { CurveTalentValues = Curve.Linear((0, 0), (1, 1)) },
+            new LoadManager { Assets = DataAssets.Find },
+            new AnalyticManager(),
             SoundBank.CreateAudioManager(),
             SoundBank.CreateAmbientManager(),
         };
@@ -40,7 +43,7 @@ static class MainScene
 
     static Node Equipment() => new("Equipment") { new InventoryManager(EquipmentTable.Data), new RewardsManager() };
 
-    static Node Economy() => new("Economy") { };
+    static Node Economy() => new("Economy") { new CurrencyManager(), new AdsSystem() };
 
     static Node LiveOps() => new("LiveOps") { new PatrolRewardsManager(), new TaskCenterManager(LiveOpsTables.Tasks) };
 

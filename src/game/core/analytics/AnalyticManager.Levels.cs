@@ -93,7 +93,8 @@ public sealed partial class AnalyticManager
         levelIDUsed = $"Stage{stage_id}_Lvl{stage_lvl_id}";
 
         // Only the first way through a stage or trial is followed step by step.
-        trackCustomProgress = mode == GameMode.Gen ? Progress.StageDone == 0 : mode == GameMode.Trials && stage_lvl_id < TrialSteps;
+        trackCustomProgress =
+            mode == GameMode.Gen ? Progress.StageDone == 0 : mode == GameMode.Trials && stage_lvl_id < TrialSteps;
     }
 
     void TrackProgress(string step)
@@ -130,7 +131,7 @@ public sealed partial class AnalyticManager
         foreach (var slot in Enum.GetValues<EquipType>())
         {
             var letter = (char)('a' + (int)slot);
-            var item = DataInventory.data.Equipped(slot);
+            var item = InventoryManager.EquippedItem(slot);
             context["key_" + letter] = slot.ToString();
             context["dim_" + letter] = item?.card.ToString() ?? "none";
             context["metric_" + letter] = item?.equip_id ?? -1;

@@ -52,7 +52,8 @@ public sealed partial class AnalyticManager : Component
         Stat.economyInUsedValue[key] = Stat.economyInUsedValue.GetValueOrDefault(key) + valueUsed;
     }
 
-    public void AddEconomySpends(EconomyItemName key, double value) => Stat.economyOut[key] = Stat.economyOut.GetValueOrDefault(key) + value;
+    public void AddEconomySpends(EconomyItemName key, double value) =>
+        Stat.economyOut[key] = Stat.economyOut.GetValueOrDefault(key) + value;
 
     protected override void OnCreate()
     {
@@ -88,7 +89,11 @@ public sealed partial class AnalyticManager : Component
 
     static void SendTransactions(EconomyItemData data)
     {
-        if (Stat.economyIn.TryGetValue(data.item, out var gained) && Stat.economyInUsedType.TryGetValue(data.item, out var paidWith) && Stat.economyInUsedValue.TryGetValue(data.item, out var paid))
+        if (
+            Stat.economyIn.TryGetValue(data.item, out var gained)
+            && Stat.economyInUsedType.TryGetValue(data.item, out var paidWith)
+            && Stat.economyInUsedValue.TryGetValue(data.item, out var paid)
+        )
             Send("in", gained, (float)paid / (float)gained, paidWith);
         if (Stat.economyOut.TryGetValue(data.item, out var spent))
             Send("out", spent, unitCost: 1, paidWith: null);

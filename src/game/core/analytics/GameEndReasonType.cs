@@ -3,5 +3,7 @@ namespace Quorvane.AnalyticSystem;
 /// <summary>Why a reported level ended.</summary>
 public enum GameEndReasonType
 {
-    Finish, Dead, Cancel,
+    Finish,
+    Dead,
+    Cancel,
 }

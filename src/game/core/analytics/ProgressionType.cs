@@ -3,5 +3,7 @@ namespace Quorvane.AnalyticSystem;
 /// <summary>The progression that a reported level belongs to.</summary>
 public enum ProgressionType
 {
-    Main, Trial, Bonus,
+    Main,
+    Trial,
+    Bonus,
 }

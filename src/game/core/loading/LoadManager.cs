@@ -20,7 +20,8 @@ public sealed class LoadManager : Component
 
     // TODO(link): public void LoadStageData(string path, int id, Action<StageData?, int, bool> callback) => Run(LoadAsset(path, id, callback));
 
-    public void LoadEconomyData(string path, int id, Action<EconomyItemData?, int, bool> callback) => Run(LoadAsset(path, id, callback));
+    public void LoadEconomyData(string path, int id, Action<EconomyItemData?, int, bool> callback) =>
+        Run(LoadAsset(path, id, callback));
 
     protected override void OnCreate() => Instance = this;
 

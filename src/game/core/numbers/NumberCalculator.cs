@@ -8,7 +8,6 @@ public sealed partial class NumberCalculator : Component
     const int TalentGenMaxCap = 200;
     const int TalentEpicMaxCap = 50;
     const int CommonTalents = 0;
-    const int EpicTalents = 1;
     const int TalentPriceStep = 100;
 
     // By talent type: the first talent's value, and the range that later ones add to it. Epic talents are percentages.
@@ -32,9 +31,10 @@ public sealed partial class NumberCalculator : Component
     /// <summary>From a talent's place in its column, 0 to 1, to the share of its range that it gives.</summary>
     public required Curve CurveTalentValues { get; init; }
 
-    static int LevelCap => 300; // TODO(link): InventoryManager.EquipStateLevels[^1]
+    static int LevelCap => InventoryManager.EquipStateLevels[^1];
 
-    public static double Lerp(double value1, double value2, double time) => value1 + (value2 - value1) * Math.Clamp(time, 0, 1);
+    public static double Lerp(double value1, double value2, double time) =>
+        value1 + (value2 - value1) * Math.Clamp(time, 0, 1);
 
     public static double InverseLerp(double min, double max, double value) =>
         min == max ? 0 : Math.Clamp((value - min) / (max - min), 0, 1);
@@ -74,7 +74,9 @@ public sealed partial class NumberCalculator : Component
     /// <summary>The experience that the next player level costs.</summary>
     public static double GetUpgradeExp()
     {
-        const int firstUnits = 3, addedUnits = 12, lastGrowingLevel = 100;
+        const int firstUnits = 3,
+            addedUnits = 12,
+            lastGrowingLevel = 100;
         return UserExpPerLvl * MathF.Floor(firstUnits + addedUnits * Share(DataUser.data.user_level, lastGrowingLevel));
     }
 
@@ -82,7 +84,8 @@ public sealed partial class NumberCalculator : Component
 
     static float Share(int position, int cap) => Math.Clamp((float)position / cap, 0, 1);
 
-    static double TalentValue(double minimum, double range, float share) => Math.Round(minimum + range * curveTalentValues.At(share));
+    static double TalentValue(double minimum, double range, float share) =>
+        Math.Round(minimum + range * curveTalentValues.At(share));
 
     static double AtLevel(double[] ends, int lvl) => Math.Round(Lerp(ends[0], ends[1], InverseLerp(0, LevelCap, lvl)));
 

@@ -21,12 +21,22 @@ public sealed class AdsSystem : Component
     {
         if (HasSkipToken)
         {
-            CurrencyManager.Instance.TryDeductCurrency(GameCurrencyType.skip_tokens, 1, paid => call_back?.Invoke(paid), withSound: true, saveData: true, SpendCurrencyType.empty);
+            CurrencyManager.Instance.TryDeductCurrency(
+                GameCurrencyType.skip_tokens,
+                1,
+                paid => call_back?.Invoke(paid),
+                withSound: true,
+                saveData: true,
+                SpendCurrencyType.empty
+            );
         }
         else if (PublisherSdk.Instance.IsRewardedAvailable)
         {
             EventsManager.Instance.TriggerEvent(EventName.AdsRVClicked);
-            PublisherSdk.Instance.ShowRewarded(type.ToString(), watched => ShowRewardedVideoCallBack(call_back, watched));
+            PublisherSdk.Instance.ShowRewarded(
+                type.ToString(),
+                watched => ShowRewardedVideoCallBack(call_back, watched)
+            );
         }
         else
         {

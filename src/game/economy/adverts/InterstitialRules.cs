@@ -7,7 +7,8 @@ sealed class InterstitialRules(AdsConfig config)
     const float forceFSTimeLimit = 12.5f;
 
     /// <summary>Whether the notice screen comes before the next interstitial.</summary>
-    public bool IsNoticeDue => (config.showAdsOfferRange == 0 ? Ads.total_fs : Ads.total_fs % config.showAdsOfferRange) == 0;
+    public bool IsNoticeDue =>
+        (config.showAdsOfferRange == 0 ? Ads.total_fs : Ads.total_fs % config.showAdsOfferRange) == 0;
 
     static DataAds Ads => DataAds.data;
     static int LevelsWon => DataProgress.data.level_total_done;
@@ -22,10 +23,9 @@ sealed class InterstitialRules(AdsConfig config)
     // A negative threshold switches its rule off.
     static bool Reached(int value, int threshold) => threshold >= 0 && value >= threshold;
 
-    static int Status(UnlockType feature) => DataUser.data.unlockStatus[(int)feature];
-
     static bool IsReady() =>
-        PublisherSdk.Instance is { IsInterstitialAvailable: true, AreInterstitialConditionsMet: true } && Status(UnlockType.nav_inventory) > 1;
+        PublisherSdk.Instance is { IsInterstitialAvailable: true, AreInterstitialConditionsMet: true }
+        && UnlockType.nav_inventory.Step > UnlockSteps.Unlocked;
 
     bool IsForced() =>
         (Ads.total_fs <= 1 && Reached(LevelsWon, config.forceAdsAtLevel))
@@ -34,7 +34,11 @@ sealed class InterstitialRules(AdsConfig config)
 
     bool AreTooFewWatched()
     {
-        if (Ads.total_fs < 1 || Status(UnlockType.pack_rewards) < 1 || !Reached(DataStat.data.lvl_start_daily, config.checkForceFSIfTodayLvlCount))
+        if (
+            Ads.total_fs < 1
+            || UnlockType.pack_rewards.Step == UnlockSteps.Locked
+            || !Reached(DataStat.data.lvl_start_daily, config.checkForceFSIfTodayLvlCount)
+        )
             return false;
 
         var enough = config.forceFSIfAdsWatchedLess;

@@ -5,7 +5,8 @@ public sealed partial class CurrencyManager
     static List<EquipDesign> Designs => DataInventory.data.equip_designs;
     static List<EquipMaterial> Materials => DataInventory.data.equip_materials;
 
-    public double GetDesign(EquipType designType) => IndexOf(designType) is >= 0 and var index ? Designs[index].count : 0;
+    public double GetDesign(EquipType designType) =>
+        IndexOf(designType) is >= 0 and var index ? Designs[index].count : 0;
 
     public void AddDesign(EquipType designType, double count, bool playSnd, bool refreshEquips)
     {
@@ -49,7 +50,14 @@ public sealed partial class CurrencyManager
         if (index >= 0)
             Materials[index] = Materials[index] with { count = Materials[index].count + count };
         else
-            Materials.Add(new() { type = materialType, state = materialState, count = count });
+            Materials.Add(
+                new()
+                {
+                    type = materialType,
+                    state = materialState,
+                    count = count,
+                }
+            );
         // TODO(link): MenuInventory.Instance.RefreshEquipment();
     }
 

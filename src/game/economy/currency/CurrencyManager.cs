@@ -24,7 +24,9 @@ public sealed partial class CurrencyManager : Component
 
     /// <summary>How far energy regenerates. Grants may take it higher.</summary>
     public float AutoEnergyMax =>
-        config.levelEnergyCutID >= 0 && DataProgress.data.level_total_done >= config.levelEnergyCutID ? config.maxEnergyCutCap : config.maxEnergyBeginCap;
+        config.levelEnergyCutID >= 0 && DataProgress.data.level_total_done >= config.levelEnergyCutID
+            ? config.maxEnergyCutCap
+            : config.maxEnergyBeginCap;
 
     static double[] Balances => DataCurrency.data.currencies;
 
@@ -58,7 +60,14 @@ public sealed partial class CurrencyManager : Component
     /// Pays a price and answers true. A shortage answers false at once for the spend type <c>empty</c>, when its popup
     /// closes for <c>game_revive</c>, and never for any other.
     /// </summary>
-    public void TryDeductCurrency(GameCurrencyType currencyType, double value, CurrencyCallBack? success, bool withSound, bool saveData, SpendCurrencyType spend_type)
+    public void TryDeductCurrency(
+        GameCurrencyType currencyType,
+        double value,
+        CurrencyCallBack? success,
+        bool withSound,
+        bool saveData,
+        SpendCurrencyType spend_type
+    )
     {
         if (GetCurrency(currencyType) < value)
         {
@@ -110,12 +119,17 @@ public sealed partial class CurrencyManager : Component
         AnalyticManager.Instance.AddEconomySpends((EconomyItemName)currencyType, value);
         if (currencyType != GameCurrencyType.gems)
             return;
-        // TODO(link): TaskCenterManager.Instance.IncreaseTaskValue(TasksAchievements.spend_gems, value);
+        TaskCenterManager.Instance.IncreaseTaskValue(TasksAchievements.spend_gems, value);
         if (SessionData.data.InGame)
             SessionData.data.GameGemsUsed += value;
     }
 
-    static void Refuse(GameCurrencyType currencyType, double missing, CurrencyCallBack? answer, SpendCurrencyType purpose)
+    static void Refuse(
+        GameCurrencyType currencyType,
+        double missing,
+        CurrencyCallBack? answer,
+        SpendCurrencyType purpose
+    )
     {
         if (purpose == SpendCurrencyType.empty)
         {

@@ -4,5 +4,13 @@ namespace Halvorine.Economy;
 public enum SpendCurrencyType
 {
     /// <summary>A shortage gives a short message, where every other purpose opens the shortage popup.</summary>
-    empty, start_level, quick_patrol, fortune_keys, shop, energy, bonus_levels, game_revive, game_refresh_improvements,
+    empty,
+    start_level,
+    quick_patrol,
+    fortune_keys,
+    shop,
+    energy,
+    bonus_levels,
+    game_revive,
+    game_refresh_improvements,
 }

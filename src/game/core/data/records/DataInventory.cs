@@ -58,7 +58,4 @@ public sealed class DataInventory : SaveRecord<DataInventory>
     public List<EquipItem> EquipItems => IsLent ? equip_bonus_items : equip_items;
 
     static bool IsLent => SessionData.data.ActiveGameMode == GameMode.Bonus;
-
-    /// <summary>The item worn in a slot in the active game mode, if any.</summary>
-    public EquipItem? Equipped(EquipType slot) => EquippedIDs[(int)slot] is >= 0 and var index ? EquipItems[index] : null;
 }
