@@ -1,5 +1,6 @@
 global using System.Numerics;
 global using Halvorine.Engine;
+global using Halvorine.Engine.Animation;
 global using Halvorine.Engine.Audio;
 global using Halvorine.Engine.Input;
 global using Halvorine.Engine.Mathematics;

@@ -7,6 +7,7 @@ namespace Halvorine.Engine;
 public sealed class Runtime : IDisposable
 {
     readonly Scheduler scheduler;
+    readonly AnimationSystem animation;
     readonly PhysicsWorld physics;
     readonly NavWorld navigation;
 
@@ -23,6 +24,7 @@ public sealed class Runtime : IDisposable
         PublisherSdk.Start(new LocalPublisher(options.DataFolder, options.ConfigFile));
         scheduler = new Scheduler();
         Pointer = new PointerInput();
+        animation = new AnimationSystem();
         Mixer = new Mixer();
         Haptics = new Haptics();
         physics = new PhysicsWorld();
@@ -59,6 +61,7 @@ public sealed class Runtime : IDisposable
         scheduler.RunFrameSteps();
         navigation.Step(Clock.Delta);
         scheduler.RunRoutines();
+        animation.Step();
 
         scheduler.RunLateSteps();
     }

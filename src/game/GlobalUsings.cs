@@ -1,3 +1,4 @@
+global using Corbelline.Climbing;
 global using Halvorine.Combat;
 global using Halvorine.Core;
 global using Halvorine.Economy;
