@@ -29,6 +29,7 @@ public sealed class Runtime : IDisposable
         Haptics = new Haptics();
         physics = new PhysicsWorld();
         navigation = new NavWorld();
+        _ = new RenderScene();
 
         Scenes = new SceneDirector();
     }

@@ -1,0 +1,41 @@
+namespace Halvorine.Engine.Graphics;
+
+/// <summary>All that there is to draw, and the light that it stands in. The desktop layer presents it.</summary>
+public sealed class RenderScene
+{
+    readonly List<Visual> visuals = [];
+    readonly List<Camera> cameras = [];
+
+    public RenderScene() => Instance = this;
+
+    public static RenderScene Instance { get; private set; } = null!;
+
+    public Lighting Lighting { get; } = new();
+    public Waves Waves { get; set; }
+    public Quality Quality { get; set; } = Quality.High;
+
+    /// <summary>Whether glossy surfaces show the sun's highlight.</summary>
+    public bool Reflections { get; set; } = true;
+
+    /// <summary>The enabled renderers, cameras, lights, waters and decorations.</summary>
+    public ReadOnlySpan<Visual> Visuals => System.Runtime.InteropServices.CollectionsMarshal.AsSpan(visuals);
+
+    public Camera? MainCamera => cameras.FindLast(static camera => camera.Target is null);
+
+    internal void Add(Visual visual)
+    {
+        if (visual is Camera camera)
+            cameras.Add(camera);
+        visual.Slot = visuals.Count;
+        visuals.Add(visual);
+    }
+
+    internal void Remove(Visual visual)
+    {
+        if (visual is Camera camera)
+            cameras.Remove(camera);
+        Visual last = visuals[^1];
+        visuals[last.Slot = visual.Slot] = last;
+        visuals.RemoveAt(visuals.Count - 1);
+    }
+}
