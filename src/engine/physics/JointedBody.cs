@@ -7,7 +7,7 @@ public sealed class JointedBody : Component
 {
     LimbBody[]? parts;
 
-    public required IReadOnlyList<Limb> Limbs { get; init; }
+    public required IReadOnlyList<JointedLimb> Limbs { get; init; }
 
     public required LayerSet LandsOn { get; init; }
 

@@ -15,7 +15,7 @@ internal sealed class LimbBody
     Vector3 previousPosition;
     Quaternion previousRotation;
 
-    public LimbBody(Limb limb, World solver)
+    public LimbBody(JointedLimb limb, World solver)
     {
         Limb = limb;
         radius = limb.Radius * limb.Bone.Scale.X;
@@ -30,7 +30,7 @@ internal sealed class LimbBody
         FollowBone();
     }
 
-    public Limb Limb { get; }
+    public JointedLimb Limb { get; }
 
     public RigidBody Body { get; }
 

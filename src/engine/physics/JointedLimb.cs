@@ -3,7 +3,7 @@ namespace Halvorine.Engine.Physics;
 /// <summary>One ball of a <see cref="JointedBody"/>, jointed at its bone's origin to the limb it hangs from.</summary>
 /// <param name="Bone">The node that the limb carries.</param>
 /// <param name="Centre">The ball's centre, in the bone's space.</param>
-public sealed record Limb(Node Bone, Vector3 Centre, float Radius, float Mass)
+public sealed record JointedLimb(Node Bone, Vector3 Centre, float Radius, float Mass)
 {
     /// <summary>How far the joint swings any way from the pose of the first throw, in degrees.</summary>
     public float Swing { get; init; } = 45;
