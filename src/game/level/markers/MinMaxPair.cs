@@ -1,0 +1,4 @@
+namespace Halvorine.Levels;
+
+/// <summary>A range of values to draw from.</summary>
+public readonly record struct MinMaxPair(float Min, float Max);
