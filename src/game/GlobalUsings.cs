@@ -6,7 +6,6 @@ global using Halvorine.Equipment;
 global using Halvorine.Levels;
 global using Halvorine.LiveOps;
 global using Halvorine.Ui;
-global using Halvorine.Ui;
 global using Quorvane;
 global using Quorvane.AnalyticSystem;
 global using Quorvane.AudioSystem;
