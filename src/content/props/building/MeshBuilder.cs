@@ -1,0 +1,188 @@
+using System.Runtime.InteropServices;
+
+namespace Halvorine.Content;
+
+/// <summary>Collects coloured shapes into one mesh. A shape takes the frame and the finish that are current.</summary>
+public sealed partial class MeshBuilder
+{
+    const float NoArea = 1e-14f;
+
+    readonly List<Vertex> vertices = [];
+    readonly List<int> indices = [];
+    Matrix4x4 normalFrame = Matrix4x4.Identity;
+
+    /// <summary>Where the next shapes go, in the space of the mesh.</summary>
+    public Matrix4x4 Frame
+    {
+        get;
+        set
+        {
+            field = value;
+            Matrix4x4.Invert(value, out Matrix4x4 inverse);
+            normalFrame = Matrix4x4.Transpose(inverse);
+        }
+    } = Matrix4x4.Identity;
+
+    /// <summary>How much each solid darkens towards its base, 0 to 1.</summary>
+    public double Gradient { get; set; } = 0.5;
+    public double Gloss { get; set; }
+    public double Glow { get; set; }
+    public double Sway { get; set; }
+    public bool IsGround { get; set; }
+    public int Bone { get; set; }
+
+    public int VertexCount => vertices.Count;
+    public int TriangleCount => indices.Count / 3;
+
+    /// <summary>A mesh that is modelled when it is first needed. Keep it in a static field to share it.</summary>
+    public static Mesh Model(Action<MeshBuilder> model) =>
+        new(() =>
+        {
+            var builder = new MeshBuilder();
+            model(builder);
+            return builder.ToMesh();
+        });
+
+    public Mesh ToMesh() => new([.. vertices], [.. indices]);
+
+    /// <summary>Builds inside a frame. The frame, the bone and the finish are put back afterwards.</summary>
+    public void In(Matrix4x4 frame, Action build)
+    {
+        var before = (Frame, Gradient, Gloss, Glow, Sway, IsGround, Bone);
+        Frame = frame * Frame;
+        build();
+        (Frame, Gradient, Gloss, Glow, Sway, IsGround, Bone) = before;
+    }
+
+    /// <summary>Builds as written, and again mirrored in x.</summary>
+    public void Mirrored(Action build)
+    {
+        In(Matrix4x4.Identity, build);
+        In(Scale(-1, 1, 1), build);
+    }
+
+    /// <summary>Builds several times, turned evenly about y.</summary>
+    public void Around(int count, Action<int> build)
+    {
+        for (int i = 0; i < count; i++)
+            In(Turn(i * 360.0 / count), () => build(i));
+    }
+
+    public void Glowing(Action build, double glow = 1)
+    {
+        var before = (Glow, Gradient);
+        (Glow, Gradient) = (glow, 0);
+        build();
+        (Glow, Gradient) = before;
+    }
+
+    public void Shiny(Action build, double gloss = 1)
+    {
+        double before = Gloss;
+        Gloss = gloss;
+        build();
+        Gloss = before;
+    }
+
+    /// <summary>The vertices added since <see cref="VertexCount"/> was <paramref name="start"/>, to repaint or weight.</summary>
+    public Span<Vertex> Since(int start) => CollectionsMarshal.AsSpan(vertices)[start..];
+
+    /// <summary>Adds a finished mesh in the current frame and on the current bone, with its own finish.</summary>
+    public void Add(Mesh mesh, Matrix4x4 frame)
+    {
+        Matrix4x4 outer = Frame;
+        Frame = frame * outer;
+        int start = vertices.Count;
+        foreach (Vertex vertex in mesh.Vertices)
+            vertices.Add(Placed(vertex));
+        int[] corners = mesh.Indices;
+        for (int i = 0; i < corners.Length; i += 3)
+            Face(start + corners[i], start + corners[i + 1], start + corners[i + 2]);
+        Frame = outer;
+    }
+
+    /// <summary>Removes the triangles that face the ground: scenery is never seen from below.</summary>
+    public void DropUndersides()
+    {
+        const float steepestKept = -0.6f;
+        int kept = 0;
+        for (int i = 0; i < indices.Count; i += 3)
+        {
+            if (Unit(AreaNormal(indices[i], indices[i + 1], indices[i + 2])).Y < steepestKept)
+                continue;
+            for (int corner = 0; corner < 3; corner++)
+                indices[kept++] = indices[i + corner];
+        }
+        indices.RemoveRange(kept, indices.Count - kept);
+    }
+
+    /// <summary>Adds one vertex and answers its number, for <see cref="Face(int, int, int)"/>.</summary>
+    public int Point(Vector3 position, Vector3 normal, Colour colour)
+    {
+        var vertex = new Vertex(position, normal, colour)
+        {
+            Gloss = (float)Gloss,
+            Glow = (float)Glow,
+            Sway = (float)Sway,
+            IsGround = IsGround,
+        };
+        vertices.Add(Placed(vertex));
+        return vertices.Count - 1;
+    }
+
+    /// <summary>Joins three vertices, wound so that the triangle faces the way their normals do.</summary>
+    public void Face(int a, int b, int c)
+    {
+        Vector3 normal = AreaNormal(a, b, c);
+        if (normal.LengthSquared() < NoArea)
+            return;
+        if (Vector3.Dot(normal, vertices[a].Normal + vertices[b].Normal + vertices[c].Normal) < 0)
+            (b, c) = (c, b);
+        indices.AddRange([a, b, c]);
+    }
+
+    public void Face(int a, int b, int c, int d)
+    {
+        Face(a, b, c);
+        Face(a, c, d);
+    }
+
+    /// <summary>A flat triangle, seen from the side that <paramref name="facing"/> points to.</summary>
+    public void Triangle(Vector3 a, Vector3 b, Vector3 c, Colour colour, Vector3 facing)
+    {
+        Vector3 normal = Facing(Vector3.Cross(b - a, c - a), facing);
+        Face(Point(a, normal, colour), Point(b, normal, colour), Point(c, normal, colour));
+    }
+
+    /// <summary>A flat quadrilateral whose colour runs from the edge a-b to the edge c-d.</summary>
+    public void Quad(Vector3 a, Vector3 b, Vector3 c, Vector3 d, Colour from, Colour to, Vector3 facing)
+    {
+        Vector3 normal = Facing(Vector3.Cross(c - a, d - b), facing);
+        Face(Point(a, normal, from), Point(b, normal, from), Point(c, normal, to), Point(d, normal, to));
+    }
+
+    static Vector3 Facing(Vector3 normal, Vector3 side) => Unit(Vector3.Dot(normal, side) < 0 ? -normal : normal);
+
+    Vector3 AreaNormal(int a, int b, int c) =>
+        Vector3.Cross(vertices[b].Position - vertices[a].Position, vertices[c].Position - vertices[a].Position);
+
+    Vertex Placed(Vertex vertex) =>
+        vertex with
+        {
+            Position = Vector3.Transform(vertex.Position, Frame),
+            Normal = Unit(Vector3.TransformNormal(vertex.Normal, normalFrame)),
+            Bone = (byte)Bone,
+            SecondBone = (byte)Bone,
+        };
+
+    void DarkenTowardsBase(int start)
+    {
+        if (Gradient == 0)
+            return;
+        (float low, float high) = (float.MaxValue, float.MinValue);
+        foreach (ref Vertex vertex in Since(start))
+            (low, high) = (MathF.Min(low, vertex.Position.Y), MathF.Max(high, vertex.Position.Y));
+        foreach (ref Vertex vertex in Since(start))
+            vertex.Colour = vertex.Colour.Shaded(Gradient * (high - vertex.Position.Y) / (high - low + 1e-5f));
+    }
+}

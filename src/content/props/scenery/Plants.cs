@@ -1,0 +1,343 @@
+using static Halvorine.Content.PropColours;
+
+namespace Halvorine.Content;
+
+/// <summary>Trees and whatever else grows taller than a boot.</summary>
+public static class Plants
+{
+    public static Prop Palm { get; } =
+        PalmTree("palm", Colour.Hex(0x1B8548), Colour.Hex(0x62C43E), Colour.Hex(0xAEE24E));
+    public static Prop DatePalm { get; } =
+        PalmTree("date palm", Colour.Hex(0x3C7F3E), Colour.Hex(0x8DB83E), Colour.Hex(0xD2DC5A));
+    public static Prop Bush { get; } =
+        Rosette("bush", Colour.Hex(0x17784A), Colour.Hex(0x4FBE4A), Colour.Hex(0x96DC4E));
+    public static Prop Agave { get; } =
+        Rosette("agave", Colour.Hex(0x2C7A6C), Colour.Hex(0x6CBF9A), Colour.Hex(0xC0E4A4));
+    public static Prop Bromeliad { get; } =
+        Rosette("bromeliad", Colour.Hex(0x14664C), Colour.Hex(0x2FA862), Colour.Hex(0xFF6FB0));
+
+    public static Prop Fern { get; } =
+        new(
+            "fern",
+            .7,
+            (b, s) =>
+                b.Around(
+                    8,
+                    i =>
+                        b.In(
+                            Turn(s.Spread(12)),
+                            () =>
+                                b.Leaf(
+                                    s.Range(.9, 1.25),
+                                    .2,
+                                    1 + i % 2 * .6,
+                                    .95,
+                                    Colour.Hex(0x11704A),
+                                    Colour.Hex(0x7CD848),
+                                    4,
+                                    notched: true
+                                )
+                        )
+                ),
+            variants: 2
+        )
+        {
+            IsWild = true,
+        };
+
+    public static Prop Cactus { get; } =
+        new(
+            "cactus",
+            .5,
+            (b, s) =>
+            {
+                Colour green = Colour.Hex(0x4FA85A);
+                double height = s.Range(1.5, 2.1);
+                void Stem(double x, double y, double radius, double length) =>
+                    b.Lathe(
+                        Move(x, y, 0),
+                        green,
+                        7,
+                        [
+                            radius * .85,
+                            0,
+                            radius,
+                            length * .5,
+                            radius,
+                            length - radius,
+                            radius * .65,
+                            length - radius * .25,
+                            0,
+                            length,
+                        ]
+                    );
+
+                Stem(0, 0, .23, height);
+                b.Mirrored(() =>
+                {
+                    double y = s.Range(.55, 1);
+                    b.Gradient = .15;
+                    b.Cylinder(V(0, y - .08, 0), V(.46, y + .06, 0), .14, green.Shaded(.25), 6);
+                    Stem(.46, y - .05, .16, s.Range(.55, .8));
+                });
+                b.Ball(0, height, 0, .11, .06, .11, Colour.Hex(0xFF7FB4), 5);
+            },
+            variants: 3
+        )
+        {
+            IsWild = true,
+            Solid = V(.5, 1.8, .5),
+        };
+
+    public static Prop PricklyPear { get; } =
+        new(
+            "prickly pear",
+            .45,
+            (b, s) =>
+            {
+                for (int i = 0; i < 4; i++)
+                    b.In(
+                        Turn(s.Angle(), 0, s.Spread(35)) * Move(s.Spread(.2), 0, s.Spread(.2)),
+                        () =>
+                        {
+                            double size = s.Range(.17, .26);
+                            b.Ball(0, size * 1.2, 0, size, size * 1.3, .08, Colour.Hex(0x72B857), 7);
+                            b.Box(0, size * 2.5, 0, .09, .09, .09, Yellow, 0);
+                        }
+                    );
+            },
+            variants: 2
+        )
+        {
+            IsWild = true,
+        };
+
+    public static Prop Pine { get; } =
+        new(
+            "pine",
+            .75,
+            (b, s) =>
+            {
+                b.Cylinder(default, V(0, .8, 0), .16, DarkWood, 6);
+                for (int tier = 0; tier < 4; tier++)
+                {
+                    double radius = 1.1 - tier * .22;
+                    Matrix4x4 frame = Turn(s.Angle(), s.Spread(4)) * Move(0, .5 + tier * .62, 0);
+                    b.Gradient = .45;
+                    b.Lathe(frame, Colour.Hex(0x1F8A74), 8, [radius * .9, 0, radius, .1, radius * .7, .42]);
+                    b.Gradient = .16;
+                    b.Lathe(
+                        frame * Turn(22),
+                        Snow,
+                        8,
+                        [radius * .8, .26, radius * .8, .36, radius * .36, .74, 0, 1.08]
+                    );
+                }
+            },
+            variants: 3
+        )
+        {
+            IsWild = true,
+            Solid = V(.6, 2, .6),
+            Canopy = V(1.5, 3.3, 1.5),
+        };
+
+    public static Prop JungleTree { get; } =
+        new(
+            "jungle tree",
+            .7,
+            (b, s) =>
+            {
+                Colour bark = Colour.Hex(0x8A6246);
+                var crown = V(s.Spread(.3), s.Range(2.6, 3.1), s.Spread(.3));
+                b.Cylinder(default, crown, .28, bark, 6, .17);
+                b.Around(4, _ => b.Prism(Turn(s.Spread(20)), bark, .14, [0, 0, .65, 0, 0, 1]));
+                b.Sway = .3;
+                b.Gradient = .7;
+                for (int i = 0; i < 4; i++)
+                {
+                    Vector3 bough = crown + Heading(i * 90 + s.Spread(20)) * .75f + V(0, s.Spread(.2), 0);
+                    b.Rock(s, bough - V(0, .3, 0), s.Range(.65, .85), .65, Colour.Hex(0x23985A), Colour.Hex(0x4DBE4C));
+                    b.Beam(
+                        bough * V(1.5, 1, 1.5),
+                        bough * V(1.5, s.Range(.4, .65), 1.5),
+                        .05,
+                        .05,
+                        Colour.Hex(0x3F9C48),
+                        0
+                    );
+                }
+                b.Rock(s, crown + V(0, .15, 0), .9, .7, Colour.Hex(0x38AC4E), Colour.Hex(0x8ADB4E));
+            },
+            variants: 3
+        )
+        {
+            IsWild = true,
+            Solid = V(.6, 2, .6),
+            Canopy = V(2.8, 3.8, 2.8),
+        };
+
+    public static Prop Banana { get; } =
+        new(
+            "banana plant",
+            .55,
+            (b, s) =>
+            {
+                b.Cylinder(default, V(0, 1.1, 0), .13, Colour.Hex(0x9CB850), 6, .08);
+                b.Around(
+                    6,
+                    i =>
+                        b.In(
+                            Turn(s.Spread(15)) * Move(0, 1, 0),
+                            () =>
+                                b.Leaf(
+                                    s.Range(1.1, 1.4),
+                                    .32,
+                                    .8 + i % 2 * .7,
+                                    .9,
+                                    Colour.Hex(0x1E9450),
+                                    Colour.Hex(0x9BE04C),
+                                    4
+                                )
+                        )
+                );
+            },
+            variants: 2
+        )
+        {
+            IsWild = true,
+        };
+
+    public static Prop Reeds { get; } =
+        new(
+            "reeds",
+            .4,
+            (b, s) =>
+            {
+                for (int i = 0; i < 7; i++)
+                {
+                    Vector3 foot = V(s.Spread(.3), -.2, s.Spread(.3));
+                    Vector3 tip = foot * 1.7f + V(0, s.Range(1, 1.6), 0);
+                    b.Sway = .4;
+                    b.Cylinder(foot, tip, .045, Colour.Hex(0x8CC84C), 3, .012);
+                    if (i % 2 == 0)
+                        b.Beam(Vector3.Lerp(foot, tip, .75f), Vector3.Lerp(foot, tip, .92f), .08, .08, DarkWood, 0);
+                }
+            },
+            variants: 2
+        )
+        {
+            IsWild = true,
+        };
+
+    public static Prop Lilies { get; } =
+        new(
+            "lilies",
+            .25,
+            (b, s) =>
+            {
+                for (int i = 0; i < 4; i++)
+                    b.Patch(
+                        s,
+                        Heading(i * 95) * s.Range(.3, .8) + V(0, .15 + i * .01, 0),
+                        s.Range(.22, .4),
+                        Mix(Colour.Hex(0x3FA850), Colour.Hex(0x9BDC54), s.Range(0, 1))
+                    );
+                b.Around(
+                    6,
+                    _ => b.In(Move(0, .18, 0), () => b.Leaf(.26, .08, 1.2, .3, Yellow, Colour.Hex(0xFFA8D8), 2))
+                );
+            },
+            variants: 3
+        )
+        {
+            IsWild = true,
+        };
+
+    static Prop PalmTree(string name, Colour dark, Colour green, Colour light) =>
+        new(
+            name,
+            .5,
+            (b, s) =>
+            {
+                const int joints = 6;
+                (double height, double lean) = (s.Range(2.3, 3), s.Range(.4, .8));
+                Vector3 Trunk(double t) => V(0, height * t, lean * t * t);
+                for (int i = 0; i < joints; i++)
+                {
+                    double radius = .17 - i * .012;
+                    Vector3 foot = Trunk(i / (double)joints);
+                    Vector3 joint = Trunk((i + 1.12) / joints) - foot;
+                    b.Lathe(
+                        Along(joint, foot),
+                        i % 2 == 0 ? Colour.Hex(0xBF8650) : Colour.Hex(0xAE7444),
+                        6,
+                        [radius * .8, 0, radius * 1.15, joint.Length(), radius * .6, joint.Length()]
+                    );
+                }
+                b.In(
+                    Turn(s.Angle()) * Move(Trunk(1)),
+                    () =>
+                    {
+                        b.Around(
+                            7,
+                            _ =>
+                                b.In(
+                                    Turn(s.Spread(8)),
+                                    () =>
+                                        b.Leaf(
+                                            s.Range(1.35, 1.65),
+                                            .29,
+                                            .5,
+                                            s.Range(.75, .95),
+                                            dark,
+                                            green,
+                                            5,
+                                            notched: true
+                                        )
+                                )
+                        );
+                        b.Around(
+                            5,
+                            _ =>
+                                b.In(
+                                    Turn(25) * Move(0, .08, 0),
+                                    () =>
+                                        b.Leaf(
+                                            s.Range(.9, 1.1),
+                                            .23,
+                                            .95,
+                                            .8,
+                                            Mix(dark, green, .5),
+                                            light,
+                                            4,
+                                            notched: true
+                                        )
+                                )
+                        );
+                    }
+                );
+            },
+            variants: 3
+        )
+        {
+            IsWild = true,
+            Solid = V(.35, 2, .35),
+            Canopy = V(2.2, 3.2, 2.2),
+        };
+
+    static Prop Rosette(string name, Colour dark, Colour green, Colour heart) =>
+        new(
+            name,
+            .45,
+            (b, s) =>
+            {
+                b.Around(7, _ => b.Leaf(s.Range(.6, .8), .17, 1.1, .85, dark, green, 3));
+                b.Around(4, _ => b.In(Turn(20), () => b.Leaf(.45, .13, 1.9, .9, Mix(dark, green, .4), heart, 3)));
+            },
+            variants: 2
+        )
+        {
+            IsWild = true,
+        };
+}
