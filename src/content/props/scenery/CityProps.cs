@@ -5,14 +5,8 @@ namespace Halvorine.Content;
 /// <summary>The buildings behind the quays, lit for the night.</summary>
 public static class CityProps
 {
-    static readonly Colour[] Walls =
-    [
-        Colour.Hex(0xB9705A),
-        Colour.Hex(0x7C88B8),
-        Colour.Hex(0xC7B6A0),
-        Colour.Hex(0x5E9AA4),
-    ];
-    static readonly Colour[] Neons = [Colour.Hex(0xFF5FD2), Colour.Hex(0x4FEBFF), Colour.Hex(0xB6FF5A)];
+    static readonly Colour[] Walls = [0xB9705A, 0x7C88B8, 0xC7B6A0, 0x5E9AA4];
+    static readonly Colour[] Neons = [0xFF5FD2, 0x4FEBFF, 0xB6FF5A];
 
     public static Prop Warehouse { get; } =
         new(
@@ -69,14 +63,7 @@ public static class CityProps
                         b.Box(0, height + .05, 1.28, 2.7, .22, .16, wall.Times(1.2), 0);
                         for (int storey = 0; storey < storeys; storey++)
                         for (int i = -1; i <= 1; i++)
-                            b.Window(
-                                i * .75,
-                                .7 + storey * .95,
-                                -1.31,
-                                .46,
-                                .52,
-                                s.Chance(.6) ? Lamplight : Colour.Hex(0x2C3868)
-                            );
+                            b.Window(i * .75, .7 + storey * .95, -1.31, .46, .52, s.Chance(.6) ? Lamplight : 0x2C3868);
                     }
                 );
             },

@@ -5,8 +5,8 @@ namespace Halvorine.Content;
 /// <summary>The villages and oil fields along the desert river.</summary>
 public static class DesertProps
 {
-    static readonly Colour Adobe = Colour.Hex(0xF6DDB4);
-    static readonly Colour Clay = Colour.Hex(0xD9743E);
+    static readonly Colour Adobe = 0xF6DDB4;
+    static readonly Colour Clay = 0xD9743E;
 
     public static Prop Pots { get; } =
         new(

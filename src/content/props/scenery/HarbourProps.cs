@@ -5,15 +5,7 @@ namespace Halvorine.Content;
 /// <summary>Cargo and the machines that move it.</summary>
 public static class HarbourProps
 {
-    static readonly Colour[] Liveries =
-    [
-        Teal,
-        Colour.Hex(0xF5AE2E),
-        Colour.Hex(0x4A74C9),
-        Colour.Hex(0xDADFE6),
-        Colour.Hex(0x9A5AD6),
-        Colour.Hex(0x56B45A),
-    ];
+    static readonly Colour[] Liveries = [Teal, 0xF5AE2E, 0x4A74C9, 0xDADFE6, 0x9A5AD6, 0x56B45A];
 
     public static Prop Container { get; } =
         new("container", 1.55, (b, s) => Freight(b, Matrix4x4.Identity, s.Pick(Liveries)), variants: 8)
@@ -132,9 +124,9 @@ public static class HarbourProps
             2.3,
             (b, s) =>
             {
-                b.Lathe(Scale(2.9, 1, 1.3), Colour.Hex(0x34508C), 16, [.9, -.4, 1, .5], .5);
+                b.Lathe(Scale(2.9, 1, 1.3), 0x34508C, 16, [.9, -.4, 1, .5], .5);
                 b.Lathe(Scale(2.9, 1, 1.3), Chalk, 16, [1, .5, 1.02, .62, .94, .62, .93, .5], .5);
-                b.Box(0, .42, 0, 5.1, .2, 2.2, Colour.Hex(0x7C8AA4), 0);
+                b.Box(0, .42, 0, 5.1, .2, 2.2, 0x7C8AA4, 0);
                 Freight(b, Move(-.7, .5, 0), s.Pick(Liveries));
                 b.Box(1.75, 1.2, 0, 1.1, 1.4, 1.5, Chalk, .08);
                 b.Window(1.75, 1.5, -.76, .8, .3, Lamplight);

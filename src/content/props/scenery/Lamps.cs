@@ -27,13 +27,13 @@ public static class Lamps
             .35,
             (b, _) =>
             {
-                b.Box(0, .35, 0, .44, .7, .44, Colour.Hex(0xA9AE98), .04, .75);
-                b.Lathe(Move(0, .68, 0), Colour.Hex(0xC9923C), 8, [.14, 0, .33, .2, .27, .2, 0, .12]);
+                b.Box(0, .35, 0, .44, .7, .44, 0xA9AE98, .04, .75);
+                b.Lathe(Move(0, .68, 0), 0xC9923C, 8, [.14, 0, .33, .2, .27, .2, 0, .12]);
                 b.Sway = .6;
                 b.Glowing(() =>
                 {
                     b.Lathe(Move(0, .82, 0), Orange, 5, [.12, 0, .22, .12, .12, .3]);
-                    b.Lathe(Move(0, .95, 0), Colour.Hex(0xFFEA70), 5, [.16, 0, .12, .2, 0, .5]);
+                    b.Lathe(Move(0, .95, 0), 0xFFEA70, 5, [.16, 0, .12, .2, 0, .5]);
                 });
             }
         )

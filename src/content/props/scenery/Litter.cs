@@ -54,7 +54,7 @@ public static class Litter
             (b, _) =>
             {
                 b.Beam(default, V(0, .16, 0), .06, .06, Chalk, 0);
-                b.Lathe(Move(0, .13, 0), Colour.Hex(0xFFA23C), 6, [.14, 0, .09, .08, 0, .1]);
+                b.Lathe(Move(0, .13, 0), 0xFFA23C, 6, [.14, 0, .09, .08, 0, .1]);
             }
         )
         {

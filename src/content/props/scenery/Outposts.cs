@@ -60,7 +60,7 @@ public static class Outposts
                     double radius = 1.6 - tier * .45;
                     b.Lathe(
                         Turn(s.Spread(5)) * Move(0, 1.5 + tier * .36, 0),
-                        Colour.Hex(0xF0C860).Times(.92 + tier * .05),
+                        ((Colour)0xF0C860).Times(.92 + tier * .05),
                         12,
                         [radius, 0, radius * .97, .12, radius * .5, .55, 0, .62],
                         .6

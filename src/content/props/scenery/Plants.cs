@@ -5,16 +5,11 @@ namespace Halvorine.Content;
 /// <summary>Trees and whatever else grows taller than a boot.</summary>
 public static class Plants
 {
-    public static Prop Palm { get; } =
-        PalmTree("palm", Colour.Hex(0x1B8548), Colour.Hex(0x62C43E), Colour.Hex(0xAEE24E));
-    public static Prop DatePalm { get; } =
-        PalmTree("date palm", Colour.Hex(0x3C7F3E), Colour.Hex(0x8DB83E), Colour.Hex(0xD2DC5A));
-    public static Prop Bush { get; } =
-        Rosette("bush", Colour.Hex(0x17784A), Colour.Hex(0x4FBE4A), Colour.Hex(0x96DC4E));
-    public static Prop Agave { get; } =
-        Rosette("agave", Colour.Hex(0x2C7A6C), Colour.Hex(0x6CBF9A), Colour.Hex(0xC0E4A4));
-    public static Prop Bromeliad { get; } =
-        Rosette("bromeliad", Colour.Hex(0x14664C), Colour.Hex(0x2FA862), Colour.Hex(0xFF6FB0));
+    public static Prop Palm { get; } = PalmTree("palm", 0x1B8548, 0x62C43E, 0xAEE24E);
+    public static Prop DatePalm { get; } = PalmTree("date palm", 0x3C7F3E, 0x8DB83E, 0xD2DC5A);
+    public static Prop Bush { get; } = Rosette("bush", 0x17784A, 0x4FBE4A, 0x96DC4E);
+    public static Prop Agave { get; } = Rosette("agave", 0x2C7A6C, 0x6CBF9A, 0xC0E4A4);
+    public static Prop Bromeliad { get; } = Rosette("bromeliad", 0x14664C, 0x2FA862, 0xFF6FB0);
 
     public static Prop Fern { get; } =
         new(
@@ -27,16 +22,7 @@ public static class Plants
                         b.In(
                             Turn(s.Spread(12)),
                             () =>
-                                b.Leaf(
-                                    s.Range(.9, 1.25),
-                                    .2,
-                                    1 + i % 2 * .6,
-                                    .95,
-                                    Colour.Hex(0x11704A),
-                                    Colour.Hex(0x7CD848),
-                                    4,
-                                    notched: true
-                                )
+                                b.Leaf(s.Range(.9, 1.25), .2, 1 + i % 2 * .6, .95, 0x11704A, 0x7CD848, 4, notched: true)
                         )
                 ),
             variants: 2
@@ -51,7 +37,7 @@ public static class Plants
             .5,
             (b, s) =>
             {
-                Colour green = Colour.Hex(0x4FA85A);
+                Colour green = 0x4FA85A;
                 double height = s.Range(1.5, 2.1);
                 void Stem(double x, double y, double radius, double length) =>
                     b.Lathe(
@@ -80,7 +66,7 @@ public static class Plants
                     b.Cylinder(V(0, y - .08, 0), V(.46, y + .06, 0), .14, green.Shaded(.25), 6);
                     Stem(.46, y - .05, .16, s.Range(.55, .8));
                 });
-                b.Ball(0, height, 0, .11, .06, .11, Colour.Hex(0xFF7FB4), 5);
+                b.Ball(0, height, 0, .11, .06, .11, 0xFF7FB4, 5);
             },
             variants: 3
         )
@@ -101,7 +87,7 @@ public static class Plants
                         () =>
                         {
                             double size = s.Range(.17, .26);
-                            b.Ball(0, size * 1.2, 0, size, size * 1.3, .08, Colour.Hex(0x72B857), 7);
+                            b.Ball(0, size * 1.2, 0, size, size * 1.3, .08, 0x72B857, 7);
                             b.Box(0, size * 2.5, 0, .09, .09, .09, Yellow, 0);
                         }
                     );
@@ -124,7 +110,7 @@ public static class Plants
                     double radius = 1.1 - tier * .22;
                     Matrix4x4 frame = Turn(s.Angle(), s.Spread(4)) * Move(0, .5 + tier * .62, 0);
                     b.Gradient = .45;
-                    b.Lathe(frame, Colour.Hex(0x1F8A74), 8, [radius * .9, 0, radius, .1, radius * .7, .42]);
+                    b.Lathe(frame, 0x1F8A74, 8, [radius * .9, 0, radius, .1, radius * .7, .42]);
                     b.Gradient = .16;
                     b.Lathe(
                         frame * Turn(22),
@@ -148,7 +134,7 @@ public static class Plants
             .7,
             (b, s) =>
             {
-                Colour bark = Colour.Hex(0x8A6246);
+                Colour bark = 0x8A6246;
                 var crown = V(s.Spread(.3), s.Range(2.6, 3.1), s.Spread(.3));
                 b.Cylinder(default, crown, .28, bark, 6, .17);
                 b.Around(4, _ => b.Prism(Turn(s.Spread(20)), bark, .14, [0, 0, .65, 0, 0, 1]));
@@ -157,17 +143,10 @@ public static class Plants
                 for (int i = 0; i < 4; i++)
                 {
                     Vector3 bough = crown + Heading(i * 90 + s.Spread(20)) * .75f + V(0, s.Spread(.2), 0);
-                    b.Rock(s, bough - V(0, .3, 0), s.Range(.65, .85), .65, Colour.Hex(0x23985A), Colour.Hex(0x4DBE4C));
-                    b.Beam(
-                        bough * V(1.5, 1, 1.5),
-                        bough * V(1.5, s.Range(.4, .65), 1.5),
-                        .05,
-                        .05,
-                        Colour.Hex(0x3F9C48),
-                        0
-                    );
+                    b.Rock(s, bough - V(0, .3, 0), s.Range(.65, .85), .65, 0x23985A, 0x4DBE4C);
+                    b.Beam(bough * V(1.5, 1, 1.5), bough * V(1.5, s.Range(.4, .65), 1.5), .05, .05, 0x3F9C48, 0);
                 }
-                b.Rock(s, crown + V(0, .15, 0), .9, .7, Colour.Hex(0x38AC4E), Colour.Hex(0x8ADB4E));
+                b.Rock(s, crown + V(0, .15, 0), .9, .7, 0x38AC4E, 0x8ADB4E);
             },
             variants: 3
         )
@@ -183,22 +162,13 @@ public static class Plants
             .55,
             (b, s) =>
             {
-                b.Cylinder(default, V(0, 1.1, 0), .13, Colour.Hex(0x9CB850), 6, .08);
+                b.Cylinder(default, V(0, 1.1, 0), .13, 0x9CB850, 6, .08);
                 b.Around(
                     6,
                     i =>
                         b.In(
                             Turn(s.Spread(15)) * Move(0, 1, 0),
-                            () =>
-                                b.Leaf(
-                                    s.Range(1.1, 1.4),
-                                    .32,
-                                    .8 + i % 2 * .7,
-                                    .9,
-                                    Colour.Hex(0x1E9450),
-                                    Colour.Hex(0x9BE04C),
-                                    4
-                                )
+                            () => b.Leaf(s.Range(1.1, 1.4), .32, .8 + i % 2 * .7, .9, 0x1E9450, 0x9BE04C, 4)
                         )
                 );
             },
@@ -219,7 +189,7 @@ public static class Plants
                     Vector3 foot = V(s.Spread(.3), -.2, s.Spread(.3));
                     Vector3 tip = foot * 1.7f + V(0, s.Range(1, 1.6), 0);
                     b.Sway = .4;
-                    b.Cylinder(foot, tip, .045, Colour.Hex(0x8CC84C), 3, .012);
+                    b.Cylinder(foot, tip, .045, 0x8CC84C, 3, .012);
                     if (i % 2 == 0)
                         b.Beam(Vector3.Lerp(foot, tip, .75f), Vector3.Lerp(foot, tip, .92f), .08, .08, DarkWood, 0);
                 }
@@ -241,12 +211,9 @@ public static class Plants
                         s,
                         Heading(i * 95) * s.Range(.3, .8) + V(0, .15 + i * .01, 0),
                         s.Range(.22, .4),
-                        Mix(Colour.Hex(0x3FA850), Colour.Hex(0x9BDC54), s.Range(0, 1))
+                        Mix(0x3FA850, 0x9BDC54, s.Range(0, 1))
                     );
-                b.Around(
-                    6,
-                    _ => b.In(Move(0, .18, 0), () => b.Leaf(.26, .08, 1.2, .3, Yellow, Colour.Hex(0xFFA8D8), 2))
-                );
+                b.Around(6, _ => b.In(Move(0, .18, 0), () => b.Leaf(.26, .08, 1.2, .3, Yellow, 0xFFA8D8, 2)));
             },
             variants: 3
         )
@@ -270,7 +237,7 @@ public static class Plants
                     Vector3 joint = Trunk((i + 1.12) / joints) - foot;
                     b.Lathe(
                         Along(joint, foot),
-                        i % 2 == 0 ? Colour.Hex(0xBF8650) : Colour.Hex(0xAE7444),
+                        i % 2 == 0 ? 0xBF8650 : 0xAE7444,
                         6,
                         [radius * .8, 0, radius * 1.15, joint.Length(), radius * .6, joint.Length()]
                     );

@@ -5,9 +5,9 @@ namespace Halvorine.Content;
 /// <summary>What is left of the temples in the jungle.</summary>
 public static class RuinProps
 {
-    static readonly Colour Stone = Colour.Hex(0xBDBFA4);
-    static readonly Colour Moss = Colour.Hex(0x6CBB48);
-    static readonly Colour Jade = Colour.Hex(0x5CF0C0);
+    static readonly Colour Stone = 0xBDBFA4;
+    static readonly Colour Moss = 0x6CBB48;
+    static readonly Colour Jade = 0x5CF0C0;
 
     public static Prop Column { get; } =
         new(

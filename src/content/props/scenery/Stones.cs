@@ -5,7 +5,7 @@ namespace Halvorine.Content;
 /// <summary>Rocks and ice, on land and in the water.</summary>
 public static class Stones
 {
-    static readonly Colour Ice = Colour.Hex(0x9FDDF6);
+    static readonly Colour Ice = 0x9FDDF6;
 
     public static Prop Crystals { get; } =
         new(
@@ -19,7 +19,7 @@ public static class Stones
                     double length = i == 0 ? 1.1 : s.Range(.45, .8);
                     b.Lathe(
                         Turn(i * 85, i == 0 ? 5 : s.Range(22, 42)),
-                        Mix(Colour.Hex(0x5CC8FF), Colour.Hex(0xC8F6FF), s.Range(0, 1)),
+                        Mix(0x5CC8FF, 0xC8F6FF, s.Range(0, 1)),
                         5,
                         [.1, 0, .16, length * .72, .15, length * .74, 0, length]
                     );

@@ -57,7 +57,7 @@ public static class Supplies
                 for (int i = 0; i < 4 - row; i++)
                 {
                     double along = i - (3 - row) / 2.0;
-                    Colour cloth = Mix(Colour.Hex(0xFAE4B0), Colour.Hex(0xDDB878), (i + row) % 2 * .6 + s.Range(0, .3));
+                    Colour cloth = Mix(0xFAE4B0, 0xDDB878, (i + row) % 2 * .6 + s.Range(0, .3));
                     Matrix4x4 frame =
                         Scale(.28, 1, .2)
                         * Turn(-along * 12 + s.Spread(5), 0, s.Spread(4))
@@ -103,7 +103,7 @@ public static class Supplies
                 for (int i = 0; i < 3; i++)
                     b.Lathe(
                         Move(s.Spread(.06), i * .24, s.Spread(.06)),
-                        i == 1 ? Chalk : Colour.Hex(0x454A62),
+                        i == 1 ? Chalk : 0x454A62,
                         10,
                         [.36, 0, .43, .12, .37, .24, .22, .24, .18, .08]
                     );
