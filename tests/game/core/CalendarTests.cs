@@ -1,0 +1,135 @@
+using System.Net;
+using System.Net.Sockets;
+using static Quorvane.EventsSystem.EventName;
+
+namespace Halvorine.Tests;
+
+public sealed class CalendarTests
+{
+    static TimeManager Time => TimeManager.Instance;
+
+    [Fact]
+    public void TheDayWeekAndMonthTurnInOrderAndOnceForAnyAbsence()
+    {
+        using var core = new CoreFixture();
+        Assert.Equal([NewWeek, NewMonth, NewDay, DateRefresh], core.Calendar);
+        Assert.Equal(new DateTime(2027, 3, 15), DateTime.FromBinary(DataTime.data.date_next_week));
+        Assert.Equal(new DateTime(2027, 4, 1), DateTime.FromBinary(DataTime.data.date_next_month));
+
+        core.Calendar.Clear();
+        core.Game.Refocus();
+        core.Game.PassMidnight();
+        Assert.Equal([DateRefresh, NewDay, DateRefresh], core.Calendar);
+        Assert.Equal([false, false, true, true, false, false, false], DataTime.data.days_activity);
+
+        core.Restart(TimeSpan.FromDays(25));
+        Assert.Equal([NewMonth, NewWeek, NewDay, DateRefresh], core.Calendar);
+        Assert.Equal([true, false, false, false, false, false, false], DataTime.data.days_activity);
+        Assert.Equal((3, 25), (DataTime.data.days_active, Time.DaysFromLaunch()));
+        Assert.Equal(new DateTime(2027, 4, 12), DateTime.FromBinary(DataTime.data.date_next_week));
+    }
+
+    [Fact]
+    public void MidnightIsThatOfTheDevicesZone()
+    {
+        var zone = TimeZoneInfo.CreateCustomTimeZone("east", TimeSpan.FromHours(13), null, null);
+        using var core = new CoreFixture(new() { TimeZone = zone });
+        Assert.Equal(2 * 3600, Time.VerifyTimer(TimerType.day_refresh, true), 1.0);
+        core.Game.PassTime(TimeSpan.FromHours(2));
+        Assert.Equal(2, DataTime.data.days_active);
+    }
+
+    [Fact]
+    public void TimersRunWhileTheGameIsClosed()
+    {
+        using var core = new CoreFixture();
+        Assert.Equal(TimeManager.NotRunning, Time.VerifyTimer(TimerType.energy, true));
+        Time.SetTimer(TimerType.energy, 300);
+        Time.SetTimer(TimerType.energy, 5);
+
+        core.Restart(TimeSpan.FromSeconds(1300));
+        Assert.Equal((0, 300), (Time.VerifyTimer(TimerType.energy, true), Time.VerifyTimer(TimerType.energy, false)));
+        for (var i = 0; i < 4; i++)
+            Time.ContinueTimer(TimerType.energy);
+        Assert.Equal(200, Time.VerifyTimer(TimerType.energy, true), 0.1);
+    }
+
+    [Theory]
+    [InlineData("silent")]
+    [InlineData("short")]
+    [InlineData("forged")]
+    [InlineData("unsynchronised")]
+    [InlineData("refusing")]
+    [InlineData("not a server")]
+    [InlineData("timeless")]
+    public void ABadReplyChangesNothingAndTheNextGoodOneCatchesUp(string kind)
+    {
+        using var core = new CoreFixture();
+        var server = core.Game.TimeServer;
+        server.Tamper = reply =>
+            kind switch
+            {
+                "short" => reply[..47],
+                "forged" => SendFromElsewhere(reply, server.Client!),
+                "unsynchronised" => [0xE4, .. reply[1..]],
+                "refusing" => [reply[0], 0, .. reply[2..]],
+                "not a server" => [0x23, .. reply[1..]],
+                "timeless" => [.. reply[..40], .. new byte[8]],
+                _ => null,
+            };
+        core.Restart(TimeSpan.FromDays(1));
+        core.Game.Wait(4);
+        Assert.Empty(core.Calendar);
+        Assert.Equal(TimeManager.Offline, Time.VerifyTimer(TimerType.day_refresh, true));
+
+        core.Game.IsOnline = true;
+        Assert.False(Time.VerifyTimeSync());
+        core.Game.Step();
+        Assert.Equal([NewDay, DateRefresh], core.Calendar);
+    }
+
+    [Fact]
+    public void AFailureMovesOnToTheNextServer()
+    {
+        using var broken = new LoopbackTimeServer(() => default) { Tamper = reply => reply[..1] };
+        using var sound = new LoopbackTimeServer(() => new DateTime(2030, 1, 1));
+        var folder = Directory.CreateTempSubdirectory("halvorine-");
+        using (var runtime = new Runtime(new() { DataFolder = folder.FullName, Logger = new LogRecorder(), TimeServers = [broken.Address, sound.Address], TimeReplyWait = TimeSpan.FromSeconds(5) }))
+        {
+            var time = new NTPDate();
+            runtime.Scenes.Open("fixture", new Node { new EventsManager(), time });
+            runtime.Step(1);
+            Assert.False(time.IsTimeSynced);
+            runtime.Step(1);
+            runtime.Step(10);
+            Assert.Equal(new DateTime(2030, 1, 1, 0, 0, 10), time.CurDate);
+        }
+        folder.Delete(recursive: true);
+    }
+
+    [Theory]
+    [InlineData("E300000000000000", "2020-09-07 00:40:32")]
+    [InlineData("E3000000FFFFFFFF", "2020-09-07 00:40:33")]
+    [InlineData("0000000100000000", "2036-02-07 06:28:17")]
+    public void TimestampsAreReadInTheRightEra(string timestamp, string expected) =>
+        Assert.Equal(DateTime.Parse(expected), NtpPacket.ReadTime([0x24, 2, .. new byte[38], .. Convert.FromHexString(timestamp)]));
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(0.05f, 1)]
+    [InlineData(0.5f, 0.5f)]
+    public void ThePauseAwareFrameTimeIgnoresOnlySlowMotion(float scale, float frames)
+    {
+        using var core = new CoreFixture();
+        Clock.Scale = scale;
+        core.Game.Step();
+        Assert.Equal(frames * GameDriver.FrameTime, TimeManager.UnscaledDeltaTime, 1e-6);
+    }
+
+    static byte[]? SendFromElsewhere(byte[] reply, IPEndPoint client)
+    {
+        using var stranger = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0));
+        stranger.Send(reply, client);
+        return null;
+    }
+}

@@ -1,0 +1,73 @@
+using System.Runtime.CompilerServices;
+
+namespace Halvorine.Tests;
+
+public sealed class PublisherTests
+{
+    [Theory]
+    [InlineData("""{ "ChainOffersConfig": { "equipmentChanceAD": 150, "maxAdsToUnlock": 9 } }""", "equipmentChanceAD", 9)]
+    [InlineData("""{ "ChainOffersConfig": { "equipmentChanceAD": "8", "maxAdsToUnlock": 9 } }""", "equipmentChanceAD", 9)]
+    [InlineData("""{ "ChainOffersConfig": { "luck": 1, "maxAdsToUnlock": 9 } }""", "luck", 9)]
+    [InlineData("""{ "SpecialOffersConfig": { "specialOffersIDsToShowAtBegin": [0, 13] } }""", "specialOffersIDs", 3)]
+    [InlineData("""{ "ChainOffersConfig": 4 }""", "ChainOffersConfig", 3)]
+    [InlineData("""{ "ChainOfferConfig": {} }""", "ChainOfferConfig", 3)]
+    [InlineData("""{ "ChainOffersConfig": { """, "config.json", 3)]
+    public void BadConfigurationIsNamedAndOnlyItsDefaultStands(string config, string named, int maxAdsToUnlock)
+    {
+        using var core = new CoreFixture(new() { Config = config });
+        Assert.Equal(3, ChainOffersConfig.GetConfig().maxAdsToUnlock);
+        ChainOffersConfig.SyncConfig();
+        SpecialOffersConfig.SyncConfig();
+
+        Assert.Contains(named, Assert.Single(core.Game.Log.Warnings));
+        Assert.Equal((8, maxAdsToUnlock), (ChainOffersConfig.GetConfig().equipmentChanceAD, ChainOffersConfig.GetConfig().maxAdsToUnlock));
+        Assert.Equal([0, 1, 3], SpecialOffersConfig.GetConfig().specialOffersIDsToShowAtBegin);
+    }
+
+    [Fact]
+    public void TheExampleConfigurationSwitchesEverythingOn()
+    {
+        using var core = new CoreFixture(new() { Config = File.ReadAllText(ExamplePath()) });
+        var publisher = PublisherSdk.Instance;
+        Assert.True(publisher.GetRemoteConfig<BonusLevelsConfig>().bonusLevelsActive);
+        Assert.True(publisher.GetRemoteConfig<CinematicZoomConfig>().cinematicZoomActive);
+        Assert.True(publisher.GetRemoteConfig<ShopConfig>().activeSkipTokens);
+        Assert.True(publisher.GetRemoteConfig<SettingsConfig>() is { creativeActivation: not null, progressActivation: not null });
+        Assert.Empty(core.Game.Log.Warnings);
+    }
+
+    [Fact]
+    public void TheAnalyticsLogStaysWithinItsBound()
+    {
+        using var game = GameDriver.Empty();
+        var path = Path.Combine(game.DataFolder, "bounded.jsonl");
+        var log = new AnalyticsLog(path, largestBytes: 200);
+        for (var i = 0; i < 100; i++)
+            log.Append("event " + i, null);
+        Assert.All(Directory.GetFiles(game.DataFolder, "bounded*"), file => Assert.InRange(new FileInfo(file).Length, 1, 200));
+        Assert.Contains("event 99", File.ReadAllText(path));
+    }
+
+    [Fact]
+    public void TransactionsAreSummedPerScreenAndWayOfPaying()
+    {
+        using var game = new GameDriver();
+        game.Step(2);
+        var analytics = AnalyticManager.Instance;
+        AnalyticManager.SetActivePlacement(PlacementType.Shop);
+        analytics.AddEconomyIncomes(EconomyItemName.coins, 100, EconomyUsed.gems, 20);
+        analytics.AddEconomyIncomes(EconomyItemName.coins, 100, EconomyUsed.gems, 30);
+        analytics.AddEconomyIncomes(EconomyItemName.coins, 50, EconomyUsed.rv, 1);
+        analytics.AddEconomySpends(EconomyItemName.gems, 10);
+        analytics.AddEconomySpends(EconomyItemName.gems, 5);
+        AnalyticManager.SetActivePlacement(PlacementType.Home);
+
+        string[] shown = ["direction", "item", "units", "unit_cost", "placement"];
+        Assert.Equal(
+            ["in coins 200 0.25 Shop", "in coins 50 0.02 Shop", "out gems 15 1 Shop"],
+            game.Analytics("item_transaction").Select(sent => string.Join(' ', shown.Select(key => sent.GetProperty("details").GetProperty(key))))
+        );
+    }
+
+    static string ExamplePath([CallerFilePath] string here = "") => Path.Combine(Path.GetDirectoryName(here)!, "../../../docs/config.example.json");
+}

@@ -1,0 +1,211 @@
+using System.Collections;
+using System.IO.Compression;
+using System.Text.Json;
+
+namespace Halvorine.Tests;
+
+public sealed class SaveTests : IDisposable
+{
+    static readonly JsonSerializerOptions Fields = new() { IncludeFields = true };
+
+    // Offline, so that the calendar leaves the records alone.
+    readonly CoreFixture core = new(new() { Online = false });
+
+    string UserFile => core.FileOf(DataUser.data);
+    List<string> Warnings => core.Game.Log.Warnings;
+
+    public void Dispose() => core.Dispose();
+
+    [Fact]
+    public void EveryFieldOfEveryRecordSurvivesARestartUntilTheDataIsDeleted()
+    {
+        var defaults = Snapshot();
+        foreach (var record in DataManager.Records)
+        foreach (var field in record.GetType().GetFields().Where(field => !field.IsStatic))
+            field.SetValue(record, Changed(field.GetValue(record), field.FieldType));
+        var changed = Snapshot();
+        Assert.Equal(20, DataManager.Records.Count);
+        Assert.Empty(changed.Intersect(defaults));
+
+        DataManager.SaveAllData();
+        core.Restart();
+        Assert.Equal(changed, Snapshot());
+
+        core.Restart(deleteData: true);
+        core.Restart();
+        Assert.Equal(defaults, Snapshot());
+        Assert.Empty(Warnings);
+    }
+
+    [Fact]
+    public void OnlyTheFirstLaunchIsTheFirstAndAQuitKeepsTheSettings()
+    {
+        Assert.True(SessionData.data.first_launch);
+        DataSettings.data.volume_sound = 0.2f;
+        core.Restart();
+        Assert.False(SessionData.data.first_launch);
+        Assert.Equal(0.2f, DataSettings.data.volume_sound);
+    }
+
+    [Theory]
+    [InlineData(0, false, 3)]
+    [InlineData(1, true, 3)]
+    [InlineData(1, false, 3)]
+    [InlineData(2, false, 4)]
+    public void AnInterruptedSaveLeavesTheOldOrTheNewRecord(int stepsDone, bool midWrite, int expected)
+    {
+        var newer = SaveLevel(4);
+        SaveLevel(3);
+        foreach (var step in AtomicFile.Steps(UserFile, midWrite ? newer[..20] : newer).Take(stepsDone))
+            step();
+
+        core.Restart();
+        Assert.Equal(expected, DataUser.data.user_level);
+        Assert.Empty(Warnings);
+    }
+
+    [Fact]
+    public void AFailedWriteKeepsTheOldFileAndIsTriedAgain()
+    {
+        var before = SaveLevel(3);
+        var obstacle = Directory.CreateDirectory(UserFile + ".tmp");
+        Assert.Equal(before, SaveLevel(4));
+        Assert.Contains("dataUser", Assert.Single(Warnings));
+
+        obstacle.Delete();
+        DataUser.data.Save();
+        core.Restart();
+        Assert.Equal(4, DataUser.data.user_level);
+    }
+
+    [Theory]
+    [InlineData("truncated")]
+    [InlineData("random")]
+    [InlineData("empty")]
+    public void AnUndecodableFileIsKeptAsideAndReplacedByDefaults(string damage)
+    {
+        var content = SaveLevel(7);
+        if (damage == "random")
+            new Random(1).NextBytes(content);
+        else
+            content = content[..(damage == "empty" ? 0 : content.Length / 2)];
+        File.WriteAllBytes(UserFile, content);
+
+        core.Restart();
+        core.Restart();
+        Assert.Equal(0, DataUser.data.user_level);
+        Assert.Equal(content, File.ReadAllBytes(UserFile + ".corrupt"));
+        Assert.Equal(["File cannot be cached. dataUser", "File is still corrupted. Use default values. dataUser"], Warnings);
+    }
+
+    [Fact]
+    public void AnUncompressedFileWithOddValuesIsReadMendedAndRewritten()
+    {
+        File.WriteAllText(UserFile, """{ "user_level": 7, "helpStatus": [2, 1], "talents_status": "many" }""");
+        File.WriteAllText(core.FileOf(DataRewards.data), """{ "reward_packs_state": [[2, 2], null] }""");
+        core.Restart();
+
+        Assert.Equal(7, DataUser.data.user_level);
+        Assert.Equal([2, 1, .. new int[62]], DataUser.data.unlockStatus);
+        Assert.Equal([0, 0], DataUser.data.talents_status);
+        Assert.Equal([(2, 16), (1, 16), (1, 16)], DataRewards.data.reward_packs_state.Select(row => (row[0], row.Length)));
+        Assert.Equal(2, Warnings.Count);
+        Assert.Equal(7, ReadCompressed(UserFile).GetProperty("user_level").GetInt32());
+    }
+
+    [Fact]
+    public void OlderArrayLengthsAreMigrated()
+    {
+        DataCurrency.data.currencies = [1, 2, 3, 4, 5, 6, 7];
+        DataGame.data.main_stage_loots = [.. Enumerable.Range(0, 20)];
+        DataGame.data.trials_loots = [5];
+        DataManager.SaveAllData();
+        core.Restart();
+
+        Assert.Equal([1, 2, 3, 4, 5, 6, 7, .. new double[9]], DataCurrency.data.currencies);
+        Assert.Equal(16, ReadCompressed(core.FileOf(DataCurrency.data)).GetProperty("currencies").GetArrayLength());
+        Assert.Equal(Enumerable.Range(0, 16), DataGame.data.main_stage_loots);
+        Assert.Equal([5, .. new int[15]], DataGame.data.trials_loots);
+    }
+
+    [Fact]
+    public void AnUnreadableFileStopsTheStartBeforeAnythingIsWritten()
+    {
+        var folder = Path.Combine(core.Game.DataFolder, "other");
+        var unreadable = Directory.CreateDirectory(Path.Combine(folder, "dataUser.sav")).FullName;
+        var error = Assert.Throws<StorageException>(() => new Runtime(new() { DataFolder = folder, Logger = core.Game.Log }));
+        Assert.Contains(unreadable, error.Message);
+        Assert.Equal([unreadable], Directory.GetFileSystemEntries(folder));
+    }
+
+    [Fact]
+    public void GettersFollowTheGameMode()
+    {
+        var progress = DataProgress.data;
+        (progress.stage_active_ids, progress.stage_active_id, progress.trial_active_id) = ([4, 5, 6], 5, 2);
+        Assert.Equal(4, progress.StageID);
+        Assert.Equal(["Stage ID is out of range: 5 list count: 3"], Warnings);
+
+        SessionData.data.ActiveGameMode = GameMode.Trials;
+        DataDifficulty.data.enemyAttackTrial[2] = 200;
+        DataTrials.data.trial_stat[2] = 1;
+        progress.LvlID = 3;
+        Assert.Equal((2, 3, 0, 180), (progress.StageID, progress.trial_lvl_id, progress.main_stage_lvl_id, DataDifficulty.data.EnemyAttack));
+
+        SessionData.data.ActiveGameMode = GameMode.Bonus;
+        DataInventory.data.EquipItems.Add(default);
+        Assert.Equal(2, DataInventory.data.equip_items.Count);
+    }
+
+    byte[] SaveLevel(int level)
+    {
+        DataUser.data.user_level = level;
+        DataUser.data.Save();
+        return File.ReadAllBytes(UserFile);
+    }
+
+    static JsonElement ReadCompressed(string path)
+    {
+        using var gzip = new GZipStream(File.OpenRead(path), CompressionMode.Decompress);
+        return JsonSerializer.Deserialize<JsonElement>(gzip);
+    }
+
+    static List<string> Snapshot() =>
+        [
+            .. from record in DataManager.Records
+            from field in record.GetType().GetFields()
+            where !field.IsStatic
+            select $"{record.path}.{field.Name} = {JsonSerializer.Serialize(field.GetValue(record), Fields)}",
+        ];
+
+    // Some other value of the same type.
+    static object Changed(object? value, Type type)
+    {
+        value ??= Activator.CreateInstance(type)!;
+        var arguments = type.GetGenericArguments();
+        switch (value)
+        {
+            case bool flag:
+                return !flag;
+            case string text:
+                return text + "!";
+            case Enum:
+                return Enum.GetValues(type).GetValue(1)!;
+            case IConvertible number:
+                return Convert.ChangeType(number.ToDouble(null) + 1.25, type);
+            case Array array:
+                array.SetValue(Changed(array.GetValue(0), type.GetElementType()!), 0);
+                return array;
+            case IList list:
+                list.Add(Changed(null, arguments[0]));
+                return list;
+            case IDictionary table:
+                table.Add(Changed(null, arguments[0]), Changed(null, arguments[1]));
+                return table;
+            default:
+                foreach (var property in type.GetProperties().Where(property => property.CanWrite))
+                    property.SetValue(value, Changed(null, property.PropertyType));
+                return value;
+        }
+    }
+}
