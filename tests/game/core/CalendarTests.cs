@@ -94,7 +94,17 @@ public sealed class CalendarTests
         using var broken = new LoopbackTimeServer(() => default) { Tamper = reply => reply[..1] };
         using var sound = new LoopbackTimeServer(() => new DateTime(2030, 1, 1));
         var folder = Directory.CreateTempSubdirectory("halvorine-");
-        using (var runtime = new Runtime(new() { DataFolder = folder.FullName, Logger = new LogRecorder(), TimeServers = [broken.Address, sound.Address], TimeReplyWait = TimeSpan.FromSeconds(5) }))
+        using (
+            var runtime = new Runtime(
+                new()
+                {
+                    DataFolder = folder.FullName,
+                    Logger = new LogRecorder(),
+                    TimeServers = [broken.Address, sound.Address],
+                    TimeReplyWait = TimeSpan.FromSeconds(5),
+                }
+            )
+        )
         {
             var time = new NTPDate();
             runtime.Scenes.Open("fixture", new Node { new EventsManager(), time });
@@ -112,7 +122,10 @@ public sealed class CalendarTests
     [InlineData("E3000000FFFFFFFF", "2020-09-07 00:40:33")]
     [InlineData("0000000100000000", "2036-02-07 06:28:17")]
     public void TimestampsAreReadInTheRightEra(string timestamp, string expected) =>
-        Assert.Equal(DateTime.Parse(expected), NtpPacket.ReadTime([0x24, 2, .. new byte[38], .. Convert.FromHexString(timestamp)]));
+        Assert.Equal(
+            DateTime.Parse(expected),
+            NtpPacket.ReadTime([0x24, 2, .. new byte[38], .. Convert.FromHexString(timestamp)])
+        );
 
     [Theory]
     [InlineData(0, 0)]

@@ -50,7 +50,8 @@ public sealed class ChanceTests : IDisposable
         Assert.Equal(alone, Draws(RandomType.drops));
         Assert.Equal([0, 1, 2], alone.Distinct().Order());
 
-        static int[] Draws(RandomType stream) => [.. Enumerable.Range(0, 50).Select(_ => RandomManager.GetRandom(stream, 0, 3))];
+        static int[] Draws(RandomType stream) =>
+            [.. Enumerable.Range(0, 50).Select(_ => RandomManager.GetRandom(stream, 0, 3))];
     }
 
     static bool[] Tries(int count) => [.. Enumerable.Range(0, count).Select(_ => RandomManager.GetChance(Type))];

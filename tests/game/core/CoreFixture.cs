@@ -27,7 +27,20 @@ sealed class CoreFixture : IDisposable
     void Boot(bool deleteData = false)
     {
         Calendar.Clear();
-        Game.Add(new Node { new EventsManager(), new ControlManager(), new SessionData { DeleteData = deleteData }, new DataManager(), new RemoteConfigs(), new TimeManager(), new NTPDate(), new RandomManager(), new NumberFormat() });
+        Game.Add(
+            new Node
+            {
+                new EventsManager(),
+                new ControlManager(),
+                new SessionData { DeleteData = deleteData },
+                new DataManager(),
+                new RemoteConfigs(),
+                new TimeManager(),
+                new NTPDate(),
+                new RandomManager(),
+                new NumberFormat(),
+            }
+        );
         foreach (var name in new[] { EventName.NewDay, EventName.NewWeek, EventName.NewMonth, EventName.DateRefresh })
             EventsManager.Instance.AddListener(name, () => Calendar.Add(name));
         Game.Step();

@@ -29,11 +29,17 @@ public sealed class NumberTests
     public void PricesAndCostsFollowTheirCurves()
     {
         using var core = new CoreFixture();
-        Assert.Equal([50, 700, 1500, 1500], new[] { 0, 100, 200, 250 }.Select(n => NumberCalculator.GetTalentPrice(0, n)));
+        Assert.Equal(
+            [50, 700, 1500, 1500],
+            new[] { 0, 100, 200, 250 }.Select(n => NumberCalculator.GetTalentPrice(0, n))
+        );
         Assert.Equal(7, NumberCalculator.GetTalentPrice(1, 25));
         Assert.Equal(800, NumberCalculator.GetLvlUpCoinsPrice(150));
         Assert.Equal(15.5, NumberCalculator.GetFinalLvlAttack(12.5, 2));
-        Assert.Equal([2, 2, 2, 2, 1, 2, 1, 1, 2, 2, 1], Enum.GetValues<EquipState>().Select(NumberCalculator.GetStateUpgradeCount));
+        Assert.Equal(
+            [2, 2, 2, 2, 1, 2, 1, 1, 2, 2, 1],
+            Enum.GetValues<EquipState>().Select(NumberCalculator.GetStateUpgradeCount)
+        );
         foreach (var (level, cost) in new[] { (8, 300), (9, 400), (25, 600), (150, 1500) })
         {
             DataUser.data.user_level = level;
@@ -46,7 +52,12 @@ public sealed class NumberTests
     {
         using var game = new GameDriver();
         var inventory = DataInventory.data;
-        inventory.equip_items = [new() { type = EquipType.weapon }, new() { type = EquipType.gloves, lvl = 2 }, new() { type = EquipType.shoes }];
+        inventory.equip_items =
+        [
+            new() { type = EquipType.weapon },
+            new() { type = EquipType.gloves, lvl = 2 },
+            new() { type = EquipType.shoes },
+        ];
         inventory.equipped_ids = [0, -1, 1, -1, -1, 2];
         DataUser.data.talents_status = [2, 1];
         InventoryManager.activeSkills.Clear();
@@ -58,7 +69,10 @@ public sealed class NumberTests
         var talentAndGloves = NumberCalculator.GetTalentGenValue((int)TalentTypeGen.attack, 1) + 13;
         var weapon = WeaponManager.Instance.Row(WeaponType.player_gen, 0).attack;
         Assert.Equal((talentAndGloves + weapon) * 1.35, NumberCalculator.GetPlayerAttack(isWeapon: true), 1e-9);
-        Assert.Equal((0, talentAndGloves), (NumberCalculator.GetPlayerAttack(isWeapon: false), SessionData.data.playerGrenadeAttackInit));
+        Assert.Equal(
+            (0, talentAndGloves),
+            (NumberCalculator.GetPlayerAttack(isWeapon: false), SessionData.data.playerGrenadeAttackInit)
+        );
         Assert.Equal(160 * 1.26, NumberCalculator.GetPlayerHP(100, withLoots: false), 1e-9);
         Assert.Equal(160 * 1.76, NumberCalculator.GetPlayerHP(100, withLoots: true), 1e-9);
     }

@@ -5,8 +5,16 @@ namespace Halvorine.Tests;
 public sealed class PublisherTests
 {
     [Theory]
-    [InlineData("""{ "ChainOffersConfig": { "equipmentChanceAD": 150, "maxAdsToUnlock": 9 } }""", "equipmentChanceAD", 9)]
-    [InlineData("""{ "ChainOffersConfig": { "equipmentChanceAD": "8", "maxAdsToUnlock": 9 } }""", "equipmentChanceAD", 9)]
+    [InlineData(
+        """{ "ChainOffersConfig": { "equipmentChanceAD": 150, "maxAdsToUnlock": 9 } }""",
+        "equipmentChanceAD",
+        9
+    )]
+    [InlineData(
+        """{ "ChainOffersConfig": { "equipmentChanceAD": "8", "maxAdsToUnlock": 9 } }""",
+        "equipmentChanceAD",
+        9
+    )]
     [InlineData("""{ "ChainOffersConfig": { "luck": 1, "maxAdsToUnlock": 9 } }""", "luck", 9)]
     [InlineData("""{ "SpecialOffersConfig": { "specialOffersIDsToShowAtBegin": [0, 13] } }""", "specialOffersIDs", 3)]
     [InlineData("""{ "ChainOffersConfig": 4 }""", "ChainOffersConfig", 3)]
@@ -20,7 +28,10 @@ public sealed class PublisherTests
         SpecialOffersConfig.SyncConfig();
 
         Assert.Contains(named, Assert.Single(core.Game.Log.Warnings));
-        Assert.Equal((8, maxAdsToUnlock), (ChainOffersConfig.GetConfig().equipmentChanceAD, ChainOffersConfig.GetConfig().maxAdsToUnlock));
+        Assert.Equal(
+            (8, maxAdsToUnlock),
+            (ChainOffersConfig.GetConfig().equipmentChanceAD, ChainOffersConfig.GetConfig().maxAdsToUnlock)
+        );
         Assert.Equal([0, 1, 3], SpecialOffersConfig.GetConfig().specialOffersIDsToShowAtBegin);
     }
 
@@ -32,7 +43,10 @@ public sealed class PublisherTests
         Assert.True(publisher.GetRemoteConfig<BonusLevelsConfig>().bonusLevelsActive);
         Assert.True(publisher.GetRemoteConfig<CinematicZoomConfig>().cinematicZoomActive);
         Assert.True(publisher.GetRemoteConfig<ShopConfig>().activeSkipTokens);
-        Assert.True(publisher.GetRemoteConfig<SettingsConfig>() is { creativeActivation: not null, progressActivation: not null });
+        Assert.True(
+            publisher.GetRemoteConfig<SettingsConfig>()
+                is { creativeActivation: not null, progressActivation: not null }
+        );
         Assert.Empty(core.Game.Log.Warnings);
     }
 
@@ -44,7 +58,10 @@ public sealed class PublisherTests
         var log = new AnalyticsLog(path, largestBytes: 200);
         for (var i = 0; i < 100; i++)
             log.Append("event " + i, null);
-        Assert.All(Directory.GetFiles(game.DataFolder, "bounded*"), file => Assert.InRange(new FileInfo(file).Length, 1, 200));
+        Assert.All(
+            Directory.GetFiles(game.DataFolder, "bounded*"),
+            file => Assert.InRange(new FileInfo(file).Length, 1, 200)
+        );
         Assert.Contains("event 99", File.ReadAllText(path));
     }
 
@@ -65,9 +82,11 @@ public sealed class PublisherTests
         string[] shown = ["direction", "item", "units", "unit_cost", "placement"];
         Assert.Equal(
             ["in coins 200 0.25 Shop", "in coins 50 0.02 Shop", "out gems 15 1 Shop"],
-            game.Analytics("item_transaction").Select(sent => string.Join(' ', shown.Select(key => sent.GetProperty("details").GetProperty(key))))
+            game.Analytics("item_transaction")
+                .Select(sent => string.Join(' ', shown.Select(key => sent.GetProperty("details").GetProperty(key))))
         );
     }
 
-    static string ExamplePath([CallerFilePath] string here = "") => Path.Combine(Path.GetDirectoryName(here)!, "../../../docs/config.example.json");
+    static string ExamplePath([CallerFilePath] string here = "") =>
+        Path.Combine(Path.GetDirectoryName(here)!, "../../../docs/config.example.json");
 }

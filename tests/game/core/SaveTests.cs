@@ -95,7 +95,10 @@ public sealed class SaveTests : IDisposable
         core.Restart();
         Assert.Equal(0, DataUser.data.user_level);
         Assert.Equal(content, File.ReadAllBytes(UserFile + ".corrupt"));
-        Assert.Equal(["File cannot be cached. dataUser", "File is still corrupted. Use default values. dataUser"], Warnings);
+        Assert.Equal(
+            ["File cannot be cached. dataUser", "File is still corrupted. Use default values. dataUser"],
+            Warnings
+        );
     }
 
     [Fact]
@@ -108,7 +111,10 @@ public sealed class SaveTests : IDisposable
         Assert.Equal(7, DataUser.data.user_level);
         Assert.Equal([2, 1, .. new int[62]], DataUser.data.unlockStatus);
         Assert.Equal([0, 0], DataUser.data.talents_status);
-        Assert.Equal([(2, 16), (1, 16), (1, 16)], DataRewards.data.reward_packs_state.Select(row => (row[0], row.Length)));
+        Assert.Equal(
+            [(2, 16), (1, 16), (1, 16)],
+            DataRewards.data.reward_packs_state.Select(row => (row[0], row.Length))
+        );
         Assert.Equal(2, Warnings.Count);
         Assert.Equal(7, ReadCompressed(UserFile).GetProperty("user_level").GetInt32());
     }
@@ -133,7 +139,9 @@ public sealed class SaveTests : IDisposable
     {
         var folder = Path.Combine(core.Game.DataFolder, "other");
         var unreadable = Directory.CreateDirectory(Path.Combine(folder, "dataUser.sav")).FullName;
-        var error = Assert.Throws<StorageException>(() => new Runtime(new() { DataFolder = folder, Logger = core.Game.Log }));
+        var error = Assert.Throws<StorageException>(() =>
+            new Runtime(new() { DataFolder = folder, Logger = core.Game.Log })
+        );
         Assert.Contains(unreadable, error.Message);
         Assert.Equal([unreadable], Directory.GetFileSystemEntries(folder));
     }
@@ -150,7 +158,10 @@ public sealed class SaveTests : IDisposable
         DataDifficulty.data.enemyAttackTrial[2] = 200;
         DataTrials.data.trial_stat[2] = 1;
         progress.LvlID = 3;
-        Assert.Equal((2, 3, 0, 180), (progress.StageID, progress.trial_lvl_id, progress.main_stage_lvl_id, DataDifficulty.data.EnemyAttack));
+        Assert.Equal(
+            (2, 3, 0, 180),
+            (progress.StageID, progress.trial_lvl_id, progress.main_stage_lvl_id, DataDifficulty.data.EnemyAttack)
+        );
 
         SessionData.data.ActiveGameMode = GameMode.Bonus;
         DataInventory.data.EquipItems.Add(default);
