@@ -1,0 +1,113 @@
+using System.Runtime.InteropServices;
+
+namespace Halvorine.Engine.Text;
+
+/// <summary>A parsed text that can be broken into lines and shrunk into a box. All lengths are panel units.</summary>
+internal sealed class TextBlock
+{
+    public const float LineSpacing = 1.22f;
+
+    const float SmallestShrink = 0.5f;
+    const float SecondLineShrink = 0.72f;
+    const float Tolerance = 0.5f;
+    const string NeverStartsLine = "、。，．！？：；）」』】ー々っゃゅょッャュョァィゥェォ…%";
+    const string NeverEndsLine = "（「『【";
+
+    readonly List<TextPiece> pieces = [];
+    readonly List<(float Width, float Size)> lines = [];
+    float baseSize;
+
+    public Span<TextPiece> Pieces => CollectionsMarshal.AsSpan(pieces);
+    public ReadOnlySpan<(float Width, float Size)> Lines => CollectionsMarshal.AsSpan(lines);
+    public float Shrink { get; private set; } = 1;
+    public Vector2 Size { get; private set; }
+
+    public void Parse(string text, TextStyle style, IReadOnlyList<Sprite> sprites, string language)
+    {
+        pieces.Clear();
+        baseSize = style.Size;
+        new Markup(style, sprites, pieces).Read(text, language);
+    }
+
+    /// <summary>Finds the largest size at which the text lies inside the box; false if even the smallest does not.</summary>
+    public bool Fit(Vector2 box, bool wrap)
+    {
+        for (float size = baseSize; size >= baseSize * SmallestShrink; size--)
+        {
+            float shrink = size / baseSize;
+            if (!wrap && Fits(box, float.PositiveInfinity, shrink))
+                return true;
+            // A single line that has become too small may as well take two, where there is room.
+            if ((wrap || shrink <= SecondLineShrink) && Fits(box, box.X, shrink))
+                return true;
+        }
+        Break(wrap ? box.X : float.PositiveInfinity, SmallestShrink);
+        return pieces.Count == 0;
+    }
+
+    public Vector2 Break(float maxWidth, float shrink)
+    {
+        Shrink = shrink;
+        Size = default;
+        lines.Clear();
+        int start = 0;
+        do start = PlaceLine(start, EndOfLine(start, maxWidth));
+        while (start < pieces.Count);
+        return Size;
+    }
+
+    bool Fits(Vector2 box, float maxWidth, float shrink)
+    {
+        var size = Break(maxWidth, shrink);
+        float leading = baseSize * shrink * (LineSpacing - 1);
+        return size.X <= box.X + Tolerance && size.Y - leading <= box.Y + Tolerance;
+    }
+
+    int EndOfLine(int start, float maxWidth)
+    {
+        var all = Pieces;
+        int lastBreak = start;
+        float width = 0;
+        for (int i = start; i < all.Length; i++)
+        {
+            if (all[i].Character == '\n')
+                return i + 1;
+            if (i > start && MayBreak(all[i - 1].Character, all[i].Character))
+                lastBreak = i;
+            width += all[i].Advance * all[i].Size * Shrink;
+            if (width > maxWidth + Tolerance && all[i].Character != ' ' && lastBreak > start)
+                return lastBreak;
+        }
+        return all.Length;
+    }
+
+    int PlaceLine(int start, int end)
+    {
+        float x = 0;
+        float width = 0;
+        float size = 0;
+        foreach (ref var piece in Pieces[start..end])
+        {
+            (piece.X, piece.Line) = (x, lines.Count);
+            x += piece.Advance * piece.Size * Shrink;
+            if (piece.Character is ' ' or '\n')
+                continue;
+            width = x;
+            size = Math.Max(size, piece.Size * Shrink);
+        }
+        size = size > 0 ? size : baseSize * Shrink;
+        lines.Add((width, size));
+        Size = new Vector2(Math.Max(Size.X, width), Size.Y + size * LineSpacing);
+        return end;
+    }
+
+    static bool MayBreak(char before, char after)
+    {
+        if (after == ' ' || NeverStartsLine.Contains(after) || NeverEndsLine.Contains(before))
+            return false;
+        return before == ' ' || (before == '-' && char.IsLetter(after)) || IsUnspaced(before) || IsUnspaced(after);
+    }
+
+    /// <summary>Chinese and Japanese break between characters; Korean has spaces.</summary>
+    static bool IsUnspaced(char character) => character is (>= '\u2E80' and <= '\u9FFF') or (>= '\uFF00' and <= '\uFFEF');
+}
