@@ -31,6 +31,8 @@ public sealed class Runtime : IDisposable
         navigation = new NavWorld();
         _ = new RenderScene();
 
+        Keyboard = new KeyboardInput();
+        Ui = new UiSystem();
         Scenes = new SceneDirector();
     }
 
@@ -43,6 +45,8 @@ public sealed class Runtime : IDisposable
     public Mixer Mixer { get; }
     public Haptics Haptics { get; }
 
+    public KeyboardInput Keyboard { get; }
+    public UiSystem Ui { get; }
     public SceneDirector Scenes { get; }
 
     /// <summary>Runs one frame, <paramref name="elapsed"/> real seconds after the last.</summary>
@@ -52,7 +56,9 @@ public sealed class Runtime : IDisposable
         Scenes.FinishLoading();
         Pointer.BeginFrame();
 
+        Keyboard.BeginFrame();
         scheduler.RunFirstFrames();
+        Ui.Step();
         while (Clock.TakeFixedStep())
         {
             scheduler.RunFixedSteps();

@@ -78,18 +78,21 @@ public partial class Node(string name = "") : IEnumerable
         }
     }
 
+    /// <summary>Where added children go: a composite may hand them on to one of its parts.</summary>
+    protected virtual Node Container => this;
+
     /// <summary>Adds a child, which keeps its local pose.</summary>
     public T Add<T>(T child)
         where T : Node
     {
-        child.SetParent(this);
+        child.SetParent(Container);
         return child;
     }
 
     public void Add(IEnumerable<Node> newChildren)
     {
         foreach (var child in newChildren)
-            child.SetParent(this);
+            child.SetParent(Container);
     }
 
     public void Add(Component component) => Attach(component);

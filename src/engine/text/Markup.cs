@@ -57,9 +57,9 @@ internal ref struct Markup(TextStyle style, IReadOnlyList<Sprite> sprites, List<
 
     readonly Colour? ColourOf(ReadOnlySpan<char> value)
     {
-        if (value is ['#', .. var digits] && digits.Length >= 6)
-            return uint.TryParse(digits[..6], NumberStyles.HexNumber, null, out uint rgb) ? Colour.Hex(rgb) : null;
-        return style.Palette?.TryGetValue(value.ToString(), out var named) == true ? named : null;
+        if (Colour.TryParse(value, out var parsed))
+            return parsed;
+        return style.Palette?.TryGetValue(value.ToString(), out var named) == true ? named : (Colour?)null;
     }
 
     readonly float SizeOf(ReadOnlySpan<char> value)

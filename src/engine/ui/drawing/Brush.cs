@@ -11,6 +11,8 @@ public sealed class Brush
 
     public static implicit operator Brush(Colour colour) => new(paint => paint.ColorF = Convert(colour));
 
+    public static implicit operator Brush(int rgb) => (Colour)rgb;
+
     public static Brush Vertical(float top, float bottom, params Colour[] stops) =>
         new(paint =>
             paint.Shader = SKShader.CreateLinearGradient(new(0, top), new(0, bottom), Convert(stops), SKShaderTileMode.Clamp)

@@ -1,0 +1,18 @@
+namespace Halvorine.Engine.Ui;
+
+/// <summary>The root of a tree of widgets: as wide as the reference screen and as high as the window.</summary>
+/// <param name="order">Higher orders lie in front; among equals, the one raised last.</param>
+public sealed class Panel(int order = 0) : Widget
+{
+    public int Order => order;
+
+    /// <summary>Its controls answer the pointer.</summary>
+    public bool TakesTaps { get; set; } = true;
+
+    /// <summary>It keeps the pointer from the panels behind it, even while it takes no taps itself.</summary>
+    public bool Shields { get; set; } = true;
+
+    public void Raise() => UiSystem.Instance.Place(this);
+
+    protected override void OnLiveChanged() => UiSystem.Instance.Place(this);
+}

@@ -1,0 +1,92 @@
+namespace Halvorine.Engine.Ui;
+
+/// <summary>Turns the pointer into presses and clicks of controls and drags of lists.</summary>
+internal sealed class PointerRouter(UiSystem ui)
+{
+    const float DragThreshold = 12;
+    const float WheelStep = 110;
+
+    Control? pressed;
+    Control? hovered;
+    ScrollView? list;
+    Vector2 start;
+    Vector2 previous;
+    bool isDragging;
+
+    public Control? Focus { get; private set; }
+
+    public void Step()
+    {
+        var pointer = PointerInput.Instance;
+        if (!ui.InputEnabled)
+        {
+            LetGo();
+            return;
+        }
+        if (pointer.Phase == PointerPhase.Began)
+            Press(pointer.Position);
+        else if (pointer.Phase != PointerPhase.Up)
+            Move(pointer.Position);
+
+        if (pointer.Phase == PointerPhase.Ended)
+            Release(pointer.Position);
+        if (pointer.Wheel != 0)
+            UiSystem.Above<ScrollView>(ui.HitTest(pointer.Position, layOut: true))?.Nudge(-pointer.Wheel * WheelStep);
+    }
+
+    public void Hover(Control? control)
+    {
+        hovered?.IsHovered = false;
+        hovered = control;
+        hovered?.IsHovered = true;
+    }
+
+    void Press(Vector2 point)
+    {
+        LetGo();
+        var hit = ui.HitTest(point, layOut: true);
+        (start, previous) = (point, point);
+        Focus = pressed = UiSystem.Above<Control>(hit) is { Interactable: true } control ? control : null;
+        list = pressed is { KeepsDrags: true } ? null : UiSystem.Above<ScrollView>(hit);
+        list?.Grab();
+        pressed?.SetPressed(true);
+        pressed?.Drag(point);
+    }
+
+    void Move(Vector2 point)
+    {
+        if (list is not null && !isDragging && Vector2.Distance(start, point) > DragThreshold * ui.Scale)
+        {
+            isDragging = true;
+            Unpress();
+        }
+        if (isDragging)
+        {
+            list?.DragBy((point - previous) / ui.Scale);
+            previous = point;
+        }
+        pressed?.Drag(point);
+    }
+
+    void Release(Vector2 point)
+    {
+        var control = pressed;
+        bool clicked = control is { Interactable: true } && ui.ControlAt(point) == control;
+        LetGo();
+        if (clicked)
+            control!.Click();
+    }
+
+    void LetGo()
+    {
+        Unpress();
+        list?.Release();
+        (list, isDragging) = (null, false);
+    }
+
+    void Unpress()
+    {
+        pressed?.SetPressed(false);
+        pressed = null;
+    }
+}

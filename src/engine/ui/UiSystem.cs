@@ -1,0 +1,125 @@
+namespace Halvorine.Engine.Ui;
+
+/// <summary>The interface as a whole: its panels in order, their scale, the pointer's dealings with them and their picture.</summary>
+public sealed class UiSystem
+{
+    public static readonly Vector2 ReferenceSize = new(720, 1280);
+
+    readonly List<Panel> panels = [];
+    readonly List<Tween> tweens = [];
+    readonly PointerRouter router;
+    readonly Painter painter = new();
+
+    internal UiSystem()
+    {
+        Instance = this;
+        router = new PointerRouter(this);
+    }
+
+    public static UiSystem Instance { get; private set; } = null!;
+
+    /// <summary>While this is off, no control hears the pointer.</summary>
+    public bool InputEnabled { get; set; } = true;
+
+    /// <summary>Pixels per panel unit: the largest at which the whole reference screen fits the window.</summary>
+    public float Scale => Math.Min(Display.Size.X / ReferenceSize.X, Display.Size.Y / ReferenceSize.Y);
+
+    public Vector2 PanelSize => ReferenceSize with { Y = Display.Size.Y / Scale };
+
+    /// <summary>The panel units between a panel's side and the edge of a wide window.</summary>
+    public float SideMargin => (Display.Size.X / Scale - ReferenceSize.X) / 2;
+
+    /// <summary>The control that was pressed last; it has the keyboard.</summary>
+    public Control? Focus => router.Focus;
+
+    /// <summary>The shown panels, back to front.</summary>
+    public IEnumerable<Panel> ShownPanels => panels.Where(panel => panel.Visible);
+
+    internal Matrix3x2 PanelToScreen => Matrix3x2.CreateTranslation(SideMargin, 0) * Matrix3x2.CreateScale(Scale);
+
+    public bool IsOverControl(Vector2 point) => ControlAt(point) is not null;
+
+    /// <summary>The control that a press at this point of the window would reach.</summary>
+    public Control? ControlAt(Vector2 point) => Above<Control>(HitTest(point, layOut: true));
+
+    /// <summary>The controls that a tap on their centre would work now.</summary>
+    public List<Control> Controls()
+    {
+        var shown = ShownPanels.ToList();
+        shown.ForEach(panel => panel.LayOutNow());
+        var window = new Rect(Vector2.Zero, Display.Size);
+        return [.. shown.SelectMany(panel => panel.ShownParts()).OfType<Control>().Where(IsReachable)];
+
+        bool IsReachable(Control control) =>
+            control.Interactable
+            && control.LastScreenRect.Centre is var centre
+            && window.Contains(centre)
+            && Above<Control>(HitTest(centre, layOut: false)) == control;
+    }
+
+    /// <summary>Lays out and draws every shown panel. The list is reused by the next call.</summary>
+    public UiDrawList Draw()
+    {
+        painter.Begin(PanelToScreen, Scale);
+        foreach (var panel in panels)
+        {
+            if (!panel.Visible)
+                continue;
+            panel.LayOutNow();
+            panel.Draw(painter);
+        }
+        router.Hover(InputEnabled ? Above<Control>(HitTest(PointerInput.Instance.Position, layOut: false)) : null);
+        return painter.List;
+    }
+
+    internal static T? Above<T>(Node? node)
+        where T : Node => node is null or T ? node as T : Above<T>(node.Parent);
+
+    internal Widget? HitTest(Vector2 point, bool layOut)
+    {
+        point = point / Scale - new Vector2(SideMargin, 0);
+        for (int i = panels.Count - 1; i >= 0; i--)
+        {
+            var panel = panels[i];
+            if (!panel.Visible || !panel.Shields)
+                continue;
+            if (layOut)
+                panel.LayOutNow();
+            if (panel.HitTest(point) is { } hit)
+                return panel.TakesTaps ? hit : null;
+        }
+        return null;
+    }
+
+    internal void Place(Panel panel)
+    {
+        panels.Remove(panel);
+        if (!panel.IsLive)
+            return;
+        int index = panels.Count;
+        while (index > 0 && panels[index - 1].Order > panel.Order)
+            index--;
+        panels.Insert(index, panel);
+    }
+
+    internal void Play(Tween tween)
+    {
+        if (!tweens.Contains(tween))
+            tweens.Add(tween);
+    }
+
+    internal void Step()
+    {
+        try
+        {
+            router.Step();
+            for (int i = 0; i < tweens.Count; i++)
+                if (!tweens[i].Step(Clock.UnscaledDelta))
+                    tweens.RemoveAt(i--);
+        }
+        catch (Exception exception)
+        {
+            Log.Fault(this, exception);
+        }
+    }
+}
