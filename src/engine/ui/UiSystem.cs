@@ -33,7 +33,7 @@ public sealed class UiSystem
     public Control? Focus => router.Focus;
 
     /// <summary>The shown panels, back to front.</summary>
-    public IEnumerable<Panel> ShownPanels => panels.Where(panel => panel.Visible);
+    public IEnumerable<Panel> ShownPanels => panels.Where(panel => panel is { Visible: true, Alpha: > 0 });
 
     internal Matrix3x2 PanelToScreen => Matrix3x2.CreateTranslation(SideMargin, 0) * Matrix3x2.CreateScale(Scale);
 
@@ -63,7 +63,7 @@ public sealed class UiSystem
         painter.Begin(PanelToScreen, Scale);
         foreach (var panel in panels)
         {
-            if (!panel.Visible)
+            if (!panel.Visible || panel.Alpha <= 0)
                 continue;
             panel.LayOutNow();
             panel.Draw(painter);

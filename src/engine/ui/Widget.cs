@@ -59,6 +59,9 @@ public partial class Widget : Node
     /// <summary>The bounds as of the latest layout: for asking about many widgets after laying out once.</summary>
     public Rect LastScreenRect => Box.Through(ToScreen);
 
+    /// <summary>The topmost widget of its tree.</summary>
+    public Widget Root => (Parent as Widget)?.Root ?? this;
+
     /// <summary>The part of a composite that takes the children added to it.</summary>
     protected Widget? Host { get; init; }
 

@@ -1,0 +1,22 @@
+namespace Halvorine.Ui;
+
+/// <summary>A hand that taps from below, leaning in from the side where there is room.</summary>
+sealed class HelpHand : HelpPointer
+{
+    const float Length = 124;
+
+    readonly Widget arm;
+    readonly float side;
+
+    /// <param name="isLeft">For things on the left of the screen.</param>
+    public HelpHand(bool isLeft)
+    {
+        side = isLeft ? 1 : -1;
+        Add(new Glow(Theme.Shine(0.5f), 120).Additive().Pulse());
+        var hand = new Icon(isLeft ? Icons.Hand : Icons.HandMirrored, Length).On(Anchor.Centre, 9 * side, -0.56f * Length).Bob();
+        arm = Add(new Widget { hand });
+    }
+
+    // At the foot of the screen it has to reach in from the side.
+    protected override void KeepOnScreen(Vector2 point) => arm.Angle = side * (point.Y < Length ? 82 : 35);
+}

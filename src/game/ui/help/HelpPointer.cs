@@ -1,0 +1,36 @@
+namespace Halvorine.Ui;
+
+/// <summary>A point that follows a widget; the pointer's picture hangs from it.</summary>
+abstract class HelpPointer : Widget
+{
+    readonly HighlightItem highlight = new();
+    Vector2 distance;
+
+    protected HelpPointer() => this.Size(0).On(Anchor.Centre).With(highlight).Hidden();
+
+    public Widget? Target { get; private set; }
+
+    public void PointAt(Widget target, Vector2 offset)
+    {
+        (Target, distance) = (target, offset);
+        highlight.ShowHighlight();
+        Follow();
+    }
+
+    public void Hide()
+    {
+        Target = null;
+        highlight.HideHighlight();
+    }
+
+    public void Follow()
+    {
+        if (!Target.Exists())
+            return;
+        highlight.UpdatePos(Target.ScreenPosition + distance * UiSystem.Instance.Scale);
+        KeepOnScreen(Offset + UiSystem.Instance.PanelSize / 2);
+    }
+
+    /// <param name="point">Where it is, in units from the panel's bottom-left corner.</param>
+    protected abstract void KeepOnScreen(Vector2 point);
+}

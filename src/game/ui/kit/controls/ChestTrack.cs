@@ -1,0 +1,19 @@
+namespace Halvorine.Ui;
+
+/// <summary>A bar with chests along it.</summary>
+public class ChestTrack : Widget
+{
+    /// <param name="positions">Where each chest stands on the bar, 0 to 1.</param>
+    /// <param name="big">The indexes of the big chests.</param>
+    public ChestTrack(IReadOnlyList<float> positions, Action<int> onTap, int[]? big = null)
+    {
+        Chests = [.. positions.Select((at, i) => new Chest(() => onTap(i), big?.Contains(i) == true).On(new Anchor(at, 0.5f), y: 4))];
+        Bar = Add(new ProgressBar(Hue.Yellow, height: 26).Holding(Chests).Margin(left: 4, right: 44, bottom: 22));
+        this.High(124).Grow();
+    }
+
+    public IReadOnlyList<Chest> Chests { get; }
+    public ProgressBar Bar { get; }
+
+    public static float[] Even(int count) => [.. Enumerable.Range(1, count).Select(step => (float)step / count)];
+}

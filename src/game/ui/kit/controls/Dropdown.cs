@@ -1,0 +1,85 @@
+namespace Halvorine.Ui;
+
+/// <summary>A button that opens a list of choices. Only the player's choice of a new one raises the handler.</summary>
+public class Dropdown : Button
+{
+    const float RowHeight = 54;
+    const float RowGap = 4;
+    const float Border = 10;
+    const float MostRows = 7.5f;
+
+    readonly Action<int>? onChange;
+    Widget? overlay;
+
+    public Dropdown(Action<int>? onChange)
+        : base(null, Hue.Blue, null, height: 62)
+    {
+        this.onChange = onChange;
+        Label.Margin(right: 30);
+        Add(new Icon(Icons.Chevron, 28).At(Anchor.Right, -14, -2));
+        Add(new WhileShown(_ => CloseIfPanelHides()));
+        Growth = 1;
+    }
+
+    public IReadOnlyList<string> Options
+    {
+        get;
+        set
+        {
+            field = value;
+            Value = Value;
+        }
+    } = [];
+
+    public int Value
+    {
+        get;
+        set
+        {
+            field = Math.Clamp(value, 0, Math.Max(Options.Count - 1, 0));
+            Text = Options.ElementAtOrDefault(field) ?? "";
+        }
+    }
+
+    protected override void OnTap()
+    {
+        var list = new ScrollView(RowGap).Holding(Options.Select(Choice));
+        float height = Math.Min(Options.Count, MostRows) * (RowHeight + RowGap) + 2 * Border + 4;
+        var sheet = new Plate(Hue.Navy) { list }.Pad(Border, Border, Border, Border + 4).Size(Box.Width, height).Blocking();
+        overlay = Root.Add(new Widget { new Shade(Close, opacity: 0.25f), sheet });
+
+        // Opens downwards, unless that would leave the window.
+        float reach = (Box.Height + height) / 2 * UiSystem.Instance.Scale;
+        bool fitsBelow = ScreenRect.Min.Y > height * UiSystem.Instance.Scale;
+        sheet.ScreenPosition = ScreenPosition + new Vector2(0, fitsBelow ? -reach : reach);
+        if (Options.Count > 0)
+            list.ScrollTo((Widget)list.Content.Children[Value]);
+    }
+
+    Pressable Choice(string text, int index) =>
+        new(() => Choose(index))
+        {
+            new Rounded(index == Value ? Hue.Blue.Base : Theme.Deep, 12) { new Label(Fonts.Large).Saying(text) }.Pad(10, 0).High(RowHeight),
+        };
+
+    void Choose(int index)
+    {
+        Close();
+        if (index == Value)
+            return;
+        Value = index;
+        onChange?.Invoke(index);
+    }
+
+    void CloseIfPanelHides()
+    {
+        if (overlay is not null && Root is Panel { TakesTaps: false })
+            Close();
+    }
+
+    void Close()
+    {
+        overlay?.Destroy();
+        overlay = null;
+    }
+}

@@ -1,0 +1,66 @@
+namespace Halvorine.Ui;
+
+/// <summary>A well that fills from the left, or from the bottom.</summary>
+public class ProgressBar : Well
+{
+    const float Inset = 3;
+    const float GlideSeconds = 0.45f;
+
+    BarSkin filling;
+    float glideFrom;
+    double glideStart = double.NegativeInfinity;
+
+    /// <param name="height">Its thickness, whichever way it runs.</param>
+    public ProgressBar(Hue hue, float height = 32, bool vertical = false)
+        : base(Math.Min(height / 2, 12))
+    {
+        filling = new BarSkin(hue, Math.Min(height / 2, 12) - Inset, vertical);
+        Label = Add(new Label(height >= 32 ? Fonts.Body.Sized(20) : Fonts.Small).Pad(8, 0).At(Anchor.Fill, y: 1));
+        (vertical ? this.Wide(height) : this.High(height)).Grow();
+    }
+
+    public Label Label { get; }
+
+    /// <summary>0 to 1.</summary>
+    public float Value
+    {
+        get;
+        set => (field, glideStart) = (float.IsNaN(value) ? 0 : Maths.Clamp01(value), double.NegativeInfinity);
+    }
+
+    public Hue Hue
+    {
+        get => filling.Hue;
+        set => filling = value == Hue ? filling : filling with { Hue = value };
+    }
+
+    float Drawn => Maths.Lerp(glideFrom, Value, Ease.Out.Apply((float)(Clock.RealTime - glideStart) / GlideSeconds));
+
+    /// <summary>Fills it and writes "current/max" on it.</summary>
+    public void Set(double current, double max)
+    {
+        Value = (float)(current / max);
+        Label.Text = $"{current:0}/{max:0}";
+    }
+
+    /// <summary>Sets the value and lets the picture catch up.</summary>
+    public void GlideTo(float value)
+    {
+        glideFrom = Drawn;
+        Value = value;
+        glideStart = Clock.RealTime;
+    }
+
+    protected override void Paint(Painter painter)
+    {
+        base.Paint(painter);
+        if (Drawn <= 0)
+            return;
+        var room = Box.Grown(-Inset);
+        float shortest = 2 * filling.Radius + 9;
+        var size = filling.Vertical
+            ? room.Size with { Y = Math.Max(room.Height * Drawn, shortest) }
+            : room.Size with { X = Math.Max(room.Width * Drawn, shortest) };
+        painter.Skin(filling, new Rect(room.Min, room.Min + size), Colour.White);
+    }
+}

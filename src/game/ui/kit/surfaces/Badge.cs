@@ -1,0 +1,16 @@
+namespace Halvorine.Ui;
+
+/// <summary>A red disc that calls for attention.</summary>
+public class Badge : Image
+{
+    static readonly TextStyle Style = new(20, Colour.White);
+
+    public Badge()
+        : base(new BadgeSkin())
+    {
+        Label = Add(new Label(Style).Saying("!").Pad(5, 0));
+        this.Size(34);
+    }
+
+    public Label Label { get; }
+}

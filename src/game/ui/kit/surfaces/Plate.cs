@@ -1,0 +1,24 @@
+namespace Halvorine.Ui;
+
+/// <summary>A raised slab. Its children are centred on its face, above the lip.</summary>
+public class Plate : Widget
+{
+    SlabSkin skin;
+
+    public Plate(Hue hue, float radius = 20, float lip = 7)
+        : this(new SlabSkin(hue, radius, lip)) { }
+
+    protected Plate(SlabSkin skin)
+    {
+        this.skin = skin;
+        Padding = new Edges(0, 0, 0, skin.Lip);
+    }
+
+    public Hue Hue
+    {
+        get => skin.Hue;
+        set => skin = value == Hue ? skin : skin with { Hue = value };
+    }
+
+    protected override void Paint(Painter painter) => painter.Skin(skin, Box, Colour.White);
+}

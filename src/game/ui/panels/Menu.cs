@@ -1,0 +1,29 @@
+namespace Halvorine.Ui;
+
+/// <summary>A screen: the behaviour of one panel, which starts hidden.</summary>
+public abstract class Menu(UiLayer layer, PanelMotion motion = PanelMotion.Fade) : Component
+{
+    /// <summary>How long a tap or a transition keeps further input away.</summary>
+    public const float InputPause = 0.2f;
+
+    public readonly UIAnimation uiAnim = new(motion);
+
+    public Panel Build()
+    {
+        var panel = new Panel((int)layer) { uiAnim, this, Layout() };
+        panel.Visible = false;
+        return panel.Named(GetType().Name);
+    }
+
+    protected abstract Widget Layout();
+
+    protected static void Click() => Answer(SndInterface.click_select);
+
+    protected static void ClickClose() => Answer(SndInterface.click_close);
+
+    static void Answer(SndInterface sound)
+    {
+        ControlManager.Instance.PauseInput(InputPause);
+        AudioManager.Instance.Play(sound);
+    }
+}

@@ -1,0 +1,23 @@
+namespace Halvorine.Ui;
+
+/// <summary>An item that a <see cref="ViewportOptimizer"/> hides outside its view. It keeps its room in the list.</summary>
+public sealed class ViewportVis : Component
+{
+    // Badges and shadows hang a little outside an item.
+    const float Overhang = 24;
+
+    Widget? viewport;
+
+    Widget Item => (Widget)Node;
+
+    public void SetRect(Widget newRectT) => viewport = newRectT;
+
+    public void UpdateVis()
+    {
+        if (viewport is not null)
+            Item.Visible = !Item.IsWithin(viewport) || Item.LastScreenRect.Grown(Overhang).Overlaps(viewport.LastScreenRect);
+    }
+
+    /// <summary>For a pooled card that leaves its list.</summary>
+    public void ResetVis() => (viewport, Item.Visible) = (null, true);
+}
