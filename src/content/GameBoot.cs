@@ -8,6 +8,8 @@ public static class GameBoot
     {
         var runtime = new Runtime(options);
         runtime.Scenes.Catalogue = BuildScene;
+        Terms.Use(TermTables.Of);
+        SpriteLibrary.Source = OpenIcon;
         return runtime;
     }
 
@@ -18,6 +20,9 @@ public static class GameBoot
         runtime.Scenes.Load(MainScene.Name, additive: true); // TODO(link): the boot loader does this
         return runtime;
     }
+
+    static Stream? OpenIcon(string name) =>
+        $"icons/{name}.svg" is var path && ContentFiles.Exists(path) ? ContentFiles.Open(path) : null;
 
     static Node? BuildScene(string name) => name == MainScene.Name ? MainScene.Build() : null;
 }

@@ -14,8 +14,8 @@ public static class TermTables
     {
         Dictionary<string, string> table = [];
         foreach (var file in FilesOf(language))
-            foreach (var (key, text) in ContentFiles.Load<Dictionary<string, string>>(file))
-                table.TryAdd(key, text);
+        foreach (var (key, text) in ContentFiles.Load<Dictionary<string, string>>(file))
+            table.TryAdd(key, text);
         return table;
     }
 }

@@ -53,5 +53,16 @@ static class MainScene
 
     static Node LevelFlow() => new("LevelFlow") { };
 
-    static Node Screens() => new("Screens") { };
+    static Node Screens() =>
+        new("Screens")
+        {
+            new UIManager(),
+            // Overlays
+            new MenuInfo().Build(),
+            new MenuHelp().Build(),
+            // Shell and in-level screens
+            // Equipment screens
+            // Economy screens
+            // Daily screens
+        };
 }

@@ -78,5 +78,14 @@ internal ref struct Markup(TextStyle style, IReadOnlyList<Sprite> sprites, List<
     }
 
     readonly void Add(char character, Glyph? glyph, Sprite? sprite) =>
-        pieces.Add(new TextPiece { Character = character, Glyph = glyph, Sprite = sprite, Size = size, Colour = colour });
+        pieces.Add(
+            new TextPiece
+            {
+                Character = character,
+                Glyph = glyph,
+                Sprite = sprite,
+                Size = size,
+                Colour = colour,
+            }
+        );
 }

@@ -109,5 +109,6 @@ internal sealed class TextBlock
     }
 
     /// <summary>Chinese and Japanese break between characters; Korean has spaces.</summary>
-    static bool IsUnspaced(char character) => character is (>= '\u2E80' and <= '\u9FFF') or (>= '\uFF00' and <= '\uFFEF');
+    static bool IsUnspaced(char character) =>
+        character is (>= '\u2E80' and <= '\u9FFF') or (>= '\uFF00' and <= '\uFFEF');
 }

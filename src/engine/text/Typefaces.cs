@@ -48,5 +48,10 @@ public static class Typefaces
     }
 
     static SKFont FontOf(SKTypeface face) =>
-        new(face, Glyph.PathSize) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
+        new(face, Glyph.PathSize)
+        {
+            Hinting = SKFontHinting.None,
+            LinearMetrics = true,
+            Subpixel = true,
+        };
 }

@@ -115,7 +115,10 @@ public partial class Widget : Node
             return;
         var sway = Idle.At((float)Clock.RealTime);
         float spin = (float)(Clock.RealTime * SpinRate % 360);
-        var outer = painter.Enter(ToParent(Zoom * DrawnZoom * sway.Zoom, Angle + sway.Angle + spin, Offset + sway.Offset), this);
+        var outer = painter.Enter(
+            ToParent(Zoom * DrawnZoom * sway.Zoom, Angle + sway.Angle + spin, Offset + sway.Offset),
+            this
+        );
         if (painter.MayShow(Box))
         {
             Paint(painter);

@@ -12,7 +12,8 @@ public sealed partial class GameDriver
         Ui.ShownPanels.Reverse().Where(panel => panel.TakesTaps).SelectMany(panel => panel.ShownParts());
 
     /// <summary>Whether a shown label has this term, or contains this text.</summary>
-    public bool Sees(string text) => ShownWidgets.OfType<Label>().Any(label => label.Term == text || label.PlainText.Contains(text));
+    public bool Sees(string text) =>
+        ShownWidgets.OfType<Label>().Any(label => label.Term == text || label.PlainText.Contains(text));
 
     /// <summary>Taps the control with this name, term or text, once it has come to rest within reach.</summary>
     public void Tap(string text) => Tap(() => ControlsCalled(text), $"\"{text}\"");
@@ -38,7 +39,9 @@ public sealed partial class GameDriver
 
     IEnumerable<Widget> ControlsCalled(string text) =>
         ShownWidgets
-            .Where(widget => widget.Name == text || (widget is Label label && (label.Term == text || label.PlainText == text)))
+            .Where(widget =>
+                widget.Name == text || (widget is Label label && (label.Term == text || label.PlainText == text))
+            )
             .Select(widget => Enclosing<Control>(widget) ?? widget)
             .OrderBy(widget => widget is not Control { Interactable: true });
 
@@ -48,7 +51,10 @@ public sealed partial class GameDriver
         for (double end = Elapsed + Patience; Elapsed < end; Step())
         {
             var point = candidates().FirstOrDefault(IsInReach)?.ScreenPosition;
-            if (point is null && candidates().FirstOrDefault(widget => Enclosing<ScrollView>(widget) is not null) is { } listed)
+            if (
+                point is null
+                && candidates().FirstOrDefault(widget => Enclosing<ScrollView>(widget) is not null) is { } listed
+            )
                 WheelTowards(listed);
             else if (Ui.InputEnabled && point is { } target && before is { } last && Vector2.Distance(target, last) < 2)
             {

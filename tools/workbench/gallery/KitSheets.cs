@@ -4,21 +4,24 @@ namespace Halvorine.Workbench;
 sealed class KitSheets : ISheets
 {
     public IEnumerable<Sheet> Sheets =>
-    [
-        Of("kit-parts", Parts),
-        Of("kit-icons", AllIcons),
-        Of("kit-popup", () => new Widget { new Backdrop(), SamplePopup() }),
-        Of("kit-screen", SampleScreen),
-    ];
+        [
+            Of("kit-parts", Parts),
+            Of("kit-icons", AllIcons),
+            Of("kit-popup", () => new Widget { new Backdrop(), SamplePopup() }),
+            Of("kit-screen", SampleScreen),
+        ];
 
     static Sheet Of(string name, Func<Widget> layout) =>
-        new(name, studio =>
-        {
-            var game = studio.StartEmpty();
-            game.Add(new Panel { layout() });
-            game.Wait(0.5f);
-            studio.Snap(name);
-        });
+        new(
+            name,
+            studio =>
+            {
+                var game = studio.StartEmpty();
+                game.Add(new Panel { layout() });
+                game.Wait(0.5f);
+                studio.Snap(name);
+            }
+        );
 
     static Widget Parts() =>
         new()
@@ -26,15 +29,47 @@ sealed class KitSheets : ISheets
             new Backdrop(),
             new Column(gap: 16)
             {
-                new Grid(4) { Hue.Rarity.Skip(1).Append(Hue.Yellow).Append(Hue.Navy).Select(hue => new Button("claim", hue, null, 62)), new Button("claim", Hue.Green, null, 62) { Interactable = false } },
-                new Row { new Slider(null) { Value = 0.6f }, new Toggle(null) { IsOn = true }, new Toggle(null) },
-                new Row { new Dropdown(null) { Options = ["English"] }, new TextField(null) { Text = "1234" } },
-                new Row(gap: 20) { new Pill(Icons.Gem, () => { }).Wide(166), new ProgressBar(Hue.Green) { Value = 0.7f }, new Badge(), new Tag("new", Hue.Red) },
+                new Grid(4)
+                {
+                    Hue
+                        .Rarity.Skip(1)
+                        .Append(Hue.Yellow)
+                        .Append(Hue.Navy)
+                        .Select(hue => new Button("claim", hue, null, 62)),
+                    new Button("claim", Hue.Green, null, 62) { Interactable = false },
+                },
+                new Row
+                {
+                    new Slider(null) { Value = 0.6f },
+                    new Toggle(null) { IsOn = true },
+                    new Toggle(null),
+                },
+                new Row
+                {
+                    new Dropdown(null) { Options = ["English"] },
+                    new TextField(null) { Text = "1234" },
+                },
+                new Row(gap: 20)
+                {
+                    new Pill(Icons.Gem, () => { }).Wide(166),
+                    new ProgressBar(Hue.Green) { Value = 0.7f },
+                    new Badge(),
+                    new Tag("new", Hue.Red),
+                },
                 new Row(gap: 10) { Hue.Rarity.Select(hue => new Frame(hue, 104) { new Icon(Icons.Gift, 80) }) },
-                new Row(gap: 20) { new FeatureButton(Icons.Calendar, "day", () => { }), new ColourPicker(null) { Value = 0x52C8FF }.Grow() },
+                new Row(gap: 20)
+                {
+                    new FeatureButton(Icons.Calendar, "day", () => { }),
+                    new ColourPicker(null) { Value = 0x52C8FF }.Grow(),
+                },
                 new Ribbon("continue", Hue.Red),
-                new Stall(Hue.Orange, focusX: 0.2f) { new Row { new Icon(Icons.Case3, 170), new Label("Free", Fonts.Hero.Gold).Grow() } }.Pad(50, 4),
-                new Well { new Label(Fonts.Large).Saying(Scripts).Using(Icons.Gem).Wrapped() }.Pad(20).Grow(),
+                new Stall(Hue.Orange, focusX: 0.2f)
+                {
+                    new Row { new Icon(Icons.Case3, 170), new Label("Free", Fonts.Hero.Gold).Grow() },
+                }.Pad(50, 4),
+                new Well { new Label(Fonts.Large).Saying(Scripts).Using(Icons.Gem).Wrapped() }
+                    .Pad(20)
+                    .Grow(),
             }.Pad(Theme.Margin),
         };
 
@@ -46,13 +81,22 @@ sealed class KitSheets : ISheets
         new()
         {
             new Backdrop(),
-            new Grid(9, gap: 6) { typeof(Icons).GetFields().Select(field => new Icon((Sprite)field.GetValue(null)!, 72)) }.Pad(0, 16),
+            new Grid(9, gap: 6)
+            {
+                typeof(Icons).GetFields().Select(field => new Icon((Sprite)field.GetValue(null)!, 72)),
+            }.Pad(0, 16),
         };
 
     static Popup SamplePopup() =>
         new("Free", () => { })
         {
-            new Widget { new Glow(Hue.Yellow.Top, 300), new Rays(Hue.Yellow.Base, 300), new Icon(Icons.Gems, 180), new Sparkles(240) },
+            new Widget
+            {
+                new Glow(Hue.Yellow.Top, 300),
+                new Rays(Hue.Yellow.Base, 300),
+                new Icon(Icons.Gems, 180),
+                new Sparkles(240),
+            },
             new Label(Fonts.Paper).Saying(Scripts).Using(Icons.Gem).Wrapped(),
             new Well(colour: Well.Pale) { new Label("time_offline", Fonts.Paper) }.Pad(16),
             new Row { new Button("cancel", Hue.Red, null).Grow(), new Button("claim", Hue.Green, null).Grow() },
@@ -64,7 +108,13 @@ sealed class KitSheets : ISheets
         track.Bar.Value = 0.6f;
         foreach (var (i, chest) in track.Chests.Index())
             (chest.State, chest.Caption.Text) = ((ChestState)Math.Min(i / 2, 2), $"{20 * (i + 1)}");
-        var cards = Enumerable.Range(0, 12).Select(i => new OfferCard("Free", Hue.Rarity[i % 6]) { new Icon(Icons.Coins, 110), new Button("claim", Hue.Yellow, null, 54) });
+        var cards = Enumerable
+            .Range(0, 12)
+            .Select(i => new OfferCard("Free", Hue.Rarity[i % 6])
+            {
+                new Icon(Icons.Coins, 110),
+                new Button("claim", Hue.Yellow, null, 54),
+            });
         return new FullScreen("continue", () => { }, Hue.Purple)
         {
             new Tabs(_ => { }, "day", "new", "max"),

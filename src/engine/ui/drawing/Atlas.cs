@@ -7,7 +7,29 @@ internal sealed class Atlas
 {
     const int PageBudget = 5;
 
-    static readonly float[] Greyscale = [.3f, .55f, .15f, 0, 0, .3f, .55f, .15f, 0, 0, .3f, .55f, .15f, 0, .1f, 0, 0, 0, 1, 0];
+    static readonly float[] Greyscale =
+    [
+        .3f,
+        .55f,
+        .15f,
+        0,
+        0,
+        .3f,
+        .55f,
+        .15f,
+        0,
+        0,
+        .3f,
+        .55f,
+        .15f,
+        0,
+        .1f,
+        0,
+        0,
+        0,
+        1,
+        0,
+    ];
 
     readonly AtlasPacker packer = new();
     readonly Dictionary<(object Art, int Width, int Height, bool Variant), AtlasRegion> baked = [];
@@ -57,27 +79,42 @@ internal sealed class Atlas
     AtlasRegion Bake(Skin skin, Vector2 size, int width, int height, bool grey)
     {
         size = skin.FixedPixels is null ? size : new Vector2(width, height);
-        return Bake(skin, width, height, grey, canvas =>
-        {
-            canvas.Scale(width / size.X, height / size.Y);
-            skin.Paint(new Sketch(canvas), size.X, size.Y - skin.Overhang);
-        });
+        return Bake(
+            skin,
+            width,
+            height,
+            grey,
+            canvas =>
+            {
+                canvas.Scale(width / size.X, height / size.Y);
+                skin.Paint(new Sketch(canvas), size.X, size.Y - skin.Overhang);
+            }
+        );
     }
 
     AtlasRegion Bake(object art, int width, int height, bool grey, Action<SKCanvas> paint) =>
-        baked[(art, width, height, grey)] = packer.Add(width, height, canvas =>
-        {
-            using var filter = grey ? new SKPaint { ColorFilter = SKColorFilter.CreateColorMatrix(Greyscale) } : null;
-            if (filter is not null)
-                canvas.SaveLayer(filter);
-            paint(canvas);
-            canvas.RestoreToCount(1);
-        });
+        baked[(art, width, height, grey)] = packer.Add(
+            width,
+            height,
+            canvas =>
+            {
+                using var filter = grey
+                    ? new SKPaint { ColorFilter = SKColorFilter.CreateColorMatrix(Greyscale) }
+                    : null;
+                if (filter is not null)
+                    canvas.SaveLayer(filter);
+                paint(canvas);
+                canvas.RestoreToCount(1);
+            }
+        );
 
     /// <summary>Letters are thickened by a stroke; the outline is a wider stroke, repeated lower as a shadow.</summary>
     AtlasRegion Bake(Glyph glyph, float size, bool outline)
     {
-        float swell = glyph.IsIdeographic ? 0.012f : size < 22 ? 0.028f : 0.042f;
+        float swell =
+            glyph.IsIdeographic ? 0.012f
+            : size < 22 ? 0.028f
+            : 0.042f;
         float stroke = (size * swell + (outline ? 2 * Math.Max(2, size * 0.088f) : 0)) * Scale;
         float drop = outline ? Math.Max(1.5f, size * 0.075f) * Scale : 0;
         float zoom = size * Scale / Glyph.PathSize;
@@ -88,23 +125,27 @@ internal sealed class Atlas
         int width = (int)MathF.Ceiling(shape.Right * zoom + pad - corner.X);
         int height = (int)MathF.Ceiling(shape.Bottom * zoom + pad + drop - corner.Y);
 
-        var region = packer.Add(width, height, canvas =>
-        {
-            using var paint = new SKPaint
+        var region = packer.Add(
+            width,
+            height,
+            canvas =>
             {
-                IsAntialias = true,
-                Color = SKColors.White,
-                Style = SKPaintStyle.StrokeAndFill,
-                StrokeJoin = SKStrokeJoin.Round,
-                StrokeWidth = stroke / zoom,
-            };
-            canvas.Translate(-corner.X, -corner.Y);
-            canvas.Scale(zoom);
-            canvas.DrawPath(glyph.Path, paint);
-            canvas.Translate(0, drop / zoom);
-            if (outline)
+                using var paint = new SKPaint
+                {
+                    IsAntialias = true,
+                    Color = SKColors.White,
+                    Style = SKPaintStyle.StrokeAndFill,
+                    StrokeJoin = SKStrokeJoin.Round,
+                    StrokeWidth = stroke / zoom,
+                };
+                canvas.Translate(-corner.X, -corner.Y);
+                canvas.Scale(zoom);
                 canvas.DrawPath(glyph.Path, paint);
-        });
+                canvas.Translate(0, drop / zoom);
+                if (outline)
+                    canvas.DrawPath(glyph.Path, paint);
+            }
+        );
         return region with { Bearing = corner with { Y = -corner.Y } };
     }
 }

@@ -15,11 +15,18 @@ public sealed class Brush
 
     public static Brush Vertical(float top, float bottom, params Colour[] stops) =>
         new(paint =>
-            paint.Shader = SKShader.CreateLinearGradient(new(0, top), new(0, bottom), Convert(stops), SKShaderTileMode.Clamp)
+            paint.Shader = SKShader.CreateLinearGradient(
+                new(0, top),
+                new(0, bottom),
+                Convert(stops),
+                SKShaderTileMode.Clamp
+            )
         );
 
     public static Brush Radial(float x, float y, float radius, params Colour[] stops) =>
-        new(paint => paint.Shader = SKShader.CreateRadialGradient(new(x, y), radius, Convert(stops), SKShaderTileMode.Clamp));
+        new(paint =>
+            paint.Shader = SKShader.CreateRadialGradient(new(x, y), radius, Convert(stops), SKShaderTileMode.Clamp)
+        );
 
     public static Brush Line(Colour colour, float width) =>
         new(paint =>

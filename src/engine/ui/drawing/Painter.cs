@@ -53,18 +53,29 @@ public sealed class Painter
         var shortest = 2 * skin.Border + new Vector2(StretchedMiddleWidth, StretchedMiddleHeight);
         bool slicesX = skin.Border.X > 0 && box.Width > shortest.X;
         bool slicesY = skin.Border.Y > 0 && box.Height > shortest.Y;
-        var region = atlas.Of(skin, new(slicesX ? shortest.X : box.Width, slicesY ? shortest.Y : box.Height), state.Grey);
+        var region = atlas.Of(
+            skin,
+            new(slicesX ? shortest.X : box.Width, slicesY ? shortest.Y : box.Height),
+            state.Grey
+        );
 
         var border = Vector2.Round(skin.Border * atlas.Scale) * new Vector2(slicesX ? 1 : 0, slicesY ? 1 : 0);
         var inset = border / atlas.Scale;
         ReadOnlySpan<Vector2> at = [box.Min, box.Min + inset, box.Max - inset, box.Max];
-        ReadOnlySpan<Vector2> uv = [region.Uv(default), region.Uv(border), region.Uv(region.Size - border), region.Uv(region.Size)];
+        ReadOnlySpan<Vector2> uv =
+        [
+            region.Uv(default),
+            region.Uv(border),
+            region.Uv(region.Size - border),
+            region.Uv(region.Size),
+        ];
         for (int row = 0; row < 3; row++)
-            for (int column = 0; column < 3; column++)
-                Quad(region.Page, Slice(at, column, row), Slice(uv, column, row), tint, tint, additive);
+        for (int column = 0; column < 3; column++)
+            Quad(region.Page, Slice(at, column, row), Slice(uv, column, row), tint, tint, additive);
     }
 
-    public void Texture(RenderTexture texture, Rect box) => Quad(texture, box, new Rect(0, 0, 1, 1), Colour.White, Colour.White);
+    public void Texture(RenderTexture texture, Rect box) =>
+        Quad(texture, box, new Rect(0, 0, 1, 1), Colour.White, Colour.White);
 
     internal void Glyph(Glyph glyph, Vector2 pen, float size, bool outline, Colour top, Colour foot)
     {

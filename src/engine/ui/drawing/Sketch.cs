@@ -39,7 +39,10 @@ public sealed class Sketch
             float start = i * MathF.Tau / count + 0.1f;
             var (fromY, fromX) = MathF.SinCos(start);
             var (toY, toX) = MathF.SinCos(start + MathF.Tau / count * (i % 2 == 0 ? 0.52f : 0.36f));
-            Path($"M{x} {y}l{radius * fromX:F2} {radius * fromY:F2}L{x + radius * toX:F2} {y + radius * toY:F2}Z", fade);
+            Path(
+                $"M{x} {y}l{radius * fromX:F2} {radius * fromY:F2}L{x + radius * toX:F2} {y + radius * toY:F2}Z",
+                fade
+            );
         }
     }
 

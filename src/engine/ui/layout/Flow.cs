@@ -43,7 +43,13 @@ public abstract class Flow(bool horizontal, float gap, Align align, Align justif
         }
     }
 
-    internal static float Fraction(Align side) => side switch { Align.Start => 0, Align.End => 1, _ => 0.5f };
+    internal static float Fraction(Align side) =>
+        side switch
+        {
+            Align.Start => 0,
+            Align.End => 1,
+            _ => 0.5f,
+        };
 
     Anchor AnchorOf(Widget child, bool grows)
     {

@@ -8,7 +8,11 @@ public class Grid(int columns, float gap = 12, Align justify = Align.Centre) : W
     int count;
     bool stretches;
 
-    public int Columns { get; set => field = Math.Max(value, 1); } = Math.Max(columns, 1);
+    public int Columns
+    {
+        get;
+        set => field = Math.Max(value, 1);
+    } = Math.Max(columns, 1);
 
     protected override Vector2 MeasureContent(float room)
     {

@@ -23,13 +23,17 @@ public sealed class Tween
         None,
     }
 
-    public Tween ZoomTo(float zoom, float seconds, Ease ease = Ease.Out) => Add(Property.Zoom, new(zoom), seconds, ease);
+    public Tween ZoomTo(float zoom, float seconds, Ease ease = Ease.Out) =>
+        Add(Property.Zoom, new(zoom), seconds, ease);
 
-    public Tween FadeTo(float alpha, float seconds, Ease ease = Ease.Linear) => Add(Property.Alpha, new(alpha), seconds, ease);
+    public Tween FadeTo(float alpha, float seconds, Ease ease = Ease.Linear) =>
+        Add(Property.Alpha, new(alpha), seconds, ease);
 
-    public Tween TurnTo(float degrees, float seconds, Ease ease = Ease.Out) => Add(Property.Angle, new(degrees), seconds, ease);
+    public Tween TurnTo(float degrees, float seconds, Ease ease = Ease.Out) =>
+        Add(Property.Angle, new(degrees), seconds, ease);
 
-    public Tween MoveTo(Vector2 offset, float seconds, Ease ease = Ease.Out) => Add(Property.Offset, offset, seconds, ease);
+    public Tween MoveTo(Vector2 offset, float seconds, Ease ease = Ease.Out) =>
+        Add(Property.Offset, offset, seconds, ease);
 
     /// <summary>What follows starts when everything so far has ended.</summary>
     public Tween Then() => Wait(0);

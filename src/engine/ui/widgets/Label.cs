@@ -17,7 +17,11 @@ public class Label(TextStyle style) : Widget
         : this(style) => Term = term;
 
     /// <summary>The key of the text, which then follows the language.</summary>
-    public string? Term { get; set { (field, text) = (value, ""); } }
+    public string? Term
+    {
+        get;
+        set { (field, text) = (value, ""); }
+    }
 
     public string Text
     {
@@ -38,7 +42,9 @@ public class Label(TextStyle style) : Widget
     public bool Wraps { get; set; }
 
     /// <summary>The text without its markup.</summary>
-    public string PlainText => string.Concat(Parsed().Pieces.ToArray().Where(piece => piece.Sprite is null).Select(piece => piece.Character)).Trim();
+    public string PlainText =>
+        string.Concat(Parsed().Pieces.ToArray().Where(piece => piece.Sprite is null).Select(piece => piece.Character))
+            .Trim();
 
     /// <summary>Even at its smallest, the text is larger than the box of the latest layout.</summary>
     public bool Overflows => !Fit();
@@ -64,7 +70,12 @@ public class Label(TextStyle style) : Widget
     {
         string current = Text;
         // Styles are compared by reference: this runs for every label in every frame.
-        if (current == parsed.Text && ReferenceEquals(Style, parsed.Style) && Sprites == parsed.Sprites && Terms.Language == parsed.Language)
+        if (
+            current == parsed.Text
+            && ReferenceEquals(Style, parsed.Style)
+            && Sprites == parsed.Sprites
+            && Terms.Language == parsed.Language
+        )
             return block;
         parsed = (current, Style, Sprites, Terms.Language);
         (measured, fitted) = (null, null);
@@ -106,6 +117,11 @@ public class Label(TextStyle style) : Widget
             painter.Glyph(glyph, pen, size, outline is not null, top, outline ?? piece.Colour ?? Style.Foot ?? top);
         }
         else if (piece.Sprite is { } sprite && outline is null)
-            painter.Sprite(sprite, pen + new Vector2(piece.Advance * 0.47f, HalfCapHeight - 0.03f) * size, size * SpriteSize, Colour.White);
+            painter.Sprite(
+                sprite,
+                pen + new Vector2(piece.Advance * 0.47f, HalfCapHeight - 0.03f) * size,
+                size * SpriteSize,
+                Colour.White
+            );
     }
 }

@@ -50,7 +50,9 @@ public class ScrollView : Widget
     public float ScrollFor(Widget item, float at = 0.5f)
     {
         var point = Content.FromScreen(item.ScreenPosition);
-        float distance = horizontal ? point.X + Content.Margins.Left : Content.Box.Height - point.Y + Content.Margins.Top;
+        float distance = horizontal
+            ? point.X + Content.Margins.Left
+            : Content.Box.Height - point.Y + Content.Margins.Top;
         return Math.Clamp(distance - at * Along(Box.Size), 0, Range);
     }
 
@@ -83,7 +85,8 @@ public class ScrollView : Widget
             (goal, velocity, isMoving) = (Math.Clamp((goal ?? scroll) + distance, 0, Range), 0, true);
     }
 
-    protected override Vector2 MeasureContent(float room) => base.MeasureContent(horizontal ? float.PositiveInfinity : room);
+    protected override Vector2 MeasureContent(float room) =>
+        base.MeasureContent(horizontal ? float.PositiveInfinity : room);
 
     protected override void ArrangeContent(Rect box)
     {

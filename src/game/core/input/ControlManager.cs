@@ -36,7 +36,7 @@ public sealed class ControlManager : Component
     public void PauseInput(float pauseTime)
     {
         controlActive = isActiveTap = doubleTapTrack = false;
-        // TODO(link): UiSystem.Instance.InputEnabled = false;
+        UiSystem.Instance.InputEnabled = false;
         pauseDelay = pauseTime;
         pauseTimer = 0;
         isPaused = true;
@@ -65,7 +65,7 @@ public sealed class ControlManager : Component
             return false;
         isPaused = false;
         controlActive = true;
-        // TODO(link): UiSystem.Instance.InputEnabled = true;
+        UiSystem.Instance.InputEnabled = true;
         return true;
     }
 

@@ -70,10 +70,10 @@ public sealed class NumberFormat : Component
 
     static void RefreshLocalizedClock()
     {
-        locDay = "d"; // TODO(link): the term "time_day"
-        locHour = "h"; // TODO(link): the term "time_hour"
-        locMin = "m"; // TODO(link): the term "time_min"
-        locSec = "s"; // TODO(link): the term "time_sec"
+        locDay = Terms.Get("time_day");
+        locHour = Terms.Get("time_hour");
+        locMin = Terms.Get("time_min");
+        locSec = Terms.Get("time_sec");
     }
 
     static string Pair(int first, string firstUnit, int second, string secondUnit) =>

@@ -40,7 +40,7 @@ public sealed class AdsSystem : Component
         }
         else
         {
-            // TODO(link): MenuInfo.Instance.ShowMenu(Terms.Get("ads_not_ready"));
+            MenuInfo.Instance.ShowMenu(Terms.Get("ads_not_ready"));
             call_back?.Invoke(false);
         }
     }

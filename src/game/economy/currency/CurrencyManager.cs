@@ -145,7 +145,7 @@ public sealed partial class CurrencyManager : Component
     {
         AudioManager.Instance.Play(SndCurrency.no_currency);
         answer?.Invoke(false);
-        // TODO(link): MenuInfo.Instance.ShowMenu(Terms.Get(term));
+        MenuInfo.Instance.ShowMenu(Terms.Get(term));
     }
 
     static SndCurrency CollectSound(GameCurrencyType type) =>

@@ -13,7 +13,12 @@ sealed class HelpBubble : HelpPointer
     public HelpBubble(float tail)
     {
         this.tail = tail;
-        body = Add(new Plate(Hue.Paper, radius: 22) { Label }.Pad(22, 18, 22, 25).Wide(BodyWidth).At(Anchor.Bottom));
+        body = Add(
+            new Plate(Hue.Paper, radius: 22) { Label }
+                .Pad(22, 18, 22, 25)
+                .Wide(BodyWidth)
+                .At(Anchor.Bottom)
+        );
         Add(new Image(new BubbleTailSkin()).Size(40, TailHeight).On(Anchor.Centre));
     }
 

@@ -13,7 +13,9 @@ sealed class HelpHand : HelpPointer
     {
         side = isLeft ? 1 : -1;
         Add(new Glow(Theme.Shine(0.5f), 120).Additive().Pulse());
-        var hand = new Icon(isLeft ? Icons.Hand : Icons.HandMirrored, Length).On(Anchor.Centre, 9 * side, -0.56f * Length).Bob();
+        var hand = new Icon(isLeft ? Icons.Hand : Icons.HandMirrored, Length)
+            .On(Anchor.Centre, 9 * side, -0.56f * Length)
+            .Bob();
         arm = Add(new Widget { hand });
     }
 

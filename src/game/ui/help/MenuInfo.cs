@@ -30,7 +30,10 @@ public sealed class MenuInfo() : Menu(UiLayer.Message, PanelMotion.Pop)
         new()
         {
             new Shade(SelectClose, opacity: 0.3f),
-            new Plate(Hue.Navy, radius: 26) { new Row(gap: 14) { new Icon(Icons.Warning, 68), textMessage } }
+            new Plate(Hue.Navy, radius: 26)
+            {
+                new Row(gap: 14) { new Icon(Icons.Warning, 68), textMessage },
+            }
                 .Pad(24, 24, 28, 31)
                 .Wide(600)
                 .At(Anchor.Centre, y: 120),

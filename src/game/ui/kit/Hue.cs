@@ -23,7 +23,8 @@ public sealed class Hue(Colour rim, Colour top, Colour @base, Colour lip)
     public Colour Lip => lip;
 
     /// <summary>Under the pointer.</summary>
-    public Hue Lighter => field ??= new(Rim.Mix(Colour.White, 0.6f), Top.Mix(Rim, 0.35f), Base.Mix(Top, 0.5f), Lip.Mix(Base, 0.3f));
+    public Hue Lighter =>
+        field ??= new(Rim.Mix(Colour.White, 0.6f), Top.Mix(Rim, 0.35f), Base.Mix(Top, 0.5f), Lip.Mix(Base, 0.3f));
 
     /// <summary>Pressed.</summary>
     public Hue Darker => field ??= new(Top, Base, Base.Mix(Lip, 0.3f), Lip);

@@ -63,7 +63,8 @@ public sealed class UIAnimation(PanelMotion motion) : Component
         if (!IsShow)
             return;
         BeginDisableUI();
-        var hide = Panel.Animate()
+        var hide = Panel
+            .Animate()
             .FadeTo(0, HideSeconds)
             .ZoomTo(HiddenPose.Zoom, HideSeconds, Ease.In)
             .MoveTo(HiddenPose.Offset, HideSeconds, Ease.In)

@@ -15,7 +15,8 @@ public sealed class ViewportVis : Component
     public void UpdateVis()
     {
         if (viewport is not null)
-            Item.Visible = !Item.IsWithin(viewport) || Item.LastScreenRect.Grown(Overhang).Overlaps(viewport.LastScreenRect);
+            Item.Visible =
+                !Item.IsWithin(viewport) || Item.LastScreenRect.Grown(Overhang).Overlaps(viewport.LastScreenRect);
     }
 
     /// <summary>For a pooled card that leaves its list.</summary>

@@ -8,5 +8,5 @@ public sealed class DataSettings : SaveRecord<DataSettings>
     public float volume_sound = 0.75f;
     public float volume_ambient = 0.75f;
     public float sensitivity = 1;
-    public string lang = "en"; // TODO(link): Localization.Instance.Language
+    public string lang = Terms.Language;
 }

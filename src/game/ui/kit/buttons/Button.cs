@@ -33,7 +33,13 @@ public class Button : Pressable
 
     protected override float DrawnZoom => 1;
 
-    (float Radius, float Lip) Shape => Height switch { >= 100 => (28, 13), >= 60 => (18, 8), _ => (13, 6) };
+    (float Radius, float Lip) Shape =>
+        Height switch
+        {
+            >= 100 => (28, 13),
+            >= 60 => (18, 8),
+            _ => (13, 6),
+        };
 
     /// <summary>Sets the label's inline sprites.</summary>
     public Button Using(params Sprite[] sprites)
@@ -46,14 +52,21 @@ public class Button : Pressable
     {
         Label.Padding = new Edges(Shape.Radius * 0.8f, 4, Shape.Radius * 0.8f, 2);
         face.Margins = new Edges(0, 0, 0, Shape.Lip);
-        return Vector2.Max(base.MeasureContent(room) + new Vector2(Shape.Radius, 0), new Vector2(1.8f * Height ?? 0, 0));
+        return Vector2.Max(
+            base.MeasureContent(room) + new Vector2(Shape.Radius, 0),
+            new Vector2(1.8f * Height ?? 0, 0)
+        );
     }
 
     protected override void OnPressChanged() => face.Offset = new Vector2(0, IsPressed ? PressedLip - Shape.Lip : 0);
 
     protected override void Paint(Painter painter)
     {
-        var hue = !Interactable ? Hue.Grey : IsPressed ? Hue.Darker : IsHovered ? Hue.Lighter : Hue;
+        var hue =
+            !Interactable ? Hue.Grey
+            : IsPressed ? Hue.Darker
+            : IsHovered ? Hue.Lighter
+            : Hue;
         var (radius, lip) = (Shape.Radius, IsPressed ? PressedLip : Shape.Lip);
         bool gloss = Interactable && !IsPressed;
         if (skin is null || (skin.Hue, skin.Radius, skin.Lip, skin.Gloss) != (hue, radius, lip, gloss))
@@ -62,5 +75,12 @@ public class Button : Pressable
         painter.Skin(skin, Box with { Max = Box.Max + face.Offset }, Colour.White);
     }
 
-    static TextStyle StyleFor(float height) => height switch { >= 100 => Fonts.Title, >= 74 => Fonts.Heading, >= 58 => Fonts.Large, _ => Fonts.Body };
+    static TextStyle StyleFor(float height) =>
+        height switch
+        {
+            >= 100 => Fonts.Title,
+            >= 74 => Fonts.Heading,
+            >= 58 => Fonts.Large,
+            _ => Fonts.Body,
+        };
 }

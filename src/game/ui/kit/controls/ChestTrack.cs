@@ -7,7 +7,12 @@ public class ChestTrack : Widget
     /// <param name="big">The indexes of the big chests.</param>
     public ChestTrack(IReadOnlyList<float> positions, Action<int> onTap, int[]? big = null)
     {
-        Chests = [.. positions.Select((at, i) => new Chest(() => onTap(i), big?.Contains(i) == true).On(new Anchor(at, 0.5f), y: 4))];
+        Chests =
+        [
+            .. positions.Select(
+                (at, i) => new Chest(() => onTap(i), big?.Contains(i) == true).On(new Anchor(at, 0.5f), y: 4)
+            ),
+        ];
         Bar = Add(new ProgressBar(Hue.Yellow, height: 26).Holding(Chests).Margin(left: 4, right: 44, bottom: 22));
         this.High(124).Grow();
     }

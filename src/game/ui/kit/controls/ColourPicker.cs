@@ -23,6 +23,12 @@ public sealed class ColourPicker : Row
     public Colour Value
     {
         get => swatch.Colour;
-        set => (swatch.Colour, channels[0].Value, channels[1].Value, channels[2].Value) = (value, value.R, value.G, value.B);
+        set =>
+            (swatch.Colour, channels[0].Value, channels[1].Value, channels[2].Value) = (
+                value,
+                value.R,
+                value.G,
+                value.B
+            );
     }
 }

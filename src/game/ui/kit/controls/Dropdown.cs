@@ -45,7 +45,10 @@ public class Dropdown : Button
     {
         var list = new ScrollView(RowGap).Holding(Options.Select(Choice));
         float height = Math.Min(Options.Count, MostRows) * (RowHeight + RowGap) + 2 * Border + 4;
-        var sheet = new Plate(Hue.Navy) { list }.Pad(Border, Border, Border, Border + 4).Size(Box.Width, height).Blocking();
+        var sheet = new Plate(Hue.Navy) { list }
+            .Pad(Border, Border, Border, Border + 4)
+            .Size(Box.Width, height)
+            .Blocking();
         overlay = Root.Add(new Widget { new Shade(Close, opacity: 0.25f), sheet });
 
         // Opens downwards, unless that would leave the window.
@@ -59,7 +62,9 @@ public class Dropdown : Button
     Pressable Choice(string text, int index) =>
         new(() => Choose(index))
         {
-            new Rounded(index == Value ? Hue.Blue.Base : Theme.Deep, 12) { new Label(Fonts.Large).Saying(text) }.Pad(10, 0).High(RowHeight),
+            new Rounded(index == Value ? Hue.Blue.Base : Theme.Deep, 12) { new Label(Fonts.Large).Saying(text) }
+                .Pad(10, 0)
+                .High(RowHeight),
         };
 
     void Choose(int index)

@@ -59,8 +59,14 @@ public class ProgressBar : Well
         var room = Box.Grown(-Inset);
         float shortest = 2 * filling.Radius + 9;
         var size = filling.Vertical
-            ? room.Size with { Y = Math.Max(room.Height * Drawn, shortest) }
-            : room.Size with { X = Math.Max(room.Width * Drawn, shortest) };
+            ? room.Size with
+            {
+                Y = Math.Max(room.Height * Drawn, shortest),
+            }
+            : room.Size with
+            {
+                X = Math.Max(room.Width * Drawn, shortest),
+            };
         painter.Skin(filling, new Rect(room.Min, room.Min + size), Colour.White);
     }
 }

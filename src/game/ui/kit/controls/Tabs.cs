@@ -7,7 +7,10 @@ public class Tabs : Row
         : base(gap: 8)
     {
         Markers = [.. terms.Select(_ => new Marker())];
-        Buttons = [.. terms.Select((term, i) => new Button(term, Hue.Navy, () => Select(i), height: 68) { Markers[i] }.Grow())];
+        Buttons =
+        [
+            .. terms.Select((term, i) => new Button(term, Hue.Navy, () => Select(i), height: 68) { Markers[i] }.Grow()),
+        ];
         Add(Buttons);
         Selected = 0;
 

@@ -12,7 +12,12 @@ public class TextField : Control
     public TextField(Action<string>? onSubmit)
     {
         this.onSubmit = onSubmit;
-        Add(new Well { new Row(gap: 3, justify: Align.Start) { label, caret } }.Pad(16, 0));
+        Add(
+            new Well
+            {
+                new Row(gap: 3, justify: Align.Start) { label, caret },
+            }.Pad(16, 0)
+        );
         Add(new WhileShown(_ => Edit()));
         this.High(56).Grow();
     }

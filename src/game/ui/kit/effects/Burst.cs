@@ -19,7 +19,12 @@ public sealed class Burst : OneShotEffect
     protected override void Paint(Painter painter, float progress)
     {
         float spread = Ease.Out.Apply(progress);
-        painter.Skin(Flash, Rect.Around(Box.Centre, Box.Size * (0.5f + spread / 2)), colour.WithAlpha(1 - spread), additive: true);
+        painter.Skin(
+            Flash,
+            Rect.Around(Box.Centre, Box.Size * (0.5f + spread / 2)),
+            colour.WithAlpha(1 - spread),
+            additive: true
+        );
         for (int i = 0; i < Count; i++)
         {
             var place = Scatter.Direction((i + Scatter.Of(i, 1)) / Count) * (0.3f + 0.25f * Scatter.Of(i, 2)) * spread;

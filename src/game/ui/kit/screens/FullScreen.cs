@@ -11,9 +11,18 @@ public class FullScreen : Widget
         Footer = new Row().Pad(left: onClose is null ? Theme.Margin : 146, top: 8, right: Theme.Margin);
         var bar = new Chrome(Anchor.BottomEdge, Theme.TabBar) { Footer };
         if (onClose is not null)
-            CloseButton = bar.Add(new IconButton(Icons.Back, Hue.Red, onClose, size: 80).Wide(112).Named("close").At(Anchor.Left, Theme.Margin, -2));
+            CloseButton = bar.Add(
+                new IconButton(Icons.Back, Hue.Red, onClose, size: 80)
+                    .Wide(112)
+                    .Named("close")
+                    .At(Anchor.Left, Theme.Margin, -2)
+            );
 
-        Add([new Backdrop(hue), new Column(gap: 8) { ribbon, Body }.Pad(top: Theme.TopBar + 22, bottom: Theme.TabBar), bar]);
+        Add([
+            new Backdrop(hue),
+            new Column(gap: 8) { ribbon, Body }.Pad(top: Theme.TopBar + 22, bottom: Theme.TabBar),
+            bar,
+        ]);
         Host = Body;
     }
 

@@ -10,10 +10,17 @@ public class Popup : Widget
     public Popup(string? title, Action? onClose, Hue? hue = null, float width = 620, bool dark = false)
     {
         hue ??= Hue.Blue;
-        Title = new Label(title, Fonts.Title.Sized(38)).High(Heading).Pad(onClose is null ? 24 : 78, 0).At(Anchor.TopEdge, y: -1);
+        Title = new Label(title, Fonts.Title.Sized(38))
+            .High(Heading)
+            .Pad(onClose is null ? 24 : 78, 0)
+            .At(Anchor.TopEdge, y: -1);
         Body = new Column(gap: 16).Pad(22, 24);
         var ground = new Rounded(dark ? 0x232E74 : Theme.Paper, 17) { Body }.Margin(2, 3, 2, 2);
-        Window = new Plate(hue, radius: 28, lip: 9) { new Rounded(hue.Lip, 19) { ground }.Margin(Border, Heading, Border, Border), Title };
+        Window = new Plate(hue, radius: 28, lip: 9)
+        {
+            new Rounded(hue.Lip, 19) { ground }.Margin(Border, Heading, Border, Border),
+            Title,
+        };
         if (onClose is not null)
             CloseButton = Window.Add(IconButton.Close(onClose).At(Anchor.TopRight, -12, -10));
 

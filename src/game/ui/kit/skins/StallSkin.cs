@@ -9,11 +9,18 @@ public sealed record StallSkin(Hue Hue, Vector2 Focus) : SlabSkin(Hue, Radius: 2
     {
         base.Paint(s, w, h);
         var (x, y) = (w * Focus.X, h * Focus.Y);
-        s.Inside(5, 6, w - 10, h - 18, 17, () =>
-        {
-            s.Flood(Brush.Vertical(0, h, Hue.Base.Mix(Hue.Lip, 0.45f), Hue.Base, Hue.Base.Mix(Hue.Top, 0.5f)));
-            s.Rays(x, y, Math.Min(w * 0.8f, 330), Theme.Shine(0.44f));
-            s.Flood(Brush.Radial(x, y, 130, Hue.Rim.WithAlpha(0.9f), Hue.Rim.WithAlpha(0)));
-        });
+        s.Inside(
+            5,
+            6,
+            w - 10,
+            h - 18,
+            17,
+            () =>
+            {
+                s.Flood(Brush.Vertical(0, h, Hue.Base.Mix(Hue.Lip, 0.45f), Hue.Base, Hue.Base.Mix(Hue.Top, 0.5f)));
+                s.Rays(x, y, Math.Min(w * 0.8f, 330), Theme.Shine(0.44f));
+                s.Flood(Brush.Radial(x, y, 130, Hue.Rim.WithAlpha(0.9f), Hue.Rim.WithAlpha(0)));
+            }
+        );
     }
 }

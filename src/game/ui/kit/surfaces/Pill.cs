@@ -6,7 +6,11 @@ public class Pill : Widget
     public Pill(Sprite sprite, Action? onAdd = null)
     {
         Label = new Label(Fonts.Body);
-        Add(new Well(radius: 14) { Label }.Margin(left: 14).Pad(left: 34, right: onAdd is null ? 12 : 40));
+        Add(
+            new Well(radius: 14) { Label }
+                .Margin(left: 14)
+                .Pad(left: 34, right: onAdd is null ? 12 : 40)
+        );
         Icon = Add(new Icon(sprite, 56).On(Anchor.Left, 20));
         if (onAdd is not null)
             AddButton = Add(new IconButton(Icons.Plus, Hue.Green, onAdd, size: 42).At(Anchor.Right, 2));

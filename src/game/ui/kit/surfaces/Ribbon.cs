@@ -6,7 +6,8 @@ public class Ribbon : Image
     public Ribbon(string? term, Hue hue, float width = 460, float height = 58)
         : base(new RibbonSkin(hue))
     {
-        this.Size(width, height + RibbonSkin.Drop).Pad(RibbonSkin.Tail + 16, 0, RibbonSkin.Tail + 16, RibbonSkin.Drop + 6);
+        this.Size(width, height + RibbonSkin.Drop)
+            .Pad(RibbonSkin.Tail + 16, 0, RibbonSkin.Tail + 16, RibbonSkin.Drop + 6);
         Label = Add(new Label(term, Fonts.Body.Sized(MathF.Round(height * 0.54f))));
     }
 
