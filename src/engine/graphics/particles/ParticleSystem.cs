@@ -1,0 +1,145 @@
+namespace Halvorine.Engine.Graphics;
+
+/// <summary>
+/// Plays layers of particles at its node. It catches up only when it is drawn, so without a picture it costs nothing.
+/// </summary>
+public sealed class ParticleSystem(params ParticleLayer[] layers) : Decoration
+{
+    /// <summary>After a longer gap between pictures the way that the node came is not known.</summary>
+    const float LongestSweep = 0.25f;
+
+    /// <summary>Farther from the camera than the fog reaches by this much, nothing is drawn.</summary>
+    const float CullMargin = 8;
+
+    readonly List<Particle> particles = [];
+    readonly float longestLife = layers.Length == 0 ? 0 : layers.Max(layer => layer.IsLasting ? 0 : layer.Delay + layer.Life.Max);
+    double start = double.NegativeInfinity;
+    double stop = double.NegativeInfinity;
+    double caughtUp;
+    Vector3? lastPlace;
+    bool isBurstDue;
+    int? burstCount;
+    uint born;
+
+    /// <summary>Starts whenever it is enabled: torches, chimneys.</summary>
+    public bool PlaysByItself { get; init; }
+
+    /// <summary>The model on which the layers that ask for it are born.</summary>
+    public MeshRenderer? Surface { get; set; }
+
+    /// <summary>Multiplies the first layer's colour.</summary>
+    public Colour Tint { get; set; } = Colour.White;
+
+    /// <summary>Multiplies every particle's colour, from its birth to its end.</summary>
+    public (Colour From, Colour To) ColourOverLife { get; set; } = (Colour.White, Colour.White);
+
+    public bool IsPlaying => double.IsPositiveInfinity(stop);
+
+    /// <param name="count">Replaces the size of every burst of more than one particle.</param>
+    public void Play(int? count = null)
+    {
+        (start, caughtUp, stop) = (Clock.PreciseTime, Clock.PreciseTime, double.PositiveInfinity);
+        (isBurstDue, burstCount, lastPlace) = (true, count, null);
+        born += (uint)Clock.Frame * 7919;
+        particles.RemoveAll(static particle => particle.Layer.IsLasting);
+    }
+
+    /// <summary>Ends the births. Those that live fade as usual, unless they are cleared.</summary>
+    public void Stop(bool clear)
+    {
+        stop = clear ? double.NegativeInfinity : Math.Min(stop, Clock.PreciseTime);
+        if (!clear)
+            return;
+        particles.Clear();
+        isBurstDue = false;
+    }
+
+    public override void Draw(EffectCanvas canvas)
+    {
+        var now = Clock.PreciseTime;
+        if (now > stop + longestLife || Node.Position.DistanceTo(canvas.Eye) > canvas.Lighting.FogEnd + CullMargin)
+            return;
+        CatchUp(now);
+        var alive = 0;
+        for (var i = 0; i < particles.Count; i++)
+        {
+            var particle = particles[i];
+            var age = (float)(now - particle.Birth);
+            if (age >= particle.Life || (particle.Layer.IsLasting && !IsPlaying))
+                continue;
+            particles[alive++] = particle;
+            if (age >= 0)
+                Paint(canvas, particle, age);
+        }
+        particles.RemoveRange(alive, particles.Count - alive);
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        if (PlaysByItself)
+            Play();
+    }
+
+    void CatchUp(double now)
+    {
+        var place = Node.Position;
+        var cameFrom = now - caughtUp < LongestSweep ? lastPlace ?? place : place;
+        foreach (var layer in layers)
+        {
+            var first = start + layer.Delay;
+            var burst = !isBurstDue ? 0 : layer.Burst > 1 ? burstCount ?? layer.Burst : layer.Burst;
+            for (var i = 0; i < burst; i++)
+                Bear(layer, first, place, i / (float)burst);
+            if (layer.Rate <= 0)
+                continue;
+            var since = Math.Max(0, Math.Max(caughtUp, now - layer.Life.Max) - first);
+            for (var n = Math.Ceiling(since * layer.Rate); first + n / layer.Rate < Math.Min(now, stop); n++)
+            {
+                var birth = first + n / layer.Rate;
+                Bear(layer, birth, Maths.Lerp(cameFrom, place, (float)((birth - caughtUp) / (now - caughtUp))), (float)(n * 0.382 % 1));
+            }
+        }
+        (caughtUp, lastPlace, isBurstDue) = (now, place, false);
+    }
+
+    /// <param name="turn">Its share of the way round, which spreads a burst evenly.</param>
+    void Bear(ParticleLayer layer, double birth, Vector3 place, float turn)
+    {
+        var seed = ++born;
+        float Between((float Min, float Max) range, uint which) => float.Lerp(range.Min, range.Max, Jumble.At(seed * 17 + which));
+
+        var (sin, cos) = MathF.SinCos(turn * MathF.Tau + (layer.OnCircle ? 0 : Between((0, 1), 0)));
+        var lean = layer.OnCircle ? layer.Cone * Maths.DegreesToRadians : MathF.Acos(Between((1, MathF.Cos(layer.Cone * Maths.DegreesToRadians)), 1));
+        var outward = new Vector3(sin, 0, cos);
+        var direction = Rotations.Between(Vector3.Up, layer.Direction) * (Vector3.Up * MathF.Cos(lean) + outward * MathF.Sin(lean));
+        var offset = layer.Offset + (layer.OnCircle ? outward : direction * Between((0.25f, 1), 2)) * layer.Radius;
+
+        var scale = Node.Scale.X;
+        var origin = layer.Follows ? offset * scale : place + Node.Rotation * offset * scale;
+        if (layer.OnSurface && Surface.Exists())
+        {
+            var point = Surface.SurfacePoint((int)Between((0, 1 << 20), 3));
+            origin = layer.Follows ? Node.DirectionToLocal(point - Node.Position) : point;
+        }
+        var heading = layer.Follows ? direction : Node.Rotation * direction;
+        particles.Add(new(layer, birth, Between(layer.Life, 4), origin, heading, Between(layer.Speed, 5) * scale, Between(layer.Size, 6) * scale, scale, seed));
+    }
+
+    void Paint(EffectCanvas canvas, in Particle particle, float age)
+    {
+        var layer = particle.Layer;
+        var (position, heading, share) = (particle.PositionAt(age), particle.HeadingAt(age), age / particle.Life);
+        if (layer.Follows)
+        {
+            var turn = Node.Rotation * Rotations.FromYaw(layer.Orbit * age);
+            (position, heading) = (Node.Position + turn * position, turn * heading);
+        }
+        var colour = Colour.Lerp(layer.Colour, layer.EndColour ?? layer.Colour, share) * Colour.Lerp(ColourOverLife.From, ColourOverLife.To, share);
+        if (ReferenceEquals(layer, layers[0]))
+            colour *= Tint;
+        if (layer.Fade > 0)
+            colour = colour.WithAlpha(colour.A * MathF.Min(1, (1 - share) / layer.Fade));
+        new ParticlePainter(canvas, position, heading, particle.SizeAt(share), colour).Paint(particle, age);
+    }
+}
