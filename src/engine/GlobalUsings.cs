@@ -2,6 +2,7 @@ global using System.Numerics;
 global using Halvorine.Engine;
 global using Halvorine.Engine.Animation;
 global using Halvorine.Engine.Audio;
+global using Halvorine.Engine.Cameras;
 global using Halvorine.Engine.Graphics;
 global using Halvorine.Engine.Input;
 global using Halvorine.Engine.Localization;

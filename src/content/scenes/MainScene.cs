@@ -39,7 +39,15 @@ static class MainScene
             SoundBank.CreateAmbientManager(),
         };
 
-    static Node Presentation() => new("Presentation") { };
+    static Node Presentation() =>
+        new("Presentation")
+        {
+            new ParticleManager
+            {
+                particleObjects = _ => new(() => new Node { new ParticleItem(), new ParticleSystem() }, 8),
+            }, // TODO(link): the effect templates
+            Cameras.Build(),
+        };
 
     static Node Equipment() => new("Equipment") { new InventoryManager(EquipmentTable.Data), new RewardsManager() };
 
@@ -47,11 +55,24 @@ static class MainScene
 
     static Node LiveOps() => new("LiveOps") { new PatrolRewardsManager(), new TaskCenterManager(LiveOpsTables.Tasks) };
 
-    static Node Combat() => new("Combat") { };
+    static Node Combat() =>
+        new("Combat")
+        {
+            Arsenal.CreateManager(),
+            new SkillsManager(),
+            Projectiles.CreateManager(),
+            Projectiles.CreateSubGrenades(),
+        };
 
     static Node Player() => new("Player") { };
 
-    static Node LevelFlow() => new("LevelFlow") { };
+    static Node LevelFlow() =>
+        new("LevelFlow")
+        {
+            new DifficultyManager(),
+            new GameLogic(),
+            /* TODO(link): new LevelManager(), new CoreModule(), */
+        };
 
     static Node Screens() =>
         new("Screens")

@@ -2,7 +2,7 @@ using static Halvorine.Content.Sounds.Studio;
 
 namespace Halvorine.Content.Sounds;
 
-/// <summary>The steady sounds of the rides, for a looping <see cref="Speaker"/>.</summary>
+/// <summary>The steady sounds of rides and projectiles, for a looping <see cref="Speaker"/>.</summary>
 public static class LoopSounds
 {
     // Every steady tone fits this length a whole number of times, so the seam's blend never cancels it.
@@ -29,6 +29,22 @@ public static class LoopSounds
                 s.Saw(seconds, 620).BandPass(1900, 3).Flutter(31, .5f) * .5f
                 + s.Noise(seconds).BandPass(3400, 7) * 1.4f
                 + s.Noise(seconds).LowPass(650).Flutter(1.5f, .3f) * 1.6f
+        );
+
+    public static Sound Rocket { get; } =
+        Loop(
+            "rocket",
+            Length,
+            Loudness.Soft,
+            (s, seconds) => s.Noise(seconds).BandPass(1100, 1).Flutter(23, .3f) + s.Noise(seconds).LowPass(260) * 3
+        );
+
+    public static Sound Puddle { get; } =
+        Loop(
+            "puddle",
+            Length,
+            Loudness.Soft,
+            (s, seconds) => s.Noise(seconds).BandPass(4200, 1.5f) * .3f + s.Crackle(seconds, 40).BandPass(900, 5)
         );
 
     public static Sound Rotor { get; } =

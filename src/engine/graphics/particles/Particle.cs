@@ -1,7 +1,17 @@
 namespace Halvorine.Engine.Graphics;
 
 /// <summary>A particle as it was born. Where it is at any later time follows from that, so nothing steps it.</summary>
-readonly record struct Particle(ParticleLayer Layer, double Birth, float Life, Vector3 Origin, Vector3 Direction, float Speed, float Size, float Scale, uint Seed)
+readonly record struct Particle(
+    ParticleLayer Layer,
+    double Birth,
+    float Life,
+    Vector3 Origin,
+    Vector3 Direction,
+    float Speed,
+    float Size,
+    float Scale,
+    uint Seed
+)
 {
     /// <summary>One of its own fixed numbers from 0 to 1.</summary>
     public float Trait(uint which) => Jumble.At(Seed * 31 + which);
@@ -13,10 +23,15 @@ readonly record struct Particle(ParticleLayer Layer, double Birth, float Life, V
     }
 
     public Vector3 HeadingAt(float age) =>
-        Speed == 0 ? Direction : (Direction * (Speed * MathF.Exp(-Layer.Drag * age)) + Vector3.Down * (Layer.Gravity * Scale * age)).Normalised;
+        Speed == 0
+            ? Direction
+            : (
+                Direction * (Speed * MathF.Exp(-Layer.Drag * age)) + Vector3.Down * (Layer.Gravity * Scale * age)
+            ).Normalised;
 
     public float SizeAt(float share) =>
-        Size * Layer.Growth switch
+        Size
+        * Layer.Growth switch
         {
             Growth.Shrink => 1 - share * share,
             Growth.Pop => (0.45f + 0.55f * EaseOut(share * 5)) * (1 - share * share * share),

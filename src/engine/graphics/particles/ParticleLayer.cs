@@ -1,7 +1,12 @@
 namespace Halvorine.Engine.Graphics;
 
 /// <summary>One kind of particle in an effect: how it is born, moves and looks. Places are in the effect's space.</summary>
-public sealed record ParticleLayer(ParticleLook Look, Colour Colour, (float Min, float Max) Size, (float Min, float Max) Life)
+public sealed record ParticleLayer(
+    ParticleLook Look,
+    Colour Colour,
+    (float Min, float Max) Size,
+    (float Min, float Max) Life
+)
 {
     public static readonly (float Min, float Max) Lasting = (1e5f, 1e5f);
 

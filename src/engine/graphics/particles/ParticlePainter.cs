@@ -18,7 +18,13 @@ readonly struct ParticlePainter(EffectCanvas canvas, Vector3 position, Vector3 h
                 break;
             case ParticleLook.Spark:
                 canvas.Streak(position - heading * size, position, size * 0.1f, colour, waist: 0.75f);
-                canvas.Streak(position - heading * size * 0.6f, position - heading * size * 0.06f, size * 0.04f, Core, waist: 0.7f);
+                canvas.Streak(
+                    position - heading * size * 0.6f,
+                    position - heading * size * 0.06f,
+                    size * 0.04f,
+                    Core,
+                    waist: 0.7f
+                );
                 break;
             case ParticleLook.Star:
                 Star(rays: 4, particle.Layer.Orbit != 0 ? age * 4 : 0, standOff: 0.25f);
@@ -104,7 +110,15 @@ readonly struct ParticlePainter(EffectCanvas canvas, Vector3 position, Vector3 h
     void Ring(Vector3 x, Vector3 y)
     {
         var band = MathF.Min(size * 0.14f, 0.2f);
-        canvas.Arc(position, x, y, MathF.Max(size * 0.6f, size - 1.2f), size - band, Clear, colour.WithAlpha(colour.A * 0.4f));
+        canvas.Arc(
+            position,
+            x,
+            y,
+            MathF.Max(size * 0.6f, size - 1.2f),
+            size - band,
+            Clear,
+            colour.WithAlpha(colour.A * 0.4f)
+        );
         canvas.Arc(position, x, y, size - band, size, colour, Colour.Lerp(colour, Core, 0.6f));
     }
 

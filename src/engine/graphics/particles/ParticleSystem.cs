@@ -12,7 +12,8 @@ public sealed class ParticleSystem(params ParticleLayer[] layers) : Decoration
     const float CullMargin = 8;
 
     readonly List<Particle> particles = [];
-    readonly float longestLife = layers.Length == 0 ? 0 : layers.Max(layer => layer.IsLasting ? 0 : layer.Delay + layer.Life.Max);
+    readonly float longestLife =
+        layers.Length == 0 ? 0 : layers.Max(layer => layer.IsLasting ? 0 : layer.Delay + layer.Life.Max);
     double start = double.NegativeInfinity;
     double stop = double.NegativeInfinity;
     double caughtUp;
@@ -88,7 +89,10 @@ public sealed class ParticleSystem(params ParticleLayer[] layers) : Decoration
         foreach (var layer in layers)
         {
             var first = start + layer.Delay;
-            var burst = !isBurstDue ? 0 : layer.Burst > 1 ? burstCount ?? layer.Burst : layer.Burst;
+            var burst =
+                !isBurstDue ? 0
+                : layer.Burst > 1 ? burstCount ?? layer.Burst
+                : layer.Burst;
             for (var i = 0; i < burst; i++)
                 Bear(layer, first, place, i / (float)burst);
             if (layer.Rate <= 0)
@@ -97,7 +101,12 @@ public sealed class ParticleSystem(params ParticleLayer[] layers) : Decoration
             for (var n = Math.Ceiling(since * layer.Rate); first + n / layer.Rate < Math.Min(now, stop); n++)
             {
                 var birth = first + n / layer.Rate;
-                Bear(layer, birth, Maths.Lerp(cameFrom, place, (float)((birth - caughtUp) / (now - caughtUp))), (float)(n * 0.382 % 1));
+                Bear(
+                    layer,
+                    birth,
+                    Maths.Lerp(cameFrom, place, (float)((birth - caughtUp) / (now - caughtUp))),
+                    (float)(n * 0.382 % 1)
+                );
             }
         }
         (caughtUp, lastPlace, isBurstDue) = (now, place, false);
@@ -107,12 +116,16 @@ public sealed class ParticleSystem(params ParticleLayer[] layers) : Decoration
     void Bear(ParticleLayer layer, double birth, Vector3 place, float turn)
     {
         var seed = ++born;
-        float Between((float Min, float Max) range, uint which) => float.Lerp(range.Min, range.Max, Jumble.At(seed * 17 + which));
+        float Between((float Min, float Max) range, uint which) =>
+            float.Lerp(range.Min, range.Max, Jumble.At(seed * 17 + which));
 
         var (sin, cos) = MathF.SinCos(turn * MathF.Tau + (layer.OnCircle ? 0 : Between((0, 1), 0)));
-        var lean = layer.OnCircle ? layer.Cone * Maths.DegreesToRadians : MathF.Acos(Between((1, MathF.Cos(layer.Cone * Maths.DegreesToRadians)), 1));
+        var lean = layer.OnCircle
+            ? layer.Cone * Maths.DegreesToRadians
+            : MathF.Acos(Between((1, MathF.Cos(layer.Cone * Maths.DegreesToRadians)), 1));
         var outward = new Vector3(sin, 0, cos);
-        var direction = Rotations.Between(Vector3.Up, layer.Direction) * (Vector3.Up * MathF.Cos(lean) + outward * MathF.Sin(lean));
+        var direction =
+            Rotations.Between(Vector3.Up, layer.Direction) * (Vector3.Up * MathF.Cos(lean) + outward * MathF.Sin(lean));
         var offset = layer.Offset + (layer.OnCircle ? outward : direction * Between((0.25f, 1), 2)) * layer.Radius;
 
         var scale = Node.Scale.X;
@@ -123,7 +136,19 @@ public sealed class ParticleSystem(params ParticleLayer[] layers) : Decoration
             origin = layer.Follows ? Node.DirectionToLocal(point - Node.Position) : point;
         }
         var heading = layer.Follows ? direction : Node.Rotation * direction;
-        particles.Add(new(layer, birth, Between(layer.Life, 4), origin, heading, Between(layer.Speed, 5) * scale, Between(layer.Size, 6) * scale, scale, seed));
+        particles.Add(
+            new(
+                layer,
+                birth,
+                Between(layer.Life, 4),
+                origin,
+                heading,
+                Between(layer.Speed, 5) * scale,
+                Between(layer.Size, 6) * scale,
+                scale,
+                seed
+            )
+        );
     }
 
     void Paint(EffectCanvas canvas, in Particle particle, float age)
@@ -135,7 +160,9 @@ public sealed class ParticleSystem(params ParticleLayer[] layers) : Decoration
             var turn = Node.Rotation * Rotations.FromYaw(layer.Orbit * age);
             (position, heading) = (Node.Position + turn * position, turn * heading);
         }
-        var colour = Colour.Lerp(layer.Colour, layer.EndColour ?? layer.Colour, share) * Colour.Lerp(ColourOverLife.From, ColourOverLife.To, share);
+        var colour =
+            Colour.Lerp(layer.Colour, layer.EndColour ?? layer.Colour, share)
+            * Colour.Lerp(ColourOverLife.From, ColourOverLife.To, share);
         if (ReferenceEquals(layer, layers[0]))
             colour *= Tint;
         if (layer.Fade > 0)

@@ -92,6 +92,7 @@ public sealed class SessionData : Component
     public bool ActiveInvincibility { get; set; }
     public bool ReloadProtect { get; set; }
     public float InRangeDistanceSqr { get; set; }
+    public float WeaponAccuracy { get; set; }
 
     /// <summary>The animator state in which the soldier aims his current weapon.</summary>
     public int WeaponHashAim { get; set; }

@@ -1,0 +1,67 @@
+namespace Halvorine.Content;
+
+/// <summary>The weapon tables, each row joined to its model.</summary>
+public static class Arsenal
+{
+    static readonly WeaponTypes[] Weapons =
+    [
+        Guns<HandsType>(WeaponType.player_hands),
+        Guns<WeaponPlrType>(WeaponType.player_gen),
+        Guns<WeaponPlrSpecType>(WeaponType.player_spec),
+        Guns<WeaponEnmType>(WeaponType.enemy),
+        Guns<WeaponBssType>(WeaponType.boss),
+    ];
+
+    static readonly GrenadeTypes[] Grenades =
+    [
+        .. ContentFiles
+            .Load<GrenadeData[][]>("data/weapons/grenades.json")
+            .Select(
+                (rows, card) =>
+                    new GrenadeTypes([
+                        .. rows.Select(
+                            (row, id) =>
+                                row with
+                                {
+                                    obj_grenade = () => new Node(), /* TODO(link): WeaponModels.Grenade(card, id) */
+                                }
+                        ),
+                    ])
+            ),
+    ];
+
+    enum HandsType
+    {
+        hands,
+    }
+
+    public static WeaponManager CreateManager() =>
+        new()
+        {
+            Weapons = Weapons,
+            Grenades = Grenades,
+            obj_aim_laser = () => new Node(), /* TODO(link): WeaponModels.AimLaser */
+        };
+
+    static WeaponTypes Guns<TKind>(WeaponType type)
+        where TKind : struct, Enum
+    {
+        var rows = ContentFiles.Load<Dictionary<TKind, WeaponData>>($"data/weapons/{type}.json");
+        return new([
+            .. Enum.GetValues<TKind>()
+                .Select(
+                    (kind, id) =>
+                        rows[kind] with
+                        {
+                            obj_weapon = () =>
+                                new Node
+                                {
+                                    new WeaponObject(),
+                                    new Node("muzzle", new(0, 0, 1)) { new ShootPos() },
+                                    new Node("rear") { new ShootPos() },
+                                }, /* TODO(link): WeaponModels.Gun(type, id) */
+                        }
+                ),
+        ]);
+    }
+}

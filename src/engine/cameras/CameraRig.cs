@@ -1,0 +1,51 @@
+namespace Halvorine.Engine.Cameras;
+
+/// <summary>Carries a camera behind and above an anchor, and turns and zooms it to frame a group.</summary>
+public sealed class CameraRig(Camera camera, Node anchor, TargetGroup group) : Component
+{
+    Vector3 position;
+    Vector3 lookPoint;
+
+    /// <summary>Before the other late steps, which may project through the camera.</summary>
+    public override int StepOrder => -100;
+
+    public CameraShake Shake { get; } = new();
+    public RigDamping Damping { get; set; }
+
+    /// <summary>How far behind the anchor the camera hangs.</summary>
+    public float Distance { get; set; }
+    public float Height { get; set; }
+
+    /// <summary>Moves the point looked at, in the anchor's directions.</summary>
+    public Vector3 LookOffset { get; set; }
+
+    /// <summary>The vertical field of view while there is no group to frame.</summary>
+    public float RestingFieldOfView { get; set; } = 60;
+    public float MinFieldOfView { get; set; }
+    public float MaxFieldOfView { get; set; }
+
+    protected override void OnLateFrame()
+    {
+        var hasGroup = group.TryGetSphere(out var centre, out var radius);
+        var goal = anchor.Position + anchor.DirectionToWorld(new(0, Height, -Distance));
+        var subject = (hasGroup ? centre : anchor.Position) + anchor.DirectionToWorld(LookOffset);
+        position = Maths.Lerp(position, goal, Catch(Damping.Position));
+        lookPoint = Maths.Lerp(lookPoint, subject, Catch(Damping.Aim));
+
+        var fieldOfView = hasGroup ? FieldOfViewFor(radius) : RestingFieldOfView;
+        camera.FieldOfView = Maths.Lerp(camera.FieldOfView, fieldOfView, Catch(Damping.Zoom));
+
+        var rotation = Rotations.Along(lookPoint - position);
+        camera.Node.SetPose(position + rotation * Shake.Step(Clock.UnscaledDelta), rotation);
+    }
+
+    // The share of the way to cover in this frame.
+    static float Catch(float lag) => lag <= 0 ? 1 : 1 - MathF.Exp(-Clock.Delta * 3 / lag);
+
+    float FieldOfViewFor(float radius)
+    {
+        var halfHeight = radius / MathF.Min(Display.Aspect, 1);
+        var angle = 2 * MathF.Atan2(halfHeight, position.DistanceTo(lookPoint)) * Maths.RadiansToDegrees;
+        return MathF.Min(MathF.Max(angle, MinFieldOfView), MaxFieldOfView);
+    }
+}

@@ -1,0 +1,13 @@
+namespace Halvorine.Combat;
+
+/// <summary>A gun in somebody's hands.</summary>
+public interface IWeapon
+{
+    void ApplyNewWeapon(WeaponType wType, int wID);
+
+    void WeaponVisibility(bool value);
+
+    void StartShooting(ITarget target);
+
+    void StopShooting();
+}

@@ -1,0 +1,117 @@
+namespace Halvorine.Levels;
+
+// Who has the camera's attention. Entry i of the focuses and member i of the target group are the same object.
+public sealed partial class CameraFollow
+{
+    const float PlayerWeight = 2.5f;
+    const float PlayerRadius = 4.5f;
+    const float FocusedWeight = 2;
+    const float WeightRate = 5;
+
+    // Compared with the squared distance as they stand.
+    const float minDist = 5;
+    const float maxDist = 20;
+
+    readonly List<Focus> focuses = new(256);
+    RefreshDelegate? onTargetChanged;
+
+    /// <summary>Tells the owner of a focus that member <paramref name="id"/> is gone and the later ones moved up.</summary>
+    public delegate void RefreshDelegate(int id);
+
+    /// <summary>Adds a member that fades in from weight 0, and answers its index.</summary>
+    public int AddCameraFocus(
+        Node focusTransform,
+        float lowestWeight,
+        float maxedWeight,
+        float radius,
+        RefreshDelegate? newMethod
+    )
+    {
+        onTargetChanged += newMethod;
+        focuses.Add(
+            new()
+            {
+                MinWeight = lowestWeight,
+                MaxWeight = maxedWeight,
+                Target = maxedWeight,
+            }
+        );
+        targetGroup.Add(focusTransform, 0, radius);
+        return focuses.Count - 1;
+    }
+
+    public void RemoveCameraFocus(Node enemyTransform, RefreshDelegate? newMethod)
+    {
+        var id = targetGroup.IndexOf(enemyTransform);
+        if (id < 0)
+            return;
+        targetGroup.RemoveAt(id);
+        focuses.RemoveAt(id);
+        onTargetChanged?.Invoke(id);
+        onTargetChanged -= newMethod;
+    }
+
+    /// <summary>Gives one member all the attention that the soldier leaves.</summary>
+    public void SetFocus(int focusID)
+    {
+        for (var i = 1; i < focuses.Count; i++)
+            (focuses[i].IsCustom, focuses[i].Target) = (true, i == focusID ? FocusedWeight : 0);
+    }
+
+    /// <summary>Weighs every member by its distance again.</summary>
+    public void StopBossFocus()
+    {
+        foreach (var focus in focuses)
+            focus.IsCustom = false;
+    }
+
+    public void UpdatePlayerWeight()
+    {
+        if (focuses.Count == 0)
+            return;
+        var weight = PlayerWeight + (CreativeTopMenu.IsCreativeActive ? CreativeTopMenu.PlayerCentered : 0);
+        focuses[0] = new()
+        {
+            MinWeight = weight,
+            MaxWeight = weight,
+            Current = weight,
+            Target = weight,
+        };
+        targetGroup.SetWeight(0, weight);
+    }
+
+    void ResetFocus()
+    {
+        targetGroup.Clear();
+        focuses.Clear();
+        onTargetChanged = null;
+        AddCameraFocus(CameraBody, 0, 0, PlayerRadius, null);
+        UpdatePlayerWeight();
+    }
+
+    void EaseFocusWeights(float delta)
+    {
+        for (var i = 0; i < focuses.Count; i++)
+        {
+            var focus = focuses[i];
+            var farness = Maths.InverseLerp(
+                minDist,
+                maxDist,
+                Vector3.DistanceSquared(playerPos, targetGroup[i].Position)
+            );
+            if (!focus.IsCustom)
+                focus.Target = Maths.Lerp(focus.MaxWeight, focus.MinWeight, farness);
+            focus.Current = Maths.Lerp(focus.Current, focus.Target, WeightRate * delta);
+            targetGroup.SetWeight(i, focus.Current);
+        }
+    }
+
+    sealed class Focus
+    {
+        public float MinWeight { get; init; }
+        public float MaxWeight { get; init; }
+        public bool IsCustom { get; set; }
+        public float Current { get; set; }
+        public float Target { get; set; }
+    }
+}

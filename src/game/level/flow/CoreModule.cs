@@ -1,0 +1,156 @@
+namespace Halvorine.Levels;
+
+/// <summary>Strings the game's life together: loading, the screen that follows, a run, and loading again.</summary>
+public sealed class CoreModule : Component
+{
+    const float processingDelay = 2.5f;
+    const float InputPause = 0.2f;
+    const int DataVersion = 5;
+    const int TrialsTab = 3;
+    const int DefaultTab = -1;
+
+    static readonly (ChanceType Chance, int Percent)[] MenuChances =
+    [
+        (ChanceType.shopLootCaseSimple, 30),
+        (ChanceType.shopLootCaseEpic, 20),
+        (ChanceType.shopLootCaseSuper, 25),
+        (ChanceType.stageChestKeyType, 33),
+        (ChanceType.forceEquipWeapon, 20),
+        (ChanceType.forceEquipGrenade, 15),
+    ];
+
+    bool launchDelay = true;
+    bool gamePrepared;
+    float processingTimer;
+    bool isProcessingDelay;
+    bool isProcessingReady;
+
+    static bool IsFirstLaunch =>
+        DataProgress.data is { StageID: 0, LvlID: 0, level_total_done: 0 } && SessionData.data.GameStarted == 0;
+
+    protected override void OnEnable()
+    {
+        var events = EventsManager.Instance;
+        events.AddListener(EventName.PreloadFinished, OnGameLoaded);
+        events.AddListener(EventName.GamePrepared, GamePrepared);
+        events.AddListener(EventName.LevelStart, BeginGame);
+        events.AddListener(EventName.LevelEnd, EndGame);
+        events.AddListener(EventName.PreloadDelay, OnPreloadDelay);
+    }
+
+    protected override void OnDisable()
+    {
+        var events = EventsManager.Instance;
+        events.RemoveListener(EventName.PreloadFinished, OnGameLoaded);
+        events.RemoveListener(EventName.GamePrepared, GamePrepared);
+        events.RemoveListener(EventName.LevelStart, BeginGame);
+        events.RemoveListener(EventName.LevelEnd, EndGame);
+        events.RemoveListener(EventName.PreloadDelay, OnPreloadDelay);
+    }
+
+    protected override void OnFrame()
+    {
+        if (!isProcessingDelay)
+            return;
+        processingTimer += TimeManager.UnscaledFullDeltaTime;
+        if (processingTimer <= processingDelay)
+            return;
+        isProcessingDelay = false;
+        if (isProcessingReady)
+            GamePrepared();
+    }
+
+    void OnGameLoaded()
+    {
+        gamePrepared = false;
+        LevelManager.Instance.PrepareMainLevel();
+    }
+
+    void OnPreloadDelay()
+    {
+        if (!launchDelay)
+            return;
+        launchDelay = false;
+        if (gamePrepared)
+            GamePrepared();
+    }
+
+    void GamePrepared()
+    {
+        if (isProcessingDelay)
+        {
+            isProcessingReady = true;
+            return;
+        }
+
+        CameraManager.Instance.CameraStatus(CameraManager.GameCamera, false);
+        CameraManager.Instance.CameraStatus(CameraManager.MenuCamera, true);
+        gamePrepared = true;
+        if (launchDelay)
+            return;
+
+        PrepareMenus();
+        if (IsFirstLaunch)
+        {
+            EventsManager.Instance.TriggerEvent(EventName.LevelPrepare);
+            EventsManager.Instance.TriggerEvent(EventName.LevelStart);
+        }
+        else
+            ShowMenus();
+        EventsManager.Instance.TriggerEvent(EventName.ProcessingEnd);
+    }
+
+    static void PrepareMenus()
+    {
+        PublisherSdk.Instance.ReportInteractable();
+        if (Preferences.Instance.Get("DataUpdate", 0) < DataVersion)
+            Preferences.Instance.Set("DataUpdate", DataVersion);
+        foreach (var (chance, percent) in MenuChances)
+            RandomManager.InitChance(chance, percent);
+        AmbientManager.Instance.Play(AmbientType.menu, -1);
+
+        // A bonus run leaves its lent set's skills behind.
+        InventoryManager.Instance.RefreshAllEquippedItems();
+        // TODO(link): MainPlayer.Instance.RefreshPlayerWeapon();
+        // TODO(link): MainPlayer.Instance.RefreshPlayerGrenade();
+        // TODO(link): TargetShoot.Instance.TargetActivation(false);
+        // TODO(link): Helicopter.Instance.ResetHelicopter();
+    }
+
+    static void ShowMenus()
+    {
+        ControlManager.Instance.PauseInput(InputPause);
+        // TODO(link): MenuCurrency.Instance.ShowMenu(CurrencyShowType.menu);
+        // TODO(link): MenuHomeProgress.Instance.PrepareProgressItems();
+        if (SessionData.data.ForceTrials)
+        {
+            AnalyticManager.SetActivePlacement(PlacementType.Trials);
+            SessionData.data.ForceTrials = false;
+            // TODO(link): MenuTrials.Instance.ShowMenu(NavAnimType.gen);
+            // TODO(link): MenuNavigation.Instance.ShowMenu(TrialsTab);
+            return;
+        }
+
+        AnalyticManager.SetActivePlacement(PlacementType.Home);
+        // TODO(link): MenuHome.Instance.ShowMenu(NavAnimType.gen);
+        if (!DataProgress.data.progress_new) { } // TODO(link): MenuNavigation.Instance.ShowMenu(DefaultTab);
+    }
+
+    void BeginGame()
+    {
+        ControlManager.Instance.PauseInput(InputPause);
+        GameLogic.Instance.StartGame();
+        // TODO(link): MenuNavigation.Instance.HideMenu();
+        SessionData.data.GameStarted++;
+    }
+
+    void EndGame()
+    {
+        processingTimer = 0;
+        isProcessingDelay = true;
+        isProcessingReady = false;
+        EventsManager.Instance.TriggerEvent(EventName.ProcessingStart, true);
+        // TODO(link): EnemyManager.Instance.DestroyEnemies();
+        LevelManager.Instance.PrepareMainLevel();
+    }
+}

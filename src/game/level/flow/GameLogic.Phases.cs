@@ -1,0 +1,78 @@
+namespace Halvorine.Levels;
+
+// The timed defence and the boss fight that a level's type adds to a run.
+public sealed partial class GameLogic
+{
+    const int TrialLootCases = 5;
+
+    public void DefenceMode()
+    {
+        BeginPhase(EventName.LevelDefenceStart);
+        // TODO(link): MenuModeDefence.Instance.ShowMenu();
+    }
+
+    public void BossMode()
+    {
+        BeginPhase(EventName.LevelBossStart);
+        // TODO(link): MenuModeBoss.Instance.ShowMenu();
+    }
+
+    public void TrialMode() => BeginArena(TrialLootCases);
+
+    public void BonusMode() => BeginArena(lootCases: 0);
+
+    /// <summary>Ends a hostage's defence, a trial or a bonus run alike.</summary>
+    public void EndDefenceMode()
+    {
+        ReleaseFocus();
+        // TODO(link): MenuModeDefence.Instance.HideMenu();
+        EventsManager.Instance.TriggerEvent(EventName.LevelDefenceEnd);
+    }
+
+    public void EndBossMode()
+    {
+        ReleaseFocus();
+        // TODO(link): MenuModeBoss.Instance.HideMenu();
+        EventsManager.Instance.TriggerEvent(EventName.LevelBossEnd);
+    }
+
+    /// <summary>Ends a boss fight or a trial by evacuation; the helicopter then finishes the level.</summary>
+    public void ShowHelicopter()
+    {
+        EndPhase();
+        // TODO(link): Helicopter.Instance.ShowHelicopter();
+        TakeControl();
+        // TODO(link): MenuGame.Instance.HideMenu();
+    }
+
+    static void BeginPhase(EventName start)
+    {
+        // TODO(link): DropManager.Instance.ResetDrops();
+        AmbientManager.Instance.LowPass(false);
+        EventsManager.Instance.TriggerEvent(start);
+    }
+
+    static void ReleaseFocus()
+    {
+        // TODO(link): ControlPlayer.Instance.StopForceAim();
+        CameraFollow.Instance.StopBossFocus();
+    }
+
+    void BeginArena(int lootCases)
+    {
+        CameraManager.Instance.GameSceneSmooth(0);
+        CameraFollow.Instance.BeginFollowPlayer();
+        CameraManager.Instance.RestoreGameSceneSmooth();
+        DefenceMode();
+        State.LootSelectionCount = lootCases;
+    }
+
+    void EndPhase()
+    {
+        var type = LevelManager.CurrentType;
+        if (type == LvlType.boss)
+            EndBossMode();
+        else if (type != LvlType.gen)
+            EndDefenceMode();
+    }
+}

@@ -1,0 +1,181 @@
+namespace Halvorine.Levels;
+
+/// <summary>Owns one run of a level, from its preparation to its results.</summary>
+public sealed partial class GameLogic : Component
+{
+    bool isEnded;
+    bool isPaused;
+    bool lowPassInitState;
+
+    public static GameLogic Instance { get; private set; } = null!;
+
+    static SessionData State => SessionData.data;
+
+    // On a fresh install the level after the very first one starts bare-handed.
+    static bool IsUnarmedLevel =>
+        DataProgress.data is { level_total_done: 1, StageID: 0, LvlID: 1 }
+        && DataUser.data.user_level == 0
+        && DataInventory.data.equip_items.Count <= 2
+        && DataStat.data.lvl_loop == 1;
+
+    public void PrepareGame()
+    {
+        if (IsUnarmedLevel)
+            Disarm();
+        else if (!DataDrop.data.weapon_taken && DataProgress.data.level_total_done > 1)
+            SetWeaponTaken(true);
+        // TODO(link): if (DropWeapon.Instance.Exists()) DropWeapon.Instance.ForceDropPrepare();
+        InventoryManager.Instance.RefreshAllEquippedItems();
+
+        isEnded = false;
+        // TODO(link): Helicopter.Instance.ResetHelicopter();
+        if (State.ActiveGameMode == GameMode.Bonus)
+        {
+            DifficultyManager.SyncEnemyAttackBonus();
+            DifficultyManager.SyncEnemyHPBonus();
+        }
+
+        State.InGame = true;
+        State.TotalEnemyDown = State.CurrentEnemyDown = State.LootOpened = State.CurrencyCollected = 0;
+        State.DamageReceived = 0;
+        RunSkills.Apply();
+    }
+
+    public void StartGame()
+    {
+        State.GameCanceled = false;
+        State.GameGemsUsed = 0;
+        // TODO(link): BehindTracker.Instance.isActive = true;
+        CameraManager.Instance.CameraStatus(CameraManager.GameCamera, true);
+        CameraManager.Instance.CameraStatus(CameraManager.MenuCamera, false);
+
+        ArmSoldier();
+        // TODO(link): TargetShoot.Instance.TargetActivation(true);
+        // TODO(link): MenuCurrency.Instance.HideMenu();
+        // TODO(link): MainPlayer.Instance.BeginPlayer();
+        StartAmbience();
+        CameraManager.Instance.GameSceneSmooth(0);
+        CameraManager.Instance.RestoreGameSceneSmooth();
+
+        Array.Clear(State.StageRewards);
+        State.LootSelectionCount = 0;
+        // TODO(link): MenuSecondChance.Instance.PrepareRevives();
+        OfferOpeningLoot();
+        DataManager.SaveAllData();
+    }
+
+    public void PauseGame(bool value)
+    {
+        isPaused = value;
+        CameraManager.Instance.SlowMoActivate(value ? float.PositiveInfinity : 0, 0);
+        // TODO(link): MainPlayer.Instance.PausePlayer(value);
+        // TODO(link): ControlPlayer.Instance.ControlStatus(!value);
+        if (value)
+            lowPassInitState = AmbientManager.Instance.lowPassState;
+        AmbientManager.Instance.LowPass(value || lowPassInitState);
+        // TODO(link): MenuControl.Instance.JoystickVisibility(!value);
+    }
+
+    /// <summary>Brings the soldier back with a share of his full health.</summary>
+    public void ReviveGame(double percent)
+    {
+        EventsManager.Instance.TriggerEvent(EventName.LevelRetry);
+        // TODO(link): MainPlayer.Instance.RevivePlayer(percent);
+        // TODO(link): ControlPlayer.Instance.ControlStatus(true);
+        // TODO(link): MenuGame.Instance.ShowMenu();
+        DataManager.SaveAllData();
+    }
+
+    /// <summary>Ends the run, won or lost. Only the first call of a run counts.</summary>
+    public void GameEnded(bool result)
+    {
+        if (isEnded)
+            return;
+        // TODO(link): HealthBarLogic.Instance.DeactivateHealthBars();
+        State.InGame = false;
+        if (isPaused)
+        {
+            PauseGame(false);
+            // TODO(link): MenuLootCase.Instance.HideMenu();
+        }
+        EndPhase();
+        // TODO(link): BehindTracker.Instance.isActive = false;
+        TakeControl();
+        isEnded = true;
+
+        CameraFollow.Instance.FinishCamera();
+        // TODO(link): EnemyManager.Instance.StopEnemies();
+        AmbientManager.Instance.LowPass(true);
+        HideHud();
+        // TODO(link): MenuFinished.Instance.ShowMenu(result);
+        ClearBattlefield();
+    }
+
+    protected override void OnCreate() => Instance = this;
+
+    static void Disarm()
+    {
+        SetWeaponTaken(false);
+        Array.Fill(DataInventory.data.equipped_ids, -1);
+        DataInventory.data.equip_items.Clear();
+        InventoryManager.Instance.RefreshAllEquippedItems();
+        DataInventory.data.Save();
+        ArmSoldier();
+    }
+
+    static void SetWeaponTaken(bool taken)
+    {
+        DataDrop.data.weapon_taken = taken;
+        DataDrop.data.Save();
+    }
+
+    static void ArmSoldier()
+    {
+        // TODO(link): MainPlayer.Instance.RefreshPlayerWeapon();
+        // TODO(link): MainPlayer.Instance.RefreshPlayerGrenade();
+    }
+
+    void StartAmbience()
+    {
+        var type = LevelManager.CurrentType;
+        lowPassInitState = false;
+        AmbientManager.Instance.LowPass(false);
+        AmbientManager.Instance.Play(
+            type == LvlType.gen ? AmbientType.game : AmbientType.boss,
+            type == LvlType.boss ? 0 : -1
+        );
+    }
+
+    static void OfferOpeningLoot()
+    {
+        if (State.ActiveGameMode != GameMode.Gen || !DataProgress.data.lvl_start_first_time)
+            return;
+        DataProgress.data.lvl_start_first_time = false;
+        if (ActiveSkills.Has(EquipSkills.select_loot_at_stage_begin)) { } // TODO(link): LootCaseManager.Instance.CollectLootCase();
+    }
+
+    static void TakeControl()
+    {
+        // TODO(link): MenuControl.Instance.JoystickVisibility(false);
+        // TODO(link): ControlPlayer.Instance.ControlStatus(false);
+        // TODO(link): MainPlayer.Instance.HideHealthBar();
+    }
+
+    static void HideHud()
+    {
+        // TODO(link): MenuModeBoss.Instance.HideMenu();
+        // TODO(link): MenuModeDefence.Instance.HideMenu();
+        // TODO(link): MenuGameBullets.Instance.HideMenu();
+        // TODO(link): MenuGame.Instance.HideMenu();
+    }
+
+    static void ClearBattlefield()
+    {
+        // TODO(link): MainPlayer.Instance.StopPlayer();
+        // TODO(link): TargetShoot.Instance.TargetActivation(false);
+        // TODO(link): GrenadeTimerLogic.Instance.ResetAllTimers();
+        // TODO(link): FireTargetLogic.Instance.ResetAllFires();
+        // TODO(link): InfoTipsLogic.Instance.DeactivateInfoTips();
+        ShootingManager.Instance.ResetAllBullets();
+    }
+}
