@@ -1,1 +1,3 @@
-return 0;
+using Halvorine.App;
+
+return new LaunchCommand(GameLauncher.Run).Execute(args);

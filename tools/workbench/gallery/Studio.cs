@@ -17,7 +17,7 @@ sealed partial class Studio(DriverOptions options, string folder) : IDisposable
     /// <summary>Saves the current frame as NAME.png.</summary>
     public void Snap(string name)
     {
-        _ = Path.Combine(folder, name + ".png"); // TODO(link): game.Screenshot(path);
+        game!.Screenshot(Path.Combine(folder, name + ".png"));
         Pictures++;
     }
 

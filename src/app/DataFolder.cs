@@ -1,0 +1,45 @@
+namespace Halvorine.App;
+
+/// <summary>The folder of the saves, held against a second copy of the game for as long as this one runs.</summary>
+sealed class DataFolder : IDisposable
+{
+    readonly FileStream claim;
+
+    public DataFolder(string path)
+    {
+        string claimFile;
+        try
+        {
+            Location = Directory.CreateDirectory(path).FullName;
+            claimFile = Path.Combine(Location, "halvorine.lock");
+            File.Create(Path.Combine(Location, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            throw new StorageException($"Halvorine cannot write to its data folder \"{path}\".", error);
+        }
+
+        try
+        {
+            // The system lets go of it however the process ends, so a crash never leaves the folder locked.
+            claim = new FileStream(claimFile, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new StorageException($"Halvorine is already running with the data folder \"{path}\".", error);
+        }
+    }
+
+    public static string Default =>
+        Path.Combine(
+            Environment.GetFolderPath(
+                Environment.SpecialFolder.LocalApplicationData,
+                Environment.SpecialFolderOption.DoNotVerify
+            ),
+            OperatingSystem.IsLinux() ? "halvorine" : "Halvorine"
+        );
+
+    public string Location { get; }
+
+    public void Dispose() => claim.Dispose();
+}

@@ -1,0 +1,35 @@
+using Halvorine.Desktop;
+
+namespace Halvorine.App;
+
+/// <summary>Joins the game to its data folder, window and sound device, and runs it.</summary>
+static class GameLauncher
+{
+    public static int Run(LaunchOptions options)
+    {
+        try
+        {
+            using var folder = new DataFolder(options.DataFolder);
+            using var window = new GameWindow(options.Size);
+            using var runtime = GameBoot.Start(
+                new RuntimeOptions
+                {
+                    DataFolder = folder.Location,
+                    Logger = new FileLog(folder.Location),
+                    ConfigFile = options.ConfigFile,
+                    TimeServers = options.TimeServers,
+                    DisplaySize = window.PixelSize,
+                }
+            );
+            using var sound = new SoundDevice(runtime.Mixer);
+            Log.Info($"Halvorine {typeof(GameLauncher).Assembly.GetName().Version?.ToString(3)} started.");
+            new GameLoop(runtime, window, sound).Run();
+            return 0;
+        }
+        catch (Exception error) when (error is StorageException or DisplayException)
+        {
+            Console.Error.WriteLine(error.Message);
+            return 1;
+        }
+    }
+}

@@ -1,0 +1,65 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using Halvorine.Desktop;
+
+namespace Halvorine.App;
+
+/// <summary>Steps and shows the game sixty times a second until the window closes or the system asks it to end.</summary>
+sealed class GameLoop(Runtime runtime, GameWindow window, SoundDevice sound)
+{
+    const double FrameTime = 1.0 / 60;
+    const int MinimisedPollMilliseconds = 100;
+
+    readonly Stopwatch watch = Stopwatch.StartNew();
+    volatile bool isSignalled;
+    double nextFrame;
+
+    public void Run()
+    {
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
+        double lastFrame = 0;
+        while (!isSignalled && !window.WantsToClose)
+        {
+            var wasMinimised = window.IsMinimised;
+            window.Poll(runtime);
+            if (window.IsMinimised != wasMinimised)
+                sound.SetSuspended(window.IsMinimised);
+            if (window.IsMinimised)
+            {
+                Thread.Sleep(MinimisedPollMilliseconds);
+                continue;
+            }
+
+            var now = watch.Elapsed.TotalSeconds;
+            runtime.Step(now - lastFrame);
+            lastFrame = now;
+            Present();
+            WaitForNextFrame();
+        }
+        runtime.Quit();
+    }
+
+    void Present()
+    {
+        try
+        {
+            window.Present();
+        }
+        catch (Exception error)
+        {
+            Log.Fault(window, error);
+        }
+    }
+
+    // The monitor may be faster than the game, or not be waited for at all.
+    void WaitForNextFrame()
+    {
+        var now = watch.Elapsed.TotalSeconds;
+        nextFrame = Math.Max(nextFrame + FrameTime, now - FrameTime);
+        if (nextFrame > now)
+            GameWindow.Sleep(TimeSpan.FromSeconds(nextFrame - now));
+    }
+
+    void Stop(PosixSignalContext signal) => signal.Cancel = isSignalled = true;
+}

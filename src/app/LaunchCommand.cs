@@ -1,0 +1,71 @@
+using System.CommandLine;
+using System.CommandLine.Parsing;
+
+namespace Halvorine.App;
+
+/// <summary>The command line.</summary>
+sealed class LaunchCommand : RootCommand
+{
+    const int UsageError = 2;
+    const int SmallestSide = 240;
+    const int LargestSide = 8192;
+
+    public LaunchCommand(Func<LaunchOptions, int> launch)
+        : base("Halvorine, an action shooter.")
+    {
+        var dataFolder = new Option<string>("--data-dir")
+        {
+            HelpName = "DIR",
+            Description = "Where saves, preferences and the log are kept.",
+        };
+        var config = new Option<FileInfo>("--config")
+        {
+            HelpName = "FILE",
+            Description = "The configuration, in place of config.json in the data folder.",
+        }.AcceptExistingOnly();
+        var timeServers = new Option<string[]>("--time-server")
+        {
+            HelpName = "HOST[:PORT]",
+            Description = "Ask this server for the time instead of the public ones. Repeatable.",
+        };
+        var size = new Option<(int, int)?>("--size")
+        {
+            HelpName = "WxH",
+            Description = "The size of the window.",
+            Arity = ArgumentArity.ExactlyOne,
+            CustomParser = ParseSize,
+        };
+        foreach (var option in new Option[] { dataFolder, config, timeServers, size })
+            Add(option);
+        SetAction(given =>
+            launch(
+                new(
+                    given.GetValue(dataFolder) ?? DataFolder.Default,
+                    given.GetValue(config)?.FullName,
+                    given.GetValue(timeServers) ?? [],
+                    given.GetValue(size)
+                )
+            )
+        );
+    }
+
+    public int Execute(string[] arguments)
+    {
+        var parsed = Parse(arguments);
+        if (parsed.Errors.Count == 0)
+            return parsed.Invoke();
+        Console.Error.WriteLine($"{parsed.Errors[0].Message.TrimEnd('.')} (see --help).");
+        return UsageError;
+    }
+
+    static (int, int)? ParseSize(ArgumentResult argument)
+    {
+        static int? Side(string text) =>
+            int.TryParse(text, out var side) && side is >= SmallestSide and <= LargestSide ? side : null;
+
+        if (argument.Tokens[0].Value.Split('x', 'X').Select(Side).ToArray() is [{ } width, { } height])
+            return (width, height);
+        argument.AddError($"--size takes a width and a height from {SmallestSide} to {LargestSide}, such as 540x960.");
+        return null;
+    }
+}

@@ -1,0 +1,3 @@
+global using System.Runtime.InteropServices;
+global using Silk.NET.OpenGL;
+global using Texture = Halvorine.Engine.Graphics.Texture;

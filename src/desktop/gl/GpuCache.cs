@@ -1,0 +1,34 @@
+namespace Halvorine.Desktop;
+
+/// <summary>What the graphics card holds for the game's objects: made on first use, freed after long disuse.</summary>
+sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> create)
+    where TKey : notnull
+    where TValue : class
+{
+    readonly Dictionary<TKey, (TValue Value, bool Used)> entries = [];
+
+    public int Count => entries.Count;
+
+    public TValue this[TKey key]
+    {
+        get
+        {
+            ref var entry = ref CollectionsMarshal.GetValueRefOrAddDefault(entries, key, out _);
+            entry = (entry.Value ?? create(key), true);
+            return entry.Value;
+        }
+    }
+
+    /// <summary>Frees whatever has not been asked for since the last sweep.</summary>
+    public void Sweep()
+    {
+        foreach (var (key, entry) in entries)
+        {
+            CollectionsMarshal.GetValueRefOrNullRef(entries, key).Used = false;
+            if (entry.Used)
+                continue;
+            (entry.Value as IDisposable)?.Dispose();
+            entries.Remove(key);
+        }
+    }
+}

@@ -1,0 +1,77 @@
+namespace Halvorine.Desktop;
+
+/// <summary>An RGBA or depth texture on the graphics card, filtered bilinearly.</summary>
+sealed unsafe class GpuTexture : IDisposable
+{
+    const TextureTarget Target = TextureTarget.Texture2D;
+
+    readonly GL gl;
+    readonly uint width;
+
+    GpuTexture(GL gl, int width, TextureWrapMode wrap)
+    {
+        (this.gl, this.width, Handle) = (gl, (uint)width, gl.GenTexture());
+        Bind(TextureSlot.Picture);
+        gl.TexParameter(Target, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Linear);
+        gl.TexParameter(Target, TextureParameterName.TextureMagFilter, (int)TextureMagFilter.Linear);
+        gl.TexParameter(Target, TextureParameterName.TextureWrapS, (int)wrap);
+        gl.TexParameter(Target, TextureParameterName.TextureWrapT, (int)wrap);
+    }
+
+    public uint Handle { get; }
+
+    public static GpuTexture Colours(GL gl, int width, int height, ReadOnlySpan<byte> pixels, bool repeats = false)
+    {
+        var texture = new GpuTexture(gl, width, repeats ? TextureWrapMode.Repeat : TextureWrapMode.ClampToEdge);
+        fixed (byte* data = pixels)
+            gl.TexImage2D(
+                Target,
+                0,
+                InternalFormat.Rgba8,
+                (uint)width,
+                (uint)height,
+                0,
+                PixelFormat.Rgba,
+                PixelType.UnsignedByte,
+                data
+            );
+        return texture;
+    }
+
+    public static GpuTexture From(GL gl, Texture texture, bool repeats = false) =>
+        Colours(gl, texture.Width, texture.Height, MemoryMarshal.AsBytes(texture.Paint().AsSpan()), repeats);
+
+    /// <summary>A square of depths that answers comparisons.</summary>
+    public static GpuTexture Depths(GL gl, int size)
+    {
+        var texture = new GpuTexture(gl, size, TextureWrapMode.ClampToEdge);
+        gl.TexImage2D(
+            Target,
+            0,
+            InternalFormat.DepthComponent16,
+            (uint)size,
+            (uint)size,
+            0,
+            PixelFormat.DepthComponent,
+            PixelType.UnsignedShort,
+            null
+        );
+        gl.TexParameter(Target, TextureParameterName.TextureCompareMode, (int)TextureCompareMode.CompareRefToTexture);
+        return texture;
+    }
+
+    public void Bind(TextureSlot slot)
+    {
+        gl.ActiveTexture(TextureUnit.Texture0 + (int)slot);
+        gl.BindTexture(Target, Handle);
+    }
+
+    public void WriteRows(int first, int count, ReadOnlySpan<byte> allPixels)
+    {
+        Bind(TextureSlot.Picture);
+        fixed (byte* data = allPixels[(first * (int)width * sizeof(uint))..])
+            gl.TexSubImage2D(Target, 0, 0, first, width, (uint)count, PixelFormat.Rgba, PixelType.UnsignedByte, data);
+    }
+
+    public void Dispose() => gl.DeleteTexture(Handle);
+}

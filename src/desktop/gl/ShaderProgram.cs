@@ -1,0 +1,77 @@
+namespace Halvorine.Desktop;
+
+/// <summary>A linked vertex and fragment shader from the <c>shaders</c> folder.</summary>
+sealed class ShaderProgram
+{
+    public const uint ViewBinding = 0;
+    public const uint InstancesBinding = 1;
+
+    readonly GL gl;
+    readonly uint handle;
+    readonly Dictionary<string, int> locations = [];
+
+    /// <param name="defines">The names that switch parts of the source on.</param>
+    public ShaderProgram(GL gl, string name, params IEnumerable<string> defines)
+    {
+        this.gl = gl;
+        string header =
+            "#version 330 core\n" + string.Concat(defines.Select(d => $"#define {d}\n")) + Source("view.glsl");
+        handle = gl.CreateProgram();
+        Attach(ShaderType.VertexShader, name, header + Source($"{name}.vert"));
+        Attach(ShaderType.FragmentShader, name, header + Source("light.glsl") + Source($"{name}.frag"));
+        gl.LinkProgram(handle);
+        if (gl.GetProgram(handle, ProgramPropertyARB.LinkStatus) == 0)
+            throw new InvalidOperationException($"Shader {name} does not link: {gl.GetProgramInfoLog(handle)}");
+
+        Use();
+        BindBlock("View", ViewBinding);
+        BindBlock("Instances", InstancesBinding);
+        Set("groundMap", (int)TextureSlot.Picture);
+        Set("shoreMap", (int)TextureSlot.Picture);
+        Set("noiseMap", (int)TextureSlot.Noise);
+        Set("shadowMap", (int)TextureSlot.Shadow);
+    }
+
+    public void Use() => gl.UseProgram(handle);
+
+    public void Set(string name, int value) => gl.Uniform1(Location(name), value);
+
+    public void Set(string name, Vector4 value) => gl.Uniform4(Location(name), value.X, value.Y, value.Z, value.W);
+
+    public void Set(string name, Colour value) => gl.Uniform4(Location(name), value.R, value.G, value.B, value.A);
+
+    /// <summary>Sets the origin and the reciprocal size that turn world x and z into a map's coordinates.</summary>
+    public void Set(string name, GroundMap map) =>
+        Set(name, new Vector4(map.Origin.X, map.Origin.Y, 1 / map.Size.X, 1 / map.Size.Y));
+
+    int Location(string name)
+    {
+        if (!locations.TryGetValue(name, out int location))
+            locations[name] = location = gl.GetUniformLocation(handle, name);
+        return location;
+    }
+
+    void BindBlock(string name, uint binding)
+    {
+        uint index = gl.GetUniformBlockIndex(handle, name);
+        if (index != uint.MaxValue)
+            gl.UniformBlockBinding(handle, index, binding);
+    }
+
+    void Attach(ShaderType type, string name, string source)
+    {
+        uint shader = gl.CreateShader(type);
+        gl.ShaderSource(shader, source);
+        gl.CompileShader(shader);
+        if (gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
+            throw new InvalidOperationException($"Shader {name} does not compile: {gl.GetShaderInfoLog(shader)}");
+        gl.AttachShader(handle, shader);
+        gl.DeleteShader(shader);
+    }
+
+    static string Source(string file)
+    {
+        using var reader = new StreamReader(typeof(ShaderProgram).Assembly.GetManifestResourceStream(file)!);
+        return reader.ReadToEnd();
+    }
+}

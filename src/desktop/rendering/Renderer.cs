@@ -1,0 +1,80 @@
+namespace Halvorine.Desktop;
+
+/// <summary>Presents a frame: the cameras that draw into textures, then the main camera, then the interface.</summary>
+public sealed class Renderer
+{
+    const int FramesBetweenSweeps = 600;
+
+    readonly Gpu gpu;
+    readonly WorldPass world;
+    readonly GpuCache<RenderTexture, RenderTarget> cameraPictures;
+    readonly GpuCache<(int Width, int Height), RenderTarget> multisampled;
+    int frames;
+
+    internal Renderer(GL gl)
+    {
+        gpu = new Gpu(gl);
+        cameraPictures = new(texture => new RenderTarget(gl, texture.Width, texture.Height));
+        multisampled = new(size => new RenderTarget(gl, size.Width, size.Height, multisampled: true));
+        world = new WorldPass(gpu);
+        // The world is left-handed, so a triangle that faces the camera runs clockwise.
+        gl.FrontFace(FrontFaceDirection.CW);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+    }
+
+    /// <summary>Smooths edges at the high quality even where that is slow.</summary>
+    public bool AlwaysSmooth { get; set; }
+
+    public int DrawCalls => gpu.DrawCalls;
+    public int Triangles => gpu.Triangles;
+
+    /// <summary>How many meshes, batches, textures and targets the graphics card holds.</summary>
+    public int ObjectCount => world.ObjectCount + cameraPictures.Count + multisampled.Count;
+
+    /// <summary>Frees what has not been drawn since the last sweep.</summary>
+    public void Sweep()
+    {
+        world.Sweep();
+        cameraPictures.Sweep();
+        multisampled.Sweep();
+    }
+
+    internal void Draw(Surface surface)
+    {
+        if (++frames % FramesBetweenSweeps == 0)
+            Sweep();
+        gpu.ResetCounts();
+        RenderScene scene = RenderScene.Instance;
+        foreach (Visual visual in scene.Visuals)
+        {
+            if (visual is Camera { Target: { } target } camera)
+                DrawCamera(scene, camera, cameraPictures[target].Surface);
+        }
+
+        if (scene.MainCamera is { } main)
+            DrawCamera(scene, main, surface);
+        else
+            Clear(surface);
+        surface.Bind(gpu.Gl);
+    }
+
+    void DrawCamera(RenderScene scene, Camera camera, Surface surface)
+    {
+        bool smooth =
+            scene.Quality == Quality.Smooth
+            || camera.Subject is not null
+            || (scene.Quality == Quality.High && (AlwaysSmooth || !gpu.IsSoftware));
+        Surface canvas = smooth ? multisampled[(surface.Width, surface.Height)].Surface : surface;
+        world.Draw(new View(scene, camera, canvas), smooth);
+        if (smooth)
+            canvas.CopyTo(gpu.Gl, surface, ClearBufferMask.ColorBufferBit);
+    }
+
+    void Clear(Surface surface)
+    {
+        surface.Bind(gpu.Gl);
+        gpu.Gl.ClearColor(0, 0, 0, 1);
+        gpu.Gl.Clear(ClearBufferMask.ColorBufferBit);
+    }
+}

@@ -1,0 +1,146 @@
+namespace Halvorine.Desktop;
+
+/// <summary>Sorts what a view can see into the passes that draw it.</summary>
+sealed class ViewContents(Gpu gpu)
+{
+    /// <summary>With more figures than this in the picture, all but the first take their coarse meshes.</summary>
+    const int Crowd = 14;
+
+    readonly GpuCache<StaticBatch, GpuBatch> gpuBatches = new(batch => new GpuBatch(gpu, batch));
+    readonly List<GpuBatch> batches = [];
+    readonly InstanceRows instance = new();
+    int figures;
+
+    public DrawQueue Opaque { get; } = new();
+    public DrawQueue Outlines { get; } = new();
+    public DrawQueue SeeThrough { get; } = new();
+    public DrawQueue Casters { get; } = new();
+    public EffectCanvas Canvas { get; } = new();
+    public Water? Water { get; private set; }
+
+    /// <summary>Changes when any batched scenery comes or goes.</summary>
+    public int SceneryStamp { get; private set; }
+
+    public int ObjectCount => gpuBatches.Count;
+
+    public void Collect(in View view, in Frustum sunlit)
+    {
+        Clear();
+        Canvas.Begin(view.Eye, view.Camera.Node.Rotation, view.Lighting);
+        foreach (Visual visual in view.Scene.Visuals)
+        {
+            if (view.Camera.Subject is { } subject && !visual.Node.IsWithin(subject))
+                continue;
+            if (visual is MeshRenderer renderer)
+                Add(renderer, view, sunlit);
+            else if (visual is Decoration decoration)
+                decoration.Draw(Canvas);
+            else if (visual is Water water)
+                Water = water;
+        }
+        foreach (ref readonly MeshInstance placed in CollectionsMarshal.AsSpan(Canvas.Meshes))
+            Add(placed, view);
+    }
+
+    public void DrawScenery(MeshPainter painter, BatchRole role, in Frustum frustum, Lighting lighting)
+    {
+        foreach (GpuBatch batch in batches)
+        {
+            if (batch.Material.Ground is { } ground)
+                painter.Keep(ground);
+            if (!batch.Select(role, frustum))
+                continue;
+            instance.Begin(batch.Material, lighting, Colour.White);
+            painter.Prepare(
+                MeshPainter.StyleOf(batch.Material) | MeshStyle.Static,
+                batch.Material.Ground,
+                instance.Rows,
+                0
+            );
+            batch.DrawSelected();
+        }
+    }
+
+    public void Sweep()
+    {
+        Clear();
+        gpuBatches.Sweep();
+        foreach (DrawQueue queue in (ReadOnlySpan<DrawQueue>)[Opaque, Outlines, SeeThrough, Casters])
+            queue.Sweep();
+    }
+
+    void Clear()
+    {
+        foreach (DrawQueue queue in (ReadOnlySpan<DrawQueue>)[Opaque, Outlines, SeeThrough, Casters])
+            queue.Clear();
+        foreach (GpuBatch batch in batches)
+            batch.Clear();
+        batches.Clear();
+        (Water, SceneryStamp, figures) = (null, 0, 0);
+    }
+
+    void Add(MeshRenderer renderer, in View view, in Frustum sunlit)
+    {
+        if (renderer.IsDetail && !view.IsFine)
+            return;
+        Mesh mesh = view.IsFine ? renderer.Mesh : renderer.Mesh.Coarse ?? renderer.Mesh;
+        bool casts = view.HasShadows && renderer.Shadows != ShadowCasting.Off && renderer.Material.IsOpaque;
+        bool seen = renderer.Shadows != ShadowCasting.Only && renderer.Opacity > 0;
+        if (renderer.Batch is { } batch && (seen || casts))
+        {
+            bool unchanged = renderer.Opacity >= 1 && renderer.Highlight.A <= 0 && renderer.Material == batch.Material;
+            AddToBatch(renderer, mesh, (seen && unchanged ? BatchRole.Seen : 0) | (casts ? BatchRole.Casts : 0));
+            (seen, casts) = (seen && !unchanged, false);
+        }
+        if (!seen && !casts)
+            return;
+        Box box = renderer.WorldBounds;
+        Queue(renderer, mesh, view, seen && view.Frustum.Touches(box), casts && sunlit.Touches(box));
+    }
+
+    void AddToBatch(MeshRenderer renderer, Mesh mesh, BatchRole role)
+    {
+        GpuBatch batch = gpuBatches[renderer.Batch!];
+        if (!batch.IsInView)
+            batches.Add(batch);
+        batch.Include(renderer, mesh, role);
+        SceneryStamp = unchecked(SceneryStamp + renderer.GetHashCode());
+    }
+
+    void Queue(MeshRenderer renderer, Mesh mesh, in View view, bool seen, bool casts)
+    {
+        if (!seen && !casts)
+            return;
+        instance.Describe(renderer, view.Lighting);
+        MeshStyle skin = renderer is SkinnedModel ? MeshStyle.Skin : MeshStyle.None;
+        if (casts)
+            Casters.Add(mesh.Coarse ?? mesh, skin, null, instance.Rows);
+        if (!seen)
+            return;
+        if (renderer is SkinnedModel && ++figures > Crowd)
+            mesh = mesh.Coarse ?? mesh;
+
+        Material material = renderer.Material;
+        bool opaque = material.IsOpaque && renderer.Opacity * renderer.Tint.A >= 1;
+        if (opaque || material.Shading != Shading.Outline)
+            (opaque ? Opaque : SeeThrough).Add(
+                mesh,
+                MeshPainter.StyleOf(material) | skin,
+                material.Ground,
+                instance.Rows
+            );
+        if (opaque && renderer.Outlined && view.IsFine)
+            Outlines.Add(mesh, MeshStyle.Outline | skin, null, instance.Rows);
+    }
+
+    void Add(in MeshInstance placed, in View view)
+    {
+        if (!view.Frustum.Touches(placed.Mesh.Bounds.Transformed(placed.Matrix)))
+            return;
+        instance.Begin(placed.Material, view.Lighting, placed.Tint);
+        instance.Add(placed.Matrix);
+        DrawQueue queue = placed.Material.IsOpaque && placed.Tint.A >= 1 ? Opaque : SeeThrough;
+        Mesh mesh = view.IsFine ? placed.Mesh : placed.Mesh.Coarse ?? placed.Mesh;
+        queue.Add(mesh, MeshPainter.StyleOf(placed.Material), null, instance.Rows);
+    }
+}

@@ -1,0 +1,112 @@
+namespace Halvorine.Desktop;
+
+/// <summary>Draws what one camera sees.</summary>
+sealed class WorldPass(Gpu gpu)
+{
+    readonly GL gl = gpu.Gl;
+    readonly MeshPainter painter = new(gpu);
+    readonly ViewContents contents = new(gpu);
+    readonly ViewUniforms uniforms = new(gpu.Gl);
+    readonly WaterPass water = new(gpu);
+    readonly SkyPass sky = new(gpu);
+    readonly GpuTexture noise = GpuTexture.From(gpu.Gl, NoiseTexture.Create(), repeats: true);
+    readonly QuadStream effects = new(gpu, [VertexField.Float3, VertexField.Float3, VertexField.Shares]);
+    readonly ShadowMap plainShadows = new(gpu, 1024);
+    ShadowMap? softShadows;
+
+    public int ObjectCount => painter.ObjectCount + contents.ObjectCount;
+
+    public void Draw(in View view, bool smooth)
+    {
+        ShadowMap shadows = smooth && view.HasShadows ? softShadows ??= new(gpu, 2048) : plainShadows;
+        if (view.HasShadows)
+            shadows.Aim(view);
+        contents.Collect(view, new Frustum(shadows.Projection));
+        uniforms.Write(view, contents, shadows);
+        noise.Bind(TextureSlot.Noise);
+
+        BeginSolids();
+        MeshStyle light = uniforms.LightCount > 0 ? MeshStyle.Lamps : MeshStyle.None;
+        if (view.HasShadows)
+        {
+            shadows.Draw(view, contents, painter);
+            light |= smooth ? MeshStyle.Shadow | MeshStyle.Soft : MeshStyle.Shadow;
+        }
+        Clear(view);
+        DrawSolids(view, light);
+        DrawSurroundings(view, light);
+        DrawSeeThrough(light);
+        DrawEffects();
+    }
+
+    public void Sweep()
+    {
+        painter.Sweep();
+        contents.Sweep();
+    }
+
+    void BeginSolids()
+    {
+        gl.Enable(EnableCap.DepthTest);
+        gl.Enable(EnableCap.CullFace);
+        gl.Disable(EnableCap.Blend);
+        gl.DepthMask(true);
+    }
+
+    void Clear(in View view)
+    {
+        // Shallow water shows a little of what lies behind it, even where that is nothing.
+        Colour behind = contents.Water is { } sea ? view.Lighting.OnWater(sea.Middle) : default;
+        view.Surface.Bind(gl);
+        gl.ClearColor(behind.R, behind.G, behind.B, behind.A);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+    }
+
+    void DrawSolids(in View view, MeshStyle light)
+    {
+        painter.Pass = light;
+        contents.Opaque.Draw(painter);
+        contents.Outlines.Draw(painter);
+        contents.DrawScenery(painter, BatchRole.Seen, view.Frustum, view.Lighting);
+    }
+
+    void DrawSurroundings(in View view, MeshStyle light)
+    {
+        gl.Disable(EnableCap.CullFace);
+        gl.Enable(EnableCap.Blend);
+        if (contents.Water is { } sea)
+            water.Draw(view, sea, contents.SceneryStamp, painter.Use("water", light));
+        if (!view.IsPortrait)
+            sky.Draw(view, painter.Use("sky", MeshStyle.None));
+    }
+
+    // Depth first, so that only the nearest skin of a faded object shows and not its insides.
+    void DrawSeeThrough(MeshStyle light)
+    {
+        gl.Enable(EnableCap.CullFace);
+        gl.ColorMask(false, false, false, false);
+        painter.Pass = MeshStyle.Depth;
+        contents.SeeThrough.Draw(painter);
+        gl.ColorMask(true, true, true, true);
+        painter.Pass = light;
+        contents.SeeThrough.Draw(painter);
+    }
+
+    void DrawEffects()
+    {
+        gl.Disable(EnableCap.CullFace);
+        gl.DepthMask(false);
+        painter.Use("effect", MeshStyle.None);
+        DrawQuads(contents.Canvas.Shadows);
+        DrawQuads(contents.Canvas.Quads);
+        gl.DepthMask(true);
+    }
+
+    void DrawQuads(List<EffectVertex> vertices)
+    {
+        if (vertices.Count == 0)
+            return;
+        effects.Write<EffectVertex>(CollectionsMarshal.AsSpan(vertices));
+        effects.Draw(0, vertices.Count / 4);
+    }
+}

@@ -1,0 +1,96 @@
+namespace Halvorine.Desktop;
+
+/// <summary>Chooses the shader for a material and draws meshes with it.</summary>
+sealed class MeshPainter
+{
+    /// <summary>The four-float rows that one draw call can take; every card has room for this many.</summary>
+    public const int MaxRows = 1024;
+
+    const MeshStyle Placement = MeshStyle.Static | MeshStyle.Skin;
+
+    readonly Gpu gpu;
+    readonly UniformBuffer instances;
+    readonly Dictionary<(string, MeshStyle), ShaderProgram> programs = [];
+    readonly GpuCache<Mesh, GpuGeometry> meshes;
+    readonly GpuCache<Texture, GpuTexture> textures;
+
+    public MeshPainter(Gpu gpu)
+    {
+        this.gpu = gpu;
+        instances = new UniformBuffer(gpu.Gl, ShaderProgram.InstancesBinding, MaxRows * 4 * sizeof(float));
+        meshes = new(Upload);
+        textures = new(texture => GpuTexture.From(gpu.Gl, texture));
+    }
+
+    public int ObjectCount => meshes.Count + textures.Count;
+
+    /// <summary>What the present pass adds to every style: its kinds of light, or that it draws depth only.</summary>
+    public MeshStyle Pass { get; set; }
+
+    public static MeshStyle StyleOf(Material material) =>
+        material.Shading switch
+        {
+            Shading.Character => MeshStyle.Character,
+            Shading.Unlit => MeshStyle.Unlit,
+            Shading.Fire => MeshStyle.Fire,
+            Shading.Outline => MeshStyle.Outline,
+            _ => material.Ground is null ? MeshStyle.None : MeshStyle.Ground,
+        };
+
+    public ShaderProgram Use(string shader, MeshStyle style)
+    {
+        if (!programs.TryGetValue((shader, style), out ShaderProgram? program))
+            programs[(shader, style)] = program = new(gpu.Gl, shader, style.ToString().ToUpperInvariant().Split(", "));
+        program.Use();
+        return program;
+    }
+
+    /// <summary>Readies everything for a draw call of instances that take <paramref name="stride"/> rows each.</summary>
+    public void Prepare(MeshStyle style, GroundMap? ground, ReadOnlySpan<Vector4> rows, int stride)
+    {
+        MeshStyle whole = InPass(style);
+        ShaderProgram program = Use("mesh", whole);
+        program.Set("stride", stride);
+        if ((whole & MeshStyle.Ground) != 0 && ground is not null)
+        {
+            textures[ground.Texture].Bind(TextureSlot.Picture);
+            program.Set("groundRect", ground);
+        }
+        gpu.Gl.CullFace((style & MeshStyle.Outline) != 0 ? TriangleFace.Front : TriangleFace.Back);
+        instances.Write(rows);
+    }
+
+    public void Draw(Mesh mesh, int count)
+    {
+        GpuGeometry geometry = meshes[mesh];
+        gpu.Draw(geometry, 0, geometry.IndexCount, count);
+    }
+
+    /// <summary>Paints a map ahead of its first sight, and keeps it while its scenery stands.</summary>
+    public void Keep(GroundMap map) => _ = textures[map.Texture];
+
+    public void Sweep()
+    {
+        meshes.Sweep();
+        textures.Sweep();
+    }
+
+    // Leaves out the switches that change nothing, so that fewer shaders are compiled.
+    MeshStyle InPass(MeshStyle style)
+    {
+        if ((Pass & MeshStyle.Depth) != 0)
+            return style & (Placement | MeshStyle.Outline) | Pass;
+        return (style & (MeshStyle.Unlit | MeshStyle.Fire | MeshStyle.Outline)) != 0 ? style : style | Pass;
+    }
+
+    GpuGeometry Upload(Mesh mesh)
+    {
+        Vector3[] hull = PackedVertex.HullNormals(mesh);
+        var geometry = new GpuGeometry(gpu.Gl, PackedVertex.Layout);
+        geometry.SetVertices<PackedVertex>([
+            .. mesh.Vertices.Select((vertex, i) => PackedVertex.From(vertex, hull[i])),
+        ]);
+        geometry.SetIndices(mesh.Indices);
+        return geometry;
+    }
+}

@@ -1,0 +1,158 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Halvorine.Desktop;
+
+/// <summary>The game's window: shows the frames and turns what happens to it into input.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    const float PortraitAspect = 9f / 16;
+    const float MonitorShare = 0.9f;
+    const int MinimumSide = 240;
+
+    readonly GlWindow window;
+    readonly Renderer renderer;
+
+    /// <param name="size">Without one, a portrait window that fits the monitor.</param>
+    public GameWindow((int Width, int Height)? size)
+    {
+        // Left to itself, SDL would fall back to a driver that shows nothing.
+        GlWindow.StartVideo(OperatingSystem.IsLinux() ? "x11,wayland" : null);
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
+        var (width, height) = size ?? FitMonitor();
+        window = new GlWindow(
+            width,
+            height,
+            SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+        );
+        SDL_SetWindowMinimumSize(window.Handle, MinimumSide, MinimumSide);
+        SDL_GL_SetSwapInterval(1);
+        renderer = new Renderer(window.Gl);
+    }
+
+    public bool WantsToClose { get; private set; }
+    public bool IsMinimised { get; private set; }
+
+    public Vector2 PixelSize
+    {
+        get
+        {
+            int width,
+                height;
+            SDL_GetWindowSizeInPixels(window.Handle, &width, &height);
+            return Vector2.Max(new(width, height), Vector2.One);
+        }
+    }
+
+    /// <summary>Waits more exactly than a thread can on every system.</summary>
+    public static void Sleep(TimeSpan time) => SDL_DelayPrecise((ulong)time.TotalNanoseconds);
+
+    public void SetIcon(int side, ReadOnlySpan<byte> rgba)
+    {
+        fixed (byte* pixels = rgba)
+        {
+            var icon = SDL_CreateSurfaceFrom(
+                side,
+                side,
+                SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888,
+                (nint)pixels,
+                side * sizeof(uint)
+            );
+            SDL_SetWindowIcon(window.Handle, icon);
+            SDL_DestroySurface(icon);
+        }
+    }
+
+    /// <summary>Hands the game all that has happened since the last call.</summary>
+    public void Poll(Runtime runtime)
+    {
+        SDL_Event happening;
+        while (SDL_PollEvent(&happening))
+        {
+            HandleWindow(happening, runtime);
+            HandlePointer(happening, runtime.Pointer);
+            HandleKeys(happening);
+        }
+        Display.Size = PixelSize;
+        ListenForText(false);
+    }
+
+    public void Present()
+    {
+        renderer.Draw(new Surface(0, (int)Display.Size.X, (int)Display.Size.Y));
+        SDL_GL_SwapWindow(window.Handle);
+    }
+
+    public void Dispose() => window.Dispose();
+
+    static (int, int) FitMonitor()
+    {
+        var usable = new SDL_Rect { w = 1280, h = 1000 };
+        SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable);
+        var height = MathF.Min(usable.h, usable.w / PortraitAspect) * MonitorShare;
+        return ((int)(height * PortraitAspect), (int)height);
+    }
+
+    void HandleWindow(in SDL_Event happening, Runtime runtime)
+    {
+        switch (happening.Type)
+        {
+            case SDL_EventType.SDL_EVENT_QUIT:
+                WantsToClose = true;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                runtime.SetFocus(happening.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED when !IsMinimised:
+            case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED when IsMinimised:
+                runtime.SetSuspended(IsMinimised = !IsMinimised);
+                break;
+        }
+    }
+
+    // A real touch arrives here too, as the mouse events that SDL makes of it.
+    void HandlePointer(in SDL_Event happening, PointerInput pointer)
+    {
+        var button = happening.button;
+        switch (happening.Type)
+        {
+            case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
+                pointer.Move(ToDisplay(happening.motion.x, happening.motion.y));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when button.button == SDL_BUTTON_LEFT:
+                pointer.Press(ToDisplay(button.x, button.y));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when button.button == SDL_BUTTON_LEFT:
+                pointer.Release(ToDisplay(button.x, button.y));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
+                pointer.Scroll(happening.wheel.y);
+                break;
+        }
+    }
+
+    static void HandleKeys(in SDL_Event happening)
+    {
+        var typed = (happening.Type, happening.key.key) switch
+        {
+            (SDL_EventType.SDL_EVENT_TEXT_INPUT, _) => happening.text.GetText(),
+            (SDL_EventType.SDL_EVENT_KEY_DOWN, SDL_Keycode.SDLK_BACKSPACE) => "\b",
+            (SDL_EventType.SDL_EVENT_KEY_DOWN, SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER) => "\n",
+            _ => null,
+        };
+        if (typed is not null)
+            _ = typed;
+    }
+
+    void ListenForText(bool listen)
+    {
+        if (listen != SDL_TextInputActive(window.Handle))
+            _ = listen ? SDL_StartTextInput(window.Handle) : SDL_StopTextInput(window.Handle);
+    }
+
+    Vector2 ToDisplay(float x, float y)
+    {
+        var density = SDL_GetWindowPixelDensity(window.Handle);
+        return new(x * density, PixelSize.Y - y * density);
+    }
+}

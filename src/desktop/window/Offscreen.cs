@@ -1,0 +1,64 @@
+using SDL;
+using SkiaSharp;
+
+namespace Halvorine.Desktop;
+
+/// <summary>Draws the running game at the display's size without showing a window. One serves the whole process.</summary>
+public sealed unsafe class Offscreen
+{
+    static Offscreen? instance;
+
+    readonly GlWindow window;
+    RenderTarget? target;
+
+    Offscreen()
+    {
+        GlWindow.StartVideo(OperatingSystem.IsLinux() ? "offscreen" : null);
+        window = new GlWindow(16, 16, SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+        Renderer = new Renderer(window.Gl) { AlwaysSmooth = true };
+    }
+
+    public static Offscreen Instance => instance ??= new Offscreen();
+
+    public Renderer Renderer { get; }
+
+    /// <summary>Draws a frame and waits until it is finished.</summary>
+    public void Draw() => WithFrame(_ => window.Gl.Finish());
+
+    /// <summary>Draws a frame and answers its pixels.</summary>
+    public SKBitmap Capture()
+    {
+        var picture = new SKBitmap((int)Display.Size.X, (int)Display.Size.Y, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        WithFrame(surface =>
+        {
+            // OpenGL counts rows from the bottom.
+            for (var y = 0; y < surface.Height; y++)
+            {
+                var row = (void*)picture.GetAddress(0, surface.Height - 1 - y);
+                window.Gl.ReadPixels(0, y, (uint)surface.Width, 1, PixelFormat.Rgba, PixelType.UnsignedByte, row);
+            }
+        });
+        return picture;
+    }
+
+    // The context is let go after every frame, because the next may be asked for on another thread.
+    void WithFrame(Action<Surface> use)
+    {
+        window.SetCurrent(true);
+        try
+        {
+            var (width, height) = ((int)Display.Size.X, (int)Display.Size.Y);
+            if (target is null || target.Surface.Width != width || target.Surface.Height != height)
+            {
+                target?.Dispose();
+                target = new RenderTarget(window.Gl, width, height);
+            }
+            Renderer.Draw(target.Surface);
+            use(target.Surface);
+        }
+        finally
+        {
+            window.SetCurrent(false);
+        }
+    }
+}
