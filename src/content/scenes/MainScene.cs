@@ -49,11 +49,11 @@ static class MainScene
             Cameras.Build(),
         };
 
-    static Node Equipment() => new("Equipment") { new InventoryManager(EquipmentTable.Data), new RewardsManager() };
+    static Node Equipment() => new("Equipment") { new InventoryManager(EquipmentTable.Data), new RewardsManager(), new ProgressManager(), new ProgressRewards(), new CardsLogic() };
 
     static Node Economy() => new("Economy") { new CurrencyManager(), new AdsSystem() };
 
-    static Node LiveOps() => new("LiveOps") { new PatrolRewardsManager(), new TaskCenterManager(LiveOpsTables.Tasks) };
+    static Node LiveOps() => new("LiveOps") { new PatrolRewardsManager(), new TaskCenterManager(LiveOpsTables.Tasks), new ChestStageManager() };
 
     static Node Combat() =>
         new("Combat")
@@ -62,6 +62,7 @@ static class MainScene
             new SkillsManager(),
             Projectiles.CreateManager(),
             Projectiles.CreateSubGrenades(),
+            new LootCaseManager(),
         };
 
     static Node Player() => new("Player") { };
@@ -83,6 +84,17 @@ static class MainScene
             new MenuHelp().Build(),
             // Shell and in-level screens
             // Equipment screens
+new MenuRewards().Build(),
+new MenuInventory().Build(),
+new MenuInventoryItemInfo().Build(),
+new MenuInventoryItemDowngrade().Build(),
+new MenuInventoryMerge().Build(),
+new MenuInventoryMerging().Build(),
+new MenuTalents().Build(),
+new MenuNewUserLvl().Build(),
+new MenuUnlock().Build(),
+new MenuChestsStage().Build(),
+new MenuLootCase().Build(),
             // Economy screens
             // Daily screens
         };

@@ -16,7 +16,7 @@ public sealed partial class CurrencyManager
             Designs[index] = Designs[index] with { count = Designs[index].count + count };
         else
             Designs.Add(new() { type = designType, count = count });
-        // TODO(link): if (refreshEquips) MenuInventory.Instance.RefreshEquipment();
+        if (refreshEquips) MenuInventory.Instance.RefreshEquipment();
     }
 
     public void TryDeductDesign(EquipType designType, double value, CurrencyCallBack? success)
@@ -58,7 +58,7 @@ public sealed partial class CurrencyManager
                     count = count,
                 }
             );
-        // TODO(link): MenuInventory.Instance.RefreshEquipment();
+        MenuInventory.Instance.RefreshEquipment();
     }
 
     static int IndexOf(EquipType designType) => Designs.FindIndex(design => design.type == designType);

@@ -52,7 +52,9 @@ public static class Icons
     public static readonly Sprite Info = new("info");
     public static readonly Sprite Jeep = new("jeep");
     public static readonly Sprite Key = new("key");
+    public static readonly Sprite KeyFortune = new("key-fortune");
     public static readonly Sprite KeyGold = new("keygold");
+    public static readonly Sprite KeySuper = new("key-super");
     public static readonly Sprite Level = new("level");
     public static readonly Sprite Lock = new("lock");
     public static readonly Sprite MaxHp = new("maxhp");
@@ -88,6 +90,8 @@ public static class Icons
     public static readonly Sprite StarOff = new("staroff");
     public static readonly Sprite Stone = new("stone");
     public static readonly Sprite Talent = new("talent");
+    public static readonly Sprite TaskCoinDaily = new("task-coin-daily");
+    public static readonly Sprite TaskCoinWeekly = new("task-coin-weekly");
     public static readonly Sprite Tasks = new("tasks");
     public static readonly Sprite Tick = new("tick");
     public static readonly Sprite Ticket = new("ticket");

@@ -1,0 +1,34 @@
+namespace Halvorine.Equipment;
+
+/// <summary>The inventory's four lessons. None of them blocks a tap, so the player may leave at any step.</summary>
+static class InventoryTutorial
+{
+    public const int Equip = 1;
+    public const int LevelUp = 2;
+    public const int Recycle = 3;
+    public const int LevelUpAgain = 4;
+
+    public static int Step => UnlockType.nav_inventory.Step;
+    public static bool IsRunning => Step is >= Equip and <= LevelUpAgain;
+    public static bool TeachesLevelUp => Step is LevelUp or LevelUpAgain;
+
+    public static bool TeachesEquipping(EquipItem item) => Step == Equip && Outfit.HasEmptySlotFor(item);
+
+    public static bool TeachesRecycling(EquipItem item) =>
+        Step == Recycle && item is { type: EquipType.weapon, equipped: false } && !Outfit.HasEmptySlotFor(item);
+
+    /// <summary>Ends a lesson, if it is the one being taught.</summary>
+    public static void Complete(int lesson)
+    {
+        if (UnlockType.nav_inventory.Advance(from: lesson))
+            MenuHelp.Instance.HideHelp();
+    }
+
+    public static void PointAt(Widget target, HelpType hand = HelpType.leftHand) => MenuHelp.Instance.ShowHelp(hand, target);
+
+    public static void Explain(Widget target, HelpType bubble, float height, string term)
+    {
+        PointAt(target);
+        MenuHelp.Instance.ShowHelp(bubble, target, new Vector2(0, height), term);
+    }
+}

@@ -1,0 +1,160 @@
+namespace Halvorine.Equipment;
+
+/// <summary>The inventory tab: the soldier between its six slots, and below them everything else that is owned.</summary>
+public sealed partial class MenuInventory() : Menu(UiLayer.Tab, PanelMotion.Fade)
+{
+    const double BaseHealth = 100;
+
+    // In a longer list, the item to point at may lie out of sight.
+    const int MaxItemsForPointer = 14;
+
+    bool isShow;
+
+    public static MenuInventory Instance { get; private set; } = null!;
+
+    static DataInventory Record => DataInventory.data;
+
+    static bool IsCovered => MenuInventoryItemInfo.Instance.IsShow || MenuInventoryMerge.Instance.IsShow || MenuRewards.Instance.IsShow;
+
+    public void ShowMenu(NavAnimType aimType)
+    {
+        if (isShow)
+            return;
+        isShow = true;
+        uiAnim.Show(aimType);
+        AmbientManager.Instance.LowPass(true);
+        RefreshEquipment();
+        // TODO(link): MenuCurrency.Instance.ShowMenu(CurrencyShowType.menu);
+        viewportOptimizer.ViewportOptimization(true);
+    }
+
+    public void HideMenu(NavAnimType aimType)
+    {
+        isShow = false;
+        uiAnim.Hide(aimType);
+        viewportOptimizer.ViewportOptimization(false);
+        CameraManager.Instance.UICameraView(false);
+    }
+
+    public bool NeedToHighlight() =>
+        Record.equip_items.Any(item => Outfit.HasEmptySlotFor(item) || (item.equipped && InventoryManager.CanItemLvlUp(item)))
+        || AnyMergeReady();
+
+    public void RefreshEquipment()
+    {
+        if (!isShow)
+            return;
+        RefreshEquippedItems();
+        RefreshTotals();
+        RefreshGrid();
+        RefreshStocks();
+        RefreshHelp();
+        // TODO(link): MainPlayer.Instance.RestorePlayer();
+        CameraManager.Instance.UICameraView(true);
+        soldierView.Texture = CameraManager.Instance.Cameras[CameraManager.InventoryCamera].Target;
+        viewportOptimizer.PrepareViewportOptimizer();
+    }
+
+    public void PlayEquipParticle(int equippedID)
+    {
+        prt_equip.ScreenPosition = menuEquippedItems[equippedID].ScreenPosition;
+        prt_equip.Play();
+        menuEquippedItems[equippedID].Punch();
+    }
+
+    public void DisableCanvas(bool value) => uiAnim.DisableCanvas(value);
+
+    protected override void OnCreate() => Instance = this;
+
+    static bool AnyMergeReady() => Enumerable.Range(0, Record.equip_items.Count).Any(InventoryManager.CanEquipMerge);
+
+    void SelectMerge()
+    {
+        Click();
+        MenuHelp.Instance.HideHelp();
+        MenuInventoryMerge.Instance.ShowMenu();
+    }
+
+    void RefreshEquippedItems()
+    {
+        foreach (var type in InventoryManager.Types)
+        {
+            var card = menuEquippedItems[(int)type];
+            var itemID = Record.equipped_ids[(int)type];
+            if (itemID < 0)
+                card.EmptyItem(type);
+            else
+                card.PrepareItem(itemID, canBeDisabled: false);
+            levelArrows[(int)type].Active = itemID >= 0 && InventoryManager.CanItemLvlUp(card.MyInfo);
+        }
+        mergeMarker.Show(AnyMergeReady());
+        // TODO(link): MenuNavigation.Instance.RefreshHighlights();
+    }
+
+    void RefreshTotals()
+    {
+        attack.Show(NumberCalculator.GetPlayerAttack(true));
+        attackGrenade.Show(NumberCalculator.GetPlayerAttack(false));
+        health.Show(NumberCalculator.GetPlayerHP(BaseHealth, false));
+    }
+
+    void RefreshGrid()
+    {
+        menuEquipItems.Resize(Record.equip_items.Count);
+        foreach (var (i, item) in Record.equip_items.Index())
+        {
+            menuEquipItems[i].PrepareItem(i, canBeDisabled: true);
+            menuEquipItems[i].Marker.Show(Outfit.HasEmptySlotFor(item));
+        }
+        menuEquipItems.SortDescending(card => card.OrderID);
+        emptyHint.Active = Record.equip_items.All(item => item.equipped);
+    }
+
+    void RefreshStocks()
+    {
+        var cards = CardsLogic.Instance;
+        cards.RevertAllCards(designs);
+        cards.RevertAllCards(materials);
+        foreach (var design in Record.equip_designs.OrderBy(stock => stock.type))
+            cards.ShowCard(designs, design.type, design.count, random: false);
+        foreach (var material in Record.equip_materials.OrderByDescending(stack => stack.state).ThenBy(stack => stack.type))
+            cards.ShowCard(materials, material.type, material.state, material.count);
+        designSection.Active = Record.equip_designs.Count > 0;
+        materialSection.Active = Record.equip_materials.Count > 0;
+    }
+
+    void RefreshHelp()
+    {
+        Spotlight(null);
+        if (!InventoryTutorial.IsRunning || IsCovered)
+            return;
+
+        MenuHelp.Instance.HideHelp();
+        if (InventoryTutorial.Step == InventoryTutorial.Equip)
+            TeachEquipping();
+        if (InventoryTutorial.TeachesLevelUp && levelArrows[(int)EquipType.weapon].Active)
+            InventoryTutorial.PointAt(menuEquippedItems[(int)EquipType.weapon]);
+        if (FindCard(item => item.lvl > 0 && InventoryTutorial.TeachesRecycling(item)) is { } spare)
+            Explain(spare, 100, "help_inventory4");
+    }
+
+    void TeachEquipping()
+    {
+        if (FindCard(Outfit.HasEmptySlotFor) is not { } card)
+            InventoryTutorial.Complete(InventoryTutorial.Equip);
+        else if (Record.equip_items.Count <= MaxItemsForPointer)
+        {
+            Spotlight(card);
+            Explain(card, 110, "help_inventory1");
+        }
+    }
+
+    void Explain(MenuInventoryEquipItem card, float height, string term)
+    {
+        list.ScrollTo(card);
+        InventoryTutorial.Explain(card, HelpType.centerTips, height, term);
+    }
+
+    MenuInventoryEquipItem? FindCard(Func<EquipItem, bool> wanted) =>
+        menuEquipItems.Cards.FirstOrDefault(card => wanted(card.MyInfo));
+}

@@ -1,0 +1,39 @@
+namespace Halvorine.Equipment;
+
+public sealed partial class MenuTalents
+{
+    // How far down the view a talent comes to rest.
+    const float SnapHeight = 0.7f;
+
+    TalentTree tree = null!;
+    TalentWindow purchaseWindow = null!;
+    ScrollView scrollRect = null!;
+
+    protected override Widget Layout() =>
+        new TabScreen(Hue.Navy)
+        {
+            new Column(gap: 0)
+            {
+                new Plate(Hue.Navy, radius: 0, lip: 5)
+                {
+                    Heading("talents_general", Hue.Blue, TalentTree.GeneralX),
+                    Heading("talents_epic", Hue.Purple, TalentTree.EpicX),
+                }.High(88),
+                new ScrollView
+                {
+                    new TapSurface(HidePurchaseWindow)
+                    {
+                        new TalentTree(ShowPurchaseWindow).As(out tree),
+                        new TalentWindow(PurchaseTalent).Hidden().As(out purchaseWindow),
+                    },
+                }.As(out scrollRect),
+            }.Grow(),
+        };
+
+    void RevealWindow()
+{
+if (purchaseWindow.ScreenRect.Max.Y > scrollRect.ScreenRect.Max.Y) scrollRect.ScrollTo(tree[shown], smooth: true);
+}
+
+static Widget Heading(string term, Hue hue, float x) => new Ribbon(term, hue, width: 180, height: 52).On(Anchor.Centre, x, 4);
+}

@@ -1,0 +1,87 @@
+namespace Halvorine.Equipment;
+
+/// <summary>All talents and level markers on one tall page. Its 450 items are made when it is first shown.</summary>
+sealed class TalentTree(Action<Talent> onSelect) : Widget
+{
+    public const float GeneralX = -70;
+    public const float EpicX = 215;
+
+    const float LevelX = -285;
+    const float RowHeight = 158;
+    const float FirstRow = 130;
+
+    // Leaves room above the last talent for its window.
+    const float Headroom = 260;
+    const float RailWidth = 22;
+
+    readonly List<MenuTalentsItem>[] items = [[], []];
+    readonly List<MenuTalentsLvl> itemsLvl = [];
+    readonly Rounded[] ownedRails = [new(Theme.Cyan, 6), new(Hue.Purple.Top, 6)];
+    readonly Fill areaUpgraded = new(Theme.Cyan.WithAlpha(0.16f));
+    readonly Rounded lvlMaxLine = new(Theme.Yellow.WithAlpha(0.8f), 2);
+    readonly Burst burst = new();
+
+    static int Rows => Talents.Count(TalentColumn.General);
+
+    public Widget this[Talent talent] => items[(int)talent.Column][talent.Number];
+
+    /// <summary>A talent's centre, from the middle of the page's lower edge. An epic one stands beside its level.</summary>
+    public static Vector2 PlaceOf(Talent talent) =>
+        talent.IsEpic ? new(EpicX, HeightOfLevel(talent.Level)) : new(GeneralX, FirstRow + talent.Number * RowHeight);
+
+    public void Refresh()
+    {
+        if (itemsLvl.Count == 0)
+            PrepareTalents();
+        foreach (var item in items.SelectMany(column => column))
+            item.RefreshStatus();
+        foreach (var marker in itemsLvl)
+            marker.RefreshStatus();
+
+        // The line closes the rows that the player's level has opened.
+        var reach = HeightOfLevel(Math.Min(DataUser.data.user_level + 1, itemsLvl.Count)) - RowHeight / 2;
+        areaUpgraded.Height = reach;
+        lvlMaxLine.Offset = new(0, reach);
+        foreach (var column in Enum.GetValues<TalentColumn>())
+        {
+            var owned = Talents.Owned(column);
+            ownedRails[(int)column].Active = owned > 0;
+            ownedRails[(int)column].Height = PlaceOf(new(column, owned - 1)).Y;
+            items[(int)column][Talents.Next(column).Number].Highlight(Talents.CanUpgradeTalent(column));
+        }
+    }
+
+    public void Celebrate(Talent bought)
+    {
+        this[bought].Punch();
+        burst.ScreenPosition = this[bought].ScreenPosition;
+        burst.Play();
+    }
+
+    static float HeightOfLevel(int level) => FirstRow + level * Talent.GeneralPerLevel * RowHeight;
+
+    void PrepareTalents()
+    {
+        Height = FirstRow + Rows * RowHeight + Headroom;
+        Add(areaUpgraded.At(Anchor.BottomEdge));
+        Add(lvlMaxLine.High(4).At(Anchor.BottomEdge));
+        foreach (var column in Enum.GetValues<TalentColumn>())
+            AddColumn(column);
+        for (var level = 0; level < Rows / Talent.GeneralPerLevel; level++)
+            itemsLvl.Add(Add(new MenuTalentsLvl(level).On(Anchor.Bottom, LevelX, HeightOfLevel(level))));
+        Add(burst);
+    }
+
+    void AddColumn(TalentColumn column)
+    {
+        var top = PlaceOf(new(column, Talents.Count(column) - 1));
+        Add(new Rounded(Theme.Ink, 6).Size(RailWidth, top.Y).At(Anchor.Bottom, top.X, 0));
+        Add(ownedRails[(int)column].Wide(RailWidth - 8).At(Anchor.Bottom, top.X, 0));
+        for (var number = 0; number < Talents.Count(column); number++)
+        {
+            var talent = new Talent(column, number);
+            var place = PlaceOf(talent);
+            items[(int)column].Add(Add(new MenuTalentsItem(talent, onSelect).On(Anchor.Bottom, place.X, place.Y)));
+        }
+    }
+}

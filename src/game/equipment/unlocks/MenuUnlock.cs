@@ -1,0 +1,114 @@
+namespace Halvorine.Equipment;
+
+/// <summary>Presents a feature that has just opened, then flies its icon to the feature's button.</summary>
+public sealed partial class MenuUnlock() : Menu(UiLayer.Dialog, PanelMotion.Fade)
+{
+    const float Acceleration = 5;
+    const float FollowRate = 3;
+
+    UnlockType unlockID;
+    bool isUnlockAnim;
+    float lerpTimer;
+    float lerpTarTimer;
+    float lerpSpeed;
+    Vector2 initPos;
+    Vector2 targetUnlockPos;
+
+    public static MenuUnlock Instance { get; private set; } = null!;
+
+    public bool IsShow { get; private set; }
+
+    /// <summary>Answers true while an unlock has the screen, and nothing else should be shown.</summary>
+    public bool VerifyUnlock()
+    {
+        if (UnlockRules.NextDue() is { } feature)
+            ShowMenu(feature);
+        return IsShow;
+    }
+
+    public void ShowMenu(UnlockType unlockType)
+    {
+        if (IsShow)
+            return;
+        IsShow = true;
+        unlockID = unlockType;
+        uiAnim.ShowUI(false);
+        AudioManager.Instance.Play(SndInterface.unlock_show);
+        RefreshMenu();
+    }
+
+    protected override void OnCreate() => Instance = this;
+
+    protected override void OnFrame()
+    {
+        if (!isUnlockAnim)
+            return;
+
+        // The icon trails a point that speeds up, so it starts gently and arrives fast.
+        var delta = TimeManager.DeltaTime;
+        lerpSpeed += Acceleration * delta;
+        lerpTarTimer += lerpSpeed * delta;
+        lerpTimer = Maths.Lerp(lerpTimer, lerpTarTimer, FollowRate * delta);
+        PaintFlight(Maths.Clamp01(lerpTimer));
+        if (lerpTimer >= 1)
+            UnlockFinished();
+    }
+
+    static int? TabOf(UnlockType feature) =>
+        feature switch
+        {
+            UnlockType.nav_shop => 0,
+            UnlockType.nav_inventory => 1,
+            UnlockType.nav_trials => 3,
+            UnlockType.nav_talents => 4,
+            _ => null,
+        };
+
+    static Vector2 ButtonOf(UnlockType feature) =>
+        feature switch
+        {
+            // TODO(link): UnlockType.nav_talents => MenuNavigation.Instance.UnlockTalentsPos,
+            // TODO(link): UnlockType.nav_shop => MenuNavigation.Instance.UnlockShopPos,
+            // TODO(link): UnlockType.nav_inventory => MenuNavigation.Instance.UnlockInventoryPos,
+            // TODO(link): UnlockType.nav_trials => MenuNavigation.Instance.UnlockTrialsPos,
+            // TODO(link): UnlockType.level_chests => MenuHome.Instance.UnlockLevelChestsPos,
+            // TODO(link): UnlockType.daily_rewards => MenuHome.Instance.UnlockDailyRewardsPos,
+            // TODO(link): UnlockType.patrol_rewards => MenuHome.Instance.UnlockPatrolRewardsPos,
+            // TODO(link): UnlockType.task_center => MenuHome.Instance.UnlockTasksCenterPos,
+            // TODO(link): UnlockType.pack_rewards => MenuHome.Instance.UnlockPackRewardsPos,
+            // TODO(link): UnlockType.progress_rewards => MenuHome.Instance.UnlockProgressRewardsPos,
+            // TODO(link): UnlockType.ads_rewards => MenuHome.Instance.UnlockAdsRewardsPos,
+            // TODO(link): UnlockType.fortune_wheel => MenuHome.Instance.UnlockFortunePos,
+            // TODO(link): UnlockType.special_offers => MenuHome.Instance.UnlockSpecialOffersPos,
+            // TODO(link): UnlockType.chain_offers => MenuHome.Instance.UnlockChainOffersPos,
+            // TODO(link): UnlockType.bonus_levels => MenuHome.Instance.UnlockBonusLevelsPos,
+ _ => default,
+        };
+
+    void SelectContinue()
+    {
+        AudioManager.Instance.Play(SndInterface.click_select);
+        AudioManager.Instance.Play(SndInterface.unlock_move);
+        announcement.Active = false;
+        initPos = icon.ScreenPosition;
+        targetUnlockPos = ButtonOf(unlockID);
+        lerpTimer = lerpTarTimer = 0;
+        lerpSpeed = 1;
+        isUnlockAnim = true;
+    }
+
+    void UnlockFinished()
+    {
+        IsShow = isUnlockAnim = icon.Active = false;
+        uiAnim.HideUI(false);
+        AudioManager.Instance.Play(SndInterface.unlock_finish);
+        if (TabOf(unlockID) is { } tab)
+        {
+            DataGame.data.unlockButtons[tab] = 1;
+            DataGame.data.Save();
+            // TODO(link): MenuNavigation.Instance.RefreshNavigation();
+        }
+        unlockID.Advance(from: UnlockSteps.Locked);
+        EventsManager.Instance.TriggerEvent(EventName.RefreshUnlocks);
+    }
+}
