@@ -49,11 +49,25 @@ static class MainScene
             Cameras.Build(),
         };
 
-    static Node Equipment() => new("Equipment") { new InventoryManager(EquipmentTable.Data), new RewardsManager(), new ProgressManager(), new ProgressRewards(), new CardsLogic() };
+    static Node Equipment() =>
+        new("Equipment")
+        {
+            new InventoryManager(EquipmentTable.Data),
+            new RewardsManager(),
+            new ProgressManager(),
+            new ProgressRewards(),
+            new CardsLogic(),
+        };
 
     static Node Economy() => new("Economy") { new CurrencyManager(), new AdsSystem() };
 
-    static Node LiveOps() => new("LiveOps") { new PatrolRewardsManager(), new TaskCenterManager(LiveOpsTables.Tasks), new ChestStageManager() };
+    static Node LiveOps() =>
+        new("LiveOps")
+        {
+            new PatrolRewardsManager(),
+            new TaskCenterManager(LiveOpsTables.Tasks),
+            new ChestStageManager(),
+        };
 
     static Node Combat() =>
         new("Combat")
@@ -84,17 +98,17 @@ static class MainScene
             new MenuHelp().Build(),
             // Shell and in-level screens
             // Equipment screens
-new MenuRewards().Build(),
-new MenuInventory().Build(),
-new MenuInventoryItemInfo().Build(),
-new MenuInventoryItemDowngrade().Build(),
-new MenuInventoryMerge().Build(),
-new MenuInventoryMerging().Build(),
-new MenuTalents().Build(),
-new MenuNewUserLvl().Build(),
-new MenuUnlock().Build(),
-new MenuChestsStage().Build(),
-new MenuLootCase().Build(),
+            new MenuRewards().Build(),
+            new MenuInventory().Build(),
+            new MenuInventoryItemInfo().Build(),
+            new MenuInventoryItemDowngrade().Build(),
+            new MenuInventoryMerge().Build(),
+            new MenuInventoryMerging().Build(),
+            new MenuTalents().Build(),
+            new MenuNewUserLvl().Build(),
+            new MenuUnlock().Build(),
+            new MenuChestsStage().Build(),
+            new MenuLootCase().Build(),
             // Economy screens
             // Daily screens
         };

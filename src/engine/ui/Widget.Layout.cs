@@ -48,8 +48,8 @@ public partial class Widget
 
     bool TakesPart => Active || isAskedFor;
 
-// What lies inside an invisible widget needs no place, which makes the culled items of a long list cheap.
-bool IsDormant => !Visible && !isAskedFor && Parent is Widget;
+    // What lies inside an invisible widget needs no place, which makes the culled items of a long list cheap.
+    bool IsDormant => !Visible && !isAskedFor && Parent is Widget;
 
     /// <summary>Lays out the whole tree that this widget is in. It gets a place even while it is inactive.</summary>
     public void LayOutNow()
@@ -65,8 +65,8 @@ bool IsDormant => !Visible && !isAskedFor && Parent is Widget;
     internal void Measure(float room)
     {
         room = Width ?? Math.Max(room - Margins.Total.X, 0) / LayoutScale;
-var isSettled = IsDormant && Width is not null && Height is not null;
-var content = isSettled ? default : MeasureContent(Math.Max(room - Padding.Total.X, 0)) + Padding.Total;
+        var isSettled = IsDormant && Width is not null && Height is not null;
+        var content = isSettled ? default : MeasureContent(Math.Max(room - Padding.Total.X, 0)) + Padding.Total;
         Wanted = new Vector2(Width ?? Math.Min(content.X, room), Height ?? content.Y) * LayoutScale + Margins.Total;
     }
 
@@ -82,8 +82,9 @@ var content = isSettled ? default : MeasureContent(Math.Max(room - Padding.Total
         var box = Margins.Inside(new Rect(corner, corner + outer));
         (centre, size) = (box.Centre, Vector2.Max(box.Size, Vector2.Zero) / LayoutScale);
 
-        if (IsDormant) return;
- ArrangeContent(Padding.Inside(Box));
+        if (IsDormant)
+            return;
+        ArrangeContent(Padding.Inside(Box));
         foreach (var child in Children)
             if (child is Widget { Pin: not null, TakesPart: true } pinned)
                 pinned.ArrangePinned(Box);

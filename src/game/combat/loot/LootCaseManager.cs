@@ -44,7 +44,7 @@ public sealed partial class LootCaseManager : Component
     {
         DataGame.data.GameActiveLoots[(int)type]++;
         SessionData.data.LootOpened++;
-        
+
         switch (type)
         {
             case LootType.MoreAmmo:

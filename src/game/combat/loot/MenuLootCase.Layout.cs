@@ -5,7 +5,10 @@ public sealed partial class MenuLootCase
     const float CardPitch = 100;
     const float StripWidth = 660;
 
-    readonly MenuLootCaseCardInfo[] cards = [.. Enumerable.Range(0, (int)LootType.None).Select(type => new MenuLootCaseCardInfo((LootType)type))];
+    readonly MenuLootCaseCardInfo[] cards =
+    [
+        .. Enumerable.Range(0, (int)LootType.None).Select(type => new MenuLootCaseCardInfo((LootType)type)),
+    ];
     readonly Tag objExtraSelect = new("loot_extra_select", Hue.Green);
     readonly Icon lootCase = new(Icons.CaseOpen, 280);
     readonly Well strip = new(radius: 22);
@@ -14,7 +17,10 @@ public sealed partial class MenuLootCase
 
     protected override Widget Layout()
     {
-        cardsUpgrade = [.. Enumerable.Range(0, LootCaseManager.CardCount).Select(_ => new MenuLootCaseCardSelect(Pick))];
+        cardsUpgrade =
+        [
+            .. Enumerable.Range(0, LootCaseManager.CardCount).Select(_ => new MenuLootCaseCardSelect(Pick)),
+        ];
         return new()
         {
             new Shade(opacity: 0.8f),
@@ -30,7 +36,12 @@ public sealed partial class MenuLootCase
             objExtraSelect.Scaled(1.2f).At(Anchor.Centre, 0, 188).Pulse(),
             new Row(gap: 12).Holding(cardsUpgrade).At(Anchor.Centre, 0, -56),
             strip.Holding(cards.Select(card => card.At(Anchor.Centre, 0, 4))).High(116).At(Anchor.Centre, 0, -364),
-            new Button(null, Hue.Green, RefreshLoots, height: 92).Using(Icons.Gem).Wide(380).At(Anchor.Centre, 0, -516).Named("loot_refresh").As(out but_refresh),
+            new Button(null, Hue.Green, RefreshLoots, height: 92)
+                .Using(Icons.Gem)
+                .Wide(380)
+                .At(Anchor.Centre, 0, -516)
+                .Named("loot_refresh")
+                .As(out but_refresh),
         };
     }
 
@@ -43,7 +54,10 @@ public sealed partial class MenuLootCase
 
     void PaintRefreshButton(bool isOn)
     {
-        var price = Session.FreeLootsRefreshLeft > 0 ? "<color=green>" + Terms.Get("Free") : $"   <sprite=0>{LootCaseManager.LootRefreshPrice}";
+        var price =
+            Session.FreeLootsRefreshLeft > 0
+                ? "<color=green>" + Terms.Get("Free")
+                : $"   <sprite=0>{LootCaseManager.LootRefreshPrice}";
         but_refresh.Text = Terms.Get("loot_refresh").Replace("%", price);
         but_refresh.Interactable = isOn;
     }

@@ -10,14 +10,17 @@ public sealed partial class MenuLootCase() : Menu(UiLayer.Popup, PanelMotion.Fad
     public bool IsShow { get; private set; }
 
     /// <summary>The upgrades that can be picked now.</summary>
-    public IEnumerable<LootType> Offered => cardsUpgrade.Select(card => card.lootID).Where(type => type != LootType.None);
+    public IEnumerable<LootType> Offered =>
+        cardsUpgrade.Select(card => card.lootID).Where(type => type != LootType.None);
 
     static SessionData Session => SessionData.data;
 
     public void ShowCards(LootInfo[] lootInfos, bool isRecalculate)
     {
         if (!isRecalculate)
-            Session.FreeLootsRefreshLeft = InventoryManager.activeSkills.Contains(EquipSkills.refresh_loots_for_free) ? 1 : 0;
+            Session.FreeLootsRefreshLeft = InventoryManager.activeSkills.Contains(EquipSkills.refresh_loots_for_free)
+                ? 1
+                : 0;
         foreach (var (i, card) in cardsUpgrade.Index())
             card.Show(lootInfos[i].type, order: i);
         if (!Offered.Any())
@@ -92,7 +95,14 @@ public sealed partial class MenuLootCase() : Menu(UiLayer.Popup, PanelMotion.Fad
             Redraw(isPaid: true);
             return;
         }
-        CurrencyManager.Instance.TryDeductCurrency(GameCurrencyType.gems, LootCaseManager.LootRefreshPrice, Redraw, true, true, SpendCurrencyType.game_refresh_improvements);
+        CurrencyManager.Instance.TryDeductCurrency(
+            GameCurrencyType.gems,
+            LootCaseManager.LootRefreshPrice,
+            Redraw,
+            true,
+            true,
+            SpendCurrencyType.game_refresh_improvements
+        );
     }
 
     static void Redraw(bool isPaid)

@@ -13,7 +13,8 @@ sealed class MenuLootCaseCardInfo : Widget
         cardID = type;
         var (icon, hue) = LootArt.Of(type);
         count.Label.Sprites = [Icons.Star];
-        this.Size(CardSize).Add([new Frame(hue, CardSize), new Icon(icon, 62).Shifted(0, 4), count.On(Anchor.Bottom, 0, 4)]);
+        this.Size(CardSize)
+            .Add([new Frame(hue, CardSize), new Icon(icon, 62).Shifted(0, 4), count.On(Anchor.Bottom, 0, 4)]);
     }
 
     public void Refresh(LootType justPicked)

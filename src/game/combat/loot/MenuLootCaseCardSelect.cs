@@ -13,7 +13,10 @@ sealed class MenuLootCaseCardSelect : Widget
     readonly Label text_name = new(Fonts.Large.Sized(28));
     readonly Label text_info = new(Fonts.Large.Sized(24));
     readonly Tag newTag = new("new", Hue.Red);
-    readonly MenuLootCaseCardStar[] stars = [.. Enumerable.Range(0, LootCaseManager.MaxLootStars).Select(_ => new MenuLootCaseCardStar())];
+    readonly MenuLootCaseCardStar[] stars =
+    [
+        .. Enumerable.Range(0, LootCaseManager.MaxLootStars).Select(_ => new MenuLootCaseCardStar()),
+    ];
     readonly Row starRow = new(gap: 0);
 
     public MenuLootCaseCardSelect(Action<LootType> onPick)
@@ -26,7 +29,11 @@ sealed class MenuLootCaseCardSelect : Widget
                 picture.Holding([img_icon, newTag.At(Anchor.TopRight, -4, -6)]).High(184),
                 new Well
                 {
-                    new Column(gap: 2, justify: Align.Centre) { starRow.Holding(stars), text_info.Wrapped().Grow() }.Pad(6),
+                    new Column(gap: 2, justify: Align.Centre)
+                    {
+                        starRow.Holding(stars),
+                        text_info.Wrapped().Grow(),
+                    }.Pad(6),
                 }.Grow(),
             }.Pad(left: 8, top: 6, right: 8, bottom: 8)
         );

@@ -16,7 +16,8 @@ public sealed partial class CurrencyManager
             Designs[index] = Designs[index] with { count = Designs[index].count + count };
         else
             Designs.Add(new() { type = designType, count = count });
-        if (refreshEquips) MenuInventory.Instance.RefreshEquipment();
+        if (refreshEquips)
+            MenuInventory.Instance.RefreshEquipment();
     }
 
     public void TryDeductDesign(EquipType designType, double value, CurrencyCallBack? success)

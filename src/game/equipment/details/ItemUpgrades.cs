@@ -13,7 +13,14 @@ public static class ItemUpgrades
 
         var coins = NumberCalculator.GetLvlUpCoinsPrice(item.lvl);
         var designs = NumberCalculator.GetLvlUpDesignsPrice(item.lvl);
-        CurrencyManager.Instance.TryDeductCurrency(GameCurrencyType.coins, coins, null, withSound, false, SpendCurrencyType.empty);
+        CurrencyManager.Instance.TryDeductCurrency(
+            GameCurrencyType.coins,
+            coins,
+            null,
+            withSound,
+            false,
+            SpendCurrencyType.empty
+        );
         CurrencyManager.Instance.TryDeductDesign(item.type, designs, null);
         items[itemID] = item with { lvl = item.lvl + 1 };
 

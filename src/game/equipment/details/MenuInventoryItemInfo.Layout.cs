@@ -9,8 +9,14 @@ public sealed partial class MenuInventoryItemInfo
     readonly Label text_header = new(Fonts.Hero.Left);
     readonly Tag text_state = new(null, Hue.Grey);
     readonly ProgressBar slider_lvl = new(Hue.Yellow, height: 34);
-    readonly MenuInventoryItemInfoSpec[] specs = [.. Enumerable.Range(0, SpecRows).Select(_ => new MenuInventoryItemInfoSpec())];
-    readonly MenuInventoryItemInfoSkill[] skills = [.. Enumerable.Range(0, SkillRows).Select(_ => new MenuInventoryItemInfoSkill())];
+    readonly MenuInventoryItemInfoSpec[] specs =
+    [
+        .. Enumerable.Range(0, SpecRows).Select(_ => new MenuInventoryItemInfoSpec()),
+    ];
+    readonly MenuInventoryItemInfoSkill[] skills =
+    [
+        .. Enumerable.Range(0, SkillRows).Select(_ => new MenuInventoryItemInfoSkill()),
+    ];
     readonly Label text_price = new(Fonts.Large);
     readonly Burst levelBurst = new();
     Popup popup = null!;
@@ -70,7 +76,12 @@ public sealed partial class MenuInventoryItemInfo
 
     void PaintSpecs()
     {
-        specs[0].PrepareItemInfoSpec(EquipStats.MainSpec(myInfo.type), EquipStats.MainValue(myInfo), EquipStats.LevelGain(myInfo));
+        specs[0]
+            .PrepareItemInfoSpec(
+                EquipStats.MainSpec(myInfo.type),
+                EquipStats.MainValue(myInfo),
+                EquipStats.LevelGain(myInfo)
+            );
         var rest = EquipStats.FixedSpecs(myInfo);
         for (var i = 1; i < specs.Length; i++)
         {
@@ -97,7 +108,8 @@ public sealed partial class MenuInventoryItemInfo
     {
         actions.Active = !viewMode;
         text_price.Sprites = [Icons.Coin, EquipArt.Design(myInfo.type)];
-        text_price.Text = myInfo.lvl + 1 < myInfo.state.Levels ? PriceText() : "<color=green>" + Terms.Get("equip_max_lvl_reached");
+        text_price.Text =
+            myInfo.lvl + 1 < myInfo.state.Levels ? PriceText() : "<color=green>" + Terms.Get("equip_max_lvl_reached");
         button_lvl_up.Interactable = button_lvl_max.Interactable = InventoryManager.CanItemLvlUp(myInfo);
         button_recycle.Interactable = myInfo.lvl > 0 || myInfo.state.Step > 0;
         button_equip.Term = myInfo.equipped ? "inv_unequip" : "inv_equip";
@@ -106,7 +118,10 @@ public sealed partial class MenuInventoryItemInfo
     string PriceText()
     {
         var wallet = CurrencyManager.Instance;
-        var coins = Afforded(wallet.GetCurrency(GameCurrencyType.coins), NumberCalculator.GetLvlUpCoinsPrice(myInfo.lvl));
+        var coins = Afforded(
+            wallet.GetCurrency(GameCurrencyType.coins),
+            NumberCalculator.GetLvlUpCoinsPrice(myInfo.lvl)
+        );
         var designs = Afforded(wallet.GetDesign(myInfo.type), NumberCalculator.GetLvlUpDesignsPrice(myInfo.lvl));
         return $"<sprite=0>{coins}     <sprite name=\"{myInfo.type}\">{designs}";
     }

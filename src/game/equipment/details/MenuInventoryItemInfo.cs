@@ -122,7 +122,11 @@ public sealed partial class MenuInventoryItemInfo() : Menu(UiLayer.Popup, PanelM
             var term = EquipStats.MainSpec(myInfo.type) == EquipSpecs.dmg ? "help_inventory2a" : "help_inventory2b";
             InventoryTutorial.Explain(button_equip, HelpType.centerTips, TipHeight, term);
         }
-        else if (InventoryTutorial.TeachesLevelUp && myInfo is { type: EquipType.weapon, equipped: true } && button_lvl_up.Interactable)
+        else if (
+            InventoryTutorial.TeachesLevelUp
+            && myInfo is { type: EquipType.weapon, equipped: true }
+            && button_lvl_up.Interactable
+        )
             InventoryTutorial.Explain(button_lvl_up, HelpType.centerTips, TipHeight, "help_inventory3");
         else if (InventoryTutorial.TeachesRecycling(myInfo) && button_recycle.Interactable)
             InventoryTutorial.PointAt(button_recycle, HelpType.rightHand);

@@ -12,7 +12,9 @@ public sealed record Recycling(EquipItem Before, EquipItem After)
             .Design(After.type, InventoryManager.GetRecycleDesigns(Before.lvl));
 
     int MaterialCount =>
-        Enumerable.Range((int)After.state, Before.state - After.state).Sum(step => MergeRules.FodderNeeded((EquipState)step));
+        Enumerable
+            .Range((int)After.state, Before.state - After.state)
+            .Sum(step => MergeRules.FodderNeeded((EquipState)step));
 
     /// <summary>Back to the first level; null if the item is there already.</summary>
     public static Recycling? LevelDown(EquipItem item) => item.lvl > 0 ? new(item, item with { lvl = 0 }) : null;

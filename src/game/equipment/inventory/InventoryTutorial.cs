@@ -24,7 +24,8 @@ static class InventoryTutorial
             MenuHelp.Instance.HideHelp();
     }
 
-    public static void PointAt(Widget target, HelpType hand = HelpType.leftHand) => MenuHelp.Instance.ShowHelp(hand, target);
+    public static void PointAt(Widget target, HelpType hand = HelpType.leftHand) =>
+        MenuHelp.Instance.ShowHelp(hand, target);
 
     public static void Explain(Widget target, HelpType bubble, float height, string term)
     {

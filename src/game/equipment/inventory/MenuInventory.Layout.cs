@@ -6,7 +6,10 @@ public sealed partial class MenuInventory
 
     static readonly Colour OutOfSpotlight = 0x666A90;
 
-    readonly MenuInventoryEquipItem[] menuEquippedItems = [.. InventoryManager.Types.Select(type => new MenuInventoryEquipItem().Named($"slot_{type}"))];
+    readonly MenuInventoryEquipItem[] menuEquippedItems =
+    [
+        .. InventoryManager.Types.Select(type => new MenuInventoryEquipItem().Named($"slot_{type}")),
+    ];
     readonly Icon[] levelArrows = [.. InventoryManager.Types.Select(_ => new Icon(Icons.Up, 42))];
     readonly StatTotal attack = new(Icons.Attack, "inv_attack");
     readonly StatTotal attackGrenade = new(Icons.Grenade, "inv_attack_grenade");
@@ -16,7 +19,7 @@ public sealed partial class MenuInventory
     readonly Grid materials = new(ItemGrid.PerRow, gap: 14, justify: Align.Start);
     readonly Label emptyHint = new("inv_empty", Fonts.Caption);
     readonly CameraView soldierView = new(null);
- readonly Marker mergeMarker = new();
+    readonly Marker mergeMarker = new();
     readonly Burst prt_equip = new();
     readonly ViewportOptimizer viewportOptimizer = new();
     Widget showcase = null!;
@@ -47,7 +50,9 @@ public sealed partial class MenuInventory
                         Section("inv_designs", designs).As(out designSection),
                         Section("inv_materials", materials).As(out materialSection),
                     }.Pad(left: 22, top: 22, right: 22, bottom: 48),
-                }.With(viewportOptimizer).As(out list),
+                }
+                    .With(viewportOptimizer)
+                    .As(out list),
             }.Grow(),
         };
 
@@ -70,7 +75,9 @@ public sealed partial class MenuInventory
             Slots(EquipType.helmet, EquipType.clothing, EquipType.shoes).At(Anchor.TopRight, -26, -28),
             new Row(gap: 10) { attack, attackGrenade, health }.At(Anchor.BottomEdge, 0, 14),
             prt_equip,
-        }.High(ShowcaseHeight).Clipped();
+        }
+            .High(ShowcaseHeight)
+            .Clipped();
 
     Widget Slots(params EquipType[] types) =>
         new Column(gap: 14).Holding(

@@ -14,7 +14,8 @@ public sealed partial class MenuInventory() : Menu(UiLayer.Tab, PanelMotion.Fade
 
     static DataInventory Record => DataInventory.data;
 
-    static bool IsCovered => MenuInventoryItemInfo.Instance.IsShow || MenuInventoryMerge.Instance.IsShow || MenuRewards.Instance.IsShow;
+    static bool IsCovered =>
+        MenuInventoryItemInfo.Instance.IsShow || MenuInventoryMerge.Instance.IsShow || MenuRewards.Instance.IsShow;
 
     public void ShowMenu(NavAnimType aimType)
     {
@@ -37,8 +38,9 @@ public sealed partial class MenuInventory() : Menu(UiLayer.Tab, PanelMotion.Fade
     }
 
     public bool NeedToHighlight() =>
-        Record.equip_items.Any(item => Outfit.HasEmptySlotFor(item) || (item.equipped && InventoryManager.CanItemLvlUp(item)))
-        || AnyMergeReady();
+        Record.equip_items.Any(item =>
+            Outfit.HasEmptySlotFor(item) || (item.equipped && InventoryManager.CanItemLvlUp(item))
+        ) || AnyMergeReady();
 
     public void RefreshEquipment()
     {
@@ -117,7 +119,9 @@ public sealed partial class MenuInventory() : Menu(UiLayer.Tab, PanelMotion.Fade
         cards.RevertAllCards(materials);
         foreach (var design in Record.equip_designs.OrderBy(stock => stock.type))
             cards.ShowCard(designs, design.type, design.count, random: false);
-        foreach (var material in Record.equip_materials.OrderByDescending(stack => stack.state).ThenBy(stack => stack.type))
+        foreach (
+            var material in Record.equip_materials.OrderByDescending(stack => stack.state).ThenBy(stack => stack.type)
+        )
             cards.ShowCard(materials, material.type, material.state, material.count);
         designSection.Active = Record.equip_designs.Count > 0;
         materialSection.Active = Record.equip_materials.Count > 0;

@@ -34,7 +34,10 @@ public sealed partial class MenuInventoryEquipItem
             new Widget
             {
                 img_card,
-                new Rounded(Theme.Ink.WithAlpha(0.42f), 9) { text_lvl }.Size(CardSize - 20, 26).At(Anchor.Bottom, 0, 13).As(out levelStrip),
+                new Rounded(Theme.Ink.WithAlpha(0.42f), 9) { text_lvl }
+                    .Size(CardSize - 20, 26)
+                    .At(Anchor.Bottom, 0, 13)
+                    .As(out levelStrip),
                 img_icon,
                 img_card_info.Size(36).On(Anchor.TopLeft, 13, -13),
                 img_card_up.Size(32).On(Anchor.BottomLeft, 12, 16),
@@ -95,10 +98,10 @@ public sealed partial class MenuInventoryEquipItem
 
     void PaintMark()
     {
-        face.Tint = mark != CardMark.None || templateType != EquipTemplateType.none ? Dimmed : Colour.White;
-        img_mark_icon.Active = mark != CardMark.None;
-        img_mark_icon.Sprite = mark == CardMark.Selected ? Icons.Check : Icons.Lock;
-        img_mark_icon.Zoom = mark == CardMark.Selected ? 1 : 0.6f;
+        face.Tint = Mark != CardMark.None || templateType != EquipTemplateType.none ? Dimmed : Colour.White;
+        img_mark_icon.Active = Mark != CardMark.None;
+        img_mark_icon.Sprite = Mark == CardMark.Selected ? Icons.Check : Icons.Lock;
+        img_mark_icon.Zoom = Mark == CardMark.Selected ? 1 : 0.6f;
         button.Interactable = button.Blocks = IsSelectable;
     }
 }

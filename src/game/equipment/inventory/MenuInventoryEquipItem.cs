@@ -4,7 +4,6 @@ namespace Halvorine.Equipment;
 public sealed partial class MenuInventoryEquipItem : Widget, ICard
 {
     EquipTemplateType templateType;
-    CardMark mark;
     bool isEmpty;
     bool isMerge;
     bool isJustView;
@@ -14,9 +13,10 @@ public sealed partial class MenuInventoryEquipItem : Widget, ICard
     public int ItemID { get; private set; }
     public EquipItem MyInfo { get; private set; }
     public bool IsMaterial { get; private set; }
+    public CardMark Mark { get; private set; }
 
     public bool IsSelectable =>
-        !nonSelectable && !isEmpty && templateType == EquipTemplateType.none && mark != CardMark.Unavailable;
+        !nonSelectable && !isEmpty && templateType == EquipTemplateType.none && Mark != CardMark.Unavailable;
 
     /// <summary>Higher comes first: by rarity, then type, special before general, id and level.</summary>
     public long OrderID
@@ -25,7 +25,9 @@ public sealed partial class MenuInventoryEquipItem : Widget, ICard
         {
             var (type, card, id, state, lvl, _) = MyInfo;
             var typeRank = InventoryManager.Types.Length - (int)type;
-            return IsMaterial ? typeRank : (int)state * 100_000_000L + typeRank * 10_000_000 + (int)card * 1_000_000 + id * 10_000 + lvl;
+            return IsMaterial
+                ? typeRank
+                : (int)state * 100_000_000L + typeRank * 10_000_000 + (int)card * 1_000_000 + id * 10_000 + lvl;
         }
     }
 
@@ -53,14 +55,18 @@ public sealed partial class MenuInventoryEquipItem : Widget, ICard
 
     public void EmptyItem(EquipType type)
     {
-        PrepareItem(InventoryManager.GetNewItem(type, EquipClass.gen, EquipState.common, 0), false, EquipTemplateType.same_type);
+        PrepareItem(
+            InventoryManager.GetNewItem(type, EquipClass.gen, EquipState.common, 0),
+            false,
+            EquipTemplateType.same_type
+        );
         isEmpty = true;
         PaintEmpty();
     }
 
     public void MarkIcon(CardMark newMark)
     {
-        mark = newMark;
+        Mark = newMark;
         PaintMark();
     }
 

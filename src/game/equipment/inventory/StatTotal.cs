@@ -13,7 +13,11 @@ sealed class StatTotal : Widget
                     new Row(gap: 4)
                     {
                         new Icon(icon, 48),
-                        new Column(gap: -2, justify: Align.Centre) { new Label(term, Fonts.Caption.Sized(16)), value }.Grow(),
+                        new Column(gap: -2, justify: Align.Centre)
+                        {
+                            new Label(term, Fonts.Caption.Sized(16)),
+                            value,
+                        }.Grow(),
                     }.Pad(10, 0),
                 }
             );

@@ -7,7 +7,15 @@ public static class EquipArt
     public static readonly Sprite RandomDesign = Named("design-random");
     public static readonly Sprite Special = Named("item-special");
 
-    static readonly Sprite[] Slots = [Icons.SlotPistol, Icons.SlotGrenade, Icons.SlotGloves, Icons.SlotHelmet, Icons.SlotVest, Icons.SlotBoots];
+    static readonly Sprite[] Slots =
+    [
+        Icons.SlotPistol,
+        Icons.SlotGrenade,
+        Icons.SlotGloves,
+        Icons.SlotHelmet,
+        Icons.SlotVest,
+        Icons.SlotBoots,
+    ];
 
     public static Sprite Icon(EquipItem item) => Named(InventoryManager.ActiveEquipData[item].spr_icon);
 

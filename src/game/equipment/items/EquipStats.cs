@@ -17,7 +17,10 @@ public static class EquipStats
         {
             EquipType.weapon => NumberCalculator.GetFinalLvlAttack(Weapon(item).attack * multiplier, item.lvl),
             EquipType.grenade => NumberCalculator.GetFinalLvlAttack(Grenade(item).attack * multiplier, item.lvl),
-            EquipType.gloves => NumberCalculator.GetFinalLvlAttack(InventoryManager.EquipStateInitAttack[state], item.lvl),
+            EquipType.gloves => NumberCalculator.GetFinalLvlAttack(
+                InventoryManager.EquipStateInitAttack[state],
+                item.lvl
+            ),
             _ => NumberCalculator.GetFinalLvlHealth(InventoryManager.EquipStateInitHealth[state], item.lvl),
         };
     }
@@ -27,7 +30,9 @@ public static class EquipStats
     {
         if (item.lvl + 1 >= item.state.Levels)
             return 0;
-        return MainSpec(item.type) == EquipSpecs.dmg ? NumberCalculator.GetLvlAttack(item.lvl) : NumberCalculator.GetLvlHealth(item.lvl);
+        return MainSpec(item.type) == EquipSpecs.dmg
+            ? NumberCalculator.GetLvlAttack(item.lvl)
+            : NumberCalculator.GetLvlHealth(item.lvl);
     }
 
     /// <summary>The stats that never change.</summary>
@@ -56,7 +61,10 @@ public static class EquipStats
         ];
 
     static WeaponData Weapon(EquipItem item) =>
-        WeaponManager.Instance.Row(item.card == EquipClass.spec ? WeaponType.player_spec : WeaponType.player_gen, item.equip_id);
+        WeaponManager.Instance.Row(
+            item.card == EquipClass.spec ? WeaponType.player_spec : WeaponType.player_gen,
+            item.equip_id
+        );
 
     static GrenadeData Grenade(EquipItem item) => WeaponManager.Instance.Grenades[(int)item.card].data[item.equip_id];
 }

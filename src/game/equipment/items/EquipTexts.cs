@@ -16,7 +16,9 @@ public static class EquipTexts
 
     /// <summary>The first skill that an item gains on reaching its state, in green; empty if it gains none.</summary>
     public static string GainedSkill(EquipItem item) =>
-        InventoryManager.ActiveEquipData[item].skills.Where(info => info.skill_state == item.state)
+        InventoryManager
+            .ActiveEquipData[item]
+            .skills.Where(info => info.skill_state == item.state)
             .Select(info => "<color=green>" + Describe(info.skill))
             .FirstOrDefault("");
 }

@@ -26,7 +26,12 @@ public sealed partial class InventoryManager
     }
 
     public static EquipTemplateType CalculateTemplateType(EquipState state) =>
-        state is EquipState.epic or EquipState.epic1 or EquipState.mythical or EquipState.mythical1 or EquipState.mythical2
+        state
+            is EquipState.epic
+                or EquipState.epic1
+                or EquipState.mythical
+                or EquipState.mythical1
+                or EquipState.mythical2
             ? EquipTemplateType.same_type
             : EquipTemplateType.same_item;
 

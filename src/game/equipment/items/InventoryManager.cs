@@ -23,9 +23,11 @@ public sealed partial class InventoryManager(EquipData myEquipData) : Component
     public static void AddEquipment(EquipItem newItem, bool isNew)
     {
         Record.equip_items.Add(newItem);
-        if (!isNew) return;
- TaskCenterManager.Instance.IncreaseTaskValue(TasksAchievements.get_total_equipments, 1);
-        if (newItem.state == EquipState.epic) TaskCenterManager.Instance.IncreaseTaskValue(TasksAchievements.get_epic_equipment, 1);
+        if (!isNew)
+            return;
+        TaskCenterManager.Instance.IncreaseTaskValue(TasksAchievements.get_total_equipments, 1);
+        if (newItem.state == EquipState.epic)
+            TaskCenterManager.Instance.IncreaseTaskValue(TasksAchievements.get_epic_equipment, 1);
     }
 
     /// <summary>The item that fills a slot of the active set.</summary>
@@ -36,9 +38,10 @@ public sealed partial class InventoryManager(EquipData myEquipData) : Component
     }
 
     /// <summary>The ids of an item's type and class whose details the player has opened.</summary>
-public static List<int> SeenItems(EquipItem like) => (like.card == EquipClass.spec ? Record.used_spec_equips : Record.used_gen_equips)[(int)like.type];
+    public static List<int> SeenItems(EquipItem like) =>
+        (like.card == EquipClass.spec ? Record.used_spec_equips : Record.used_gen_equips)[(int)like.type];
 
-public static void RefreshAllSkills()
+    public static void RefreshAllSkills()
     {
         CollectSkills();
         // TODO(link): MainPlayer.Instance.VerifyHighlightEffects();

@@ -32,13 +32,21 @@ public sealed partial class MenuNewUserLvl() : Menu(UiLayer.Dialog, PanelMotion.
 
     protected override void OnCreate() => Instance = this;
 
-    static bool CanPay(double threshold) => threshold > 0 && threshold <= CurrencyManager.Instance.GetCurrency(GameCurrencyType.exp);
+    static bool CanPay(double threshold) =>
+        threshold > 0 && threshold <= CurrencyManager.Instance.GetCurrency(GameCurrencyType.exp);
 
     static void RaiseLevel(double threshold)
     {
         DataUser.data.user_level++;
         TaskCenterManager.Instance.SetMaxTaskValue(TasksAchievements.reach_player_level, DataUser.data.user_level + 1);
-        CurrencyManager.Instance.TryDeductCurrency(GameCurrencyType.exp, threshold, null, true, false, SpendCurrencyType.empty);
+        CurrencyManager.Instance.TryDeductCurrency(
+            GameCurrencyType.exp,
+            threshold,
+            null,
+            true,
+            false,
+            SpendCurrencyType.empty
+        );
     }
 
     void ShowMenu()

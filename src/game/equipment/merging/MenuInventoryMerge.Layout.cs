@@ -29,7 +29,9 @@ public sealed partial class MenuInventoryMerge
                     new Row(gap: 18)
                     {
                         Socket().Holding([resultCard]).Scaled(1.15f),
-                        new Well { text_upgrade_info.Wrapped().Scaled(SummaryScale).Margin(16, 6) }.Grow().High(176),
+                        new Well { text_upgrade_info.Wrapped().Scaled(SummaryScale).Margin(16, 6) }
+                            .Grow()
+                            .High(176),
                     },
                     new Row(gap: 14)
                     {
@@ -41,10 +43,14 @@ public sealed partial class MenuInventoryMerge
                     text_required_materials.High(30),
                 }.Pad(20, 16),
             },
-            new ScrollView { menuEquipItems.Scaled(0.96f).Margin(10, 14) }.With(viewportOptimizer).As(out scrollRect),
+            new ScrollView { menuEquipItems.Scaled(0.96f).Margin(10, 14) }
+                .With(viewportOptimizer)
+                .As(out scrollRect),
         };
         screen.Footer.Add(new Button("inv_merge_all", Hue.Blue, SelectMergeAll).Grow().As(out butMergeAll));
-        screen.Footer.Add(new Button("inv_merge", Hue.Yellow, SelectMergeEquipment).Grow().Named("merge").As(out but_merge));
+        screen.Footer.Add(
+            new Button("inv_merge", Hue.Yellow, SelectMergeEquipment).Grow().Named("merge").As(out but_merge)
+        );
         return screen;
     }
 
@@ -65,7 +71,9 @@ public sealed partial class MenuInventoryMerge
     static string Requirement(EquipItem item, EquipTemplateType template)
     {
         var (state, what) =
-            template == EquipTemplateType.same_item ? (item.state, EquipTexts.Name(item)) : (item.state.FamilyBase, EquipTexts.Name(item.type));
+            template == EquipTemplateType.same_item
+                ? (item.state, EquipTexts.Name(item))
+                : (item.state.FamilyBase, EquipTexts.Name(item.type));
         return $"{Terms.Get("inv_required_equips")}: <color=yellow>{MergeRules.FodderNeeded(item.state)}x "
             + $"<{InventoryManager.EquipStateColors[state.Family]}>{EquipTexts.Name(state)} <color=white>{what}";
     }

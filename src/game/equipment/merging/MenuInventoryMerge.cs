@@ -71,7 +71,10 @@ public sealed partial class MenuInventoryMerge() : Menu(UiLayer.Screen, PanelMot
     protected override void OnCreate() => Instance = this;
 
     static IEnumerable<EquipItem> MaterialUnits(EquipMaterial stack, int index) =>
-        Enumerable.Repeat(InventoryManager.GetNewItem(stack.type, EquipClass.gen, stack.state, index), (int)stack.count);
+        Enumerable.Repeat(
+            InventoryManager.GetNewItem(stack.type, EquipClass.gen, stack.state, index),
+            (int)stack.count
+        );
 
     static void Save()
     {

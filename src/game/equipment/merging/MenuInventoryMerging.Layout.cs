@@ -31,7 +31,9 @@ public sealed partial class MenuInventoryMerging
                 charge,
                 prt_bursts[0],
                 prt_bursts[1],
-            }.Size(0).At(Anchor.Centre, 0, StageHeight),
+            }
+                .Size(0)
+                .At(Anchor.Centre, 0, StageHeight),
             new Widget
             {
                 rarity.At(Anchor.Centre, 0, StageHeight + 230),
@@ -45,7 +47,9 @@ public sealed partial class MenuInventoryMerging
         var count = stage.Children.Count;
         for (var i = 0; i < count; i++)
         {
-            var (sin, cos) = MathF.SinCos(MathF.Tau * (0.5f + (float)i / count - 0.75f * progress * progress * progress));
+            var (sin, cos) = MathF.SinCos(
+                MathF.Tau * (0.5f + (float)i / count - 0.75f * progress * progress * progress)
+            );
             var card = (Widget)stage.Children[i];
             card.Offset = new Vector2(cos, sin) * Distance.At(progress);
             card.Zoom = 1 - 0.3f * progress * progress;

@@ -63,7 +63,12 @@ public static class Merger
     {
         if (fodder.lvl == 0)
             return;
-        CurrencyManager.Instance.AddCurrency(GameCurrencyType.coins, InventoryManager.GetRecycleCoins(fodder.lvl), true, true);
+        CurrencyManager.Instance.AddCurrency(
+            GameCurrencyType.coins,
+            InventoryManager.GetRecycleCoins(fodder.lvl),
+            true,
+            true
+        );
         CurrencyManager.Instance.AddDesign(fodder.type, InventoryManager.GetRecycleDesigns(fodder.lvl), true, false);
     }
 

@@ -69,7 +69,9 @@ public sealed class ProgressRewards : Component
     }
 
     RewardBundle Currencies(int stageNumber, ProgressType type) =>
-        new RewardBundle { AnimatesHud = true }.Coins(GetRewardCoins(stageNumber)).Gems(type == ProgressType.reward_boss ? gemsReward : 0);
+        new RewardBundle { AnimatesHud = true }
+            .Coins(GetRewardCoins(stageNumber))
+            .Gems(type == ProgressType.reward_boss ? gemsReward : 0);
 
     int DesignCount(int stageNumber, ProgressType type) =>
         type == ProgressType.reward_boss ? getDesignBssCount(stageNumber) : getDesignCount(stageNumber);

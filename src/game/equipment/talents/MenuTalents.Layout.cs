@@ -31,9 +31,11 @@ public sealed partial class MenuTalents
         };
 
     void RevealWindow()
-{
-if (purchaseWindow.ScreenRect.Max.Y > scrollRect.ScreenRect.Max.Y) scrollRect.ScrollTo(tree[shown], smooth: true);
-}
+    {
+        if (purchaseWindow.ScreenRect.Max.Y > scrollRect.ScreenRect.Max.Y)
+            scrollRect.ScrollTo(tree[shown], smooth: true);
+    }
 
-static Widget Heading(string term, Hue hue, float x) => new Ribbon(term, hue, width: 180, height: 52).On(Anchor.Centre, x, 4);
+    static Widget Heading(string term, Hue hue, float x) =>
+        new Ribbon(term, hue, width: 180, height: 52).On(Anchor.Centre, x, 4);
 }

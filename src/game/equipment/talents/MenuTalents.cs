@@ -73,7 +73,14 @@ public sealed partial class MenuTalents() : Menu(UiLayer.Tab, PanelMotion.Fade)
         // Trying is enough: a player who is short of coins must not be sent back here again and again.
         UnlockType.nav_talents.Advance(from: UnlockSteps.Unlocked);
         AudioManager.Instance.Play(SndInterface.click_select);
-        CurrencyManager.Instance.TryDeductCurrency(shown.Currency, shown.Price, OnPurchaseTalentSuccess, true, true, SpendCurrencyType.empty);
+        CurrencyManager.Instance.TryDeductCurrency(
+            shown.Currency,
+            shown.Price,
+            OnPurchaseTalentSuccess,
+            true,
+            true,
+            SpendCurrencyType.empty
+        );
     }
 
     void OnPurchaseTalentSuccess(bool result)
@@ -110,7 +117,9 @@ public sealed partial class MenuTalents() : Menu(UiLayer.Tab, PanelMotion.Fade)
         var affordable = Columns.Where(Talents.CanUpgradeTalent).Select(Talents.Next).ToList();
         if (affordable.Count == 0 && withSmooth)
             return;
-        var target = affordable.DefaultIfEmpty(Talents.Next(TalentColumn.General)).MinBy(talent => TalentTree.PlaceOf(talent).Y);
+        var target = affordable
+            .DefaultIfEmpty(Talents.Next(TalentColumn.General))
+            .MinBy(talent => TalentTree.PlaceOf(talent).Y);
         scrollRect.ScrollTo(tree[target], withSmooth, at: SnapHeight);
     }
 }

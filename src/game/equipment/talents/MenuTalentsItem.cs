@@ -27,7 +27,10 @@ sealed class MenuTalentsItem : Widget
     public void RefreshStatus()
     {
         var ownedHue = talent.IsEpic ? Hue.Purple : Hue.Blue;
-        img_view.Hue = talent.IsOwned ? ownedHue : talent.IsForSale ? Hue.Grey : Hue.Navy;
+        img_view.Hue =
+            talent.IsOwned ? ownedHue
+            : talent.IsForSale ? Hue.Grey
+            : Hue.Navy;
         img_icon.Greyed = !talent.IsOwned;
         marker?.Show(false);
     }

@@ -14,7 +14,11 @@ sealed class TalentTree(Action<Talent> onSelect) : Widget
     const float Headroom = 260;
     const float RailWidth = 22;
 
-    readonly List<MenuTalentsItem>[] items = [[], []];
+    readonly List<MenuTalentsItem>[] items =
+    [
+        [],
+        [],
+    ];
     readonly List<MenuTalentsLvl> itemsLvl = [];
     readonly Rounded[] ownedRails = [new(Theme.Cyan, 6), new(Hue.Purple.Top, 6)];
     readonly Fill areaUpgraded = new(Theme.Cyan.WithAlpha(0.16f));

@@ -16,7 +16,12 @@ sealed class TalentWindow : Widget
     public TalentWindow(Action onBuy)
     {
         BuyButton = new Button(null, Hue.Green, onBuy, height: 68).Wide(240).Named("talent_buy");
-        plate.Add(new Column(gap: 8) { text_header, text_desc.Wrapped(), text_warning.Wrapped(), ownedMark, BuyButton }.Pad(20, 14));
+        plate.Add(
+            new Column(gap: 8) { text_header, text_desc.Wrapped(), text_warning.Wrapped(), ownedMark, BuyButton }.Pad(
+                20,
+                14
+            )
+        );
         this.Wide(WindowWidth).At(Anchor.Bottom).Add(plate);
     }
 

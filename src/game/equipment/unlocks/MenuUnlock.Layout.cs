@@ -8,8 +8,21 @@ public sealed partial class MenuUnlock
     // By UnlockType.
     static readonly Sprite[] FeatureIcons =
     [
-        Icons.Talent, Icons.Chest, Icons.Calendar, Icons.Jeep, Icons.Shop, Icons.Bag, Icons.Tasks, Icons.Gift, Icons.Medal,
-        Icons.Trophy, Icons.Tv, Icons.Wheel, Icons.Offer, Icons.Chain, Icons.Sack,
+        Icons.Talent,
+        Icons.Chest,
+        Icons.Calendar,
+        Icons.Jeep,
+        Icons.Shop,
+        Icons.Bag,
+        Icons.Tasks,
+        Icons.Gift,
+        Icons.Medal,
+        Icons.Trophy,
+        Icons.Tv,
+        Icons.Wheel,
+        Icons.Offer,
+        Icons.Chain,
+        Icons.Sack,
     ];
 
     readonly Shade imgBackground = new(opacity: 0.88f);

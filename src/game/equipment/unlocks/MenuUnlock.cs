@@ -82,7 +82,7 @@ public sealed partial class MenuUnlock() : Menu(UiLayer.Dialog, PanelMotion.Fade
             // TODO(link): UnlockType.special_offers => MenuHome.Instance.UnlockSpecialOffersPos,
             // TODO(link): UnlockType.chain_offers => MenuHome.Instance.UnlockChainOffersPos,
             // TODO(link): UnlockType.bonus_levels => MenuHome.Instance.UnlockBonusLevelsPos,
- _ => default,
+            _ => default,
         };
 
     void SelectContinue()

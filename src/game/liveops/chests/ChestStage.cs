@@ -43,7 +43,10 @@ sealed class ChestStage : Widget
         var isReady = state == ChestState.ready;
         image.Sprite = isOpened ? OpenPicture : new($"items/chest-{myType}");
         image.Idle = isReady ? Idle.Pulse : Idle.None;
-        stand.Hue = isReady ? Hue.Orange : isOpened ? Hue.Navy : TypeHues[(int)myType];
+        stand.Hue =
+            isReady ? Hue.Orange
+            : isOpened ? Hue.Navy
+            : TypeHues[(int)myType];
         number.Hue = state == ChestState.closed ? Hue.Navy : Hue.Yellow;
         glow.Active = isReady;
         doneMark.Active = isOpened;
@@ -53,7 +56,16 @@ sealed class ChestStage : Widget
     public float OpenChest()
     {
         image.Idle = Idle.None;
-        image.Animate().ZoomTo(0.85f, OpeningTime / 2).TurnTo(-9, OpeningTime / 2).Then().ZoomTo(1.25f, OpeningTime / 2).TurnTo(7, OpeningTime / 2).Then().ZoomTo(1, 0.1f).TurnTo(0, 0.1f);
+        image
+            .Animate()
+            .ZoomTo(0.85f, OpeningTime / 2)
+            .TurnTo(-9, OpeningTime / 2)
+            .Then()
+            .ZoomTo(1.25f, OpeningTime / 2)
+            .TurnTo(7, OpeningTime / 2)
+            .Then()
+            .ZoomTo(1, 0.1f)
+            .TurnTo(0, 0.1f);
         return OpeningTime;
     }
 }

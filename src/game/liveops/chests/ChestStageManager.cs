@@ -36,7 +36,9 @@ public sealed class ChestStageManager : Component
         return chest.chest_type switch
         {
             ChestStageType.rare => bundle.Equipment(1, seed),
-            ChestStageType.epic => bundle.Keys(KeyOf(chest.stage_number), keysReward).Designs(GetRewardDesigns(chest.stage_number), seed),
+            ChestStageType.epic => bundle
+                .Keys(KeyOf(chest.stage_number), keysReward)
+                .Designs(GetRewardDesigns(chest.stage_number), seed),
             _ => bundle,
         };
     }

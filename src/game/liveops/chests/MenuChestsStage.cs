@@ -92,7 +92,9 @@ public sealed partial class MenuChestsStage() : Menu(UiLayer.Screen, PanelMotion
         if (IsAvailable)
             SelectOpen();
         else
-            ChestStageManager.Instance.PrepareChestRewards(index - chestActiveID).ShowTooltip(chestItems[index].MyRect.ScreenPosition, TooltipOffset);
+            ChestStageManager
+                .Instance.PrepareChestRewards(index - chestActiveID)
+                .ShowTooltip(chestItems[index].MyRect.ScreenPosition, TooltipOffset);
     }
 
     void SelectOpen()

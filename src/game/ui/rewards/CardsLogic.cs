@@ -30,7 +30,12 @@ public sealed class CardsLogic : Component
         Show(parent, SimpleCardTypes.currency, CardArt.Of(currencyType), Short(amount));
 
     public CardItem ShowCard(Node parent, EquipType designType, double amount, bool random) =>
-        Show(parent, SimpleCardTypes.design, (random ? EquipArt.RandomDesign : EquipArt.Design(designType), Hue.Blue), Short(amount));
+        Show(
+            parent,
+            SimpleCardTypes.design,
+            (random ? EquipArt.RandomDesign : EquipArt.Design(designType), Hue.Blue),
+            Short(amount)
+        );
 
     /// <summary>Merge materials.</summary>
     public CardItem ShowCard(Node parent, EquipType equipType, EquipState state, double amount) =>
@@ -49,7 +54,10 @@ public sealed class CardsLogic : Component
 
     public CardItem ShowCard(Node parent, TaskCoinType coinTaskType, int amount)
     {
-        var pool = coinTaskType == TaskCoinType.daily ? SimpleCardTypes.task_dailies_coins : SimpleCardTypes.task_weeklies_coins;
+        var pool =
+            coinTaskType == TaskCoinType.daily
+                ? SimpleCardTypes.task_dailies_coins
+                : SimpleCardTypes.task_weeklies_coins;
         return Show(parent, pool, CardArt.Of(coinTaskType), Short(amount));
     }
 

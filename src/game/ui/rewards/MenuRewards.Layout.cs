@@ -33,7 +33,9 @@ public sealed partial class MenuRewards
                 {
                     img_reward_icon.Bob(),
                     header,
-                    new ScrollView { rewardList.Pad(ListPadding) }.Grow(0).As(out scrollRect),
+                    new ScrollView { rewardList.Pad(ListPadding) }
+                        .Grow(0)
+                        .As(out scrollRect),
                 }.Pad(bottom: 110),
                 textAction.Wide(640).At(Anchor.Bottom, 0, 170).Pulse(),
                 confetti,

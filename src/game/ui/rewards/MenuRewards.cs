@@ -46,7 +46,12 @@ public sealed partial class MenuRewards() : Menu(UiLayer.Dialog, PanelMotion.Fad
     }
 
     public void PrepareReward(Reward reward) =>
-        cards.Add(reward.ShowCard(activeStyle == RewardStyle.reward_tooltip ? toolTip.InfoTransform : rewardList, isPreview: false));
+        cards.Add(
+            reward.ShowCard(
+                activeStyle == RewardStyle.reward_tooltip ? toolTip.InfoTransform : rewardList,
+                isPreview: false
+            )
+        );
 
     public void SetRewardIcon(Sprite spr)
     {

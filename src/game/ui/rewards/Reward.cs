@@ -15,7 +15,9 @@ public abstract record Reward
     public sealed record Currency(GameCurrencyType Type, double Amount) : Reward
     {
         public override Widget ShowCard(Node parent, bool isPreview) =>
-            Type == GameCurrencyType.skip_tokens ? Cards.ShowCard(parent, Amount) : Cards.ShowCard(parent, Type, Amount);
+            Type == GameCurrencyType.skip_tokens
+                ? Cards.ShowCard(parent, Amount)
+                : Cards.ShowCard(parent, Type, Amount);
 
         public override void Grant(bool animHUD) => CurrencyManager.Instance.AddCurrency(Type, Amount, true, animHUD);
     }
@@ -38,7 +40,8 @@ public abstract record Reward
 
     public sealed record Design(EquipType Type, double Count) : Reward
     {
-        public override Widget ShowCard(Node parent, bool isPreview) => Cards.ShowCard(parent, Type, Count, random: false);
+        public override Widget ShowCard(Node parent, bool isPreview) =>
+            Cards.ShowCard(parent, Type, Count, random: false);
 
         public override void Grant(bool animHUD) => CurrencyManager.Instance.AddDesign(Type, Count, true, true);
     }
@@ -53,7 +56,8 @@ public abstract record Reward
     /// <summary>An item; a balanced one counts as given when the generator next chooses.</summary>
     public sealed record Item(EquipItem Equip, bool IsBalanced = true) : Reward
     {
-        public override Widget ShowCard(Node parent, bool isPreview) => Cards.ShowCard(parent, Equip, viewMode: isPreview);
+        public override Widget ShowCard(Node parent, bool isPreview) =>
+            Cards.ShowCard(parent, Equip, viewMode: isPreview);
 
         public override void Grant(bool animHUD)
         {
@@ -91,6 +95,7 @@ public abstract record Reward
         public override IEnumerable<Reward> Draw() =>
             RewardsManager.Instance.GetRandomEquipment(Count, Seed).Select(drawn => new Item(Make(drawn)));
 
-        EquipItem Make(EquipReward drawn) => InventoryManager.GetNewItem(drawn.type, EquipClass.gen, State, drawn.equip_id);
+        EquipItem Make(EquipReward drawn) =>
+            InventoryManager.GetNewItem(drawn.type, EquipClass.gen, State, drawn.equip_id);
     }
 }

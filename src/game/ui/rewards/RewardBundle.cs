@@ -9,14 +9,14 @@ namespace Halvorine.Ui;
 public sealed class RewardBundle
 {
     readonly List<Reward> rewards = [];
- List<Reward>? drawn;
+    List<Reward>? drawn;
 
     /// <summary>Whether the currency bar's counters roll up when this is granted.</summary>
     public bool AnimatesHud { get; init; }
 
     public IReadOnlyList<Reward> Rewards => rewards;
 
-List<Reward> Drawn => drawn ??= [.. rewards.SelectMany(reward => reward.Draw())];
+    List<Reward> Drawn => drawn ??= [.. rewards.SelectMany(reward => reward.Draw())];
 
     public RewardBundle Coins(double amount) => Currency(GameCurrencyType.coins, amount);
 
@@ -24,7 +24,8 @@ List<Reward> Drawn => drawn ??= [.. rewards.SelectMany(reward => reward.Draw())]
 
     public RewardBundle SkipTokens(double amount) => Currency(GameCurrencyType.skip_tokens, amount);
 
-    public RewardBundle Currency(GameCurrencyType type, double amount) => With(new Reward.Currency(type, amount), amount);
+    public RewardBundle Currency(GameCurrencyType type, double amount) =>
+        With(new Reward.Currency(type, amount), amount);
 
     public RewardBundle Keys(KeyType type, double count) => With(new Reward.Keys(type, (int)count), count);
 
@@ -65,24 +66,26 @@ List<Reward> Drawn => drawn ??= [.. rewards.SelectMany(reward => reward.Draw())]
     }
 
     /// <summary>Shows the window. When it closes: grants, runs <paramref name="onGranted"/>, and saves.</summary>
-    public void Claim(Action? onGranted = null, RewardInfo info = RewardInfo.reward, Sprite? headerIcon = null)
-    => Show(() => Apply(onGranted), info, headerIcon);
+    public void Claim(Action? onGranted = null, RewardInfo info = RewardInfo.reward, Sprite? headerIcon = null) =>
+        Show(() => Apply(onGranted), info, headerIcon);
 
     /// <summary>Grants and saves at once, and then shows what was granted.</summary>
     public void GrantAndShow(Action? onClosed = null, RewardInfo info = RewardInfo.reward, Sprite? headerIcon = null)
     {
-        Grant(); Show(onClosed, info, headerIcon);
+        Grant();
+        Show(onClosed, info, headerIcon);
     }
 
     public void Grant() => Apply(null);
 
-/// <summary>Shows the window and grants nothing.</summary>
-public void Show(Action? onClosed = null, RewardInfo info = RewardInfo.reward, Sprite? headerIcon = null)
-{
-Fill(RewardStyle.reward_window, Drawn);
-if (headerIcon is not null) MenuRewards.Instance.SetRewardIcon(headerIcon);
-MenuRewards.Instance.ShowMenu(info, onClosed);
-}
+    /// <summary>Shows the window and grants nothing.</summary>
+    public void Show(Action? onClosed = null, RewardInfo info = RewardInfo.reward, Sprite? headerIcon = null)
+    {
+        Fill(RewardStyle.reward_window, Drawn);
+        if (headerIcon is not null)
+            MenuRewards.Instance.SetRewardIcon(headerIcon);
+        MenuRewards.Instance.ShowMenu(info, onClosed);
+    }
 
     static void Fill(RewardStyle style, List<Reward> cards)
     {
@@ -91,8 +94,6 @@ MenuRewards.Instance.ShowMenu(info, onClosed);
             MenuRewards.Instance.PrepareReward(reward);
     }
 
-    
-
     RewardBundle With(Reward reward, double amount = 1)
     {
         if (amount > 0)
@@ -100,9 +101,9 @@ MenuRewards.Instance.ShowMenu(info, onClosed);
         return this;
     }
 
-    
-
-    void Apply(Action? onGranted) { foreach (var reward in Drawn)
+    void Apply(Action? onGranted)
+    {
+        foreach (var reward in Drawn)
             reward.Grant(AnimatesHud);
         onGranted?.Invoke();
 
