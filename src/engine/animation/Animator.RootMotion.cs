@@ -10,8 +10,6 @@ public partial class Animator
     /// </summary>
     public event Action<Vector3, Quaternion>? RootMoved;
 
-    public bool IsMatching => match is not null;
-
     /// <summary>Lasts until its window has passed or another state is asked for.</summary>
     public void Match(TargetMatch target) => match = target;
 

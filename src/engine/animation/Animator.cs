@@ -10,6 +10,9 @@ public sealed partial class Animator(AnimatorGraph graph) : Component
     Poser poser = null!;
     Vector3 lastPosition;
 
+    /// <summary>The frame's movement is done and the clips are about to advance.</summary>
+    public event Action? Stepping;
+
     /// <summary>A clip of the base layer passed one of its moments.</summary>
     public event Action<ClipEvent>? ClipEventRaised;
 
@@ -60,6 +63,7 @@ public sealed partial class Animator(AnimatorGraph graph) : Component
     public void Advance(float seconds)
     {
         Prepare();
+        Stepping?.Invoke();
         var groundCovered = (Node.Position - lastPosition).Flat.Length() / armature.Node.Scale.Z;
         foreach (var layer in layers)
             layer.Advance(values, seconds, groundCovered);

@@ -5,20 +5,24 @@ public sealed class Armature : Component
 {
     static readonly string[] BoneNames = Enum.GetNames<Bone>();
 
+    readonly Vector3[] rest = new Vector3[Skeleton.BoneCount];
+
     Armature(Skeleton skeleton)
     {
         Skeleton = skeleton;
         for (var i = 0; i < Bones.Length; i++)
         {
-            var rest = skeleton.BindPosition((Bone)i);
-            Bones[i] = new Node(BoneNames[i], rest);
-            InverseBindPoses[i] = Matrix4x4.CreateTranslation(-rest);
+            rest[i] = skeleton.BindPosition((Bone)i);
+            Bones[i] = new Node(BoneNames[i], rest[i]);
+            Palette[i] = Matrix4x4.Identity;
         }
     }
 
     public Skeleton Skeleton { get; }
     public Node[] Bones { get; } = new Node[Skeleton.BoneCount];
-    public Matrix4x4[] InverseBindPoses { get; } = new Matrix4x4[Skeleton.BoneCount];
+
+    /// <summary>For the skinned models: per bone, from the mesh at rest into the posed body.</summary>
+    public Matrix4x4[] Palette { get; } = new Matrix4x4[Skeleton.BoneCount];
 
     public Node this[Bone bone] => Bones[(int)bone];
 
@@ -29,5 +33,17 @@ public sealed class Armature : Component
         foreach (var bone in armature.Bones)
             body.Add(bone);
         return body.Attach(armature);
+    }
+
+    /// <summary>Shows the bones as they now stand. The animator does this; whoever moves bones by hand must too.</summary>
+    public void Commit()
+    {
+        for (var i = 0; i < Bones.Length; i++)
+        {
+            var bone = Bones[i];
+            var matrix = Matrix4x4.CreateScale(bone.LocalScale) * Matrix4x4.CreateFromQuaternion(bone.LocalRotation);
+            matrix.Translation = bone.LocalPosition - Vector3.TransformNormal(rest[i], matrix);
+            Palette[i] = matrix;
+        }
     }
 }

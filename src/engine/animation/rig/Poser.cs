@@ -38,6 +38,7 @@ public sealed class Poser(Armature armature)
         BendArm(Bone.RightUpperArm, Limb.RightHand, 1, pose.RightHand);
         BendLeg(Bone.LeftThigh, Limb.LeftFoot, -1, pose.LeftFoot);
         BendLeg(Bone.RightThigh, Limb.RightFoot, 1, pose.RightFoot);
+        armature.Commit();
     }
 
     void TurnTorso(Quaternion turn)
