@@ -3,7 +3,7 @@ namespace Halvorine.Content;
 /// <summary>The colours that characters share. Blue is the soldier's; red is kept for enemies.</summary>
 public static class Dyes
 {
-    public static readonly Colour Skin = 0xF6B588;
+    public static readonly Colour Peach = 0xF6B588;
     public static readonly Colour Ink = 0x36364E;
     public static readonly Colour Steel = 0x66728F;
     public static readonly Colour Silver = 0xC3CCDA;

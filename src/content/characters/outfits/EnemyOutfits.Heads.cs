@@ -6,8 +6,8 @@ public static partial class EnemyOutfits
 {
     public static void MohawkHead(MeshBuilder b)
     {
-        b.Skull(Skin);
-        b.Ears(Skin);
+        b.Skull(Peach);
+        b.Ears(Peach);
         b.Eyes(.24, .225, Ink);
         b.Box(0, .09, .02, .49, .19, .47, Red, .07);
         b.Box(0, -.03, .22, .26, .26, .05, Red, .02, 1, Turn(0, 0, 45));
@@ -21,7 +21,7 @@ public static partial class EnemyOutfits
     public static void GoggleHelmetHead(MeshBuilder b)
     {
         b.Skull(Ink);
-        b.Box(0, .215, .17, .41, .19, .125, Skin, .04);
+        b.Box(0, .215, .17, .41, .19, .125, Peach, .04);
         b.Eyes(.218, .23, Ink);
         b.Gloss = .5;
         var seat = Turn(0, -8) * Move(0, .33, -.01);
@@ -81,12 +81,12 @@ public static partial class EnemyOutfits
 
     public static void PeakedCapHead(MeshBuilder b)
     {
-        b.Skull(Skin);
+        b.Skull(Peach);
         b.Eye(.25, .225, White);
         b.Box(-.105, .255, .23, .14, .12, .04, Ink);
         b.Box(0, .28, .01, .49, .03, .46, Ink, .01, 1, Turn(0, 0, 14));
-        b.Box(0, .05, .08, .46, .2, .38, Skin, .07);
-        b.Nose(.185, Skin, .095);
+        b.Box(0, .05, .08, .46, .2, .38, Peach, .07);
+        b.Nose(.185, Peach, .095);
         b.Mirrored(() => b.Box(.12, .11, .28, .25, .085, .07, White, .03, 1, Turn(0, 0, -18)));
         b.Gloss = .6;
         var seat = Turn(0, -12) * Move(0, .37, 0);

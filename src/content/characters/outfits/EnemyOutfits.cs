@@ -8,9 +8,9 @@ public static partial class EnemyOutfits
     public static Outfit Brawler { get; } =
         new(Physique.Slim with { Size = 0.98f })
         {
-            Shirt = Skin,
+            Shirt = Peach,
             Cuffs = Red,
-            Gloves = Skin,
+            Gloves = Peach,
             Trousers = 0x6A4468,
             KneePads = null,
             Head = MohawkHead,

@@ -46,10 +46,10 @@ public static class HostageOutfits
         new(Physique.Slim with { Size = 0.95f, Girth = 0.85f })
         {
             Shirt = Teal,
-            Forearms = Skin,
+            Forearms = Peach,
             Cuffs = White,
             RolledSleeves = true,
-            Gloves = Skin,
+            Gloves = Peach,
             Belt = Leather,
             Buckle = Gold,
             Trousers = Khaki,
@@ -73,7 +73,7 @@ public static class HostageOutfits
 
     static void WildHairHead(MeshBuilder b)
     {
-        WorriedFace(b, Skin, White);
+        WorriedFace(b, Peach, White);
         for (var yaw = 70; yaw <= 290; yaw += 44)
             b.Ball(Heading(yaw) * .25f + V(0, yaw % 88 == 70 ? .38 : .3, 0), .15, White);
         b.Ball(0, .45, -.04, .18, .12, .2, White);
@@ -119,7 +119,7 @@ public static class HostageOutfits
 
     static void SunHelmetHead(MeshBuilder b)
     {
-        WorriedFace(b, Skin, Auburn);
+        WorriedFace(b, Peach, Auburn);
         b.Box(0, .24, -.1, .53, .36, .32, Auburn, .1);
         b.Ball(0, .04, -.34, .11, .2, .11, Auburn, 8, 1, Turn(0, 20));
         var seat = Turn(0, -14) * Move(0, .37, -.01);

@@ -9,7 +9,7 @@ public static class SoldierOutfit
         new(Physique.Athletic)
         {
             Shirt = Blue,
-            Forearms = Skin,
+            Forearms = Peach,
             Cuffs = 0x8CC4FF,
             RolledSleeves = true,
             Gloves = 0x3A4058,
@@ -34,9 +34,9 @@ public static class SoldierOutfit
 
     static void Face(MeshBuilder b)
     {
-        b.Skull(Skin);
+        b.Skull(Peach);
         b.Box(0, .075, .218, .12, .022, .02, 0x8A4234, 0);
-        b.Nose(.135, Skin);
+        b.Nose(.135, Peach);
         b.Box(0, .24, .18, .5, .16, .19, Ink, .06);
         b.Glowing(() => b.Box(0, .232, .225, .44, .115, .17, 0x4FEBFF, .045), .9);
     }
