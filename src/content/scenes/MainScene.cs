@@ -8,6 +8,8 @@ static class MainScene
 {
     public const string Name = "main";
 
+    static readonly BonusData[] BonusSets = ContentFiles.Load<BonusData[]>("data/bonus-sets.json");
+
     public static Node Build() =>
         new("main")
         {
@@ -86,6 +88,8 @@ static class MainScene
         {
             new DifficultyManager(),
             new GameLogic(),
+            new TrialsManager(),
+            new BonusLevelsManager(BonusSets),
             /* TODO(link): new LevelManager(), new CoreModule(), */
         };
 
@@ -94,6 +98,8 @@ static class MainScene
         {
             new UIManager(),
             // Overlays
+            new MenuTrials().Build(),
+            new MenuBonusLevels().Build(),
             new MenuInfo().Build(),
             new MenuHelp().Build(),
             // Shell and in-level screens

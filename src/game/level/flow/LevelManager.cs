@@ -46,6 +46,15 @@ public sealed class LevelManager : Component
 
     bool stagesLoaded => stageLoadAmount == DataStages.Length;
 
+    /// <summary>The index of a stage's last trial level, or of its last level if it has none.</summary>
+    public static int TrialLevelOf(int stage)
+    {
+        var levels = DataStages[stage].LevelsInfo;
+        return Array.FindLastIndex(levels, level => level.lvl_type == LvlType.trial) is >= 0 and var trial
+            ? trial
+            : levels.Length - 1;
+    }
+
     public void PrepareMainLevel()
     {
         if (!stagesLoaded)

@@ -1,0 +1,86 @@
+namespace Halvorine.Levels;
+
+/// <summary>The bonus screen: the day's lent set, its price, and the runs that are left.</summary>
+public sealed partial class MenuBonusLevels() : Menu(UiLayer.Screen)
+{
+    const int HomeTab = 2;
+
+    bool isShow;
+
+    public static MenuBonusLevels Instance { get; private set; } = null!;
+
+    public void ShowMenu()
+    {
+        if (isShow)
+            return;
+        isShow = true;
+        AmbientManager.Instance.LowPass(true);
+        // TODO(link): MenuCurrency.Instance.ShowMenu(CurrencyShowType.menu);
+        uiAnim.ShowUI_right();
+        RefreshMenu();
+        AnalyticManager.SetActivePlacement(PlacementType.BonusLevels);
+    }
+
+    public void HideMenu(bool refreshUnlocks)
+    {
+        if (UnlockType.task_center.Step is UnlockSteps.Unlocked or UnlockSteps.Visited)
+            MenuHelp.Instance.HideHelp();
+        AmbientManager.Instance.LowPass(false);
+        isShow = false;
+        uiAnim.HideUI_right();
+        if (refreshUnlocks)
+        {
+            // TODO(link): MenuHome.Instance.RefreshMenu();
+            // TODO(link): MenuHome.Instance.RefreshUnlocks();
+        }
+        AnalyticManager.SetActivePlacement(PlacementType.Home);
+    }
+
+    public void RefreshMenu()
+    {
+        if (!isShow)
+            return;
+        var bonus = DataBonusLevels.data;
+        CardsLogic.Instance.RevertAllCards(equipmentTransform);
+        foreach (var item in BonusLevelsManager.Instance.TodaysSet)
+            CardsLogic.Instance.ShowCard(equipmentTransform, item, true);
+
+        butBuy.Interactable = !bonus.bonus_equip_received;
+        butBuy.Text = bonus.bonus_equip_received
+            ? Terms.Get("bonus_levels_equip_received")
+            : $"<sprite=0>x{BonusLevelsManager.BonusEquipPrice}";
+        textAttempts.Text = $"{Terms.Get("patrol_remaining")}: <color=yellow>{bonus.bonus_left}";
+        butPlay.Active = bonus.bonus_left > 0;
+        textNoMoreAttempts.Active = !butPlay.Active;
+
+        MenuHelp.Instance.HideHelp();
+        UnlockType.bonus_levels.Advance(from: UnlockSteps.Unlocked);
+    }
+
+    protected override void OnCreate() => Instance = this;
+
+    protected override void OnEnable() => EventsManager.Instance.AddListener(EventName.DateRefresh, RefreshMenu);
+
+    protected override void OnDisable() => EventsManager.Instance.RemoveListener(EventName.DateRefresh, RefreshMenu);
+
+    static void SelectPlay()
+    {
+        Click();
+        if (BonusLevelsManager.Instance.AnyBonusReady())
+            BonusLevelsManager.Instance.BeginBonusLevel();
+    }
+
+    static void SelectGetBonusEquipment()
+    {
+        Click();
+        BonusLevelsManager.Instance.TryGetBonusEquipment();
+    }
+
+    void SelectClose()
+    {
+        ClickClose();
+        // TODO(link): MenuHome.Instance.RefreshHighlights();
+        // TODO(link): MenuNavigation.Instance.ShowMenu(HomeTab);
+        HideMenu(refreshUnlocks: true);
+    }
+}
