@@ -1,0 +1,127 @@
+namespace Halvorine.Economy;
+
+/// <summary>The track of today's advert chests, above the list of lifetime milestones.</summary>
+public sealed partial class MenuAdsRewards() : Menu(UiLayer.Screen)
+{
+    // The steps of the tutorial that follow the first visit.
+    internal const int ChestLesson = 2;
+    internal const int MilestoneLesson = 3;
+
+    public static MenuAdsRewards Instance { get; private set; } = null!;
+
+    static AdsRewardsManager Rewards => AdsRewardsManager.Instance;
+
+    public void ShowMenu()
+    {
+        if (uiAnim.IsOpen)
+            return;
+        AmbientManager.Instance.LowPass(true);
+        uiAnim.ShowUI(false);
+        UnlockType.ads_rewards.Advance(from: UnlockSteps.Unlocked);
+        AnalyticManager.SetActivePlacement(PlacementType.AdsRewards);
+        RefreshMenu();
+    }
+
+    public void HideMenu()
+    {
+        if (!uiAnim.IsOpen)
+            return;
+        MenuHelp.Instance.HideHelp();
+        uiAnim.HideUI(false);
+        // TODO(link): MenuHome.Instance.RefreshMenu();
+        // TODO(link): MenuHome.Instance.RefreshUnlocks();
+        AnalyticManager.SetActivePlacement(PlacementType.Home);
+    }
+
+    public void RefreshMenu()
+    {
+        if (!uiAnim.IsOpen)
+            return;
+        RefreshChests();
+        RefreshMilestones();
+        scrollRect.Scroll = 0;
+        RefreshTutorial();
+    }
+
+    protected override void OnCreate() => Instance = this;
+
+    protected override void OnEnable() => EventsManager.Instance.AddListener(EventName.DateRefresh, RefreshMenu);
+
+    protected override void OnDisable() => EventsManager.Instance.RemoveListener(EventName.DateRefresh, RefreshMenu);
+
+    void RefreshChests()
+    {
+        var totalAds = DataAds.data.total_ads_daily;
+        text_total_ads.Text = totalAds.ToString();
+        text_chests_refresh.Refresh();
+        track.Bar.Value = sliderOffsets[Math.Min(totalAds, sliderOffsets.Length - 1)];
+        foreach (var (id, chest) in track.Chests.Index())
+        {
+            chest.Caption.Text = AdsRewardsManager.GetUnlockCount(id).ToString();
+            chest.State = Rewards.GetAdsChestState(id);
+        }
+    }
+
+    // The rows stay where they are, and take the milestones in order.
+    void RefreshMilestones()
+    {
+        while (ads_rewards_items.Count < Rewards.adsItemMaxCount)
+            ads_rewards_items.Add(scrollRect.Add(new MenuAdsRewardsItem()));
+        foreach (var (row, id) in ads_rewards_items.Zip(Enumerable.Range(0, Rewards.adsItemMaxCount).OrderBy(OrderID)))
+            row.PrepareAdsItem(id);
+    }
+
+    // Ready ones first and taken ones last. Between them the lower thresholds, which are the nearest, lead.
+    static int OrderID(int id) =>
+        Rewards.GetAdsItemState(id) switch
+        {
+            TaskState.ready => 0,
+            TaskState.active => 1,
+            _ => 2,
+        };
+
+    void RefreshTutorial()
+    {
+        scrollRect.CanScroll = true;
+        MenuHelp.Instance.HideHelp();
+        var step = UnlockType.ads_rewards.Step;
+        if (step == ChestLesson && track.Chests.FirstOrDefault(chest => chest.State == ChestState.ready) is { } ready)
+            PointAt(ready, HelpType.leftHand, HelpType.leftTips, 64, "help_ads_rewards1");
+        else if (step == MilestoneLesson && ads_rewards_items[0].GetItemState == TaskState.ready)
+            PointAt(ads_rewards_items[0].RectButAction, HelpType.rightHand, HelpType.rightTips, 80, "help_ads_rewards2");
+    }
+
+    void PointAt(Widget target, HelpType hand, HelpType bubble, float above, string tip)
+    {
+        scrollRect.CanScroll = false;
+        MenuHelp.Instance.ShowHelp(hand, target);
+        MenuHelp.Instance.ShowHelp(bubble, target, new Vector2(0, above), tip);
+    }
+
+    void OpenChest(int id)
+    {
+        var chest = track.Chests[id];
+        if (chest.State != ChestState.ready)
+        {
+            if (chest.State == ChestState.closed)
+                Rewards.ChestContents(id).ShowTooltip(chest.ScreenPosition, new Vector2(0, 45));
+            AudioManager.Instance.Play(SndInterface.click_locked);
+            return;
+        }
+
+        Click();
+        AudioManager.Instance.Play(SndInterface.keys);
+        chest.State = ChestState.opened;
+        Rewards.PrepareChestRewards(id);
+        if (UnlockType.ads_rewards.Advance(from: ChestLesson))
+            MenuHelp.Instance.HideHelp();
+    }
+
+    void SelectClose()
+    {
+        ClickClose();
+        // TODO(link): MenuHome.Instance.RefreshHighlights();
+        // TODO(link): MenuNavigation.Instance.ShowMenu(2);
+        HideMenu();
+    }
+}

@@ -1,0 +1,132 @@
+namespace Halvorine.Economy;
+
+/// <summary>The bar of currency counters at the top of the screen. It also runs the regeneration of energy.</summary>
+public sealed partial class MenuCurrency() : Menu(UiLayer.Currency, PanelMotion.Drop)
+{
+    public static MenuCurrency Instance { get; private set; } = null!;
+
+    static CurrencyManager Wallet => CurrencyManager.Instance;
+
+    public void ShowMenu(CurrencyShowType showType)
+    {
+        uiAnim.ShowUI(false);
+        RefreshVisibility();
+        RefreshCurrencyTypeVisibility(showType);
+        RedrawAll();
+    }
+
+    public void HideMenu() => uiAnim.HideUI(false);
+
+    /// <summary>Follows the creative mode's wish for a clean picture.</summary>
+    public void RefreshVisibility()
+    {
+        if (CreativeTopMenu.IsCreativeActive)
+            uiAnim.SetAlpha(CreativeTopMenu.RemoveHUD ? 0 : 1);
+    }
+
+    public void RefreshCurrencyTypeVisibility(CurrencyShowType showType)
+    {
+        uiAnim.ForceInteractable(showType != CurrencyShowType.game);
+        var leadsToShop = showType is CurrencyShowType.menu or CurrencyShowType.talents && UnlockType.nav_shop.Step != UnlockSteps.Locked;
+        foreach (var (type, counter) in obj_currencies)
+        {
+            counter.Active = IsShownIn(showType, type);
+            counter.AddButton?.Active = type == GameCurrencyType.energy ? showType != CurrencyShowType.menu_popup : leadsToShop;
+        }
+        Arrange(inGame: showType is CurrencyShowType.game or CurrencyShowType.game_loots or CurrencyShowType.game_revive);
+
+        if (showType == CurrencyShowType.talents)
+            UpdateCurrency((int)GameCurrencyType.stones);
+        else if (showType == CurrencyShowType.game_revive)
+            UpdateCurrency((int)GameCurrencyType.gems);
+    }
+
+    /// <summary>Redraws one counter.</summary>
+    /// <param name="type">The currency's index, as the event bus carries it.</param>
+    public void UpdateCurrency(float type)
+    {
+        var currency = (GameCurrencyType)type;
+        if (!obj_currencies.TryGetValue(currency, out var counter))
+            return;
+
+        var balance = Wallet.GetCurrency(currency);
+        if (currency == GameCurrencyType.exp)
+        {
+            slider_user_lvl.Value = (float)(balance / NumberCalculator.GetUpgradeExp());
+            counter.Label.Text = $"{Terms.Get("menu_user_lvl")} {DataUser.data.user_level + 1}";
+        }
+        else if (currency == GameCurrencyType.energy)
+        {
+            counter.Label.Text = $"{NumberFormat.FormatValue(balance)} / {Wallet.AutoEnergyMax}";
+            TrySetTimer(false);
+        }
+        else if (balance != counter.Shown)
+        {
+            counter.Label.Text = NumberFormat.FormatValue(counter.Shown = balance);
+        }
+        counter.Swell();
+    }
+
+    public void HideAllPopups()
+    {
+        // TODO(link): MenuPatrolQuickEarnings.Instance.HideMenu();
+        // TODO(link): MenuPatrolRewards.Instance.HideMenu();
+        // TODO(link): MenuDailyRewards.Instance.HideMenu();
+        // TODO(link): MenuTaskCenter.Instance.HideMenu();
+        MenuPackRewards.Instance.HideMenu();
+        MenuAdsRewards.Instance.HideMenu();
+        MenuSettings.Instance.HideMenu();
+        // TODO(link): the item details' HideMenu()
+        MenuBuyPopup.Instance.HideMenu();
+        // TODO(link): MenuBonusLevels.Instance.HideMenu(true);
+    }
+
+    protected override void OnCreate() => Instance = this;
+
+    protected override void OnEnable()
+    {
+        EventsManager.Instance.AddListener(EventName.CurrencyRefresh, UpdateCurrency);
+        EventsManager.Instance.AddListener(EventName.TimeSyncDone, TrySetTimer);
+        EventsManager.Instance.AddListener(EventName.SettingsNewLanguage, RedrawLevel);
+    }
+
+    protected override void OnDisable()
+    {
+        EventsManager.Instance.RemoveListener(EventName.CurrencyRefresh, UpdateCurrency);
+        EventsManager.Instance.RemoveListener(EventName.TimeSyncDone, TrySetTimer);
+        EventsManager.Instance.RemoveListener(EventName.SettingsNewLanguage, RedrawLevel);
+    }
+
+    static bool IsShownIn(CurrencyShowType mode, GameCurrencyType type) =>
+        (type != GameCurrencyType.skip_tokens || ShopManager.Instance.ActiveSkipTokens)
+        && mode switch
+        {
+            CurrencyShowType.talents => type != GameCurrencyType.energy,
+            CurrencyShowType.game => type == GameCurrencyType.coins,
+            CurrencyShowType.game_loots => type is GameCurrencyType.coins or GameCurrencyType.gems,
+            CurrencyShowType.game_revive => type is GameCurrencyType.gems or GameCurrencyType.skip_tokens,
+            _ => type != GameCurrencyType.stones,
+        };
+
+    void RedrawAll()
+    {
+        foreach (var type in obj_currencies.Keys)
+            UpdateCurrency((int)type);
+    }
+
+    void RedrawLevel() => UpdateCurrency((int)GameCurrencyType.exp);
+
+    static void SelectAddEnergy()
+    {
+        AudioManager.Instance.Play(SndInterface.click_select);
+        MenuEnergyAdd.Instance.ShowMenu(null);
+    }
+
+    void SelectAdd(ShopFocusType focus)
+    {
+        AudioManager.Instance.Play(SndInterface.click_select);
+        HideAllPopups();
+        // TODO(link): MenuNavigation.Instance.SelectShop();
+        MenuShop.Instance.SnapContentField(focus);
+    }
+}

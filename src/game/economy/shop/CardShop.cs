@@ -1,0 +1,113 @@
+namespace Halvorine.Economy;
+
+/// <summary>One daily offer or coin pack of the shop.</summary>
+public sealed class CardShop : OfferCard
+{
+    const string Sign = "<sprite=0>";
+
+    readonly ShopCardType myType;
+    readonly int myID;
+    readonly Row itemTransform = [];
+    readonly Icon img_mark_icon = new(Icons.Check, 92);
+    readonly Marker marker = new();
+
+    public CardShop(ShopCardType type, int id)
+        : base(null, Hue.Blue)
+    {
+        (myType, myID) = (type, id);
+        Button = new Button(null, Hue.Yellow, SelectCard, height: 58) { marker }.Named($"{type}{id}");
+        Add([new Widget { itemTransform.Scaled(0.88f), img_mark_icon.At(Anchor.Centre) }.High(114), Button]);
+        this.Wide(219);
+    }
+
+    public Button Button { get; }
+
+    /// <summary>The card's next purchase costs an advert, or will once its free use is gone.</summary>
+    public bool OffersAdvert => AdvertsLeft > 0;
+
+    static ShopManager Shop => ShopManager.Instance;
+
+    bool IsDaily => myType == ShopCardType.daily;
+
+    // Only the first card of each kind is ever given away.
+    int FreeLeft => myID != 0 ? 0 : IsDaily ? DataShop.data.free_gems_count : DataShop.data.free_coins_count;
+    int AdvertsLeft => myID != 0 ? 0 : IsDaily ? DataShop.data.ads_gems_count : DataShop.data.ads_coins_count;
+    bool IsGift => FreeLeft > 0 || AdvertsLeft > 0;
+
+    public void Refresh()
+    {
+        if (IsDaily)
+        {
+            var stock = Shop.OfferIn(myID);
+            Show(Terms.Get("shop_daily_" + stock.Offer.type), HueOf(stock.Offer.type), stock.Goods, stock.Offer.price);
+        }
+        else
+        {
+            Show($"{Terms.Get("shop_pack")} {myID + 1}", Hue.Rarity[myID + 2], Shop.CoinPack(myID), Shop.GetCoinsPrice(myID));
+        }
+        Taken(IsDaily && Shop.IsSoldOut(myID));
+    }
+
+    static Hue HueOf(DailyOfferType type) =>
+        type switch
+        {
+            DailyOfferType.gems or DailyOfferType.equipment_good => Hue.Green,
+            DailyOfferType.keys_epic_case or DailyOfferType.designs_big or DailyOfferType.stone => Hue.Purple,
+            DailyOfferType.keys_super_case or DailyOfferType.coins => Hue.Orange,
+            _ => Hue.Blue,
+        };
+
+    void Show(string name, Hue hue, RewardBundle goods, double price)
+    {
+        (Title.Text, Hue) = (name, hue);
+        goods.Preview(itemTransform);
+        marker.Show(IsGift);
+        Button.Hue = IsGift ? Hue.Green : Hue.Yellow;
+        Button.Label.Sprites = IsGift ? AdsSystem.Instance.TextSprAdsRV : [Icons.Gem];
+        Button.Text = (FreeLeft, AdvertsLeft) switch
+        {
+            (> 0, _) => Terms.Get("Free"),
+            (_, > 0) => $"{Sign} ({AdvertsLeft}) {Terms.Get("Free")}",
+            _ => $"{Sign}x{NumberFormat.FormatValue(price)}",
+        };
+    }
+
+    void Taken(bool value)
+    {
+        img_mark_icon.Active = itemTransform.Greyed = value;
+        if (!value)
+            return;
+        Hue = Button.Hue = Hue.Grey;
+        Button.Text = Terms.Get("shop_sold");
+    }
+
+    void SelectCard()
+    {
+        if (IsDaily)
+            SelectOffer(Shop.OfferIn(myID));
+        else if (IsGift)
+            Shop.TryBuyCoins(myID);
+        else
+            Confirm(Shop.CoinPack(myID), () => Shop.TryBuyCoinsForGems(myID));
+    }
+
+    void SelectOffer(StockedOffer stock)
+    {
+        if (myID == ShopManager.FreeSlot)
+        {
+            Shop.TryBuyDaily(stock);
+            if (UnlockType.nav_shop.Advance(from: UnlockSteps.Unlocked))
+                MenuHelp.Instance.HideHelp();
+        }
+        else if (!Shop.IsSoldOut(myID))
+        {
+            Confirm(stock.Goods, () => Shop.TryBuyDaily(stock));
+        }
+    }
+
+    void Confirm(RewardBundle goods, Action buy)
+    {
+        AudioManager.Instance.Play(SndInterface.click_select);
+        MenuBuyPopup.Instance.ShowMenu(goods, Button.Text, buy);
+    }
+}

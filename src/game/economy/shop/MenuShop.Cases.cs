@@ -1,0 +1,60 @@
+namespace Halvorine.Economy;
+
+partial class MenuShop
+{
+    const int lootcaseMinSize = 19;
+    const int lootcaseMaxSize = 21;
+
+    void DescribeCases()
+    {
+        var (common, good, rare, epic) = (Rarity(0), Rarity(1), Rarity(2), Rarity(3));
+        var special = Stress("color=red", $"({Terms.Get("inv_class_super")})");
+        textLootCaseSimpleContains.Text = Filled("shop_lootcase_simple_contains", common, good);
+        textLootCaseEpicContains.Text = textLootCaseSuperContains.Text = Filled("shop_lootcase_epic_contains", good, rare, epic);
+        textLootCaseEpicSpecial.Text = Filled("shop_lootcase_epic_special", epic, Count(Record.lootCaseEpicEquip));
+        textLootCaseSuperSpecial.Text =
+            Filled("shop_lootcase_epic_special", epic, Count(Record.lootCaseSuperEquip)) + "\n" + Filled("shop_lootcase_super_special", epic, special, Count(Record.lootCaseSuperSEquip));
+    }
+
+    void RefreshCaseButtons()
+    {
+        Offer(butLootCaseSimple, KeyType.simple, Record.keys_simple_case, 1, ShopManager.LootCaseSimpleOpenPrice);
+        Offer(butLootCaseSuper1, KeyType.super, Record.keys_super_case, ShopManager.LootCaseSuperCount[0], ShopManager.LootCaseSuperPrice[0]);
+        OfferForGems(butLootCaseSuper2, ShopManager.LootCaseSuperCount[1], ShopManager.LootCaseSuperPrice[1]);
+        OfferForKeys(butLootCaseEpic, KeyType.epic, Record.keys_epic_case);
+        butLootCaseSimpleFree.Active = Record.ads_simple_case_count > 0;
+        butLootCaseEpicFree.Active = Record.ads_epic_case_count > 0;
+    }
+
+    static void Offer(Button button, KeyType key, int keys, int items, double price)
+    {
+        if (keys > 0)
+            OfferForKeys(button, key, keys);
+        else
+            OfferForGems(button, items, price);
+    }
+
+    static void OfferForKeys(Button button, KeyType key, int keys)
+    {
+        button.Using(ShopArt.Key(key)).Text = $"<sprite=0>{keys}/1";
+        button.Hue = keys > 0 ? Hue.Yellow : Hue.Grey;
+        button.FindInChildren<Marker>(includeInactive: true)!.Show(keys > 0);
+    }
+
+    static void OfferForGems(Button button, int items, double price)
+    {
+        button.Using(Icons.Gem).Text = $"<size=18>{Terms.Get("shop_open")} x{items}\n<size=24><sprite=0>{price}";
+        button.Hue = items > 1 ? Hue.Purple : Hue.Blue;
+        button.FindInChildren<Marker>(includeInactive: true)!.Show(false);
+    }
+
+    // The terms mark their gaps with "%", "@" and "$", in that order.
+    static string Filled(string term, string first, string second, string third = "") =>
+        Terms.Get(term).Replace("%", first).Replace("@", second).Replace("$", third);
+
+    static string Rarity(int family) => Stress(InventoryManager.EquipStateColors[family], Terms.Get("equip_state" + family));
+
+    static string Count(int openings) => Stress("color=yellow", openings.ToString());
+
+    static string Stress(string colour, string text) => $"<{colour}><size={lootcaseMaxSize}>{text}<color=white><size={lootcaseMinSize}>";
+}

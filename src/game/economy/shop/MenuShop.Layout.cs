@@ -1,0 +1,81 @@
+namespace Halvorine.Economy;
+
+partial class MenuShop
+{
+    const float CaseButtonHeight = 76;
+
+    readonly CardShop[] cardsDailyOffers = Cards(ShopCardType.daily, ShopManager.DailySlots);
+    readonly CardShop[] cardsCoins = Cards(ShopCardType.coins, ShopManager.CoinPacks);
+    readonly Label textLootCaseSuperContains = Description();
+    readonly Label textLootCaseSuperSpecial = Description();
+    readonly Label textLootCaseSimpleContains = Description();
+    readonly Label textLootCaseEpicContains = Description();
+    readonly Label textLootCaseEpicSpecial = Description();
+    readonly Button butLootCaseSuper1 = CaseButton("case_super", () => Shop.TryOpenLootCaseSuper(0));
+    readonly Button butLootCaseSuper2 = CaseButton("case_super_ten", () => Shop.TryOpenLootCaseSuper(1));
+    readonly Button butLootCaseSimple = CaseButton("case_simple", () => Shop.TryOpenLootCaseSimple());
+    readonly Button butLootCaseEpic = CaseButton("case_epic", () => Shop.TryOpenLootCaseEpic());
+    readonly Button butLootCaseSimpleFree = FreeButton("case_simple_advert", () => Shop.TryOpenLootCaseSimpleAds());
+    readonly Button butLootCaseEpicFree = FreeButton("case_epic_advert", () => Shop.TryOpenLootCaseEpicAds());
+    ScrollView scrollRect = null!;
+    Grid dailyOffersRect = null!;
+    Stall lootSuperCaseRect = null!;
+    Row lootCaseRect = null!;
+    Grid coinsTransform = null!;
+
+    protected override Widget Layout()
+    {
+        scrollRect = new ScrollView(gap: 12)
+        {
+            new Ribbon("shop_daily_offers", Hue.Red),
+            new Grid(columns: 3).Holding(cardsDailyOffers).As(out dailyOffersRect),
+            new Ribbon("shop_lootcases", Hue.Purple).Margin(top: 8),
+            SuperCase().As(out lootSuperCaseRect),
+            new Row(gap: 12)
+            {
+                SmallCase("shop_lootcase_simple", Hue.Blue, ShopArt.SimpleCase, [textLootCaseSimpleContains], butLootCaseSimpleFree, butLootCaseSimple),
+                SmallCase("shop_lootcase_epic", Hue.Purple, ShopArt.EpicCase, [textLootCaseEpicContains, textLootCaseEpicSpecial], butLootCaseEpicFree, butLootCaseEpic),
+            }.As(out lootCaseRect),
+            new Ribbon("shop_daily_coins", Hue.Orange).Margin(top: 8),
+            new Grid(columns: 3).Holding(cardsCoins).As(out coinsTransform),
+        };
+        scrollRect.Content.Pad(left: 19, top: 18, right: 19, bottom: 56);
+        return new TabScreen { scrollRect };
+    }
+
+    Stall SuperCase() =>
+        new(Hue.Orange, focusX: 0.19f)
+        {
+            new Row(gap: 6)
+            {
+                new Widget { new Icon(ShopArt.SuperCase, 220).Bob(), new Sparkles(230) }.Wide(228),
+                new Column(gap: 6)
+                {
+                    new Label("shop_lootcase_super", Fonts.Title.Gold),
+                    textLootCaseSuperContains,
+                    new Rounded(Theme.Ink.WithAlpha(0.4f), 14) { textLootCaseSuperSpecial }.Pad(8, 7),
+                    new Row(gap: 10) { butLootCaseSuper1, butLootCaseSuper2 }.Margin(top: 6),
+                }.Grow(),
+            }.Pad(14, 12),
+        };
+
+    static Widget SmallCase(string name, Hue hue, Sprite picture, Label[] description, Button free, Button paid) =>
+        new Stall(hue, focusY: 0.66f)
+        {
+            new Column(gap: 4)
+            {
+                new Label(name, Fonts.Heading),
+                new Icon(picture, 150),
+                new Column(gap: 2, justify: Align.Centre).Holding(description).Grow(),
+                new Row(gap: 8) { free, paid },
+            }.Pad(12),
+        }.High(396).Grow();
+
+    static CardShop[] Cards(ShopCardType type, int count) => [.. Enumerable.Range(0, count).Select(id => new CardShop(type, id))];
+
+    static Label Description() => new Label(Fonts.Body.Sized(lootcaseMinSize)).Wrapped();
+
+    static Button CaseButton(string name, Action open) => new Button(null, Hue.Yellow, open, CaseButtonHeight) { new Marker() }.Named(name).Grow();
+
+    static Button FreeButton(string name, Action open) => new AdvertButton(open, CaseButtonHeight).Named(name).Grow();
+}

@@ -1,0 +1,7 @@
+namespace Halvorine.Economy;
+
+/// <summary>What a card of the shop sells.</summary>
+public enum ShopCardType
+{
+    daily, coins,
+}

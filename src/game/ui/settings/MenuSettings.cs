@@ -1,0 +1,121 @@
+namespace Halvorine.Ui;
+
+/// <summary>Language, quality, haptics, volumes and privacy. It also lowers the quality by itself on a slow device.</summary>
+public sealed partial class MenuSettings() : Menu(UiLayer.Popup, PanelMotion.Pop)
+{
+    const int HighQuality = 0;
+    const int LowQuality = 1;
+    const float showQualityInfoDelay = 3;
+
+    readonly FrameRateCheck frameRate = new();
+
+    public static MenuSettings Instance { get; private set; } = null!;
+
+    static DataSettings Settings => DataSettings.data;
+
+    public void ShowMenu()
+    {
+        if (uiAnim.IsOpen)
+            return;
+        AmbientManager.Instance.LowPass(true);
+        CloseCodeField();
+        uiAnim.ShowUI(false);
+        UpdateSettings();
+    }
+
+    public void HideMenu()
+    {
+        if (!uiAnim.IsOpen)
+            return;
+        AmbientManager.Instance.LowPass(false);
+        uiAnim.HideUI(false);
+        Settings.Save();
+    }
+
+    public void CheckFPS() => frameRate.Begin();
+
+    protected override void OnCreate()
+    {
+        Instance = this;
+        SettingsConfig.WhenSynced(config => codes = config);
+        if (SessionData.data.first_launch)
+        {
+            Preferences.Instance.Set("quality", HighQuality);
+            Settings.quality = HighQuality;
+        }
+
+        var languages = Languages.Offered.ToList();
+        dropdown_language.Options = [.. languages.Select(language => language.Name)];
+        dropdown_language.Value = Math.Max(languages.FindIndex(language => language.Code == Terms.Language), 0);
+    }
+
+    // Not before the first frame: by then everything that follows the settings is listening.
+    protected override void OnFirstFrame() => UpdateLanguage(dropdown_language.Value);
+
+    protected override void OnEnable() => EventsManager.Instance.AddListener(EventName.SettingsShow, ShowMenu);
+
+    protected override void OnDisable() => EventsManager.Instance.RemoveListener(EventName.SettingsShow, ShowMenu);
+
+    protected override void OnFrame()
+    {
+        if (!frameRate.IsRunning || !frameRate.Step(TimeManager.UnscaledFullDeltaTime))
+            return;
+        if (Settings.quality == LowQuality)
+            frameRate.End();
+        Settings.quality = LowQuality;
+        UpdateSettings();
+    }
+
+    void UpdateLanguage(int entry)
+    {
+        Settings.lang = Terms.Language = Languages.Offered[entry].Code;
+        EventsManager.Instance.TriggerEvent(EventName.SettingsNewLanguage);
+        UpdateSettings();
+    }
+
+    void UpdateSettings()
+    {
+        var isHigh = Settings.quality == HighQuality;
+        RenderScene.Instance.Reflections = isHigh;
+        if (!(CreativeTopMenu.IsCreativeActive && CreativeTopMenu.UseMSAA))
+            RenderScene.Instance.Quality = isHigh ? Quality.High : Quality.Low;
+        Haptics.Instance.Enabled = Settings.haptic;
+
+        Caption(text_quality, "Quality" + (isHigh ? HighQuality : LowQuality), isHigh);
+        Caption(text_haptic, Settings.haptic ? "On" : "Off", Settings.haptic);
+        img_haptic_off.Active = !Settings.haptic;
+        volumes.Refresh();
+        EventsManager.Instance.TriggerEvent(EventName.SettingsRefresh);
+    }
+
+    void SelectQuality()
+    {
+        AudioManager.Instance.Play(SndInterface.click_select);
+        Settings.quality = Settings.quality == HighQuality ? LowQuality : HighQuality;
+        textQualityInfo.Term = $"Quality{Settings.quality}_info";
+        objQualityInfo.Animate().FadeTo(1, 0.15f).Wait(showQualityInfoDelay).FadeTo(0, 0.3f);
+        UpdateSettings();
+    }
+
+    void SelectHaptic()
+    {
+        AudioManager.Instance.Play(SndInterface.click_select);
+        Settings.haptic = !Settings.haptic;
+        UpdateSettings();
+        if (Settings.haptic)
+            Haptics.Instance.Play(Pulse.Success);
+    }
+
+    static void SelectGDPR()
+    {
+        Click();
+        PublisherSdk.Instance.ShowConsentSettings();
+    }
+
+    void SelectClose()
+    {
+        Click();
+        HideMenu();
+        EventsManager.Instance.TriggerEvent(EventName.SettingsHide);
+    }
+}
