@@ -6,10 +6,20 @@ public static class EconomyTables
     public static DailyOffer[] DailyOffers => field ??= Load<DailyOffer[]>("daily-offers", CanFillTheShop);
 
     public static AdsRewardTables AdsRewards =>
-        field ??= Load<AdsRewardTables>("advert-rewards", tables => tables.chests.Length == AdsRewardsManager.ChestCount && tables.milestones.Length == Enum.GetValues<WeaponPlrType>().Length);
+        field ??= Load<AdsRewardTables>(
+            "advert-rewards",
+            tables =>
+                tables.chests.Length == AdsRewardsManager.ChestCount
+                && tables.milestones.Length == Enum.GetValues<WeaponPlrType>().Length
+        );
 
     public static RewardContents[][] RewardPacks =>
-        field ??= Load<RewardContents[][]>("reward-packs", types => types.Length == PackRewardsManager.TypeCount && types.All(packs => packs.Length == PackRewardsManager.packMaxCount));
+        field ??= Load<RewardContents[][]>(
+            "reward-packs",
+            types =>
+                types.Length == PackRewardsManager.TypeCount
+                && types.All(packs => packs.Length == PackRewardsManager.packMaxCount)
+        );
 
     static bool CanFillTheShop(DailyOffer[] offers) =>
         offers is [{ type: DailyOfferType.gems }, ..]

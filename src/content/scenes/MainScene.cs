@@ -61,7 +61,16 @@ static class MainScene
             new CardsLogic(),
         };
 
-    static Node Economy() => new("Economy") { new CurrencyManager(), new AdsSystem() };
+    static Node Economy() =>
+        new("Economy")
+        {
+            new CurrencyManager(),
+            new AdsSystem(),
+            new ShopManager(EconomyTables.DailyOffers),
+            // After the advert service, which must note yesterday's adverts before this clears them.
+            new AdsRewardsManager(EconomyTables.AdsRewards),
+            new PackRewardsManager(EconomyTables.RewardPacks),
+        };
 
     static Node LiveOps() =>
         new("LiveOps")
@@ -116,6 +125,15 @@ static class MainScene
             new MenuChestsStage().Build(),
             new MenuLootCase().Build(),
             // Economy screens
+            new MenuCurrency().Build(),
+            new MenuEnergyAdd().Build(),
+            new MenuNoCurrency().Build(),
+            new MenuBuyPopup().Build(),
+            new MenuShop().Build(),
+            new MenuAdsOffer().Build(),
+            new MenuAdsRewards().Build(),
+            new MenuPackRewards().Build(),
+            new MenuSettings().Build(),
             // Daily screens
         };
 }

@@ -36,7 +36,7 @@ public sealed partial class MenuLootCase() : Menu(UiLayer.Popup, PanelMotion.Fad
             return;
         IsShow = false;
         uiAnim.HideUI(false);
-        // TODO(link): MenuCurrency.Instance.ShowMenu(CurrencyShowType.game);
+        MenuCurrency.Instance.ShowMenu(CurrencyShowType.game);
         DataGame.data.Save();
         // TODO(link): MenuGame.Instance.ShowMenu();
         GameLogic.Instance.PauseGame(false);
@@ -56,7 +56,7 @@ public sealed partial class MenuLootCase() : Menu(UiLayer.Popup, PanelMotion.Fad
         IsShow = true;
         uiAnim.ShowUI(false);
         Present();
-        // TODO(link): MenuCurrency.Instance.ShowMenu(CurrencyShowType.game_loots);
+        MenuCurrency.Instance.ShowMenu(CurrencyShowType.game_loots);
         // TODO(link): MenuGame.Instance.HideMenu();
         GameLogic.Instance.PauseGame(true);
         AnalyticManager.SetActivePlacement(PlacementType.GameLootCase);

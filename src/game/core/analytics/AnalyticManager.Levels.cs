@@ -18,7 +18,7 @@ public sealed partial class AnalyticManager
     static SessionData Session => SessionData.data;
     static DataProgress Progress => DataProgress.data;
 
-    bool ReportsLevels => SdkInitialized; // TODO(link): && !CreativeTopMenu.IsCreativeActive
+    bool ReportsLevels => SdkInitialized && !CreativeTopMenu.IsCreativeActive;
 
     public void LevelStart()
     {
@@ -36,12 +36,12 @@ public sealed partial class AnalyticManager
             new
             {
                 level = levelUsed,
-                // TODO(link): ordinal = LevelManager.OverallLvlID,
+                ordinal = LevelManager.OverallLvlID,
                 loop = Stat.lvl_loop,
                 definition = levelIDUsed,
                 progression = Progression(),
                 objectives = targetGoal,
-                // TODO(link): gameMode = the level's LvlType,
+                gameMode = LevelManager.CurrentType,
                 seed = DataGame.data.game_seed.ToString(),
                 context = Context(),
             }

@@ -30,7 +30,6 @@ public sealed class ControlManager : Component
     public override int StepOrder => int.MinValue + 1;
 
     static PointerInput Finger => PointerInput.Instance;
-    static bool IsCreativeMenuOpen => false; // TODO(link): CreativeTopMenu is visible
 
     /// <summary>Stops all input, buttons included, for so many unscaled seconds. A tap in progress is forgotten.</summary>
     public void PauseInput(float pauseTime)
@@ -51,7 +50,7 @@ public sealed class ControlManager : Component
     protected override void OnFrame()
     {
         var resumed = isPaused && RunPause();
-        if (IsCreativeMenuOpen)
+        if (CreativeTopMenu.IsCreativeVisibile)
             EndTap();
         else if (controlActive)
             FollowFinger(resumed);

@@ -10,7 +10,7 @@ public sealed class LoadManager : Component
     /// <summary>The asset at a path; null when there is none.</summary>
     public required Func<string, object?> Assets { get; init; }
 
-    static string CurrentSceneName => "world0_0"; // TODO(link): $"world{LevelManager.DataStage.WorldID}_{LevelManager.DataStage.SubWorldID}"
+    static string CurrentSceneName => $"world{LevelManager.DataStage.WorldID}_{LevelManager.DataStage.SubWorldID}";
 
     /// <summary>Loads the current stage's scene afresh, unloading the last one first.</summary>
     public void LoadLevelScene() => Run(ChangeLevelScene());
@@ -18,7 +18,8 @@ public sealed class LoadManager : Component
     /// <summary>Makes an object part of the level scene, so that it goes when the scene does.</summary>
     public void MoveObjectToLevelScene(Node obj) => obj.SetParent(levelScene!, keepWorldPose: true);
 
-    // TODO(link): public void LoadStageData(string path, int id, Action<StageData?, int, bool> callback) => Run(LoadAsset(path, id, callback));
+    public void LoadStageData(string path, int id, Action<StageData?, int, bool> callback) =>
+        Run(LoadAsset(path, id, callback));
 
     public void LoadEconomyData(string path, int id, Action<EconomyItemData?, int, bool> callback) =>
         Run(LoadAsset(path, id, callback));

@@ -88,7 +88,13 @@ public sealed partial class MenuAdsRewards() : Menu(UiLayer.Screen)
         if (step == ChestLesson && track.Chests.FirstOrDefault(chest => chest.State == ChestState.ready) is { } ready)
             PointAt(ready, HelpType.leftHand, HelpType.leftTips, 64, "help_ads_rewards1");
         else if (step == MilestoneLesson && ads_rewards_items[0].GetItemState == TaskState.ready)
-            PointAt(ads_rewards_items[0].RectButAction, HelpType.rightHand, HelpType.rightTips, 80, "help_ads_rewards2");
+            PointAt(
+                ads_rewards_items[0].RectButAction,
+                HelpType.rightHand,
+                HelpType.rightTips,
+                80,
+                "help_ads_rewards2"
+            );
     }
 
     void PointAt(Widget target, HelpType hand, HelpType bubble, float above, string tip)

@@ -27,7 +27,9 @@ public sealed class MenuAdsRewardsItem : RewardRow
         var isReady = GetItemState == TaskState.ready;
         Show(Rewards.MilestoneContents(item_id), isReady ? Hue.Orange : Hue.Blue, GetItemState == TaskState.taken);
         RectButAction.Named("milestone" + item_id).Hue = isReady ? Hue.Green : Hue.Navy;
-        RectButAction.Text = isReady ? Terms.Get("task_claim") : "<size=22>" + Terms.Get("ads_rewards_unlock").Replace("%", $"<color=yellow>{target}<color=white>");
+        RectButAction.Text = isReady
+            ? Terms.Get("task_claim")
+            : "<size=22>" + Terms.Get("ads_rewards_unlock").Replace("%", $"<color=yellow>{target}<color=white>");
     }
 
     protected override void Act()

@@ -14,6 +14,12 @@ public sealed class AdsSystem : Component
     /// <summary>While the player owns one, a skip token stands in for every rewarded advert.</summary>
     public bool HasSkipToken => CurrencyManager.Instance.GetCurrency(GameCurrencyType.skip_tokens) > 0;
 
+    /// <summary>The sign of an advert button: the advert, or the skip token that would be spent instead.</summary>
+    public Sprite SprAdsRV => HasSkipToken ? Icons.Ticket : Icons.Ad;
+
+    /// <summary>The same sign as sprite 0 of a label.</summary>
+    public Sprite[] TextSprAdsRV => [SprAdsRV];
+
     static DataAds Ads => DataAds.data;
 
     /// <summary>Shows a rewarded advert, or spends a skip token. Answers once, with whether the reward is earned.</summary>
@@ -59,7 +65,8 @@ public sealed class AdsSystem : Component
         (incrementInterstitial, var ignoreConditions) = rules.Decide();
         if (!incrementInterstitial)
             ShowInterstitialCallBack(false);
-        // TODO(link): else if (rules.IsNoticeDue) MenuAdsOffer.Instance.ShowMenu();
+        else if (rules.IsNoticeDue)
+            MenuAdsOffer.Instance.ShowMenu();
         else
             ShowInterstitialAd(type, ignoreConditions);
     }
@@ -102,7 +109,7 @@ public sealed class AdsSystem : Component
             Ads.total_fs_daily++;
             Ads.Save();
         }
-        // TODO(link): MenuShop.Instance.RefreshShop();
+        MenuShop.Instance.RefreshShop();
         adsCallBack?.Invoke(true);
     }
 }

@@ -43,7 +43,7 @@ public sealed partial class CurrencyManager : Component
         if (animHUD)
             BeginRun(currencyType);
         Balances[(int)currencyType] += count;
-        // TODO(link): MenuCurrency.Instance.UpdateCurrency((int)currencyType);
+        MenuCurrency.Instance.UpdateCurrency((int)currencyType);
     }
 
     /// <summary>Takes an amount away without asking whether it is there.</summary>
@@ -111,7 +111,7 @@ public sealed partial class CurrencyManager : Component
     {
         DataCurrency.data.energy_free_remain = DataCurrency.data.energy_gems_remain = energyRemainingMax;
         DataCurrency.data.Save();
-        // TODO(link): MenuEnergyAdd.Instance.RefreshMenu();
+        MenuEnergyAdd.Instance.RefreshMenu();
     }
 
     static void CountSpend(GameCurrencyType currencyType, double value)
@@ -138,7 +138,11 @@ public sealed partial class CurrencyManager : Component
         }
 
         AudioManager.Instance.Play(SndCurrency.no_currency);
-        // TODO(link): MenuNoCurrency.Instance.ShowMenu(purpose, missing, purpose == SpendCurrencyType.game_revive ? () => answer?.Invoke(false) : null);
+        MenuNoCurrency.Instance.ShowMenu(
+            purpose,
+            missing,
+            purpose == SpendCurrencyType.game_revive ? () => answer?.Invoke(false) : null
+        );
     }
 
     static void RefuseWithMessage(string term, CurrencyCallBack? answer)

@@ -12,10 +12,19 @@ partial class MenuCurrency
 
     protected override Widget Layout()
     {
-        var badge = new Widget { new Icon(Icons.Level, 66), new Icon(Icons.Star, 32).Shifted(0, 1) }.Size(66).On(Anchor.Left, 24);
+        var badge = new Widget { new Icon(Icons.Level, 66), new Icon(Icons.Star, 32).Shifted(0, 1) }
+            .Size(66)
+            .On(Anchor.Left, 24);
         slider_user_lvl.Label.Pad(left: 24, right: 6);
-        obj_currencies[GameCurrencyType.exp] = new(new Widget { slider_user_lvl.Margin(left: 30), badge }, badge, slider_user_lvl.Label);
-        obj_currencies[GameCurrencyType.energy] = new(Icons.Energy, SelectAddEnergy) { text_energy_timer.On(Anchor.Bottom, 0, -12).Hidden() };
+        obj_currencies[GameCurrencyType.exp] = new(
+            new Widget { slider_user_lvl.Margin(left: 30), badge },
+            badge,
+            slider_user_lvl.Label
+        );
+        obj_currencies[GameCurrencyType.energy] = new(Icons.Energy, SelectAddEnergy)
+        {
+            text_energy_timer.On(Anchor.Bottom, 0, -12).Hidden(),
+        };
         obj_currencies[GameCurrencyType.stones] = new(Icons.Stone);
         obj_currencies[GameCurrencyType.gems] = new(Icons.Gem, () => SelectAdd(ShopFocusType.gems));
         obj_currencies[GameCurrencyType.coins] = new(Icons.Coin, () => SelectAdd(ShopFocusType.coins));
@@ -26,7 +35,11 @@ partial class MenuCurrency
         return new Widget
         {
             img_back_menu,
-            new Row(gap: 14) { pushRight }.Holding(obj_currencies.Values).Pad(left: 14, right: 12, bottom: 6).High(Theme.TopBar).At(Anchor.TopEdge),
+            new Row(gap: 14) { pushRight }
+                .Holding(obj_currencies.Values)
+                .Pad(left: 14, right: 12, bottom: 6)
+                .High(Theme.TopBar)
+                .At(Anchor.TopEdge),
         };
     }
 
@@ -38,7 +51,11 @@ partial class MenuCurrency
         foreach (var (type, counter) in obj_currencies)
         {
             counter.Width = inGame ? InGameWidth : null;
-            counter.Grow(inGame ? 0 : type == GameCurrencyType.energy ? 1.25f : 1);
+            counter.Grow(
+                inGame ? 0
+                : type == GameCurrencyType.energy ? 1.25f
+                : 1
+            );
         }
     }
 }

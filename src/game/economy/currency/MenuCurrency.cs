@@ -27,13 +27,19 @@ public sealed partial class MenuCurrency() : Menu(UiLayer.Currency, PanelMotion.
     public void RefreshCurrencyTypeVisibility(CurrencyShowType showType)
     {
         uiAnim.ForceInteractable(showType != CurrencyShowType.game);
-        var leadsToShop = showType is CurrencyShowType.menu or CurrencyShowType.talents && UnlockType.nav_shop.Step != UnlockSteps.Locked;
+        var leadsToShop =
+            showType is CurrencyShowType.menu or CurrencyShowType.talents
+            && UnlockType.nav_shop.Step != UnlockSteps.Locked;
         foreach (var (type, counter) in obj_currencies)
         {
             counter.Active = IsShownIn(showType, type);
-            counter.AddButton?.Active = type == GameCurrencyType.energy ? showType != CurrencyShowType.menu_popup : leadsToShop;
+            counter
+                .AddButton
+                ?.Active = type == GameCurrencyType.energy ? showType != CurrencyShowType.menu_popup : leadsToShop;
         }
-        Arrange(inGame: showType is CurrencyShowType.game or CurrencyShowType.game_loots or CurrencyShowType.game_revive);
+        Arrange(
+            inGame: showType is CurrencyShowType.game or CurrencyShowType.game_loots or CurrencyShowType.game_revive
+        );
 
         if (showType == CurrencyShowType.talents)
             UpdateCurrency((int)GameCurrencyType.stones);
@@ -76,7 +82,7 @@ public sealed partial class MenuCurrency() : Menu(UiLayer.Currency, PanelMotion.
         MenuPackRewards.Instance.HideMenu();
         MenuAdsRewards.Instance.HideMenu();
         MenuSettings.Instance.HideMenu();
-        // TODO(link): the item details' HideMenu()
+        MenuInventoryItemInfo.Instance.HideMenu();
         MenuBuyPopup.Instance.HideMenu();
         // TODO(link): MenuBonusLevels.Instance.HideMenu(true);
     }

@@ -10,7 +10,11 @@ partial class MenuEnergyAdd
     protected override Widget Layout()
     {
         gemButton = new Button(null, Hue.Yellow, SelectBuyEnergyGems, height: 68).Using(Icons.Gem).Named("energy_gems");
-        advertRefill = new(Hue.Green, new Icon(Icons.Energy, 140), new AdvertButton(SelectBuyEnergyFree, height: 68).Named("energy_advert"));
+        advertRefill = new(
+            Hue.Green,
+            new Icon(Icons.Energy, 140),
+            new AdvertButton(SelectBuyEnergyFree, height: 68).Named("energy_advert")
+        );
         gemRefill = new(
             Hue.Purple,
             new Widget

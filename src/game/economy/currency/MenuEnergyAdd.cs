@@ -64,7 +64,14 @@ public sealed partial class MenuEnergyAdd() : Menu(UiLayer.Dialog, PanelMotion.P
     void SelectBuyEnergyGems()
     {
         Click();
-        Wallet.TryDeductCurrency(GameCurrencyType.gems, Wallet.EnergyGemsPrice, BuyEnergyGemsResult, withSound: true, saveData: true, SpendCurrencyType.energy);
+        Wallet.TryDeductCurrency(
+            GameCurrencyType.gems,
+            Wallet.EnergyGemsPrice,
+            BuyEnergyGemsResult,
+            withSound: true,
+            saveData: true,
+            SpendCurrencyType.energy
+        );
     }
 
     void BuyEnergyGemsResult(bool result)
@@ -85,7 +92,9 @@ public sealed partial class MenuEnergyAdd() : Menu(UiLayer.Dialog, PanelMotion.P
     {
         TaskCenterManager.Instance.IncreaseTaskValue(TasksDailies.buy_energy, 1);
         TaskCenterManager.Instance.IncreaseTaskValue(TasksAchievements.buy_energy, 1);
-        new RewardBundle { AnimatesHud = true }.Currency(GameCurrencyType.energy, count).GrantAndShow();
+        new RewardBundle { AnimatesHud = true }
+            .Currency(GameCurrencyType.energy, count)
+            .GrantAndShow();
         // TODO(link): MenuHome.Instance.RefreshHighlights();
         // TODO(link): MenuTaskCenter.Instance.RefreshMenu();
         HideMenu();

@@ -15,7 +15,9 @@ public sealed class MenuNoCurrency() : Menu(UiLayer.Dialog, PanelMotion.Pop)
     {
         callBack = callback;
         var lacksEnergy = type is SpendCurrencyType.start_level or SpendCurrencyType.quick_patrol;
-        textInfo.Text = Terms.Get("no_currency_" + type).Replace("%", $"<color=yellow><size=120%>{value}<color=white><size=100%>");
+        textInfo.Text = Terms
+            .Get("no_currency_" + type)
+            .Replace("%", $"<color=yellow><size=120%>{value}<color=white><size=100%>");
         Arrange(lacksEnergy);
         uiAnim.ShowUI(false);
         uiAnim.Panel.Raise();

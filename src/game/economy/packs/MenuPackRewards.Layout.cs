@@ -2,7 +2,10 @@ namespace Halvorine.Economy;
 
 partial class MenuPackRewards
 {
-    readonly PackRewardsItem[] packRewardsItems = [.. Enumerable.Range(0, PackRewardsManager.packMaxCount).Select(id => new PackRewardsItem(id))];
+    readonly PackRewardsItem[] packRewardsItems =
+    [
+        .. Enumerable.Range(0, PackRewardsManager.packMaxCount).Select(id => new PackRewardsItem(id)),
+    ];
     FullScreen screen = null!;
     Countdown textTimer = null!;
     Tabs tabs = null!;
@@ -16,7 +19,11 @@ partial class MenuPackRewards
                 new Row(gap: 16)
                 {
                     new Widget { new Icon(Icons.Gift, 124).Wobble(), new Sparkles(150) }.Wide(150),
-                    new Column(gap: 8) { new Label("pack_info", Fonts.Large).Wrapped(), new Chip(textTimer = new(SecondsLeft, "pack_timer")) }.Grow(),
+                    new Column(gap: 8)
+                    {
+                        new Label("pack_info", Fonts.Large).Wrapped(),
+                        new Chip(textTimer = new(SecondsLeft, "pack_timer")),
+                    }.Grow(),
                 }.Pad(18, 6),
             }.High(150),
             new ScrollView(gap: 10).Holding(packRewardsItems),

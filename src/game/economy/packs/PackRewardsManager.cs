@@ -13,16 +13,22 @@ public sealed class PackRewardsManager(RewardContents[][] packs) : Component
     public static PackRewardsManager Instance { get; private set; } = null!;
 
     /// <summary>By pack type, the timer that ends its period.</summary>
-    public static IReadOnlyList<TimerType> Timers { get; } = [TimerType.day_refresh, TimerType.week_refresh, TimerType.month_refresh];
+    public static IReadOnlyList<TimerType> Timers { get; } =
+    [TimerType.day_refresh, TimerType.week_refresh, TimerType.month_refresh];
 
     static DataRewards Record => DataRewards.data;
 
     public static AdsRvTypes Placement(int type) => AdsRvTypes.daily_pack + type;
 
     public PackRewardState GetPackItemState(int type, int id) =>
-        (PackRewardState)Record.reward_packs_state[type][id] is var state and (PackRewardState.locked or PackRewardState.ready) ? state : PackRewardState.taken;
+        (PackRewardState)Record.reward_packs_state[type][id]
+            is var state
+                and (PackRewardState.locked or PackRewardState.ready)
+            ? state
+            : PackRewardState.taken;
 
-    public bool AnyPackReady(int type_id) => Enumerable.Range(0, packMaxCount).Any(id => GetPackItemState(type_id, id) == PackRewardState.ready);
+    public bool AnyPackReady(int type_id) =>
+        Enumerable.Range(0, packMaxCount).Any(id => GetPackItemState(type_id, id) == PackRewardState.ready);
 
     public bool AnyPackReady() => Enumerable.Range(0, TypeCount).Any(AnyPackReady);
 

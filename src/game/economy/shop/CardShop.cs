@@ -30,8 +30,14 @@ public sealed class CardShop : OfferCard
     bool IsDaily => myType == ShopCardType.daily;
 
     // Only the first card of each kind is ever given away.
-    int FreeLeft => myID != 0 ? 0 : IsDaily ? DataShop.data.free_gems_count : DataShop.data.free_coins_count;
-    int AdvertsLeft => myID != 0 ? 0 : IsDaily ? DataShop.data.ads_gems_count : DataShop.data.ads_coins_count;
+    int FreeLeft =>
+        myID != 0 ? 0
+        : IsDaily ? DataShop.data.free_gems_count
+        : DataShop.data.free_coins_count;
+    int AdvertsLeft =>
+        myID != 0 ? 0
+        : IsDaily ? DataShop.data.ads_gems_count
+        : DataShop.data.ads_coins_count;
     bool IsGift => FreeLeft > 0 || AdvertsLeft > 0;
 
     public void Refresh()
@@ -43,7 +49,12 @@ public sealed class CardShop : OfferCard
         }
         else
         {
-            Show($"{Terms.Get("shop_pack")} {myID + 1}", Hue.Rarity[myID + 2], Shop.CoinPack(myID), Shop.GetCoinsPrice(myID));
+            Show(
+                $"{Terms.Get("shop_pack")} {myID + 1}",
+                Hue.Rarity[myID + 2],
+                Shop.CoinPack(myID),
+                Shop.GetCoinsPrice(myID)
+            );
         }
         Taken(IsDaily && Shop.IsSoldOut(myID));
     }

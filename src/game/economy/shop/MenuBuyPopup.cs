@@ -35,7 +35,11 @@ public sealed class MenuBuyPopup() : Menu(UiLayer.Dialog, PanelMotion.Pop)
         {
             new Widget { new Rays(Theme.Yellow, 330), rewardTransform.Zoomed(1.35f) }.High(230),
             new Label("buy_question", Fonts.Paper).Wrapped(),
-            new Button(null, Hue.Green, SelectAction, height: 88).Using(Icons.Gem).Wide(300).Named("buy").As(out butAction),
+            new Button(null, Hue.Green, SelectAction, height: 88)
+                .Using(Icons.Gem)
+                .Wide(300)
+                .Named("buy")
+                .As(out butAction),
         };
 
     void SelectAction()

@@ -10,16 +10,29 @@ partial class MenuShop
         var (common, good, rare, epic) = (Rarity(0), Rarity(1), Rarity(2), Rarity(3));
         var special = Stress("color=red", $"({Terms.Get("inv_class_super")})");
         textLootCaseSimpleContains.Text = Filled("shop_lootcase_simple_contains", common, good);
-        textLootCaseEpicContains.Text = textLootCaseSuperContains.Text = Filled("shop_lootcase_epic_contains", good, rare, epic);
+        textLootCaseEpicContains.Text = textLootCaseSuperContains.Text = Filled(
+            "shop_lootcase_epic_contains",
+            good,
+            rare,
+            epic
+        );
         textLootCaseEpicSpecial.Text = Filled("shop_lootcase_epic_special", epic, Count(Record.lootCaseEpicEquip));
         textLootCaseSuperSpecial.Text =
-            Filled("shop_lootcase_epic_special", epic, Count(Record.lootCaseSuperEquip)) + "\n" + Filled("shop_lootcase_super_special", epic, special, Count(Record.lootCaseSuperSEquip));
+            Filled("shop_lootcase_epic_special", epic, Count(Record.lootCaseSuperEquip))
+            + "\n"
+            + Filled("shop_lootcase_super_special", epic, special, Count(Record.lootCaseSuperSEquip));
     }
 
     void RefreshCaseButtons()
     {
         Offer(butLootCaseSimple, KeyType.simple, Record.keys_simple_case, 1, ShopManager.LootCaseSimpleOpenPrice);
-        Offer(butLootCaseSuper1, KeyType.super, Record.keys_super_case, ShopManager.LootCaseSuperCount[0], ShopManager.LootCaseSuperPrice[0]);
+        Offer(
+            butLootCaseSuper1,
+            KeyType.super,
+            Record.keys_super_case,
+            ShopManager.LootCaseSuperCount[0],
+            ShopManager.LootCaseSuperPrice[0]
+        );
         OfferForGems(butLootCaseSuper2, ShopManager.LootCaseSuperCount[1], ShopManager.LootCaseSuperPrice[1]);
         OfferForKeys(butLootCaseEpic, KeyType.epic, Record.keys_epic_case);
         butLootCaseSimpleFree.Active = Record.ads_simple_case_count > 0;
@@ -36,7 +49,7 @@ partial class MenuShop
 
     static void OfferForKeys(Button button, KeyType key, int keys)
     {
-        button.Using(ShopArt.Key(key)).Text = $"<sprite=0>{keys}/1";
+        button.Using(CardArt.Of(key).Icon).Text = $"<sprite=0>{keys}/1";
         button.Hue = keys > 0 ? Hue.Yellow : Hue.Grey;
         button.FindInChildren<Marker>(includeInactive: true)!.Show(keys > 0);
     }
@@ -52,9 +65,11 @@ partial class MenuShop
     static string Filled(string term, string first, string second, string third = "") =>
         Terms.Get(term).Replace("%", first).Replace("@", second).Replace("$", third);
 
-    static string Rarity(int family) => Stress(InventoryManager.EquipStateColors[family], Terms.Get("equip_state" + family));
+    static string Rarity(int family) =>
+        Stress(InventoryManager.EquipStateColors[family], Terms.Get("equip_state" + family));
 
     static string Count(int openings) => Stress("color=yellow", openings.ToString());
 
-    static string Stress(string colour, string text) => $"<{colour}><size={lootcaseMaxSize}>{text}<color=white><size={lootcaseMinSize}>";
+    static string Stress(string colour, string text) =>
+        $"<{colour}><size={lootcaseMaxSize}>{text}<color=white><size={lootcaseMinSize}>";
 }

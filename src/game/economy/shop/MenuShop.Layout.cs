@@ -33,8 +33,22 @@ partial class MenuShop
             SuperCase().As(out lootSuperCaseRect),
             new Row(gap: 12)
             {
-                SmallCase("shop_lootcase_simple", Hue.Blue, ShopArt.SimpleCase, [textLootCaseSimpleContains], butLootCaseSimpleFree, butLootCaseSimple),
-                SmallCase("shop_lootcase_epic", Hue.Purple, ShopArt.EpicCase, [textLootCaseEpicContains, textLootCaseEpicSpecial], butLootCaseEpicFree, butLootCaseEpic),
+                SmallCase(
+                    "shop_lootcase_simple",
+                    Hue.Blue,
+                    ShopArt.SimpleCase,
+                    [textLootCaseSimpleContains],
+                    butLootCaseSimpleFree,
+                    butLootCaseSimple
+                ),
+                SmallCase(
+                    "shop_lootcase_epic",
+                    Hue.Purple,
+                    ShopArt.EpicCase,
+                    [textLootCaseEpicContains, textLootCaseEpicSpecial],
+                    butLootCaseEpicFree,
+                    butLootCaseEpic
+                ),
             }.As(out lootCaseRect),
             new Ribbon("shop_daily_coins", Hue.Orange).Margin(top: 8),
             new Grid(columns: 3).Holding(cardsCoins).As(out coinsTransform),
@@ -69,13 +83,19 @@ partial class MenuShop
                 new Column(gap: 2, justify: Align.Centre).Holding(description).Grow(),
                 new Row(gap: 8) { free, paid },
             }.Pad(12),
-        }.High(396).Grow();
+        }
+            .High(396)
+            .Grow();
 
-    static CardShop[] Cards(ShopCardType type, int count) => [.. Enumerable.Range(0, count).Select(id => new CardShop(type, id))];
+    static CardShop[] Cards(ShopCardType type, int count) =>
+        [.. Enumerable.Range(0, count).Select(id => new CardShop(type, id))];
 
     static Label Description() => new Label(Fonts.Body.Sized(lootcaseMinSize)).Wrapped();
 
-    static Button CaseButton(string name, Action open) => new Button(null, Hue.Yellow, open, CaseButtonHeight) { new Marker() }.Named(name).Grow();
+    static Button CaseButton(string name, Action open) =>
+        new Button(null, Hue.Yellow, open, CaseButtonHeight) { new Marker() }
+            .Named(name)
+            .Grow();
 
     static Button FreeButton(string name, Action open) => new AdvertButton(open, CaseButtonHeight).Named(name).Grow();
 }

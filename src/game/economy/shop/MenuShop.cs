@@ -39,7 +39,14 @@ public sealed partial class MenuShop() : Menu(UiLayer.Tab)
 
     /// <summary>Whether anything can be had without paying.</summary>
     public bool NeedToHighlight() =>
-        Record is { free_coins_count: > 0 } or { free_gems_count: > 0 } or { ads_coins_count: > 0 } or { ads_gems_count: > 0 } or { keys_simple_case: > 0 } or { keys_epic_case: > 0 } or { keys_super_case: > 0 };
+        Record
+            is { free_coins_count: > 0 }
+                or { free_gems_count: > 0 }
+                or { ads_coins_count: > 0 }
+                or { ads_gems_count: > 0 }
+                or { keys_simple_case: > 0 }
+                or { keys_epic_case: > 0 }
+                or { keys_super_case: > 0 };
 
     /// <summary>Scrolls to a section. Gems and skip tokens have none of their own, and lead to the daily offers.</summary>
     public void SnapContentField(ShopFocusType focus_type)

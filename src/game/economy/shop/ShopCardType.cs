@@ -3,5 +3,6 @@ namespace Halvorine.Economy;
 /// <summary>What a card of the shop sells.</summary>
 public enum ShopCardType
 {
-    daily, coins,
+    daily,
+    coins,
 }

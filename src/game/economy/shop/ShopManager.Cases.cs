@@ -23,7 +23,8 @@ public sealed partial class ShopManager
             AfterPaying(LootCaseSimpleOpenPrice, OpenLootCaseSimpleAction);
     }
 
-    public void TryOpenLootCaseSimpleAds() => OpenByAdvert(AdsRvTypes.simple_lootcase, () => ref Shop.ads_simple_case_count, OpenLootCaseSimpleAction);
+    public void TryOpenLootCaseSimpleAds() =>
+        OpenByAdvert(AdsRvTypes.simple_lootcase, () => ref Shop.ads_simple_case_count, OpenLootCaseSimpleAction);
 
     public void TryOpenLootCaseEpic()
     {
@@ -34,7 +35,8 @@ public sealed partial class ShopManager
             AudioManager.Instance.Play(SndInterface.click_locked);
     }
 
-    public void TryOpenLootCaseEpicAds() => OpenByAdvert(AdsRvTypes.epic_lootcase, () => ref Shop.ads_epic_case_count, OpenLootCaseEpicAction);
+    public void TryOpenLootCaseEpicAds() =>
+        OpenByAdvert(AdsRvTypes.epic_lootcase, () => ref Shop.ads_epic_case_count, OpenLootCaseEpicAction);
 
     /// <param name="case_id">0 for one item, which a key pays for if there is one; 1 for ten.</param>
     public void TryOpenLootCaseSuper(int case_id)
@@ -74,7 +76,12 @@ public sealed partial class ShopManager
     {
         Shop.lootCaseEpicEquip--;
         var state = NextRarity(ref Shop.lootCaseEpicEquip, ChanceType.shopLootCaseEpic);
-        OpenOne(state, Shop.lootCaseOpened + EpicSeedOffset, ShopArt.EpicCaseOpen, TasksDailies.open_epic_shop_lootcase);
+        OpenOne(
+            state,
+            Shop.lootCaseOpened + EpicSeedOffset,
+            ShopArt.EpicCaseOpen,
+            TasksDailies.open_epic_shop_lootcase
+        );
     }
 
     static void OpenOne(EquipState state, int seed, Sprite picture, TasksDailies task)
@@ -95,7 +102,12 @@ public sealed partial class ShopManager
     {
         PlayOpening();
         var contents = new RewardBundle();
-        foreach (var drawn in RewardsManager.Instance.GetRandomEquipment(LootCaseSuperCount[option], Shop.lootCaseOpened + SuperSeedOffset))
+        foreach (
+            var drawn in RewardsManager.Instance.GetRandomEquipment(
+                LootCaseSuperCount[option],
+                Shop.lootCaseOpened + SuperSeedOffset
+            )
+        )
         {
             CountOpening();
             var item = NextSuperItem(drawn);

@@ -19,9 +19,11 @@ public sealed partial class ShopManager
         return new(slot, offer, GoodsOf(offer), Period.Today);
     }
 
-    public bool IsSoldOut(int slot) => slot == FreeSlot ? Shop.free_gems_count < 1 && Shop.ads_gems_count < 1 : Shop.daily_offers_left[slot] < 1;
+    public bool IsSoldOut(int slot) =>
+        slot == FreeSlot ? Shop.free_gems_count < 1 && Shop.ads_gems_count < 1 : Shop.daily_offers_left[slot] < 1;
 
-    public double GetDailyOfferCoins(int count) => Math.Max(Math.Floor(CoinUnit * count / OfferCoinStep), 1) * OfferCoinStep;
+    public double GetDailyOfferCoins(int count) =>
+        Math.Max(Math.Floor(CoinUnit * count / OfferCoinStep), 1) * OfferCoinStep;
 
     public void TryBuyDaily(StockedOffer stock)
     {
@@ -93,7 +95,8 @@ public sealed partial class ShopManager
     int DrawOffer() => Dice.Pick(Enumerable.Range(1, dailyOffers.Length - 1).Where(id => !DailyIDUsed(id)).ToArray());
 
     bool DailyIDUsed(int id) =>
-        (dailyOffers[id].NeedsInventory && DataGame.data.unlockButtons[InventoryTab] == 0) || Shop.daily_offers_prev.TakeLast(maxDailyUsed - 1).Contains(id);
+        (dailyOffers[id].NeedsInventory && DataGame.data.unlockButtons[InventoryTab] == 0)
+        || Shop.daily_offers_prev.TakeLast(maxDailyUsed - 1).Contains(id);
 
     static void DrawDailyGoods()
     {
@@ -105,5 +108,6 @@ public sealed partial class ShopManager
         Shop.daily_equip_rare = rewards.GetRandomEquipment(1, ContinueStream)[0];
     }
 
-    static EquipItem General(EquipReward drawn, EquipState state) => InventoryManager.GetNewItem(drawn.type, EquipClass.gen, state, drawn.equip_id);
+    static EquipItem General(EquipReward drawn, EquipState state) =>
+        InventoryManager.GetNewItem(drawn.type, EquipClass.gen, state, drawn.equip_id);
 }

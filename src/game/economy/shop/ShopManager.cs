@@ -39,12 +39,16 @@ public sealed partial class ShopManager(DailyOffer[] dailyOffers) : Component
         if (id == 0 && Shop.free_coins_count > 0)
             BuyCoins(id, EconomyUsed.free, 0, () => UseUp(ref Shop.free_coins_count, day));
         else if (id == 0 && Shop.ads_coins_count > 0)
-            AfterAdvert(AdsRvTypes.shop_coins, () => BuyCoins(id, EconomyUsed.rv, 1, () => UseUp(ref Shop.ads_coins_count, day)));
+            AfterAdvert(
+                AdsRvTypes.shop_coins,
+                () => BuyCoins(id, EconomyUsed.rv, 1, () => UseUp(ref Shop.ads_coins_count, day))
+            );
         else
             TryBuyCoinsForGems(id);
     }
 
-    public void TryBuyCoinsForGems(int id) => AfterPaying(GetCoinsPrice(id), () => BuyCoins(id, EconomyUsed.gems, GetCoinsPrice(id)));
+    public void TryBuyCoinsForGems(int id) =>
+        AfterPaying(GetCoinsPrice(id), () => BuyCoins(id, EconomyUsed.gems, GetCoinsPrice(id)));
 
     /// <summary>Mends the guarantee counters, and stocks a shop that has never been stocked.</summary>
     public void CheckForRefresh()
@@ -96,8 +100,8 @@ public sealed partial class ShopManager(DailyOffer[] dailyOffers) : Component
             _ =>
             {
                 Tasks.IncreaseTaskValue(TasksDailies.purchase_any_shop_item, 1);
-Tasks.IncreaseTaskValue(TasksWeeklies.make_purchase, 1);
-Tasks.IncreaseTaskValue(TasksAchievements.make_purchase, 1);
+                Tasks.IncreaseTaskValue(TasksWeeklies.make_purchase, 1);
+                Tasks.IncreaseTaskValue(TasksAchievements.make_purchase, 1);
                 deliver();
             },
             withSound: true,

@@ -24,7 +24,7 @@ public sealed partial class MenuInventoryItemInfo() : Menu(UiLayer.Popup, PanelM
         uiAnim.HideUI(false);
         if (viewMode)
             return;
-        // TODO(link): MenuCurrency.Instance.ShowMenu(CurrencyShowType.menu);
+        MenuCurrency.Instance.ShowMenu(CurrencyShowType.menu);
         MenuHelp.Instance.HideHelp();
         MenuInventory.Instance.RefreshEquipment();
     }

@@ -25,7 +25,7 @@ public sealed partial class MenuInventory() : Menu(UiLayer.Tab, PanelMotion.Fade
         uiAnim.Show(aimType);
         AmbientManager.Instance.LowPass(true);
         RefreshEquipment();
-        // TODO(link): MenuCurrency.Instance.ShowMenu(CurrencyShowType.menu);
+        MenuCurrency.Instance.ShowMenu(CurrencyShowType.menu);
         viewportOptimizer.ViewportOptimization(true);
     }
 

@@ -23,7 +23,7 @@ public sealed partial class MenuInventoryMerge() : Menu(UiLayer.Screen, PanelMot
     {
         IsShow = true;
         // TODO(link): MenuNavigation.Instance.HideMenu();
-        // TODO(link): MenuCurrency.Instance.HideMenu();
+        MenuCurrency.Instance.HideMenu();
         uiAnim.ShowUI_right();
         MenuInventory.Instance.DisableCanvas(true);
         RefreshEquipment();
@@ -175,6 +175,6 @@ public sealed partial class MenuInventoryMerge() : Menu(UiLayer.Screen, PanelMot
         MenuInventory.Instance.DisableCanvas(false);
         MenuInventory.Instance.RefreshEquipment();
         // TODO(link): MenuNavigation.Instance.ShowMenu(InventoryTab);
-        // TODO(link): MenuCurrency.Instance.ShowMenu(CurrencyShowType.menu);
+        MenuCurrency.Instance.ShowMenu(CurrencyShowType.menu);
     }
 }

@@ -24,7 +24,7 @@ public sealed partial class MenuTalents() : Menu(UiLayer.Tab, PanelMotion.Fade)
         purchaseWindow.Active = false;
         RefreshTalents();
         CalculateSnap(withSmooth: false);
-        // TODO(link): MenuCurrency.Instance.ShowMenu(CurrencyShowType.talents);
+        MenuCurrency.Instance.ShowMenu(CurrencyShowType.talents);
     }
 
     public void HideMenu(NavAnimType aimType)

@@ -120,7 +120,7 @@ public sealed class CoreModule : Component
     static void ShowMenus()
     {
         ControlManager.Instance.PauseInput(InputPause);
-        // TODO(link): MenuCurrency.Instance.ShowMenu(CurrencyShowType.menu);
+        MenuCurrency.Instance.ShowMenu(CurrencyShowType.menu);
         // TODO(link): MenuHomeProgress.Instance.PrepareProgressItems();
         if (SessionData.data.ForceTrials)
         {

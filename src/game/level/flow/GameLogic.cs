@@ -51,7 +51,7 @@ public sealed partial class GameLogic : Component
 
         ArmSoldier();
         // TODO(link): TargetShoot.Instance.TargetActivation(true);
-        // TODO(link): MenuCurrency.Instance.HideMenu();
+        MenuCurrency.Instance.HideMenu();
         // TODO(link): MainPlayer.Instance.BeginPlayer();
         StartAmbience();
         CameraManager.Instance.GameSceneSmooth(0);

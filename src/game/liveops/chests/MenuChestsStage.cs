@@ -29,8 +29,8 @@ public sealed partial class MenuChestsStage() : Menu(UiLayer.Screen, PanelMotion
             return;
         isShow = true;
         AmbientManager.Instance.LowPass(true);
-        // TODO(link): MenuCurrency.Instance.ShowMenu(CurrencyShowType.menu_popup);
-        // TODO(link): MenuCurrency.Instance.HideMenu();
+        MenuCurrency.Instance.ShowMenu(CurrencyShowType.menu_popup);
+        MenuCurrency.Instance.HideMenu();
         uiAnim.ShowUI_left();
         PrepareChestItems();
         RefreshMenu();
@@ -152,7 +152,7 @@ public sealed partial class MenuChestsStage() : Menu(UiLayer.Screen, PanelMotion
         moveNext = false;
         ClickClose();
         // TODO(link): MenuNavigation.Instance.ShowMenu(HomeTab);
-        // TODO(link): MenuCurrency.Instance.ShowMenu(CurrencyShowType.menu);
+        MenuCurrency.Instance.ShowMenu(CurrencyShowType.menu);
         HideMenu();
     }
 

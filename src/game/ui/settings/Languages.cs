@@ -5,9 +5,21 @@ public static class Languages
 {
     public static IReadOnlyList<(string Code, string Name)> All { get; } =
     [
-        ("en", "English"), ("fr", "Français"), ("de", "Deutsch"), ("it", "Italiano"), ("es", "Español"), ("pt", "Português"), ("ru", "Русский"), ("id", "Indonesia"), ("ja", "日本語"), ("ko", "한국어"), ("zh-CN", "简体中文"), ("zh-TW", "繁體中文"),
+        ("en", "English"),
+        ("fr", "Français"),
+        ("de", "Deutsch"),
+        ("it", "Italiano"),
+        ("es", "Español"),
+        ("pt", "Português"),
+        ("ru", "Русский"),
+        ("id", "Indonesia"),
+        ("ja", "日本語"),
+        ("ko", "한국어"),
+        ("zh-CN", "简体中文"),
+        ("zh-TW", "繁體中文"),
     ];
 
     /// <summary>Those of this edition. The first stands in for any that is missing.</summary>
-    public static IReadOnlyList<(string Code, string Name)> Offered => PublisherSdk.Instance.IsRegionalEdition ? [All[^2], All[^1], All[0]] : All;
+    public static IReadOnlyList<(string Code, string Name)> Offered =>
+        PublisherSdk.Instance.IsRegionalEdition ? [All[^2], All[^1], All[0]] : All;
 }

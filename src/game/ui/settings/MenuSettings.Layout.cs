@@ -18,17 +18,42 @@ partial class MenuSettings
 
     Popup Window()
     {
-        objQualityInfo = new Rounded(Theme.Ink, 16) { textQualityInfo.Wrapped() }.Pad(16, 12).Size(400, 76).At(Anchor.TopRight, 0, 80).Faded(0);
+        objQualityInfo = new Rounded(Theme.Ink, 16) { textQualityInfo.Wrapped() }
+            .Pad(16, 12)
+            .Size(400, 76)
+            .At(Anchor.TopRight, 0, 80)
+            .Faded(0);
         return new Popup("settings_header", SelectClose)
         {
             volumes,
             new Divider(),
-            Setting("settings_language", new("settings/language"), dropdown_language = new(UpdateLanguage) { Name = "language" }),
-            Setting("settings_quality", new("settings/quality"), text_quality = new(null, Hue.Green, SelectQuality, 64) { Name = "quality" }).Holding([objQualityInfo]),
-            Setting("settings_haptic", new("settings/haptics"), text_haptic = new(null, Hue.Green, SelectHaptic, 64) { Name = "haptics" }, img_haptic_off.At(Anchor.BottomRight)),
+            Setting(
+                "settings_language",
+                new("settings/language"),
+                dropdown_language = new(UpdateLanguage) { Name = "language" }
+            ),
+            Setting(
+                    "settings_quality",
+                    new("settings/quality"),
+                    text_quality = new(null, Hue.Green, SelectQuality, 64) { Name = "quality" }
+                )
+                .Holding([objQualityInfo]),
+            Setting(
+                "settings_haptic",
+                new("settings/haptics"),
+                text_haptic = new(null, Hue.Green, SelectHaptic, 64) { Name = "haptics" },
+                img_haptic_off.At(Anchor.BottomRight)
+            ),
             new Divider(),
             new Button("settings_privacy", Hue.Navy, SelectGDPR, height: 64).Wide(340),
-            new Pressable(SelectUnlock) { new Label(Fonts.Paper.Sized(17)).Saying($"Halvorine {GetType().Assembly.GetName().Version:3}").Faded(0.6f) }.Size(260, 30).Named("version"),
+            new Pressable(SelectUnlock)
+            {
+                new Label(Fonts.Paper.Sized(17))
+                    .Saying($"Halvorine {GetType().Assembly.GetName().Version:3}")
+                    .Faded(0.6f),
+            }
+                .Size(260, 30)
+                .Named("version"),
         };
     }
 
@@ -38,17 +63,27 @@ partial class MenuSettings
             new Shade(SelectCloseUnlock),
             new Plate(Hue.Navy)
             {
-                new Column { new Label("settings_code", Fonts.Large), new TextField(UnlockTest).Named("code").As(out inputField) }.Pad(24),
-            }.Wide(520).At(Anchor.Centre).Blocking(),
+                new Column
+                {
+                    new Label("settings_code", Fonts.Large),
+                    new TextField(UnlockTest).Named("code").As(out inputField),
+                }.Pad(24),
+            }
+                .Wide(520)
+                .At(Anchor.Centre)
+                .Blocking(),
         }.Hidden();
 
     static Row Setting(string term, Sprite sprite, Widget choice, params Widget[] overIcon) =>
         new(gap: 14)
         {
-            new Widget { new Icon(sprite, 60) }.Holding(overIcon).Size(60),
+            new Widget { new Icon(sprite, 60) }
+                .Holding(overIcon)
+                .Size(60),
             new Label(term, Fonts.Paper.Sized(26).Left).Grow(),
             choice.Wide(ChoiceWidth),
         };
 
-    static void Caption(Button button, string term, bool isOn) => (button.Term, button.Hue) = (term, isOn ? Hue.Green : Hue.Grey);
+    static void Caption(Button button, string term, bool isOn) =>
+        (button.Term, button.Hue) = (term, isOn ? Hue.Green : Hue.Grey);
 }
