@@ -77,6 +77,11 @@ static class MainScene
         {
             new PatrolRewardsManager(),
             new TaskCenterManager(LiveOpsTables.Tasks),
+            new DailyRewardsManager(LiveOpsTables.DailyRewards),
+            new FortuneManager(LiveOpsTables.FortuneWheel),
+            new ChainOffersManager(LiveOpsTables.ChainOffers),
+            new SpecialOffersManager(LiveOpsTables.SpecialOffers),
+            new ProgressRewardsManager(LiveOpsTables.ProgressPaths),
             new ChestStageManager(),
         };
 
@@ -135,5 +140,13 @@ static class MainScene
             new MenuPackRewards().Build(),
             new MenuSettings().Build(),
             // Daily screens
+            new MenuTaskCenter().Build(),
+            new MenuDailyRewards().Build(),
+            new MenuPatrolRewards().Build(),
+            new MenuPatrolQuickEarnings().Build(),
+            new MenuFortune().Build(),
+            new MenuChainOffers().Build(),
+            new MenuSpecialOffers().Build(),
+            new MenuProgressRewards().Build(),
         };
 }

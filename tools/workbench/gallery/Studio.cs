@@ -10,6 +10,14 @@ sealed partial class Studio(DriverOptions options, string folder) : IDisposable
     /// <summary>Starts the whole game afresh, in place of any that runs.</summary>
     public GameDriver StartGame(string? config = null) => Start(options with { Config = config ?? options.Config });
 
+    /// <summary>Starts the game at its home screen, with every feature open.</summary>
+    public GameDriver StartAtHome()
+    {
+        var started = StartGame();
+        started.SkipToHome();
+        return started;
+    }
+
     /// <summary>Starts the engine with no scene, for pictures of a fixture.</summary>
     public GameDriver StartEmpty(Vector2? size = null) =>
         Start(options with { EmptyScene = true, DisplaySize = size ?? options.DisplaySize });

@@ -100,7 +100,7 @@ public sealed partial class TaskCenterManager(TaskTables tables) : Component
     static void SaveAndRefresh()
     {
         Record.Save();
-        // TODO(link): MenuTaskCenter.Instance.RefreshMenu();
+        MenuTaskCenter.Instance.RefreshMenu();
     }
 
     void Increase(int type, int id, double value)

@@ -17,7 +17,7 @@ public abstract class Menu(UiLayer layer, PanelMotion motion = PanelMotion.Fade)
 
     protected abstract Widget Layout();
 
-    protected static void Click() => Answer(SndInterface.click_select);
+    public static void Click() => Answer(SndInterface.click_select);
 
     protected static void ClickClose() => Answer(SndInterface.click_close);
 

@@ -1,0 +1,75 @@
+namespace Halvorine.LiveOps;
+
+/// <summary>A screen that opens over the home screen, muffles the music, and redraws when the calendar does.</summary>
+public abstract class FeatureMenu(PlacementType placement, NavAnimType side, UiLayer layer = UiLayer.Screen)
+    : Menu(layer, layer == UiLayer.Popup ? PanelMotion.Pop : PanelMotion.Fade)
+{
+    const int HomeTab = 2;
+
+    public bool IsShow { get; private set; }
+
+    public void ShowMenu()
+    {
+        if (IsShow)
+            return;
+
+        IsShow = true;
+        AmbientManager.Instance.LowPass(true);
+        AnalyticManager.SetActivePlacement(placement);
+        MenuHelp.Instance.HideHelp();
+        uiAnim.Show(side);
+        OnShown();
+        Redraw();
+    }
+
+    public void HideMenu()
+    {
+        if (!IsShow)
+            return;
+
+        IsShow = false;
+        AmbientManager.Instance.LowPass(false);
+        AnalyticManager.SetActivePlacement(PlacementType.Home);
+        MenuHelp.Instance.HideHelp();
+        uiAnim.Hide(side);
+        // TODO(link): MenuHome.Instance.RefreshMenu();
+        OnHidden();
+    }
+
+    public void RefreshMenu()
+    {
+        if (IsShow)
+            Redraw();
+    }
+
+    /// <summary>Points a hand and a tip at a control, for a step of the feature's tutorial.</summary>
+    protected static void PointAt(Widget target, HelpType hand, HelpType tip, float tipHeight, string term)
+    {
+        // The pointer would lie over the reward window; the redraw after its claim brings it.
+        if (MenuRewards.Instance.IsShow)
+            return;
+        MenuHelp.Instance.ShowHelp(hand, target);
+        MenuHelp.Instance.ShowHelp(tip, target, new Vector2(0, tipHeight), term);
+    }
+
+    protected abstract void Redraw();
+
+    protected virtual void OnShown() { }
+
+    protected virtual void OnHidden()
+{
+// TODO(link): MenuHome.Instance.RefreshUnlocks();
+}
+
+    protected override void OnEnable() => EventsManager.Instance.AddListener(EventName.DateRefresh, RefreshMenu);
+
+    protected override void OnDisable() => EventsManager.Instance.RemoveListener(EventName.DateRefresh, RefreshMenu);
+
+    protected virtual void SelectClose()
+    {
+        ClickClose();
+        HideMenu();
+        // TODO(link): MenuHome.Instance.RefreshHighlights();
+        // TODO(link): MenuNavigation.Instance.ShowMenu(HomeTab);
+    }
+}

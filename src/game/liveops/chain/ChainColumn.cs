@@ -1,0 +1,27 @@
+namespace Halvorine.LiveOps;
+
+/// <summary>Fifteen nodes of one chain, with the next to open at the focus point.</summary>
+public sealed class ChainColumn(ChainOfferType type) : ScrollView(gap: 0)
+{
+    const int chainOffersOffset = 5;
+    const int CardCount = 3 * chainOffersOffset;
+    const float Focus = .3f;
+
+    readonly List<ChainOffer> cards = [];
+
+    public ChainOffer Next => cards[chainOffersOffset];
+
+    /// <summary>The scroll at which the node after <see cref="Next"/> stands at the focus point.</summary>
+    public float FollowingScroll => ScrollFor(cards[chainOffersOffset + 1], Focus);
+
+    public void PrepareChainItems()
+    {
+        while (cards.Count < CardCount)
+            cards.Add(Content.Add(new ChainOffer(type)));
+
+        var first = ChainOffersManager.NextNode(type) - chainOffersOffset;
+        foreach (var (index, card) in cards.Index())
+            card.PrepareOffer(first + index);
+        ScrollTo(Next, at: Focus);
+    }
+}

@@ -1,0 +1,116 @@
+namespace Halvorine.LiveOps;
+
+/// <summary>Two endless chains of double rewards. Every fifth node of the advert chain asks for adverts first.</summary>
+public sealed class ChainOffersManager(Prize[][] tables) : Component
+{
+    const int GateEvery = 5;
+    const int RewardsPerNode = 2;
+    const int SeedStep = 256;
+    const int ChanceWindowSize = 100;
+    const int KindChance = 50;
+    const int CoinStep = 10;
+
+    static readonly PrizeKind[] DrawOrder = [PrizeKind.Coins, PrizeKind.Gems, PrizeKind.Designs, PrizeKind.SimpleKeys, PrizeKind.EpicKeys, PrizeKind.SuperKeys, PrizeKind.FortuneKeys, PrizeKind.Energy];
+
+    ChainOffersConfig? config;
+
+    public static ChainOffersManager Instance { get; private set; } = null!;
+
+    public int MaxAdsToUnlock => config?.maxAdsToUnlock ?? 0;
+    public int MaxAdsOpensPerDay => config?.maxAdsOpensPerDay ?? 0;
+    public bool ChainOffersActive => config?.chainOffersActive ?? false;
+
+    /// <summary>The advert chain stands at a gate, and today's openings are used up.</summary>
+    public bool IsCapped => IsGated(NextNode(ChainOfferType.ad), ChainOfferType.ad) && !HasOpensLeft;
+
+    static DataOffers Record => DataOffers.data;
+
+    bool HasOpensLeft => Record.chain_ad_offers_opened < MaxAdsOpensPerDay;
+
+    public static int NextNode(ChainOfferType type) => Record.chain_offers_opened[(int)type];
+
+    public static bool IsOfferForFree(int id) => (id + 1) % GateEvery != 0;
+
+    public static bool IsGated(int id, ChainOfferType type) => type == ChainOfferType.ad && !IsOfferForFree(id);
+
+    public bool AnyChainReady() => HasOpensLeft || IsOfferForFree(NextNode(ChainOfferType.iap));
+
+    public void TrySelectOffer(int id, ChainOfferType type)
+    {
+        if (id != NextNode(type))
+            return;
+
+        // A gate whose adverts were all watched before the game closed opens without another.
+        if (!IsGated(id, type) || (HasOpensLeft && Record.chain_ad_offers_watched >= MaxAdsToUnlock))
+            MenuChainOffers.Instance.SelectOpen(type);
+        else if (HasOpensLeft)
+            AdsSystem.Instance.ShowRewardAd(TrySelectOfferAdsSuccess, AdsRvTypes.chain_offer);
+    }
+
+    /// <summary>A node's two rewards. The stream is seeded from the node, so its preview and its grant agree.</summary>
+    public RewardBundle NodeRewards(int chain_id, ChainOfferType chain_type)
+    {
+        var seed = unchecked(((int)chain_type + 1) * SeedStep * (chain_id + 1));
+        RandomManager.InitRandom(RandomType.chain_offers, seed);
+
+        var bundle = new RewardBundle();
+        var (chance, rarity) = chain_type == ChainOfferType.ad ? (ChanceType.chain_equip_ad, EquipState.rare) : (ChanceType.chain_equip_iap, EquipState.epic);
+        var items = RandomManager.GetChanceSpecific(chance, chain_id % ChanceWindowSize) ? 1 : 0;
+        bundle.Equipment(items, seed, rarity);
+
+        foreach (var prize in DrawPrizes(tables[(int)chain_type]).Take(RewardsPerNode - items))
+            prize.AddTo(bundle, seed, GetRewardCoins);
+        return bundle;
+    }
+
+    /// <summary>Advances a chain, grants its node and lists the rewards.</summary>
+    public void ApplyChainRewards(ChainOfferType type, Action onClosed)
+    {
+        var id = Record.chain_offers_opened[(int)type]++;
+        if (IsGated(id, type))
+        {
+            Record.chain_ad_offers_watched = 0;
+            Record.chain_ad_offers_opened++;
+        }
+        NodeRewards(id, type).GrantAndShow(onClosed);
+        Record.Save();
+    }
+
+    protected override void OnCreate()
+    {
+        Instance = this;
+        ChainOffersConfig.WhenSynced(synced =>
+        {
+            config = synced;
+            RandomManager.InitChance(ChanceType.chain_equip_ad, synced.equipmentChanceAD);
+            RandomManager.InitChance(ChanceType.chain_equip_iap, synced.equipmentChanceIAP);
+        });
+    }
+
+    static int Draw(int count) => RandomManager.GetRandom(RandomType.chain_offers, 0, count);
+
+    /// <summary>Each kind has an even chance in its turn; coins fill whatever is left.</summary>
+    static IEnumerable<Prize> DrawPrizes(Prize[] table)
+    {
+        foreach (var kind in DrawOrder)
+            if (Draw(100) < KindChance)
+                yield return table[Draw(table.Length)].Only(kind);
+        while (true)
+            yield return table[Draw(table.Length)].Only(PrizeKind.Coins);
+    }
+
+    static double GetRewardCoins(double hours) =>
+        Prize.RoundDown(Math.Round(PatrolRewardsManager.Instance.CoinsPerHour(-1) * hours), CoinStep);
+
+    void TrySelectOfferAdsSuccess(bool result)
+    {
+        if (!result)
+            return;
+
+        Record.chain_ad_offers_watched++;
+        Record.Save();
+        MenuChainOffers.Instance.RefreshMenu();
+        if (Record.chain_ad_offers_watched >= MaxAdsToUnlock)
+            MenuChainOffers.Instance.SelectOpen(ChainOfferType.ad);
+    }
+}

@@ -1,0 +1,64 @@
+namespace Halvorine.LiveOps;
+
+/// <summary>The card of one weekday. Sunday's is wide, for its whole bundle.</summary>
+public sealed class DailyRewardsItem : Pressable
+{
+    readonly int rewardID;
+    readonly Row rewards = new(gap: 10);
+    readonly Icon mark = new Icon(Icons.Check, 78).On(Anchor.Centre);
+    readonly Marker highlight = new();
+    
+
+    public DailyRewardsItem(int reward_id)
+        : base(null)
+    {
+        rewardID = reward_id;
+        OnClick = OpenDailyReward;
+        Card = Add(new OfferCard($"daily_weekday{reward_id}", Hue.Blue) { new Widget { rewards.High(124), mark }.Scaled(.9f) });
+        Add(highlight);
+    }
+
+    public DayState RewardState { get; private set; }
+
+    public OfferCard Card { get; }
+
+    public void PrepareDailyReward()
+    {
+        SetRewardState(DailyRewardsManager.Instance.GetDailyRewardState(rewardID));
+        DailyRewardsManager.Instance.CardReward(rewardID).Preview(rewards);
+    }
+
+    void SetRewardState(DayState newState)
+    {
+        RewardState = newState;
+        var isOver = newState is DayState.taken or DayState.skipped;
+        Card.Hue = newState switch
+        {
+            DayState.taken => Hue.Navy,
+            DayState.skipped => Hue.Grey,
+            _ when rewardID == DailyRewardsManager.Sunday => Hue.Purple,
+            DayState.ready => Hue.Green,
+            _ => Hue.Blue,
+        };
+        mark.Active = rewards.Greyed = isOver;
+        mark.Sprite = newState == DayState.taken ? Icons.Check : LiveOpsArt.Missed;
+        rewards.Alpha = isOver ? .55f : 1;
+        rewards.Idle = newState == DayState.ready ? Idle.Pulse : Idle.None;
+        highlight.Show(newState == DayState.ready);
+    }
+
+    void OpenDailyReward()
+    {
+        if (RewardState != DayState.ready)
+        {
+            AudioManager.Instance.Play(SndInterface.click_locked);
+            return;
+        }
+
+        Menu.Click();
+        SetRewardState(DayState.taken);
+        DailyRewardsManager.Instance.PrepareDailyItemReward(rewardID);
+        UnlockType.daily_rewards.Advance(from: UnlockSteps.Unlocked);
+        MenuHelp.Instance.HideHelp();
+    }
+}

@@ -1,0 +1,31 @@
+namespace Halvorine.LiveOps;
+
+partial class MenuDailyRewards
+{
+    readonly DailyRewardsItem[] reward_items = [.. Enumerable.Range(0, DailyRewardsManager.Weekdays).Select(day => new DailyRewardsItem(day))];
+    readonly Label totalDays = new(Fonts.Body);
+    readonly Label nextReward = new(Fonts.Large);
+    readonly Label sundayInfo = new(Fonts.Body);
+    ChestTrack track = null!;
+
+    protected override Widget Layout()
+    {
+        var sunday = reward_items[DailyRewardsManager.Sunday];
+        sunday.Card.Add(sundayInfo);
+        return new FullScreen("daily_title", SelectClose, Hue.Orange)
+        {
+            new FeatureBanner(LiveOpsArt.Daily, Hue.Orange, nextReward, new Countdown(() => TimeManager.Instance.VerifyTimer(TimerType.day_refresh, true), null, Fonts.Title)),
+            new Well(radius: 20)
+            {
+                new Row(gap: 8)
+                {
+                    totalDays.Wide(84),
+                    new ChestTrack([.. sliderOffsets.Where((_, stop) => stop > 0 && stop % 2 == 0)], OpenChest, big: [4]).Grow().As(out track),
+                }.Pad(left: 12, top: 8, right: 10, bottom: 8),
+            },
+            new Row().Holding(reward_items[..3].Select(item => item.Grow())),
+            new Row().Holding(reward_items[3..6].Select(item => item.Grow())),
+            sunday,
+        };
+    }
+}

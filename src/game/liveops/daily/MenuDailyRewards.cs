@@ -1,0 +1,85 @@
+using static Halvorine.LiveOps.DailyRewardsManager;
+
+namespace Halvorine.LiveOps;
+
+/// <summary>The week's seven cards, and the chests of a block of ten days played.</summary>
+public sealed partial class MenuDailyRewards() : FeatureMenu(PlacementType.DailyRewards, NavAnimType.gen)
+{
+    // Some languages count up to here with another form of the word.
+    const int FewDays = 4;
+
+    // The bar's fill for each day of a block; a chest stands on every second stop.
+    static readonly float[] sliderOffsets = [0, .047f, .154f, .259f, .356f, .469f, .584f, .684f, .794f, .896f, 1];
+
+    int blockStart;
+
+    public static MenuDailyRewards Instance { get; private set; } = null!;
+
+    static DailyRewardsManager Rewards => DailyRewardsManager.Instance;
+
+    protected override void OnCreate() => Instance = this;
+
+    protected override void OnHidden()
+{
+// TODO(link): MenuHomeProgress.Instance.RefreshProgressRewards();
+}
+
+    protected override void Redraw()
+    {
+        totalDays.Text = $"{Terms.Get("day")}\n<size=150%><color=yellow>{DataTime.data.days_active}";
+        RefreshChests();
+        foreach (var item in reward_items)
+            item.PrepareDailyReward();
+
+        sundayInfo.Text = SundayLine(Weekdays - Rewards.CountCards(DayState.skipped));
+        nextReward.Term = TimeManager.Instance.CurrentDayOfWeekID == Sunday ? "daily_reward_reset" : "daily_reward_next";
+        RefreshTutorial();
+    }
+
+    static string SundayLine(int days)
+    {
+        var count = Terms.Get(days <= FewDays ? "daily_2_4_days" : "daily_5_7_days");
+        var activity = Terms.Get("daily_reward_super_activity").Replace("%", $"<color=yellow>{count}<color=white>");
+        return Terms.Get("daily_reward_super") + "\n" + activity.Replace("%", $"{days}");
+    }
+
+    int DayOfChest(int chest) => blockStart + DaysPerChest * (chest + 1);
+
+    void RefreshChests()
+    {
+        // The oldest unopened chest stays in view.
+        var currentDay = DataTime.data.days_active;
+        var focus = DataRewards.data.daily_chests_days.FirstOrDefault(currentDay);
+        blockStart = Math.Max(focus - 1, 0) / DaysPerChestBlock * DaysPerChestBlock;
+
+        track.Bar.Value = sliderOffsets[Math.Clamp(currentDay - blockStart, 0, DaysPerChestBlock)];
+        foreach (var (index, chest) in track.Chests.Index())
+        {
+            chest.Caption.Text = $"{DayOfChest(index)}";
+            chest.State = Rewards.GetDailyChestState(DayOfChest(index));
+        }
+    }
+
+    void RefreshTutorial()
+    {
+        MenuHelp.Instance.HideHelp();
+        var card = reward_items.FirstOrDefault(item => item.RewardState == DayState.ready);
+        if (card is null)
+            UnlockType.daily_rewards.Advance(from: UnlockSteps.Unlocked);
+
+        Widget? target = UnlockType.daily_rewards.Step switch
+        {
+            UnlockSteps.Unlocked => card,
+            UnlockSteps.Visited => track.Chests.FirstOrDefault(chest => chest.State == ChestState.ready),
+            _ => null,
+        };
+        if (target is not null && !MenuRewards.Instance.IsShow)
+            MenuHelp.Instance.ShowHelp(HelpType.leftHand, target);
+    }
+
+    void OpenChest(int index)
+    {
+        if (RewardChests.TryOpen(track.Chests[index], Rewards.ChestRewards(DayOfChest(index)), UnlockType.daily_rewards))
+            Rewards.PrepareChestRewards(DayOfChest(index));
+    }
+}

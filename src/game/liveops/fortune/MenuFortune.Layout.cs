@@ -1,0 +1,49 @@
+namespace Halvorine.LiveOps;
+
+partial class MenuFortune
+{
+    const float ButtonWidth = 310;
+
+    readonly MenuFortuneWheel fortuneWheel = new();
+    readonly Label spinInfo = new(Fonts.Body);
+    readonly Label adsInfo = new(Fonts.Body);
+    readonly Label doneNote = new Label("fortune_wheel_done", Fonts.Large).Wrapped();
+    FullScreen screen = null!;
+    Widget buttons = null!;
+    Widget adsOffer = null!;
+    Button spinButton = null!;
+    Button adsButton = null!;
+
+    protected override Widget Layout()
+    {
+        screen = new FullScreen("fortune_wheel_title", SelectClose, Hue.Purple)
+        {
+            new FeatureBanner(
+                LiveOpsArt.Fortune,
+                Hue.Purple,
+                new Label("fortune_wheel_motto", Fonts.Large).Wrapped(),
+                new Countdown(() => TimeManager.Instance.VerifyTimer(TimerType.day_refresh, true), "fortune_wheel_info")
+            ),
+            new Widget { fortuneWheel }.Grow(),
+            new Widget
+            {
+                new Row(gap: 20)
+                {
+                    new Column(gap: 6)
+                    {
+                        adsInfo,
+                        new Button(null, Hue.Blue, SelectSpinAds, height: 88).Named("AdSpin").As(out adsButton),
+                    }.Wide(ButtonWidth).As(out adsOffer),
+                    new Column(gap: 6)
+                    {
+                        spinInfo,
+                        new Button(null, Hue.Green, SelectSpin, height: 88).Using(Icons.KeyFortune).Named("KeySpin").As(out spinButton),
+                    }.Wide(ButtonWidth),
+                }.As(out buttons),
+                doneNote,
+            }.High(128),
+        };
+        // TODO(link): adsButton.Label.With(new RVItemText());
+        return screen;
+    }
+}

@@ -1,0 +1,111 @@
+namespace Halvorine.LiveOps;
+
+/// <summary>The three lists of tasks, with the chests that the day's and the week's task coins unlock.</summary>
+public sealed partial class MenuTaskCenter() : FeatureMenu(PlacementType.TasksCenter, NavAnimType.gen)
+{
+    const int TabCount = 3;
+    const int CoinsPerStop = 10;
+
+    // The bar's fill for every ten task coins; a chest stands on every second stop.
+    static readonly float[] sliderOffsets = [0, .031f, .106f, .177f, .242f, .326f, .397f, .477f, .531f, .626f, .693f, .773f, .829f, .922f, 1];
+
+    readonly List<TaskCenterItem> rows = [];
+    int selectedTaskType;
+
+    public static MenuTaskCenter Instance { get; private set; } = null!;
+
+    static TaskCenterManager Tasks => TaskCenterManager.Instance;
+
+    bool HasChests => selectedTaskType != TaskCenterManager.Achievements;
+
+    protected override void OnCreate() => Instance = this;
+
+    protected override void OnShown() =>
+        selectedTaskType = Enumerable.Range(0, TabCount).FirstOrDefault(Tasks.AnyTasksReady, selectedTaskType);
+
+    protected override void Redraw()
+    {
+        screen.Title.Term = $"task_type_name{selectedTaskType}";
+        motto.Term = $"task_type_info{selectedTaskType}";
+        tabs.Selected = selectedTaskType;
+        for (var tab = 0; tab < TabCount; tab++)
+            tabs.Markers[tab].Show(Tasks.AnyTasksReady(tab));
+
+        chestPanel.Active = countdown.Active = HasChests;
+        if (HasChests)
+            RefreshChests();
+        RefreshRows();
+        RefreshTutorial();
+    }
+
+    float SecondsLeft() =>
+        TimeManager.Instance.VerifyTimer(selectedTaskType == TaskCenterManager.Dailies ? TimerType.day_refresh : TimerType.week_refresh, true);
+
+    void RefreshChests()
+    {
+        ref var totalCoins = ref DataTasks.data.tasks_total_coins[selectedTaskType];
+        totalCoins = Math.Min(totalCoins, TaskCenterManager.GetUnlockCoins(TaskCenterManager.ChestCount - 1));
+        coinCount.Text = $"{totalCoins}";
+        coinIcon.Sprite = selectedTaskType == TaskCenterManager.Dailies ? Icons.TaskCoinDaily : Icons.TaskCoinWeekly;
+        track.Bar.Value = sliderOffsets[totalCoins / CoinsPerStop];
+        foreach (var (id, chest) in track.Chests.Index())
+        {
+            chest.Caption.Text = $"{TaskCenterManager.GetUnlockCoins(id)}";
+            chest.State = Tasks.GetTaskChestState(selectedTaskType, id);
+        }
+        countdown.Refresh();
+    }
+
+    void RefreshRows()
+    {
+        var count = Tasks.TaskCount(selectedTaskType);
+        while (rows.Count < count)
+            rows.Add(list.Content.Add(new TaskCenterItem()));
+
+        foreach (var (id, row) in rows.Index())
+        {
+            row.Active = id < count;
+            if (row.Active)
+                row.PrepareTask(selectedTaskType, id);
+        }
+
+        foreach (var row in SortedRows())
+            row.BringToFront();
+        list.Scroll = 0;
+    }
+
+    IEnumerable<TaskCenterItem> SortedRows() => rows.Where(row => row.Active).OrderBy(row => row.OrderID);
+
+    void RefreshTutorial()
+    {
+        MenuHelp.Instance.HideHelp();
+        var first = SortedRows().First();
+        if (first.State != TaskState.ready)
+            UnlockType.task_center.Advance(from: UnlockSteps.Unlocked);
+
+        var readyChest = HasChests ? track.Chests.FirstOrDefault(chest => chest.State == ChestState.ready) : null;
+        if (UnlockType.task_center.Step == UnlockSteps.Unlocked)
+            PointAt(first.ActionButton, HelpType.rightHand, HelpType.rightTips, 80, "help_task_center1");
+        else if (UnlockType.task_center.Step == UnlockSteps.Visited && readyChest is not null)
+            PointAt(readyChest, HelpType.leftHand, HelpType.leftTips, 64, "help_task_center2");
+        list.CanScroll = !MenuHelp.Instance.IsActive;
+    }
+
+    void SelectTaskTypeTab(int id)
+    {
+        AudioManager.Instance.Play(id == selectedTaskType ? SndInterface.click_locked : SndInterface.click_select);
+        if (id == selectedTaskType)
+            return;
+        selectedTaskType = id;
+        RefreshMenu();
+    }
+
+    void OpenChest(int id)
+    {
+        var chest = track.Chests[id];
+        if (chest.State == ChestState.closed)
+            AudioManager.Instance.Play(SndInterface.click_locked);
+        if (RewardChests.TryOpen(chest, Tasks.ChestRewards(selectedTaskType, id), UnlockType.task_center))
+            Tasks.PrepareChestRewards(selectedTaskType, id);
+    }
+}

@@ -1,0 +1,50 @@
+namespace Halvorine.LiveOps;
+
+partial class TaskCenterManager
+{
+    /// <summary>Leaves the task center for the place where a task is done.</summary>
+    public void TaskGoNow(int task_type, int task_id)
+    {
+        MenuTaskCenter.Instance.HideMenu();
+        switch (tables.Tasks[task_type][task_id].Goes)
+        {
+            case TaskDestination.Trials:
+                // TODO(link): MenuNavigation.Instance.SelectTrials();
+                break;
+            case TaskDestination.DailyRewards:
+                MenuDailyRewards.Instance.ShowMenu();
+                break;
+            case TaskDestination.Patrol:
+                MenuPatrolRewards.Instance.ShowMenu();
+                break;
+            case TaskDestination.QuickPatrol:
+                MenuPatrolRewards.Instance.ShowMenu();
+                MenuPatrolQuickEarnings.Instance.ShowMenu();
+                break;
+            case TaskDestination.LevelChests:
+                MenuChestsStage.Instance.ShowMenu();
+                break;
+            case TaskDestination.LootCases:
+                // TODO(link): shop loot_cases
+                break;
+            case TaskDestination.DailyOffers:
+                // TODO(link): shop daily_offers
+                break;
+            case TaskDestination.ShopGems:
+                // TODO(link): shop gems
+                break;
+            case TaskDestination.Energy:
+                // TODO(link): energy refill popup
+                break;
+            case TaskDestination.Inventory:
+                // TODO(link): MenuNavigation.Instance.SelectInventory();
+                break;
+            case TaskDestination.Merge:
+                // TODO(link): MenuNavigation.Instance.SelectInventory(); MenuInventoryMerge.Instance.ShowMenu();
+                break;
+            case TaskDestination.Talents:
+                // TODO(link): MenuNavigation.Instance.SelectTalents();
+                break;
+        }
+    }
+}

@@ -1,0 +1,65 @@
+namespace Halvorine.LiveOps;
+
+partial class TaskCenterManager
+{
+    public RewardBundle TaskReward(int type, int id) =>
+        type == Achievements
+            ? new RewardBundle { AnimatesHud = true }.Gems(GetScoreReward(type, id))
+            : new RewardBundle().TaskCoins((TaskCoinType)type, GetScoreReward(type, id));
+
+    public RewardBundle ChestRewards(int chest_type, int chest_id) =>
+        tables.Chests[chest_type][chest_id].AddTo(new(), SeedOf(chest_type), hours => hours * PatrolRewardsManager.Instance.CoinsPerHour(-1));
+
+    /// <summary>Opens the reward window for a finished task; closing it claims.</summary>
+    public void PrepareTaskItem(int type, int id)
+    {
+        if (GetTaskItemState(type, id) != TaskState.ready)
+            return;
+
+        var seed = SeedOf(type);
+        TaskReward(type, id).Claim(() => ApplyTaskItemReward(type, id, seed), MenuRewards.RewardInfo.task_reward);
+    }
+
+    /// <summary>Opens the reward window for a ready chest; closing it grants.</summary>
+    public void PrepareChestRewards(int chest_type, int chest_id)
+    {
+        if (GetTaskChestState(chest_type, chest_id) != ChestState.ready)
+            return;
+
+        var seed = SeedOf(chest_type);
+        ChestRewards(chest_type, chest_id).Claim(() => ApplyChestRewards(chest_type, chest_id, seed));
+    }
+
+    /// <summary>A period's seed changes with the period, so it also tells whether that has turned under an open window.</summary>
+    static int SeedOf(int period) => period == Dailies ? Record.tasks_seed_dailies : Record.tasks_seed_weeklies;
+
+    static void ApplyChestRewards(int period, int id, int seed)
+    {
+        if (seed == SeedOf(period))
+            Record.tasks_chests_state[period][id] = Claimed;
+        SaveAndRefresh();
+    }
+
+    void ApplyTaskItemReward(int type, int id, int seed)
+    {
+        if (type == Achievements)
+            PassAchievementStep(id);
+        else
+        {
+            Record.tasks_total_coins[type] += GetScoreReward(type, id);
+            if (seed == SeedOf(type))
+                Record.tasks_type_state[type][id] = Claimed;
+        }
+        SaveAndRefresh();
+    }
+
+    void PassAchievementStep(int id)
+    {
+        var cap = tables.Tasks[Achievements][id].Cap;
+
+        // The step just claimed decides: judged by the next one, the last reward would be skipped.
+        if (cap > 0 && GetTaskValue(Achievements, id) >= cap)
+            Record.tasks_type_state[Achievements][id] = Claimed;
+        Record.tasks_achievements_passed[id]++;
+    }
+}

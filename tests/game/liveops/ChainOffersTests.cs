@@ -1,0 +1,66 @@
+namespace Halvorine.Tests;
+
+public sealed class ChainOffersTests : LiveOpsTest
+{
+    static DataOffers Record => DataOffers.data;
+
+    [Fact]
+    public void Every_node_holds_two_rewards_that_never_change()
+    {
+        var nodes = Enumerable.Range(0, 100).SelectMany(_ => Enum.GetValues<ChainOfferType>(), (id, type) => (id, type)).ToList();
+        var bundles = nodes.ConvertAll(node => ChainOffersManager.Instance.NodeRewards(node.id, node.type));
+        Assert.All(bundles, bundle => Assert.Equal(2, bundle.Rewards.Count));
+        Assert.Contains(bundles, bundle => Describe(bundle).StartsWith("1 epic items"));
+
+        DataManager.SaveAllData();
+        Crash();
+        Assert.Equal(bundles.Select(Describe), nodes.Select(node => Describe(ChainOffersManager.Instance.NodeRewards(node.id, node.type))));
+    }
+
+    [Fact]
+    public void A_gate_keeps_its_adverts_while_the_other_chain_moves_and_opens_twice_a_day()
+    {
+        Give(GameCurrencyType.skip_tokens, 9);
+        (Record.chain_offers_opened[0], Record.chain_ad_offers_opened) = (4, 1);
+        Open(MenuChainOffers.Instance.ShowMenu);
+        TapNext(ChainOfferType.ad);
+        Crash();
+
+        Open(MenuChainOffers.Instance.ShowMenu);
+        OpenNext(ChainOfferType.iap);
+        Assert.Equal((1, 1), (Record.chain_ad_offers_watched, Record.chain_ad_offers_opened));
+
+        TapNext(ChainOfferType.ad);
+        for (var node = 4; node < 9; node++)
+            OpenNext(ChainOfferType.ad);
+        TapNext(ChainOfferType.ad);
+        Assert.Equal((9, 0), (Record.chain_offers_opened[0], Record.chain_ad_offers_watched));
+        Assert.True(game.Sees("chain_max_cap"));
+
+        game.PassMidnight();
+        Assert.False(game.Sees("chain_max_cap"));
+    }
+
+    [Fact]
+    public void Leaving_during_the_glide_keeps_the_chain_alive()
+    {
+        Open(MenuChainOffers.Instance.ShowMenu);
+        TapNext(ChainOfferType.iap);
+        game.CloseRewards();
+        Assert.True(MenuChainOffers.Instance.IsOpening);
+        MenuChainOffers.Instance.HideMenu();
+
+        Open(MenuChainOffers.Instance.ShowMenu);
+        OpenNext(ChainOfferType.iap);
+        Assert.Equal(2, Record.chain_offers_opened[1]);
+    }
+
+    void TapNext(ChainOfferType type) => game.Tap(MenuChainOffers.Instance.Column(type).Next.Card);
+
+    void OpenNext(ChainOfferType type)
+    {
+        TapNext(type);
+        game.CloseRewards();
+        game.WaitUntil(() => !MenuChainOffers.Instance.IsOpening);
+    }
+}

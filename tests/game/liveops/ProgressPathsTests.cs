@@ -1,0 +1,27 @@
+namespace Halvorine.Tests;
+
+public sealed class ProgressPathsTests : LiveOpsTest
+{
+    [Fact]
+    public void Every_path_pays_once_at_its_level()
+    {
+        DataUser.data.user_level = 3;
+        Assert.False(ProgressRewardsManager.Instance.AnyItemReady());
+
+        DataUser.data.user_level = 4;
+        var gems = Gems;
+        Open(MenuProgressRewards.Instance.ShowMenu);
+        for (var path = 0; path < ProgressRewardsManager.PathCount; path++)
+        {
+            game.Tap(MenuProgressRewards.Instance.Item(path, 0));
+            game.CloseRewards();
+        }
+        game.Tap(MenuProgressRewards.Instance.Item(0, 1));
+        Assert.True(game.Sees(Terms.Get("progress_rewards_inactive")));
+
+        DataUser.data.Save();
+        Crash();
+        Assert.Equal(gems + 2100, Gems);
+        Assert.False(ProgressRewardsManager.Instance.AnyItemReady());
+    }
+}
