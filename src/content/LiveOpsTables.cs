@@ -14,17 +14,30 @@ static class LiveOpsTables
         );
 
     public static DailyRewardTables DailyRewards { get; } =
-        Load<DailyRewardTables>("daily-rewards", tables => tables is { Slots.Length: > 0, Sundays.Length: DailyRewardsManager.Weekdays });
+        Load<DailyRewardTables>(
+            "daily-rewards",
+            tables => tables is { Slots.Length: > 0, Sundays.Length: DailyRewardsManager.Weekdays }
+        );
 
-    public static Prize[] FortuneWheel { get; } = Load<Prize[]>("fortune-wheel", table => table.Length >= FortuneManager.SliceCount);
+    public static Prize[] FortuneWheel { get; } =
+        Load<Prize[]>("fortune-wheel", table => table.Length >= FortuneManager.SliceCount);
 
-    public static Prize[][] ChainOffers { get; } = Load<Prize[][]>("chain-offers", chains => chains is [[_, ..], [_, ..]]);
+    public static Prize[][] ChainOffers { get; } =
+        Load<Prize[][]>("chain-offers", chains => chains is [[_, ..], [_, ..]]);
 
     public static OfferTables SpecialOffers { get; } =
-        Load<OfferTables>("special-offers", tables => tables.Items.Select(item => item.Offer).SequenceEqual(Enum.GetValues<LimitedOfferType>()));
+        Load<OfferTables>(
+            "special-offers",
+            tables => tables.Items.Select(item => item.Offer).SequenceEqual(Enum.GetValues<LimitedOfferType>())
+        );
 
     public static int[][] ProgressPaths { get; } =
-        Load<int[][]>("progress-paths", paths => paths.Length == ProgressRewardsManager.PathCount && paths.All(path => path.Length == ProgressRewardsManager.RewardCount));
+        Load<int[][]>(
+            "progress-paths",
+            paths =>
+                paths.Length == ProgressRewardsManager.PathCount
+                && paths.All(path => path.Length == ProgressRewardsManager.RewardCount)
+        );
 
     static IEnumerable<string> Names(TaskInfo[] tasks) => tasks.Select(task => task.Name);
 

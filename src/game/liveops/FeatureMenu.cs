@@ -57,9 +57,9 @@ public abstract class FeatureMenu(PlacementType placement, NavAnimType side, UiL
     protected virtual void OnShown() { }
 
     protected virtual void OnHidden()
-{
-// TODO(link): MenuHome.Instance.RefreshUnlocks();
-}
+    {
+        // TODO(link): MenuHome.Instance.RefreshUnlocks();
+    }
 
     protected override void OnEnable() => EventsManager.Instance.AddListener(EventName.DateRefresh, RefreshMenu);
 

@@ -11,7 +11,7 @@ static class LiveOpsArt
     public static readonly Sprite Fortune = new("liveops/fortune");
     public static readonly Sprite QuickPatrol = new("liveops/quick-patrol");
     public static readonly Sprite PatrolJeep = new("liveops/patrol-jeep");
-    
+
     public static readonly Sprite WheelPointer = new("liveops/wheel-pointer");
     public static readonly Sprite WheelHub = new("liveops/wheel-hub");
     public static readonly Sprite ChainLink = new("liveops/chain-link");

@@ -7,14 +7,20 @@ public sealed class ChainOffersTests : LiveOpsTest
     [Fact]
     public void Every_node_holds_two_rewards_that_never_change()
     {
-        var nodes = Enumerable.Range(0, 100).SelectMany(_ => Enum.GetValues<ChainOfferType>(), (id, type) => (id, type)).ToList();
+        var nodes = Enumerable
+            .Range(0, 100)
+            .SelectMany(_ => Enum.GetValues<ChainOfferType>(), (id, type) => (id, type))
+            .ToList();
         var bundles = nodes.ConvertAll(node => ChainOffersManager.Instance.NodeRewards(node.id, node.type));
         Assert.All(bundles, bundle => Assert.Equal(2, bundle.Rewards.Count));
         Assert.Contains(bundles, bundle => Describe(bundle).StartsWith("1 epic items"));
 
         DataManager.SaveAllData();
         Crash();
-        Assert.Equal(bundles.Select(Describe), nodes.Select(node => Describe(ChainOffersManager.Instance.NodeRewards(node.id, node.type))));
+        Assert.Equal(
+            bundles.Select(Describe),
+            nodes.Select(node => Describe(ChainOffersManager.Instance.NodeRewards(node.id, node.type)))
+        );
     }
 
     [Fact]

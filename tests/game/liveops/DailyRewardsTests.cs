@@ -10,7 +10,15 @@ public sealed class DailyRewardsTests : LiveOpsTest
     public void Cards_give_their_slots_best_kind_and_chests_all_of_it()
     {
         Assert.Equal(
-            ["50 gems", "10 designs", "1 simple key", "700 coins", "1 super key", "15 designs", "300 coins, 50 gems, 15 designs, 3 common items"],
+            [
+                "50 gems",
+                "10 designs",
+                "1 simple key",
+                "700 coins",
+                "1 super key",
+                "15 designs",
+                "300 coins, 50 gems, 15 designs, 3 common items",
+            ],
             Enumerable.Range(0, 7).Select(day => Describe(Rewards.CardReward(day)))
         );
         Assert.Equal(
@@ -43,8 +51,14 @@ public sealed class DailyRewardsTests : LiveOpsTest
             Assert.Equal(1, Rewards.CountCards(DayState.ready));
             Assert.Equal((3, 1), (DataRewards.data.patrol_quick_remaining, DataRewards.data.patrol_quick_ad_remaining));
             Assert.Equal(0, FortuneManager.Instance.SpinTried());
-            Assert.Equal(TaskState.ready, TaskCenterManager.Instance.GetTaskItemState(TaskCenterManager.Dailies, (int)TasksDailies.login));
-            Assert.Equal(Rewards.CountCards(DayState.taken), DataTasks.data.tasks_type_value[TaskCenterManager.Weeklies][(int)TasksWeeklies.get_daily_rewards]);
+            Assert.Equal(
+                TaskState.ready,
+                TaskCenterManager.Instance.GetTaskItemState(TaskCenterManager.Dailies, (int)TasksDailies.login)
+            );
+            Assert.Equal(
+                Rewards.CountCards(DayState.taken),
+                DataTasks.data.tasks_type_value[TaskCenterManager.Weeklies][(int)TasksWeeklies.get_daily_rewards]
+            );
 
             Rewards.PrepareDailyItemReward(weekday);
             game.CloseRewards();

@@ -33,7 +33,8 @@ public abstract class LiveOpsTest : IDisposable
             )
         );
 
-    protected static void Give(GameCurrencyType currency, double amount) => new RewardBundle().Currency(currency, amount).Grant();
+    protected static void Give(GameCurrencyType currency, double amount) =>
+        new RewardBundle().Currency(currency, amount).Grant();
 
     protected void Open(Action show)
     {

@@ -8,7 +8,10 @@ public sealed class PatrolTests : LiveOpsTest
     public void Earnings_follow_the_coin_unit_and_stop_after_a_day()
     {
         Assert.Equal([50, 50, 51, 97, 100], new[] { 0, 2, 3, 96, 150 }.Select(Patrol.CoinsPerHour));
-        Assert.Equal("300 coins, 24 exp, 12 designs, 1 common items", Describe(Patrol.Earnings(PatrolRewardType.quick_patrol)));
+        Assert.Equal(
+            "300 coins, 24 exp, 12 designs, 1 common items",
+            Describe(Patrol.Earnings(PatrolRewardType.quick_patrol))
+        );
 
         (int Minutes, int Stages, string Earnings)[] cases =
         [

@@ -34,7 +34,10 @@ public sealed class SpecialOffersTests : LiveOpsTest
         Crash();
 
         Assert.Equal((coins + 2400, gems + 1000), (Coins, Gems));
-        Assert.Single(DataInventory.data.equip_items, item => item is { type: EquipType.grenade, state: EquipState.epic });
+        Assert.Single(
+            DataInventory.data.equip_items,
+            item => item is { type: EquipType.grenade, state: EquipState.epic }
+        );
     }
 
     [Fact]

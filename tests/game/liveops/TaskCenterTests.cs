@@ -57,7 +57,13 @@ public sealed class TaskCenterTests : LiveOpsTest
     [Theory]
     [InlineData(TasksAchievements.defeat_enemies, 1, 3200, 3, TaskState.active)]
     [InlineData(TasksAchievements.unlock_talents, 34, 350, 2, TaskState.taken)]
-    public void An_achievement_pays_every_step_up_to_its_cap(TasksAchievements task, int step, int count, int claims, TaskState end)
+    public void An_achievement_pays_every_step_up_to_its_cap(
+        TasksAchievements task,
+        int step,
+        int count,
+        int claims,
+        TaskState end
+    )
     {
         Record.tasks_achievements_passed[(int)task] = step;
         Tasks.SetMaxTaskValue(task, count);

@@ -45,7 +45,11 @@ public sealed class ChainOffer : Column
             price.Term = "locked";
         }
         else
-            RefreshChainState(offer_id < next ? ChainOfferState.opened : offer_id == next ? ChainOfferState.ready : ChainOfferState.closed);
+            RefreshChainState(
+                offer_id < next ? ChainOfferState.opened
+                : offer_id == next ? ChainOfferState.ready
+                : ChainOfferState.closed
+            );
     }
 
     /// <summary>The start of the opening: the card rattles.</summary>
@@ -62,11 +66,17 @@ public sealed class ChainOffer : Column
     {
         var isReady = state == ChainOfferState.ready;
         rewards.Greyed = state == ChainOfferState.opened;
-        plate.Hue = rewards.Greyed ? Hue.Navy : myType == ChainOfferType.ad ? Hue.Blue : Hue.Purple;
+        plate.Hue =
+            rewards.Greyed ? Hue.Navy
+            : myType == ChainOfferType.ad ? Hue.Blue
+            : Hue.Purple;
         Card.Idle = isReady ? Idle.Pulse : Idle.None;
         status.Active = !isReady;
         status.Sprite = rewards.Greyed ? Icons.Check : Icons.Lock;
-        price.Hue = isReady ? Hue.Green : rewards.Greyed ? Hue.Navy : Hue.Grey;
+        price.Hue =
+            isReady ? Hue.Green
+            : rewards.Greyed ? Hue.Navy
+            : Hue.Grey;
         price.Text = PriceText(state);
     }
 

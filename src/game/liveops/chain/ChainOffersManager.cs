@@ -10,7 +10,17 @@ public sealed class ChainOffersManager(Prize[][] tables) : Component
     const int KindChance = 50;
     const int CoinStep = 10;
 
-    static readonly PrizeKind[] DrawOrder = [PrizeKind.Coins, PrizeKind.Gems, PrizeKind.Designs, PrizeKind.SimpleKeys, PrizeKind.EpicKeys, PrizeKind.SuperKeys, PrizeKind.FortuneKeys, PrizeKind.Energy];
+    static readonly PrizeKind[] DrawOrder =
+    [
+        PrizeKind.Coins,
+        PrizeKind.Gems,
+        PrizeKind.Designs,
+        PrizeKind.SimpleKeys,
+        PrizeKind.EpicKeys,
+        PrizeKind.SuperKeys,
+        PrizeKind.FortuneKeys,
+        PrizeKind.Energy,
+    ];
 
     ChainOffersConfig? config;
 
@@ -54,7 +64,10 @@ public sealed class ChainOffersManager(Prize[][] tables) : Component
         RandomManager.InitRandom(RandomType.chain_offers, seed);
 
         var bundle = new RewardBundle();
-        var (chance, rarity) = chain_type == ChainOfferType.ad ? (ChanceType.chain_equip_ad, EquipState.rare) : (ChanceType.chain_equip_iap, EquipState.epic);
+        var (chance, rarity) =
+            chain_type == ChainOfferType.ad
+                ? (ChanceType.chain_equip_ad, EquipState.rare)
+                : (ChanceType.chain_equip_iap, EquipState.epic);
         var items = RandomManager.GetChanceSpecific(chance, chain_id % ChanceWindowSize) ? 1 : 0;
         bundle.Equipment(items, seed, rarity);
 

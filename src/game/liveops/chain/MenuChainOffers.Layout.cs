@@ -19,7 +19,10 @@ partial class MenuChainOffers
                     "chain_name0",
                     Hue.Blue,
                     columns[0],
-                    new Plate(Hue.Red) { new Label("chain_max_cap", Fonts.Body).Wrapped().Margin(14) }.Margin(10).At(Anchor.BottomEdge).As(out capNote)
+                    new Plate(Hue.Red) { new Label("chain_max_cap", Fonts.Body).Wrapped().Margin(14) }
+                        .Margin(10)
+                        .At(Anchor.BottomEdge)
+                        .As(out capNote)
                 ),
                 Lane("chain_name1", Hue.Purple, columns[1]),
             }.Grow(),
@@ -27,5 +30,9 @@ partial class MenuChainOffers
     }
 
     static Widget Lane(string name, Hue hue, params Widget[] content) =>
-        new Column(gap: 6) { new Plate(hue, radius: 16) { new Label(name, Fonts.Large).Margin(10, 4) }.High(54), new Well(radius: 20).Holding(content).Grow() }.Grow();
+        new Column(gap: 6)
+        {
+            new Plate(hue, radius: 16) { new Label(name, Fonts.Large).Margin(10, 4) }.High(54),
+            new Well(radius: 20).Holding(content).Grow(),
+        }.Grow();
 }

@@ -7,14 +7,15 @@ public sealed class DailyRewardsItem : Pressable
     readonly Row rewards = new(gap: 10);
     readonly Icon mark = new Icon(Icons.Check, 78).On(Anchor.Centre);
     readonly Marker highlight = new();
-    
 
     public DailyRewardsItem(int reward_id)
         : base(null)
     {
         rewardID = reward_id;
         OnClick = OpenDailyReward;
-        Card = Add(new OfferCard($"daily_weekday{reward_id}", Hue.Blue) { new Widget { rewards.High(124), mark }.Scaled(.9f) });
+        Card = Add(
+            new OfferCard($"daily_weekday{reward_id}", Hue.Blue) { new Widget { rewards.High(124), mark }.Scaled(.9f) }
+        );
         Add(highlight);
     }
 

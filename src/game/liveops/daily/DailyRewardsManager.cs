@@ -10,8 +10,6 @@ public sealed class DailyRewardsManager(DailyRewardTables tables) : Component
 
     const int CoinStep = 100;
 
-    
-
     public static DailyRewardsManager Instance { get; private set; } = null!;
 
     static DataRewards Record => DataRewards.data;
@@ -37,7 +35,8 @@ public sealed class DailyRewardsManager(DailyRewardTables tables) : Component
     public bool AnyDailyRewardReady() =>
         (Record.daily_chests_days is [var oldest, ..] && oldest <= DaysActive) || CountCards(DayState.ready) > 0;
 
-    public int CountCards(DayState state) => Enumerable.Range(0, Weekdays).Count(day => GetDailyRewardState(day) == state);
+    public int CountCards(DayState state) =>
+        Enumerable.Range(0, Weekdays).Count(day => GetDailyRewardState(day) == state);
 
     public RewardBundle CardReward(int day_id)
     {
@@ -83,7 +82,11 @@ public sealed class DailyRewardsManager(DailyRewardTables tables) : Component
 
     /// <summary>The index stands in for the stage count, so these coins grow with the days played.</summary>
     static RewardBundle Fill(RewardBundle bundle, Prize prize, int index) =>
-        prize.AddTo(bundle, index, hours => Prize.RoundDown(PatrolRewardsManager.Instance.CoinsPerHour(index) * hours, CoinStep));
+        prize.AddTo(
+            bundle,
+            index,
+            hours => Prize.RoundDown(PatrolRewardsManager.Instance.CoinsPerHour(index) * hours, CoinStep)
+        );
 
     static void ApplyChestRewards(int chest_day)
     {
@@ -109,12 +112,15 @@ public sealed class DailyRewardsManager(DailyRewardTables tables) : Component
         if (week.IsCurrent)
             Record.daily_rewards[day_id] = true;
         TaskCenterManager.Instance.IncreaseTaskValue(TasksDailies.get_daily_reward, 1);
-        TaskCenterManager.Instance.SetMaxTaskValue(TasksWeeklies.get_daily_rewards, Record.daily_rewards.Count(taken => taken));
+        TaskCenterManager.Instance.SetMaxTaskValue(
+            TasksWeeklies.get_daily_rewards,
+            Record.daily_rewards.Count(taken => taken)
+        );
         MenuDailyRewards.Instance.RefreshMenu();
     }
 
     static void NewWeekEvent()
-{
+    {
         Array.Clear(Record.daily_rewards);
         Record.Save();
     }

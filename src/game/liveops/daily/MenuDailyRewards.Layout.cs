@@ -2,7 +2,10 @@ namespace Halvorine.LiveOps;
 
 partial class MenuDailyRewards
 {
-    readonly DailyRewardsItem[] reward_items = [.. Enumerable.Range(0, DailyRewardsManager.Weekdays).Select(day => new DailyRewardsItem(day))];
+    readonly DailyRewardsItem[] reward_items =
+    [
+        .. Enumerable.Range(0, DailyRewardsManager.Weekdays).Select(day => new DailyRewardsItem(day)),
+    ];
     readonly Label totalDays = new(Fonts.Body);
     readonly Label nextReward = new(Fonts.Large);
     readonly Label sundayInfo = new(Fonts.Body);
@@ -14,13 +17,24 @@ partial class MenuDailyRewards
         sunday.Card.Add(sundayInfo);
         return new FullScreen("daily_title", SelectClose, Hue.Orange)
         {
-            new FeatureBanner(LiveOpsArt.Daily, Hue.Orange, nextReward, new Countdown(() => TimeManager.Instance.VerifyTimer(TimerType.day_refresh, true), null, Fonts.Title)),
+            new FeatureBanner(
+                LiveOpsArt.Daily,
+                Hue.Orange,
+                nextReward,
+                new Countdown(() => TimeManager.Instance.VerifyTimer(TimerType.day_refresh, true), null, Fonts.Title)
+            ),
             new Well(radius: 20)
             {
                 new Row(gap: 8)
                 {
                     totalDays.Wide(84),
-                    new ChestTrack([.. sliderOffsets.Where((_, stop) => stop > 0 && stop % 2 == 0)], OpenChest, big: [4]).Grow().As(out track),
+                    new ChestTrack(
+                        [.. sliderOffsets.Where((_, stop) => stop > 0 && stop % 2 == 0)],
+                        OpenChest,
+                        big: [4]
+                    )
+                        .Grow()
+                        .As(out track),
                 }.Pad(left: 12, top: 8, right: 10, bottom: 8),
             },
             new Row().Holding(reward_items[..3].Select(item => item.Grow())),

@@ -20,9 +20,9 @@ public sealed partial class MenuDailyRewards() : FeatureMenu(PlacementType.Daily
     protected override void OnCreate() => Instance = this;
 
     protected override void OnHidden()
-{
-// TODO(link): MenuHomeProgress.Instance.RefreshProgressRewards();
-}
+    {
+        // TODO(link): MenuHomeProgress.Instance.RefreshProgressRewards();
+    }
 
     protected override void Redraw()
     {
@@ -32,7 +32,8 @@ public sealed partial class MenuDailyRewards() : FeatureMenu(PlacementType.Daily
             item.PrepareDailyReward();
 
         sundayInfo.Text = SundayLine(Weekdays - Rewards.CountCards(DayState.skipped));
-        nextReward.Term = TimeManager.Instance.CurrentDayOfWeekID == Sunday ? "daily_reward_reset" : "daily_reward_next";
+        nextReward.Term =
+            TimeManager.Instance.CurrentDayOfWeekID == Sunday ? "daily_reward_reset" : "daily_reward_next";
         RefreshTutorial();
     }
 
@@ -79,7 +80,9 @@ public sealed partial class MenuDailyRewards() : FeatureMenu(PlacementType.Daily
 
     void OpenChest(int index)
     {
-        if (RewardChests.TryOpen(track.Chests[index], Rewards.ChestRewards(DayOfChest(index)), UnlockType.daily_rewards))
+        if (
+            RewardChests.TryOpen(track.Chests[index], Rewards.ChestRewards(DayOfChest(index)), UnlockType.daily_rewards)
+        )
             Rewards.PrepareChestRewards(DayOfChest(index));
     }
 }

@@ -32,7 +32,14 @@ public sealed class FortuneManager(Prize[] table) : Component
     public RewardBundle SliceReward(int id)
     {
         if (id == BestSlice)
-            return new RewardBundle().Item(InventoryManager.GetNewItem((EquipType)Record.best_equip[0], EquipClass.gen, EquipState.epic, Record.best_equip[1]));
+            return new RewardBundle().Item(
+                InventoryManager.GetNewItem(
+                    (EquipType)Record.best_equip[0],
+                    EquipClass.gen,
+                    EquipState.epic,
+                    Record.best_equip[1]
+                )
+            );
 
         var unit = PatrolRewardsManager.Instance.CoinsPerHour(DataProgress.data.stage_total_done_of_day);
         var prize = table[(id + Record.rewards_offset) % table.Length].Best();
@@ -62,7 +69,14 @@ public sealed class FortuneManager(Prize[] table) : Component
     }
 
     public void BuyFortuneKeys() =>
-        CurrencyManager.Instance.TryDeductCurrency(GameCurrencyType.gems, FortuneKeyPrice, BuyFortuneKeysCallBack, true, false, SpendCurrencyType.fortune_keys);
+        CurrencyManager.Instance.TryDeductCurrency(
+            GameCurrencyType.gems,
+            FortuneKeyPrice,
+            BuyFortuneKeysCallBack,
+            true,
+            false,
+            SpendCurrencyType.fortune_keys
+        );
 
     protected override void OnCreate() => Instance = this;
 

@@ -33,11 +33,16 @@ partial class MenuFortune
                     {
                         adsInfo,
                         new Button(null, Hue.Blue, SelectSpinAds, height: 88).Named("AdSpin").As(out adsButton),
-                    }.Wide(ButtonWidth).As(out adsOffer),
+                    }
+                        .Wide(ButtonWidth)
+                        .As(out adsOffer),
                     new Column(gap: 6)
                     {
                         spinInfo,
-                        new Button(null, Hue.Green, SelectSpin, height: 88).Using(Icons.KeyFortune).Named("KeySpin").As(out spinButton),
+                        new Button(null, Hue.Green, SelectSpin, height: 88)
+                            .Using(Icons.KeyFortune)
+                            .Named("KeySpin")
+                            .As(out spinButton),
                     }.Wide(ButtonWidth),
                 }.As(out buttons),
                 doneNote,

@@ -19,10 +19,19 @@ public sealed class MenuFortuneWheel : Widget
     const float IdleBlinkRate = 1.6f;
     const float SpinBlinkRate = 9;
 
-    readonly MenuFortuneWheelSlice[] slices = [.. Enumerable.Range(0, FortuneManager.SliceCount).Select(id => new MenuFortuneWheelSlice(id))];
+    readonly MenuFortuneWheelSlice[] slices =
+    [
+        .. Enumerable.Range(0, FortuneManager.SliceCount).Select(id => new MenuFortuneWheelSlice(id)),
+    ];
     readonly Widget disc = new Widget().Size(2 * Radius);
-    readonly Widget pointer = new Widget { new Icon(LiveOpsArt.WheelPointer, 96).Shifted(0, -18) }.On(Anchor.Top, 0, -4);
-    readonly Widget bulbs = new Widget().Size(RimSize).Holding(Enumerable.Range(0, WheelRimSkin.Sockets / 2).Select(LitBulb));
+    readonly Widget pointer = new Widget { new Icon(LiveOpsArt.WheelPointer, 96).Shifted(0, -18) }.On(
+        Anchor.Top,
+        0,
+        -4
+    );
+    readonly Widget bulbs = new Widget()
+        .Size(RimSize)
+        .Holding(Enumerable.Range(0, WheelRimSkin.Sockets / 2).Select(LitBulb));
     readonly Burst burst = new(size: 380);
     Action? onStopped;
     float startRotate;
@@ -33,15 +42,16 @@ public sealed class MenuFortuneWheel : Widget
 
     public MenuFortuneWheel()
     {
-        this.Size(RimSize).Holding([
-            new Rays(Theme.Yellow, 860).Faded(.35f),
-            new Image(new WheelRimSkin()).Size(RimSize),
-            bulbs,
-            disc.Holding(slices),
-            new Icon(LiveOpsArt.WheelHub, 150),
-            new Widget { burst }.On(Anchor.Top, 0, -120),
-            pointer,
-        ]);
+        this.Size(RimSize)
+            .Holding([
+                new Rays(Theme.Yellow, 860).Faded(.35f),
+                new Image(new WheelRimSkin()).Size(RimSize),
+                bulbs,
+                disc.Holding(slices),
+                new Icon(LiveOpsArt.WheelHub, 150),
+                new Widget { burst }.On(Anchor.Top, 0, -120),
+                pointer,
+            ]);
     }
 
     public bool IsSpin => onStopped is not null;
@@ -64,7 +74,8 @@ public sealed class MenuFortuneWheel : Widget
         AudioManager.Instance.Play(SndInterface.fortune_spin);
         (onStopped, lerp, pitch) = (stopped, 0, 1);
         startRotate = (disc.Angle + 360) % 360 + ExtraTurns;
-        tarRotate = sliceTarget * SliceAngle + RandomManager.GetRandom(RandomType.gameRandom, -LandingSpread, LandingSpread);
+        tarRotate =
+            sliceTarget * SliceAngle + RandomManager.GetRandom(RandomType.gameRandom, -LandingSpread, LandingSpread);
         TurnTo(startRotate);
     }
 
@@ -104,7 +115,11 @@ public sealed class MenuFortuneWheel : Widget
     static Widget LitBulb(int index)
     {
         var at = WheelRimSkin.Socket(2 * index, centre: 0);
-        return new Widget { new Glow(Theme.Yellow, 64), new Rounded(Colour.White, radius: 8).Size(16) }.On(Anchor.Centre, at.X, at.Y);
+        return new Widget { new Glow(Theme.Yellow, 64), new Rounded(Colour.White, radius: 8).Size(16) }.On(
+            Anchor.Centre,
+            at.X,
+            at.Y
+        );
     }
 
     void TurnTo(float angle)

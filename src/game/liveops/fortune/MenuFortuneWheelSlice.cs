@@ -20,7 +20,11 @@ sealed class MenuFortuneWheelSlice : Widget
     {
         sliceID = id;
         Angle = -MenuFortuneWheel.SliceAngle * id;
-        wedge = Add(new Image(Skin(false)).Size(WheelWedgeSkin.Width, WheelWedgeSkin.Height).At(Anchor.Top, 0, WheelWedgeSkin.Margin));
+        wedge = Add(
+            new Image(Skin(false))
+                .Size(WheelWedgeSkin.Width, WheelWedgeSkin.Height)
+                .At(Anchor.Top, 0, WheelWedgeSkin.Margin)
+        );
         upright = Add(new Widget { reward.Size(124).Scaled(.74f), mark }.On(Anchor.Centre, 0, PrizeRadius));
     }
 
@@ -45,5 +49,9 @@ sealed class MenuFortuneWheelSlice : Widget
     }
 
     WheelWedgeSkin Skin(bool isTaken) =>
-        new(isTaken ? Hue.Navy : sliceID == FortuneManager.BestSlice ? Hue.Yellow : Hues[sliceID % Hues.Length]);
+        new(
+            isTaken ? Hue.Navy
+            : sliceID == FortuneManager.BestSlice ? Hue.Yellow
+            : Hues[sliceID % Hues.Length]
+        );
 }

@@ -12,7 +12,8 @@ sealed record WheelWedgeSkin(Hue Hue) : Skin
         const float R = MenuFortuneWheel.Radius;
         var (sin, cos) = float.SinCos(float.DegreesToRadians(MenuFortuneWheel.SliceAngle / 2));
         var (x, tip) = (w / 2, h - Margin);
-        FormattableString wedge = $"M{x} {tip}L{x - R * sin} {tip - R * cos}A{R} {R} 0 0 1 {x + R * sin} {tip - R * cos}Z";
+        FormattableString wedge =
+            $"M{x} {tip}L{x - R * sin} {tip - R * cos}A{R} {R} 0 0 1 {x + R * sin} {tip - R * cos}Z";
 
         s.Path(wedge, Brush.Radial(x, tip, R, Hue.Lip, Hue.Lip, Hue.Base, Hue.Top, Hue.Top, Hue.Base));
         s.Path($"M{x} {tip - 30}L{x - R * sin + 9} {tip - R * cos + 6}", Brush.Line(Hue.Rim, 3));

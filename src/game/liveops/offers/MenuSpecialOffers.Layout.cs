@@ -14,7 +14,13 @@ partial class MenuSpecialOffers
             new Widget
             {
                 list,
-                new Column(gap: 20, justify: Align.Centre) { new Icon(Icons.Clock, 140), new Label("offers_none", Fonts.Large).Wrapped() }.Pad(60).As(out noOffersNote),
+                new Column(gap: 20, justify: Align.Centre)
+                {
+                    new Icon(Icons.Clock, 140),
+                    new Label("offers_none", Fonts.Large).Wrapped(),
+                }
+                    .Pad(60)
+                    .As(out noOffersNote),
             }.Grow(),
         }.As(out screen);
 }

@@ -6,7 +6,22 @@ public sealed class MenuSpecialOffersItem : Widget
     const int EpicColour = 3;
 
     // By offer, to suit its item.
-    static readonly Hue[] Hues = [Hue.Orange, Hue.Purple, Hue.Red, Hue.Blue, Hue.Orange, Hue.Green, Hue.Purple, Hue.Green, Hue.Red, Hue.Red, Hue.Blue, Hue.Purple, Hue.Orange];
+    static readonly Hue[] Hues =
+    [
+        Hue.Orange,
+        Hue.Purple,
+        Hue.Red,
+        Hue.Blue,
+        Hue.Orange,
+        Hue.Green,
+        Hue.Purple,
+        Hue.Green,
+        Hue.Red,
+        Hue.Red,
+        Hue.Blue,
+        Hue.Purple,
+        Hue.Orange,
+    ];
 
     readonly int offerID;
     readonly Row itemSlot = new();
@@ -26,12 +41,19 @@ public sealed class MenuSpecialOffersItem : Widget
                     new Label($"offers_header{id}", Fonts.Hero.Gold),
                     new Row(gap: 14)
                     {
-                        new Widget { new Glow(Theme.Yellow, 330), itemSlot.Size(124).Scaled(1.6f).Bob(), new Sparkles(250) }.Wide(224),
+                        new Widget
+                        {
+                            new Glow(Theme.Yellow, 330),
+                            itemSlot.Size(124).Scaled(1.6f).Bob(),
+                            new Sparkles(250),
+                        }.Wide(224),
                         description.Grow().High(240),
                     },
                     new Well(radius: 20) { extras }.High(152),
                     countdown,
-                    new Button("Free", Hues[id] == Hue.Green ? Hue.Yellow : Hue.Green, SelectItem, height: 92).Wide(380).Named($"Offer{id}"),
+                    new Button("Free", Hues[id] == Hue.Green ? Hue.Yellow : Hue.Green, SelectItem, height: 92)
+                        .Wide(380)
+                        .Named($"Offer{id}"),
                 }.Pad(22),
             }
         );

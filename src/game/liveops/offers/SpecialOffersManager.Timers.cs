@@ -4,7 +4,12 @@ partial class SpecialOffersManager
 {
     const float timerRefreshDelay = 1;
 
-    static readonly TimerType[] OfferTimers = [TimerType.special_offer1, TimerType.special_offer2, TimerType.special_offer3];
+    static readonly TimerType[] OfferTimers =
+    [
+        TimerType.special_offer1,
+        TimerType.special_offer2,
+        TimerType.special_offer3,
+    ];
 
     float timerRefresh;
     bool isWaitingForNewOffer;
@@ -14,11 +19,16 @@ partial class SpecialOffersManager
 
     /// <summary>Seconds left of the offer that ends first.</summary>
     public float GetSmallestTimer() =>
-        Running.Select(SecondsLeft).Where(left => left >= TimeManager.Offline).DefaultIfEmpty(TimeManager.NotRunning).Min();
+        Running
+            .Select(SecondsLeft)
+            .Where(left => left >= TimeManager.Offline)
+            .DefaultIfEmpty(TimeManager.NotRunning)
+            .Min();
 
     protected override void OnEnable() => EventsManager.Instance.AddListener(EventName.TimeSyncDone, RefreshTimeSync);
 
-    protected override void OnDisable() => EventsManager.Instance.RemoveListener(EventName.TimeSyncDone, RefreshTimeSync);
+    protected override void OnDisable() =>
+        EventsManager.Instance.RemoveListener(EventName.TimeSyncDone, RefreshTimeSync);
 
     protected override void OnFrame()
     {

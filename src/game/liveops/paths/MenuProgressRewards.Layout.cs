@@ -8,7 +8,12 @@ partial class MenuProgressRewards
     protected override Widget Layout() =>
         new FullScreen("progress_rewards_title", SelectClose)
         {
-            new FeatureBanner(LiveOpsArt.Paths, Hue.Purple, playerLevel, new Label("progress_rewards_info", Fonts.Body).Wrapped()),
+            new FeatureBanner(
+                LiveOpsArt.Paths,
+                Hue.Purple,
+                playerLevel,
+                new Label("progress_rewards_info", Fonts.Body).Wrapped()
+            ),
             new Row(gap: 10)
             {
                 new Label("progress_rewards_level", Fonts.Body).Wide(ProgressRewardLvl.MarkerLane),
@@ -20,5 +25,7 @@ partial class MenuProgressRewards
         };
 
     static Widget PathHeader(int path, string term) =>
-        new Plate(ProgressRewardItem.PathHues[path], radius: 16) { new Label(term, Fonts.Large).Margin(10, 4) }.High(58).Grow();
+        new Plate(ProgressRewardItem.PathHues[path], radius: 16) { new Label(term, Fonts.Large).Margin(10, 4) }
+            .High(58)
+            .Grow();
 }

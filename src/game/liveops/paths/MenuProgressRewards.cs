@@ -28,7 +28,10 @@ public sealed partial class MenuProgressRewards() : FeatureMenu(PlacementType.Pr
             row.RefreshStatus();
 
         var paths = ProgressRewardsManager.Instance;
-        var focus = paths.FirstRowWith(ProgressRewardState.ready) ?? paths.FirstRowWith(ProgressRewardState.inactive) ?? rewardLvls.Count - 1;
+        var focus =
+            paths.FirstRowWith(ProgressRewardState.ready)
+            ?? paths.FirstRowWith(ProgressRewardState.inactive)
+            ?? rewardLvls.Count - 1;
         list.ScrollTo(rewardLvls[focus], smooth: true, at: Focus);
         RefreshTutorial();
     }
@@ -36,7 +39,9 @@ public sealed partial class MenuProgressRewards() : FeatureMenu(PlacementType.Pr
     void RefreshTutorial()
     {
         MenuHelp.Instance.HideHelp();
-        var first = rewardLvls.Select(row => row.Items[0]).FirstOrDefault(item => item.RewardState == ProgressRewardState.ready);
+        var first = rewardLvls
+            .Select(row => row.Items[0])
+            .FirstOrDefault(item => item.RewardState == ProgressRewardState.ready);
         if (first is null)
             UnlockType.progress_rewards.Advance(from: UnlockSteps.Unlocked);
         else if (UnlockType.progress_rewards.Step == UnlockSteps.Unlocked)

@@ -20,7 +20,9 @@ public sealed class ProgressRewardItem : Pressable
         frame = new Frame(PathHues[type], size: 128)
         {
             new Icon(type == 0 ? Icons.Gem : Icons.Gems, 72 + 10 * type).Shifted(0, 10),
-            new Label(Fonts.Large).Saying($"x{ProgressRewardsManager.Instance.GetGemsValue(type, id)}").At(Anchor.Bottom, 0, 10),
+            new Label(Fonts.Large)
+                .Saying($"x{ProgressRewardsManager.Instance.GetGemsValue(type, id)}")
+                .At(Anchor.Bottom, 0, 10),
         };
         this.Size(128).Holding([frame, mark, locker, highlight]);
     }

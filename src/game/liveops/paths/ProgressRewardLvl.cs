@@ -17,7 +17,10 @@ sealed class ProgressRewardLvl : Row
     {
         lvlID = id;
         Height = RowHeight;
-        Items = [.. Enumerable.Range(0, ProgressRewardsManager.PathCount).Select(path => new ProgressRewardItem(path, id))];
+        Items =
+        [
+            .. Enumerable.Range(0, ProgressRewardsManager.PathCount).Select(path => new ProgressRewardItem(path, id)),
+        ];
 
         var level = new Label(Fonts.Heading).Saying($"{ProgressRewardsManager.GetUnlockLvl(id)}");
         Add(Lane(Hue.Yellow, new Widget { marker, level }).Wide(MarkerLane));
@@ -51,6 +54,8 @@ sealed class ProgressRewardLvl : Row
     {
         var line = new Fill(Colour.White).Wide(LineWidth);
         lines.Add((line, hue, row));
-        return new Fill(Theme.Ink) { line }.Size(LineWidth + 8, RowHeight / 2).At(anchor);
+        return new Fill(Theme.Ink) { line }
+            .Size(LineWidth + 8, RowHeight / 2)
+            .At(anchor);
     }
 }

@@ -46,7 +46,9 @@ public sealed class ProgressRewardsManager(int[][] gemsRewards) : Component
     public void PrepareProgressReward(int type, int id)
     {
         if (GetRewardItemState(type, id) == ProgressRewardState.ready)
-            new RewardBundle { AnimatesHud = true }.Gems(GetGemsValue(type, id)).Claim(() => ApplyProgressItemReward(type, id));
+            new RewardBundle { AnimatesHud = true }
+                .Gems(GetGemsValue(type, id))
+                .Claim(() => ApplyProgressItemReward(type, id));
     }
 
     protected override void OnCreate()

@@ -18,7 +18,11 @@ partial class MenuPatrolQuickEarnings
             new Row(gap: 14)
             {
                 new Button(null, Hue.Blue, SelectFree, height: 88).Grow().Named("FreePatrol").As(out adsButton),
-                new Button(null, Hue.Yellow, SelectClaim, height: 88).Using(Icons.Energy).Grow().Named("EnergyPatrol").As(out energyButton),
+                new Button(null, Hue.Yellow, SelectClaim, height: 88)
+                    .Using(Icons.Energy)
+                    .Grow()
+                    .Named("EnergyPatrol")
+                    .As(out energyButton),
             },
         };
         // TODO(link): adsButton.Label.With(new RVItemText());

@@ -31,5 +31,10 @@ partial class MenuPatrolRewards
         };
 
     static Widget Rate(Sprite icon, Label amount) =>
-        new Well(radius: 20) { new Row(gap: 10) { new Icon(icon, 46), amount } }.High(62).Grow();
+        new Well(radius: 20)
+        {
+            new Row(gap: 10) { new Icon(icon, 46), amount },
+        }
+            .High(62)
+            .Grow();
 }

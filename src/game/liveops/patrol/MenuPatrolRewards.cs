@@ -3,7 +3,8 @@ using static Halvorine.LiveOps.PatrolRewardsManager;
 namespace Halvorine.LiveOps;
 
 /// <summary>Shows how long the patrol has been out and what it has earned.</summary>
-public sealed partial class MenuPatrolRewards() : FeatureMenu(PlacementType.PatrolRewards, NavAnimType.gen, UiLayer.Popup)
+public sealed partial class MenuPatrolRewards()
+    : FeatureMenu(PlacementType.PatrolRewards, NavAnimType.gen, UiLayer.Popup)
 {
     const float timerRefresh = 1;
 

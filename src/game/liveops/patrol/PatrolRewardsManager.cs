@@ -23,7 +23,11 @@ public sealed partial class PatrolRewardsManager : Component
     public static float PatrolSeconds => TimeManager.Instance.VerifyTimer(TimerType.patrol_day, false);
 
     public double ExpPerHour =>
-        Math.Floor(NumberCalculator.UserExpPerLvl / 24.0 * NumberCalculator.Lerp(1, 3, NumberCalculator.InverseLerp(0, patrolStageMaxCap * .5, Stages)));
+        Math.Floor(
+            NumberCalculator.UserExpPerLvl
+                / 24.0
+                * NumberCalculator.Lerp(1, 3, NumberCalculator.InverseLerp(0, patrolStageMaxCap * .5, Stages))
+        );
 
     static int Stages => DataProgress.data.stage_total_done;
 
@@ -53,7 +57,14 @@ public sealed partial class PatrolRewardsManager : Component
     public void ClaimPatrol() => Earnings(PatrolRewardType.patrol).Claim(ApplyPatrol);
 
     public void TryQuickPatrol() =>
-        CurrencyManager.Instance.TryDeductCurrency(GameCurrencyType.energy, QuickPatrolPrice, QuickPatrolResult, true, true, SpendCurrencyType.quick_patrol);
+        CurrencyManager.Instance.TryDeductCurrency(
+            GameCurrencyType.energy,
+            QuickPatrolPrice,
+            QuickPatrolResult,
+            true,
+            true,
+            SpendCurrencyType.quick_patrol
+        );
 
     public void TryQuickPatrolAds()
     {

@@ -15,13 +15,24 @@ partial class MenuTaskCenter
     protected override Widget Layout() =>
         new FullScreen("task_type_name0", SelectClose)
         {
-            new FeatureBanner(LiveOpsArt.Tasks, Hue.Green, motto, new Countdown(SecondsLeft, "task_timer").As(out countdown)),
+            new FeatureBanner(
+                LiveOpsArt.Tasks,
+                Hue.Green,
+                motto,
+                new Countdown(SecondsLeft, "task_timer").As(out countdown)
+            ),
             new Well(radius: 20)
             {
                 new Row(gap: 6)
                 {
                     new Column(gap: 0, justify: Align.Centre) { coinIcon, coinCount }.Wide(66),
-                    new ChestTrack([.. sliderOffsets.Where((_, stop) => stop > 0 && stop % 2 == 0)], OpenChest, big: [3, 6]).Grow().As(out track),
+                    new ChestTrack(
+                        [.. sliderOffsets.Where((_, stop) => stop > 0 && stop % 2 == 0)],
+                        OpenChest,
+                        big: [3, 6]
+                    )
+                        .Grow()
+                        .As(out track),
                 }.Pad(left: 12, top: 8, right: 6, bottom: 8),
             }.As(out chestPanel),
             list,

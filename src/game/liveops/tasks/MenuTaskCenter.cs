@@ -7,7 +7,24 @@ public sealed partial class MenuTaskCenter() : FeatureMenu(PlacementType.TasksCe
     const int CoinsPerStop = 10;
 
     // The bar's fill for every ten task coins; a chest stands on every second stop.
-    static readonly float[] sliderOffsets = [0, .031f, .106f, .177f, .242f, .326f, .397f, .477f, .531f, .626f, .693f, .773f, .829f, .922f, 1];
+    static readonly float[] sliderOffsets =
+    [
+        0,
+        .031f,
+        .106f,
+        .177f,
+        .242f,
+        .326f,
+        .397f,
+        .477f,
+        .531f,
+        .626f,
+        .693f,
+        .773f,
+        .829f,
+        .922f,
+        1,
+    ];
 
     readonly List<TaskCenterItem> rows = [];
     int selectedTaskType;
@@ -39,7 +56,10 @@ public sealed partial class MenuTaskCenter() : FeatureMenu(PlacementType.TasksCe
     }
 
     float SecondsLeft() =>
-        TimeManager.Instance.VerifyTimer(selectedTaskType == TaskCenterManager.Dailies ? TimerType.day_refresh : TimerType.week_refresh, true);
+        TimeManager.Instance.VerifyTimer(
+            selectedTaskType == TaskCenterManager.Dailies ? TimerType.day_refresh : TimerType.week_refresh,
+            true
+        );
 
     void RefreshChests()
     {

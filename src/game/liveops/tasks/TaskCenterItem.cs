@@ -47,7 +47,9 @@ public sealed class TaskCenterItem : Widget
         var share = Math.Clamp(current / target, 0, 1);
 
         tasks.TaskReward(task_type_id, task_id).Preview(reward);
-        title.Text = Terms.Get($"task{task_type_id}_name{task_id}").Replace("%", $"<color=yellow>{target}<color=white>");
+        title.Text = Terms
+            .Get($"task{task_type_id}_name{task_id}")
+            .Replace("%", $"<color=yellow>{target}<color=white>");
         progress.Value = (float)share;
         progress.Label.Text = $"{current}/{target}";
         SetTaskState(tasks.GetTaskItemState(task_type_id, task_id), share);

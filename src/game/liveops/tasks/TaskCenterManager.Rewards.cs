@@ -8,7 +8,9 @@ partial class TaskCenterManager
             : new RewardBundle().TaskCoins((TaskCoinType)type, GetScoreReward(type, id));
 
     public RewardBundle ChestRewards(int chest_type, int chest_id) =>
-        tables.Chests[chest_type][chest_id].AddTo(new(), SeedOf(chest_type), hours => hours * PatrolRewardsManager.Instance.CoinsPerHour(-1));
+        tables
+            .Chests[chest_type][chest_id]
+            .AddTo(new(), SeedOf(chest_type), hours => hours * PatrolRewardsManager.Instance.CoinsPerHour(-1));
 
     /// <summary>Opens the reward window for a finished task; closing it claims.</summary>
     public void PrepareTaskItem(int type, int id)
