@@ -5,6 +5,7 @@ global using Halvorine.Economy;
 global using Halvorine.Equipment;
 global using Halvorine.Levels;
 global using Halvorine.LiveOps;
+global using Halvorine.Player;
 global using Halvorine.Ui;
 global using Quorvane;
 global using Quorvane.AnalyticSystem;

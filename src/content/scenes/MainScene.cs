@@ -90,6 +90,9 @@ static class MainScene
         {
             Arsenal.CreateManager(),
             new SkillsManager(),
+            EnemyPrefabs.Manager(),
+            RagdollPrefabs.Manager(),
+            new FireTargetLogic { obj_fire = EnemyFlames.Burning },
             Projectiles.CreateManager(),
             Projectiles.CreateSubGrenades(),
             new LootCaseManager(),

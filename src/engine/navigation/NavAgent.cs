@@ -148,21 +148,26 @@ public sealed class NavAgent : Component
         var isEarlier = true;
         foreach (var other in NavWorld.Instance.Agents)
         {
-            isEarlier &= other != this;
-            var offset = Footing - other.Footing;
-            var room = Radius + other.Radius;
-            if (other == this || offset.LengthSquared() >= room * room)
-                continue;
-
             // Two on the very same spot part by their order.
-            var distance = offset.Length();
-            var direction =
-                distance > 1e-3f ? offset / distance
-                : isEarlier ? Vector3.UnitX
-                : -Vector3.UnitX;
-            away += direction * ((room - distance) * 2 * other.Radius / room);
+            isEarlier &= other != this;
+            if (other != this)
+                away += AwayFrom(other.Footing, other.Radius, isEarlier ? Vector3.Right : Vector3.Left);
         }
+        foreach (var obstacle in NavWorld.Instance.Obstacles)
+            away += AwayFrom(obstacle.Node.Position, obstacle.Radius, Vector3.Right);
         return away.Flat * Spacing;
+    }
+
+    // The smaller of two gives way more.
+    Vector3 AwayFrom(Vector3 other, float otherRadius, Vector3 whenOnIt)
+    {
+        var offset = Footing - other;
+        var room = Radius + otherRadius;
+        if (offset.LengthSquared() >= room * room)
+            return Vector3.Zero;
+
+        var distance = offset.Length();
+        return (distance > 1e-3f ? offset / distance : whenOnIt) * ((room - distance) * 2 * otherRadius / room);
     }
 
     // A shove or a new cut can leave a wall between the agent and its next corner.

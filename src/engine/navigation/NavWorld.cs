@@ -28,6 +28,8 @@ public sealed class NavWorld
 
     internal List<NavLink> Links { get; } = [];
 
+    internal List<NavObstacle> Obstacles { get; } = [];
+
     internal List<NavAgent> Agents { get; } = [];
 
     /// <summary>Replaces the surface with the tops of the walkable colliders that have room above them.</summary>

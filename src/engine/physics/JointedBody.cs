@@ -5,7 +5,7 @@ namespace Halvorine.Engine.Physics;
 /// <summary>Limbs that tumble together and pose their bones. List each limb after the one it hangs from.</summary>
 public sealed class JointedBody : Component
 {
-    LimbBody[]? parts;
+    LimbBody[] parts = [];
 
     public required IReadOnlyList<JointedLimb> Limbs { get; init; }
 
@@ -13,12 +13,11 @@ public sealed class JointedBody : Component
 
     public bool IsTumbling { get; private set; }
 
-    public bool IsResting => IsTumbling && !parts![0].Body.IsActive;
+    public bool IsResting => IsTumbling && !parts[0].Body.IsActive;
 
     /// <summary>Starts from the bones' present pose and gives every limb the impulse.</summary>
     public void Throw(Vector3 impulse)
     {
-        parts ??= Assemble();
         foreach (var part in parts)
             part.Throw(impulse);
         if (!IsTumbling)
@@ -33,38 +32,34 @@ public sealed class JointedBody : Component
             return;
         IsTumbling = false;
         PhysicsWorld.Instance.Tumbling.Remove(this);
-        foreach (var part in parts!)
+        foreach (var part in parts)
             part.Body.MotionType = MotionType.Static;
+    }
+
+    protected override void OnCreate()
+    {
+        parts = [.. Limbs.Select(limb => new LimbBody(limb, PhysicsWorld.Instance.Solver))];
+        foreach (var part in parts.Skip(1))
+            part.JoinTo(parts.Single(other => other.Limb.Bone == part.Limb.HangsFrom));
     }
 
     protected override void OnDisable() => Freeze();
 
     protected override void OnDestroy()
     {
-        foreach (var part in parts ?? [])
+        foreach (var part in parts)
             part.Body.World.Remove(part.Body);
     }
 
     internal void PrepareStep(float seconds)
     {
-        foreach (var part in parts!)
+        foreach (var part in parts)
             part.PrepareStep(LandsOn, seconds);
     }
 
     internal void PoseBones(float blend)
     {
-        for (var i = 0; i < parts!.Length; i++)
-            parts[i].PoseBone(blend, isRoot: i == 0);
-    }
-
-    LimbBody[] Assemble()
-    {
-        LimbBody[] bodies = [.. Limbs.Select(limb => new LimbBody(limb, PhysicsWorld.Instance.Solver))];
-        for (var i = 1; i < bodies.Length; i++)
-        {
-            var bone = Limbs[i].Bone;
-            bodies[i].JoinTo(bodies.Take(i).Last(other => bone.IsWithin(other.Limb.Bone)));
-        }
-        return bodies;
+        foreach (var part in parts)
+            part.PoseBone(blend);
     }
 }

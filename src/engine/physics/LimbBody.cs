@@ -14,6 +14,9 @@ internal sealed class LimbBody
     readonly float radius;
     Vector3 previousPosition;
     Quaternion previousRotation;
+    Vector3 jointOnParent;
+    Vector3 carriedPlace;
+    Quaternion carriedTurn;
 
     public LimbBody(JointedLimb limb, World solver)
     {
@@ -27,6 +30,7 @@ internal sealed class LimbBody
         Body.Damping = (0.002f, 0.08f);
         Body.DeactivationThreshold = (1, 0.3f);
         Body.DeactivationTime = TimeSpan.FromSeconds(0.5);
+        Body.MotionType = MotionType.Static;
         FollowBone();
     }
 
@@ -37,6 +41,7 @@ internal sealed class LimbBody
     public void JoinTo(LimbBody parent)
     {
         var bone = Limb.Bone;
+        jointOnParent = parent.Limb.Bone.ToLocal(bone.Position);
         Join<BallSocket>(parent).Initialize(bone.Position);
         if (Limb.Hinge is var (from, to))
         {
@@ -56,6 +61,11 @@ internal sealed class LimbBody
         Body.Velocity = impulse / Limb.Mass;
         Body.AngularVelocity = JVector.Zero;
         Body.SetActivationState(true);
+        if (Limb.Carries is { } carried)
+            (carriedPlace, carriedTurn) = (
+                Limb.Bone.ToLocal(carried.Position),
+                Limb.Bone.Rotation.Inverted * carried.Rotation
+            );
     }
 
     public void PrepareStep(LayerSet landsOn, float seconds)
@@ -91,13 +101,16 @@ internal sealed class LimbBody
         }
     }
 
-    /// <summary>Only the root is moved: the other bones just turn, so that joints never gape.</summary>
-    public void PoseBone(float blend, bool isRoot)
+    /// <summary>Only the first limb takes its place from the solver, so that joints never gape.</summary>
+    public void PoseBone(float blend)
     {
         var bone = Limb.Bone;
         bone.Rotation = Quaternion.Slerp(previousRotation, Body.Orientation, blend);
-        if (isRoot)
+        if (Limb.HangsFrom is { } parent)
+            bone.Position = parent.ToWorld(jointOnParent);
+        else
             bone.Position += Vector3.Lerp(previousPosition, Body.Position, blend) - bone.ToWorld(Limb.Centre);
+        Limb.Carries?.SetPose(bone.ToWorld(carriedPlace), bone.Rotation * carriedTurn);
     }
 
     // A fast limb would be through a thin wall before the solver saw a contact.

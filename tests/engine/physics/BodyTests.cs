@@ -59,9 +59,9 @@ public sealed class BodyTests
             Limbs =
             [
                 new(hips, Vector3.Zero, 0.25f, 8),
-                new(chest, new(0, 0.3f, 0), 0.3f, 8),
-                new(thigh, new(0, -0.2f, 0), 0.14f, 6),
-                new(shin, new(0, -0.25f, 0), 0.14f, 5) { Hinge = (0, 90) },
+                new(chest, new(0, 0.3f, 0), 0.3f, 8) { HangsFrom = hips },
+                new(thigh, new(0, -0.2f, 0), 0.14f, 6) { HangsFrom = hips },
+                new(shin, new(0, -0.25f, 0), 0.14f, 5) { HangsFrom = thigh, Hinge = (0, 90) },
             ],
         };
         yard.Game.Add(new Node("doll") { doll, hips });

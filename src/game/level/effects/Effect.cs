@@ -3,7 +3,12 @@ namespace Halvorine.Levels;
 /// <summary>The address of a pooled effect. Each play takes the pool's next copy and answers it.</summary>
 public readonly record struct Effect(PrtType Group, int Id)
 {
-    public ParticleItem Play(Vector3 position) => Copy(ParticleManager.Instance.PlayParticle(Group, Id, position, 0f));
+    /// <param name="seconds">Stops it after this long; 0 leaves that to the effect or its caller.</param>
+    public ParticleItem Play(Vector3 position, float seconds = 0) =>
+        Copy(ParticleManager.Instance.PlayParticle(Group, Id, position, seconds));
+
+    public ParticleItem Burst(Vector3 position, Quaternion rotation, int count) =>
+        Copy(ParticleManager.Instance.PlayParticle(Group, Id, position, rotation, count));
 
     public ParticleItem Play(Vector3 position, Quaternion rotation) =>
         Copy(ParticleManager.Instance.PlayParticle(Group, Id, position, rotation, 0f));

@@ -3,6 +3,8 @@ namespace Halvorine.Levels;
 /// <summary>The pooled effects, by name.</summary>
 public static class Effects
 {
+    public static Effect Stun => new(PrtType.enemy, 1);
+    public static Effect Sleep => new(PrtType.enemy, 2);
     public static Effect Heal => new(PrtType.player, 3);
     public static Effect MuzzleFlash => new(PrtType.ShootFire, 0);
     public static Effect BulletHit => new(PrtType.ShootHits, 0);
@@ -16,12 +18,16 @@ public static class Effects
     public static Effect ShellExplosion => new(PrtType.ShootHits, 9);
     public static Effect SubGrenadeExplosion => new(PrtType.ShootHits, 10);
     public static Effect FlameHit => new(PrtType.ShootHits, 11);
+    public static Effect TargetHit => new(PrtType.ShootHits, 12);
     public static Effect FrostHit => new(PrtType.ShootHits, 13);
     public static Effect EnergyHit => new(PrtType.ShootHits, 14);
     public static Effect BulletExplosion => new(PrtType.ShootHits, 15);
     public static Effect DeathExplosion => new(PrtType.ShootHits, 16);
+    public static Effect Frozen => new(PrtType.Skills, 4);
     public static Effect FullAttackTrail => new(PrtType.Skills, 10);
     public static Effect StayAttackTrail => new(PrtType.Skills, 11);
+    public static Effect ArmourSparks => new(PrtType.Skills, 12);
+    public static Effect ImmuneHit => new(PrtType.Skills, 13);
     public static Effect FastBulletTrail => new(PrtType.Skills, 15);
     public static Effect FasterBulletTrail => new(PrtType.Skills, 16);
     public static Effect ReloadShield => new(PrtType.Skills, 17);

@@ -150,7 +150,7 @@ public sealed class CoreModule : Component
         isProcessingDelay = true;
         isProcessingReady = false;
         EventsManager.Instance.TriggerEvent(EventName.ProcessingStart, true);
-        // TODO(link): EnemyManager.Instance.DestroyEnemies();
+        EnemyManager.Instance.DestroyEnemies();
         LevelManager.Instance.PrepareMainLevel();
     }
 }

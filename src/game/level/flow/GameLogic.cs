@@ -104,7 +104,7 @@ public sealed partial class GameLogic : Component
         isEnded = true;
 
         CameraFollow.Instance.FinishCamera();
-        // TODO(link): EnemyManager.Instance.StopEnemies();
+        EnemyManager.Instance.StopEnemies();
         AmbientManager.Instance.LowPass(true);
         HideHud();
         // TODO(link): MenuFinished.Instance.ShowMenu(result);
@@ -174,7 +174,7 @@ public sealed partial class GameLogic : Component
         // TODO(link): MainPlayer.Instance.StopPlayer();
         // TODO(link): TargetShoot.Instance.TargetActivation(false);
         // TODO(link): GrenadeTimerLogic.Instance.ResetAllTimers();
-        // TODO(link): FireTargetLogic.Instance.ResetAllFires();
+        FireTargetLogic.Instance.ResetAllFires();
         // TODO(link): InfoTipsLogic.Instance.DeactivateInfoTips();
         ShootingManager.Instance.ResetAllBullets();
     }

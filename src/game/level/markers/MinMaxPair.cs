@@ -1,4 +1,7 @@
 namespace Halvorine.Levels;
 
 /// <summary>A range of values to draw from.</summary>
-public readonly record struct MinMaxPair(float Min, float Max);
+public readonly record struct MinMaxPair(float Min, float Max)
+{
+    public float Draw(RandomType stream) => RandomManager.GetRandom(stream, Min, Max);
+}

@@ -1,0 +1,127 @@
+namespace Halvorine.Content;
+
+/// <summary>Assembles every enemy and boss from its outfit, its stance and its row of the tuning tables.</summary>
+public static class EnemyPrefabs
+{
+    /// <summary>When a blade lands or a grenade leaves the hand, after the attack begins.</summary>
+    const float SwingSeconds = 0.3f;
+
+    const float BodyHeight = 1.9f;
+
+    static readonly Dictionary<WeaponEnmType, EnemyInfo> Troopers = Table<WeaponEnmType>("troopers");
+    static readonly Dictionary<WeaponBssType, EnemyInfo> Bosses = Table<WeaponBssType>("bosses");
+
+    public static EnemyManager Manager() =>
+        new()
+        {
+            obj_enemies =
+            [
+                .. Enum.GetValues<WeaponEnmType>().Select<WeaponEnmType, Func<Node>>(kind => () => Trooper(kind)),
+            ],
+            obj_bosses =
+            [
+                .. Enum.GetValues<WeaponBssType>().Select<WeaponBssType, Func<Node>>(kind => () => Boss(kind)),
+            ],
+        };
+
+    public static Stance StanceOf(WeaponEnmType kind) =>
+        kind switch
+        {
+            WeaponEnmType.knife or WeaponEnmType.wrench => Stance.Blade,
+            WeaponEnmType.pistol or WeaponEnmType.revolver => Stance.Pistol,
+            WeaponEnmType.shotgun or WeaponEnmType.grenade_launcher or WeaponEnmType.medigun or WeaponEnmType.welder =>
+                Stance.Shotgun,
+            WeaponEnmType.flamethrower or WeaponEnmType.heavy_machinegun or WeaponEnmType.minigun => Stance.Heavy,
+            WeaponEnmType.rocket_launcher => Stance.Launcher,
+            WeaponEnmType.grenade1 => Stance.Thrower,
+            WeaponEnmType.dynamit => Stance.Carrier,
+            _ => Stance.Rifle,
+        };
+
+    public static Stance StanceOf(WeaponBssType kind) =>
+        kind == WeaponBssType.rocket_launcher ? Stance.Cannon : StanceOf(SkillsManager.KindOf(kind));
+
+    static Node Trooper(WeaponEnmType kind)
+    {
+        var info = Troopers[kind];
+        var enemy = Figure(kind.ToString(), info, TrooperOutfits.Of(kind), StanceOf(kind));
+        var steps = info.Type switch
+        {
+            EnemyType.heavy => SndFootstep.enm_metal,
+            EnemyType.sniper => SndFootstep.enm_silent,
+            _ => SndFootstep.enm_simple,
+        };
+        enemy.Attach(
+            kind switch
+            {
+                WeaponEnmType.dynamit => new EnemyBomb
+                {
+                    enemyWeapon = kind,
+                    sndFootstep = steps,
+                    Blast = new(4, Strength: 1, Effects.Explosion, SndExplosion.grenade2),
+                    prtBomb = Carry(enemy, Bone.Weapon, Vector3.Up * 0.35f, EnemyFlames.Fuse()),
+                },
+                WeaponEnmType.welder => new EnemyExplosive
+                {
+                    enemyWeapon = kind,
+                    sndFootstep = steps,
+                    Blast = new(5, Strength: 3, Effects.Explosion, SndExplosion.grenade3),
+                    prtExp = Carry(enemy, Bone.Chest, new(0, 1.05f, -0.42f), EnemyFlames.Leak()),
+                },
+                _ => new EnemyCore { enemyWeapon = kind, sndFootstep = steps },
+            }
+        );
+        return enemy;
+    }
+
+    static Node Boss(WeaponBssType kind)
+    {
+        var boss = Figure($"boss {kind}", Bosses[kind], BossOutfits.Of(kind), StanceOf(kind));
+        boss.Attach(new EnemyBoss { bossWeapon = kind, sndFootstep = SndFootstep.enm_metal });
+        return boss;
+    }
+
+    static Node Figure(string name, EnemyInfo info, Outfit outfit, Stance stance)
+    {
+        var size = outfit.Physique.Size;
+        var radius = (outfit.Physique.Skeleton.ShoulderSpan + 0.15f) * size;
+        var eye = new Node("Eye", Vector3.Up * 1.5f);
+        return new Node(name)
+        {
+            info.Copy(),
+            new NavAgent { Radius = radius + 0.1f, Enabled = false },
+            new EnemyAI(),
+            new EnemyVision { eye = eye, onlyTouchToSee = info.Type == EnemyType.melee },
+            new Health
+            {
+                healthBarType = info.Type is EnemyType.heavy or EnemyType.boss
+                    ? HealthBarType.heavy
+                    : HealthBarType.enemy,
+            },
+            new WeaponEnemy { shootDelayTime = stance is Stance.Blade or Stance.Thrower ? SwingSeconds : 0 },
+            new Animator(EnemyGraph.For(stance)),
+            CapsuleCollider.Standing(BodyHeight * size, radius),
+            CharacterBody.Create(outfit).Carrying(Bone.Weapon, new Node("Grip") { new WeaponPos() }),
+            eye,
+            new Node("Hit", Vector3.Up * (1.1f * size)) { new HitPos() },
+            new Node("Bar", Vector3.Up * (2.35f * size)) { new HealthBarPos() },
+            // TODO(link): Shadow.Create(),
+        }.OnLayer(Layers.Enemy);
+    }
+
+    static ParticleItem Carry(Node enemy, Bone bone, Vector3 place, Node effect)
+    {
+        effect.LocalPosition = place;
+        return enemy.FindInChildren<Armature>()![bone].Add(effect).Get<ParticleItem>();
+    }
+
+    static Dictionary<TKind, EnemyInfo> Table<TKind>(string name)
+        where TKind : struct, Enum
+    {
+        var rows = ContentFiles.Load<Dictionary<TKind, EnemyInfo>>($"data/enemies/{name}.json");
+        var missing = Enum.GetValues<TKind>().Except(rows.Keys).ToList();
+        return missing.Count == 0
+            ? rows
+            : throw new InvalidDataException($"The {name} table lacks {string.Join(", ", missing)}.");
+    }
+}

@@ -1,0 +1,59 @@
+namespace Halvorine.Combat;
+
+public sealed partial class Health
+{
+    const float FlashSeconds = 0.25f / 1.5f;
+
+    List<SkinnedModel> skins = [];
+    Node healthBarPos = null!;
+    int healthBarID = None;
+    float flash;
+
+    public required HealthBarType healthBarType { get; init; }
+
+    public SkinnedModel SkinnedMesh => skins[0];
+
+    void PrepareDisplay()
+    {
+        skins = Node.FindAll<SkinnedModel>(includeInactive: true);
+        healthBarPos = Node.FindInChildren<HealthBarPos>(includeInactive: true)!.Node;
+    }
+
+    void SetFlash(float strength)
+    {
+        flash = MathF.Max(strength, 0);
+        var colour = Colour.White;
+        // TODO(link): colour = isPlayer ? SkillEffectsManager.Instance.ColorDamagePlayer : SkillEffectsManager.Instance.ColorDamageEnemy;
+        foreach (var skin in skins)
+            skin.Highlight = colour with { A = colour.A * flash };
+    }
+
+    void ShowNumber(DamageType style, double value)
+    {
+        // TODO(link): TextInfoLogic.Instance.ShowDamage(style, HitPos(), value, isEnemy, isHeal: style == DamageType.heal);
+    }
+
+    void ActivateHealthBar()
+    {
+        StopHealthBar();
+        // TODO(link): healthBarID = HealthBarLogic.Instance.ShowHealthBar(healthBarType, healthBarPos);
+    }
+
+    void SetHealthBarVisible(bool visible)
+    {
+        if (healthBarID != None) { } // TODO(link): HealthBarLogic.Instance.HealthBarVisibility(healthBarType, healthBarID, visible);
+    }
+
+    void UpdateHealthBar()
+    {
+        if (healthBarID != None) { } // TODO(link): HealthBarLogic.Instance.UpdateHealthBar(healthBarType, healthBarID, CurrentHP, Fraction);
+        if (IsDead())
+            StopHealthBar();
+    }
+
+    void StopHealthBar()
+    {
+        if (healthBarID != None) { } // TODO(link): HealthBarLogic.Instance.StopHealthBar(healthBarType, healthBarID);
+        healthBarID = None;
+    }
+}
