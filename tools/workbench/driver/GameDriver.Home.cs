@@ -21,11 +21,5 @@ public sealed partial class GameDriver
         Wait(.5f);
     }
 
-    /// <summary>Waits for the reward window and taps it away.</summary>
-    public void CloseRewards()
-    {
-        WaitUntil(() => MenuRewards.Instance.IsShow);
-        Tap("reward_continue");
-        WaitUntil(() => !MenuRewards.Instance.IsShow);
-    }
+    
 }

@@ -22,7 +22,7 @@ public sealed class ChainOffer : Column
                 new Button(null, Hue.Green, SelectOffer, height: 62).As(out price),
             }.Pad(14),
         };
-        // TODO(link): price.Label.With(new RVItemText());
+        price.Label.With(new RVItemText());
         Card = Add(new Pressable(SelectOffer) { plate, status, burst }.Margin(8, 0));
         Add(new Widget { new Icon(LiveOpsArt.ChainLink, 62).On(Anchor.Centre) }.High(44));
     }

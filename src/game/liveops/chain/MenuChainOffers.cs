@@ -33,7 +33,7 @@ public sealed partial class MenuChainOffers() : FeatureMenu(PlacementType.ChainO
     protected override void OnShown()
     {
         // TODO(link): MenuNavigation.Instance.HideMenu();
-        // TODO(link): MenuCurrency.Instance.HideMenu();
+        MenuCurrency.Instance.HideMenu();
     }
 
     protected override void OnHidden()
@@ -41,7 +41,7 @@ public sealed partial class MenuChainOffers() : FeatureMenu(PlacementType.ChainO
         // The columns are laid from the record, so an opening cut short leaves nothing half done.
         StopRoutines();
         IsOpening = false;
-        // TODO(link): MenuCurrency.Instance.ShowMenu(CurrencyShowType.menu);
+        MenuCurrency.Instance.ShowMenu(CurrencyShowType.menu);
         base.OnHidden();
     }
 

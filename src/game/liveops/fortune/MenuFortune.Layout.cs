@@ -12,11 +12,10 @@ partial class MenuFortune
     Widget buttons = null!;
     Widget adsOffer = null!;
     Button spinButton = null!;
-    Button adsButton = null!;
+    
 
-    protected override Widget Layout()
-    {
-        screen = new FullScreen("fortune_wheel_title", SelectClose, Hue.Purple)
+    protected override Widget Layout() =>
+ new FullScreen("fortune_wheel_title", SelectClose, Hue.Purple)
         {
             new FeatureBanner(
                 LiveOpsArt.Fortune,
@@ -32,7 +31,7 @@ partial class MenuFortune
                     new Column(gap: 6)
                     {
                         adsInfo,
-                        new Button(null, Hue.Blue, SelectSpinAds, height: 88).Named("AdSpin").As(out adsButton),
+                        new AdvertButton(SelectSpinAds, height: 88).Named("AdSpin"),
                     }
                         .Wide(ButtonWidth)
                         .As(out adsOffer),
@@ -47,8 +46,5 @@ partial class MenuFortune
                 }.As(out buttons),
                 doneNote,
             }.High(128),
-        };
-        // TODO(link): adsButton.Label.With(new RVItemText());
-        return screen;
-    }
+        }.As(out screen);
 }

@@ -27,7 +27,7 @@ public sealed partial class MenuFortune() : FeatureMenu(PlacementType.FortuneWhe
 
     protected override void OnShown()
     {
-        // TODO(link): MenuCurrency.Instance.RefreshCurrencyTypeVisibility(CurrencyShowType.menu_popup);
+        MenuCurrency.Instance.RefreshCurrencyTypeVisibility(CurrencyShowType.menu_popup);
         if (DataFortune.data.spin_ads_free_left > 0)
             AdsSystem.Instance.ReportButtonShown(AdsRvTypes.fortune_spin);
     }
@@ -65,7 +65,7 @@ public sealed partial class MenuFortune() : FeatureMenu(PlacementType.FortuneWhe
 
         adsOffer.Active = !isFree && record.spin_ads_free_left > 0;
         adsInfo.Text = $"{Terms.Get("patrol_remaining")}: <color=yellow>{record.spin_ads_free_left}";
-        adsButton.Text = "<sprite=0> " + Terms.Get("Free");
+        
         uiAnim.UpdateRVItems();
     }
 
@@ -80,7 +80,7 @@ public sealed partial class MenuFortune() : FeatureMenu(PlacementType.FortuneWhe
             return;
         }
 
-        // TODO(link): MenuBuyPopup.Instance.ShowMenu(FortuneManager.KeyPack, $"<sprite=0>x{FortuneManager.FortuneKeyPrice}", Fortune.BuyFortuneKeys);
+        MenuBuyPopup.Instance.ShowMenu(FortuneManager.KeyPack, $"<sprite=0>x{FortuneManager.FortuneKeyPrice}", Fortune.BuyFortuneKeys);
     }
 
     void SelectSpinAds()

@@ -34,7 +34,7 @@ public sealed partial class MenuSpecialOffers() : FeatureMenu(PlacementType.Spec
         screen.Title.Term = IsSingle ? "offers_title_new" : "offers_title";
         motto.Term = IsSingle ? "offers_motto_new" : "offers_motto";
         list.Scroll = 0;
-        // TODO(link): MenuCurrency.Instance.RefreshCurrencyTypeVisibility(CurrencyShowType.menu_popup);
+        MenuCurrency.Instance.RefreshCurrencyTypeVisibility(CurrencyShowType.menu_popup);
         if (IsSingle)
             AnalyticManager.SetActivePlacement(PlacementType.SpecialOffersShow);
     }

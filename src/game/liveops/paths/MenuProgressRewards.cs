@@ -15,7 +15,7 @@ public sealed partial class MenuProgressRewards() : FeatureMenu(PlacementType.Pr
 
     protected override void OnShown()
     {
-        // TODO(link): MenuCurrency.Instance.RefreshCurrencyTypeVisibility(CurrencyShowType.menu_popup);
+        MenuCurrency.Instance.RefreshCurrencyTypeVisibility(CurrencyShowType.menu_popup);
         while (rewardLvls.Count < ProgressRewardsManager.RewardCount)
             rewardLvls.Add(list.Content.Add(new ProgressRewardLvl(rewardLvls.Count)));
         list.Scroll = 0;

@@ -25,16 +25,16 @@ partial class TaskCenterManager
                 MenuChestsStage.Instance.ShowMenu();
                 break;
             case TaskDestination.LootCases:
-                // TODO(link): shop loot_cases
+                GoToShop(ShopFocusType.loot_cases);
                 break;
             case TaskDestination.DailyOffers:
-                // TODO(link): shop daily_offers
+                GoToShop(ShopFocusType.daily_offers);
                 break;
             case TaskDestination.ShopGems:
-                // TODO(link): shop gems
+                GoToShop(ShopFocusType.gems);
                 break;
             case TaskDestination.Energy:
-                // TODO(link): energy refill popup
+                MenuEnergyAdd.Instance.ShowMenu(null);
                 break;
             case TaskDestination.Inventory:
                 // TODO(link): MenuNavigation.Instance.SelectInventory();
@@ -46,5 +46,11 @@ partial class TaskCenterManager
                 // TODO(link): MenuNavigation.Instance.SelectTalents();
                 break;
         }
+    }
+
+    static void GoToShop(ShopFocusType section)
+    {
+        // TODO(link): MenuNavigation.Instance.SelectShop();
+        MenuShop.Instance.SnapContentField(section);
     }
 }
