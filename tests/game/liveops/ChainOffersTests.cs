@@ -52,7 +52,7 @@ public sealed class ChainOffersTests : LiveOpsTest
     {
         Open(MenuChainOffers.Instance.ShowMenu);
         TapNext(ChainOfferType.iap);
-        game.CloseRewards();
+        game.TakeReward();
         Assert.True(MenuChainOffers.Instance.IsOpening);
         MenuChainOffers.Instance.HideMenu();
 
@@ -66,7 +66,7 @@ public sealed class ChainOffersTests : LiveOpsTest
     void OpenNext(ChainOfferType type)
     {
         TapNext(type);
-        game.CloseRewards();
+        game.TakeReward();
         game.WaitUntil(() => !MenuChainOffers.Instance.IsOpening);
     }
 }

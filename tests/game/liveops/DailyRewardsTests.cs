@@ -35,7 +35,7 @@ public sealed class DailyRewardsTests : LiveOpsTest
         game.Tap("daily_weekday2");
         game.Refocus();
         game.PassTime(TimeSpan.FromDays(7));
-        game.CloseRewards();
+        game.TakeReward();
 
         Assert.Equal(keys + 1, DataShop.data.keys_simple_case);
         Assert.Equal(DayState.ready, Rewards.GetDailyRewardState(Wednesday));
@@ -61,12 +61,12 @@ public sealed class DailyRewardsTests : LiveOpsTest
             );
 
             Rewards.PrepareDailyItemReward(weekday);
-            game.CloseRewards();
+            game.TakeReward();
             if (Rewards.GetDailyChestState(played) == ChestState.ready)
             {
                 chests.Add(played);
                 Rewards.PrepareChestRewards(played);
-                game.CloseRewards();
+                game.TakeReward();
             }
             Assert.False(Rewards.AnyDailyRewardReady());
             (DataRewards.data.patrol_quick_remaining, DataFortune.data.rewards_state[1]) = (0, true);

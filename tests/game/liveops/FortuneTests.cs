@@ -14,7 +14,7 @@ public sealed class FortuneTests : LiveOpsTest
         while (Fortune.AnySpinReady())
         {
             game.Tap("KeySpin");
-            game.CloseRewards();
+            game.TakeReward();
             Assert.Equal(Fortune.GetFortuneTargetID, wheel.TopSlice);
             won.Add(wheel.TopSlice);
         }
@@ -52,7 +52,7 @@ public sealed class FortuneTests : LiveOpsTest
         game.PassMidnight();
         Assert.Equal(yesterday, Prizes());
 
-        game.CloseRewards();
+        game.TakeReward();
         Assert.NotEqual(yesterday, Prizes());
         Assert.True(game.Sees("fortune_wheel_free"));
     }

@@ -40,7 +40,7 @@ public sealed class PatrolTests : LiveOpsTest
         game.PassTime(TimeSpan.FromHours(1));
         game.IsOnline = false;
         game.Refocus();
-        game.CloseRewards();
+        game.TakeReward();
         Assert.Equal(coins + 25, Coins);
         Assert.True(game.Sees(Terms.Get("time_offline")));
 
@@ -61,7 +61,7 @@ public sealed class PatrolTests : LiveOpsTest
         foreach (var button in (string[])["EnergyPatrol", "FreePatrol", "EnergyPatrol", "EnergyPatrol"])
         {
             game.Tap(button);
-            game.CloseRewards();
+            game.TakeReward();
         }
 
         Assert.Equal(coins + 1200, Coins);

@@ -14,7 +14,7 @@ public sealed class ProgressPathsTests : LiveOpsTest
         for (var path = 0; path < ProgressRewardsManager.PathCount; path++)
         {
             game.Tap(MenuProgressRewards.Instance.Item(path, 0));
-            game.CloseRewards();
+            game.TakeReward();
         }
         game.Tap(MenuProgressRewards.Instance.Item(0, 1));
         Assert.True(game.Sees(Terms.Get("progress_rewards_inactive")));

@@ -29,7 +29,7 @@ public sealed class SpecialOffersTests : LiveOpsTest
         Offers.TryToShowNewOffer();
         game.Tap("Offer3");
         Offers.ClaimOffer(3);
-        game.CloseRewards();
+        game.TakeReward();
         Assert.False(MenuSpecialOffers.Instance.IsShow);
         Crash();
 

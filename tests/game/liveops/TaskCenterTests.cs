@@ -30,7 +30,7 @@ public sealed class TaskCenterTests : LiveOpsTest
         for (var step = 0; step < 2; step++)
         {
             game.Tap(MenuHelp.Instance.Target!);
-            game.CloseRewards();
+            game.TakeReward();
         }
         Crash();
 
@@ -46,7 +46,7 @@ public sealed class TaskCenterTests : LiveOpsTest
         var gems = Gems;
         Tasks.PrepareChestRewards(Dailies, 1);
         game.PassMidnight();
-        game.CloseRewards();
+        game.TakeReward();
 
         Assert.Equal(gems + 30, Gems);
         Assert.Equal(0, Record.tasks_total_coins[Dailies]);
@@ -71,7 +71,7 @@ public sealed class TaskCenterTests : LiveOpsTest
         for (var i = 0; i < claims; i++)
         {
             Tasks.PrepareTaskItem(Achievements, (int)task);
-            game.CloseRewards();
+            game.TakeReward();
         }
 
         Assert.Equal(gems + claims * Tasks.GetScoreReward(Achievements, (int)task), Gems);

@@ -20,6 +20,4 @@ public sealed partial class GameDriver
         // TODO(link): WaitUntil(() => MenuHome.Instance.uiAnim.IsShow);
         Wait(.5f);
     }
-
-    
 }

@@ -49,7 +49,7 @@ sealed class LiveOpsSheets : ISheets
         Show(studio, game, MenuFortune.Instance.ShowMenu, "fortune");
         Show(studio, game, () => game.Tap("KeySpin"), "fortune-spinning");
         game.WaitUntil(() => MenuRewards.Instance.IsShow);
-        Show(studio, game, game.CloseRewards, "fortune-won");
+        Show(studio, game, game.TakeReward, "fortune-won");
     }
 
     static void Chains(Studio studio)

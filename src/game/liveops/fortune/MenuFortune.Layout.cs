@@ -12,10 +12,9 @@ partial class MenuFortune
     Widget buttons = null!;
     Widget adsOffer = null!;
     Button spinButton = null!;
-    
 
     protected override Widget Layout() =>
- new FullScreen("fortune_wheel_title", SelectClose, Hue.Purple)
+        new FullScreen("fortune_wheel_title", SelectClose, Hue.Purple)
         {
             new FeatureBanner(
                 LiveOpsArt.Fortune,
@@ -28,11 +27,7 @@ partial class MenuFortune
             {
                 new Row(gap: 20)
                 {
-                    new Column(gap: 6)
-                    {
-                        adsInfo,
-                        new AdvertButton(SelectSpinAds, height: 88).Named("AdSpin"),
-                    }
+                    new Column(gap: 6) { adsInfo, new AdvertButton(SelectSpinAds, height: 88).Named("AdSpin") }
                         .Wide(ButtonWidth)
                         .As(out adsOffer),
                     new Column(gap: 6)

@@ -65,7 +65,7 @@ public sealed partial class MenuFortune() : FeatureMenu(PlacementType.FortuneWhe
 
         adsOffer.Active = !isFree && record.spin_ads_free_left > 0;
         adsInfo.Text = $"{Terms.Get("patrol_remaining")}: <color=yellow>{record.spin_ads_free_left}";
-        
+
         uiAnim.UpdateRVItems();
     }
 
@@ -80,7 +80,11 @@ public sealed partial class MenuFortune() : FeatureMenu(PlacementType.FortuneWhe
             return;
         }
 
-        MenuBuyPopup.Instance.ShowMenu(FortuneManager.KeyPack, $"<sprite=0>x{FortuneManager.FortuneKeyPrice}", Fortune.BuyFortuneKeys);
+        MenuBuyPopup.Instance.ShowMenu(
+            FortuneManager.KeyPack,
+            $"<sprite=0>x{FortuneManager.FortuneKeyPrice}",
+            Fortune.BuyFortuneKeys
+        );
     }
 
     void SelectSpinAds()

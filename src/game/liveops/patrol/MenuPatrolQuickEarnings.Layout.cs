@@ -8,7 +8,8 @@ partial class MenuPatrolQuickEarnings
     AdvertButton adsButton = null!;
     Button energyButton = null!;
 
-    protected override Widget Layout() => new Popup("patrol_quick", SelectClose, Hue.Orange, dark: true)
+    protected override Widget Layout() =>
+        new Popup("patrol_quick", SelectClose, Hue.Orange, dark: true)
         {
             new FeatureBanner(LiveOpsArt.QuickPatrol, Hue.Blue, new Label("patrol_quick_info", Fonts.Large).Wrapped()),
             new Well(radius: 20) { rewards, noPatrolNote.Margin(30, 0) }.High(156),
@@ -23,5 +24,4 @@ partial class MenuPatrolQuickEarnings
                     .As(out energyButton),
             },
         };
-        
 }

@@ -41,7 +41,7 @@ public sealed partial class MenuPatrolQuickEarnings() : Menu(UiLayer.Popup, Pane
         energyButton.Active = record.patrol_quick_remaining > 0;
         energyButton.Text = $"<sprite=0>{PatrolRewardsManager.QuickPatrolPrice}";
         adsButton.Active = record.patrol_quick_ad_remaining > 0;
-        
+
         uiAnim.UpdateRVItems();
         remaining.Text = $"{Terms.Get("patrol_remaining")}: <color=yellow>{record.patrol_quick_remaining}";
 

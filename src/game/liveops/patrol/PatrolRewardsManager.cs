@@ -108,7 +108,7 @@ public sealed partial class PatrolRewardsManager : Component
     {
         if (!result)
             return;
-        MenuCurrency.Instance.UpdateCurrency(GameCurrencyType.energy);
+        MenuCurrency.Instance.UpdateCurrency((int)GameCurrencyType.energy);
 
         // Spent with the payment, so that midnight under the open window cannot charge it to the new day.
         Record.patrol_quick_remaining--;
