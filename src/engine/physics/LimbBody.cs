@@ -11,6 +11,9 @@ internal sealed class LimbBody
     const float ContactMargin = 0.01f;
     const float TwistDegrees = 25;
 
+    /// <summary>A random spin, in radians a second, so that no two bodies fall alike.</summary>
+    const float Flail = 14;
+
     readonly float radius;
     Vector3 previousPosition;
     Quaternion previousRotation;
@@ -59,7 +62,7 @@ internal sealed class LimbBody
         Body.MotionType = MotionType.Dynamic;
         FollowBone();
         Body.Velocity = impulse / Limb.Mass;
-        Body.AngularVelocity = JVector.Zero;
+        Body.AngularVelocity = Dice.InSphere * Flail;
         Body.SetActivationState(true);
         if (Limb.Carries is { } carried)
             (carriedPlace, carriedTurn) = (

@@ -124,12 +124,12 @@ static class BossHeads
         b.Spines(4, .5, .08, .14, .46, Gold, .085);
     }
 
-    public static void Bandit(MeshBuilder b)
+    public static void Marshal(MeshBuilder b)
     {
-        b.BareFace(Faces.Tan, Ink);
-        b.Moustache(Ink, .36);
-        b.Hat(Gold, Red, brim: .74, height: .42, top: .12, curl: .12);
-        b.In(Turn(0, -14) * Move(0, .36, -.01), () => b.Torus(Move(0, .14, 0), .72, .04, Red));
+        b.BareFace(Peach, Silver);
+        b.Moustache(Silver, .32);
+        b.Hat(White, Red, brim: .6, height: .44, top: .25, curl: .16, oval: 1.1);
+        b.Shiny(() => b.Stud(0, .68, .1, .23, .09, Gold, 5));
     }
 
     public static void Diver(MeshBuilder b)
@@ -181,7 +181,7 @@ static class BossHeads
             Turn(0, -16) * Move(0, .37, -.02),
             () =>
             {
-                b.Lathe(Matrix4x4.Identity, White, 10, [0, 0, .64, -.03, .3, .17]);
+                b.Lathe(Matrix4x4.Identity, Steel, 10, [0, 0, .64, -.03, .3, .17]);
                 b.Lathe(Matrix4x4.Identity, Red, 10, [.3, .17, 0, .36]);
             }
         );

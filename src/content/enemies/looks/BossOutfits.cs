@@ -3,7 +3,7 @@ using static Halvorine.Content.Dyes;
 namespace Halvorine.Content;
 
 /// <summary>The looks of the bosses: one giant build, each with its own head, plating and back gear.</summary>
-static class BossOutfits
+public static class BossOutfits
 {
     static readonly Outfit[] ByKind = [.. Enum.GetValues<WeaponBssType>().Select(Design)];
 
@@ -93,7 +93,7 @@ static class BossOutfits
                 b => Core(b, 0xFF7AD9)
             ),
             WeaponBssType.revolver => Giant(
-                BossHeads.Bandit,
+                BossHeads.Marshal,
                 Red,
                 White,
                 b => b.Rivet(Silver),

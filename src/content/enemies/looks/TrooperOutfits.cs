@@ -3,7 +3,7 @@ using static Halvorine.Content.Dyes;
 namespace Halvorine.Content;
 
 /// <summary>The looks of the ordinary enemies.</summary>
-static class TrooperOutfits
+public static class TrooperOutfits
 {
     static readonly Outfit Mechanic = new(Physique.Athletic)
     {

@@ -1,0 +1,86 @@
+namespace Halvorine.Workbench;
+
+/// <summary>Every enemy and boss, face to face and as the player sees them, and a ragdoll's fall.</summary>
+sealed class EnemySheets : ISheets
+{
+    static readonly Vector2 Frame = new(270, 300);
+
+    public IEnumerable<Sheet> Sheets =>
+        [
+            new("enemies", studio => Cast(studio, "enemies", Troopers(), height: 3.2f, columns: 7)),
+            new("bosses", studio => Cast(studio, "bosses", Bosses(), height: 5.4f, columns: 6)),
+            new("ragdoll", Fall),
+        ];
+
+    static List<Func<Node>> Troopers() =>
+        [
+            .. Enum.GetValues<WeaponEnmType>()
+                .Select(kind =>
+                    Armed(TrooperOutfits.Of(kind), EnemyPrefabs.StanceOf(kind), WeaponType.enemy, (int)kind)
+                ),
+        ];
+
+    static List<Func<Node>> Bosses() =>
+        [
+            .. Enum.GetValues<WeaponBssType>()
+                .Select(kind => Armed(BossOutfits.Of(kind), EnemyPrefabs.StanceOf(kind), WeaponType.boss, (int)kind)),
+        ];
+
+    static Func<Node> Armed(Content.Outfit outfit, Stance stance, WeaponType table, int row) =>
+        () =>
+            new Node("figure")
+            {
+                new Animator(EnemyGraph.For(stance)),
+                CharacterBody.Create(outfit).Carrying(Bone.Weapon, WeaponManager.Instance.Row(table, row).obj_weapon()),
+            };
+
+    static void Cast(Studio studio, string name, List<Func<Node>> cast, float height, int columns)
+    {
+        foreach (var (view, pitch, yaw) in new[] { ("", 14f, 205f), ("-from-above", 50f, 130f) })
+        {
+            var middle = Vector3.Up * (height * 0.42f);
+            var stage = studio.StartStage(
+                Frame,
+                middle + Rotations.Euler(pitch, 0, 0) * Vector3.Back * (height * 1.9f),
+                middle
+            );
+            stage.Add(new Node { Arsenal.CreateManager() });
+            Node? figure = null;
+            studio.Strip(
+                name + view,
+                cast.Count,
+                i =>
+                {
+                    figure?.Destroy();
+                    figure = stage.Add(cast[i]());
+                    figure.Rotation = Rotations.FromYaw(yaw);
+                    stage.Step(10);
+                },
+                columns
+            );
+        }
+    }
+
+    static void Fall(Studio studio)
+    {
+        var stage = studio.StartStage(new(360, 240), eye: new(3, 4, -9), target: new(3, 0.8f, 0));
+        var floor = new Node("floor", Vector3.Down) { new BoxCollider { Size = new(40, 2, 40) } }.OnLayer(
+            Layers.Ground
+        );
+        stage.Add(
+            new Node
+            {
+                new EventsManager(),
+                new SessionData(),
+                new DataManager(),
+                new TimeManager(),
+                new NTPDate(),
+                RagdollPrefabs.Manager(),
+                floor,
+            }
+        );
+        stage.Step();
+        RagdollManager.Instance.ShowRagdoll(WeaponEnmType.rifle1, Vector3.Zero, Rotations.FromYaw(-90), new(65, 35, 0));
+        studio.Strip("ragdoll", 20, _ => stage.Step(7), columns: 5);
+    }
+}
