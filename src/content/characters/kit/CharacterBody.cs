@@ -28,5 +28,5 @@ public static class CharacterBody
     }
 
     static Mesh MeshOf(Outfit outfit, OutfitParts parts) =>
-        Meshes.GetOrAdd((outfit, parts), _ => MeshBuilder.Model(b => new Tailor(b, outfit).Cut(parts)));
+        Meshes.GetOrAdd((outfit, parts), _ => MeshBuilder.ModelWithCoarseTwin(b => new Tailor(b, outfit).Cut(parts)));
 }

@@ -4,6 +4,9 @@ public sealed partial class MeshBuilder
 {
     const int BoxCorners = 8;
 
+    /// <summary>A bevel this large makes the outline, so even a coarse model keeps it.</summary>
+    const double ShapingBevel = 0.1;
+
     /// <summary>A box about its centre: 44 triangles, or 12 without a bevel.</summary>
     /// <param name="taper">The size of its top as a share of its base.</param>
     public void Box(
@@ -20,6 +23,8 @@ public sealed partial class MeshBuilder
     )
     {
         Vector3 half = V(width, height, depth) / 2;
+        if (isCoarse && bevel < ShapingBevel)
+            bevel = 0;
         float inset = MathF.Min((float)bevel, MathF.Min(half.X, MathF.Min(half.Y, half.Z)) * 0.95f);
         Matrix4x4 outer = Frame;
         Frame = (turn ?? Matrix4x4.Identity) * Move(x, y, z) * outer;

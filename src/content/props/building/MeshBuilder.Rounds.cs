@@ -19,6 +19,8 @@ public sealed partial class MeshBuilder
         Matrix4x4 outer = Frame;
         Frame = frame * outer;
         int start = VertexCount;
+        if (isCoarse)
+            segments = Math.Max(4, segments * 5 / 8);
         int rings = profile.Length / 2;
         bool closed = toAngle - fromAngle >= FullTurn;
         int columns = closed ? segments : segments + 1;
@@ -52,7 +54,7 @@ public sealed partial class MeshBuilder
         Matrix4x4? turn = null
     )
     {
-        int bands = Math.Max(4, segments * 5 / 8);
+        int bands = isCoarse ? 4 : Math.Max(4, segments * 5 / 8);
         Span<double> profile = stackalloc double[bands * 2 + 2];
         for (int i = 0; i <= bands; i++)
         {
@@ -91,7 +93,7 @@ public sealed partial class MeshBuilder
     /// <summary>A ring lying about y.</summary>
     public void Torus(Matrix4x4 frame, double radius, double thickness, Colour colour, int segments = 12)
     {
-        const int sides = 6;
+        int sides = isCoarse ? 3 : 6;
         Span<double> profile = stackalloc double[sides * 2 + 2];
         for (int i = 0; i <= sides; i++)
         {

@@ -5,6 +5,8 @@ namespace Halvorine.Content;
 /// <summary>Collects coloured shapes into one mesh. A shape takes the frame and the finish that are current.</summary>
 public sealed partial class MeshBuilder
 {
+    bool isCoarse;
+
     const float NoArea = 1e-14f;
 
     readonly List<Vertex> vertices = [];
@@ -42,6 +44,18 @@ public sealed partial class MeshBuilder
             model(builder);
             return builder.ToMesh();
         });
+
+    /// <summary>A model with a twin of far fewer triangles, for crowds, shadows and the low quality.</summary>
+    public static Mesh ModelWithCoarseTwin(Action<MeshBuilder> model)
+    {
+        Mesh mesh = Model(model);
+        mesh.Coarse = Model(b =>
+        {
+            b.isCoarse = true;
+            model(b);
+        });
+        return mesh;
+    }
 
     public Mesh ToMesh() => new([.. vertices], [.. indices]);
 
