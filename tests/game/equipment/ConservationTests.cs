@@ -14,10 +14,12 @@ public class ConservationTests
     // How many commons went into one item of each state.
     static readonly double[] Commons = [1, 3, 9, 27, 54, 108, 216, 432, 864, 1296, 2592];
 
+    static readonly EquipState[] States = [common, common, good, rare, epic, epic, epic1, epic2, mythical, mythical2];
+
     static readonly Gen<EquipItem> AnyItem = Gen.Select(
-        Gen.OneOfConst(weapon, helmet),
+        Gen.Bool.Select(isWeapon => isWeapon ? weapon : helmet),
         Gen.Int[0, 1],
-        Gen.OneOfConst(common, common, good, rare, epic, epic, epic1, epic2, mythical, mythical2),
+        Gen.Int[0, States.Length - 1].Select(index => States[index]),
         (type, id, state) => Item(type, id, state)
     );
 
@@ -55,7 +57,7 @@ public class ConservationTests
         switch (move)
         {
             case 0:
-                Outfit.Toggle(id);
+                Loadout.Toggle(id);
                 break;
             case 1 or 2:
                 ItemUpgrades.TryLevelUp(id, withSound: false);

@@ -20,7 +20,7 @@ public class LevelChestTests
         var shop = DataShop.data;
         shop.keys_simple_case = shop.keys_epic_case = 0;
         DataChestStages.data.chests_stage = [new(stage, 0, type)];
-        DataProgress.data.stage_total_done = stage;
+        DataProgress.data.stage_total_done = stage + 1;
         MenuChestsStage.Instance.ShowMenu();
 
         game.Tap("chest_stage_open");

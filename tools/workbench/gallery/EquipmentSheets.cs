@@ -30,7 +30,7 @@ sealed class EquipmentSheets : ISheets
 
     static GameDriver StartWellOff(Studio studio)
     {
-        var game = studio.StartGame();
+        var game = studio.StartAtHome();
         EquipItem[] owned =
         [
             Item(weapon, 14, mythical1, 31, equipped: true),
@@ -65,7 +65,7 @@ sealed class EquipmentSheets : ISheets
 
     static void Items(Studio studio)
     {
-        var game = studio.StartGame();
+        var game = studio.StartAtHome();
         var grid = new Grid(6, gap: 18).Scaled(0.82f);
         game.Add(new Panel((int)UiLayer.Publisher) { new Backdrop(), grid.At(Anchor.Centre) });
         foreach (var type in InventoryManager.Types)
@@ -82,7 +82,6 @@ sealed class EquipmentSheets : ISheets
     static void Rewards(Studio studio)
     {
         var game = StartWellOff(studio);
-        game.Unlock(UnlockType.level_chests);
         var every = new RewardBundle().Coins(12500).Gems(30).SkipTokens(2);
         foreach (var currency in new[] { GameCurrencyType.energy, GameCurrencyType.exp, GameCurrencyType.stones })
             every.Currency(currency, 15);
@@ -116,7 +115,7 @@ sealed class EquipmentSheets : ISheets
 
     static void Tutorial(Studio studio)
     {
-        var game = studio.StartGame();
+        var game = studio.StartAtHome();
         game.Own(Item(weapon, 0, common, equipped: true), Item(shoes, 0, common), Item(weapon, 1, common));
         game.OpenTab(UnlockType.nav_inventory, UnlockSteps.Unlocked);
         Snap(studio, game, "inventory-tutorial-1");
@@ -151,8 +150,7 @@ sealed class EquipmentSheets : ISheets
 
     static void Unlocks(Studio studio)
     {
-        var game = studio.StartGame();
-        game.Unlock(UnlockType.level_chests);
+        var game = studio.StartAtHome();
         new RewardBundle().Currency(GameCurrencyType.exp, 1000).Grant();
         MenuNewUserLvl.Instance.VerifyNewUserLvl();
         Snap(studio, game, "player-level");
@@ -163,8 +161,7 @@ sealed class EquipmentSheets : ISheets
 
     static void Chests(Studio studio)
     {
-        var game = studio.StartGame();
-        game.Unlock(UnlockType.level_chests);
+        var game = studio.StartAtHome();
         DataChestStages.data.chests_stage =
         [
             .. new[] { 0, 0, 1, 0, 2, 0, 1 }.Select(

@@ -64,7 +64,7 @@ public sealed partial class MenuInventoryItemInfo() : Menu(UiLayer.Popup, PanelM
         if (!myInfo.equipped)
             MenuInventory.Instance.PlayEquipParticle((int)myInfo.type);
         InventoryTutorial.Complete(InventoryTutorial.Equip);
-        Outfit.Toggle(item_id);
+        Loadout.Toggle(item_id);
         DataInventory.data.Save();
         HideMenu();
     }

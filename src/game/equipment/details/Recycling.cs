@@ -27,6 +27,6 @@ public sealed record Recycling(EquipItem Before, EquipItem After)
     public void Apply(int itemID)
     {
         DataInventory.data.equip_items[itemID] = After;
-        Outfit.Refresh(After.type);
+        Loadout.Refresh(After.type);
     }
 }

@@ -12,10 +12,10 @@ static class InventoryTutorial
     public static bool IsRunning => Step is >= Equip and <= LevelUpAgain;
     public static bool TeachesLevelUp => Step is LevelUp or LevelUpAgain;
 
-    public static bool TeachesEquipping(EquipItem item) => Step == Equip && Outfit.HasEmptySlotFor(item);
+    public static bool TeachesEquipping(EquipItem item) => Step == Equip && Loadout.HasEmptySlotFor(item);
 
     public static bool TeachesRecycling(EquipItem item) =>
-        Step == Recycle && item is { type: EquipType.weapon, equipped: false } && !Outfit.HasEmptySlotFor(item);
+        Step == Recycle && item is { type: EquipType.weapon, equipped: false } && !Loadout.HasEmptySlotFor(item);
 
     /// <summary>Ends a lesson, if it is the one being taught.</summary>
     public static void Complete(int lesson)

@@ -39,7 +39,7 @@ public sealed partial class MenuInventory() : Menu(UiLayer.Tab, PanelMotion.Fade
 
     public bool NeedToHighlight() =>
         Record.equip_items.Any(item =>
-            Outfit.HasEmptySlotFor(item) || (item.equipped && InventoryManager.CanItemLvlUp(item))
+            Loadout.HasEmptySlotFor(item) || (item.equipped && InventoryManager.CanItemLvlUp(item))
         ) || AnyMergeReady();
 
     public void RefreshEquipment()
@@ -106,7 +106,7 @@ public sealed partial class MenuInventory() : Menu(UiLayer.Tab, PanelMotion.Fade
         foreach (var (i, item) in Record.equip_items.Index())
         {
             menuEquipItems[i].PrepareItem(i, canBeDisabled: true);
-            menuEquipItems[i].Marker.Show(Outfit.HasEmptySlotFor(item));
+            menuEquipItems[i].Marker.Show(Loadout.HasEmptySlotFor(item));
         }
         menuEquipItems.SortDescending(card => card.OrderID);
         emptyHint.Active = Record.equip_items.All(item => item.equipped);
@@ -144,7 +144,7 @@ public sealed partial class MenuInventory() : Menu(UiLayer.Tab, PanelMotion.Fade
 
     void TeachEquipping()
     {
-        if (FindCard(Outfit.HasEmptySlotFor) is not { } card)
+        if (FindCard(Loadout.HasEmptySlotFor) is not { } card)
             InventoryTutorial.Complete(InventoryTutorial.Equip);
         else if (Record.equip_items.Count <= MaxItemsForPointer)
         {

@@ -14,7 +14,7 @@ public static class Merger
         var result = Combine(baseID, fodderIDs);
         foreach (var material in materials)
             SpendUnit(material);
-        Outfit.Refresh(result.type);
+        Loadout.Refresh(result.type);
         return result;
     }
 

@@ -79,6 +79,6 @@ public sealed class ChestStageManager : Component
     {
         DataOffers.data.chain_ad_offers_opened = 0;
         DataOffers.data.Save();
-        // TODO(link): MenuChainOffers.Instance.RefreshMenu();
+        MenuChainOffers.Instance.RefreshMenu();
     }
 }

@@ -1,7 +1,7 @@
 namespace Halvorine.Equipment;
 
 /// <summary>Puts owned items on and takes them off.</summary>
-public static class Outfit
+public static class Loadout
 {
     static List<EquipItem> Items => DataInventory.data.equip_items;
 
