@@ -65,7 +65,8 @@ public class ConservationTests
             case 3 or 4 when InventoryManager.CanEquipMerge(id):
                 Merge(id);
                 break;
-            case 5 or 6 when (move == 5 ? Recycling.LevelDown(Items[id]) : Recycling.Downgrade(Items[id])) is { } recycling:
+            case 5
+            or 6 when (move == 5 ? Recycling.LevelDown(Items[id]) : Recycling.Downgrade(Items[id])) is { } recycling:
                 recycling.Apply(id);
                 recycling.Refund.Grant();
                 break;
@@ -78,8 +79,14 @@ public class ConservationTests
     static void Merge(int id)
     {
         var needed = MergeRules.FodderNeeded(Items[id].state);
-        var units = DataInventory.data.equip_materials.Where(stack => MergeRules.Accepts(Items[id], stack)).SelectMany(stack => Enumerable.Repeat(stack, (int)stack.count)).Take(needed).ToArray();
-        var fodder = Enumerable.Range(0, Items.Count).Where(other => other != id && MergeRules.Accepts(Items[id], Items[other]));
+        var units = DataInventory
+            .data.equip_materials.Where(stack => MergeRules.Accepts(Items[id], stack))
+            .SelectMany(stack => Enumerable.Repeat(stack, (int)stack.count))
+            .Take(needed)
+            .ToArray();
+        var fodder = Enumerable
+            .Range(0, Items.Count)
+            .Where(other => other != id && MergeRules.Accepts(Items[id], Items[other]));
         Merger.Merge(id, [.. fodder.Take(needed - units.Length)], units);
     }
 
@@ -89,16 +96,24 @@ public class ConservationTests
             .. new[] { weapon, helmet }.SelectMany(type =>
                 new[]
                 {
-                    Designs(type) + Items.Where(item => item.type == type).Sum(item => InventoryManager.GetRecycleDesigns(item.lvl)),
+                    Designs(type)
+                        + Items
+                            .Where(item => item.type == type)
+                            .Sum(item => InventoryManager.GetRecycleDesigns(item.lvl)),
                     Items.Where(item => item.type == type).Sum(item => Commons[(int)item.state])
-                        + DataInventory.data.equip_materials.Where(stack => stack.type == type).Sum(stack => Commons[(int)stack.state] * stack.count),
+                        + DataInventory
+                            .data.equip_materials.Where(stack => stack.type == type)
+                            .Sum(stack => Commons[(int)stack.state] * stack.count),
                 }
             ),
         ];
 
     static void AssertSlotIsTrue(EquipType type)
     {
-        var worn = Items.Index().Where(owned => owned.Item.equipped && owned.Item.type == type).Select(owned => owned.Index);
+        var worn = Items
+            .Index()
+            .Where(owned => owned.Item.equipped && owned.Item.type == type)
+            .Select(owned => owned.Index);
         Assert.Equal(worn.SingleOrDefault(InventoryManager.EmptySlot), DataInventory.data.equipped_ids[(int)type]);
     }
 }

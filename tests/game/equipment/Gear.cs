@@ -7,8 +7,13 @@ static class Gear
     public static double Coins => CurrencyManager.Instance.GetCurrency(GameCurrencyType.coins);
     public static double Gems => CurrencyManager.Instance.GetCurrency(GameCurrencyType.gems);
 
-    public static EquipItem Item(EquipType type, int id = 0, EquipState state = EquipState.common, int lvl = 0, bool equipped = false) =>
-        new(type, EquipClass.gen, id, state, lvl, equipped);
+    public static EquipItem Item(
+        EquipType type,
+        int id = 0,
+        EquipState state = EquipState.common,
+        int lvl = 0,
+        bool equipped = false
+    ) => new(type, EquipClass.gen, id, state, lvl, equipped);
 
     public static double Designs(EquipType type) => CurrencyManager.Instance.GetDesign(type);
 

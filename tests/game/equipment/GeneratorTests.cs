@@ -12,9 +12,13 @@ public class GeneratorTests
     public void Every_skill_is_on_an_item_and_every_item_has_its_own_icon_and_name()
     {
         using var game = new GameDriver();
-        var lines = InventoryManager.Types.SelectMany(type => Enum.GetValues<EquipClass>().Select(line => (type, line)));
+        var lines = InventoryManager.Types.SelectMany(type =>
+            Enum.GetValues<EquipClass>().Select(line => (type, line))
+        );
         var items = lines
-            .SelectMany(of => EquipmentTable.Data.Line(of.type, of.line).Select((_, id) => Item(of.type, id) with { card = of.line }))
+            .SelectMany(of =>
+                EquipmentTable.Data.Line(of.type, of.line).Select((_, id) => Item(of.type, id) with { card = of.line })
+            )
             .ToList();
 
         Assert.Equal(52, items.Select(EquipArt.Icon).Distinct().Count());
@@ -28,10 +32,22 @@ public class GeneratorTests
     public void Items_go_to_what_has_been_given_least_from_pools_that_grow_with_progress()
     {
         using var game = new GameDriver();
+        (DataRandom.data.equip_types_added, DataRandom.data.equip_ids_added) = (
+            new DataRandom().equip_types_added,
+            new DataRandom().equip_ids_added
+        );
         RandomManager.InitChance(ChanceType.forceEquipWeapon, 0);
         RandomManager.InitChance(ChanceType.forceEquipGrenade, 0);
 
-        EquipReward[] expected = [new(0, weapon), new(0, gloves), new(0, helmet), new(0, clothing), new(0, shoes), new(1, weapon)];
+        EquipReward[] expected =
+        [
+            new(0, weapon),
+            new(0, gloves),
+            new(0, helmet),
+            new(0, clothing),
+            new(0, shoes),
+            new(1, weapon),
+        ];
         Assert.Equal(expected, Generator.GetRandomEquipment(6, -1));
         Assert.Single(Generator.GetRandomEquipment(0, -1));
 
@@ -67,14 +83,23 @@ public class GeneratorTests
     public void Skills_open_with_rarity_and_an_unknown_saved_item_is_dropped()
     {
         using var game = new GameDriver();
-        game.Own(Item(weapon, 0, rare, equipped: true), Item(gloves, 0, rare, equipped: true), Item(gloves, 1, legendary, equipped: true));
+        game.Own(
+            Item(weapon, 0, rare, equipped: true),
+            Item(gloves, 0, rare, equipped: true),
+            Item(gloves, 1, legendary, equipped: true)
+        );
         Items.Insert(0, Item(helmet, id: 99, equipped: true));
         DataInventory.data.Save();
         game.Restart();
 
         Assert.Equal([0, -1, 1, -1, -1, -1], DataInventory.data.equipped_ids);
         Assert.Equal(
-            [EquipSkills.chance_to_2x_attack_10, EquipSkills.ammo_count_25, EquipSkills.shooting_accuracy_20, EquipSkills.attack_10],
+            [
+                EquipSkills.chance_to_2x_attack_10,
+                EquipSkills.ammo_count_25,
+                EquipSkills.shooting_accuracy_20,
+                EquipSkills.attack_10,
+            ],
             InventoryManager.ActiveSkills
         );
     }

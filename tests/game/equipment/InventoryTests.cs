@@ -9,7 +9,11 @@ public class InventoryTests
     [Fact]
     public void Equipping_swaps_the_slot_and_the_totals_shown_are_the_soldiers()
     {
-        using var game = InInventory(Item(weapon, equipped: true), Item(weapon, 4, rare, lvl: 5), Item(helmet, 0, epic));
+        using var game = InInventory(
+            Item(weapon, equipped: true),
+            Item(weapon, 4, rare, lvl: 5),
+            Item(helmet, 0, epic)
+        );
 
         game.TapItem(item => item.equip_id == 4);
         var shownAttack = EquipStats.MainValue(Items[1]);
@@ -75,7 +79,10 @@ public class InventoryTests
         EquipItem[] ordered =
         [
             Item(shoes, 0, mythical),
-            Item(weapon, 0, epic2) with { card = EquipClass.spec },
+            Item(weapon, 0, epic2) with
+            {
+                card = EquipClass.spec,
+            },
             Item(weapon, 15, epic2),
             Item(weapon, 3, epic2, lvl: 9),
             Item(weapon, 3, epic2),

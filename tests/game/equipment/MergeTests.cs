@@ -10,7 +10,12 @@ public class MergeTests
     public void One_item_merges_singly_through_all_eleven_states_and_stays_equipped()
     {
         EquipState[] twins = [common, common, good, good, rare, rare, epic2, mythical3];
-        using var game = InInventory([Item(gloves, 1, lvl: 3, equipped: true), .. twins.Select(state => Item(gloves, 1, state)), Item(gloves, 2, epic), Item(gloves, 0, mythical)]);
+        using var game = InInventory([
+            Item(gloves, 1, lvl: 3, equipped: true),
+            .. twins.Select(state => Item(gloves, 1, state)),
+            Item(gloves, 2, epic),
+            Item(gloves, 0, mythical),
+        ]);
         new RewardBundle().Material(gloves, epic, 2).Material(gloves, mythical, 4).Grant();
         game.Tap("inv_merge");
 
@@ -34,7 +39,12 @@ public class MergeTests
     [Fact]
     public void A_choice_can_be_taken_back_and_equipped_fodder_empties_its_slot_and_refunds_its_levels()
     {
-        using var game = InInventory(Item(weapon), Item(weapon), Item(weapon, lvl: 2, equipped: true), Item(shoes, equipped: true));
+        using var game = InInventory(
+            Item(weapon),
+            Item(weapon),
+            Item(weapon, lvl: 2, equipped: true),
+            Item(shoes, equipped: true)
+        );
         game.Tap("inv_merge");
         game.TapItem(item => item.equipped);
         game.TapItem(_ => true);
@@ -54,14 +64,22 @@ public class MergeTests
     public void Merge_all_climbs_to_epic_shows_only_the_products_and_spares_special_items()
     {
         var special = Item(weapon) with { card = EquipClass.spec };
-        using var game = InInventory([special, Item(weapon), Item(weapon, equipped: true), .. Enumerable.Repeat(Item(weapon), 27)]);
+        using var game = InInventory([
+            special,
+            Item(weapon),
+            Item(weapon, equipped: true),
+            .. Enumerable.Repeat(Item(weapon), 27),
+        ]);
         game.Tap("inv_merge");
 
         game.Tap("inv_merge_all");
         game.WaitUntil(() => MenuRewards.Instance.IsReady);
 
         var product = Item(weapon, 0, epic, equipped: true);
-        Assert.Equal([product], MenuRewards.Instance.uiAnim.Panel.ShownParts().OfType<MenuInventoryEquipItem>().Select(card => card.MyInfo));
+        Assert.Equal(
+            [product],
+            MenuRewards.Instance.uiAnim.Panel.ShownParts().OfType<MenuInventoryEquipItem>().Select(card => card.MyInfo)
+        );
         game.Tap("reward_continue");
         Assert.Equal([special, Item(weapon), Item(weapon), product], Items);
     }
@@ -73,7 +91,13 @@ public class MergeTests
     [InlineData(epic2, epic2, 0, EquipClass.gen, true)]
     [InlineData(epic2, epic2, 1, EquipClass.gen, false)]
     [InlineData(legendary, legendary, 0, EquipClass.gen, false)]
-    public void Only_the_right_fodder_counts(EquipState state, EquipState fodderState, int id, EquipClass line, bool merges)
+    public void Only_the_right_fodder_counts(
+        EquipState state,
+        EquipState fodderState,
+        int id,
+        EquipClass line,
+        bool merges
+    )
     {
         using var game = new GameDriver();
         game.Own(Item(gloves, 0, state), Item(gloves, id, fodderState) with { card = line }, Item(helmet, 0, state));

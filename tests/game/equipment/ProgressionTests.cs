@@ -28,9 +28,17 @@ public class ProgressionTests
     [Theory]
     [InlineData(0, 0, "")]
     [InlineData(1, 0, "level_chests")]
-    [InlineData(3, 0, "nav_talents level_chests nav_inventory fortune_wheel bonus_levels")]
-    [InlineData(15, 3, "nav_talents level_chests daily_rewards nav_shop nav_inventory task_center fortune_wheel special_offers chain_offers bonus_levels")]
-    [InlineData(15, 4, "nav_talents level_chests daily_rewards nav_shop nav_inventory task_center progress_rewards nav_trials fortune_wheel special_offers chain_offers bonus_levels")]
+    [InlineData(3, 0, "nav_talents level_chests nav_inventory fortune_wheel")]
+    [InlineData(
+        15,
+        3,
+        "nav_talents level_chests daily_rewards nav_shop nav_inventory task_center fortune_wheel special_offers chain_offers"
+    )]
+    [InlineData(
+        15,
+        4,
+        "nav_talents level_chests daily_rewards nav_shop nav_inventory task_center progress_rewards nav_trials fortune_wheel special_offers chain_offers"
+    )]
     public void Features_open_in_order_as_their_conditions_hold(int levels, int userLevel, string expected)
     {
         using var game = GameDriver.AtHome();

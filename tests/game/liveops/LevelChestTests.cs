@@ -13,7 +13,15 @@ public class LevelChestTests
     [InlineData(6, ChestStageType.rare, 150, 1, 0, 0, 0)]
     [InlineData(0, ChestStageType.epic, 200, 0, 1, 0, 10)]
     [InlineData(10, ChestStageType.epic, 210, 0, 0, 1, 20)]
-    public void A_chest_pays_by_its_type_and_stage_even_as_the_last_of_the_queue(int stage, ChestStageType type, double coins, int items, int simpleKeys, int epicKeys, double designs)
+    public void A_chest_pays_by_its_type_and_stage_even_as_the_last_of_the_queue(
+        int stage,
+        ChestStageType type,
+        double coins,
+        int items,
+        int simpleKeys,
+        int epicKeys,
+        double designs
+    )
     {
         using var game = GameDriver.AtHome();
         game.Own();

@@ -12,7 +12,13 @@ public class RewardTests
         using var game = GameDriver.AtHome();
         game.Own(Item(weapon, equipped: true));
         var claims = 0;
-        new RewardBundle().Coins(300).Gems(0).Keys(KeyType.epic, 2).Designs(4, seed: 1).Item(Item(helmet)).Claim(() => claims++);
+        new RewardBundle()
+            .Coins(300)
+            .Gems(0)
+            .Keys(KeyType.epic, 2)
+            .Designs(4, seed: 1)
+            .Item(Item(helmet))
+            .Claim(() => claims++);
 
         game.Wait(0.25f);
         game.TapAt(Display.Size / 2);
@@ -36,6 +42,7 @@ public class RewardTests
         using var game = GameDriver.AtHome();
         game.Own(Item(weapon, equipped: true));
         new RewardBundle().Equipment(3, seed: 5).Designs(12, seed: 5).Claim();
+        game.Wait(0.2f);
         var shown = game.ShownWidgets.OfType<MenuInventoryEquipItem>().Select(card => card.MyInfo).ToList();
 
         game.Refocus();
@@ -65,12 +72,17 @@ public class RewardTests
     public void A_tooltip_stays_on_screen_draws_nothing_and_closes_at_a_touch(float across)
     {
         using var game = GameDriver.AtHome();
-        new RewardBundle().Coins(5).Gems(5).Equipment(2, seed: 1).ShowTooltip(Display.Size * new Vector2(across, 0.5f), default);
+        var drawnBefore = DataRandom.data.equip_types_added.Sum();
+        new RewardBundle()
+            .Coins(5)
+            .Gems(5)
+            .Equipment(2, seed: 1)
+            .ShowTooltip(Display.Size * new Vector2(across, 0.5f), default);
 
         var cards = game.ShownWidgets.OfType<TooltipItem>().Single().ShownParts().OfType<CardItem>().ToList();
         Assert.Equal(3, cards.Count);
         Assert.All(cards, card => Assert.True(card.ScreenRect.Min.X >= 0 && card.ScreenRect.Max.X <= Display.Size.X));
-        Assert.Equal(0, DataRandom.data.equip_types_added.Sum());
+        Assert.Equal(drawnBefore, DataRandom.data.equip_types_added.Sum());
 
         game.TapAt(Display.Size / 2);
         Assert.All(cards, card => Assert.False(card.CardUsed));

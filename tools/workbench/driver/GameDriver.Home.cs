@@ -3,13 +3,13 @@ namespace Halvorine.Workbench;
 public sealed partial class GameDriver
 {
     public static GameDriver AtHome()
-{
-var game = new GameDriver();
-game.SkipToHome();
-return game;
-}
+    {
+        var game = new GameDriver();
+        game.SkipToHome();
+        return game;
+    }
 
-/// <summary>Skips the first level and every tutorial, and starts again at a home screen with all features open.</summary>
+    /// <summary>Skips the first level and every tutorial, and starts again at a home screen with all features open.</summary>
     public void SkipToHome()
     {
         const int TutorialOver = 3;

@@ -34,8 +34,12 @@ public static class UnlockRules
                 && IsVisited(UnlockType.fortune_wheel),
             UnlockType.fortune_wheel => levels >= 3 && IsVisited(UnlockType.nav_inventory),
             UnlockType.special_offers => levels >= 4 && IsVisited(UnlockType.nav_shop),
-            UnlockType.chain_offers => levels >= 5 && IsVisited(UnlockType.daily_rewards) && ChainOffersManager.Instance.ChainOffersActive,
-            UnlockType.bonus_levels => levels >= 3 && IsVisited(UnlockType.fortune_wheel) && BonusLevelsManager.Instance.BonusLevelsActive,
+            UnlockType.chain_offers => levels >= 5
+                && IsVisited(UnlockType.daily_rewards)
+                && ChainOffersManager.Instance.ChainOffersActive,
+            UnlockType.bonus_levels => levels >= 3
+                && IsVisited(UnlockType.fortune_wheel)
+                && BonusLevelsManager.Instance.BonusLevelsActive,
             _ => false,
         };
 
