@@ -19,6 +19,9 @@ public sealed record DriverOptions
     /// <summary>Whether the time server answers from the first start.</summary>
     public bool Online { get; init; } = true;
 
+    /// <summary>Changes the save records before the game first starts; see <see cref="Saves"/>.</summary>
+    public Action? Save { get; init; }
+
     public Vector2 DisplaySize { get; init; } = new(720, 1280);
 
     /// <summary>Starts the engine with the game's assets but no scene, for a fixture of one's own.</summary>

@@ -19,6 +19,8 @@ public sealed partial class GameDriver : IDisposable
         Directory.CreateDirectory(DataFolder);
         if (Options.Config is { } config)
             File.WriteAllText(Path.Combine(DataFolder, "config.json"), config);
+        if (Options.Save is { } prepare)
+            WriteSave(prepare);
         Start();
     }
 
@@ -112,19 +114,30 @@ public sealed partial class GameDriver : IDisposable
         ThrowOnErrors();
     }
 
-    void Start()
-    {
-        var options = new RuntimeOptions
+    RuntimeOptions RuntimeOptions =>
+        new()
         {
             DataFolder = DataFolder,
             Logger = Log,
-            Seed = Options.Seed + starts++,
+            Seed = Options.Seed + starts,
             DisplaySize = Options.DisplaySize,
             TimeServers = [TimeServer.Address],
             TimeReplyWait = TimeSpan.FromSeconds(2),
             Time = new ZonedTime(Options.TimeZone),
         };
-        Runtime = Options.EmptyScene ? GameBoot.CreateRuntime(options) : GameBoot.Start(options);
+
+    void WriteSave(Action prepare)
+    {
+        using var runtime = GameBoot.CreateRuntime(RuntimeOptions);
+        runtime.Scenes.Open("records", new Node { new EventsManager(), new SessionData(), new DataManager() });
+        prepare();
+        DataManager.SaveAllData();
+    }
+
+    void Start()
+    {
+        Runtime = Options.EmptyScene ? GameBoot.CreateRuntime(RuntimeOptions) : GameBoot.Start(RuntimeOptions);
+        starts++;
         ThrowOnErrors();
         if (!Options.EmptyScene)
             WaitUntil(() => Runtime.Scenes.IsLoaded("main"));
