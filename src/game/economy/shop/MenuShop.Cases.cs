@@ -25,40 +25,12 @@ partial class MenuShop
 
     void RefreshCaseButtons()
     {
-        Offer(butLootCaseSimple, KeyType.simple, Record.keys_simple_case, 1, ShopManager.LootCaseSimpleOpenPrice);
-        Offer(
-            butLootCaseSuper1,
-            KeyType.super,
-            Record.keys_super_case,
-            ShopManager.LootCaseSuperCount[0],
-            ShopManager.LootCaseSuperPrice[0]
-        );
-        OfferForGems(butLootCaseSuper2, ShopManager.LootCaseSuperCount[1], ShopManager.LootCaseSuperPrice[1]);
-        OfferForKeys(butLootCaseEpic, KeyType.epic, Record.keys_epic_case);
+butLootCaseSimple.AskKeyOrGems(KeyType.simple, Record.keys_simple_case, ShopManager.LootCaseSimpleOpenPrice);
+butLootCaseEpic.AskKey(KeyType.epic, Record.keys_epic_case);
+butLootCaseSuper1.AskKeyOrGems(KeyType.super, Record.keys_super_case, ShopManager.LootCaseSuperPrice[0]);
+butLootCaseSuper2.AskGems(ShopManager.LootCaseSuperCount[1], ShopManager.LootCaseSuperPrice[1]);
         butLootCaseSimpleFree.Active = Record.ads_simple_case_count > 0;
         butLootCaseEpicFree.Active = Record.ads_epic_case_count > 0;
-    }
-
-    static void Offer(Button button, KeyType key, int keys, int items, double price)
-    {
-        if (keys > 0)
-            OfferForKeys(button, key, keys);
-        else
-            OfferForGems(button, items, price);
-    }
-
-    static void OfferForKeys(Button button, KeyType key, int keys)
-    {
-        button.Using(CardArt.Of(key).Icon).Text = $"<sprite=0>{keys}/1";
-        button.Hue = keys > 0 ? Hue.Yellow : Hue.Grey;
-        button.FindInChildren<Marker>(includeInactive: true)!.Show(keys > 0);
-    }
-
-    static void OfferForGems(Button button, int items, double price)
-    {
-        button.Using(Icons.Gem).Text = $"<size=18>{Terms.Get("shop_open")} x{items}\n<size=24><sprite=0>{price}";
-        button.Hue = items > 1 ? Hue.Purple : Hue.Blue;
-        button.FindInChildren<Marker>(includeInactive: true)!.Show(false);
     }
 
     // The terms mark their gaps with "%", "@" and "$", in that order.

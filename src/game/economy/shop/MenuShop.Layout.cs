@@ -2,8 +2,6 @@ namespace Halvorine.Economy;
 
 partial class MenuShop
 {
-    const float CaseButtonHeight = 76;
-
     readonly CardShop[] cardsDailyOffers = Cards(ShopCardType.daily, ShopManager.DailySlots);
     readonly CardShop[] cardsCoins = Cards(ShopCardType.coins, ShopManager.CoinPacks);
     readonly Label textLootCaseSuperContains = Description();
@@ -11,10 +9,10 @@ partial class MenuShop
     readonly Label textLootCaseSimpleContains = Description();
     readonly Label textLootCaseEpicContains = Description();
     readonly Label textLootCaseEpicSpecial = Description();
-    readonly Button butLootCaseSuper1 = CaseButton("case_super", () => Shop.TryOpenLootCaseSuper(0));
-    readonly Button butLootCaseSuper2 = CaseButton("case_super_ten", () => Shop.TryOpenLootCaseSuper(1));
-    readonly Button butLootCaseSimple = CaseButton("case_simple", () => Shop.TryOpenLootCaseSimple());
-    readonly Button butLootCaseEpic = CaseButton("case_epic", () => Shop.TryOpenLootCaseEpic());
+    readonly CaseButton butLootCaseSuper1 = new("case_super", () => Shop.TryOpenLootCaseSuper(0));
+    readonly CaseButton butLootCaseSuper2 = new("case_super_ten", () => Shop.TryOpenLootCaseSuper(1));
+    readonly CaseButton butLootCaseSimple = new("case_simple", () => Shop.TryOpenLootCaseSimple());
+    readonly CaseButton butLootCaseEpic = new("case_epic", () => Shop.TryOpenLootCaseEpic());
     readonly Button butLootCaseSimpleFree = FreeButton("case_simple_advert", () => Shop.TryOpenLootCaseSimpleAds());
     readonly Button butLootCaseEpicFree = FreeButton("case_epic_advert", () => Shop.TryOpenLootCaseEpicAds());
     ScrollView scrollRect = null!;
@@ -92,10 +90,5 @@ partial class MenuShop
 
     static Label Description() => new Label(Fonts.Body.Sized(lootcaseMinSize)).Wrapped();
 
-    static Button CaseButton(string name, Action open) =>
-        new Button(null, Hue.Yellow, open, CaseButtonHeight) { new Marker() }
-            .Named(name)
-            .Grow();
-
-    static Button FreeButton(string name, Action open) => new AdvertButton(open, CaseButtonHeight).Named(name).Grow();
+    static Button FreeButton(string name, Action open) => new AdvertButton(open, CaseButton.Tallness).Named(name).Grow();
 }
