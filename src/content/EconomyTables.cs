@@ -13,8 +13,8 @@ public static class EconomyTables
                 && tables.milestones.Length == Enum.GetValues<WeaponPlrType>().Length
         );
 
-    public static RewardContents[][] RewardPacks =>
-        field ??= Load<RewardContents[][]>(
+    public static Prize[][] RewardPacks =>
+        field ??= Load<Prize[][]>(
             "reward-packs",
             types =>
                 types.Length == PackRewardsManager.TypeCount

@@ -32,10 +32,11 @@ partial record Prize
             .Gems(Gems)
             .Currency(GameCurrencyType.stones, Stones)
             .Designs(Designs, seed)
-            .Equipment(Equipment, seed, EquipState.common)
+            .Equipment(Equipment, seed, EquipmentRarity)
             .Keys(KeyType.simple, SimpleKeys)
             .Keys(KeyType.epic, EpicKeys)
             .Keys(KeyType.super, SuperKeys)
             .Keys(KeyType.fortune, FortuneKeys)
-            .Currency(GameCurrencyType.energy, Energy);
+            .Currency(GameCurrencyType.energy, Energy)
+            .SkipTokens(SkipTokens);
 }

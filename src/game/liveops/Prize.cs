@@ -11,5 +11,7 @@ public sealed partial record Prize(
     int EpicKeys = 0,
     int SuperKeys = 0,
     int FortuneKeys = 0,
-    int Energy = 0
+    int Energy = 0,
+    int SkipTokens = 0,
+    EquipState EquipmentRarity = EquipState.common
 );

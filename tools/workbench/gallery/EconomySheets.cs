@@ -23,7 +23,7 @@ sealed class EconomySheets : ISheets
         game.Tap("daily5");
         Snap(studio, game, "shop-confirm");
         game.Tap("buy");
-        game.TakeReward();
+        game.CloseRewards();
         MenuShop.Instance.SnapContentField(ShopFocusType.daily_offers);
         Snap(studio, game, "shop");
         MenuShop.Instance.SnapContentField(ShopFocusType.coins);
@@ -31,7 +31,7 @@ sealed class EconomySheets : ISheets
         game.Tap("case_super_ten");
         game.Wait(3);
         Snap(studio, game, "shop-super-case");
-        game.TakeReward();
+        game.CloseRewards();
         game.Tap("case_super_ten");
         Snap(studio, game, "shop-shortage");
     }
@@ -68,7 +68,7 @@ sealed class EconomySheets : ISheets
         var game = Start(studio, WithSkipTokens);
         MenuPackRewards.Instance.ShowMenu();
         game.Tap("pack1");
-        game.TakeReward();
+        game.CloseRewards();
         Snap(studio, game, "packs");
     }
 
@@ -85,11 +85,12 @@ sealed class EconomySheets : ISheets
     static GameDriver Start(Studio studio, string? config = null)
     {
         var game = studio.StartGame(config);
+        game.SkipToHome();
         game.SetBalance(GameCurrencyType.energy, 3);
         game.SetBalance(GameCurrencyType.coins, 48_600);
         game.SetBalance(GameCurrencyType.gems, 3250);
         game.SetBalance(GameCurrencyType.exp, 180);
-        game.Unlock(UnlockType.nav_shop);
+        game.Unlock(UnlockType.ads_rewards);
         Array.Fill(DataGame.data.unlockButtons, 1);
         MenuCurrency.Instance.ShowMenu(CurrencyShowType.menu);
         return game;

@@ -7,7 +7,6 @@ public sealed class AdsRewardsManager(AdsRewardTables tables) : Component
 
     const int chestCoinsUnlockCount = 2;
     const int SeedsPerMilestone = 256;
-    const float TapGuard = 0.2f;
 
     public static AdsRewardsManager Instance { get; private set; } = null!;
 
@@ -39,12 +38,14 @@ public sealed class AdsRewardsManager(AdsRewardTables tables) : Component
         Enumerable.Range(0, ChestCount).Any(id => GetAdsChestState(id) == ChestState.ready)
         || Enumerable.Range(0, adsItemMaxCount).Any(id => GetAdsItemState(id) == TaskState.ready);
 
-    public RewardBundle ChestContents(int chest_id)
-    {
-        var chest = tables.chests[chest_id];
-        var coins = Coins(chest.coinHours, DataProgress.data.stage_total_done_of_day, step: 10);
-        return chest.ToBundle(Ads.ads_seed_dailies, EquipState.common, coins);
-    }
+    public RewardBundle ChestContents(int chest_id) =>
+        tables
+            .chests[chest_id]
+            .AddTo(
+                new RewardBundle(),
+                Ads.ads_seed_dailies,
+                hours => Coins(hours, DataProgress.data.stage_total_done_of_day, step: 10)
+            );
 
     public RewardBundle MilestoneContents(int item_id)
     {
@@ -61,7 +62,7 @@ public sealed class AdsRewardsManager(AdsRewardTables tables) : Component
     {
         if (GetAdsChestState(chest_id) != ChestState.ready)
             return;
-        ControlManager.Instance.PauseInput(TapGuard);
+        ControlManager.Instance.PauseInput(Menu.InputPause);
         var day = Period.Today;
         ChestContents(chest_id)
             .Claim(() =>
@@ -77,7 +78,7 @@ public sealed class AdsRewardsManager(AdsRewardTables tables) : Component
     {
         if (GetAdsItemState(item_id) != TaskState.ready)
             return;
-        ControlManager.Instance.PauseInput(TapGuard);
+        ControlManager.Instance.PauseInput(Menu.InputPause);
         MilestoneContents(item_id)
             .Claim(() =>
             {
@@ -107,5 +108,5 @@ public sealed class AdsRewardsManager(AdsRewardTables tables) : Component
     }
 
     static double Coins(double hours, int stagesDone, int step) =>
-        Math.Max(Math.Floor(hours * PatrolRewardsManager.Instance.CoinsPerHour(stagesDone) / step), 1) * step;
+        Prize.RoundDown(hours * PatrolRewardsManager.Instance.CoinsPerHour(stagesDone), step);
 }

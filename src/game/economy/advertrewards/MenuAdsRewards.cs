@@ -1,7 +1,7 @@
 namespace Halvorine.Economy;
 
 /// <summary>The track of today's advert chests, above the list of lifetime milestones.</summary>
-public sealed partial class MenuAdsRewards() : Menu(UiLayer.Screen)
+public sealed partial class MenuAdsRewards() : FeatureMenu(PlacementType.AdsRewards, NavAnimType.gen)
 {
     // The steps of the tutorial that follow the first visit.
     internal const int ChestLesson = 2;
@@ -11,43 +11,17 @@ public sealed partial class MenuAdsRewards() : Menu(UiLayer.Screen)
 
     static AdsRewardsManager Rewards => AdsRewardsManager.Instance;
 
-    public void ShowMenu()
-    {
-        if (uiAnim.IsOpen)
-            return;
-        AmbientManager.Instance.LowPass(true);
-        uiAnim.ShowUI(false);
-        UnlockType.ads_rewards.Advance(from: UnlockSteps.Unlocked);
-        AnalyticManager.SetActivePlacement(PlacementType.AdsRewards);
-        RefreshMenu();
-    }
+    protected override void OnCreate() => Instance = this;
 
-    public void HideMenu()
-    {
-        if (!uiAnim.IsOpen)
-            return;
-        MenuHelp.Instance.HideHelp();
-        uiAnim.HideUI(false);
-        // TODO(link): MenuHome.Instance.RefreshMenu();
-        // TODO(link): MenuHome.Instance.RefreshUnlocks();
-        AnalyticManager.SetActivePlacement(PlacementType.Home);
-    }
+    protected override void OnShown() => UnlockType.ads_rewards.Advance(from: UnlockSteps.Unlocked);
 
-    public void RefreshMenu()
+    protected override void Redraw()
     {
-        if (!uiAnim.IsOpen)
-            return;
         RefreshChests();
         RefreshMilestones();
         scrollRect.Scroll = 0;
         RefreshTutorial();
     }
-
-    protected override void OnCreate() => Instance = this;
-
-    protected override void OnEnable() => EventsManager.Instance.AddListener(EventName.DateRefresh, RefreshMenu);
-
-    protected override void OnDisable() => EventsManager.Instance.RemoveListener(EventName.DateRefresh, RefreshMenu);
 
     void RefreshChests()
     {
@@ -82,7 +56,6 @@ public sealed partial class MenuAdsRewards() : Menu(UiLayer.Screen)
 
     void RefreshTutorial()
     {
-        scrollRect.CanScroll = true;
         MenuHelp.Instance.HideHelp();
         var step = UnlockType.ads_rewards.Step;
         if (step == ChestLesson && track.Chests.FirstOrDefault(chest => chest.State == ChestState.ready) is { } ready)
@@ -95,13 +68,7 @@ public sealed partial class MenuAdsRewards() : Menu(UiLayer.Screen)
                 80,
                 "help_ads_rewards2"
             );
-    }
-
-    void PointAt(Widget target, HelpType hand, HelpType bubble, float above, string tip)
-    {
-        scrollRect.CanScroll = false;
-        MenuHelp.Instance.ShowHelp(hand, target);
-        MenuHelp.Instance.ShowHelp(bubble, target, new Vector2(0, above), tip);
+        scrollRect.CanScroll = !MenuHelp.Instance.IsActive;
     }
 
     void OpenChest(int id)
@@ -121,13 +88,5 @@ public sealed partial class MenuAdsRewards() : Menu(UiLayer.Screen)
         Rewards.PrepareChestRewards(id);
         if (UnlockType.ads_rewards.Advance(from: ChestLesson))
             MenuHelp.Instance.HideHelp();
-    }
-
-    void SelectClose()
-    {
-        ClickClose();
-        // TODO(link): MenuHome.Instance.RefreshHighlights();
-        // TODO(link): MenuNavigation.Instance.ShowMenu(2);
-        HideMenu();
     }
 }

@@ -75,16 +75,16 @@ public sealed partial class MenuCurrency() : Menu(UiLayer.Currency, PanelMotion.
 
     public void HideAllPopups()
     {
-        // TODO(link): MenuPatrolQuickEarnings.Instance.HideMenu();
-        // TODO(link): MenuPatrolRewards.Instance.HideMenu();
-        // TODO(link): MenuDailyRewards.Instance.HideMenu();
-        // TODO(link): MenuTaskCenter.Instance.HideMenu();
+        MenuPatrolQuickEarnings.Instance.HideMenu();
+        MenuPatrolRewards.Instance.HideMenu();
+        MenuDailyRewards.Instance.HideMenu();
+        MenuTaskCenter.Instance.HideMenu();
         MenuPackRewards.Instance.HideMenu();
         MenuAdsRewards.Instance.HideMenu();
         MenuSettings.Instance.HideMenu();
         MenuInventoryItemInfo.Instance.HideMenu();
         MenuBuyPopup.Instance.HideMenu();
-        // TODO(link): MenuBonusLevels.Instance.HideMenu(true);
+        MenuBonusLevels.Instance.HideMenu(refreshUnlocks: true);
     }
 
     protected override void OnCreate() => Instance = this;

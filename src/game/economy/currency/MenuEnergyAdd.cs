@@ -96,7 +96,7 @@ public sealed partial class MenuEnergyAdd() : Menu(UiLayer.Dialog, PanelMotion.P
             .Currency(GameCurrencyType.energy, count)
             .GrantAndShow();
         // TODO(link): MenuHome.Instance.RefreshHighlights();
-        // TODO(link): MenuTaskCenter.Instance.RefreshMenu();
+        MenuTaskCenter.Instance.RefreshMenu();
         HideMenu();
     }
 }

@@ -1,14 +1,13 @@
 namespace Halvorine.Economy;
 
 /// <summary>The daily, weekly and monthly packs, each claimed once in its period. The first of each type costs an advert.</summary>
-public sealed class PackRewardsManager(RewardContents[][] packs) : Component
+public sealed class PackRewardsManager(Prize[][] packs) : Component
 {
     public const int TypeCount = 3;
     public const int packMaxCount = 4;
     public const int AdvertPack = 0;
 
     const int SeedsPerClaim = 32;
-    const float TapGuard = 0.2f;
 
     public static PackRewardsManager Instance { get; private set; } = null!;
 
@@ -36,13 +35,13 @@ public sealed class PackRewardsManager(RewardContents[][] packs) : Component
     {
         var pack = packs[type][id];
         var givesTokens = ShopManager.Instance.ActiveSkipTokens && id != AdvertPack;
-        pack = givesTokens ? pack with { fortuneKeys = 0 } : pack with { skipTokens = 0 };
-        return pack.ToBundle(Record.reward_packs_seed * SeedsPerClaim, EquipState.epic);
+        pack = givesTokens ? pack with { FortuneKeys = 0 } : pack with { SkipTokens = 0 };
+        return pack.AddTo(new RewardBundle(), Record.reward_packs_seed * SeedsPerClaim, coinsForHours: _ => 0);
     }
 
     public void ClaimPackAds(int pack_type_id, int pack_id)
     {
-        ControlManager.Instance.PauseInput(TapGuard);
+        ControlManager.Instance.PauseInput(Menu.InputPause);
         var period = new Period(Timers[pack_type_id]);
         AdsSystem.Instance.ShowRewardAd(
             watched =>
@@ -56,7 +55,7 @@ public sealed class PackRewardsManager(RewardContents[][] packs) : Component
 
     public void ClaimPack(int pack_type_id, int pack_id)
     {
-        ControlManager.Instance.PauseInput(TapGuard);
+        ControlManager.Instance.PauseInput(Menu.InputPause);
         Claim(pack_type_id, pack_id, new Period(Timers[pack_type_id]));
     }
 

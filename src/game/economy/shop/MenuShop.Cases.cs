@@ -25,10 +25,10 @@ partial class MenuShop
 
     void RefreshCaseButtons()
     {
-butLootCaseSimple.AskKeyOrGems(KeyType.simple, Record.keys_simple_case, ShopManager.LootCaseSimpleOpenPrice);
-butLootCaseEpic.AskKey(KeyType.epic, Record.keys_epic_case);
-butLootCaseSuper1.AskKeyOrGems(KeyType.super, Record.keys_super_case, ShopManager.LootCaseSuperPrice[0]);
-butLootCaseSuper2.AskGems(ShopManager.LootCaseSuperCount[1], ShopManager.LootCaseSuperPrice[1]);
+        butLootCaseSimple.AskKeyOrGems(KeyType.simple, Record.keys_simple_case, ShopManager.LootCaseSimpleOpenPrice);
+        butLootCaseEpic.AskKey(KeyType.epic, Record.keys_epic_case);
+        butLootCaseSuper1.AskKeyOrGems(KeyType.super, Record.keys_super_case, ShopManager.LootCaseSuperPrice[0]);
+        butLootCaseSuper2.AskGems(ShopManager.LootCaseSuperCount[1], ShopManager.LootCaseSuperPrice[1]);
         butLootCaseSimpleFree.Active = Record.ads_simple_case_count > 0;
         butLootCaseEpicFree.Active = Record.ads_epic_case_count > 0;
     }

@@ -90,5 +90,6 @@ partial class MenuShop
 
     static Label Description() => new Label(Fonts.Body.Sized(lootcaseMinSize)).Wrapped();
 
-    static Button FreeButton(string name, Action open) => new AdvertButton(open, CaseButton.Tallness).Named(name).Grow();
+    static Button FreeButton(string name, Action open) =>
+        new AdvertButton(open, CaseButton.Tallness).Named(name).Grow();
 }

@@ -16,7 +16,7 @@ public sealed partial class ShopManager
 
     public void TryOpenLootCaseSimple()
     {
-        ControlManager.Instance.PauseInput(TapGuard);
+        ControlManager.Instance.PauseInput(Menu.InputPause);
         if (TryUseKey(ref Shop.keys_simple_case, EconomyItemName.keys_simple))
             OpenLootCaseSimpleAction();
         else
@@ -28,7 +28,7 @@ public sealed partial class ShopManager
 
     public void TryOpenLootCaseEpic()
     {
-        ControlManager.Instance.PauseInput(TapGuard);
+        ControlManager.Instance.PauseInput(Menu.InputPause);
         if (TryUseKey(ref Shop.keys_epic_case, EconomyItemName.keys_epic))
             OpenLootCaseEpicAction();
         else
@@ -41,7 +41,7 @@ public sealed partial class ShopManager
     /// <param name="case_id">0 for one item, which a key pays for if there is one; 1 for ten.</param>
     public void TryOpenLootCaseSuper(int case_id)
     {
-        ControlManager.Instance.PauseInput(TapGuard);
+        ControlManager.Instance.PauseInput(Menu.InputPause);
         if (case_id == 0 && TryUseKey(ref Shop.keys_super_case, EconomyItemName.keys_super))
             OpenLootCaseSuperAction(case_id);
         else
@@ -61,7 +61,7 @@ public sealed partial class ShopManager
     {
         if (allowance() <= 0)
             return;
-        ControlManager.Instance.PauseInput(TapGuard);
+        ControlManager.Instance.PauseInput(Menu.InputPause);
         var day = Period.Today;
         AfterAdvert(placement, (() => UseUp(ref allowance(), day)) + open);
     }
@@ -126,7 +126,7 @@ public sealed partial class ShopManager
             return General(drawn, state);
 
         Shop.lootCaseSuperSEquip = lootCaseEpicSuperChance;
-        return General(drawn, state); // TODO(link): SpecialOffersManager.Instance.GetSuperEquipment() with { state = state }
+        return SpecialOffersManager.Instance.GetSuperEquipment() with { state = state };
     }
 
     static EquipState NextRarity(ref int untilEpic, ChanceType rare)

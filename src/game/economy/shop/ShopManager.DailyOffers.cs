@@ -22,12 +22,11 @@ public sealed partial class ShopManager
     public bool IsSoldOut(int slot) =>
         slot == FreeSlot ? Shop.free_gems_count < 1 && Shop.ads_gems_count < 1 : Shop.daily_offers_left[slot] < 1;
 
-    public double GetDailyOfferCoins(int count) =>
-        Math.Max(Math.Floor(CoinUnit * count / OfferCoinStep), 1) * OfferCoinStep;
+    public double GetDailyOfferCoins(int count) => Prize.RoundDown(CoinUnit * count, OfferCoinStep);
 
     public void TryBuyDaily(StockedOffer stock)
     {
-        ControlManager.Instance.PauseInput(TapGuard);
+        ControlManager.Instance.PauseInput(Menu.InputPause);
         if (stock.Day.IsCurrent && IsSoldOut(stock.Slot))
             AudioManager.Instance.Play(SndInterface.click_locked);
         else if (stock.Slot != FreeSlot)

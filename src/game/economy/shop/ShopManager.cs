@@ -8,7 +8,6 @@ public sealed partial class ShopManager(DailyOffer[] dailyOffers) : Component
 {
     public const int CoinPacks = 3;
 
-    const float TapGuard = 0.2f;
     const int FreeUsesPerDay = 1;
     const int AdvertUsesPerDay = 3;
     const int AdvertCasesPerDay = 1;
@@ -34,7 +33,7 @@ public sealed partial class ShopManager(DailyOffer[] dailyOffers) : Component
     /// <summary>Buys a coin pack. The first is free, then costs an advert, and only then gems.</summary>
     public void TryBuyCoins(int id)
     {
-        ControlManager.Instance.PauseInput(TapGuard);
+        ControlManager.Instance.PauseInput(Menu.InputPause);
         var day = Period.Today;
         if (id == 0 && Shop.free_coins_count > 0)
             BuyCoins(id, EconomyUsed.free, 0, () => UseUp(ref Shop.free_coins_count, day));

@@ -15,7 +15,7 @@ public sealed partial class MenuBonusLevels() : Menu(UiLayer.Screen)
             return;
         isShow = true;
         AmbientManager.Instance.LowPass(true);
-        // TODO(link): MenuCurrency.Instance.ShowMenu(CurrencyShowType.menu);
+        MenuCurrency.Instance.ShowMenu(CurrencyShowType.menu);
         uiAnim.ShowUI_right();
         RefreshMenu();
         AnalyticManager.SetActivePlacement(PlacementType.BonusLevels);

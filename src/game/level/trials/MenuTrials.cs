@@ -18,7 +18,7 @@ public sealed class MenuTrials() : Menu(UiLayer.Tab)
         AmbientManager.Instance.LowPass(false);
         isShow = true;
         uiAnim.Show(Side(aimType));
-        // TODO(link): MenuCurrency.Instance.ShowMenu(CurrencyShowType.talents);
+        MenuCurrency.Instance.ShowMenu(CurrencyShowType.talents);
         RefreshTrials();
 
         // A reward on the first card is in view anyway.
