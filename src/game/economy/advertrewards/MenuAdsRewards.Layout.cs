@@ -40,6 +40,8 @@ partial class MenuAdsRewards
                 .Select(id => sliderOffsets[AdsRewardsManager.GetUnlockCount(id)]),
         ];
         track = new ChestTrack(places, OpenChest, big: [3, 6]);
+        foreach (var (id, chest) in track.Chests.Index())
+            chest.Named("advert_chest" + id);
         scrollRect.Content.Pad(top: 6, bottom: 16);
         return new FullScreen("ads_rewards_header", SelectClose, Hue.Purple)
         {

@@ -1,0 +1,96 @@
+using static Halvorine.Economy.GameCurrencyType;
+
+namespace Halvorine.Tests;
+
+public sealed class CurrencyTests : EconomyTest
+{
+    readonly List<bool> answers = [];
+
+    [Theory]
+    [InlineData(SpendCurrencyType.empty, "False", "False")]
+    [InlineData(SpendCurrencyType.shop, "", "")]
+    [InlineData(SpendCurrencyType.game_revive, "", "False")]
+    public void AShortageAnswersByItsSpendType(SpendCurrencyType purpose, string atOnce, string inTheEnd)
+    {
+        Spend(gems, Purse + 35, purpose);
+        Assert.Equal(atOnce, string.Concat(answers));
+        Assert.True(Game.Sees(purpose == SpendCurrencyType.empty ? "Not enough gems" : "35 more gems"));
+
+        // A grant under the popup must not make it forget whom to answer.
+        CurrencyManager.Instance.AddCurrency(energy, 1, false, false);
+        if (purpose != SpendCurrencyType.empty)
+            Game.Tap("ok");
+        Assert.Equal((inTheEnd, 0), (string.Concat(answers), GemsGained));
+
+        Spend(gems, Purse, purpose);
+        Assert.Equal((true, 0), (answers[^1], Game.Balance(gems)));
+    }
+
+    [Theory]
+    [MemberData(nameof(Interruptions))]
+    public void TooLittleEnergyLeadsThroughTheShortageToARefill(Interruption interruption)
+    {
+        Game.SetBalance(energy, 3);
+        DataCurrency.data.Save();
+        Spend(energy, 5, SpendCurrencyType.start_level);
+        Assert.True(Game.Sees("2 more energy"));
+
+        Claim("energy_gems", interruption);
+        var isNewDay = interruption == Interruption.Midnight;
+        Assert.Equal((-100, isNewDay ? 5 : 4), (GemsGained, DataCurrency.data.energy_gems_remain));
+        Assert.InRange(Game.Balance(energy), 18, isNewDay ? 50 : 18);
+        Assert.False(MenuNoCurrency.Instance.uiAnim.IsOpen || MenuEnergyAdd.Instance.uiAnim.IsOpen);
+        Assert.Empty(answers);
+    }
+
+    [Fact]
+    public void TheAdvertRefillRunsOutAndReturnsAtMidnight()
+    {
+        Game.SetBalance(energy, 50);
+        DataCurrency.data.energy_free_remain = 1;
+        MenuCurrency.Instance.ShowMenu(CurrencyShowType.menu);
+        Game.Tap("add_energy");
+        Claim("energy_advert");
+        Game.Tap("add_energy");
+        Game.Wait(1);
+        Assert.Equal((55, false), (Game.Balance(energy), Game.CanTap("energy_advert")));
+        Game.PassMidnight();
+        Assert.True(Game.CanTap("energy_advert"));
+    }
+
+    [Fact]
+    public void EnergyCatchesUpWithTimeAwayAsFarAsTheCapButNotOffline()
+    {
+        Game.SetBalance(energy, 10);
+        DataCurrency.data.Save();
+        Game.IsOnline = false;
+        Game.RestartAfter(TimeSpan.FromMinutes(35));
+        Game.Wait(1);
+        Assert.Equal(10, Game.Balance(energy));
+
+        Game.IsOnline = true;
+        Game.Refocus();
+        Game.Wait(1);
+        Assert.Equal(13, Game.Balance(energy));
+        Assert.InRange(TimeManager.Instance.VerifyTimer(TimerType.energy, true), 270, 300);
+
+        Game.PassTime(TimeSpan.FromHours(12));
+        Game.Wait(1);
+        Assert.Equal((50, TimeManager.NotRunning), (Game.Balance(energy), TimeManager.Instance.VerifyTimer(TimerType.energy, true)));
+    }
+
+    [Fact]
+    public void SpendingTheLastDesignsLeavesNoEntry()
+    {
+        var wallet = CurrencyManager.Instance;
+        wallet.AddDesign(EquipType.helmet, 2, false, false);
+        wallet.AddDesign(EquipType.helmet, 3, false, false);
+        wallet.TryDeductDesign(EquipType.helmet, 6, answers.Add);
+        wallet.TryDeductDesign(EquipType.helmet, 5, answers.Add);
+        Assert.Equal([false, true], answers);
+        Assert.Empty(DataInventory.data.equip_designs);
+    }
+
+    void Spend(GameCurrencyType currency, double price, SpendCurrencyType purpose) =>
+        CurrencyManager.Instance.TryDeductCurrency(currency, price, answers.Add, true, true, purpose);
+}

@@ -1,0 +1,168 @@
+namespace Halvorine.Tests;
+
+public sealed class ShopTests : EconomyTest
+{
+    const int Slot = 3;
+
+    static DailyOffer[] Table => EconomyTables.DailyOffers;
+
+    [Fact]
+    public void EveryKindOfDailyOfferIsBoughtOnceForItsPrice()
+    {
+        foreach (var type in Enum.GetValues<DailyOfferType>().Where(type => type != DailyOfferType.gems))
+        {
+            var offer = Stock(type);
+            var (gems, before) = (GemsGained, Holding(type));
+            Game.Tap("daily" + Slot);
+            Claim("buy");
+
+            var amount = type == DailyOfferType.coins ? 50 * offer.count : offer.count;
+            Assert.Equal((type, -offer.price, amount), (type, GemsGained - gems, Holding(type) - before));
+            Game.Tap("daily" + Slot);
+            Assert.False(MenuBuyPopup.Instance.uiAnim.IsOpen);
+        }
+        Assert.Equal(11, DataTasks.data.tasks_type_value[TaskCenterManager.Achievements][(int)TasksAchievements.make_purchase]);
+    }
+
+    [Theory]
+    [MemberData(nameof(Interruptions))]
+    public void AnInterruptedPurchaseIsPaidAndGrantedOnce(Interruption interruption)
+    {
+        var offer = Stock(DailyOfferType.keys_epic_case);
+        Game.Tap("daily" + Slot);
+        Claim("buy", interruption);
+
+        Game.Restart(orderly: false);
+        Assert.Equal((-offer.price, 1), (GemsGained, Shop.keys_epic_case));
+        Assert.Equal(interruption == Interruption.Midnight ? 1 : 0, Shop.daily_offers_left[Slot]);
+    }
+
+    [Theory]
+    [MemberData(nameof(Interruptions))]
+    public void AnInterruptedCaseIsPaidAndGrantedOnce(Interruption interruption)
+    {
+        Game.OpenShop();
+        Claim("case_simple", interruption);
+        Game.Restart(orderly: false);
+        Assert.Equal((-50, 3, 1), (GemsGained, Items.Count, Shop.lootCaseOpened));
+    }
+
+    [Fact]
+    public void TheOfferInAConfirmationHoldsPastMidnightAndClosingItCostsNothing()
+    {
+        var offer = Stock(DailyOfferType.stone);
+        Game.Tap("daily" + Slot);
+        Game.Tap("close");
+        Assert.Equal(0, GemsGained);
+
+        Game.Tap("daily" + Slot);
+        Game.PassMidnight();
+        Claim("buy");
+        Assert.Equal((-offer.price, offer.count, 1), (GemsGained, Game.Balance(GameCurrencyType.stones), Shop.daily_offers_left[Slot]));
+    }
+
+    [Fact]
+    public void GiftsAreFreeOnceAndThenCostThreeAdverts()
+    {
+        Game.OpenShop();
+        for (var i = 0; i < 4; i++)
+        {
+            Claim("daily0");
+            Claim("coins0");
+        }
+        Game.Tap("daily0");
+        Game.Wait(5);
+        Assert.Equal((4 * Table[0].count, 4 * 150, 6), (GemsGained, Game.Balance(GameCurrencyType.coins), DataAds.data.total_ads));
+
+        foreach (var pack in new[] { "coins0", "coins1", "coins2" })
+        {
+            Game.Tap(pack);
+            Claim("buy");
+        }
+        Assert.Equal((4 * Table[0].count - 350, 5 * 150 + 450 + 1200), (GemsGained, Game.Balance(GameCurrencyType.coins)));
+        Assert.Single(Game.Analytics("rewarded_button_shown"), sent => sent.ToString().Contains("shop_coins"));
+    }
+
+    [Fact]
+    public void TheTenthEpicCaseIsEpicHoweverItIsOpened()
+    {
+        Shop.keys_epic_case = 9;
+        Game.OpenShop();
+        for (var i = 0; i < 9; i++)
+            Claim("case_epic");
+        Game.Tap("case_epic");
+        Assert.False(MenuRewards.Instance.IsShow);
+        Claim("case_epic_advert");
+
+        Assert.Equal([.. new bool[9], true], Items.Skip(2).Select(item => item.state == EquipState.epic));
+        Assert.Equal((0, 10, 0), (GemsGained, Shop.lootCaseEpicEquip, Shop.ads_epic_case_count));
+    }
+
+    [Fact]
+    public void EveryTenthSuperItemIsEpicAndTheFiftiethSpecial()
+    {
+        Game.OpenShop();
+        for (var i = 0; i < 5; i++)
+            Claim("case_super_ten");
+
+        var opened = Items.Skip(2).Index().ToArray();
+        Assert.Equal([9, 19, 29, 39, 49], opened.Where(x => x.Item.state == EquipState.epic).Select(x => x.Index));
+        Assert.Equal([49], opened.Where(x => x.Item.card == EquipClass.spec).Select(x => x.Index));
+        Assert.Equal(-12_500, GemsGained);
+
+        Shop.keys_super_case = 1;
+        Claim("case_super");
+        Assert.Equal((-12_500, 0, 53), (GemsGained, Shop.keys_super_case, Items.Count));
+    }
+
+    [Fact]
+    public void TheDailyDrawNeverRepeatsAnOfferOrSellsGearWithoutAnInventory()
+    {
+        DataGame.data.unlockButtons[1] = 0;
+        (Shop.lootCaseSuperSEquip, Shop.lootCaseSuperEquip) = (37, 4);
+        Game.OpenShop();
+        Assert.Equal(34, Shop.lootCaseSuperSEquip);
+
+        for (var day = 0; day < 10; day++)
+        {
+            var yesterday = Shop.daily_offers_ids[2..];
+            Game.PassMidnight();
+            Assert.Distinct(Shop.daily_offers_ids);
+            Assert.DoesNotContain(Shop.daily_offers_ids[1], yesterday);
+            Assert.DoesNotContain(Shop.daily_offers_ids, id => Table[id].NeedsInventory);
+        }
+    }
+
+    [Fact]
+    public void TheTutorialPointsAtTheGiftUntilItIsTaken()
+    {
+        Game.Unlock(UnlockType.nav_shop, UnlockSteps.Unlocked);
+        Game.OpenShop();
+        Game.Tap(MenuHelp.Instance.Target!);
+        Game.CloseRewards();
+        Assert.Equal((UnlockSteps.Visited, false, Table[0].count), (UnlockType.nav_shop.Step, MenuHelp.Instance.IsActive, GemsGained));
+    }
+
+    DailyOffer Stock(DailyOfferType type)
+    {
+        Shop.daily_offers_ids[Slot] = Array.FindIndex(Table, offer => offer.type == type);
+        Shop.daily_offers_left[Slot] = 1;
+        Game.OpenShop();
+        MenuShop.Instance.RefreshShop();
+        return Table[Shop.daily_offers_ids[Slot]];
+    }
+
+    double Holding(DailyOfferType type) =>
+        type switch
+        {
+            DailyOfferType.coins => Game.Balance(GameCurrencyType.coins),
+            DailyOfferType.energy => Game.Balance(GameCurrencyType.energy),
+            DailyOfferType.stone => Game.Balance(GameCurrencyType.stones),
+            DailyOfferType.designs => CurrencyManager.Instance.GetDesign(Shop.daily_design_type),
+            DailyOfferType.designs_big => CurrencyManager.Instance.GetDesign(Shop.daily_design_big_type),
+            DailyOfferType.keys_simple_case => Shop.keys_simple_case,
+            DailyOfferType.keys_epic_case => Shop.keys_epic_case,
+            DailyOfferType.keys_super_case => Shop.keys_super_case,
+            _ => Items.Count(item => item.state == (EquipState)(type - DailyOfferType.equipment_common)),
+        };
+}

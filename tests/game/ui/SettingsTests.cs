@@ -1,0 +1,68 @@
+namespace Halvorine.Tests;
+
+public sealed class SettingsTests : IDisposable
+{
+    readonly GameDriver game = new(new() { Config = """{ "SettingsConfig": { "progressActivation": "sesame" } }""" });
+
+    public SettingsTests() => game.SkipToHome();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void ChoicesApplyAtOnceAndSurviveEvenAKillOnceTheScreenIsClosed()
+    {
+        Open();
+        game.Tap("quality");
+        game.Tap("haptics");
+        game.Tap("music");
+        game.Tap("language");
+        game.Tap("Deutsch");
+        AssertApplied();
+
+        game.Tap("close");
+        game.Restart(orderly: false);
+        game.WaitForHome();
+        AssertApplied();
+
+        static void AssertApplied()
+        {
+            Assert.Equal((Quality.Low, false, true, "de"), (RenderScene.Instance.Quality, RenderScene.Instance.Reflections, Haptics.Instance.Enabled, Terms.Language));
+            Assert.Equal(0.5f, DataSettings.data.volume_ambient, 0.05f);
+        }
+    }
+
+    [Theory]
+    [InlineData(10, Quality.Low)]
+    [InlineData(7.2, Quality.High)]
+    [InlineData(0, Quality.High)]
+    public void FourSlowVerdictsInARowLowerTheQuality(double slowSeconds, Quality expected)
+    {
+        MenuSettings.Instance.CheckFPS();
+        for (var frame = 0; frame < slowSeconds * 30; frame++)
+            game.StepBy(1.0 / 30);
+        game.Wait(6);
+        Assert.Equal(expected, RenderScene.Instance.Quality);
+    }
+
+    [Fact]
+    public void TenTapsAndTheRightCodeUnlockEverything()
+    {
+        Open();
+        for (var tap = 0; tap < 10; tap++)
+        {
+            Assert.False(game.CanTap("code"));
+            game.Tap("version");
+        }
+
+        foreach (var (code, stages) in new[] { ("", 0), ("sesame", 9) })
+        {
+            game.Tap("code");
+            game.Type(code);
+            Assert.Equal(stages, DataProgress.data.stage_total_done);
+        }
+        game.Restart(orderly: false);
+        Assert.Equal((5, 5), (DataUser.data.user_level, UnlockType.chain_offers.Step));
+    }
+
+    static void Open() => EventsManager.Instance.TriggerEvent(EventName.SettingsShow);
+}
