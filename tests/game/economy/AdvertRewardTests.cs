@@ -41,7 +41,7 @@ public sealed class AdvertRewardTests : EconomyTest
         for (var lesson = 0; lesson < 2; lesson++)
         {
             Game.Tap(MenuHelp.Instance.Target!);
-            Game.CloseRewards();
+            Game.TakeReward();
         }
         Game.Tap("advert_chest1");
         Assert.Equal((4, 50, false), (UnlockType.ads_rewards.Step, GemsGained, AdsRewardsManager.Instance.AnyAdsRewardReady()));

@@ -139,7 +139,7 @@ public sealed class ShopTests : EconomyTest
         Game.Unlock(UnlockType.nav_shop, UnlockSteps.Unlocked);
         Game.OpenShop();
         Game.Tap(MenuHelp.Instance.Target!);
-        Game.CloseRewards();
+        Game.TakeReward();
         Assert.Equal((UnlockSteps.Visited, false, Table[0].count), (UnlockType.nav_shop.Step, MenuHelp.Instance.IsActive, GemsGained));
     }
 

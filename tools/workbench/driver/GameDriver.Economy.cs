@@ -9,4 +9,12 @@ public sealed partial class GameDriver
         CurrencyManager.Instance.AddCurrency(currency, amount - Balance(currency), playSnd: false, animHUD: false);
 
     public void OpenShop() => MenuShop.Instance.ShowMenu(NavAnimType.left);
+
+    /// <summary>Waits for the reward window, through any advert, and closes it.</summary>
+    public void TakeReward()
+    {
+        WaitUntil(() => MenuRewards.Instance.IsShow);
+        Tap("reward_continue");
+        WaitUntil(() => !MenuRewards.Instance.IsShow);
+    }
 }

@@ -23,7 +23,7 @@ sealed class EconomySheets : ISheets
         game.Tap("daily5");
         Snap(studio, game, "shop-confirm");
         game.Tap("buy");
-        game.CloseRewards();
+        game.TakeReward();
         MenuShop.Instance.SnapContentField(ShopFocusType.daily_offers);
         Snap(studio, game, "shop");
         MenuShop.Instance.SnapContentField(ShopFocusType.coins);
@@ -31,7 +31,7 @@ sealed class EconomySheets : ISheets
         game.Tap("case_super_ten");
         game.Wait(3);
         Snap(studio, game, "shop-super-case");
-        game.CloseRewards();
+        game.TakeReward();
         game.Tap("case_super_ten");
         Snap(studio, game, "shop-shortage");
     }
@@ -68,7 +68,7 @@ sealed class EconomySheets : ISheets
         var game = Start(studio, WithSkipTokens);
         MenuPackRewards.Instance.ShowMenu();
         game.Tap("pack1");
-        game.CloseRewards();
+        game.TakeReward();
         Snap(studio, game, "packs");
     }
 
