@@ -14,6 +14,7 @@ public sealed class CurrencyTests : EconomyTest
     {
         Spend(gems, Purse + 35, purpose);
         Assert.Equal(atOnce, string.Concat(answers));
+        Game.Wait(0.5f);
         Assert.True(Game.Sees(purpose == SpendCurrencyType.empty ? "Not enough gems" : "35 more gems"));
 
         // A grant under the popup must not make it forget whom to answer.
@@ -33,6 +34,7 @@ public sealed class CurrencyTests : EconomyTest
         Game.SetBalance(energy, 3);
         DataCurrency.data.Save();
         Spend(energy, 5, SpendCurrencyType.start_level);
+        Game.Wait(0.5f);
         Assert.True(Game.Sees("2 more energy"));
 
         Claim("energy_gems", interruption);
