@@ -13,9 +13,23 @@ public sealed class AdvertRewardTests : EconomyTest
         Claim("advert_chest6", interruption);
 
         Game.Restart(orderly: false);
-        Assert.Equal((50, 250, 1), (GemsGained, Game.Balance(GameCurrencyType.coins), Game.Balance(GameCurrencyType.stones)));
-        Assert.Equal((30, 4, 1, 1), (DataInventory.data.equip_designs.Sum(design => design.count), Items.Count, Shop.keys_epic_case, Shop.keys_super_case));
-        Assert.Equal(interruption == Interruption.Midnight ? (0, 14) : (1, 0), (Ads.ads_rewards_chest_state[6], Ads.total_ads_prev));
+        Assert.Equal(
+            (50, 250, 1),
+            (GemsGained, Game.Balance(GameCurrencyType.coins), Game.Balance(GameCurrencyType.stones))
+        );
+        Assert.Equal(
+            (30, 4, 1, 1),
+            (
+                DataInventory.data.equip_designs.Sum(design => design.count),
+                Items.Count,
+                Shop.keys_epic_case,
+                Shop.keys_super_case
+            )
+        );
+        Assert.Equal(
+            interruption == Interruption.Midnight ? (0, 14) : (1, 0),
+            (Ads.ads_rewards_chest_state[6], Ads.total_ads_prev)
+        );
     }
 
     [Theory]
@@ -44,6 +58,9 @@ public sealed class AdvertRewardTests : EconomyTest
             Game.TakeReward();
         }
         Game.Tap("advert_chest1");
-        Assert.Equal((4, 50, false), (UnlockType.ads_rewards.Step, GemsGained, AdsRewardsManager.Instance.AnyAdsRewardReady()));
+        Assert.Equal(
+            (4, 50, false),
+            (UnlockType.ads_rewards.Step, GemsGained, AdsRewardsManager.Instance.AnyAdsRewardReady())
+        );
     }
 }

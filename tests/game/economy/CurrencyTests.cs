@@ -78,7 +78,10 @@ public sealed class CurrencyTests : EconomyTest
 
         Game.PassTime(TimeSpan.FromHours(12));
         Game.Wait(1);
-        Assert.Equal((50, TimeManager.NotRunning), (Game.Balance(energy), TimeManager.Instance.VerifyTimer(TimerType.energy, true)));
+        Assert.Equal(
+            (50, TimeManager.NotRunning),
+            (Game.Balance(energy), TimeManager.Instance.VerifyTimer(TimerType.energy, true))
+        );
     }
 
     [Fact]

@@ -16,7 +16,12 @@ public sealed class InterstitialTests
     [InlineData("'forceFSAtDayDate': 1", false, 4, "")]
     [InlineData("'checkForceFSIfTodayLvlCount': 0, 'forceFSIfAdsWatchedLess': 1", false, 4, "notice advert")]
     [InlineData("'checkForceFSIfTodayLvlCount': 0, 'forceFSIfAdsWatchedLess': 0", false, 4, "")]
-    public void TheRulesDecideWhatIsShownAndTheAnswerAlwaysFollows(string rules, bool pacingAllows, int shownBefore, string expected)
+    public void TheRulesDecideWhatIsShownAndTheAnswerAlwaysFollows(
+        string rules,
+        bool pacingAllows,
+        int shownBefore,
+        string expected
+    )
     {
         using var game = new GameDriver(new() { Config = $$"""{ "AdsConfig": { {{rules.Replace('\'', '"')}} } }""" });
         game.SkipToHome();

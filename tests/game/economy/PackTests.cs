@@ -14,7 +14,10 @@ public sealed class PackTests : EconomyTest
             for (var pack = 0; pack < 4; pack++)
                 Claim("pack" + pack);
         }
-        Assert.Equal((15_950, 3, 19, 0), (GemsGained, DataAds.data.total_ads, DataFortune.data.spin_keys, Game.Balance(GameCurrencyType.skip_tokens)));
+        Assert.Equal(
+            (15_950, 3, 19, 0),
+            (GemsGained, DataAds.data.total_ads, DataFortune.data.spin_keys, Game.Balance(GameCurrencyType.skip_tokens))
+        );
         Assert.Equal(5, Items.Skip(2).Count(item => item.state == EquipState.epic));
         Assert.False(Game.CanTap("pack1"));
 
@@ -33,6 +36,9 @@ public sealed class PackTests : EconomyTest
         Claim("pack1", interruption);
         Game.Restart(orderly: false);
         Assert.Equal((100, 1, 1), (GemsGained, Shop.keys_simple_case, Shop.keys_epic_case));
-        Assert.Equal(interruption == Interruption.Midnight ? PackRewardState.ready : PackRewardState.taken, Packs.GetPackItemState(0, 1));
+        Assert.Equal(
+            interruption == Interruption.Midnight ? PackRewardState.ready : PackRewardState.taken,
+            Packs.GetPackItemState(0, 1)
+        );
     }
 }

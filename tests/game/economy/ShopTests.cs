@@ -21,7 +21,10 @@ public sealed class ShopTests : EconomyTest
             Game.Tap("daily" + Slot);
             Assert.False(MenuBuyPopup.Instance.uiAnim.IsOpen);
         }
-        Assert.Equal(11, DataTasks.data.tasks_type_value[TaskCenterManager.Achievements][(int)TasksAchievements.make_purchase]);
+        Assert.Equal(
+            11,
+            DataTasks.data.tasks_type_value[TaskCenterManager.Achievements][(int)TasksAchievements.make_purchase]
+        );
     }
 
     [Theory]
@@ -58,7 +61,10 @@ public sealed class ShopTests : EconomyTest
         Game.Tap("daily" + Slot);
         Game.PassMidnight();
         Claim("buy");
-        Assert.Equal((-offer.price, offer.count, 1), (GemsGained, Game.Balance(GameCurrencyType.stones), Shop.daily_offers_left[Slot]));
+        Assert.Equal(
+            (-offer.price, offer.count, 1),
+            (GemsGained, Game.Balance(GameCurrencyType.stones), Shop.daily_offers_left[Slot])
+        );
     }
 
     [Fact]
@@ -72,14 +78,20 @@ public sealed class ShopTests : EconomyTest
         }
         Game.Tap("daily0");
         Game.Wait(5);
-        Assert.Equal((4 * Table[0].count, 4 * 150, 6), (GemsGained, Game.Balance(GameCurrencyType.coins), DataAds.data.total_ads));
+        Assert.Equal(
+            (4 * Table[0].count, 4 * 150, 6),
+            (GemsGained, Game.Balance(GameCurrencyType.coins), DataAds.data.total_ads)
+        );
 
         foreach (var pack in new[] { "coins0", "coins1", "coins2" })
         {
             Game.Tap(pack);
             Claim("buy");
         }
-        Assert.Equal((4 * Table[0].count - 350, 5 * 150 + 450 + 1200), (GemsGained, Game.Balance(GameCurrencyType.coins)));
+        Assert.Equal(
+            (4 * Table[0].count - 350, 5 * 150 + 450 + 1200),
+            (GemsGained, Game.Balance(GameCurrencyType.coins))
+        );
         Assert.Single(Game.Analytics("rewarded_button_shown"), sent => sent.ToString().Contains("shop_coins"));
     }
 
@@ -140,7 +152,10 @@ public sealed class ShopTests : EconomyTest
         Game.OpenShop();
         Game.Tap(MenuHelp.Instance.Target!);
         Game.TakeReward();
-        Assert.Equal((UnlockSteps.Visited, false, Table[0].count), (UnlockType.nav_shop.Step, MenuHelp.Instance.IsActive, GemsGained));
+        Assert.Equal(
+            (UnlockSteps.Visited, false, Table[0].count),
+            (UnlockType.nav_shop.Step, MenuHelp.Instance.IsActive, GemsGained)
+        );
     }
 
     DailyOffer Stock(DailyOfferType type)

@@ -11,7 +11,13 @@ public sealed class SkipTokenTests() : EconomyTest("""{ "ShopConfig": { "activeS
 
         Game.Tap("pack_tab2");
         Claim("pack0");
-        Assert.Equal((1, 1, 0), (Game.Balance(GameCurrencyType.skip_tokens), DataFortune.data.spin_keys, DataAds.data.total_ads));
-        Assert.DoesNotContain(Game.Analytics("rewarded_button_shown"), sent => sent.ToString().Contains("monthly_pack"));
+        Assert.Equal(
+            (1, 1, 0),
+            (Game.Balance(GameCurrencyType.skip_tokens), DataFortune.data.spin_keys, DataAds.data.total_ads)
+        );
+        Assert.DoesNotContain(
+            Game.Analytics("rewarded_button_shown"),
+            sent => sent.ToString().Contains("monthly_pack")
+        );
     }
 }

@@ -26,7 +26,15 @@ public sealed class SettingsTests : IDisposable
 
         static void AssertApplied()
         {
-            Assert.Equal((Quality.Low, false, true, "de"), (RenderScene.Instance.Quality, RenderScene.Instance.Reflections, Haptics.Instance.Enabled, Terms.Language));
+            Assert.Equal(
+                (Quality.Low, false, true, "de"),
+                (
+                    RenderScene.Instance.Quality,
+                    RenderScene.Instance.Reflections,
+                    Haptics.Instance.Enabled,
+                    Terms.Language
+                )
+            );
             Assert.Equal(0.5f, DataSettings.data.volume_ambient, 0.05f);
         }
     }
