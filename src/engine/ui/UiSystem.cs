@@ -9,6 +9,8 @@ public sealed class UiSystem
     readonly List<Tween> tweens = [];
     readonly PointerRouter router;
     readonly Painter painter = new();
+    readonly HashSet<Panel> warm = [];
+    bool wantsWarmUp;
 
     internal UiSystem()
     {
@@ -60,6 +62,7 @@ public sealed class UiSystem
     /// <summary>Lays out and draws every shown panel. The list is reused by the next call.</summary>
     public UiDrawList Draw()
     {
+        BakeNextHiddenPanel();
         painter.Begin(PanelToScreen, Scale);
         foreach (var panel in panels)
         {
@@ -71,6 +74,9 @@ public sealed class UiSystem
         router.Hover(InputEnabled ? Above<Control>(HitTest(PointerInput.Instance.Position, layOut: false)) : null);
         return painter.List;
     }
+
+    /// <summary>Lets the next drawn frame bake the art of one more hidden panel, so that it later opens at once.</summary>
+    public void WarmUp() => wantsWarmUp = true;
 
     internal static T? Above<T>(Node? node)
         where T : Node => node is null or T ? node as T : Above<T>(node.Parent);
@@ -121,5 +127,19 @@ public sealed class UiSystem
         {
             Log.Fault(this, exception);
         }
+    }
+
+    void BakeNextHiddenPanel()
+    {
+        if (wantsWarmUp && panels.Find(panel => !panel.Visible && !warm.Contains(panel)) is { } cold)
+        {
+            warm.Add(cold);
+            painter.Begin(PanelToScreen, Scale);
+            cold.Visible = true;
+            cold.LayOutNow();
+            cold.Draw(painter);
+            cold.Visible = false;
+        }
+        wantsWarmUp = false;
     }
 }

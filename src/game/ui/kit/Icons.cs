@@ -85,6 +85,7 @@ public static class Icons
     public static readonly Sprite SlotHelmet = new("slot-helmet");
     public static readonly Sprite SlotPistol = new("slot-pistol");
     public static readonly Sprite SlotVest = new("slot-vest");
+    public static readonly Sprite Soldier = new("soldier");
     public static readonly Sprite Sound = new("sound");
     public static readonly Sprite Star = new("star");
     public static readonly Sprite StarOff = new("staroff");

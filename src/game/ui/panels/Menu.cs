@@ -17,11 +17,11 @@ public abstract class Menu(UiLayer layer, PanelMotion motion = PanelMotion.Fade)
 
     protected abstract Widget Layout();
 
-    public static void Click() => Answer(SndInterface.click_select);
+    public static void Click() => Acknowledge(SndInterface.click_select);
 
-    protected static void ClickClose() => Answer(SndInterface.click_close);
+    public static void ClickClose() => Acknowledge(SndInterface.click_close);
 
-    static void Answer(SndInterface sound)
+    static void Acknowledge(SndInterface sound)
     {
         ControlManager.Instance.PauseInput(InputPause);
         AudioManager.Instance.Play(sound);

@@ -3,7 +3,7 @@ namespace Halvorine.Ui;
 /// <summary>A tile that opens a feature: its icon above its name.</summary>
 public class FeatureButton : Pressable
 {
-    public FeatureButton(Sprite sprite, string term, Action onClick, Hue? hue = null)
+    public FeatureButton(Sprite sprite, string term, Action? onClick, Hue? hue = null)
         : base(onClick)
     {
         Add(new Image(new FeatureSkin(hue ?? Hue.Navy)));

@@ -21,6 +21,9 @@ public class ProgressBar : Well
 
     public Label Label { get; }
 
+    /// <summary>Off for a bar that lies on top of another.</summary>
+    public bool HasWell { get; init; } = true;
+
     /// <summary>0 to 1.</summary>
     public float Value
     {
@@ -53,7 +56,8 @@ public class ProgressBar : Well
 
     protected override void Paint(Painter painter)
     {
-        base.Paint(painter);
+        if (HasWell)
+            base.Paint(painter);
         if (Drawn <= 0)
             return;
         var room = Box.Grown(-Inset);

@@ -1,0 +1,60 @@
+namespace Halvorine.Ui;
+
+partial class MenuHome
+{
+    const float FirstButtonTop = Theme.TopBar + 140;
+    const float ButtonPitch = 124;
+
+    readonly Label textStage = new(Fonts.Hero.Sized(46));
+    readonly Label textDays = new(Fonts.Small);
+    readonly Label textStart = new(Fonts.Hero.In(Colour.White));
+    readonly Label textCost = new Label(Fonts.Large.Sized(28)).Using(Icons.Energy);
+    readonly Chip offerTimer = new Chip().On(Anchor.Bottom, y: -8).Hidden();
+    readonly HelpLayer helpLayer = new();
+
+    protected override Widget Layout()
+    {
+        ButtonOf(UnlockType.special_offers).Add(offerTimer);
+        return new Widget
+        {
+            new Row
+            {
+                new Well { textDays }.Pad(8, 4).Size(96, 76),
+                textStage.Grow(),
+                new Widget { new IconButton(Icons.Gear, Hue.Navy, SelectSettings, size: 76).Named("settings").At(Anchor.Right) }.Size(96, 76),
+            }.Pad(Theme.Margin, 0).At(Anchor.TopEdge, y: -Theme.TopBar - 34),
+            StartButton().At(Anchor.Bottom, y: Theme.TabBar + 62),
+            features,
+            helpLayer,
+        };
+    }
+
+    Widget StartButton() =>
+        new()
+        {
+            new Glow(Hue.Yellow.Rim.WithAlpha(0.55f), 0).Size(640, 320),
+            new Button(null, Hue.Yellow, SelectBegin, height: 154)
+            {
+                new Column(gap: 0, justify: Align.Centre)
+                {
+                    textStart.High(70),
+                    new Rounded(Hue.Yellow.Lip.Mix(Hue.Yellow.Base, 0.25f), 19) { textCost }.Pad(18, 0).High(38).Hugging(),
+                }.Pad(24, 0),
+            }.Wide(380).Named("Play"),
+            new Sparkles(120).On(Anchor.TopRight, -36, -30),
+        };
+
+    /// <summary>Closes up each side's column. A locked button waits at the place where it will appear.</summary>
+    void StackButtons()
+    {
+        foreach (var side in features.GroupBy(feature => feature.IsLeft))
+        {
+            float top = FirstButtonTop;
+            foreach (var button in side)
+            {
+                button.At(side.Key ? Anchor.TopLeft : Anchor.TopRight, side.Key ? Theme.Margin : -Theme.Margin, -top);
+                top += button.Active ? ButtonPitch : 0;
+            }
+        }
+    }
+}

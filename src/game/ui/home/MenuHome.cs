@@ -1,0 +1,125 @@
+namespace Halvorine.Ui;
+
+/// <summary>The hub between levels: the start button, and a button for every unlocked feature.</summary>
+public sealed partial class MenuHome() : Menu(UiLayer.Tab)
+{
+    const float StopCameraTime = 0.3f;
+    const float TimerRefreshDelay = 1;
+
+    bool isShow;
+    float timerRefresh;
+
+    public static MenuHome Instance { get; private set; } = null!;
+
+    public bool IsShow => isShow;
+
+    public void ShowMenu(NavAnimType aimType)
+    {
+        if (isShow)
+            MenuHomeProgress.Instance.RefreshProgressRewards();
+        else
+        {
+            PrepareMenuScene();
+            MenuHomeProgress.Instance.ShowMenu(aimType);
+            // The track has a step to show, and calls back when it has.
+            if (DataProgress.data.progress_new)
+                return;
+            isShow = true;
+            uiAnim.Show(aimType);
+            RefreshMenu();
+        }
+        RefreshUnlocks();
+    }
+
+    public void HideMenu(NavAnimType aimType, bool stopCamera)
+    {
+        isShow = false;
+        uiAnim.Hide(aimType);
+        MenuHomeProgress.Instance.HideMenu(aimType);
+        CancelDelayedCalls();
+        if (stopCamera) After(StopCameraTime, () => CameraManager.Instance.CameraStatus(CameraManager.MenuCamera, false));
+    }
+
+    public void RefreshMenu()
+    {
+        if (!isShow)
+            return;
+        AmbientManager.Instance.LowPass(false);
+        MenuCurrency.Instance.RefreshCurrencyTypeVisibility(CurrencyShowType.menu);
+        RefreshOfferTimer();
+
+        var progress = DataProgress.data;
+        textStage.Text = $"{progress.stage_total_done + 1}. {Terms.Get($"stage_name{progress.StageID}")}";
+        textDays.Text = $"{Terms.Get("day")}\n<size=30><color=yellow>{DataTime.data.days_active}";
+        textStart.Term = progress.main_stage_lvl_id == 0 ? "mission_start" : "mission_continue";
+        textCost.Text = $"<sprite=0>x{CurrencyManager.Instance.BeginEnergy}";
+    }
+
+    protected override void OnCreate() => Instance = this;
+
+    protected override void OnEnable()
+    {
+        EventsManager.Instance.AddListener(EventName.NewDay, RefreshMenu);
+        EventsManager.Instance.AddListener(EventName.SettingsNewLanguage, RefreshMenu);
+        EventsManager.Instance.AddListener(EventName.RefreshUnlocks, RefreshUnlocks);
+    }
+
+    protected override void OnDisable()
+    {
+        EventsManager.Instance.RemoveListener(EventName.NewDay, RefreshMenu);
+        EventsManager.Instance.RemoveListener(EventName.SettingsNewLanguage, RefreshMenu);
+        EventsManager.Instance.RemoveListener(EventName.RefreshUnlocks, RefreshUnlocks);
+    }
+
+    protected override void OnFrame()
+    {
+        if (isShow && offerTimer.Active && (timerRefresh += TimeManager.UnscaledDeltaTime) >= TimerRefreshDelay)
+            RefreshOfferTimer();
+    }
+
+    void PrepareMenuScene()
+    {
+        AmbientManager.Instance.LowPass(false);
+        MainPlayer.Instance.PlayerControl(false);
+        CameraManager.Instance.GameSceneSmooth(0);
+        CameraManager.Instance.RestoreGameSceneSmooth();
+        CameraManager.Instance.CameraStatus(CameraManager.MenuCamera, true);
+        CancelDelayedCalls();
+        // Reading the flag starts a synchronisation when it is false.
+        _ = TimeManager.Instance.DateSynced;
+        MenuControl.Instance.HideMenu();
+        MainPlayer.Instance.RestorePlayer();
+    }
+
+    void RefreshOfferTimer()
+    {
+        timerRefresh = 0;
+        float left = TimeManager.NotRunning;
+        left = SpecialOffersManager.Instance.GetSmallestTimer();
+        offerTimer.Active = left >= TimeManager.Offline;
+        offerTimer.Label.Text = left < 0 ? Terms.Get("time_offline") : NumberFormat.FormatClock(left);
+    }
+
+    static void SelectSettings()
+    {
+        Click();
+        EventsManager.Instance.TriggerEvent(EventName.SettingsShow);
+    }
+
+    void SelectBegin()
+    {
+        Click();
+        var currency = CurrencyManager.Instance;
+        currency.TryDeductCurrency(GameCurrencyType.energy, currency.BeginEnergy, BeginSuccess, withSound: true, saveData: true, SpendCurrencyType.start_level);
+    }
+
+    void BeginSuccess(bool result)
+    {
+        if (!result)
+            return;
+        HideMenu(NavAnimType.gen, stopCamera: false);
+        EventsManager.Instance.TriggerEvent(EventName.LevelPrepare);
+        EventsManager.Instance.TriggerEvent(EventName.LevelStart);
+        MenuCurrency.Instance.TrySetTimer(true);
+    }
+}

@@ -1,0 +1,47 @@
+namespace Halvorine.Ui;
+
+/// <summary>The boss's health: a bar that jumps to each new value, and a pale one that lags behind it.</summary>
+public sealed class MenuModeBoss : HudPanel
+{
+    const float DelayChange = 0.05f;
+    const float DelaySpeed = 10;
+
+    readonly ProgressBar front = new(Hue.Red, height: 40) { HasWell = false };
+    readonly ProgressBar lagging = new(Hue.Paper, height: 40);
+    float delayTimer;
+
+    public static MenuModeBoss Instance { get; private set; } = null!;
+
+    public void ShowMenu()
+    {
+        ShowPanel();
+        front.Value = lagging.Value = 1;
+    }
+
+    public void HideMenu() => uiAnim.HideUI(false);
+
+    /// <param name="invert">The fraction of full health.</param>
+    public void UpdateBossHealth(double value, float invert)
+    {
+        SessionData.data.GameBossCurHP = value;
+        front.Value = invert;
+        front.Label.Text = NumberFormat.FormatValue(value);
+        delayTimer = 0;
+    }
+
+    protected override Widget Layout() =>
+        new()
+        {
+            new Widget { lagging, front, new Icon(Icons.Boss, 92).On(Anchor.Left, -24, 4) }.Wide(500).At(Anchor.Top, 34, -122),
+        };
+
+    protected override void OnCreate() => Instance = this;
+
+    protected override void OnFrame()
+    {
+        if (lagging.Value == front.Value || (delayTimer += TimeManager.DeltaTime) <= DelayChange)
+            return;
+        float next = Maths.Lerp(lagging.Value, front.Value, DelaySpeed * TimeManager.DeltaTime);
+        lagging.Value = Math.Abs(next - front.Value) < 0.001f ? front.Value : next;
+    }
+}

@@ -1,0 +1,33 @@
+namespace Halvorine.Ui;
+
+partial class MenuHomeProgress
+{
+    readonly Fill backUp = new Fill(Hue.Blue.Lip).Bleeding();
+    readonly Fill backDown = new Fill(Hue.Blue.Lip).Bleeding();
+    readonly ScrollView scroll = new(gap: 0);
+
+    // Keeps taps from the currency bar during a glide. The reward window opens later, and so in front of it.
+    readonly Panel tapShield = new((int)UiLayer.Dialog) { new Shade(opacity: 0) };
+    TrackLine line = null!;
+
+    protected override Widget Layout()
+    {
+        tapShield.Visible = false;
+        scroll.Content.Pad(top: TrackLine.Focus - TrackLine.Pitch / 2, bottom: TrackLine.Focus);
+        Tone(Hue.Blue.Lip, Hue.Blue.Lip);
+        return new Widget
+        {
+            backUp.High(460).At(Anchor.TopEdge),
+            backDown.High(560).At(Anchor.BottomEdge),
+            new Widget { new TrackLine(scroll, progressItems).As(out line), scroll }.Margin(top: Theme.TopBar + 110, bottom: Theme.TabBar + 200),
+            new Node { tapShield },
+        };
+    }
+
+    /// <summary>The scene shows through between two washes of the weather's colours.</summary>
+    void Tone(Colour up, Colour down)
+    {
+        (backUp.Top, backUp.Bottom) = (up, up.WithAlpha(0));
+        (backDown.Top, backDown.Bottom) = (down.WithAlpha(0), down);
+    }
+}

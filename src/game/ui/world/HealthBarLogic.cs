@@ -1,0 +1,45 @@
+namespace Halvorine.Ui;
+
+/// <summary>Lends the health bars over the soldier and the enemies.</summary>
+public sealed class HealthBarLogic : WorldOverlay
+{
+    readonly Ring<HealthBar>[] healthBars;
+
+    public HealthBarLogic() =>
+        healthBars =
+        [
+            Pool(2, () => new HealthBar(new Vector2(96, 18), Fonts.Body.Sized(20), Hue.Red, Hue.Yellow, Hue.Green)),
+            Pool(256, () => new HealthBar(new Vector2(62, 13), Fonts.Small.Sized(15), Hue.Red, Hue.Red)),
+            Pool(128, () => new HealthBar(new Vector2(92, 16), Fonts.Small, Hue.Red, Hue.Orange)),
+        ];
+
+    public static HealthBarLogic Instance { get; private set; } = null!;
+
+    /// <summary>Answers the index of the lent bar within its type.</summary>
+    public int ShowHealthBar(HealthBarType barType, Node target)
+    {
+        int id = healthBars[(int)barType].NextIndex();
+        healthBars[(int)barType][id].Activate(target);
+        return id;
+    }
+
+    /// <param name="inverse">The fraction of full health.</param>
+    public void UpdateHealthBar(HealthBarType barType, int id, double value, float inverse) =>
+        Find(barType, id)?.UpdateHealth(value, inverse);
+
+    public void HealthBarVisibility(HealthBarType barType, int id, bool value) => Find(barType, id)?.HealthBarVis(value);
+
+    public void StopHealthBar(HealthBarType barType, int id) => Find(barType, id)?.Stop();
+
+    public void DeactivateHealthBars()
+    {
+        foreach (var pool in healthBars)
+            foreach (var bar in pool.Made)
+                bar.Stop();
+    }
+
+    protected override void OnCreate() => Instance = this;
+
+    HealthBar? Find(HealthBarType barType, int id) =>
+        healthBars[(int)barType] is var pool && id >= 0 && id < pool.Made.Count ? pool[id] : null;
+}

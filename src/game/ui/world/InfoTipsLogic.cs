@@ -1,0 +1,36 @@
+namespace Halvorine.Ui;
+
+/// <summary>Lends the tips that follow things in the level. An index outside the pool is ignored.</summary>
+public sealed class InfoTipsLogic : WorldOverlay
+{
+    const int MaxInfoTips = 16;
+
+    readonly Ring<InfoTips> infoTips;
+
+    public InfoTipsLogic() => infoTips = Pool(MaxInfoTips, () => new InfoTips());
+
+    public static InfoTipsLogic Instance { get; private set; } = null!;
+
+    public int ShowInfoTips(Node target, Vector3 offset, string text)
+    {
+        int id = infoTips.NextIndex();
+        infoTips[id].ActivateInfo(target, offset, text);
+        return id;
+    }
+
+    public void StopInfoTips(int id) => Find(id)?.DeactivateInfo();
+
+    public void RefreshInfoTips(int id, string text) => Find(id)?.Text = text;
+
+    public void InfoTipsVisibility(int id, bool value) => Find(id)?.Active = value;
+
+    public void DeactivateInfoTips()
+    {
+        foreach (var tip in infoTips.Made)
+            tip.DeactivateInfo();
+    }
+
+    protected override void OnCreate() => Instance = this;
+
+    InfoTips? Find(int id) => id >= 0 && id < infoTips.Made.Count ? infoTips[id] : null;
+}

@@ -1,0 +1,65 @@
+namespace Halvorine.Ui;
+
+/// <summary>The numbers and skill names that jump out of a fight.</summary>
+public sealed class TextInfoLogic : WorldOverlay
+{
+    const float Raise = 0.25f;
+    const float Scatter = 0.5f;
+    const float PlayerSize = 5;
+    const float SmallestHit = 4.2f;
+    const float LargestHit = 6.4f;
+    const int LowestOrder = 16;
+    const int HighestOrder = 32;
+
+    static readonly TextStyle Style = Fonts.Heading.Sized(34);
+
+    readonly Ring<TextInfoItem>[] damages;
+    readonly Ring<TextInfoItem>[] texts;
+
+    public TextInfoLogic()
+    {
+        damages = [.. Enum.GetValues<DamageType>().Select(type => PoolOf(type == DamageType.generic ? 40 : 12, StyleOf(type)))];
+        texts = [.. Enum.GetValues<TextInfoType>().Select(type => PoolOf(2, type == TextInfoType.rage ? StyleOf(DamageType.dynamic) : StyleOf(DamageType.info)))];
+    }
+
+    public static TextInfoLogic Instance { get; private set; } = null!;
+
+    /// <param name="dmgValue">0 is an instant kill of an enemy, or a hit that the soldier dodged.</param>
+    public void ShowDamage(DamageType dmgType, Vector3 pos, double dmgValue, bool isEnemy, bool isHeal)
+    {
+        pos += new Vector3(Dice.Range(-Scatter, Scatter), Raise, Dice.Range(-Scatter, Scatter));
+        string text;
+        if (dmgValue != 0)
+            text = (isHeal ? "+" : "-") + NumberFormat.FormatValue(dmgValue);
+        else if (isEnemy)
+            (dmgType, text) = (DamageType.huge, Terms.Get("Instakill"));
+        else
+            (dmgType, text, pos.Y) = (DamageType.info, Terms.Get("Dodged"), pos.Y + 1);
+
+        float weight = isEnemy ? WeightOf(dmgValue) : 1;
+        float size = isEnemy ? Maths.Lerp(SmallestHit, LargestHit, weight) : PlayerSize;
+        int order = (int)Maths.Lerp(LowestOrder, HighestOrder, weight);
+        damages[(int)dmgType].Next().Show(text, pos, size / PlayerSize, order, speed: isHeal ? 0.5f : 1);
+    }
+
+    public void ShowText(TextInfoType type, Vector3 pos) =>
+        texts[(int)type].Next().Show(Terms.Get($"skill_name_{type}"), pos + Vector3.Up * Raise, 1, HighestOrder, speed: 0.25f);
+
+    protected override void OnCreate() => Instance = this;
+
+    static float WeightOf(double damage) =>
+        Maths.Clamp01((float)NumberCalculator.InverseLerp(SessionData.data.PlayerAttackEffectMin, SessionData.data.PlayerAttackEffectMax, damage));
+
+    static TextStyle StyleOf(DamageType type) =>
+        type switch
+        {
+            DamageType.player => Style.In(0xFF8A7A, 0xF0263E),
+            DamageType.huge => Style.Sized(42).Gold,
+            DamageType.dynamic => Style.In(Hue.Orange.Top, 0xFF6A14),
+            DamageType.heal => Style.In(Hue.Green.Rim, Hue.Green.Base),
+            DamageType.info => Style.In(Colour.White, Hue.Blue.Top),
+            _ => Style.Sized(30),
+        };
+
+    Ring<TextInfoItem> PoolOf(int size, TextStyle style) => Pool(size, () => new TextInfoItem(style));
+}

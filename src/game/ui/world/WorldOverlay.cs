@@ -1,0 +1,37 @@
+namespace Halvorine.Ui;
+
+/// <summary>The keeper of a pool of labels or bars that float over the scene.</summary>
+public abstract class WorldOverlay : Component
+{
+    readonly PinLayer layer = new();
+
+    /// <summary>Its panel, which lies behind every screen and is always shown.</summary>
+    public Panel Build() => new Panel((int)UiLayer.World) { this, layer }.Named(GetType().Name);
+
+    protected Ring<T> Pool<T>(int size, Func<T> make)
+        where T : WorldPin => new(size, () => layer.Add(make()));
+
+    protected sealed override void OnLateFrame()
+    {
+        foreach (var child in layer.Children)
+            if (child is WorldPin { Active: true } pin)
+                pin.Step();
+    }
+
+    /// <summary>Projects the pins only when they are drawn, by which time the camera has moved.</summary>
+    sealed class PinLayer : Widget
+    {
+        protected override void Paint(Painter painter)
+        {
+            var camera = RenderScene.Instance.MainCamera;
+            foreach (var child in Children)
+            {
+                if (child is not WorldPin { Active: true } pin)
+                    continue;
+                var pixel = camera?.WorldToScreen(pin.Point) ?? default;
+                pin.Visible = pixel.Z > 0;
+                pin.Offset = FromScreen(pixel.AsVector2()) + pin.Lift;
+            }
+        }
+    }
+}

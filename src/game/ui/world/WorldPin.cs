@@ -1,0 +1,19 @@
+namespace Halvorine.Ui;
+
+/// <summary>A widget that is drawn over a point of the 3D scene. It starts hidden.</summary>
+public abstract class WorldPin : Widget
+{
+    const float FollowRate = 28;
+
+    protected WorldPin() => this.On(Anchor.BottomLeft).Hidden();
+
+    public Vector3 Point { get; protected set; }
+
+    /// <summary>Panel units between the point and the widget's centre.</summary>
+    public Vector2 Lift { get; protected set; }
+
+    /// <summary>Once a frame while it is active.</summary>
+    public abstract void Step();
+
+    protected void Follow(Vector3 target) => Point = Maths.Lerp(Point, target, FollowRate * TimeManager.UnscaledDeltaTime);
+}
