@@ -32,7 +32,7 @@ public abstract class FeatureMenu(PlacementType placement, NavAnimType side, UiL
         AnalyticManager.SetActivePlacement(PlacementType.Home);
         MenuHelp.Instance.HideHelp();
         uiAnim.Hide(side);
-        // TODO(link): MenuHome.Instance.RefreshMenu();
+        MenuHome.Instance.RefreshMenu();
         OnHidden();
     }
 
@@ -58,7 +58,7 @@ public abstract class FeatureMenu(PlacementType placement, NavAnimType side, UiL
 
     protected virtual void OnHidden()
     {
-        // TODO(link): MenuHome.Instance.RefreshUnlocks();
+        MenuHome.Instance.RefreshUnlocks();
     }
 
     protected override void OnEnable() => EventsManager.Instance.AddListener(EventName.DateRefresh, RefreshMenu);
@@ -69,7 +69,7 @@ public abstract class FeatureMenu(PlacementType placement, NavAnimType side, UiL
     {
         ClickClose();
         HideMenu();
-        // TODO(link): MenuHome.Instance.RefreshHighlights();
-        // TODO(link): MenuNavigation.Instance.ShowMenu(HomeTab);
+        MenuHome.Instance.RefreshHighlights();
+        MenuNavigation.Instance.ShowMenu(HomeTab);
     }
 }

@@ -42,6 +42,6 @@ public sealed class EnemyBoss : EnemyCore
 
     void ShowHealth()
     {
-        // TODO(link): MenuModeBoss.Instance.UpdateBossHealth(myHealth.CurrentHP, (float)myHealth.CurrentPercent() / 100);
+        MenuModeBoss.Instance.UpdateBossHealth(myHealth.CurrentHP, (float)myHealth.CurrentPercent() / 100);
     }
 }

@@ -7,14 +7,14 @@ public sealed class ShootingGrenadeTimer : ShootingGrenadeCore
 
     protected override void ShootBulletSpecial()
     {
-        // TODO(link): grenadeTimerID = GrenadeTimerLogic.Instance.ShowTimer(Node, expDelay!.Value);
+        grenadeTimerID = GrenadeTimerLogic.Instance.ShowTimer(Node, expDelay!.Value);
         prt?.Scale = 1 + expRadiusIncrease;
     }
 
     protected override void Halt(bool clear)
     {
         base.Halt(clear);
-        if (grenadeTimerID >= 0) { } // TODO(link): GrenadeTimerLogic.Instance.ResetTimer(grenadeTimerID);
+        if (grenadeTimerID >= 0) GrenadeTimerLogic.Instance.ResetTimer(grenadeTimerID);
         grenadeTimerID = -1;
     }
 }

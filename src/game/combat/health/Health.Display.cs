@@ -30,30 +30,30 @@ public sealed partial class Health
 
     void ShowNumber(DamageType style, double value)
     {
-        // TODO(link): TextInfoLogic.Instance.ShowDamage(style, HitPos(), value, isEnemy, isHeal: style == DamageType.heal);
+        TextInfoLogic.Instance.ShowDamage(style, HitPos(), value, isEnemy, isHeal: style == DamageType.heal);
     }
 
     void ActivateHealthBar()
     {
         StopHealthBar();
-        // TODO(link): healthBarID = HealthBarLogic.Instance.ShowHealthBar(healthBarType, healthBarPos);
+        healthBarID = HealthBarLogic.Instance.ShowHealthBar(healthBarType, healthBarPos);
     }
 
     void SetHealthBarVisible(bool visible)
     {
-        if (healthBarID != None) { } // TODO(link): HealthBarLogic.Instance.HealthBarVisibility(healthBarType, healthBarID, visible);
+        if (healthBarID != None) HealthBarLogic.Instance.HealthBarVisibility(healthBarType, healthBarID, visible);
     }
 
     void UpdateHealthBar()
     {
-        if (healthBarID != None) { } // TODO(link): HealthBarLogic.Instance.UpdateHealthBar(healthBarType, healthBarID, CurrentHP, Fraction);
+        if (healthBarID != None) HealthBarLogic.Instance.UpdateHealthBar(healthBarType, healthBarID, CurrentHP, Fraction);
         if (IsDead())
             StopHealthBar();
     }
 
     void StopHealthBar()
     {
-        if (healthBarID != None) { } // TODO(link): HealthBarLogic.Instance.StopHealthBar(healthBarType, healthBarID);
+        if (healthBarID != None) HealthBarLogic.Instance.StopHealthBar(healthBarType, healthBarID);
         healthBarID = None;
     }
 }

@@ -132,7 +132,7 @@ public sealed partial class MenuCurrency() : Menu(UiLayer.Currency, PanelMotion.
     {
         AudioManager.Instance.Play(SndInterface.click_select);
         HideAllPopups();
-        // TODO(link): MenuNavigation.Instance.SelectShop();
+        MenuNavigation.Instance.SelectShop();
         MenuShop.Instance.SnapContentField(focus);
     }
 }

@@ -95,7 +95,7 @@ public sealed partial class MenuEnergyAdd() : Menu(UiLayer.Dialog, PanelMotion.P
         new RewardBundle { AnimatesHud = true }
             .Currency(GameCurrencyType.energy, count)
             .GrantAndShow();
-        // TODO(link): MenuHome.Instance.RefreshHighlights();
+        MenuHome.Instance.RefreshHighlights();
         MenuTaskCenter.Instance.RefreshMenu();
         HideMenu();
     }

@@ -122,6 +122,6 @@ public sealed partial class ShopManager(DailyOffer[] dailyOffers) : Component
     {
         DataManager.SaveAllData();
         MenuShop.Instance.RefreshShop();
-        // TODO(link): MenuNavigation.Instance.RefreshHighlights();
+        MenuNavigation.Instance.RefreshHighlights();
     }
 }

@@ -32,7 +32,7 @@ public sealed class BonusLevelsManager(BonusData[] bonusData) : Component
 
         MenuBonusLevels.Instance.HideMenu(refreshUnlocks: false);
         EventsManager.Instance.TriggerEvent(EventName.ProcessingStart, true);
-        // TODO(link): MenuHome.Instance.HideMenu(NavAnimType.gen, false);
+        MenuHome.Instance.HideMenu(NavAnimType.gen, false);
         LevelManager.Instance.PrepareBonusLevel();
     }
 

@@ -30,8 +30,8 @@ public sealed partial class MenuBonusLevels() : Menu(UiLayer.Screen)
         uiAnim.HideUI_right();
         if (refreshUnlocks)
         {
-            // TODO(link): MenuHome.Instance.RefreshMenu();
-            // TODO(link): MenuHome.Instance.RefreshUnlocks();
+            MenuHome.Instance.RefreshMenu();
+            MenuHome.Instance.RefreshUnlocks();
         }
         AnalyticManager.SetActivePlacement(PlacementType.Home);
     }
@@ -79,8 +79,8 @@ public sealed partial class MenuBonusLevels() : Menu(UiLayer.Screen)
     void SelectClose()
     {
         ClickClose();
-        // TODO(link): MenuHome.Instance.RefreshHighlights();
-        // TODO(link): MenuNavigation.Instance.ShowMenu(HomeTab);
+        MenuHome.Instance.RefreshHighlights();
+        MenuNavigation.Instance.ShowMenu(HomeTab);
         HideMenu(refreshUnlocks: true);
     }
 }

@@ -38,7 +38,7 @@ public sealed class MenuTrials() : Menu(UiLayer.Tab)
             return;
         foreach (var card in cardTrials)
             card.RefreshCard();
-        // TODO(link): MenuNavigation.Instance.RefreshHighlights();
+        MenuNavigation.Instance.RefreshHighlights();
     }
 
     public bool NeedToHighlight() => First(TrialsState.active_play) >= 0 || First(TrialsState.active_reward) >= 0;

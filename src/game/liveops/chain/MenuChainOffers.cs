@@ -32,7 +32,7 @@ public sealed partial class MenuChainOffers() : FeatureMenu(PlacementType.ChainO
 
     protected override void OnShown()
     {
-        // TODO(link): MenuNavigation.Instance.HideMenu();
+        MenuNavigation.Instance.HideMenu();
         MenuCurrency.Instance.HideMenu();
     }
 

@@ -21,7 +21,7 @@ public sealed partial class MenuDailyRewards() : FeatureMenu(PlacementType.Daily
 
     protected override void OnHidden()
     {
-        // TODO(link): MenuHomeProgress.Instance.RefreshProgressRewards();
+        MenuHomeProgress.Instance.RefreshProgressRewards();
     }
 
     protected override void Redraw()

@@ -66,7 +66,7 @@ public sealed partial class MenuPatrolRewards()
     {
         unitsShown = Patrol.rewardTime();
         emptyNote.Active = Patrol.Earnings(PatrolRewardType.patrol).Preview(rewards) == 0;
-        // TODO(link): MenuHome.Instance.RefreshHighlights();
+        MenuHome.Instance.RefreshHighlights();
         if (UnlockType.patrol_rewards.Step != UnlockSteps.Unlocked)
             return;
 

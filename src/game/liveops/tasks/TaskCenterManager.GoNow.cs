@@ -9,7 +9,7 @@ partial class TaskCenterManager
         switch (tables.Tasks[task_type][task_id].Goes)
         {
             case TaskDestination.Trials:
-                // TODO(link): MenuNavigation.Instance.SelectTrials();
+                MenuNavigation.Instance.SelectTrials();
                 break;
             case TaskDestination.DailyRewards:
                 MenuDailyRewards.Instance.ShowMenu();
@@ -37,20 +37,20 @@ partial class TaskCenterManager
                 MenuEnergyAdd.Instance.ShowMenu(null);
                 break;
             case TaskDestination.Inventory:
-                // TODO(link): MenuNavigation.Instance.SelectInventory();
+                MenuNavigation.Instance.SelectInventory();
                 break;
             case TaskDestination.Merge:
-                // TODO(link): MenuNavigation.Instance.SelectInventory(); MenuInventoryMerge.Instance.ShowMenu();
+                MenuNavigation.Instance.SelectInventory(); MenuInventoryMerge.Instance.ShowMenu();
                 break;
             case TaskDestination.Talents:
-                // TODO(link): MenuNavigation.Instance.SelectTalents();
+                MenuNavigation.Instance.SelectTalents();
                 break;
         }
     }
 
     static void GoToShop(ShopFocusType section)
     {
-        // TODO(link): MenuNavigation.Instance.SelectShop();
+        MenuNavigation.Instance.SelectShop();
         MenuShop.Instance.SnapContentField(section);
     }
 }

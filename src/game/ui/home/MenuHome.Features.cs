@@ -75,7 +75,7 @@ partial class MenuHome
         {
             Open = () => MenuBonusLevels.Instance.ShowMenu(),
             IsReady = () => BonusLevelsManager.Instance.AnyBonusReady(),
-            IsOffered = () => BonusLevelsManager.Instance.bonusLevelsActive,
+            IsOffered = () => BonusLevelsManager.Instance.BonusLevelsActive,
             Tip = "help_bonus_levels0",
         },
     ];
@@ -98,8 +98,7 @@ partial class MenuHome
         foreach (var feature in features)
             feature.RefreshUnlock();
         StackButtons();
-        if (MenuNewUserLvl.Instance.VerifyNewUserLvl()) return;
-        if (MenuUnlock.Instance.VerifyUnlock()) return;
+        if (MenuNewUserLvl.Instance.VerifyNewUserLvl() || MenuUnlock.Instance.VerifyUnlock()) return;
 
         helpLayer.Active = false;
         if (!features.Any(TryToIntroduce))
@@ -136,7 +135,6 @@ partial class MenuHome
             DataUser.data.Save();
             SpecialOffersManager.Instance.ActivateBeginOffers();
         }
-        if (SpecialOffersManager.Instance.TryToShowNewOffer()) return true;
-        return false;
+        return SpecialOffersManager.Instance.TryToShowNewOffer();
     }
 }

@@ -40,7 +40,7 @@ partial class MenuHome
                     textStart.High(70),
                     new Rounded(Hue.Yellow.Lip.Mix(Hue.Yellow.Base, 0.25f), 19) { textCost }.Pad(18, 0).High(38).Hugging(),
                 }.Pad(24, 0),
-            }.Wide(380).Named("Play"),
+            }.Wide(380).Named("start"),
             new Sparkles(120).On(Anchor.TopRight, -36, -30),
         };
 

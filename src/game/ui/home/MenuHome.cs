@@ -80,22 +80,20 @@ public sealed partial class MenuHome() : Menu(UiLayer.Tab)
     void PrepareMenuScene()
     {
         AmbientManager.Instance.LowPass(false);
-        MainPlayer.Instance.PlayerControl(false);
+        // TODO(link): ControlPlayer.Instance.ControlStatus(false);
         CameraManager.Instance.GameSceneSmooth(0);
         CameraManager.Instance.RestoreGameSceneSmooth();
         CameraManager.Instance.CameraStatus(CameraManager.MenuCamera, true);
         CancelDelayedCalls();
-        // Reading the flag starts a synchronisation when it is false.
-        _ = TimeManager.Instance.DateSynced;
-        MenuControl.Instance.HideMenu();
-        MainPlayer.Instance.RestorePlayer();
+        TimeManager.Instance.VerifyTimeSync();
+        // TODO(link): MenuControl.Instance.HideMenu();
+        // TODO(link): MainPlayer.Instance.RestorePlayer();
     }
 
     void RefreshOfferTimer()
     {
         timerRefresh = 0;
-        float left = TimeManager.NotRunning;
-        left = SpecialOffersManager.Instance.GetSmallestTimer();
+        float left = SpecialOffersManager.Instance.GetSmallestTimer();
         offerTimer.Active = left >= TimeManager.Offline;
         offerTimer.Label.Text = left < 0 ? Terms.Get("time_offline") : NumberFormat.FormatClock(left);
     }

@@ -32,7 +32,7 @@ public sealed partial class MenuGame : HudPanel
     public void HideMenu()
     {
         uiAnim.HideUI(false);
-        MenuControl.Instance.HideMenu();
+        // TODO(link): MenuControl.Instance.HideMenu();
         MenuGameBullets.Instance.HideMenu();
     }
 

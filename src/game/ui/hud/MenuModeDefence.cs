@@ -72,14 +72,13 @@ public sealed class MenuModeDefence : HudPanel
         SessionData.data.DefenceTimerPosition = Maths.InverseLerp(DefenceTimerInit, 0, DefenceTimerLeft);
     }
 
-    static float PhaseLength()
-    {
-        var mode = SessionData.data.ActiveGameMode;
-        if (mode == GameMode.Trials) return TrialsManager.Instance.trialTimers[Math.Clamp(DataTrials.data.trial_stat[DataProgress.data.trial_active_id], 0, TrialsManager.Instance.trialTimers.Length - 1)];
-        if (mode == GameMode.Bonus)
-            return BonusSeconds;
-        return DataProgress.data.stage_total_done == 0 ? FirstStageSeconds : LaterStageSeconds;
-    }
+    static float PhaseLength() =>
+        SessionData.data.ActiveGameMode switch
+        {
+            GameMode.Bonus => BonusSeconds,
+            GameMode.Trials => TrialsManager.TrialTimers[TrialsManager.StepOf(DataProgress.data.trial_active_id)],
+            _ => DataProgress.data.stage_total_done == 0 ? FirstStageSeconds : LaterStageSeconds,
+        };
 
     void EndPhase()
     {

@@ -9,11 +9,11 @@ partial class MenuNavigation
     {
         tabs =
         [
-            new(Icons.Shop, "tab_shop", SelectShop),
-            new(Icons.Bag, "tab_inventory", SelectInventory),
-            new(Icons.Battle, "tab_home", SelectHome),
-            new(Icons.Trophy, "tab_trials", SelectTrials),
-            new(Icons.Talent, "tab_talents", SelectTalents),
+            new(Icons.Shop, "shop", SelectShop),
+            new(Icons.Bag, "inventory", SelectInventory),
+            new(Icons.Battle, "home", SelectHome),
+            new(Icons.Trophy, "trials", SelectTrials),
+            new(Icons.Talent, "talents", SelectTalents),
         ];
         return new Widget { new Chrome(Anchor.BottomEdge, Theme.TabBar), tabs, helpLayer };
     }

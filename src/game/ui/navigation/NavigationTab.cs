@@ -12,18 +12,18 @@ sealed class NavigationTab : Pressable
     readonly Icon icon;
     readonly Icon padlock = new(Icons.Lock, 44);
 
-    public NavigationTab(Sprite sprite, string term, Action onClick)
+    public NavigationTab(Sprite sprite, string name, Action onClick)
         : base(onClick)
     {
         seam = Add(new Fill(Hue.Navy.Lip).Wide(3).Margin(top: 7).At(Anchor.LeftEdge, -1));
         raised = Add(new Widget
         {
             new Plate(Hue.Blue, radius: 24) { new Glow(Hue.Blue.Rim.WithAlpha(0.55f), 150).Shifted(0, 24) }.Size(ActiveWidth, 170).At(Anchor.Bottom, y: -36),
-            new Label(term, Fonts.Large).Size(ActiveWidth - 20, 36).At(Anchor.Bottom, y: 7),
+            new Label($"tab_{name}", Fonts.Large).Size(ActiveWidth - 20, 36).At(Anchor.Bottom, y: 7),
         }.At(Anchor.Fill));
         icon = Add(new Icon(sprite, 112).On(Anchor.Centre));
         Add([padlock.On(Anchor.Centre, 26, -20), Marker.On(Anchor.Top, 42, -24)]);
-        this.Size(IdleWidth, Theme.TabBar).At(Anchor.BottomLeft).Named(term);
+        this.Size(IdleWidth, Theme.TabBar).At(Anchor.BottomLeft).Named($"nav_{name}");
     }
 
     public Marker Marker { get; } = new();

@@ -3,7 +3,7 @@ namespace Halvorine.Ui;
 /// <summary>Stops the level, offers the volumes, and leads back in or out of the run.</summary>
 public sealed class MenuPause() : Menu(UiLayer.Popup, PanelMotion.Pop)
 {
-    readonly VolumeControls volumes = new();
+    readonly VolumeSliders volumes = new();
 
     public static MenuPause Instance { get; private set; } = null!;
 
@@ -30,7 +30,7 @@ public sealed class MenuPause() : Menu(UiLayer.Popup, PanelMotion.Pop)
     protected override Widget Layout() =>
         new Popup("pause", Continue, width: 580)
         {
-            volumes,
+            new Well(colour: Well.Pale) { volumes }.Pad(20),
             new Button("pause_resume", Hue.Green, Continue, height: 96).Margin(top: 6),
             new Button("pause_quit", Hue.Red, Menu, height: 68).Wide(320),
         };

@@ -33,7 +33,7 @@ partial class MenuFinished
                     new Button(null, Hue.Purple, ExtraReward, height: 150)
                     {
                         new Icon(Icons.Ad, 64).With(new RVItemImage()).On(Anchor.TopLeft, 14, -10).Turned(10),
-                    }.Wide(270).Named("extra_reward").As(out extraRewardButton),
+                    }.Wide(270).Named("double").As(out extraRewardButton),
                     new Button("continue", Hue.Yellow, Continue, height: 110).Wide(360).As(out continueButton),
                 }.High(200),
             }.Pad(Theme.Margin, Theme.TopBar, Theme.Margin, 0),

@@ -17,7 +17,7 @@ public sealed partial class MenuFinished() : Menu(UiLayer.Screen)
 
     bool OffersDoubling =>
         showExtraReward
-        && BonusLevelsManager.Instance.bonusLevelsActive
+        && BonusLevelsManager.Instance.BonusLevelsActive
         ;
 
     public void ShowMenu(bool result)
@@ -75,7 +75,7 @@ public sealed partial class MenuFinished() : Menu(UiLayer.Screen)
         CardsLogic.Instance.RevertAllCards(rewardTransform);
         foreach (var (currency, amount) in Session.StageRewards.Index().Where(reward => reward.Item > 0))
         {
-            CardsLogic.Instance.ShowCard(rewardTransform, currency, amount).Zoom = 0;
+            CardsLogic.Instance.ShowCard(rewardTransform, (GameCurrencyType)currency, amount).Zoom = 0;
             CurrencyManager.Instance.AddCurrency((GameCurrencyType)currency, amount, playSnd: false, animHUD: true);
         }
         rewardTray.Visible = rewardTransform.Children.Count > 0;

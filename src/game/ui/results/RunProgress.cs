@@ -33,8 +33,7 @@ static class RunProgress
     /// <summary>After a loss the game eases off, and brings the next loot case a fifth nearer.</summary>
     public static void Lose()
     {
-        if (Mode != GameMode.Gen) return;
-        if (!DifficultyManager.NewDifficultyType) return;
+        if (Mode != GameMode.Gen || !DifficultyManager.NewDifficultyType) return;
         DataDifficulty.data.decreaseDifficulty = true;
         ref int count = ref DataDrop.data.rare_drop_count[(int)RareDropType.LootCase];
         int target = DataDrop.data.rare_drop_show_id[(int)RareDropType.LootCase];
@@ -63,7 +62,7 @@ static class RunProgress
 
     static void RecordTrial(int trial)
     {
-        if (DataTrials.data.trial_stat[trial] < TrialsManager.Instance.trialTimers.Length) DataTrials.data.trial_completed[trial] = true; else
+        if (DataTrials.data.trial_stat[trial] < TrialsManager.TrialTimers.Count) DataTrials.data.trial_completed[trial] = true; else
             DataTrials.data.trial_stat[trial]++;
     }
 
@@ -98,7 +97,7 @@ static class RunProgress
         Progress.StageDone++;
         Progress.stage_total_done++;
         DataGame.data.GameActiveLoots[(int)LootType.Revival] = 0;
-        DropManager.Instance.ResetDropDiff();
+        // TODO(link): DropManager.Instance.ResetDropDiff();
         Tasks.IncreaseTaskValue(TasksWeeklies.complete_stages, 1);
     }
 

@@ -8,7 +8,7 @@ public static class RunRewards
 
     public static double Experience(bool won, GameMode mode, int kills, int pickups, int lootCases)
     {
-        double perLevel = NumberCalculator.userExpPerLvl;
+        double perLevel = NumberCalculator.UserExpPerLvl;
         float consolation = 0.5f * Maths.Clamp01(kills / KillsForFullConsolation);
         double experience = won
             ? perLevel + 0.1 * kills + 0.1 * pickups + 2 * lootCases

@@ -5,7 +5,7 @@ sealed class CountdownDial : Widget
 {
     const int Lamps = 10;
 
-    static readonly FaceSkin Face = new();
+    static readonly FaceSkin Casing = new();
 
     readonly Image[] lamps = [.. Enumerable.Range(0, Lamps).Select(i => new Image(new LampSkin()).Turned(-360f * i / Lamps))];
 
@@ -20,7 +20,7 @@ sealed class CountdownDial : Widget
         }
     }
 
-    protected override void Paint(Painter painter) => painter.Skin(Face, Box, Colour.White);
+    protected override void Paint(Painter painter) => painter.Skin(Casing, Box, Colour.White);
 
     sealed record FaceSkin : Skin
     {

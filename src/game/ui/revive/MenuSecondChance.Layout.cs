@@ -12,7 +12,7 @@ partial class MenuSecondChance
     protected override Widget Layout()
     {
         gemsButton = new Button(null, Hue.Yellow, RestoreFullHP).Using(Icons.Gem).Named("revive_gems");
-        advertButton = new Button(null, Hue.Green, RestoreHalfHP).Using(Icons.Ad).Named("revive_advert");
+        advertButton = new Button(null, Hue.Green, RestoreHalfHP).Using(Icons.Ad).Named("revive_ad");
         advertButton.Label.Add(new RVItemText());
         return new Widget
         {
@@ -26,7 +26,7 @@ partial class MenuSecondChance
                     OfferOf("revive_full", Hue.Purple, Icons.Revive, gemsButton).As(out gemsOffer),
                     OfferOf("revive_half", Hue.Blue, Icons.Medkit, advertButton).As(out advertOffer),
                 },
-                new Button("revive_decline", Hue.Navy, SkipChance, height: 68).Wide(320),
+                new Button("revive_decline", Hue.Navy, SkipChance, height: 68).Wide(320).Named("revive_skip"),
             }.Pad(top: 40),
         };
     }

@@ -36,7 +36,7 @@ public sealed partial class MenuSecondChance() : Menu(UiLayer.Popup, PanelMotion
         if (Session.ReviveOnce == Available)
         {
             Session.ReviveOnce = Used;
-            TextInfoLogic.Instance.ShowText(TextInfoType.auto_revive, MainPlayer.Instance.Node.Position);
+            // TODO(link): TextInfoLogic.Instance.ShowText(TextInfoType.auto_revive, MainPlayer.Instance.Node.Position);
             Revive(FullHealth);
         }
         else if (lootRevive == Available)
@@ -73,7 +73,7 @@ public sealed partial class MenuSecondChance() : Menu(UiLayer.Popup, PanelMotion
     static void PauseLevel(bool paused)
     {
         EnemyManager.Instance.PauseEnemies(paused);
-        MainPlayer.Instance.PausePlayer(paused);
+        // TODO(link): MainPlayer.Instance.PausePlayer(paused);
         GameLogic.Instance.PauseGame(paused);
     }
 

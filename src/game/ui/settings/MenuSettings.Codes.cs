@@ -35,11 +35,11 @@ partial class MenuSettings
     {
         if (code.Length == 0 || (code != codes.progressActivation && code != codes.creativeActivation))
             return;
-        // TODO(link): if (code != codes.progressActivation) CreativeTopMenu.Instance.ShowMenu();
+        if (code != codes.progressActivation) CreativeTopMenu.Instance.ShowMenu();
         TestUnlock.Apply();
-        // TODO(link): MenuHome.Instance.RefreshMenu();
-        // TODO(link): MenuHome.Instance.RefreshUnlocks();
-        // TODO(link): MenuNavigation.Instance.RefreshNavigation();
+        MenuHome.Instance.RefreshMenu();
+        MenuHome.Instance.RefreshUnlocks();
+        MenuNavigation.Instance.RefreshNavigation();
         CloseCodeField();
         SelectClose();
         DataManager.SaveAllData();

@@ -51,7 +51,7 @@ public sealed partial class MenuHomeProgress() : Menu(UiLayer.Track)
 
     void RefreshLightning(float angle)
     {
-        Tone(LightingManager.Instance.color_menu_up, LightingManager.Instance.color_menu_down);
+        // TODO(link): Tone(LightingManager.Instance.color_menu_up, LightingManager.Instance.color_menu_down);
     }
 
     void MoveTo(float distance) => line.Filled = scroll.Scroll = distance;

@@ -59,11 +59,8 @@ public sealed class ProgressItem : Widget
         if (!IsReward || myState == ProgressState.done)
             return;
         RevertRewards();
-        ProgressManager.Instance.AddProgressRewards(StageNumber, cards, MyType);
+        ProgressRewards.Instance.AddProgressRewards(StageNumber, cards, MyType);
     }
 
-    public void RevertRewards()
-    {
-        CardsLogic.Instance.RevertAllCards(cards);
-    }
+    public void RevertRewards() => CardsLogic.Instance.RevertAllCards(cards);
 }
