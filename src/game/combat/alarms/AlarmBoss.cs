@@ -60,7 +60,8 @@ public sealed class AlarmBoss : Component, IAlarm
             else
                 boss.BeginEnemy();
         }
-        if (!IsBossLevel) tipsID = InfoTipsLogic.Instance.ShowInfoTips(bosses[0].Node, TipOffset, Terms.Get("Target"));
+        if (!IsBossLevel)
+            tipsID = InfoTipsLogic.Instance.ShowInfoTips(bosses[0].Node, TipOffset, Terms.Get("Target"));
     }
 
     public void StopAlarm() { }
@@ -71,7 +72,8 @@ public sealed class AlarmBoss : Component, IAlarm
 
     void RemoveTip()
     {
-        if (tipsID != NoTip) InfoTipsLogic.Instance.StopInfoTips(tipsID);
+        if (tipsID != NoTip)
+            InfoTipsLogic.Instance.StopInfoTips(tipsID);
         tipsID = NoTip;
     }
 

@@ -14,7 +14,8 @@ public sealed class ShootingGrenadeTimer : ShootingGrenadeCore
     protected override void Halt(bool clear)
     {
         base.Halt(clear);
-        if (grenadeTimerID >= 0) GrenadeTimerLogic.Instance.ResetTimer(grenadeTimerID);
+        if (grenadeTimerID >= 0)
+            GrenadeTimerLogic.Instance.ResetTimer(grenadeTimerID);
         grenadeTimerID = -1;
     }
 }

@@ -41,19 +41,22 @@ public sealed partial class Health
 
     void SetHealthBarVisible(bool visible)
     {
-        if (healthBarID != None) HealthBarLogic.Instance.HealthBarVisibility(healthBarType, healthBarID, visible);
+        if (healthBarID != None)
+            HealthBarLogic.Instance.HealthBarVisibility(healthBarType, healthBarID, visible);
     }
 
     void UpdateHealthBar()
     {
-        if (healthBarID != None) HealthBarLogic.Instance.UpdateHealthBar(healthBarType, healthBarID, CurrentHP, Fraction);
+        if (healthBarID != None)
+            HealthBarLogic.Instance.UpdateHealthBar(healthBarType, healthBarID, CurrentHP, Fraction);
         if (IsDead())
             StopHealthBar();
     }
 
     void StopHealthBar()
     {
-        if (healthBarID != None) HealthBarLogic.Instance.StopHealthBar(healthBarType, healthBarID);
+        if (healthBarID != None)
+            HealthBarLogic.Instance.StopHealthBar(healthBarType, healthBarID);
         healthBarID = None;
     }
 }

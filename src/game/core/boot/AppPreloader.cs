@@ -18,8 +18,12 @@ public sealed class AppPreloader(string mainScene) : Menu(UiLayer.Boot)
         new()
         {
             new Poster(),
-            new Column(gap: 14) { new Label("loading", Fonts.Heading), bar }.Pad(70, 0).At(Anchor.BottomEdge, y: 90),
-            new Label(Fonts.Caption).Saying($"v.{GetType().Assembly.GetName().Version?.ToString(3)}").At(Anchor.Bottom, y: 28),
+            new Column(gap: 14) { new Label("loading", Fonts.Heading), bar }
+                .Pad(70, 0)
+                .At(Anchor.BottomEdge, y: 90),
+            new Label(Fonts.Caption)
+                .Saying($"v.{GetType().Assembly.GetName().Version?.ToString(3)}")
+                .At(Anchor.Bottom, y: 28),
         };
 
     protected override void OnCreate()

@@ -40,7 +40,8 @@ partial class TaskCenterManager
                 MenuNavigation.Instance.SelectInventory();
                 break;
             case TaskDestination.Merge:
-                MenuNavigation.Instance.SelectInventory(); MenuInventoryMerge.Instance.ShowMenu();
+                MenuNavigation.Instance.SelectInventory();
+                MenuInventoryMerge.Instance.ShowMenu();
                 break;
             case TaskDestination.Talents:
                 MenuNavigation.Instance.SelectTalents();

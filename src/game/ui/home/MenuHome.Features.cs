@@ -98,7 +98,8 @@ partial class MenuHome
         foreach (var feature in features)
             feature.RefreshUnlock();
         StackButtons();
-        if (MenuNewUserLvl.Instance.VerifyNewUserLvl() || MenuUnlock.Instance.VerifyUnlock()) return;
+        if (MenuNewUserLvl.Instance.VerifyNewUserLvl() || MenuUnlock.Instance.VerifyUnlock())
+            return;
 
         helpLayer.Active = false;
         if (!features.Any(TryToIntroduce))

@@ -19,10 +19,17 @@ partial class MenuHome
         {
             new Row
             {
-                new Well { textDays }.Pad(8, 4).Size(96, 76),
+                new Well { textDays }
+                    .Pad(8, 4)
+                    .Size(96, 76),
                 textStage.Grow(),
-                new Widget { new IconButton(Icons.Gear, Hue.Navy, SelectSettings, size: 76).Named("settings").At(Anchor.Right) }.Size(96, 76),
-            }.Pad(Theme.Margin, 0).At(Anchor.TopEdge, y: -Theme.TopBar - 34),
+                new Widget
+                {
+                    new IconButton(Icons.Gear, Hue.Navy, SelectSettings, size: 76).Named("settings").At(Anchor.Right),
+                }.Size(96, 76),
+            }
+                .Pad(Theme.Margin, 0)
+                .At(Anchor.TopEdge, y: -Theme.TopBar - 34),
             StartButton().At(Anchor.Bottom, y: Theme.TabBar + 62),
             features,
             helpLayer,
@@ -38,9 +45,14 @@ partial class MenuHome
                 new Column(gap: 0, justify: Align.Centre)
                 {
                     textStart.High(70),
-                    new Rounded(Hue.Yellow.Lip.Mix(Hue.Yellow.Base, 0.25f), 19) { textCost }.Pad(18, 0).High(38).Hugging(),
+                    new Rounded(Hue.Yellow.Lip.Mix(Hue.Yellow.Base, 0.25f), 19) { textCost }
+                        .Pad(18, 0)
+                        .High(38)
+                        .Hugging(),
                 }.Pad(24, 0),
-            }.Wide(380).Named("start"),
+            }
+                .Wide(380)
+                .Named("start"),
             new Sparkles(120).On(Anchor.TopRight, -36, -30),
         };
 

@@ -37,7 +37,8 @@ public sealed partial class MenuHome() : Menu(UiLayer.Tab)
         uiAnim.Hide(aimType);
         MenuHomeProgress.Instance.HideMenu(aimType);
         CancelDelayedCalls();
-        if (stopCamera) After(StopCameraTime, () => CameraManager.Instance.CameraStatus(CameraManager.MenuCamera, false));
+        if (stopCamera)
+            After(StopCameraTime, () => CameraManager.Instance.CameraStatus(CameraManager.MenuCamera, false));
     }
 
     public void RefreshMenu()
@@ -108,7 +109,14 @@ public sealed partial class MenuHome() : Menu(UiLayer.Tab)
     {
         Click();
         var currency = CurrencyManager.Instance;
-        currency.TryDeductCurrency(GameCurrencyType.energy, currency.BeginEnergy, BeginSuccess, withSound: true, saveData: true, SpendCurrencyType.start_level);
+        currency.TryDeductCurrency(
+            GameCurrencyType.energy,
+            currency.BeginEnergy,
+            BeginSuccess,
+            withSound: true,
+            saveData: true,
+            SpendCurrencyType.start_level
+        );
     }
 
     void BeginSuccess(bool result)

@@ -18,7 +18,13 @@ public sealed class AmmoRow : Widget
 
     int Lines => (Capacity + MostPerLine - 1) / MostPerLine;
     int PerLine => (Capacity + Lines - 1) / Lines;
-    Vector2 Cell => Capacity switch { <= 12 => new(24, 48), <= 30 => new(17, 36), _ => new(13, 27) };
+    Vector2 Cell =>
+        Capacity switch
+        {
+            <= 12 => new(24, 48),
+            <= 30 => new(17, 36),
+            _ => new(13, 27),
+        };
 
     protected override Vector2 MeasureContent(float room) =>
         Capacity == 0 ? default : Cell * new Vector2(PerLine, Lines) + new Vector2(2.6f * Border, 1.6f * Border);
@@ -44,7 +50,8 @@ public sealed class AmmoRow : Widget
     {
         public override void Paint(Sketch s, float w, float h)
         {
-            FormattableString shape = $"M2 {h - 2}V{h * 0.42f}Q2 {h * 0.14f} {w / 2} 2Q{w - 2} {h * 0.14f} {w - 2} {h * 0.42f}V{h - 2}Z";
+            FormattableString shape =
+                $"M2 {h - 2}V{h * 0.42f}Q2 {h * 0.14f} {w / 2} 2Q{w - 2} {h * 0.14f} {w - 2} {h * 0.42f}V{h - 2}Z";
             s.Path(shape, Brush.Line(Theme.Ink, 4));
             s.Path(shape, Colour.White);
             s.Box(w * 0.6f, h * 0.42f, w * 0.4f - 2, h * 0.58f - 2, Theme.Shadow(0.16f));

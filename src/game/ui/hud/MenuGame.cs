@@ -18,8 +18,7 @@ public sealed partial class MenuGame : HudPanel
         && !Session.ActiveSlowMo
         && !MenuLootCase.Instance.IsShow
         && !MenuSecondChance.Instance.IsShow
-        && !MenuPause.Instance.IsShow
-        ;
+        && !MenuPause.Instance.IsShow;
 
     public void ShowMenu()
     {
@@ -48,7 +47,10 @@ public sealed partial class MenuGame : HudPanel
 
     public void RefreshInfoUI()
     {
-        (int Down, int? Of) now = (Session.CurrentEnemyDown, LevelManager.CurrentType == LvlType.hostage ? null : Session.CurrentMaxEnemies);
+        (int Down, int? Of) now = (
+            Session.CurrentEnemyDown,
+            LevelManager.CurrentType == LvlType.hostage ? null : Session.CurrentMaxEnemies
+        );
         if (now != counted)
             textEnemyDown.Text = now.Of is { } total ? $"<sprite=0>{now.Down}/{total}" : $"<sprite=0>{now.Down}";
         counted = now;
@@ -78,7 +80,9 @@ public sealed partial class MenuGame : HudPanel
     void OnTouchEnd(Vector2 point)
     {
         float scale = uiAnim.GetActiveScale;
-        bool inCorner = point.X < (UiSystem.Instance.SideMargin + PauseOffset) * scale && point.Y > Display.Size.Y - PauseOffset * scale;
+        bool inCorner =
+            point.X < (UiSystem.Instance.SideMargin + PauseOffset) * scale
+            && point.Y > Display.Size.Y - PauseOffset * scale;
         if (inCorner && Clock.RealTime - touchStart <= TapDelay && MayPause)
             Pause();
     }

@@ -32,7 +32,9 @@ public sealed class MenuModeBoss : HudPanel
     protected override Widget Layout() =>
         new()
         {
-            new Widget { lagging, front, new Icon(Icons.Boss, 92).On(Anchor.Left, -24, 4) }.Wide(500).At(Anchor.Top, 34, -122),
+            new Widget { lagging, front, new Icon(Icons.Boss, 92).On(Anchor.Left, -24, 4) }
+                .Wide(500)
+                .At(Anchor.Top, 34, -122),
         };
 
     protected override void OnCreate() => Instance = this;

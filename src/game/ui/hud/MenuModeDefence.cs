@@ -53,7 +53,10 @@ public sealed class MenuModeDefence : HudPanel
     protected override Widget Layout() =>
         new()
         {
-            new Plate(Hue.Navy) { textTimer, new Icon(Icons.Clock, 76).On(Anchor.Left, 6, 4) }.Pad(44, 0, 14, 6).Size(196, 68).At(Anchor.Top, 10, -18),
+            new Plate(Hue.Navy) { textTimer, new Icon(Icons.Clock, 76).On(Anchor.Left, 6, 4) }
+                .Pad(44, 0, 14, 6)
+                .Size(196, 68)
+                .At(Anchor.Top, 10, -18),
         };
 
     protected override void OnCreate() => Instance = this;
@@ -83,8 +86,10 @@ public sealed class MenuModeDefence : HudPanel
     void EndPhase()
     {
         UpdateTimer();
-        if (LevelManager.CurrentType == LvlType.hostage) GameLogic.Instance.EndDefenceMode();
-        else GameLogic.Instance.ShowHelicopter();
+        if (LevelManager.CurrentType == LvlType.hostage)
+            GameLogic.Instance.EndDefenceMode();
+        else
+            GameLogic.Instance.ShowHelicopter();
         HideMenu();
     }
 }

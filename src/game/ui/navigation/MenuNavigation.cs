@@ -10,7 +10,14 @@ public sealed partial class MenuNavigation() : Menu(UiLayer.Navigation, PanelMot
     const int Talents = 4;
 
     static readonly Vector2 TipOffset = new(0, 110);
-    static readonly PlacementType[] Placements = [PlacementType.Shop, PlacementType.Inventory, PlacementType.Home, PlacementType.Trials, PlacementType.Talents];
+    static readonly PlacementType[] Placements =
+    [
+        PlacementType.Shop,
+        PlacementType.Inventory,
+        PlacementType.Home,
+        PlacementType.Trials,
+        PlacementType.Talents,
+    ];
 
     public static MenuNavigation Instance { get; private set; } = null!;
 
@@ -94,7 +101,8 @@ public sealed partial class MenuNavigation() : Menu(UiLayer.Navigation, PanelMot
             return;
         HideHelp();
         AudioManager.Instance.Play(SndInterface.click_select);
-        var (enters, leaves) = tab > ActiveMenuID ? (NavAnimType.right, NavAnimType.left) : (NavAnimType.left, NavAnimType.right);
+        var (enters, leaves) =
+            tab > ActiveMenuID ? (NavAnimType.right, NavAnimType.left) : (NavAnimType.left, NavAnimType.right);
         // Home switches its own camera on, so the old screen has to let go of the view first.
         if (tab == Home)
             HideScreen(ActiveMenuID, leaves);
@@ -109,19 +117,29 @@ public sealed partial class MenuNavigation() : Menu(UiLayer.Navigation, PanelMot
 
     static void ShowScreen(int tab, NavAnimType side)
     {
-        if (tab == Home) MenuHome.Instance.ShowMenu(side);
-        else if (tab == Shop) MenuShop.Instance.ShowMenu(side);
-        else if (tab == Inventory) MenuInventory.Instance.ShowMenu(side);
-        else if (tab == Trials) MenuTrials.Instance.ShowMenu(side);
-        else if (tab == Talents) MenuTalents.Instance.ShowMenu(side);
+        if (tab == Home)
+            MenuHome.Instance.ShowMenu(side);
+        else if (tab == Shop)
+            MenuShop.Instance.ShowMenu(side);
+        else if (tab == Inventory)
+            MenuInventory.Instance.ShowMenu(side);
+        else if (tab == Trials)
+            MenuTrials.Instance.ShowMenu(side);
+        else if (tab == Talents)
+            MenuTalents.Instance.ShowMenu(side);
     }
 
     static void HideScreen(int tab, NavAnimType side)
     {
-        if (tab == Home) MenuHome.Instance.HideMenu(side, stopCamera: true);
-        else if (tab == Shop) MenuShop.Instance.HideMenu(side);
-        else if (tab == Inventory) MenuInventory.Instance.HideMenu(side);
-        else if (tab == Trials) MenuTrials.Instance.HideMenu(side);
-        else if (tab == Talents) MenuTalents.Instance.HideMenu(side);
+        if (tab == Home)
+            MenuHome.Instance.HideMenu(side, stopCamera: true);
+        else if (tab == Shop)
+            MenuShop.Instance.HideMenu(side);
+        else if (tab == Inventory)
+            MenuInventory.Instance.HideMenu(side);
+        else if (tab == Trials)
+            MenuTrials.Instance.HideMenu(side);
+        else if (tab == Talents)
+            MenuTalents.Instance.HideMenu(side);
     }
 }

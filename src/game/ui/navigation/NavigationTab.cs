@@ -16,11 +16,15 @@ sealed class NavigationTab : Pressable
         : base(onClick)
     {
         seam = Add(new Fill(Hue.Navy.Lip).Wide(3).Margin(top: 7).At(Anchor.LeftEdge, -1));
-        raised = Add(new Widget
-        {
-            new Plate(Hue.Blue, radius: 24) { new Glow(Hue.Blue.Rim.WithAlpha(0.55f), 150).Shifted(0, 24) }.Size(ActiveWidth, 170).At(Anchor.Bottom, y: -36),
-            new Label($"tab_{name}", Fonts.Large).Size(ActiveWidth - 20, 36).At(Anchor.Bottom, y: 7),
-        }.At(Anchor.Fill));
+        raised = Add(
+            new Widget
+            {
+                new Plate(Hue.Blue, radius: 24) { new Glow(Hue.Blue.Rim.WithAlpha(0.55f), 150).Shifted(0, 24) }
+                    .Size(ActiveWidth, 170)
+                    .At(Anchor.Bottom, y: -36),
+                new Label($"tab_{name}", Fonts.Large).Size(ActiveWidth - 20, 36).At(Anchor.Bottom, y: 7),
+            }.At(Anchor.Fill)
+        );
         icon = Add(new Icon(sprite, 112).On(Anchor.Centre));
         Add([padlock.On(Anchor.Centre, 26, -20), Marker.On(Anchor.Top, 42, -24)]);
         this.Size(IdleWidth, Theme.TabBar).At(Anchor.BottomLeft).Named($"nav_{name}");
@@ -40,6 +44,8 @@ sealed class NavigationTab : Pressable
 
         Width = active ? ActiveWidth : IdleWidth;
         Offset = new Vector2(index * IdleWidth + (index > activeIndex ? ActiveWidth - IdleWidth : 0), 0);
-        icon.Animate().ZoomTo(active ? 1 : 0.76f, Seconds, Ease.OutBack).MoveTo(new Vector2(0, active ? 42 : -3), Seconds, Ease.OutBack);
+        icon.Animate()
+            .ZoomTo(active ? 1 : 0.76f, Seconds, Ease.OutBack)
+            .MoveTo(new Vector2(0, active ? 42 : -3), Seconds, Ease.OutBack);
     }
 }

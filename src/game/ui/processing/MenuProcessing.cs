@@ -22,9 +22,18 @@ public sealed class MenuProcessing() : Menu(UiLayer.Processing)
         {
             alphaBack,
             flatBack,
-            new Widget { new Glow(Hue.Blue.Top.WithAlpha(0.5f), 620), new Rays(Theme.Shine(0.2f), 640), new Icon(Icons.Range, 210).Spin(-120) }.At(Anchor.Centre, y: 150),
+            new Widget
+            {
+                new Glow(Hue.Blue.Top.WithAlpha(0.5f), 620),
+                new Rays(Theme.Shine(0.2f), 640),
+                new Icon(Icons.Range, 210).Spin(-120),
+            }.At(Anchor.Centre, y: 150),
             new Label("loading", Fonts.Title).At(Anchor.Centre, y: -10).Pulse(),
-            new Well(radius: 24) { textTips, new Tag("tip", Hue.Yellow).Scaled(1.3f).On(Anchor.Top) }.Pad(30, 38, 30, 30).Wide(620).At(Anchor.Centre, y: -260).As(out tips),
+            new Well(radius: 24) { textTips, new Tag("tip", Hue.Yellow).Scaled(1.3f).On(Anchor.Top) }
+                .Pad(30, 38, 30, 30)
+                .Wide(620)
+                .At(Anchor.Centre, y: -260)
+                .As(out tips),
         };
 
     protected override void OnCreate() => Instance = this;

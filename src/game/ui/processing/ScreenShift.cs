@@ -16,7 +16,12 @@ public sealed class ScreenShift() : Menu(UiLayer.Processing)
             callBack?.Invoke();
     }
 
-    protected override Widget Layout() => new() { new Node("SnapshotCamera") { cameraTexture }, snapshot.On(Anchor.Centre) };
+    protected override Widget Layout() =>
+        new()
+        {
+            new Node("SnapshotCamera") { cameraTexture },
+            snapshot.On(Anchor.Centre),
+        };
 
     protected override void OnCreate() => Instance = this;
 

@@ -24,7 +24,9 @@ sealed class AdvertCard() : Question<bool>(PanelMotion.Fade)
             new Poster(),
             new Tag("advert_tag", Hue.Navy).Scaled(1.25f).At(Anchor.TopLeft, Theme.Margin, -26),
             IconButton.Close(() => Answer(false)).At(Anchor.TopRight, -Theme.Margin, -18).As(out close),
-            new Column(gap: 16) { new Label("advert_slogan", Fonts.Title.Gold), bar, note }.Pad(70, 0).At(Anchor.BottomEdge, y: 70),
+            new Column(gap: 16) { new Label("advert_slogan", Fonts.Title.Gold), bar, note }
+                .Pad(70, 0)
+                .At(Anchor.BottomEdge, y: 70),
         };
 
     protected override void OnFrame()

@@ -16,7 +16,10 @@ sealed class ConsentPanel() : Question<bool>(PanelMotion.Pop)
         {
             new Icon(Icons.Shield, 130),
             new Label("consent_text", Fonts.Paper).Wrapped(),
-            new Well(colour: Well.Pale) { new Row { new Label("consent_allow", Fonts.Paper.Left).Grow(), allow } }.Pad(20, 14),
+            new Well(colour: Well.Pale)
+            {
+                new Row { new Label("consent_allow", Fonts.Paper.Left).Grow(), allow },
+            }.Pad(20, 14),
             new Button("ok", Hue.Green, Confirm).Wide(300),
         };
 

@@ -17,7 +17,10 @@ sealed class RatingPanel() : Question<int>(PanelMotion.Pop)
         new Popup("rating_title", () => Close(0), Hue.Orange)
         {
             new Label("rating_text", Fonts.Paper).Wrapped(),
-            new Row(gap: 8) { stars.Select((star, i) => new Pressable(() => Give(i + 1)) { star }.Named($"star{i + 1}")) }.Pad(0, 10),
+            new Row(gap: 8)
+            {
+                stars.Select((star, i) => new Pressable(() => Give(i + 1)) { star }.Named($"star{i + 1}")),
+            }.Pad(0, 10),
             new Button("rating_submit", Hue.Green, () => Close(given)).Wide(300).As(out submit),
         };
 

@@ -26,14 +26,21 @@ partial class MenuFinished
                 new Widget { glow, rays, emblem, sparkles }.Size(270, 232),
                 banner,
                 textProgress,
-                new Row { new Icon(Icons.Check, 40), textInfo }.High(64).As(out info),
-                new Well(radius: 24) { rewardTransform }.High(176).As(out rewardTray),
+                new Row { new Icon(Icons.Check, 40), textInfo }
+                    .High(64)
+                    .As(out info),
+                new Well(radius: 24) { rewardTransform }
+                    .High(176)
+                    .As(out rewardTray),
                 new Row(gap: 18)
                 {
                     new Button(null, Hue.Purple, ExtraReward, height: 150)
                     {
                         new Icon(Icons.Ad, 64).With(new RVItemImage()).On(Anchor.TopLeft, 14, -10).Turned(10),
-                    }.Wide(270).Named("double").As(out extraRewardButton),
+                    }
+                        .Wide(270)
+                        .Named("double")
+                        .As(out extraRewardButton),
                     new Button("continue", Hue.Yellow, Continue, height: 110).Wide(360).As(out continueButton),
                 }.High(200),
             }.Pad(Theme.Margin, Theme.TopBar, Theme.Margin, 0),

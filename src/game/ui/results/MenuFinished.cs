@@ -15,10 +15,7 @@ public sealed partial class MenuFinished() : Menu(UiLayer.Screen)
 
     static SessionData Session => SessionData.data;
 
-    bool OffersDoubling =>
-        showExtraReward
-        && BonusLevelsManager.Instance.BonusLevelsActive
-        ;
+    bool OffersDoubling => showExtraReward && BonusLevelsManager.Instance.BonusLevelsActive;
 
     public void ShowMenu(bool result)
     {
@@ -65,7 +62,8 @@ public sealed partial class MenuFinished() : Menu(UiLayer.Screen)
         {
             GameMode.Bonus => Terms.Get("bonus_level"),
             GameMode.Trials => $"{Terms.Get("trials_trial")}: {progress.trial_active_id + 1}",
-            _ => $"{progress.stage_total_done + 1}.{(progress.LvlID > 0 ? progress.LvlID : "")} {Terms.Get($"stage_name{progress.StageID}")}",
+            _ =>
+                $"{progress.stage_total_done + 1}.{(progress.LvlID > 0 ? progress.LvlID : "")} {Terms.Get($"stage_name{progress.StageID}")}",
         };
     }
 
@@ -140,6 +138,9 @@ public sealed partial class MenuFinished() : Menu(UiLayer.Screen)
     {
         ControlManager.Instance.PauseInput(InputPause);
         HideMenu();
-        AdsSystem.Instance.TryShowInterstitialAd(_ => EventsManager.Instance.TriggerEvent(EventName.LevelEnd), AdsFSTypes.finish_game);
+        AdsSystem.Instance.TryShowInterstitialAd(
+            _ => EventsManager.Instance.TriggerEvent(EventName.LevelEnd),
+            AdsFSTypes.finish_game
+        );
     }
 }

@@ -33,7 +33,8 @@ static class RunProgress
     /// <summary>After a loss the game eases off, and brings the next loot case a fifth nearer.</summary>
     public static void Lose()
     {
-        if (Mode != GameMode.Gen || !DifficultyManager.NewDifficultyType) return;
+        if (Mode != GameMode.Gen || !DifficultyManager.NewDifficultyType)
+            return;
         DataDifficulty.data.decreaseDifficulty = true;
         ref int count = ref DataDrop.data.rare_drop_count[(int)RareDropType.LootCase];
         int target = DataDrop.data.rare_drop_show_id[(int)RareDropType.LootCase];
@@ -48,7 +49,11 @@ static class RunProgress
             Count(TasksDailies.defeat_boss, TasksWeeklies.defeat_bosses, TasksAchievements.defeat_bosses);
         else if (level == LvlType.trial && Mode == GameMode.Trials)
         {
-            Count(TasksDailies.complete_special_mission, TasksWeeklies.complete_special_missions, TasksAchievements.complete_special_missions);
+            Count(
+                TasksDailies.complete_special_mission,
+                TasksWeeklies.complete_special_missions,
+                TasksAchievements.complete_special_missions
+            );
             RecordTrial(Progress.trial_active_id);
         }
     }
@@ -62,7 +67,9 @@ static class RunProgress
 
     static void RecordTrial(int trial)
     {
-        if (DataTrials.data.trial_stat[trial] < TrialsManager.TrialTimers.Count) DataTrials.data.trial_completed[trial] = true; else
+        if (DataTrials.data.trial_stat[trial] < TrialsManager.TrialTimers.Count)
+            DataTrials.data.trial_completed[trial] = true;
+        else
             DataTrials.data.trial_stat[trial]++;
     }
 
@@ -85,7 +92,12 @@ static class RunProgress
     {
         if (level == LvlType.trial)
             return 0;
-        float share = level switch { LvlType.hostage => 0.25f, LvlType.boss => 0.35f, _ => 0.1f };
+        float share = level switch
+        {
+            LvlType.hostage => 0.25f,
+            LvlType.boss => 0.35f,
+            _ => 0.1f,
+        };
         return Progress.level_total_done <= EarlyLevels ? share + EarlyCatchUp : share;
     }
 

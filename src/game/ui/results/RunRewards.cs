@@ -35,7 +35,19 @@ public static class RunRewards
         var (rewards, mode, kills) = (session.StageRewards, session.ActiveGameMode, session.TotalEnemyDown);
         if (won && mode == GameMode.Gen)
             rewards[(int)GameCurrencyType.energy] = CurrencyManager.Instance.BeginEnergy;
-        rewards[(int)GameCurrencyType.exp] = Experience(won, mode, kills, session.CurrencyCollected, session.LootOpened);
-        rewards[(int)GameCurrencyType.coins] = Coins(won, mode, level, kills, PatrolRewardsManager.Instance.CoinsPerHour(-1));
+        rewards[(int)GameCurrencyType.exp] = Experience(
+            won,
+            mode,
+            kills,
+            session.CurrencyCollected,
+            session.LootOpened
+        );
+        rewards[(int)GameCurrencyType.coins] = Coins(
+            won,
+            mode,
+            level,
+            kills,
+            PatrolRewardsManager.Instance.CoinsPerHour(-1)
+        );
     }
 }

@@ -7,7 +7,10 @@ sealed class CountdownDial : Widget
 
     static readonly FaceSkin Casing = new();
 
-    readonly Image[] lamps = [.. Enumerable.Range(0, Lamps).Select(i => new Image(new LampSkin()).Turned(-360f * i / Lamps))];
+    readonly Image[] lamps =
+    [
+        .. Enumerable.Range(0, Lamps).Select(i => new Image(new LampSkin()).Turned(-360f * i / Lamps)),
+    ];
 
     public CountdownDial() => Add(lamps);
 
@@ -40,7 +43,15 @@ sealed class CountdownDial : Widget
         {
             float r = w * 0.393f;
             var (from, to) = (MathF.SinCos(0.13f), MathF.SinCos(MathF.Tau / Lamps - 0.13f));
-            s.Moved(w / 2, h / 2, () => s.Path($"M{r * from.Sin} {-r * from.Cos}A{r} {r} 0 0 1 {r * to.Sin} {-r * to.Cos}", Brush.Line(Colour.White, w * 0.08f)));
+            s.Moved(
+                w / 2,
+                h / 2,
+                () =>
+                    s.Path(
+                        $"M{r * from.Sin} {-r * from.Cos}A{r} {r} 0 0 1 {r * to.Sin} {-r * to.Cos}",
+                        Brush.Line(Colour.White, w * 0.08f)
+                    )
+            );
         }
     }
 }

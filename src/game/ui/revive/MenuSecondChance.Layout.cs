@@ -20,7 +20,13 @@ partial class MenuSecondChance
             new Column(gap: 34, justify: Align.Centre)
             {
                 new Ribbon("revive_title", Hue.Red, width: 620, height: 84),
-                new Widget { new Glow(Hue.Red.Base.WithAlpha(0.6f), 560), new Rays(Hue.Red.Top.WithAlpha(0.4f), 520), dial.Size(250), textTimer },
+                new Widget
+                {
+                    new Glow(Hue.Red.Base.WithAlpha(0.6f), 560),
+                    new Rays(Hue.Red.Top.WithAlpha(0.4f), 520),
+                    dial.Size(250),
+                    textTimer,
+                },
                 new Row(gap: 22)
                 {
                     OfferOf("revive_full", Hue.Purple, Icons.Revive, gemsButton).As(out gemsOffer),

@@ -28,7 +28,8 @@ public sealed partial class MenuSecondChance() : Menu(UiLayer.Popup, PanelMotion
         Session.ReviveGemsUsed = Session.ReviveRVUsed = 0;
     }
 
-    public double ReviveGemsPrice() => config.reviveGemsPrice + config.reviveGemsPrice * config.reviveGemsMultiply * Session.ReviveGemsUsed;
+    public double ReviveGemsPrice() =>
+        config.reviveGemsPrice + config.reviveGemsPrice * config.reviveGemsMultiply * Session.ReviveGemsUsed;
 
     public void ShowMenu()
     {
@@ -117,7 +118,14 @@ public sealed partial class MenuSecondChance() : Menu(UiLayer.Popup, PanelMotion
     void RestoreFullHP()
     {
         showTimer = false;
-        CurrencyManager.Instance.TryDeductCurrency(GameCurrencyType.gems, ReviveGemsPrice(), OnGemsAnswer, withSound: true, saveData: true, SpendCurrencyType.game_revive);
+        CurrencyManager.Instance.TryDeductCurrency(
+            GameCurrencyType.gems,
+            ReviveGemsPrice(),
+            OnGemsAnswer,
+            withSound: true,
+            saveData: true,
+            SpendCurrencyType.game_revive
+        );
     }
 
     void OnGemsAnswer(bool paid)

@@ -71,6 +71,7 @@ partial class MenuHomeProgress
         item.SetProgressState(ProgressState.active);
         item.Celebrate();
         moveNext = !item.IsReward;
-        if (item.IsReward) ProgressRewards.Instance.ShowProgressRewards(item.StageNumber, item.MyType);
+        if (item.IsReward)
+            ProgressRewards.Instance.ShowProgressRewards(item.StageNumber, item.MyType);
     }
 }

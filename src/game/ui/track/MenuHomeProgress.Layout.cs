@@ -19,7 +19,10 @@ partial class MenuHomeProgress
         {
             backUp.High(460).At(Anchor.TopEdge),
             backDown.High(560).At(Anchor.BottomEdge),
-            new Widget { new TrackLine(scroll, progressItems).As(out line), scroll }.Margin(top: Theme.TopBar + 110, bottom: Theme.TabBar + 200),
+            new Widget { new TrackLine(scroll, progressItems).As(out line), scroll }.Margin(
+                top: Theme.TopBar + 110,
+                bottom: Theme.TabBar + 200
+            ),
             new Node { tapShield },
         };
     }

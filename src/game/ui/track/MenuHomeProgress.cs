@@ -45,9 +45,11 @@ public sealed partial class MenuHomeProgress() : Menu(UiLayer.Track)
 
     protected override void OnCreate() => Instance = this;
 
-    protected override void OnEnable() => EventsManager.Instance.AddListener(EventName.LightingRefresh, RefreshLightning);
+    protected override void OnEnable() =>
+        EventsManager.Instance.AddListener(EventName.LightingRefresh, RefreshLightning);
 
-    protected override void OnDisable() => EventsManager.Instance.RemoveListener(EventName.LightingRefresh, RefreshLightning);
+    protected override void OnDisable() =>
+        EventsManager.Instance.RemoveListener(EventName.LightingRefresh, RefreshLightning);
 
     void RefreshLightning(float angle)
     {
@@ -79,6 +81,8 @@ public sealed partial class MenuHomeProgress() : Menu(UiLayer.Track)
         if (level == 0 || type == LvlType.gen)
             return;
         progressItems[^1].AddInfo(type == LvlType.boss ? "info_boss" : "info_hostage", type);
-        progressItems.Add(new ProgressItem(stageNumber, level, type == LvlType.boss ? ProgressType.reward_boss : ProgressType.reward));
+        progressItems.Add(
+            new ProgressItem(stageNumber, level, type == LvlType.boss ? ProgressType.reward_boss : ProgressType.reward)
+        );
     }
 }

@@ -7,10 +7,29 @@ public sealed class ProgressItemInfo : Plate
     const float Clearance = 54;
 
     public ProgressItemInfo(string term, LvlType type)
-        : base(type switch { LvlType.hostage => Hue.Blue, LvlType.boss => Hue.Red, _ => Hue.Orange }, radius: 16, lip: 5)
+        : base(
+            type switch
+            {
+                LvlType.hostage => Hue.Blue,
+                LvlType.boss => Hue.Red,
+                _ => Hue.Orange,
+            },
+            radius: 16,
+            lip: 5
+        )
     {
-        var sprite = type switch { LvlType.hostage => Icons.Person, LvlType.boss => Icons.Boss, _ => Icons.Pistol };
-        Add(new Row(gap: 2) { new Icon(sprite, 48), new Label(term, Fonts.Body).High(44).Grow() }.Pad(left: 8, right: 10));
+        var sprite = type switch
+        {
+            LvlType.hostage => Icons.Person,
+            LvlType.boss => Icons.Boss,
+            _ => Icons.Pistol,
+        };
+        Add(
+            new Row(gap: 2) { new Icon(sprite, 48), new Label(term, Fonts.Body).High(44).Grow() }.Pad(
+                left: 8,
+                right: 10
+            )
+        );
         this.Size(Breadth, 62).On(Anchor.Centre, Clearance + Breadth / 2);
     }
 }

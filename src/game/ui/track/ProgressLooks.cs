@@ -9,5 +9,10 @@ static class ProgressLooks
         : ProgressState.next;
 
     public static Hue HueOf(ProgressState state) =>
-        state switch { ProgressState.done => Hue.Green, ProgressState.active => Hue.Yellow, _ => Hue.Navy };
+        state switch
+        {
+            ProgressState.done => Hue.Green,
+            ProgressState.active => Hue.Yellow,
+            _ => Hue.Navy,
+        };
 }

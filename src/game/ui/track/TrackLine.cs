@@ -37,7 +37,11 @@ sealed class TrackLine(ScrollView view, IReadOnlyList<ProgressItem> markers) : W
         {
             float lower = Math.Max(upper - Piece, bottom);
             var piece = new Rect(Box.Centre.X - width / 2, lower, width, upper - lower);
-            painter.Fill(piece, colour.WithAlpha(OpacityAt(upper, clearance: 0)), colour.WithAlpha(OpacityAt(lower, clearance: 0)));
+            painter.Fill(
+                piece,
+                colour.WithAlpha(OpacityAt(upper, clearance: 0)),
+                colour.WithAlpha(OpacityAt(lower, clearance: 0))
+            );
         }
     }
 }

@@ -26,7 +26,8 @@ public sealed class HealthBar : WorldPin
 
     public void Activate(Node target) => (myTarget, Point, trail, Active) = (target, target.Position, 0, true);
 
-    public void UpdateHealth(double value, float inverse) => (health, fraction) = (Math.Max(value, 1), Maths.Clamp01(inverse));
+    public void UpdateHealth(double value, float inverse) =>
+        (health, fraction) = (Math.Max(value, 1), Maths.Clamp01(inverse));
 
     public void HealthBarVis(bool value) => Active = value && myTarget is not null;
 

@@ -6,8 +6,7 @@ public sealed class HealthBarLogic : WorldOverlay
     readonly Ring<HealthBar>[] healthBars;
 
     public HealthBarLogic() =>
-        healthBars =
-        [
+        healthBars = [
             Pool(2, () => new HealthBar(new Vector2(96, 18), Fonts.Body.Sized(20), Hue.Red, Hue.Yellow, Hue.Green)),
             Pool(256, () => new HealthBar(new Vector2(62, 13), Fonts.Small.Sized(15), Hue.Red, Hue.Red)),
             Pool(128, () => new HealthBar(new Vector2(92, 16), Fonts.Small, Hue.Red, Hue.Orange)),
@@ -27,15 +26,16 @@ public sealed class HealthBarLogic : WorldOverlay
     public void UpdateHealthBar(HealthBarType barType, int id, double value, float inverse) =>
         Find(barType, id)?.UpdateHealth(value, inverse);
 
-    public void HealthBarVisibility(HealthBarType barType, int id, bool value) => Find(barType, id)?.HealthBarVis(value);
+    public void HealthBarVisibility(HealthBarType barType, int id, bool value) =>
+        Find(barType, id)?.HealthBarVis(value);
 
     public void StopHealthBar(HealthBarType barType, int id) => Find(barType, id)?.Stop();
 
     public void DeactivateHealthBars()
     {
         foreach (var pool in healthBars)
-            foreach (var bar in pool.Made)
-                bar.Stop();
+        foreach (var bar in pool.Made)
+            bar.Stop();
     }
 
     protected override void OnCreate() => Instance = this;

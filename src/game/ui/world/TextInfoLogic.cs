@@ -18,8 +18,17 @@ public sealed class TextInfoLogic : WorldOverlay
 
     public TextInfoLogic()
     {
-        damages = [.. Enum.GetValues<DamageType>().Select(type => PoolOf(type == DamageType.generic ? 40 : 12, StyleOf(type)))];
-        texts = [.. Enum.GetValues<TextInfoType>().Select(type => PoolOf(2, type == TextInfoType.rage ? StyleOf(DamageType.dynamic) : StyleOf(DamageType.info)))];
+        damages =
+        [
+            .. Enum.GetValues<DamageType>().Select(type => PoolOf(type == DamageType.generic ? 40 : 12, StyleOf(type))),
+        ];
+        texts =
+        [
+            .. Enum.GetValues<TextInfoType>()
+                .Select(type =>
+                    PoolOf(2, type == TextInfoType.rage ? StyleOf(DamageType.dynamic) : StyleOf(DamageType.info))
+                ),
+        ];
     }
 
     public static TextInfoLogic Instance { get; private set; } = null!;
@@ -43,12 +52,21 @@ public sealed class TextInfoLogic : WorldOverlay
     }
 
     public void ShowText(TextInfoType type, Vector3 pos) =>
-        texts[(int)type].Next().Show(Terms.Get($"skill_name_{type}"), pos + Vector3.Up * Raise, 1, HighestOrder, speed: 0.25f);
+        texts[(int)type]
+            .Next()
+            .Show(Terms.Get($"skill_name_{type}"), pos + Vector3.Up * Raise, 1, HighestOrder, speed: 0.25f);
 
     protected override void OnCreate() => Instance = this;
 
     static float WeightOf(double damage) =>
-        Maths.Clamp01((float)NumberCalculator.InverseLerp(SessionData.data.PlayerAttackEffectMin, SessionData.data.PlayerAttackEffectMax, damage));
+        Maths.Clamp01(
+            (float)
+                NumberCalculator.InverseLerp(
+                    SessionData.data.PlayerAttackEffectMin,
+                    SessionData.data.PlayerAttackEffectMax,
+                    damage
+                )
+        );
 
     static TextStyle StyleOf(DamageType type) =>
         type switch

@@ -15,5 +15,6 @@ public abstract class WorldPin : Widget
     /// <summary>Once a frame while it is active.</summary>
     public abstract void Step();
 
-    protected void Follow(Vector3 target) => Point = Maths.Lerp(Point, target, FollowRate * TimeManager.UnscaledDeltaTime);
+    protected void Follow(Vector3 target) =>
+        Point = Maths.Lerp(Point, target, FollowRate * TimeManager.UnscaledDeltaTime);
 }

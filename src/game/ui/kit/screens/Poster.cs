@@ -23,7 +23,8 @@ public sealed class Poster : Fill
         base.Paint(painter);
     }
 
-    static Image Cloud(float x, float y, float scale) => new Image(new CloudSkin()).Size(260, 110).Zoomed(scale).At(Anchor.Bottom, x, y).Faded(0.9f);
+    static Image Cloud(float x, float y, float scale) =>
+        new Image(new CloudSkin()).Size(260, 110).Zoomed(scale).At(Anchor.Bottom, x, y).Faded(0.9f);
 
     static Widget Logo()
     {
@@ -36,7 +37,9 @@ public sealed class Poster : Fill
             {
                 new Label(letters.In(Hue.Yellow.Lip)).Saying(Title).Shifted(0, -10),
                 new Label(letters.In(0xFFFDE0, 0xFFAE17)).Saying(Title),
-            }.At(Anchor.Bottom).Turned(3),
+            }
+                .At(Anchor.Bottom)
+                .Turned(3),
             new Sparkles(110).On(Anchor.BottomRight, -50, 100),
         }.Size(700, 300);
     }
@@ -46,7 +49,10 @@ public sealed class Poster : Fill
     sealed record CloudSkin : Skin
     {
         public override void Paint(Sketch s, float w, float h) =>
-            s.Path($"M34 106A32 32 0 0 1 44 44A44 44 0 0 1 118 26A46 46 0 0 1 196 50A29 29 0 0 1 226 106Z", Brush.Vertical(20, h, Colour.White, 0xCDEFFF));
+            s.Path(
+                $"M34 106A32 32 0 0 1 44 44A44 44 0 0 1 118 26A46 46 0 0 1 196 50A29 29 0 0 1 226 106Z",
+                Brush.Vertical(20, h, Colour.White, 0xCDEFFF)
+            );
     }
 
     sealed record WingsSkin : Skin
@@ -63,7 +69,8 @@ public sealed class Poster : Fill
             {
                 float y = 52 + feather * 36;
                 float tip = 288 - feather * 44;
-                FormattableString shape = $"M30 {y + 10}L{tip} {y - 42}Q{tip - 8} {y + 2} {tip - 52} {y + 12}L30 {y + 46}Z";
+                FormattableString shape =
+                    $"M30 {y + 10}L{tip} {y - 42}Q{tip - 8} {y + 2} {tip - 52} {y + 12}L30 {y + 46}Z";
                 s.Path(shape, Brush.Line(Theme.Ink, 12));
                 s.Path(shape, Brush.Vertical(y - 30, y + 40, Colour.White, Hue.Paper.Lip));
             }
@@ -90,7 +97,17 @@ public sealed class Poster : Fill
             FormattableString trunk = $"M-14 0Q-30 -110 -12 -200H6Q-4 -110 16 0Q0 10 -14 0Z";
             s.Path(trunk, Brush.Line(Theme.Ink, 8));
             s.Path(trunk, Brush.Vertical(-200, 0, 0x924E27, 0xDE9A54));
-            foreach (var (degrees, mirrored) in new[] { (-58f, false), (52f, true), (-14f, false), (10f, true), (30f, false), (-34f, true) })
+            foreach (
+                var (degrees, mirrored) in new[]
+                {
+                    (-58f, false),
+                    (52f, true),
+                    (-14f, false),
+                    (10f, true),
+                    (30f, false),
+                    (-34f, true),
+                }
+            )
                 s.Moved(-3, -200, () => PaintFrond(s), degrees, mirrored);
         }
 
