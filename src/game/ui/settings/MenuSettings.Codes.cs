@@ -35,8 +35,7 @@ partial class MenuSettings
     {
         if (code.Length == 0 || (code != codes.progressActivation && code != codes.creativeActivation))
             return;
-        if (code != codes.progressActivation)
-            CreativeTopMenu.Instance.ShowMenu();
+        // TODO(link): if (code != codes.progressActivation) CreativeTopMenu.Instance.ShowMenu();
         TestUnlock.Apply();
         MenuHome.Instance.RefreshMenu();
         MenuHome.Instance.RefreshUnlocks();
