@@ -13,6 +13,7 @@ global using Quorvane.AudioSystem;
 global using Quorvane.ControlSystem;
 global using Quorvane.DataSystem;
 global using Quorvane.EventsSystem;
+global using Quorvane.LightingSystem;
 global using Quorvane.LoadSystem;
 global using Quorvane.RandomSystem;
 global using Quorvane.TimeSystem;

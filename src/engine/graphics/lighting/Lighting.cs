@@ -4,6 +4,8 @@ namespace Halvorine.Engine.Graphics;
 public sealed class Lighting
 {
     public const float DaytimeLamps = 0.35f;
+    public const float DaytimeFill = 0.26f;
+    public const float NightFill = 0.6f;
 
     public Vector3 TowardsSun { get; set; } = Vector3.Normalize(new Vector3(-0.58f, 0.76f, -0.22f));
     public Colour Sun { get; set; } = Light(0xFFEEBE, 0.72f);
@@ -13,7 +15,7 @@ public sealed class Lighting
     public Colour Rim { get; set; } = Light(0xDFF4FF, 0.5f);
 
     /// <summary>Light from the camera that only figures take, so that they read in the dark.</summary>
-    public float Fill { get; set; } = 0.26f;
+    public float Fill { get; set; } = DaytimeFill;
 
     /// <summary>How strongly lamps and glows show: little by day, fully at night.</summary>
     public float Lamps { get; set; } = DaytimeLamps;

@@ -1,0 +1,36 @@
+namespace Halvorine.Engine.Graphics;
+
+/// <summary>A soft patch of shade in its node's level plane: a shadow that needs no shadow map.</summary>
+public sealed class BlobShadow : Decoration
+{
+    const float Radius = 0.85f;
+    const float Lift = 0.03f;
+    const float LongestStretch = 1.1f;
+    static readonly Colour Shade = 0x3A2460;
+
+    public float Alpha { get; set; }
+
+    /// <summary>How far below its node the ground lies; with none in reach, nothing is drawn.</summary>
+    public float? Drop { get; set; } = 0;
+
+    /// <summary>Above 0, the shape of a standing figure is cast along the sun's rays as well.</summary>
+    public float FigureHeight { get; init; }
+
+    public override void Draw(EffectCanvas canvas)
+    {
+        if (Drop is not { } drop)
+            return;
+        var scale = Node.Scale.X;
+        var feet = Node.Position + Vector3.Up * (Lift - drop);
+        canvas.Shade(feet, Node.Right * Radius * scale, Node.Forward * Radius * scale, Shade.WithAlpha(Alpha * 1.2f));
+        if (FigureHeight <= 0)
+            return;
+
+        var sun = canvas.Lighting.TowardsSun;
+        var cast = (-sun.Flat / sun.Y).Limited(LongestStretch).OnPlane(Node.Up) * (FigureHeight * scale);
+        var side = Vector3.Cross(Node.Up, cast).Normalised * scale;
+        var shade = Shade.WithAlpha(Alpha * 0.75f);
+        canvas.Shade(feet + cast * 0.36f, cast * 0.46f, side * 0.5f, shade, softness: 0.3f);
+        canvas.Shade(feet + cast * 0.93f, cast * 0.25f, side * 0.4f, shade, softness: 0.35f);
+    }
+}

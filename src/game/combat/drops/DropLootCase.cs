@@ -1,0 +1,14 @@
+namespace Halvorine.Combat;
+
+/// <summary>A case that offers upgrades for the rest of the run.</summary>
+public sealed class DropLootCase : DropMain
+{
+    protected override float Reach => 3;
+
+    protected override void CollectDropAction()
+    {
+        LootCaseManager.Instance.OpenLootCase();
+        ParticleManager.Instance.PlayParticle(PrtType.Misc, DropManager.PickupEffect, Node.Position, 0f);
+        AudioManager.Instance.Play(SndPlayer.hpAdd);
+    }
+}

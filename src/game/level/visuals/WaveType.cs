@@ -1,0 +1,8 @@
+namespace Halvorine.Levels;
+
+/// <summary>The kinds of water.</summary>
+public enum WaveType
+{
+    ocean,
+    river,
+}
