@@ -44,11 +44,7 @@ static class MainScene
     static Node Presentation() =>
         new("Presentation")
         {
-            new ParticleManager
-            {
-                particleObjects = _ => new(() => new Node { new ParticleItem(), new ParticleSystem() }, 8),
-            }, // TODO(link): the effect templates
-            Cameras.Build(),
+            Cameras.Build(), StageEffects.Build(),
         };
 
     static Node Equipment() =>
@@ -96,6 +92,7 @@ static class MainScene
             Projectiles.CreateManager(),
             Projectiles.CreateSubGrenades(),
             new LootCaseManager(),
+ new Node("Drops") { Pickups.CreateManager() },
         };
 
     static Node Player() => new("Player") { };

@@ -23,7 +23,7 @@ public static class Arsenal
                             (row, id) =>
                                 row with
                                 {
-                                    obj_grenade = () => new Node(), /* TODO(link): WeaponModels.Grenade(card, id) */
+                                    obj_grenade = () => WeaponModels.Grenade(card, id)
                                 }
                         ),
                     ])
@@ -40,7 +40,7 @@ public static class Arsenal
         {
             Weapons = Weapons,
             Grenades = Grenades,
-            obj_aim_laser = () => new Node(), /* TODO(link): WeaponModels.AimLaser */
+            obj_aim_laser = WeaponModels.AimLaser,
         };
 
     static WeaponTypes Guns<TKind>(WeaponType type)
@@ -54,12 +54,7 @@ public static class Arsenal
                         rows[kind] with
                         {
                             obj_weapon = () =>
-                                new Node
-                                {
-                                    new WeaponObject(),
-                                    new Node("muzzle", new(0, 0, 1)) { new ShootPos() },
-                                    new Node("rear") { new ShootPos() },
-                                }, /* TODO(link): WeaponModels.Gun(type, id) */
+                                WeaponModels.Gun(type, id)
                         }
                 ),
         ]);

@@ -36,7 +36,7 @@ public static class Projectiles
         {
             obj_subgrenade = () =>
                 new("sub-grenade")
-                { /* TODO(link): ProjectileLooks.SubGrenade(), */
+                { ProjectileLooks.SubGrenade(),
                     new SubGrenade(),
                 },
         };
@@ -58,7 +58,7 @@ public static class Projectiles
     static Node Assemble(ShootingType side, int id, Projectile projectile)
     {
         var node = new Node("projectile")
-        { /* TODO(link): ProjectileLooks.For(side, id), */
+        { ProjectileLooks.For(side, id),
             projectile,
         };
         if (projectile is ShootingRocket rocket)

@@ -7,6 +7,7 @@ public sealed class Renderer
 
     readonly Gpu gpu;
     readonly WorldPass world;
+    readonly UiPass ui;
     readonly GpuCache<RenderTexture, RenderTarget> cameraPictures;
     readonly GpuCache<(int Width, int Height), RenderTarget> multisampled;
     int frames;
@@ -17,6 +18,7 @@ public sealed class Renderer
         cameraPictures = new(texture => new RenderTarget(gl, texture.Width, texture.Height));
         multisampled = new(size => new RenderTarget(gl, size.Width, size.Height, multisampled: true));
         world = new WorldPass(gpu);
+        ui = new UiPass(gpu, cameraPictures);
         // The world is left-handed, so a triangle that faces the camera runs clockwise.
         gl.FrontFace(FrontFaceDirection.CW);
         gl.DepthFunc(DepthFunction.Lequal);
@@ -30,7 +32,7 @@ public sealed class Renderer
     public int Triangles => gpu.Triangles;
 
     /// <summary>How many meshes, batches, textures and targets the graphics card holds.</summary>
-    public int ObjectCount => world.ObjectCount + cameraPictures.Count + multisampled.Count;
+    public int ObjectCount => world.ObjectCount + ui.ObjectCount + cameraPictures.Count + multisampled.Count;
 
     /// <summary>Frees what has not been drawn since the last sweep.</summary>
     public void Sweep()
@@ -46,24 +48,24 @@ public sealed class Renderer
             Sweep();
         gpu.ResetCounts();
         RenderScene scene = RenderScene.Instance;
+        UiDrawList interfaceQuads = UiSystem.Instance.Draw();
         foreach (Visual visual in scene.Visuals)
         {
             if (visual is Camera { Target: { } target } camera)
                 DrawCamera(scene, camera, cameraPictures[target].Surface);
         }
 
-        if (scene.MainCamera is { } main)
+        if (scene.MainCamera is { } main && !interfaceQuads.HidesWorld)
             DrawCamera(scene, main, surface);
         else
             Clear(surface);
         surface.Bind(gpu.Gl);
+        ui.Draw(interfaceQuads, surface);
     }
 
     void DrawCamera(RenderScene scene, Camera camera, Surface surface)
     {
-        bool smooth =
-            scene.Quality == Quality.Smooth
-            || camera.Subject is not null
+        bool smooth = scene.Quality == Quality.Smooth || camera.Subject is not null
             || (scene.Quality == Quality.High && (AlwaysSmooth || !gpu.IsSoftware));
         Surface canvas = smooth ? multisampled[(surface.Width, surface.Height)].Surface : surface;
         world.Draw(new View(scene, camera, canvas), smooth);

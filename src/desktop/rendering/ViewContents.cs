@@ -142,5 +142,7 @@ sealed class ViewContents(Gpu gpu)
         DrawQueue queue = placed.Material.IsOpaque && placed.Tint.A >= 1 ? Opaque : SeeThrough;
         Mesh mesh = view.IsFine ? placed.Mesh : placed.Mesh.Coarse ?? placed.Mesh;
         queue.Add(mesh, MeshPainter.StyleOf(placed.Material), null, instance.Rows);
+        if (placed.Outlined && view.IsFine)
+            Outlines.Add(mesh.Coarse ?? mesh, MeshStyle.Outline, null, instance.Rows);
     }
 }

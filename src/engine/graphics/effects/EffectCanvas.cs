@@ -55,8 +55,8 @@ public sealed partial class EffectCanvas
         AddDisc(Quads, Nearer(centre, radius * 0.7f), Right * radius, Up * radius, light, 1);
     }
 
-    public void Mesh(Mesh mesh, Material material, in Matrix4x4 matrix, Colour tint) =>
-        Meshes.Add(new(mesh, material, matrix, tint));
+    public void Mesh(Mesh mesh, Material material, in Matrix4x4 matrix, Colour tint, bool outlined = false) =>
+        Meshes.Add(new(mesh, material, matrix, tint, outlined));
 
     public void Light(Vector3 position, Colour colour, float strength, float range) =>
         Lights.Add(new(position, colour, strength * Lighting.Lamps, range));

@@ -44,6 +44,9 @@ public sealed record ParticleLayer(
     /// <summary>They move with the effect instead of being left behind.</summary>
     public bool Follows { get; init; }
 
+    /// <summary>Following, they do not turn with the effect: for what lies level under a tumbling body.</summary>
+    public bool StaysLevel { get; init; }
+
     public Growth Growth { get; init; } = Growth.Pop;
 
     /// <summary>The colour at the end of their life, if it changes.</summary>

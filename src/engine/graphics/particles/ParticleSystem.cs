@@ -157,7 +157,7 @@ public sealed class ParticleSystem(params ParticleLayer[] layers) : Decoration
         var (position, heading, share) = (particle.PositionAt(age), particle.HeadingAt(age), age / particle.Life);
         if (layer.Follows)
         {
-            var turn = Node.Rotation * Rotations.FromYaw(layer.Orbit * age);
+            var turn = (layer.StaysLevel ? Quaternion.Identity : Node.Rotation) * Rotations.FromYaw(layer.Orbit * age);
             (position, heading) = (Node.Position + turn * position, turn * heading);
         }
         var colour =

@@ -9,6 +9,9 @@ public abstract class Control : Widget
     public bool IsPressed { get; private set; }
     public bool IsHovered { get; internal set; }
 
+    /// <summary>While it has the focus, the keyboard types into it.</summary>
+    public virtual bool TakesText => false;
+
     /// <summary>A drag that starts here is this control's own, and scrolls no list around it.</summary>
     protected internal virtual bool KeepsDrags => false;
 

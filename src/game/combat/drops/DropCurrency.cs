@@ -6,7 +6,7 @@ public sealed class DropCurrency(GameCurrencyType currencyType) : DropMain
     protected override void CollectDropAction()
     {
         if (currencyType == GameCurrencyType.coins)
-            CurrencyManager.Instance.AddCurrency(currencyType, 1, true);
+            CurrencyManager.Instance.AddCurrency(currencyType, 1, playSnd: true, animHUD: true);
         else
             SessionData.data.StageRewards[(int)currencyType]++;
         SessionData.data.CurrencyCollected++;

@@ -7,7 +7,7 @@ public sealed class DropHP : DropMain
 
     protected override void CollectDropAction()
     {
-        ParticleManager.Instance.PlayParticle(PrtType.DropCollect, 0, Node.Position, 0f);
+        Effects.HealPickup.Play(Node.Position);
         MainPlayer.Instance.HealPlayer(Healing, true);
     }
 }

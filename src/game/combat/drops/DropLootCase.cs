@@ -7,8 +7,8 @@ public sealed class DropLootCase : DropMain
 
     protected override void CollectDropAction()
     {
-        LootCaseManager.Instance.OpenLootCase();
-        ParticleManager.Instance.PlayParticle(PrtType.Misc, DropManager.PickupEffect, Node.Position, 0f);
+        LootCaseManager.Instance.CollectLootCase();
+        Effects.Pickup.Play(Node.Position);
         AudioManager.Instance.Play(SndPlayer.hpAdd);
     }
 }

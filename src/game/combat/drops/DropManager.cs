@@ -3,9 +3,6 @@ namespace Halvorine.Combat;
 /// <summary>Owns the pools of pickups, counts kills towards the rare ones and decides how many coins fall.</summary>
 public sealed class DropManager : Component
 {
-    /// <summary>The effect in <see cref="PrtType.Misc"/> for picking up a weapon or a case.</summary>
-    public const int PickupEffect = 2;
-
     const int max_drops = 16;
     const int BonusCoins = 2;
     const int RareDropTypeMaxCount = 3;
@@ -32,7 +29,7 @@ public sealed class DropManager : Component
     public void PrepareDrops()
     {
         ResetDrops();
-        SEED
+        RandomManager.InitRandom(RandomType.drops, DataProgress.data.StageID + DataProgress.data.LvlID + DataGame.data.game_seed);
     }
 
     public void ResetDrops()
@@ -58,7 +55,7 @@ public sealed class DropManager : Component
 
     public void ShowDrop(RareDropType type, Vector3 pos)
     {
-        var comesTwice = type == RareDropType.LootCase && RandomManager.TryChance(ChanceType.lootCaseExtra);
+        var comesTwice = type == RareDropType.LootCase && RandomManager.GetChance(ChanceType.lootCaseExtra);
         Scatter(drops_rare[(int)type], comesTwice ? 2 : 1, pos);
     }
 
@@ -66,7 +63,7 @@ public sealed class DropManager : Component
     {
         if (!obj_drops_currency.TryGetValue(type, out var currency))
             return;
-        var count = (int)RandomManager.Range(RandomType.drops, currency.DropsRanges.Min, currency.DropsRanges.Max);
+        var count = (int)RandomManager.GetRandom(RandomType.drops, currency.DropsRanges.Min, currency.DropsRanges.Max);
         if (type == GameCurrencyType.coins)
             count = CoinMultiplier() * (SessionData.data.ActiveGameMode == GameMode.Bonus ? BonusCoins : count);
         Scatter(drops_currency[type], count, pos);
@@ -105,13 +102,13 @@ public sealed class DropManager : Component
     static int CoinMultiplier()
     {
         var multiplier = 1;
-        foreach (var skill in InventoryManager.Instance.activeSkills)
+        foreach (var skill in ActiveSkills.All)
         {
             multiplier = skill switch
             {
                 EquipSkills.cash_x2_once_collected => Math.Max(multiplier, 2),
                 EquipSkills.cash_x3_once_collected => Math.Max(multiplier, 3),
-                EquipSkills.chance_to_drop_5x_cash when RandomManager.TryChance(ChanceType.drop_cash_5x) => 5,
+                EquipSkills.chance_to_drop_5x_cash when RandomManager.GetChance(ChanceType.drop_cash_5x) => 5,
                 _ => multiplier,
             };
         }

@@ -40,13 +40,17 @@ public sealed class DropWeapon : DropMain
 
         StopTip();
         CameraManager.Instance.CameraShake(Shake);
-        ParticleManager.Instance.PlayParticle(PrtType.Misc, DropManager.PickupEffect, Node.Position, 0f);
+        Effects.Pickup.Play(Node.Position);
         AudioManager.Instance.Play(SndLoot.increase_attack);
     }
 
     static void GiveWeapon()
     {
-        GIVE
+        var isUnarmed = InventoryManager.EquippedItem(EquipType.weapon) is null;
+        if (isUnarmed)
+            InventoryManager.Instance.SetEquippedItem((int)EquipType.weapon, DataInventory.data.equip_items.Count);
+        var pistol = InventoryManager.GetNewItem(EquipType.weapon, EquipClass.gen, EquipState.common, id: 0);
+        InventoryManager.AddEquipment(pistol with { equipped = isUnarmed }, isNew: true);
     }
 
     void StopTip()

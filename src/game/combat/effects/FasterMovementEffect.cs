@@ -3,23 +3,26 @@ namespace Halvorine.Combat;
 /// <summary>The wind at the soldier's heels with a movement-speed skill.</summary>
 public sealed class FasterMovementEffect : Component, ISkillEffect
 {
-    AttachedEffect moving = AttachedEffect.None;
-    AttachedEffect reloading = AttachedEffect.None;
+    readonly AttachedEffect moving = new();
+    readonly AttachedEffect reloading = new();
+    Effect? movingEffect;
+    bool hasReloadEffect;
 
     public void PrepareEffect()
     {
-        moving.Stop(clear: true);
-        ReloadEffect(false);
-        var skills = InventoryManager.Instance.activeSkills;
-        moving = new(
-            skills.Contains(EquipSkills.movement_speed_20) ? SkillParticles.GreatSpeed
-            : skills.Contains(EquipSkills.movement_speed_15) ? SkillParticles.Speed
-            : SkillParticles.None
-        );
-        reloading = new(skills.Contains(EquipSkills.movement_speed_on_reload_30) ? SkillParticles.SpeedOnReload : SkillParticles.None);
+        StopEffect(clear: true);
+        movingEffect =
+            ActiveSkills.Has(EquipSkills.movement_speed_20) ? Effects.GreatSpeed
+            : ActiveSkills.Has(EquipSkills.movement_speed_15) ? Effects.Speed
+            : null;
+        hasReloadEffect = ActiveSkills.Has(EquipSkills.movement_speed_on_reload_30);
     }
 
-    public void StartEffect() => moving.Start(Node);
+    public void StartEffect()
+    {
+        if (movingEffect is { } effect)
+            moving.Follow(effect, Node);
+    }
 
     public void StopEffect(bool clear)
     {
@@ -31,7 +34,7 @@ public sealed class FasterMovementEffect : Component, ISkillEffect
     {
         if (!value)
             reloading.Stop(clear: false);
-        else if (!reloading.IsPlaying)
-            reloading.Start(Node);
+        else if (hasReloadEffect && !reloading.IsPlaying)
+            reloading.Follow(Effects.SpeedOnReload, Node);
     }
 }

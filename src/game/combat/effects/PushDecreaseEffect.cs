@@ -3,20 +3,23 @@ namespace Halvorine.Combat;
 /// <summary>The soldier digs in against a push, with a skill that lessens pushes.</summary>
 public sealed class PushDecreaseEffect : Component, ISkillEffect
 {
-    AttachedEffect bracing = AttachedEffect.None;
+    readonly AttachedEffect bracing = new();
+    Effect? bracingEffect;
 
     public void PrepareEffect()
     {
         StopEffect(clear: true);
-        var skills = InventoryManager.Instance.activeSkills;
-        bracing = new(
-            skills.Contains(EquipSkills.less_player_push_50) ? SkillParticles.MuchLessPush
-            : skills.Contains(EquipSkills.less_player_push_25) ? SkillParticles.LessPush
-            : SkillParticles.None
-        );
+        bracingEffect =
+            ActiveSkills.Has(EquipSkills.less_player_push_50) ? Effects.MuchLessPush
+            : ActiveSkills.Has(EquipSkills.less_player_push_25) ? Effects.LessPush
+            : null;
     }
 
-    public void StartEffect() => bracing.Start(Node);
+    public void StartEffect()
+    {
+        if (bracingEffect is { } effect)
+            bracing.Follow(effect, Node);
+    }
 
     public void StopEffect(bool clear) => bracing.Stop(clear);
 }

@@ -33,7 +33,7 @@ public sealed class SkillEffectsManager : Component
     public void PlaySkillEffect(SkillEffectType type, Vector3 pos, Quaternion rot)
     {
         if (type == SkillEffectType.push_wave)
-            ParticleManager.Instance.PlayParticle(PrtType.Skills, SkillParticles.PushWave, pos, rot, 0f);
+            Effects.PushWave.Play(pos, rot);
         else if (type == SkillEffectType.push_explosion)
             PushBlast(pos, rot);
     }
@@ -60,12 +60,11 @@ public sealed class SkillEffectsManager : Component
     {
         Instance = this;
         prtExtraAttackEffects = new(extraAttackMaxCount, () => Node.Add(objExtraAttackEffect()).Get<ParticleItem>());
-        prtExtraAttackEffects.Fill();
     }
 
     void PushBlast(Vector3 pos, Quaternion rot)
     {
-        ParticleManager.Instance.PlayParticle(PrtType.Skills, SkillParticles.PushBlast, pos, rot, 0f);
+        Effects.PushBlast.Play(pos, rot);
         foreach (var collider in hitColls.AsSpan(0, Probe.InSphere(pos, BlastRadius, LevelManager.layerEnemy, hitColls)))
         {
             if (collider.Node.FindInParents<ITarget>() is { } enemy)

@@ -28,12 +28,11 @@ public sealed class WeaponFullAttackEffect : Component, ISkillEffect
 
     public void PrepareEffect()
     {
-        var skills = InventoryManager.Instance.activeSkills;
-        hasFullHPAttackEffect = skills.Exists(skill => skill is EquipSkills.more_attack_at_full_hp_15 or EquipSkills.more_attack_at_full_hp_20 or EquipSkills.more_attack_at_full_hp_25);
-        hasStayAttackEffect = skills.Exists(skill => skill is EquipSkills.more_attack_when_stay_15 or EquipSkills.more_attack_when_stay_25);
+        hasFullHPAttackEffect = ActiveSkills.Has(EquipSkills.more_attack_at_full_hp_15) || ActiveSkills.Has(EquipSkills.more_attack_at_full_hp_20) || ActiveSkills.Has(EquipSkills.more_attack_at_full_hp_25);
+        hasStayAttackEffect = ActiveSkills.Has(EquipSkills.more_attack_when_stay_15) || ActiveSkills.Has(EquipSkills.more_attack_when_stay_25);
     }
 
-    public void StartEffect() => RefreshFullAttackEffect();
+    public void StartEffect() { }
 
     public void StopEffect(bool clear)
     {
@@ -41,13 +40,11 @@ public sealed class WeaponFullAttackEffect : Component, ISkillEffect
         SetStayAttack(false);
     }
 
-    public void ApplyMeshRenderer(MeshRenderer rend, Mesh mesh, Node weaponTransform)
+    public void ApplyMeshRenderer(MeshRenderer? rend)
     {
         weapon = rend;
         foreach (var particles in (ReadOnlySpan<ParticleItem>)[prtFullAttack, prtStayAttack, prtExtraAttack])
-            particles.SetMeshRenderer(rend);
-        Node.SetLocalPose(weaponTransform.LocalPosition, weaponTransform.LocalRotation);
-        Node.LocalScale = weaponTransform.LocalScale;
+            particles.SetSkinnedMesh(rend);
         StopEffect(clear: true);
     }
 

@@ -43,7 +43,7 @@ public sealed class LightingManager(LightingPreset[] presets) : Component
         var lighting = RenderScene.Instance.Lighting;
         shown.ApplyTo(lighting);
         lighting.ShadowDistance = shown.fog_end + ShadowsBeyondFog;
-        CameraManager.Instance.SetFarDistance(shown.fog_end + SightBeyondFog);
+        CameraManager.Instance.SetDistance(shown.fog_end + SightBeyondFog);
         EventsManager.Instance.TriggerEvent(EventName.LightingRefresh, SunAngle);
     }
 

@@ -5,6 +5,8 @@ public sealed class AttachedEffect
 {
     ParticleItem? playing;
 
+    public bool IsPlaying => playing is not null;
+
     /// <summary>Starts an effect, letting an earlier one fade.</summary>
     public ParticleItem Follow(Effect effect, Node target)
     {

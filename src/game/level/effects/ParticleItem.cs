@@ -58,6 +58,8 @@ public sealed class ParticleItem : Component
 
     public void SetColor(Colour colour) => prt.Tint = colour;
 
+    public void SetGradient(Colour from, Colour to) => prt.ColourOverLife = (from, to);
+
     /// <summary>Wraps the effect around a model.</summary>
     public void SetSkinnedMesh(MeshRenderer? mesh) => prt.Surface = mesh;
 

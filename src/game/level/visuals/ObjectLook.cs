@@ -3,5 +3,5 @@ namespace Halvorine.Levels;
 /// <summary>Keeps its node turned towards the game camera.</summary>
 public sealed class ObjectLook : Component
 {
-    protected override void OnFrame() => Node.Face(CameraManager.Instance.CameraPosition);
+    protected override void OnFrame() => Node.Face(CameraManager.Instance.CameraPosition());
 }

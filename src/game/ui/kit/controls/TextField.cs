@@ -22,6 +22,8 @@ public class TextField : Control
         this.High(56).Grow();
     }
 
+    public override bool TakesText => true;
+
     public string Text
     {
         get => label.Text;

@@ -1,0 +1,50 @@
+namespace Halvorine.Desktop;
+
+/// <summary>Draws the interface's quads over the world.</summary>
+sealed class UiPass(Gpu gpu, GpuCache<RenderTexture, RenderTarget> cameraPictures)
+{
+    readonly ShaderProgram program = new(gpu.Gl, "ui");
+    readonly QuadStream quads = new(gpu, [VertexField.Float2, VertexField.Float2, VertexField.Shares]);
+    readonly GpuCache<AtlasPage, GpuTexture> pages = new(page =>
+    {
+        page.TakeChangedRows(out _, out _);
+        return GpuTexture.Colours(gpu.Gl, AtlasPage.Size, AtlasPage.Size, page.Pixels);
+    });
+
+    public int ObjectCount => pages.Count;
+
+    public void Draw(UiDrawList list, Surface surface)
+    {
+        GL gl = gpu.Gl;
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.CullFace);
+        gl.Enable(EnableCap.Blend);
+        program.Use();
+        program.Set("window", new Vector4(surface.Width, surface.Height, 0, 0));
+        quads.Write(list.Vertices);
+        foreach (UiBatch batch in list.Batches)
+        {
+            TextureOf(batch, surface).Bind(TextureSlot.Picture);
+            gl.Enable(EnableCap.ScissorTest);
+            gl.Scissor(batch.Clip.X, batch.Clip.Y, (uint)Math.Max(0, batch.Clip.Width), (uint)Math.Max(0, batch.Clip.Height));
+            quads.Draw(batch.FirstQuad, batch.QuadCount);
+            gl.Disable(EnableCap.ScissorTest);
+        }
+    }
+
+    GpuTexture TextureOf(UiBatch batch, Surface surface)
+    {
+        if (batch.Texture is RenderTexture picture)
+        {
+            RenderTarget target = cameraPictures[picture];
+            // Creating a target binds it.
+            surface.Bind(gpu.Gl);
+            return target.Texture!;
+        }
+        var page = (AtlasPage)batch.Texture;
+        GpuTexture texture = pages[page];
+        if (page.TakeChangedRows(out int first, out int count))
+            texture.WriteRows(first, count, page.Pixels);
+        return texture;
+    }
+}
