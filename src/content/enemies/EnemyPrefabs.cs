@@ -105,7 +105,7 @@ public static class EnemyPrefabs
             eye,
             new Node("Hit", Vector3.Up * (1.1f * size)) { new HitPos() },
             new Node("Bar", Vector3.Up * (2.35f * size)) { new HealthBarPos() },
-            // TODO(link): Shadow.Create(),
+            Shadow.Create(),
         }.OnLayer(Layers.Enemy);
     }
 

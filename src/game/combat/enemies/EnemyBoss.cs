@@ -36,7 +36,7 @@ public sealed class EnemyBoss : EnemyCore
         GameLogic.Instance.ShowHelicopter();
         for (var coin = 0; coin < CoinShower && !notKilled; coin++)
         {
-            // TODO(link): DropManager.Instance.ShowDrop(GameCurrencyType.coins, DropPoint);
+            DropManager.Instance.ShowDrop(GameCurrencyType.coins, DropPoint);
         }
     }
 

@@ -51,7 +51,7 @@ public partial class EnemyCore
         anim.Enabled = false;
 
         var skin = myHealth.SkinnedMesh;
-        // TODO(link): (thawedMaterial, skin.Material) = (skin.Material, SkillEffectsManager.Instance.MatFrost);
+        (thawedMaterial, skin.Material) = (skin.Material, SkillEffectsManager.Instance.MatFrost);
         frostPrt = Effects.Frozen.Play(Overhead, AilmentEffectSeconds);
         frostPrt.SetSkinnedMesh(skin);
     }

@@ -9,7 +9,7 @@ public partial class EnemyCore : Component
     Animator anim = null!;
     TargetAimIK _targetAimIK = null!;
 
-    // TODO(link): Shadow shadow = null!;
+    Shadow shadow = null!;
     CameraFollow.RefreshDelegate onFocusIDChanged = null!;
     bool isPrepared;
     bool isPaused;
@@ -50,8 +50,8 @@ public partial class EnemyCore : Component
         FindParts();
         myEnemyInfo.InstanceAIType = ai_type;
         enemyAI.PrepareEnemyAI(myEnemyInfo);
-        // TODO(link): anim.Node.Attach(new SimpleFootstep()).PrepareFootstep(sndFootstep);
-        // TODO(link): shadow.HideShadow();
+        anim.Node.Attach(new SimpleFootstep()).PrepareFootstep(sndFootstep);
+        shadow.HideShadow();
         myHealth.PrepareHealth();
         myHealth.SetInitHealth(DataDifficulty.data.EnemyHealth * myEnemyInfo.Health);
         myVision.PrepareEnemyVision(myEnemyInfo);
@@ -86,7 +86,7 @@ public partial class EnemyCore : Component
         ResetEnemy();
         StopEnemy();
         enemyAI.LeaveField();
-        // TODO(link): shadow.GoHide();
+        shadow.GoHide();
         RemoveCameraFocus();
         figure.Active = capsuleCol.Enabled = anim.Enabled = false;
     }
@@ -167,7 +167,7 @@ public partial class EnemyCore : Component
         myVision = Node.FindInChildren<EnemyVision>()!;
         myWeapon = Node.FindInChildren<WeaponEnemy>()!;
         anim = Node.FindInChildren<Animator>()!;
-        // TODO(link): shadow = Node.FindInChildren<Shadow>()!;
+        shadow = Node.FindInChildren<Shadow>()!;
         figure = Node.FindInChildren<Armature>()!.Node;
         HitTransform = Node.FindInChildren<HitPos>()!.Node;
         _targetAimIK = anim.Node.Attach(new TargetAimIK());
@@ -190,7 +190,7 @@ public partial class EnemyCore : Component
     {
         EnemyActive = figure.Active = capsuleCol.Enabled = anim.Enabled = true;
         MyPos = Node.Position;
-        // TODO(link): shadow.GoShow();
+        shadow.GoShow();
         myHealth.HealthStatus(true);
         myVision.StartVision();
     }

@@ -113,7 +113,7 @@ public sealed class CoreModule : Component
         InventoryManager.Instance.RefreshAllEquippedItems();
         // TODO(link): MainPlayer.Instance.RefreshPlayerWeapon();
         // TODO(link): MainPlayer.Instance.RefreshPlayerGrenade();
-        // TODO(link): TargetShoot.Instance.TargetActivation(false);
+        TargetShoot.Instance.TargetActivation(false);
         // TODO(link): Helicopter.Instance.ResetHelicopter();
     }
 

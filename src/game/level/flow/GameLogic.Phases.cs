@@ -47,7 +47,7 @@ public sealed partial class GameLogic
 
     static void BeginPhase(EventName start)
     {
-        // TODO(link): DropManager.Instance.ResetDrops();
+        DropManager.Instance.ResetDrops();
         AmbientManager.Instance.LowPass(false);
         EventsManager.Instance.TriggerEvent(start);
     }

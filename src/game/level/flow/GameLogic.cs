@@ -24,7 +24,7 @@ public sealed partial class GameLogic : Component
             Disarm();
         else if (!DataDrop.data.weapon_taken && DataProgress.data.level_total_done > 1)
             SetWeaponTaken(true);
-        // TODO(link): if (DropWeapon.Instance.Exists()) DropWeapon.Instance.ForceDropPrepare();
+        if (DropWeapon.Instance.Exists()) DropWeapon.Instance.ForceDropPrepare();
         InventoryManager.Instance.RefreshAllEquippedItems();
 
         isEnded = false;
@@ -45,12 +45,12 @@ public sealed partial class GameLogic : Component
     {
         State.GameCanceled = false;
         State.GameGemsUsed = 0;
-        // TODO(link): BehindTracker.Instance.isActive = true;
+        BehindTracker.Instance.TrackBehind(true);
         CameraManager.Instance.CameraStatus(CameraManager.GameCamera, true);
         CameraManager.Instance.CameraStatus(CameraManager.MenuCamera, false);
 
         ArmSoldier();
-        // TODO(link): TargetShoot.Instance.TargetActivation(true);
+        TargetShoot.Instance.TargetActivation(true);
         MenuCurrency.Instance.HideMenu();
         // TODO(link): MainPlayer.Instance.BeginPlayer();
         StartAmbience();
@@ -99,7 +99,7 @@ public sealed partial class GameLogic : Component
             // TODO(link): MenuLootCase.Instance.HideMenu();
         }
         EndPhase();
-        // TODO(link): BehindTracker.Instance.isActive = false;
+        BehindTracker.Instance.TrackBehind(false);
         TakeControl();
         isEnded = true;
 
@@ -172,7 +172,7 @@ public sealed partial class GameLogic : Component
     static void ClearBattlefield()
     {
         // TODO(link): MainPlayer.Instance.StopPlayer();
-        // TODO(link): TargetShoot.Instance.TargetActivation(false);
+        TargetShoot.Instance.TargetActivation(false);
         // TODO(link): GrenadeTimerLogic.Instance.ResetAllTimers();
         FireTargetLogic.Instance.ResetAllFires();
         // TODO(link): InfoTipsLogic.Instance.DeactivateInfoTips();

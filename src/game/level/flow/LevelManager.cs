@@ -78,8 +78,8 @@ public sealed class LevelManager : Component
     /// <summary>Finishes a level whose scene has loaded and whose stage is prepared.</summary>
     public void GenerateLevel()
     {
-        // TODO(link): BehindTracker.Instance.PrepareBehindTracker();
-        // TODO(link): DropManager.Instance.PrepareDrops();
+        BehindTracker.Instance.PrepareBehindTracker();
+        DropManager.Instance.PrepareDrops();
         LevelLoaded();
     }
 
