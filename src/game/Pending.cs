@@ -8,6 +8,9 @@ sealed class Pending
     public Vector3 PlayerPos => PlayerTransform.Position;
     public bool IsDead => false;
     public double HealthMax => 100;
+    public double HealthPercent => 1;
+
+    public void RefreshPlayerWeapon() { }
 
     public void HealPlayer(double value, bool talents) { }
 }

@@ -28,9 +28,9 @@ static class Auras
 
     public static ParticleLayer[] Burning =>
         [
-            Fire(0.24f, 0.45f) with { Rate = 24, OnSurface = true, Radius = 0.4f, Cone = 50, Speed = (0.3f, 1), Gravity = -9 },
-            Puffs(Soot, 0.2f, 0.6f) with { Rate = 5, Offset = Chest, Cone = 20, Speed = (2, 3), Gravity = -3 },
-            Lasting(ParticleLook.Glow, Ember, 1.3f),
+            Fire(0.24f, 0.45f) with { Rate = 26, Offset = Chest * 0.9f, Radius = 0.6f, Cone = 100, Speed = (0.3f, 1), Gravity = -9 },
+            Puffs(Soot, 0.2f, 0.6f) with { Rate = 5, Offset = Chest * 1.7f, Cone = 20, Speed = (2, 3), Gravity = -3 },
+            Lasting(ParticleLook.Glow, Ember, 1.3f) with { Offset = Chest },
         ];
 
     public static ParticleLayer[] Heal =>

@@ -18,10 +18,13 @@ public static class EffectLooks
         Wave(Colour.White.WithAlpha(0.8f), 2, 1.1f) with { Burst = 0, Rate = 6 },
     ];
 
-    /// <summary>Flames around the middle of a burning figure.</summary>
+    /// <summary>A figure on fire, from its feet.</summary>
     public static Node Burning() => Item(Auras.Burning);
 
     public static Node Fuse() => Item(FuseLayers);
+
+    /// <summary>A holed gas tank, from its valve.</summary>
+    public static Node Leak() => Item([Fire(0.26f, 0.4f) with { Rate = 26, Cone = 25, Speed = (2, 3), Gravity = -9 }, .. FuseLayers]);
 
     /// <summary>The foam behind a boat; it stands at the water's surface.</summary>
     public static Node Spray() => Item(SprayLayers);

@@ -59,14 +59,14 @@ public static class EnemyPrefabs
                     enemyWeapon = kind,
                     sndFootstep = steps,
                     Blast = new(4, Strength: 1, Effects.Explosion, SndExplosion.grenade2),
-                    prtBomb = Carry(enemy, Bone.Weapon, Vector3.Up * 0.35f, EnemyFlames.Fuse()),
+                    prtBomb = Carry(enemy, Bone.Weapon, Vector3.Up * 0.35f, EffectLooks.Fuse()),
                 },
                 WeaponEnmType.welder => new EnemyExplosive
                 {
                     enemyWeapon = kind,
                     sndFootstep = steps,
                     Blast = new(5, Strength: 3, Effects.Explosion, SndExplosion.grenade3),
-                    prtExp = Carry(enemy, Bone.Chest, new(0, 1.05f, -0.42f), EnemyFlames.Leak()),
+                    prtExp = Carry(enemy, Bone.Chest, new(0, 1.05f, -0.42f), EffectLooks.Leak()),
                 },
                 _ => new EnemyCore { enemyWeapon = kind, sndFootstep = steps },
             }

@@ -88,7 +88,7 @@ static class MainScene
             new SkillsManager(),
             EnemyPrefabs.Manager(),
             RagdollPrefabs.Manager(),
-            new FireTargetLogic { obj_fire = EnemyFlames.Burning },
+            new FireTargetLogic { obj_fire = EffectLooks.Burning },
             Projectiles.CreateManager(),
             Projectiles.CreateSubGrenades(),
             new LootCaseManager(),

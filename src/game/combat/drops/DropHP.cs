@@ -8,6 +8,6 @@ public sealed class DropHP : DropMain
     protected override void CollectDropAction()
     {
         Effects.HealPickup.Play(Node.Position);
-        MainPlayer.Instance.HealPlayer(Healing, true);
+        Pending.Soldier.HealPlayer(Healing, true);
     }
 }

@@ -25,7 +25,7 @@ public sealed class DropWeapon : DropMain
         }
         forcePower = 0;
         ShowDrop(Node.Position);
-        tipsID = InfoTipsLogic.Instance.ShowInfoTips(Node, Vector3.Up, Terms.Get("info_tips_weapon"));
+        { } // TODO(link): tipsID = InfoTipsLogic.Instance.ShowInfoTips(Node, Vector3.Up, Terms.Get("info_tips_weapon"));
     }
 
     protected override void OnCreate() => (instance, Enabled) = (this, false);
@@ -33,7 +33,7 @@ public sealed class DropWeapon : DropMain
     protected override void CollectDropAction()
     {
         GiveWeapon();
-        MainPlayer.Instance.RefreshPlayerWeapon();
+        Pending.Soldier.RefreshPlayerWeapon();
         DataDrop.data.weapon_taken = true;
         DataInventory.data.Save();
         DataDrop.data.Save();
@@ -56,7 +56,7 @@ public sealed class DropWeapon : DropMain
     void StopTip()
     {
         if (tipsID != NoTip)
-            InfoTipsLogic.Instance.StopInfoTips(tipsID);
+            { } // TODO(link): InfoTipsLogic.Instance.StopInfoTips(tipsID);
         tipsID = NoTip;
     }
 }

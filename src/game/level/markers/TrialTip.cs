@@ -7,13 +7,13 @@ public sealed class TrialTip : Component
     static readonly Vector3 Offset = new(0, 2, 0);
 
     string textInfo = "";
-    int tipsID = NoTip;
+    internal int tipsID = NoTip;
 
-    public void UpdateTrialInfo(string value) => InfoTipsLogic.Instance.UpdateInfoTips(tipsID, $"{textInfo}: {value}");
+    public void UpdateTrialInfo(string value) { } // TODO(link): => InfoTipsLogic.Instance.RefreshInfoTips(tipsID, $"{textInfo}: {value}");
 
     public void RemoveInfo()
     {
-        InfoTipsLogic.Instance.StopInfoTips(tipsID);
+        { } // TODO(link): InfoTipsLogic.Instance.StopInfoTips(tipsID);
         tipsID = NoTip;
     }
 
@@ -23,6 +23,6 @@ public sealed class TrialTip : Component
         if (CreativeTopMenu.IsCreativeActive)
             Node.Active = false;
         else
-            tipsID = InfoTipsLogic.Instance.ShowInfoTips(Node, Offset, textInfo);
+            { } // TODO(link): tipsID = InfoTipsLogic.Instance.ShowInfoTips(Node, Offset, textInfo);
     }
 }
