@@ -56,5 +56,6 @@ public static class EffectCatalogue
 
     public static IEnumerable<Effect> All => Entries.Keys;
 
-    public static ParticleManager.ParticleObjects Template(Effect effect) => new(() => Item(Entries[effect].Layers), Entries[effect].Copies);
+    public static ParticleManager.ParticleObjects Template(Effect effect) =>
+        new(() => Item(Entries[effect].Layers), Entries[effect].Copies);
 }

@@ -7,15 +7,40 @@ public static class EffectLooks
 {
     static readonly ParticleLayer[] FuseLayers =
     [
-        Wake(ParticleLook.Burst, Ember, 0.26f, 20) with { Life = (0.07f, 0.1f), Follows = true, Radius = 0 },
-        Sparks(Gold, 0, 0.22f, 4) with { Rate = 24 },
-        Puffs(Soot, 0.12f, 0.5f) with { Rate = 8, Speed = (1, 2), Cone = 20 },
+        Wake(ParticleLook.Burst, Ember, 0.26f, 20) with
+        {
+            Life = (0.07f, 0.1f),
+            Follows = true,
+            Radius = 0,
+        },
+        Sparks(Gold, 0, 0.22f, 4) with
+        {
+            Rate = 24,
+        },
+        Puffs(Soot, 0.12f, 0.5f) with
+        {
+            Rate = 8,
+            Speed = (1, 2),
+            Cone = 20,
+        },
     ];
 
     static readonly ParticleLayer[] SprayLayers =
     [
-        Puffs(Colour.White, 0.34f, 0.7f) with { Rate = 26, Direction = new Vector3(0, 0.4f, -1).Normalised, Cone = 55, Radius = 0.6f, Speed = (1, 3), Gravity = 1.5f },
-        Wave(Colour.White.WithAlpha(0.8f), 2, 1.1f) with { Burst = 0, Rate = 6 },
+        Puffs(Colour.White, 0.34f, 0.7f) with
+        {
+            Rate = 26,
+            Direction = new Vector3(0, 0.4f, -1).Normalised,
+            Cone = 55,
+            Radius = 0.6f,
+            Speed = (1, 3),
+            Gravity = 1.5f,
+        },
+        Wave(Colour.White.WithAlpha(0.8f), 2, 1.1f) with
+        {
+            Burst = 0,
+            Rate = 6,
+        },
     ];
 
     /// <summary>A figure on fire, from its feet.</summary>
@@ -24,7 +49,8 @@ public static class EffectLooks
     public static Node Fuse() => Item(FuseLayers);
 
     /// <summary>A holed gas tank, from its valve.</summary>
-    public static Node Leak() => Item([Fire(0.26f, 0.4f) with { Rate = 26, Cone = 25, Speed = (2, 3), Gravity = -9 }, .. FuseLayers]);
+    public static Node Leak() =>
+        Item([Fire(0.26f, 0.4f) with { Rate = 26, Cone = 25, Speed = (2, 3), Gravity = -9 }, .. FuseLayers]);
 
     /// <summary>The foam behind a boat; it stands at the water's surface.</summary>
     public static Node Spray() => Item(SprayLayers);
@@ -34,16 +60,39 @@ public static class EffectLooks
 
     /// <summary>Sparks that rise from a ring on the ground: a place to reach.</summary>
     public static Node Beacon(Colour colour, float radius) =>
-        Item(Lasting(ParticleLook.Ring, colour, radius) with { Offset = new(0, 0.06f, 0) }, Rising(ParticleLook.Spark, colour, 0.5f, 10 * radius) with { Radius = radius });
+        Item(
+            Lasting(ParticleLook.Ring, colour, radius) with
+            {
+                Offset = new(0, 0.06f, 0),
+            },
+            Rising(ParticleLook.Spark, colour, 0.5f, 10 * radius) with
+            {
+                Radius = radius,
+            }
+        );
 
     /// <summary>Arrowheads that run along its forward axis.</summary>
     public static Node Arrows(Colour colour) =>
-        Item(One(ParticleLook.Chevron, colour, 0.5f, 1.2f) with { Burst = 0, Rate = 2.5f, Direction = Vector3.Forward, Speed = (2.4f, 2.4f), Growth = Growth.Billow });
+        Item(
+            One(ParticleLook.Chevron, colour, 0.5f, 1.2f) with
+            {
+                Burst = 0,
+                Rate = 2.5f,
+                Direction = Vector3.Forward,
+                Speed = (2.4f, 2.4f),
+                Growth = Growth.Billow,
+            }
+        );
 
     /// <summary>The skill effects that the soldier carries, for <see cref="ISkillEffect"/>.</summary>
     public static Node SoldierSkills()
     {
-        Node[] items = [Item(Auras.GunGlow(Gold)), Item(Auras.GunGlow(Violet)), Item(Sparks(Blood, 6, 0.3f, 4) with { OnSurface = true })];
+        Node[] items =
+        [
+            Item(Auras.GunGlow(Gold)),
+            Item(Auras.GunGlow(Violet)),
+            Item(Sparks(Blood, 6, 0.3f, 4) with { OnSurface = true }),
+        ];
         return new Node("skill effects")
         {
             new FasterMovementEffect(),

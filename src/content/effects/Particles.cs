@@ -17,11 +17,14 @@ public static class Particles
     static readonly Mesh Ball = Rounded(segments: 9, coarse: Rounded(segments: 6));
     static readonly Mesh Pellet = Rounded(segments: 6);
     static readonly Mesh Chip = MeshBuilder.Model(b => b.Box(0, 0, 0, 1.6, .45, 1, Colour.White, bevel: 0));
-    static readonly Mesh Crystal = MeshBuilder.Model(b => b.Lathe(Move(0, 0, 0), Colour.White, 4, [0, -1, .55, 0, 0, 1.6]));
+    static readonly Mesh Crystal = MeshBuilder.Model(b =>
+        b.Lathe(Move(0, 0, 0), Colour.White, 4, [0, -1, .55, 0, 0, 1.6])
+    );
     static readonly Material Luminous = Material.Character with { Tint = new(1.15f, 1.15f, 1.15f) };
 
     /// <summary>A stopped effect of these layers, ready for <see cref="ParticleItem.Play(float)"/>.</summary>
-    public static Node Item(params ParticleLayer[] layers) => new("effect") { new ParticleSystem(layers), new ParticleItem() };
+    public static Node Item(params ParticleLayer[] layers) =>
+        new("effect") { new ParticleSystem(layers), new ParticleItem() };
 
     /// <summary>Balls of flame that cool from white to dark red.</summary>
     public static ParticleLayer Fire(float size, float life) =>
@@ -54,7 +57,11 @@ public static class Particles
         };
 
     public static ParticleLayer Shards(int count, float size, float speed) =>
-        Chips(0xA8ECFF, count, size, speed) with { Mesh = Crystal, Material = Luminous };
+        Chips(0xA8ECFF, count, size, speed) with
+        {
+            Mesh = Crystal,
+            Material = Luminous,
+        };
 
     public static ParticleLayer Sparks(Colour colour, int count, float length, float speed) =>
         new(ParticleLook.Spark, colour, Around(length), (0.2f, 0.4f))
@@ -74,17 +81,35 @@ public static class Particles
 
     /// <summary>One shape that stays with the effect for as long as it plays.</summary>
     public static ParticleLayer Lasting(ParticleLook look, Colour colour, float size) =>
-        One(look, colour, size, 0) with { Life = ParticleLayer.Lasting, Growth = Growth.Steady, Follows = true };
+        One(look, colour, size, 0) with
+        {
+            Life = ParticleLayer.Lasting,
+            Growth = Growth.Steady,
+            Follows = true,
+        };
 
     /// <summary>A ring that rushes out over the ground.</summary>
     public static ParticleLayer Wave(Colour colour, float radius, float life = 0.4f) =>
-        One(ParticleLook.Ring, colour, radius, life) with { Growth = Growth.Expand, Fade = 0.6f, Offset = new(0, 0.08f, 0) };
+        One(ParticleLook.Ring, colour, radius, life) with
+        {
+            Growth = Growth.Expand,
+            Fade = 0.6f,
+            Offset = new(0, 0.08f, 0),
+        };
 
     public static ParticleLayer Glare(Colour colour, float radius, float life) =>
-        One(ParticleLook.Glow, colour, radius, life) with { Growth = Growth.Steady, Fade = 0.8f };
+        One(ParticleLook.Glow, colour, radius, life) with
+        {
+            Growth = Growth.Steady,
+            Fade = 0.8f,
+        };
 
     public static ParticleLayer Shine(Colour colour, float range, float life) =>
-        Glare(colour, range, life) with { Look = ParticleLook.Light, Offset = Vector3.Up };
+        Glare(colour, range, life) with
+        {
+            Look = ParticleLook.Light,
+            Offset = Vector3.Up,
+        };
 
     /// <summary>Shapes that keep rising around a figure.</summary>
     public static ParticleLayer Rising(ParticleLook look, Colour colour, float size, float rate) =>

@@ -38,11 +38,23 @@ static class StageEffects
             ColorExtraAttack = Blood,
             MatFrost = Coated(0x96E4FF, 0.8f),
             MatGloves = [Coated(0x86AE45), Coated(0x38A9FB), Coated(0xFFCB2B), Coated(0xAF5AF8)],
-            MatShoes = [Coated(0xF7474E), Coated(0xEEC786), Coated(0xFF9226), Coated(0xCBD8F0), Coated(0xAF5AF8), Coated(0x2FD3B0)],
+            MatShoes =
+            [
+                Coated(0xF7474E),
+                Coated(0xEEC786),
+                Coated(0xFF9226),
+                Coated(0xCBD8F0),
+                Coated(0xAF5AF8),
+                Coated(0x2FD3B0),
+            ],
             objExtraAttackEffect = () => Item(ExtraAttack),
             gradientExtraAttackBegin = new(0xFFF07A, Gold, Ember),
             gradientExtraAttackEnd = new(Gold, Ember, Blood),
         };
 
-    static Material Coated(Colour colour, float cover = 0.9f) => Material.Character with { Coat = colour.WithAlpha(cover) };
+    static Material Coated(Colour colour, float cover = 0.9f) =>
+        Material.Character with
+        {
+            Coat = colour.WithAlpha(cover),
+        };
 }

@@ -41,11 +41,7 @@ static class MainScene
             SoundBank.CreateAmbientManager(),
         };
 
-    static Node Presentation() =>
-        new("Presentation")
-        {
-            Cameras.Build(), StageEffects.Build(),
-        };
+    static Node Presentation() => new("Presentation") { Cameras.Build(), StageEffects.Build() };
 
     static Node Equipment() =>
         new("Equipment")
@@ -92,7 +88,7 @@ static class MainScene
             Projectiles.CreateManager(),
             Projectiles.CreateSubGrenades(),
             new LootCaseManager(),
- new Node("Drops") { Pickups.CreateManager() },
+            new Node("Drops") { Pickups.CreateManager() },
         };
 
     static Node Player() => new("Player") { };

@@ -19,13 +19,7 @@ public static class Arsenal
             .Select(
                 (rows, card) =>
                     new GrenadeTypes([
-                        .. rows.Select(
-                            (row, id) =>
-                                row with
-                                {
-                                    obj_grenade = () => WeaponModels.Grenade(card, id)
-                                }
-                        ),
+                        .. rows.Select((row, id) => row with { obj_grenade = () => WeaponModels.Grenade(card, id) }),
                     ])
             ),
     ];
@@ -49,14 +43,7 @@ public static class Arsenal
         var rows = ContentFiles.Load<Dictionary<TKind, WeaponData>>($"data/weapons/{type}.json");
         return new([
             .. Enum.GetValues<TKind>()
-                .Select(
-                    (kind, id) =>
-                        rows[kind] with
-                        {
-                            obj_weapon = () =>
-                                WeaponModels.Gun(type, id)
-                        }
-                ),
+                .Select((kind, id) => rows[kind] with { obj_weapon = () => WeaponModels.Gun(type, id) }),
         ]);
     }
 }

@@ -16,13 +16,31 @@ public static class ProjectileLooks
 
     static readonly ParticleLayer[] Exhaust =
     [
-        Fire(0.2f, 0.16f) with { Rate = 60, Offset = new(0, 0, -0.45f), Growth = Growth.Shrink },
-        Puffs(0xD8D0E0, 0.24f, 0.65f) with { Rate = 30, Offset = new(0, 0, -0.6f), Cone = 180, Speed = (0.2f, 0.8f) },
+        Fire(0.2f, 0.16f) with
+        {
+            Rate = 60,
+            Offset = new(0, 0, -0.45f),
+            Growth = Growth.Shrink,
+        },
+        Puffs(0xD8D0E0, 0.24f, 0.65f) with
+        {
+            Rate = 30,
+            Offset = new(0, 0, -0.6f),
+            Cone = 180,
+            Speed = (0.2f, 0.8f),
+        },
     ];
 
     static readonly ParticleLayer[] Flame =
     [
-        Fire(0.33f, 0.26f) with { Rate = 16, Cone = 180, Radius = 0.2f, Speed = (0.3f, 1.2f), Gravity = -5 },
+        Fire(0.33f, 0.26f) with
+        {
+            Rate = 16,
+            Cone = 180,
+            Radius = 0.2f,
+            Speed = (0.3f, 1.2f),
+            Gravity = -5,
+        },
         Lasting(ParticleLook.Glow, Ember.WithAlpha(0.4f), 0.9f),
     ];
 
@@ -30,21 +48,53 @@ public static class ProjectileLooks
     [
         Lasting(ParticleLook.Dot, Azure, 0.22f),
         Lasting(ParticleLook.Dot, Colour.White, 0.13f),
-        Wake(ParticleLook.Bolt, Ice, 0.5f, 36) with { Life = (0.08f, 0.12f), Follows = true },
-        Wake(ParticleLook.Dot, Azure, 0.13f, 70) with { Life = (0.1f, 0.14f) },
+        Wake(ParticleLook.Bolt, Ice, 0.5f, 36) with
+        {
+            Life = (0.08f, 0.12f),
+            Follows = true,
+        },
+        Wake(ParticleLook.Dot, Azure, 0.13f, 70) with
+        {
+            Life = (0.1f, 0.14f),
+        },
     ];
 
     static readonly ParticleLayer[] Puddle =
     [
-        One(ParticleLook.Stain, Acid.WithAlpha(0.55f), PuddleRadius * 1.1f, 1.5f) with { Rate = 3, Growth = Growth.Steady, Fade = 0.8f, Offset = new(0, -0.1f, 0) },
-        Lasting(ParticleLook.Ring, 0x3C9C14, PuddleRadius) with { Offset = new(0, -0.08f, 0) },
-        Puffs(Acid, 0.2f, 0.8f) with { Rate = 20, Cone = 90, Radius = PuddleRadius * 0.9f, Gravity = -2, Offset = new(0, -0.5f, 0) },
+        One(ParticleLook.Stain, Acid.WithAlpha(0.55f), PuddleRadius * 1.1f, 1.5f) with
+        {
+            Rate = 3,
+            Growth = Growth.Steady,
+            Fade = 0.8f,
+            Offset = new(0, -0.1f, 0),
+        },
+        Lasting(ParticleLook.Ring, 0x3C9C14, PuddleRadius) with
+        {
+            Offset = new(0, -0.08f, 0),
+        },
+        Puffs(Acid, 0.2f, 0.8f) with
+        {
+            Rate = 20,
+            Cone = 90,
+            Radius = PuddleRadius * 0.9f,
+            Gravity = -2,
+            Offset = new(0, -0.5f, 0),
+        },
     ];
 
     static readonly ParticleLayer[] Danger =
     [
-        Lasting(ParticleLook.Ring, Blood.WithAlpha(0.85f), DangerRadius) with { StaysLevel = true },
-        Wave(Blood.WithAlpha(0.6f), DangerRadius, 0.6f) with { Rate = 2, Burst = 0, Follows = true, StaysLevel = true },
+        Lasting(ParticleLook.Ring, Blood.WithAlpha(0.85f), DangerRadius) with
+        {
+            StaysLevel = true,
+        },
+        Wave(Blood.WithAlpha(0.6f), DangerRadius, 0.6f) with
+        {
+            Rate = 2,
+            Burst = 0,
+            Follows = true,
+            StaysLevel = true,
+        },
         .. Smoke,
     ];
 
@@ -65,7 +115,10 @@ public static class ProjectileLooks
     static Node For(WeaponPlrType weapon) =>
         weapon switch
         {
-            WeaponPlrType.w1_uzi or WeaponPlrType.w7_shotgun or WeaponPlrType.w12_shotgun => new Node { new Tracer(Azure, 0.75f, 0.16f) },
+            WeaponPlrType.w1_uzi or WeaponPlrType.w7_shotgun or WeaponPlrType.w12_shotgun => new Node
+            {
+                new Tracer(Azure, 0.75f, 0.16f),
+            },
             WeaponPlrType.w2_smg => new Node { new Tracer(0x10C8B0, 0.9f, 0.17f) },
             WeaponPlrType.w3_pistol or WeaponPlrType.w13_gun => new Node { new Tracer(0xFFA014, 1.3f, 0.32f) },
             WeaponPlrType.w5_revolver => new Node { new Tracer(0xFFA014, 1, 0.24f), new Trail(Gold, 0.1f, 0.18f) },
@@ -93,17 +146,30 @@ public static class ProjectileLooks
             WeaponEnmType.crossbow => new Node { WeaponModels.Outlined(Ordnance.Bolt), new Trail(Blood, 0.12f, 0.15f) },
             WeaponEnmType.flamethrower => Item(Flame),
             WeaponEnmType.grenade_launcher => Launched(Ordnance.Shell, Embers),
-            WeaponEnmType.medigun => new Node { Thrown(Ordnance.Flask, [Wake(ParticleLook.Dot, Acid, 0.12f, 30)]), Item(Puddle) },
+            WeaponEnmType.medigun => new Node
+            {
+                Thrown(Ordnance.Flask, [Wake(ParticleLook.Dot, Acid, 0.12f, 30)]),
+                Item(Puddle),
+            },
             WeaponEnmType.needlegun => new Node { new Tracer(0xFF38B0, 1.1f, 0.14f) },
             WeaponEnmType.rocket_launcher => Launched(Ordnance.EnemyRocket, Exhaust),
-            WeaponEnmType.welder => new Node { new Tracer(Blood, 0.6f, 0.3f), Item(Wake(ParticleLook.Star, Ember, 0.2f, 24)) },
+            WeaponEnmType.welder => new Node
+            {
+                new Tracer(Blood, 0.6f, 0.3f),
+                Item(Wake(ParticleLook.Star, Ember, 0.2f, 24)),
+            },
             WeaponEnmType.sniper => new Node { new Tracer(Blood, 1.8f, 0.26f), new Trail(Blood, 0.1f, 0.25f) },
             WeaponEnmType.heavy_machinegun or WeaponEnmType.revolver => new Node { new Tracer(Blood, 1.1f, 0.32f) },
             WeaponEnmType.grenade1 => Thrown(Ordnance.EnemyGrenade, Danger),
             _ => new Node { new Tracer(Blood, 0.9f, 0.23f) },
         };
 
-    static Node Launched(Mesh mesh, ParticleLayer[] trail) => new Node { new MeshRenderer(mesh, Material.Character) { Outlined = true }, Item(trail) };
+    static Node Launched(Mesh mesh, ParticleLayer[] trail) =>
+        new Node
+        {
+            new MeshRenderer(mesh, Material.Character) { Outlined = true },
+            Item(trail),
+        };
 
     // Larger than in the hand, or it could not be followed from above.
     static Node Thrown(Mesh mesh, ParticleLayer[] trail)

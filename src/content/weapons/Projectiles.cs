@@ -32,14 +32,7 @@ public static class Projectiles
         };
 
     public static SubGrenadesLogic CreateSubGrenades() =>
-        new()
-        {
-            obj_subgrenade = () =>
-                new("sub-grenade")
-                { ProjectileLooks.SubGrenade(),
-                    new SubGrenade(),
-                },
-        };
+        new() { obj_subgrenade = () => new("sub-grenade") { ProjectileLooks.SubGrenade(), new SubGrenade() } };
 
     static int Count<TKind>()
         where TKind : struct, Enum => Enum.GetValues<TKind>().Length;
@@ -57,10 +50,7 @@ public static class Projectiles
 
     static Node Assemble(ShootingType side, int id, Projectile projectile)
     {
-        var node = new Node("projectile")
-        { ProjectileLooks.For(side, id),
-            projectile,
-        };
+        var node = new Node("projectile") { ProjectileLooks.For(side, id), projectile };
         if (projectile is ShootingRocket rocket)
             node.Add(rocket.audioSource);
         else if (projectile is ShootingChemical flask)

@@ -30,11 +30,20 @@ public static class WeaponModels
     }
 
     public static Node Grenade(int card, int id) =>
-        new("grenade") { new GrenadeObject(), Outlined(Ordnance.Grenades[card][id]), new Node("release") { new ShootPos() } };
+        new("grenade")
+        {
+            new GrenadeObject(),
+            Outlined(Ordnance.Grenades[card][id]),
+            new Node("release") { new ShootPos() },
+        };
 
     public static Node AimLaser() =>
-        new("laser") { new LineRenderer(0.045f, Particles.Blood.WithAlpha(0.9f)) { EndColour = Particles.Blood.WithAlpha(0.3f) } };
+        new("laser")
+        {
+            new LineRenderer(0.045f, Particles.Blood.WithAlpha(0.9f)) { EndColour = Particles.Blood.WithAlpha(0.3f) },
+        };
 
     /// <summary>A small thing that reads like a figure, and whose shadow would not be worth its cost.</summary>
-    internal static MeshRenderer Outlined(Mesh mesh) => new(mesh, Material.Character) { Outlined = true, Shadows = ShadowCasting.Off };
+    internal static MeshRenderer Outlined(Mesh mesh) =>
+        new(mesh, Material.Character) { Outlined = true, Shadows = ShadowCasting.Off };
 }

@@ -65,7 +65,9 @@ public sealed class Renderer
 
     void DrawCamera(RenderScene scene, Camera camera, Surface surface)
     {
-        bool smooth = scene.Quality == Quality.Smooth || camera.Subject is not null
+        bool smooth =
+            scene.Quality == Quality.Smooth
+            || camera.Subject is not null
             || (scene.Quality == Quality.High && (AlwaysSmooth || !gpu.IsSoftware));
         Surface canvas = smooth ? multisampled[(surface.Width, surface.Height)].Surface : surface;
         world.Draw(new View(scene, camera, canvas), smooth);

@@ -26,7 +26,12 @@ sealed class UiPass(Gpu gpu, GpuCache<RenderTexture, RenderTarget> cameraPicture
         {
             TextureOf(batch, surface).Bind(TextureSlot.Picture);
             gl.Enable(EnableCap.ScissorTest);
-            gl.Scissor(batch.Clip.X, batch.Clip.Y, (uint)Math.Max(0, batch.Clip.Width), (uint)Math.Max(0, batch.Clip.Height));
+            gl.Scissor(
+                batch.Clip.X,
+                batch.Clip.Y,
+                (uint)Math.Max(0, batch.Clip.Width),
+                (uint)Math.Max(0, batch.Clip.Height)
+            );
             quads.Draw(batch.FirstQuad, batch.QuadCount);
             gl.Disable(EnableCap.ScissorTest);
         }

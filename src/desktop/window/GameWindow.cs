@@ -20,7 +20,11 @@ public sealed unsafe class GameWindow : IDisposable
         GlWindow.StartVideo(OperatingSystem.IsLinux() ? "x11,wayland" : null);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
         var (width, height) = size ?? FitMonitor();
-        window = new GlWindow(width, height, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        window = new GlWindow(
+            width,
+            height,
+            SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+        );
         SDL_SetWindowMinimumSize(window.Handle, MinimumSide, MinimumSide);
         SDL_GL_SetSwapInterval(1);
         renderer = new Renderer(window.Gl);
@@ -33,7 +37,8 @@ public sealed unsafe class GameWindow : IDisposable
     {
         get
         {
-            int width, height;
+            int width,
+                height;
             SDL_GetWindowSizeInPixels(window.Handle, &width, &height);
             return Vector2.Max(new(width, height), Vector2.One);
         }
@@ -46,7 +51,13 @@ public sealed unsafe class GameWindow : IDisposable
     {
         fixed (byte* pixels = rgba)
         {
-            var icon = SDL_CreateSurfaceFrom(side, side, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)pixels, side * sizeof(uint));
+            var icon = SDL_CreateSurfaceFrom(
+                side,
+                side,
+                SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888,
+                (nint)pixels,
+                side * sizeof(uint)
+            );
             SDL_SetWindowIcon(window.Handle, icon);
             SDL_DestroySurface(icon);
         }

@@ -12,13 +12,40 @@ sealed class EffectSheets : ISheets
         [
             .. typeof(Effects)
                 .GetProperties(BindingFlags.Public | BindingFlags.Static)
-                .Select(effect => Film($"effect-{effect.Name}", EffectCatalogue.Template((Effect)effect.GetValue(null)!).obj)),
+                .Select(effect =>
+                    Film($"effect-{effect.Name}", EffectCatalogue.Template((Effect)effect.GetValue(null)!).obj)
+                ),
             Film("effect-Burning", EffectLooks.Burning),
             Film("effect-Leak", EffectLooks.Leak),
             Film("effect-Spray", EffectLooks.Spray),
-            new("weapons-soldier", studio => Showcase(studio, "weapons-soldier", [.. Guns<WeaponPlrType>(WeaponType.player_gen), .. Guns<WeaponPlrSpecType>(WeaponType.player_spec)], 4.2f)),
-            new("weapons-enemy", studio => Showcase(studio, "weapons-enemy", [.. Guns<WeaponEnmType>(WeaponType.enemy)], 4.6f)),
-            new("weapons-grenades", studio => Showcase(studio, "weapons-grenades", [.. Enumerable.Range(0, 6).Select(i => WeaponModels.Grenade(i / 4, i % 4))], 1.7f, aim: 0)),
+            new(
+                "weapons-soldier",
+                studio =>
+                    Showcase(
+                        studio,
+                        "weapons-soldier",
+                        [
+                            .. Guns<WeaponPlrType>(WeaponType.player_gen),
+                            .. Guns<WeaponPlrSpecType>(WeaponType.player_spec),
+                        ],
+                        4.2f
+                    )
+            ),
+            new(
+                "weapons-enemy",
+                studio => Showcase(studio, "weapons-enemy", [.. Guns<WeaponEnmType>(WeaponType.enemy)], 4.6f)
+            ),
+            new(
+                "weapons-grenades",
+                studio =>
+                    Showcase(
+                        studio,
+                        "weapons-grenades",
+                        [.. Enumerable.Range(0, 6).Select(i => WeaponModels.Grenade(i / 4, i % 4))],
+                        1.7f,
+                        aim: 0
+                    )
+            ),
             new("projectiles", Projectiles),
             new("pickups", Drops),
         ];
@@ -42,10 +69,20 @@ sealed class EffectSheets : ISheets
     static void Showcase(Studio studio, string name, Node[] models, float distance, float aim = 0.4f)
     {
         var centre = new Vector3(aim, 2, 0);
-        var game = studio.StartStage(new(340, 200), centre + new Vector3(0.2f, 0.4f, -1).Normalised * distance, centre, fieldOfView: 16);
+        var game = studio.StartStage(
+            new(340, 200),
+            centre + new Vector3(0.2f, 0.4f, -1).Normalised * distance,
+            centre,
+            fieldOfView: 16
+        );
         foreach (var model in models)
             game.Add(model.Inactive()).SetPose(Vector3.Up * 2, Rotations.FromYaw(90));
-        studio.Strip(name, models.Length, shown => Array.ForEach(models, model => model.Active = model == models[shown]), columns: Math.Min(models.Length, 5));
+        studio.Strip(
+            name,
+            models.Length,
+            shown => Array.ForEach(models, model => model.Active = model == models[shown]),
+            columns: Math.Min(models.Length, 5)
+        );
     }
 
     static void Projectiles(Studio studio)
@@ -55,9 +92,17 @@ sealed class EffectSheets : ISheets
         var game = studio.StartStage(new(1400, 1000), eye: new(0, 24, -16), target: Vector3.Zero, fieldOfView: 34);
         (ShootingType Side, int Kinds)[] pools =
         [
-            (ShootingType.player_gen, 16), (ShootingType.player_spec, 5), (ShootingType.player_grenade_gen, 4), (ShootingType.player_grenade_spec, 2), (ShootingType.enemy, 21),
+            (ShootingType.player_gen, 16),
+            (ShootingType.player_spec, 5),
+            (ShootingType.player_grenade_gen, 4),
+            (ShootingType.player_grenade_spec, 2),
+            (ShootingType.enemy, 21),
         ];
-        var looks = pools.SelectMany(pool => Enumerable.Range(0, pool.Kinds).Select(id => game.Add(ProjectileLooks.For(pool.Side, id)))).ToList();
+        var looks = pools
+            .SelectMany(pool =>
+                Enumerable.Range(0, pool.Kinds).Select(id => game.Add(ProjectileLooks.For(pool.Side, id)))
+            )
+            .ToList();
         foreach (var (i, look) in looks.Index())
         {
             look.Position = new((i % Columns - 4.5f) * 2.1f, 0.6f, 4 - i / Columns * 3.6f);
@@ -76,9 +121,16 @@ sealed class EffectSheets : ISheets
     {
         var game = studio.StartStage(new(1000, 600), eye: new(0, 9, -8), target: Vector3.Zero);
         RenderScene.Instance.Lighting.Pulse = 1.1f;
-        game.Add(new Node("floor", Vector3.Down / 2) { new BoxCollider { Size = new(40, 1, 40) } }.OnLayer(Layers.Ground));
+        game.Add(
+            new Node("floor", Vector3.Down / 2) { new BoxCollider { Size = new(40, 1, 40) } }.OnLayer(Layers.Ground)
+        );
         var manager = Pickups.CreateManager();
-        Func<Node>[] templates = [.. manager.obj_drops, Pickups.FirstWeapon, .. manager.obj_drops_currency.Values.Select(currency => currency.Template)];
+        Func<Node>[] templates =
+        [
+            .. manager.obj_drops,
+            Pickups.FirstWeapon,
+            .. manager.obj_drops_currency.Values.Select(currency => currency.Template),
+        ];
         foreach (var (i, template) in templates.Index())
         {
             var pickup = game.Add(template());

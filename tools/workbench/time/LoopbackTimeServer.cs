@@ -42,7 +42,7 @@ public sealed class LoopbackTimeServer : IDisposable
             {
                 AnswerOne();
             }
-            catch (Exception error) when (error is SocketException or ObjectDisposedException)
+            catch (Exception error) when (stopped || error is SocketException)
             {
                 // Either the server was stopped or a client has gone away.
             }

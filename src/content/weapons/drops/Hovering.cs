@@ -15,11 +15,22 @@ sealed class Hovering(Mesh mesh, float height, float scale = 1) : Decoration
         var time = Clock.Time + phase;
         var centre = Node.Position + Vector3.Up * (height + 0.05f * MathF.Sin(time * 4));
         // Leaning back, it shows its face to a camera that looks down.
-        canvas.Mesh(mesh, Gleaming, Scale(scale) * Turn(time * TurnRate) * Turn(0, Tilt) * Move(centre), Colour.White, outlined: true);
+        canvas.Mesh(
+            mesh,
+            Gleaming,
+            Scale(scale) * Turn(time * TurnRate) * Turn(0, Tilt) * Move(centre),
+            Colour.White,
+            outlined: true
+        );
         if (!Node.Get<Body>().IsResting)
             return;
         var radius = mesh.Bounds.Size.Length() * scale * 0.6f;
-        canvas.Shade(Node.Position + Vector3.Down * (Pickups.BodyRadius - 0.03f), Vector3.Right * radius, Vector3.Forward * radius, Shade);
+        canvas.Shade(
+            Node.Position + Vector3.Down * (Pickups.BodyRadius - 0.03f),
+            Vector3.Right * radius,
+            Vector3.Forward * radius,
+            Shade
+        );
     }
 
     protected override void OnCreate() => phase = Jumble.At((uint)Node.SiblingIndex) * 10;

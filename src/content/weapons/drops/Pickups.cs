@@ -15,7 +15,12 @@ public static class Pickups
     public static DropManager CreateManager() =>
         new()
         {
-            obj_drops = [() => Create(new DropHP(), new(PickupModels.HealthKit, 0.4f), Healing), Stone, () => Create(new DropLootCase(), new(PickupModels.LootCase, 0.45f), Prize)],
+            obj_drops =
+            [
+                () => Create(new DropHP(), new(PickupModels.HealthKit, 0.4f), Healing),
+                Stone,
+                () => Create(new DropLootCase(), new(PickupModels.LootCase, 0.45f), Prize),
+            ],
             obj_drops_currency = new Dictionary<GameCurrencyType, CurrencyDrop>
             {
                 [GameCurrencyType.energy] = new(Energy, PoolSize: 5, new(1, 2)),
@@ -26,7 +31,8 @@ public static class Pickups
         };
 
     /// <summary>The first weapon, to be placed in a level.</summary>
-    public static Node FirstWeapon() => Create(new DropWeapon(), new(SoldierGuns.All[0].Mesh, 0.7f, scale: 2.2f), Prize);
+    public static Node FirstWeapon() =>
+        Create(new DropWeapon(), new(SoldierGuns.All[0].Mesh, 0.7f, scale: 2.2f), Prize);
 
     static Node Coin() => Create(new DropCurrency(GameCurrencyType.coins), new(PickupModels.Coin, 0.12f), Twinkle);
 
@@ -39,19 +45,46 @@ public static class Pickups
         {
             drop,
             look,
-            new Body { BouncesOff = LevelManager.layerBuild | LayerSet.Of(Layers.Fence), Radius = BodyRadius, Bounciness = 0.45f },
+            new Body
+            {
+                BouncesOff = LevelManager.layerBuild | LayerSet.Of(Layers.Fence),
+                Radius = BodyRadius,
+                Bounciness = 0.45f,
+            },
             new SphereCollider { Radius = BodyRadius },
             new Node("reach") { new SphereCollider { IsTrigger = true } }.OnLayer(Layers.Trigger),
             Item(glow),
         }.OnLayer(Layers.Drop);
 
     static ParticleLayer Sparkle(Colour colour, float rate) =>
-        Wake(ParticleLook.Star, colour, 0.2f, rate) with { Radius = 0.3f, Offset = new(0, 0.25f, 0), Life = (0.3f, 0.45f), Growth = Growth.Billow, Follows = true, StaysLevel = true };
+        Wake(ParticleLook.Star, colour, 0.2f, rate) with
+        {
+            Radius = 0.3f,
+            Offset = new(0, 0.25f, 0),
+            Life = (0.3f, 0.45f),
+            Growth = Growth.Billow,
+            Follows = true,
+            StaysLevel = true,
+        };
 
     static ParticleLayer[] Rare(Colour colour) =>
         [
-            Lasting(ParticleLook.Shaft, colour.WithAlpha(0.4f), 0.6f) with { StaysLevel = true },
-            Wave(colour, 1.2f, 1) with { Rate = 1.2f, Burst = 0, Follows = true, StaysLevel = true, Offset = new(0, 0.05f - BodyRadius, 0) },
-            Sparkle(colour, rate: 7) with { Radius = 0.8f, Gravity = -4 },
+            Lasting(ParticleLook.Shaft, colour.WithAlpha(0.4f), 0.6f) with
+            {
+                StaysLevel = true,
+            },
+            Wave(colour, 1.2f, 1) with
+            {
+                Rate = 1.2f,
+                Burst = 0,
+                Follows = true,
+                StaysLevel = true,
+                Offset = new(0, 0.05f - BodyRadius, 0),
+            },
+            Sparkle(colour, rate: 7) with
+            {
+                Radius = 0.8f,
+                Gravity = -4,
+            },
         ];
 }

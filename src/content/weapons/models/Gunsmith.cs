@@ -20,8 +20,15 @@ sealed class Gunsmith
         Builder.Box(0, y, (from + to) / 2, width, height, to - from, colour, bevel: .025);
 
     /// <summary>A plain block, for small details.</summary>
-    public void Plate(double from, double to, double width, double height, Colour colour, double y = Axis, double x = 0) =>
-        Builder.Box(x, y, (from + to) / 2, width, height, to - from, colour, bevel: 0);
+    public void Plate(
+        double from,
+        double to,
+        double width,
+        double height,
+        Colour colour,
+        double y = Axis,
+        double x = 0
+    ) => Builder.Box(x, y, (from + to) / 2, width, height, to - from, colour, bevel: 0);
 
     /// <summary>Thin bands, evenly spread between two places.</summary>
     public void Ribs(double from, double to, int count, double width, double height, Colour colour, double y = Axis)
@@ -31,11 +38,26 @@ sealed class Gunsmith
             Plate(from + 2 * i * pitch, from + (2 * i + 1) * pitch, width, height, colour, y);
     }
 
-    public void Tube(double from, double to, double radius, Colour colour, double y = Axis, double x = 0, double? endRadius = null) =>
-        Builder.Cylinder(V(x, y, from), V(x, y, to), radius, colour, radius > .07 ? 10 : 6, endRadius);
+    public void Tube(
+        double from,
+        double to,
+        double radius,
+        Colour colour,
+        double y = Axis,
+        double x = 0,
+        double? endRadius = null
+    ) => Builder.Cylinder(V(x, y, from), V(x, y, to), radius, colour, radius > .07 ? 10 : 6, endRadius);
 
     /// <summary>A tube with a dark opening at its front.</summary>
-    public void Muzzle(double from, double to, double radius, Colour colour, double y = Axis, double x = 0, double? endRadius = null)
+    public void Muzzle(
+        double from,
+        double to,
+        double radius,
+        Colour colour,
+        double y = Axis,
+        double x = 0,
+        double? endRadius = null
+    )
     {
         Tube(from, to, radius, colour, y, x, endRadius);
         Tube(to, to + .004, (endRadius ?? radius) * .62, Bore, y, x);
@@ -95,7 +117,18 @@ sealed class Gunsmith
 
     /// <summary>A rounded pressure bottle that lies along the gun.</summary>
     public void Tank(double from, double to, double radius, Colour colour, double y, double x = 0) =>
-        Builder.Ball(x, y, (from + to) / 2, radius, (to - from) / 2, radius, colour, 8, roundness: .7, turn: Turn(0, 90));
+        Builder.Ball(
+            x,
+            y,
+            (from + to) / 2,
+            radius,
+            (to - from) / 2,
+            radius,
+            colour,
+            8,
+            roundness: .7,
+            turn: Turn(0, 90)
+        );
 
     public void Glowing(Action build) => Builder.Glowing(build);
 }

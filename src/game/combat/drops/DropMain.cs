@@ -27,7 +27,11 @@ public abstract class DropMain : Component, IDrop
         if (isPrepared)
             return;
         isPrepared = true;
-        (rb, main_col, prt) = (Node.Get<Body>(), Node.Get<Collider>(), Node.FindInChildren<ParticleItem>(includeInactive: true)!);
+        (rb, main_col, prt) = (
+            Node.Get<Body>(),
+            Node.Get<Collider>(),
+            Node.FindInChildren<ParticleItem>(includeInactive: true)!
+        );
         trigger = Node.FindAll<SphereCollider>(includeInactive: true).First(collider => collider.IsTrigger);
         trigger.Radius = Reach;
         trigger.Entered += OnEntered;
@@ -77,7 +81,9 @@ public abstract class DropMain : Component, IDrop
         var goal = Pending.Soldier.PlayerPos;
         var collectSpeed = MathF.Max(startPos.DistanceTo(goal) / collectSpeedInit, float.Epsilon);
         collectLerp += TimeManager.UnscaledDeltaTime / collectSpeed;
-        Node.Position = Maths.Lerp(startPos, goal, collectLerp) + Vector3.Up * (DropManager.Instance.DropCurve.At(collectLerp) * collectHeight);
+        Node.Position =
+            Maths.Lerp(startPos, goal, collectLerp)
+            + Vector3.Up * (DropManager.Instance.DropCurve.At(collectLerp) * collectHeight);
         if (collectLerp < 1)
             return;
         ResetDrop();

@@ -29,7 +29,10 @@ public sealed class DropManager : Component
     public void PrepareDrops()
     {
         ResetDrops();
-        RandomManager.InitRandom(RandomType.drops, DataProgress.data.StageID + DataProgress.data.LvlID + DataGame.data.game_seed);
+        RandomManager.InitRandom(
+            RandomType.drops,
+            DataProgress.data.StageID + DataProgress.data.LvlID + DataGame.data.game_seed
+        );
     }
 
     public void ResetDrops()
@@ -87,7 +90,10 @@ public sealed class DropManager : Component
                 CalculateThreshold(type);
         }
         drops_rare = [.. obj_drops.Select(template => CreatePool(template, max_drops))];
-        drops_currency = obj_drops_currency.ToDictionary(entry => entry.Key, entry => CreatePool(entry.Value.Template, entry.Value.PoolSize));
+        drops_currency = obj_drops_currency.ToDictionary(
+            entry => entry.Key,
+            entry => CreatePool(entry.Value.Template, entry.Value.PoolSize)
+        );
     }
 
     static void CalculateThreshold(int type)

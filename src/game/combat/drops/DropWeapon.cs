@@ -55,8 +55,7 @@ public sealed class DropWeapon : DropMain
 
     void StopTip()
     {
-        if (tipsID != NoTip)
-            { } // TODO(link): InfoTipsLogic.Instance.StopInfoTips(tipsID);
+        if (tipsID != NoTip) { } // TODO(link): InfoTipsLogic.Instance.StopInfoTips(tipsID);
         tipsID = NoTip;
     }
 }

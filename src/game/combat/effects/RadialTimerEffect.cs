@@ -41,7 +41,11 @@ public sealed class RadialTimerEffect(Colour[] colors) : Decoration
 
     protected override void OnFrame()
     {
-        Node.Position = Maths.Lerp(Node.Position, myTarget!.Position + posOffset, FollowSpeed * TimeManager.UnscaledDeltaTime);
+        Node.Position = Maths.Lerp(
+            Node.Position,
+            myTarget!.Position + posOffset,
+            FollowSpeed * TimeManager.UnscaledDeltaTime
+        );
         if ((timer -= TimeManager.UnscaledDeltaTime) <= 0)
             StopRadialTimer();
     }

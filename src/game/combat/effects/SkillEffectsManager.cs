@@ -47,7 +47,10 @@ public sealed class SkillEffectsManager : Component
         flash.SetColor(Colour.Lerp(begin, end, 0.5f).WithAlpha(FlashHazeAlpha));
         (flash.Position, flash.Rotation) = (target.Position, target.Rotation);
         flash.SetSkinnedMesh(skinnedMesh);
-        flash.Play((int)Maths.Lerp(burstExtraAttackCount.Weakest, burstExtraAttackCount.Strongest, strength), FlashTime);
+        flash.Play(
+            (int)Maths.Lerp(burstExtraAttackCount.Weakest, burstExtraAttackCount.Strongest, strength),
+            FlashTime
+        );
     }
 
     public void StopSkillEffects()
@@ -65,7 +68,9 @@ public sealed class SkillEffectsManager : Component
     void PushBlast(Vector3 pos, Quaternion rot)
     {
         Effects.PushBlast.Play(pos, rot);
-        foreach (var collider in hitColls.AsSpan(0, Probe.InSphere(pos, BlastRadius, LevelManager.layerEnemy, hitColls)))
+        foreach (
+            var collider in hitColls.AsSpan(0, Probe.InSphere(pos, BlastRadius, LevelManager.layerEnemy, hitColls))
+        )
         {
             if (collider.Node.FindInParents<ITarget>() is { } enemy)
                 enemy.Push(pos.DirectionTo(enemy.HitPos()) * BlastPush);

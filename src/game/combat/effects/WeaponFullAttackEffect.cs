@@ -28,8 +28,13 @@ public sealed class WeaponFullAttackEffect : Component, ISkillEffect
 
     public void PrepareEffect()
     {
-        hasFullHPAttackEffect = ActiveSkills.Has(EquipSkills.more_attack_at_full_hp_15) || ActiveSkills.Has(EquipSkills.more_attack_at_full_hp_20) || ActiveSkills.Has(EquipSkills.more_attack_at_full_hp_25);
-        hasStayAttackEffect = ActiveSkills.Has(EquipSkills.more_attack_when_stay_15) || ActiveSkills.Has(EquipSkills.more_attack_when_stay_25);
+        hasFullHPAttackEffect =
+            ActiveSkills.Has(EquipSkills.more_attack_at_full_hp_15)
+            || ActiveSkills.Has(EquipSkills.more_attack_at_full_hp_20)
+            || ActiveSkills.Has(EquipSkills.more_attack_at_full_hp_25);
+        hasStayAttackEffect =
+            ActiveSkills.Has(EquipSkills.more_attack_when_stay_15)
+            || ActiveSkills.Has(EquipSkills.more_attack_when_stay_25);
     }
 
     public void StartEffect() { }
@@ -79,7 +84,10 @@ public sealed class WeaponFullAttackEffect : Component, ISkillEffect
         damageHighlightTimer -= TimeManager.UnscaledDeltaTime;
         var elapsed = 1 - damageHighlightTimer / damageHighlightDelay;
         var colours = SkillEffectsManager.Instance;
-        Highlight(Maths.Lerp(FlashPower, NormalPower, elapsed), Colour.Lerp(colours.ColorExtraAttack, colours.ColorWhite, elapsed));
+        Highlight(
+            Maths.Lerp(FlashPower, NormalPower, elapsed),
+            Colour.Lerp(colours.ColorExtraAttack, colours.ColorWhite, elapsed)
+        );
     }
 
     void SetFullAttack(bool value)

@@ -55,7 +55,9 @@ public partial class EnemyCore
         if (mode == GameMode.Trials || LevelManager.CurrentType == LvlType.boss)
             return;
 
-        if (mode == GameMode.Gen) DropManager.Instance.TryShowDrop(DropPoint);
-        if (myEnemyInfo.Type == EnemyType.heavy || mode == GameMode.Bonus) DropManager.Instance.ShowDrop(GameCurrencyType.coins, DropPoint);
+        if (mode == GameMode.Gen)
+            DropManager.Instance.TryShowDrop(DropPoint);
+        if (myEnemyInfo.Type == EnemyType.heavy || mode == GameMode.Bonus)
+            DropManager.Instance.ShowDrop(GameCurrencyType.coins, DropPoint);
     }
 }

@@ -23,7 +23,9 @@ public sealed partial class Health
     {
         flash = MathF.Max(strength, 0);
         var colour = Colour.White;
-        colour = isPlayer ? SkillEffectsManager.Instance.ColorDamagePlayer : SkillEffectsManager.Instance.ColorDamageEnemy;
+        colour = isPlayer
+            ? SkillEffectsManager.Instance.ColorDamagePlayer
+            : SkillEffectsManager.Instance.ColorDamageEnemy;
         foreach (var skin in skins)
             skin.Highlight = colour with { A = colour.A * flash };
     }

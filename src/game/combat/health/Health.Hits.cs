@@ -53,7 +53,11 @@ public sealed partial class Health
         if (!isPlayer && RandomManager.GetChance(ChanceType.knock_back))
         {
             dir = dir.Normalised * KnockBackPower;
-            SkillEffectsManager.Instance.PlaySkillEffect(SkillEffectType.push_wave, Node.Position, Rotations.Along(dir));
+            SkillEffectsManager.Instance.PlaySkillEffect(
+                SkillEffectType.push_wave,
+                Node.Position,
+                Rotations.Along(dir)
+            );
         }
         OnPushAdded?.Invoke(dir);
     }
@@ -97,7 +101,8 @@ public sealed partial class Health
             Pending.Soldier.HealPlayer(Pending.Soldier.HealthMax * InstakillHeal, false);
 
         Effects.TargetHit.Play(HitPos(), Rotations.Along(dir));
-        if (attackChange > 0) SkillEffectsManager.Instance.PlaySkillExtraAttack(Node, attackChange, SkinnedMesh);
+        if (attackChange > 0)
+            SkillEffectsManager.Instance.PlaySkillExtraAttack(Node, attackChange, SkinnedMesh);
         return isInstakill ? 0 : Math.Max(damage, LeastDamage);
     }
 

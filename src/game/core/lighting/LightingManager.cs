@@ -71,9 +71,17 @@ public sealed class LightingManager(LightingPreset[] presets) : Component
     {
         if (CreativeTopMenu.IsCreativeActive)
         {
-            preset = preset with { fog_start = CreativeTopMenu.LightingFogMinDist, fog_end = CreativeTopMenu.LightingFogMaxDist };
+            preset = preset with
+            {
+                fog_start = CreativeTopMenu.LightingFogMinDist,
+                fog_end = CreativeTopMenu.LightingFogMaxDist,
+            };
             if (CreativeTopMenu.CustomFogColors)
-                preset = preset with { color_up = CreativeTopMenu.FogColorUp, color_down = CreativeTopMenu.FogColorDown };
+                preset = preset with
+                {
+                    color_up = CreativeTopMenu.FogColorUp,
+                    color_down = CreativeTopMenu.FogColorDown,
+                };
         }
         return isGreen ? preset with { color_up = GreenScreen, color_down = GreenScreen, clouds = 0 } : preset;
     }

@@ -24,7 +24,8 @@ public sealed partial class GameLogic : Component
             Disarm();
         else if (!DataDrop.data.weapon_taken && DataProgress.data.level_total_done > 1)
             SetWeaponTaken(true);
-        if (DropWeapon.Instance.Exists()) DropWeapon.Instance.ForceDropPrepare();
+        if (DropWeapon.Instance.Exists())
+            DropWeapon.Instance.ForceDropPrepare();
         InventoryManager.Instance.RefreshAllEquippedItems();
 
         isEnded = false;

@@ -22,7 +22,6 @@ public sealed class TrialTip : Component
         textInfo = Terms.Get("info_tips_trial");
         if (CreativeTopMenu.IsCreativeActive)
             Node.Active = false;
-        else
-            { } // TODO(link): tipsID = InfoTipsLogic.Instance.ShowInfoTips(Node, Offset, textInfo);
+        else { } // TODO(link): tipsID = InfoTipsLogic.Instance.ShowInfoTips(Node, Offset, textInfo);
     }
 }

@@ -35,5 +35,6 @@ public sealed class OutlineMesh : Component
         RefreshOutline();
     }
 
-    protected override void OnDisable() => EventsManager.Instance.RemoveListener(EventName.SettingsRefresh, RefreshOutline);
+    protected override void OnDisable() =>
+        EventsManager.Instance.RemoveListener(EventName.SettingsRefresh, RefreshOutline);
 }

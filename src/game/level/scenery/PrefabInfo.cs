@@ -31,11 +31,15 @@ public sealed class PrefabInfo : Component
             foreach (var rend in Node.FindAll<MeshRenderer>(includeInactive: true))
                 AddShadowMeshes(rend, fading);
         }
-        Node.Find<ObjectAlpha>()?.PrepareObjAlpha([.. fading.Count > 0 ? fading : Node.FindAll<MeshRenderer>(includeInactive: true)]);
+        Node.Find<ObjectAlpha>()
+            ?.PrepareObjAlpha([.. fading.Count > 0 ? fading : Node.FindAll<MeshRenderer>(includeInactive: true)]);
     }
 
     static Mesh Welded(Mesh source) =>
-        WeldedMeshes.GetValue(source, mesh => new Mesh(() => MeshWeld.WeldVertices(new Mesh(mesh.Vertices, mesh.Indices))));
+        WeldedMeshes.GetValue(
+            source,
+            mesh => new Mesh(() => MeshWeld.WeldVertices(new Mesh(mesh.Vertices, mesh.Indices)))
+        );
 
     void AddBlobShadow()
     {
@@ -56,7 +60,9 @@ public sealed class PrefabInfo : Component
             rend.Node.Add(new Node("shc") { Twin(rend, rend.Mesh, rend.Material, ShadowCasting.Only) });
         if (!welds)
             return;
-        rend.Node.Add(new Node("sh") { Twin(rend, Welded(rend.Mesh), PrefabManager.Instance.mat_shadow, ShadowCasting.Only) });
+        rend.Node.Add(
+            new Node("sh") { Twin(rend, Welded(rend.Mesh), PrefabManager.Instance.mat_shadow, ShadowCasting.Only) }
+        );
         if (!NoOutline)
             fading.Add(AddOutline(rend));
     }

@@ -23,7 +23,12 @@ public sealed class Shadow(BlobShadow sprRend) : Component
     /// <param name="shown">For scenery, whose blob nobody switches on.</param>
     public static Node Create(float figureHeight = 0, bool shown = false)
     {
-        var blob = new BlobShadow { FigureHeight = figureHeight, Alpha = shown ? shadowAlpha : 0, Enabled = shown };
+        var blob = new BlobShadow
+        {
+            FigureHeight = figureHeight,
+            Alpha = shown ? shadowAlpha : 0,
+            Enabled = shown,
+        };
         return new Node("shadow") { blob, new Shadow(blob) };
     }
 
@@ -50,9 +55,11 @@ public sealed class Shadow(BlobShadow sprRend) : Component
 
     protected override void OnCreate() => RefreshAngle(RenderScene.Instance.Lighting.TowardsSun.Yaw);
 
-    protected override void OnEnable() => EventsManager.Instance.AddListener(EventName.LightingRefresh, onLighting ??= RefreshAngle);
+    protected override void OnEnable() =>
+        EventsManager.Instance.AddListener(EventName.LightingRefresh, onLighting ??= RefreshAngle);
 
-    protected override void OnDisable() => EventsManager.Instance.RemoveListener(EventName.LightingRefresh, onLighting!);
+    protected override void OnDisable() =>
+        EventsManager.Instance.RemoveListener(EventName.LightingRefresh, onLighting!);
 
     protected override void OnFrame()
     {
@@ -64,7 +71,13 @@ public sealed class Shadow(BlobShadow sprRend) : Component
 
     void FollowGround()
     {
-        var isGrounded = Probe.Ray(Node.Position + Vector3.Up * RayLift, Vector3.Down, RayLength, LevelManager.layerGround, out var ground);
+        var isGrounded = Probe.Ray(
+            Node.Position + Vector3.Up * RayLift,
+            Vector3.Down,
+            RayLength,
+            LevelManager.layerGround,
+            out var ground
+        );
         if (isGrounded)
             normalRotTar = Rotations.Between(Vector3.Up, ground.Normal);
         sprRend.Drop = isGrounded ? ground.Distance - RayLift : null;

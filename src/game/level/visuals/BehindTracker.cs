@@ -29,7 +29,14 @@ public sealed class BehindTracker(LayerSet behindMask) : Component
         foreach (var faded in objAlphas)
             faded.IsActive = false;
 
-        var hitCount = Probe.RayAll(eye, eye.DirectionTo(soldier), eye.DistanceTo(soldier), behindMask, hits, triggers: true);
+        var hitCount = Probe.RayAll(
+            eye,
+            eye.DirectionTo(soldier),
+            eye.DistanceTo(soldier),
+            behindMask,
+            hits,
+            triggers: true
+        );
         foreach (var hit in hits.AsSpan(0, hitCount))
         {
             if (hit.Collider.Node.FindInParents<ObjectAlpha>() is not { } obstacle)
