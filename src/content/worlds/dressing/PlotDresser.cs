@@ -1,0 +1,114 @@
+namespace Halvorine.Content;
+
+/// <summary>Sets props on a plot: rich at its edges, sparse in the open, and never on the lane.</summary>
+public sealed class PlotDresser(Plot plot)
+{
+    const int Tries = 60;
+    const float LaneHalfWidth = 1.05f;
+
+    // Wide enough for the navigation to find its way between two pieces of cover.
+    const float CoverGap = 1.7f;
+
+    readonly Scatter scatter = new(plot.Seed + 1);
+    readonly Dressing props = plot.Ground.Dressing;
+
+    public void DressPlace(int cover, Prop lamp)
+    {
+        foreach (Gateway gate in plot.Gates)
+            TryPlace(lamp, new Gateway(gate.At(scatter.Chance(.5) ? 2.2 : -2.2, 0, gate == plot.Entry ? .6 : -.6), gate.Yaw));
+        LineEdge(props.Tall, 3.4f, sidesOnly: true);
+        LineEdge(props.Edge, 1.25f, sidesOnly: false);
+        for (int i = 0; i < cover; i++)
+            PlaceCover(scatter.Pick(props.Cover));
+        Strew(props.Soft, plot.Size.X * plot.Size.Y * .55f);
+    }
+
+    public void DressIslet(Prop? landmark)
+    {
+        float area = plot.Size.X * plot.Size.Y;
+        if (landmark is not null)
+            Place(Placement.Of(landmark, plot.Middle with { Yaw = plot.Middle.Yaw + (plot.Ground is Land ? scatter.Spread(25) : 0) }, scatter));
+        Strew(props.Tall, area * .16f + 1);
+        Strew(props.Edge, area * .2f + 1);
+        Strew(props.Soft, area * .25f + 2);
+    }
+
+    /// <summary>Adds the tufts and flowers of a dressed plot to a mesh of their own.</summary>
+    public static void ModelLitter(MeshBuilder b, Plot plot)
+    {
+        var scatter = new Scatter(plot.Seed + 2);
+        Prop[] litter = plot.Ground.Dressing.Litter;
+        for (int i = 0; i < plot.Size.X * plot.Size.Y * (plot.IsOnRoute ? 5 : 1.2); i++)
+        {
+            Vector3 point = plot.AnyPoint(scatter);
+            float verge = plot.Ground.Verge(plot, point) + GroundPainter.Fraying(new Vector2(point.X, point.Z));
+            if (verge > 0 && (verge < .25f || scatter.Chance(.45)) && plot.Rim.Depth(point) > .15f)
+                b.Add(scatter.Pick(scatter.Pick(litter).Meshes), Scale(scatter.Range(.85, 1.3)) * Turn(scatter.Angle()) * Move(point));
+        }
+    }
+
+    void LineEdge(Prop[] choices, float spacing, bool sidesOnly)
+    {
+        foreach (Gateway spot in plot.Floor.Around(spacing))
+        {
+            if (sidesOnly && Vector3.Dot(spot.Forward, plot.Middle.Forward) < -.6f || scatter.Chance(.18))
+                continue;
+            Prop prop = scatter.Pick(choices);
+            float halfDepth = MathF.Min(prop.Radius, (prop.Solid?.Z ?? prop.Radius) / 2 + .12f);
+            float inward = MathF.Max(halfDepth + .1f - plot.Rim.Depth(spot.Position), -.35f) + (plot.Ground is Deck ? .25f : 0);
+            float askew = prop.IsWild ? 35 : plot.Ground is Deck ? 4 : 14;
+            TryPlace(prop, new Gateway(spot.At(scatter.Spread(.3), 0, -inward), spot.Yaw + scatter.Spread(askew)));
+        }
+    }
+
+    void PlaceCover(Prop prop)
+    {
+        for (int i = 0; i < Tries; i++)
+        {
+            Vector3 point = plot.AnyPoint(scatter);
+            bool standsFree = plot.Props.All(other => other.Prop.Solid is null || other.Footprint.DistanceTo(point) > prop.Radius + CoverGap * (1 - i / (Tries * 1.5f)));
+            if (standsFree && plot.Floor.Depth(point) > prop.Radius + .8f && TryPlace(prop, new Gateway(point, plot.Middle.Yaw + scatter.Spread(25))))
+                return;
+        }
+    }
+
+    void Strew(Prop[] choices, float tries)
+    {
+        for (int i = 0; i < tries && choices.Length > 0; i++)
+        {
+            (Prop prop, Vector3 point) = (scatter.Pick(choices), plot.AnyPoint(scatter));
+            float yaw = prop.IsWild ? scatter.Angle() : plot.Middle.Yaw + scatter.Below(2) * 90 + scatter.Spread(6);
+            bool suits = !plot.IsOnRoute || plot.Ground.Verge(plot, point) > .45f;
+            if (suits && plot.Rim.Depth(point) > prop.Radius * .85f)
+                TryPlace(prop, new Gateway(point, yaw));
+        }
+    }
+
+    bool TryPlace(Prop prop, Gateway spot)
+    {
+        const float snugness = .85f;
+        bool fits = Stretch.Nearest(plot.Taken, spot.Position) > prop.Radius * snugness
+            && Stretch.Nearest(plot.Lane, spot.Position) > LaneHalfWidth + prop.Radius
+            && plot.DistanceToGate(spot.Position) > Gateway.Width / 2 + .3f + prop.Radius
+            && StandsOnPlot(prop, spot);
+        if (fits)
+            Place(Placement.Of(prop, spot, scatter));
+        return fits;
+    }
+
+    bool StandsOnPlot(Prop prop, Gateway spot)
+    {
+        Vector3 half = (prop.Solid ?? new Vector3(prop.Radius)) / 2;
+        for (int x = -1; x <= 1; x += 2)
+        for (int z = -1; z <= 1; z += 2)
+            if (plot.Rim.Depth(spot.At(x * half.X, 0, z * half.Z)) < -.05f)
+                return false;
+        return true;
+    }
+
+    void Place(Placement placed)
+    {
+        plot.Props.Add(placed);
+        plot.Taken.Add(placed.Footprint);
+    }
+}

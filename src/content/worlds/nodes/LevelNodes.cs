@@ -1,0 +1,45 @@
+namespace Halvorine.Content;
+
+/// <summary>The working parts of a level: its arrival, zones, checkpoints, rides and camera markers.</summary>
+static class LevelNodes
+{
+    const float ViewMarkerLead = 2;
+
+    public static void Fill(Node level, LevelSite site)
+    {
+        RouteLayout route = site.Route;
+        var zones = new ZoneNodes(site);
+        level.Attach(new BoxCollider { IsTrigger = true, Enabled = false, Centre = route.Bounds.Centre, Size = route.Bounds.Size });
+        level.Attach(new LevelRoute(site));
+        level.Add([VehicleNode.Of(site), .. zones.Groups, .. route.Legs.SelectMany(leg => Fixtures(leg, zones)), .. CameraMarkers(site)]);
+        if (site.HostageSpot is { } hostage)
+            level.Add(new Node("hostage", hostage.Position, hostage.Rotation) { new HostagePos() });
+        if (site.Plan.Type == LvlType.trial)
+            level.Add(new Node("trial tip", route.Arena!.Middle.At(0, 0, 3)) { new TrialTip() });
+    }
+
+    static IEnumerable<Node> Fixtures(Leg leg, ZoneNodes zones) =>
+        leg.Piece switch
+        {
+            Piece.Checkpoint => [CheckpointNodes.Gate(leg.Start.Ahead(RouteLayout.BarrierInset))],
+            Piece.WeaponBridge => [FIRST_WEAPON(leg.Middle + V(0, .6, 0))],
+            // TODO(link): Ladder, Ledge, Elevator and ZipLine: the working parts, in the frame of leg.Start; rides clear zones.GuardsBefore(leg)
+            _ => [],
+        };
+
+    static IEnumerable<Node> CameraMarkers(LevelSite site)
+    {
+        Vector3 seat = site.Route.StartsAshore ? site.Route.Start.Position : site.Fairway.Points[0];
+        Vector3 view = site.Fairway.Lookout.DirectionTo(site.Fairway.Points[0] + V(0, 1, 4));
+        yield return new Node("backdrop", site.Fairway.Lookout, Rotations.Along(view)) { new BackgroundCameraPos() };
+        yield return new Node("view", seat) { new ViewRotTarget() };
+
+        // An arena keeps one direction of view; a route turns the camera as it turns itself.
+        foreach (Leg leg in site.Route.Legs)
+            yield return new Node("view", leg.End.At(0, 0, -ViewMarkerLead), site.Route.Arena is null ? leg.End.Rotation : Quaternion.Identity) { new ViewRotTarget() };
+
+        foreach (Plot plot in site.Route.Plots.Reverse().Where(plot => plot.Size.X > 6 && plot.Centre.Z > seat.Z + 3))
+            yield return new Node("flight", plot.Centre, plot.Middle.Rotation) { new ViewTargetZoom() };
+        yield return new Node("flight", seat) { new ViewTargetZoom() };
+    }
+}

@@ -1,0 +1,10 @@
+namespace Halvorine.Content;
+
+/// <summary>The vehicle that brings the soldier.</summary>
+public enum Arrival
+{
+    Boat,
+    Airboat,
+    Hovercraft,
+    Launch,
+}

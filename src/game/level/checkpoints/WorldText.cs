@@ -1,0 +1,34 @@
+namespace Halvorine.Levels;
+
+/// <summary>A text that stands at its node in the world, and shrinks with distance like the things around it.</summary>
+public sealed class WorldText(TextStyle style, params Sprite[] sprites) : Component
+{
+    const float FullSizeDistance = 14;
+    const float FarthestRead = 34;
+
+    readonly Widget holder = new Widget().At(Anchor.Centre);
+    Panel panel = null!;
+
+    public Label Label { get; } = new Label(style).Using(sprites);
+
+    /// <summary>How far above its node it is drawn, in panel units.</summary>
+    public float Lift { get; set; }
+
+    protected override void OnCreate()
+    {
+        holder.Add(Label);
+        panel = Node.Add(new Panel((int)UiLayer.World) { TakesTaps = false, Shields = false, Visible = false });
+        panel.Add(holder);
+    }
+
+    protected override void OnLateFrame()
+    {
+        Vector3 onScreen = RenderScene.Instance.MainCamera?.WorldToScreen(Node.Position) ?? default;
+        panel.Visible = SessionData.data.InGame && onScreen.Z is > 1 and < FarthestRead;
+        if (!panel.Visible)
+            return;
+        holder.ScreenPosition = new Vector2(onScreen.X, onScreen.Y);
+        holder.Zoom = FullSizeDistance / onScreen.Z;
+        Label.Offset = new Vector2(0, Lift);
+    }
+}

@@ -1,0 +1,4 @@
+namespace Halvorine.Levels;
+
+/// <summary>Marks where a level's hostage stands.</summary>
+public sealed class HostagePos : Component;
