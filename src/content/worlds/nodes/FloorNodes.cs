@@ -1,7 +1,7 @@
 namespace Halvorine.Content;
 
 /// <summary>A level's colliders: its floors, the solid props, and the unseen fence around it all.</summary>
-static class FloorNodes
+public static class FloorNodes
 {
     const float FloorThickness = .8f;
     const float StripLength = 1.5f;

@@ -1,7 +1,7 @@
 namespace Halvorine.Content;
 
 /// <summary>All that is seen of a level and does not move. Its meshes are modelled only once somebody draws.</summary>
-static class SceneryNodes
+public static class SceneryNodes
 {
     public static Node Of(LevelSite site)
     {

@@ -1,0 +1,112 @@
+namespace Halvorine.Tests;
+
+/// <summary>The rules that every shipped stage and level must keep.</summary>
+public sealed class CampaignRulesTests
+{
+    const int MainStages = 14;
+
+    public static TheoryData<int> Stages => [.. Enumerable.Range(0, Campaign.StageCount)];
+
+    static IEnumerable<LevelPlan> AllLevels => Campaign.Plans.SelectMany(stage => stage.Levels);
+
+    [Fact]
+    public void TheCampaignUsesEverythingAndRepeatsNoRoute()
+    {
+        StagePlan[] main = [.. Campaign.Plans.Take(MainStages)];
+        var met = from stage in main
+            from piece in stage.Levels.Where(level => level.Type != LvlType.trial).SelectMany(level => level.Route)
+            from squad in SquadsOf(piece)
+            select stage.Casts[0].Playing(squad.Role);
+
+        Assert.Equal(Enum.GetValues<WeaponEnmType>(), met.Distinct().Order());
+        Assert.Equal(Enum.GetValues<WeaponBssType>(), main.SelectMany(stage => stage.Casts.Take(2)).Select(cast => cast.Boss).Distinct().Order());
+        Assert.Equal(Enum.GetValues<WeatherType>(), AllLevels.Select(level => (WeatherType)level.Weather).Distinct().Order());
+        Assert.Equal(Enum.GetValues<Arrival>(), AllLevels.Select(level => level.Arrival).Distinct().Order());
+        Assert.Distinct(AllLevels.Select(level => string.Join(' ', level.Route.AsEnumerable())));
+        Assert.Distinct(Campaign.Plans.Select(stage => (stage.World, stage.SubWorld)));
+    }
+
+    [Fact]
+    public void TheFirstWeaponLiesBeforeTheFirstEnemy()
+    {
+        LevelPlan second = Campaign.Plans[0].Levels[1];
+
+        Assert.True(second.InstantBegin);
+        Assert.Contains(second.Route.TakeWhile(piece => piece.Zone is null).SkipLast(1), piece => piece.Piece == Piece.WeaponBridge);
+        Assert.Single(AllLevels.SelectMany(level => level.Route), piece => piece.Piece == Piece.WeaponBridge);
+    }
+
+    [Theory, MemberData(nameof(Stages))]
+    public void AStageClimbsRidesAndEndsWithItsBossAndTrial(int number)
+    {
+        StagePlan stage = Campaign.Plans[number];
+        Piece[] pieces = [.. stage.Levels.SelectMany(level => level.Route).Select(piece => piece.Piece)];
+
+        Assert.True(stage.Levels is [{ Type: LvlType.gen }, _, _, _, { Type: LvlType.boss }, { Type: LvlType.trial }]);
+        Assert.DoesNotContain(stage.Levels[..4], level => level.Type is LvlType.boss or LvlType.trial);
+        Assert.Contains(pieces, piece => piece is Piece.Ladder or Piece.Ledge);
+        Assert.Contains(pieces, piece => piece is Piece.Elevator or Piece.ZipLine);
+        Assert.Equal(3, stage.Casts.Length);
+    }
+
+    [Theory, MemberData(nameof(Stages))]
+    public void EverySectionCanBeCleared(int number)
+    {
+        foreach (LevelSite site in SitesOf(number))
+        {
+            List<Leg> legs = site.Route.Legs;
+            int checkpoints = legs.Count(leg => leg.Piece == Piece.Checkpoint);
+            int[] guarded = [.. legs.Where(leg => leg.Plan.Zone is not null).Select(leg => leg.Section).Distinct()];
+
+            Assert.Equal(Enumerable.Range(0, Math.Max(1, checkpoints)), guarded);
+            Assert.True(site.Plan.Type switch { LvlType.gen => checkpoints >= 2, LvlType.hostage => checkpoints == 1, _ => checkpoints == 0 });
+            Assert.Equal(site.Plan.Type == LvlType.boss ? 1 : 0, legs.Count(leg => leg.Plan.Zone is { } zone && Campaign.Zones[zone].HasBoss));
+            Assert.All(legs, leg => NobodyIsLeftBehind(leg, legs));
+            Assert.All(legs.Where(leg => leg.Piece == Piece.Drop), drop => Assert.InRange(drop.Rise, -2.9f, -1));
+            if (site.Plan.Type is LvlType.hostage or LvlType.trial)
+                Assert.All(legs.SelectMany(leg => SquadsOf(leg.Plan)), wave => Assert.NotNull(wave.Period));
+        }
+    }
+
+    [Theory, MemberData(nameof(Stages))]
+    public void EveryLevelIsEnclosedAndItsWayIsClear(int number)
+    {
+        using var game = GameDriver.Empty();
+        foreach (LevelSite site in SitesOf(number))
+        {
+            var floors = new Node("floors") { FloorNodes.Of(site) };
+            game.Add(floors);
+            var walk = new FloorWalk(site.Route);
+            string where = $"stage {number}, seed {site.Plan.Seed}";
+
+            Assert.True(walk.Falls.Count == 0, $"{where}: a fall at {walk.Falls.FirstOrDefault()}");
+            foreach (Leg leg in site.Route.Legs.Where(leg => SquadsOf(leg.Plan).Length > 0))
+            {
+                int alive = SquadsOf(leg.Plan).Sum(squad => squad.Count);
+                List<Vector3> points = site.SpawnPoints(leg.Plot!, alive);
+                Assert.True(points.Count >= Math.Min(alive, 6), $"{where}: {points.Count} spawn points for {alive}");
+                Assert.True(points.All(walk.Reaches), $"{where}: a spawn point out of reach");
+            }
+            Waypoint[] route = [.. site.Route.Waypoints()];
+            foreach (var (from, to) in route.Zip(route.Skip(1)).Where(step => step.Second.Traversal <= Traversal.Checkpoint))
+                Assert.True(FloorWalk.IsClear(from.Position, to.Position), $"{where}: blocked on the way to {to}");
+            floors.Destroy();
+        }
+    }
+
+    static IEnumerable<LevelSite> SitesOf(int stage) => Campaign.Plans[stage].Levels.Select(level => new LevelSite(Campaign.Plans[stage], level));
+
+    static Squad[] SquadsOf(PiecePlan piece) => piece.Zone is null ? [] : [.. Campaign.Zones[piece.Zone].Guards ?? [], .. Campaign.Zones[piece.Zone].Waves ?? []];
+
+    // A ride kills the guards before it; any other change of level must wait until its section has none.
+    static void NobodyIsLeftBehind(Leg leg, List<Leg> legs)
+    {
+        if (leg.Plot is not null || leg.IsBridge)
+            return;
+        var behind = legs.TakeWhile(other => other != leg).Where(other => other.Section == leg.Section && other.Plan.Zone is not null);
+        if (leg.Piece is Piece.Elevator or Piece.ZipLine)
+            Assert.All(behind, place => Assert.Null(Campaign.Zones[place.Plan.Zone!].Waves));
+        else
+            Assert.Empty(behind);
+    }
+}
