@@ -1,0 +1,55 @@
+namespace Halvorine.Workbench;
+
+/// <summary>The scenery of each stage through the game's camera, and the vehicles.</summary>
+sealed class WorldSheets : ISheets
+{
+    const int ViewsPerStage = 6;
+
+    static readonly Vector2 ViewSize = new(360, 640);
+
+    public IEnumerable<Sheet> Sheets =>
+        [.. Enumerable.Range(0, Campaign.StageCount).Select(stage => new Sheet($"stage-{stage:00}", studio => Stage(studio, stage))), new("vehicles", Vehicles)];
+
+    static void Stage(Studio studio, int number)
+    {
+        StagePlan stage = Campaign.Plans[number];
+        GameDriver game = studio.StartEmpty(ViewSize);
+        var (shallow, middle, deep) = WorldTheme.All[stage.World].Water;
+        var camera = new Node("camera") { new Camera { FieldOfView = 52, Near = 2 } };
+        game.Add(new Node("sea") { new Water { Shallow = shallow, Middle = middle, Deep = deep }, camera });
+        Node? scenery = null;
+
+        void Show(int view)
+        {
+            var site = new LevelSite(stage, stage.Levels[view]);
+            List<Leg> legs = site.Route.Legs;
+            Leg leg = legs.Find(leg => leg.Plot is null && !leg.IsBridge) ?? legs[1];
+            Gateway stand = leg.Plot?.Middle.Ahead(-3) ?? leg.Start.Ahead(-1.5);
+            scenery?.Destroy();
+            game.Add(scenery = SceneryNodes.Of(site));
+            scenery.Get<PrefabCombine>().CombinePrefabs();
+            LightingPresets.All[site.Plan.Weather].ApplyTo(RenderScene.Instance.Lighting);
+            camera.Position = stand.At(0, 14.8, -10.2);
+            camera.Face(stand.At(0, 1, 1.4));
+            game.Step();
+        }
+
+        studio.Strip($"stage-{number:00}", ViewsPerStage, Show);
+    }
+
+    static void Vehicles(Studio studio)
+    {
+        GameDriver game = studio.StartStage(new(1280, 720), eye: new(14, 16, 22), target: new(0, 1, 0));
+        foreach (Arrival arrival in Enum.GetValues<Arrival>())
+            game.Add(new Node("craft", new((int)arrival * 3 - 8, .2f, 1)) { new MeshRenderer(VehicleModels.Of(arrival)) });
+        game.Add(new Node("helicopter", new(6, .3f, 0))
+        {
+            new MeshRenderer(HelicopterModel.Body),
+            new Node("rotor", HelicopterModel.RotorHub) { new MeshRenderer(HelicopterModel.Rotor) },
+            new Node("tail rotor", HelicopterModel.TailHub) { new MeshRenderer(HelicopterModel.TailRotor) },
+        });
+        game.Add(new Node("elevator", new(-5, .3f, -4.5f)) { new MeshRenderer(RideModels.ElevatorPlatform) });
+        game.Step();
+        studio.Snap("vehicles");
+    }
+}
