@@ -15,7 +15,7 @@ public static class DataAssets
         return prefix switch
         {
             "EconomyCurrency" => Array.Find(Economy.Value, data => (int)data.item == number),
-            // TODO(link): "StageData" => the stage with that number, or null,
+            "StageData" => Campaign.FindStage(number),
             _ => null,
         };
     }

@@ -24,5 +24,5 @@ public static class GameBoot
     static Stream? OpenIcon(string name) =>
         $"icons/{name}.svg" is var path && ContentFiles.Exists(path) ? ContentFiles.Open(path) : null;
 
-    static Node? BuildScene(string name) => name == MainScene.Name ? MainScene.Build() : null;
+    static Node? BuildScene(string name) => name == MainScene.Name ? MainScene.Build() : WorldScene.TryBuild(name);
 }
