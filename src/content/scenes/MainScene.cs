@@ -97,6 +97,7 @@ static class MainScene
         new("LevelFlow")
         {
             new DifficultyManager(),
+            new CheckpointLogic { obj_move_blocks = CheckpointNodes.Blocks },
             new GameLogic(),
             new TrialsManager(),
             new BonusLevelsManager(BonusSets),

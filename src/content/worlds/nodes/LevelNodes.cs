@@ -22,7 +22,7 @@ static class LevelNodes
         leg.Piece switch
         {
             Piece.Checkpoint => [CheckpointNodes.Gate(leg.Start.Ahead(RouteLayout.BarrierInset))],
-            Piece.WeaponBridge => [FIRST_WEAPON(leg.Middle + V(0, .6, 0))],
+            Piece.WeaponBridge => [new Node("first weapon", leg.Middle + V(0, .7, 0)) { Pickups.FirstWeapon() }],
             // TODO(link): Ladder, Ledge, Elevator and ZipLine: the working parts, in the frame of leg.Start; rides clear zones.GuardsBefore(leg)
             _ => [],
         };

@@ -96,7 +96,7 @@ public sealed partial class CheckpointObject : Component
     {
         (isPassed, isOpening, lerpOpening) = (true, true, 0);
         Haptics.Instance.Play(Pulse.Heavy);
-        AudioManager.Instance.Play(SndEnvironment.checkpoint);
+        AudioManager.Instance.Play(SndEnv.checkpoint);
         SetBlocksSolid(false);
         ShowCaption();
         foreach (ParticleItem effect in prts)

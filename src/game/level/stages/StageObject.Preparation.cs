@@ -30,10 +30,10 @@ public sealed partial class StageObject
         if (difficulty.enemyHealth[0] == 0 || DataProgress.data is { stage_total_done: 0, level_total_done: 1 })
         {
             difficulty.enemyAttack[0] = difficulty.enemyHealth[0] = 0;
-            DifficultyManager.Instance.SyncEnemyAttack(OpeningAttackShare, true);
-            DifficultyManager.Instance.SyncEnemyHP(OpeningHealthShare, true);
+            DifficultyManager.SyncEnemyAttack(OpeningAttackShare, true);
+            DifficultyManager.SyncEnemyHP(OpeningHealthShare, true);
         }
-        DifficultyManager.Instance.VerifyEnemyDifficulty();
+        DifficultyManager.VerifyEnemyDifficulty();
         EnemyManager.Instance.SetMaxEnemies(enemyGroups.Sum(group => group.PrepareEnmGroup()));
     }
 
