@@ -11,7 +11,12 @@ public static class WorldScene
         return new Node(name)
         {
             new SceneWorld { obj_level = () => Stage(stage) },
-            new Water { Shallow = shallow, Middle = middle, Deep = deep },
+            new Water
+            {
+                Shallow = shallow,
+                Middle = middle,
+                Deep = deep,
+            },
         };
     }
 
@@ -22,12 +27,19 @@ public static class WorldScene
         foreach (LevelPlan level in plan.Levels)
         {
             var site = new Lazy<LevelSite>(() => new LevelSite(plan, level));
-            stage.Add(Shell("level", new Level { lvlWeatherType = (WeatherType)level.Weather }, node => LevelNodes.Fill(node, site.Value)));
+            stage.Add(
+                Shell(
+                    "level",
+                    new Level { lvlWeatherType = (WeatherType)level.Weather },
+                    node => LevelNodes.Fill(node, site.Value)
+                )
+            );
             stage.Add(Shell("scenery", new StageEnv(), node => node.Add(SceneryNodes.Of(site.Value))));
             stage.Add(Shell("floors", new StageNav(), node => node.Add(FloorNodes.Of(site.Value))));
         }
         return stage;
     }
 
-    static Node Shell(string name, Component marker, Action<Node> fill) => new Node(name) { marker, new FilledOnActivation(fill) }.Inactive();
+    static Node Shell(string name, Component marker, Action<Node> fill) =>
+        new Node(name) { marker, new FilledOnActivation(fill) }.Inactive();
 }

@@ -6,13 +6,23 @@ public static class Campaign
     public const int StageCount = 15;
 
     public static IReadOnlyList<StagePlan> Plans { get; } =
-        [.. Enumerable.Range(0, StageCount).Select(number => ContentFiles.Load<StagePlan>($"data/stages/stage-{number:00}.json"))];
+    [
+        .. Enumerable
+            .Range(0, StageCount)
+            .Select(number => ContentFiles.Load<StagePlan>($"data/stages/stage-{number:00}.json")),
+    ];
 
-    public static IReadOnlyDictionary<string, ZonePlan> Zones { get; } = ContentFiles.Load<Dictionary<string, ZonePlan>>("data/stages/zones.json");
+    public static IReadOnlyDictionary<string, ZonePlan> Zones { get; } =
+        ContentFiles.Load<Dictionary<string, ZonePlan>>("data/stages/zones.json");
 
     /// <summary>Each level has its own variant, scenery and walkable surface, all at its own place in the stage.</summary>
     public static StageData? FindStage(int number) =>
         Plans.ElementAtOrDefault(number) is { } plan
-            ? new StageData(number, plan.World, plan.SubWorld, [.. plan.Levels.Select((level, i) => new LevelInfo(i, [i], [i], level.Type))])
+            ? new StageData(
+                number,
+                plan.World,
+                plan.SubWorld,
+                [.. plan.Levels.Select((level, i) => new LevelInfo(i, [i], [i], level.Type))]
+            )
             : null;
 }

@@ -26,7 +26,8 @@ public sealed class LevelSite
     public Surroundings Surroundings { get; }
 
     /// <summary>Where the hostage waits, beside the lane and facing the way in.</summary>
-    public Gateway? HostageSpot => Plan.Type == LvlType.hostage ? new Gateway(Route.Arena!.Middle.At(Fairway.Side * 2, 0, 1), 180) : null;
+    public Gateway? HostageSpot =>
+        Plan.Type == LvlType.hostage ? new Gateway(Route.Arena!.Middle.At(Fairway.Side * 2, 0, 1), 180) : null;
 
     /// <summary>Free places on a plot where enemies appear, well away from where the soldier will be.</summary>
     public List<Vector3> SpawnPoints(Plot plot, int count)
@@ -35,12 +36,20 @@ public sealed class LevelSite
         bool isArena = plot == Route.Arena;
         Vector3 soldier = isArena ? plot.Centre : plot.Entry.Position;
         float distance = isArena ? plot.Size.X * .33f : plot.Size.Y * .5f;
-        List<Stretch> taken = [.. plot.Props.Where(placed => placed.Prop.Solid is not null).Select(placed => placed.Footprint)];
+        List<Stretch> taken =
+        [
+            .. plot.Props.Where(placed => placed.Prop.Solid is not null).Select(placed => placed.Footprint),
+        ];
         List<Vector3> points = [];
         for (int i = 0; i < SpawnTries && points.Count < count; i++)
         {
             Vector3 point = plot.AnyPoint(scatter);
-            if (plot.Floor.Depth(point) < 1.3f || point.DistanceTo(soldier) < distance || point.DistanceTo(plot.Entry.Position) < 5 || Stretch.Nearest(taken, point) < .7f)
+            if (
+                plot.Floor.Depth(point) < 1.3f
+                || point.DistanceTo(soldier) < distance
+                || point.DistanceTo(plot.Entry.Position) < 5
+                || Stretch.Nearest(taken, point) < .7f
+            )
                 continue;
             points.Add(point);
             taken.Add(new Stretch(point, SpawnSpacing - .7f));

@@ -13,14 +13,21 @@ public sealed class CampaignRulesTests
     public void TheCampaignUsesEverythingAndRepeatsNoRoute()
     {
         StagePlan[] main = [.. Campaign.Plans.Take(MainStages)];
-        var met = from stage in main
+        var met =
+            from stage in main
             from piece in stage.Levels.Where(level => level.Type != LvlType.trial).SelectMany(level => level.Route)
             from squad in SquadsOf(piece)
             select stage.Casts[0].Playing(squad.Role);
 
         Assert.Equal(Enum.GetValues<WeaponEnmType>(), met.Distinct().Order());
-        Assert.Equal(Enum.GetValues<WeaponBssType>(), main.SelectMany(stage => stage.Casts.Take(2)).Select(cast => cast.Boss).Distinct().Order());
-        Assert.Equal(Enum.GetValues<WeatherType>(), AllLevels.Select(level => (WeatherType)level.Weather).Distinct().Order());
+        Assert.Equal(
+            Enum.GetValues<WeaponBssType>(),
+            main.SelectMany(stage => stage.Casts.Take(2)).Select(cast => cast.Boss).Distinct().Order()
+        );
+        Assert.Equal(
+            Enum.GetValues<WeatherType>(),
+            AllLevels.Select(level => (WeatherType)level.Weather).Distinct().Order()
+        );
         Assert.Equal(Enum.GetValues<Arrival>(), AllLevels.Select(level => level.Arrival).Distinct().Order());
         Assert.Distinct(AllLevels.Select(level => string.Join(' ', level.Route.AsEnumerable())));
         Assert.Distinct(Campaign.Plans.Select(stage => (stage.World, stage.SubWorld)));
@@ -32,7 +39,10 @@ public sealed class CampaignRulesTests
         LevelPlan second = Campaign.Plans[0].Levels[1];
 
         Assert.True(second.InstantBegin);
-        Assert.Contains(second.Route.TakeWhile(piece => piece.Zone is null).SkipLast(1), piece => piece.Piece == Piece.WeaponBridge);
+        Assert.Contains(
+            second.Route.TakeWhile(piece => piece.Zone is null).SkipLast(1),
+            piece => piece.Piece == Piece.WeaponBridge
+        );
         Assert.Single(AllLevels.SelectMany(level => level.Route), piece => piece.Piece == Piece.WeaponBridge);
     }
 
@@ -59,8 +69,18 @@ public sealed class CampaignRulesTests
             int[] guarded = [.. legs.Where(leg => leg.Plan.Zone is not null).Select(leg => leg.Section).Distinct()];
 
             Assert.Equal(Enumerable.Range(0, Math.Max(1, checkpoints)), guarded);
-            Assert.True(site.Plan.Type switch { LvlType.gen => checkpoints >= 2, LvlType.hostage => checkpoints == 1, _ => checkpoints == 0 });
-            Assert.Equal(site.Plan.Type == LvlType.boss ? 1 : 0, legs.Count(leg => leg.Plan.Zone is { } zone && Campaign.Zones[zone].HasBoss));
+            Assert.True(
+                site.Plan.Type switch
+                {
+                    LvlType.gen => checkpoints >= 2,
+                    LvlType.hostage => checkpoints == 1,
+                    _ => checkpoints == 0,
+                }
+            );
+            Assert.Equal(
+                site.Plan.Type == LvlType.boss ? 1 : 0,
+                legs.Count(leg => leg.Plan.Zone is { } zone && Campaign.Zones[zone].HasBoss)
+            );
             Assert.All(legs, leg => NobodyIsLeftBehind(leg, legs));
             Assert.All(legs.Where(leg => leg.Piece == Piece.Drop), drop => Assert.InRange(drop.Rise, -2.9f, -1));
             if (site.Plan.Type is LvlType.hostage or LvlType.trial)
@@ -88,22 +108,29 @@ public sealed class CampaignRulesTests
                 Assert.True(points.All(walk.Reaches), $"{where}: a spawn point out of reach");
             }
             Waypoint[] route = [.. site.Route.Waypoints()];
-            foreach (var (from, to) in route.Zip(route.Skip(1)).Where(step => step.Second.Traversal <= Traversal.Checkpoint))
+            foreach (
+                var (from, to) in route.Zip(route.Skip(1)).Where(step => step.Second.Traversal <= Traversal.Checkpoint)
+            )
                 Assert.True(FloorWalk.IsClear(from.Position, to.Position), $"{where}: blocked on the way to {to}");
             floors.Destroy();
         }
     }
 
-    static IEnumerable<LevelSite> SitesOf(int stage) => Campaign.Plans[stage].Levels.Select(level => new LevelSite(Campaign.Plans[stage], level));
+    static IEnumerable<LevelSite> SitesOf(int stage) =>
+        Campaign.Plans[stage].Levels.Select(level => new LevelSite(Campaign.Plans[stage], level));
 
-    static Squad[] SquadsOf(PiecePlan piece) => piece.Zone is null ? [] : [.. Campaign.Zones[piece.Zone].Guards ?? [], .. Campaign.Zones[piece.Zone].Waves ?? []];
+    static Squad[] SquadsOf(PiecePlan piece) =>
+        piece.Zone is null
+            ? []
+            : [.. Campaign.Zones[piece.Zone].Guards ?? [], .. Campaign.Zones[piece.Zone].Waves ?? []];
 
     // A ride kills the guards before it; any other change of level must wait until its section has none.
     static void NobodyIsLeftBehind(Leg leg, List<Leg> legs)
     {
         if (leg.Plot is not null || leg.IsBridge)
             return;
-        var behind = legs.TakeWhile(other => other != leg).Where(other => other.Section == leg.Section && other.Plan.Zone is not null);
+        var behind = legs.TakeWhile(other => other != leg)
+            .Where(other => other.Section == leg.Section && other.Plan.Zone is not null);
         if (leg.Piece is Piece.Elevator or Piece.ZipLine)
             Assert.All(behind, place => Assert.Null(Campaign.Zones[place.Plan.Zone!].Waves));
         else

@@ -15,16 +15,34 @@ sealed class FloorWalk
 
     public FloorWalk(RouteLayout route)
     {
-        Stretch[] openings = [.. route.Legs.Where(leg => leg.Plot is null && !leg.IsBridge).SelectMany(leg => (Gateway[])[leg.Start, leg.End]).Select(Across)];
+        Stretch[] openings =
+        [
+            .. route
+                .Legs.Where(leg => leg.Plot is null && !leg.IsBridge)
+                .SelectMany(leg => (Gateway[])[leg.Start, leg.End])
+                .Select(Across),
+        ];
         var open = new Queue<Vector3>(route.Plots.Select(plot => OnGrid(plot.Centre)));
         while (open.TryDequeue(out Vector3 here))
             foreach (Vector3 direction in Directions)
             {
                 Vector3 next = here + direction * Stride;
-                if (reached.Contains(Cell(next)) || Stretch.Nearest(openings, next) < 0 || Probe.AnyInSphere(next + Vector3.Up * Waist, Radius, Blocking))
+                if (
+                    reached.Contains(Cell(next))
+                    || Stretch.Nearest(openings, next) < 0
+                    || Probe.AnyInSphere(next + Vector3.Up * Waist, Radius, Blocking)
+                )
                     continue;
                 reached.Add(Cell(next));
-                if (Probe.Ray(next + Vector3.Up * HighestStep, Vector3.Down, 2 * HighestStep, LevelManager.layerGround, out Hit floor))
+                if (
+                    Probe.Ray(
+                        next + Vector3.Up * HighestStep,
+                        Vector3.Down,
+                        2 * HighestStep,
+                        LevelManager.layerGround,
+                        out Hit floor
+                    )
+                )
                     open.Enqueue(next with { Y = floor.Point.Y });
                 else
                     Falls.Add(next);
@@ -35,13 +53,22 @@ sealed class FloorWalk
     public List<Vector3> Falls { get; } = [];
 
     public static bool IsClear(Vector3 from, Vector3 to) =>
-        !Probe.SweepSphere(from + Vector3.Up * Waist, 0.45f, from.DirectionTo(to), from.DistanceTo(to), Blocking, out _);
+        !Probe.SweepSphere(
+            from + Vector3.Up * Waist,
+            0.45f,
+            from.DirectionTo(to),
+            from.DistanceTo(to),
+            Blocking,
+            out _
+        );
 
     public bool Reaches(Vector3 point) => reached.Contains(Cell(point));
 
-    static Stretch Across(Gateway gate) => new(gate.At(-Gateway.Width / 2, 0, 0), gate.At(Gateway.Width / 2, 0, 0), Stride);
+    static Stretch Across(Gateway gate) =>
+        new(gate.At(-Gateway.Width / 2, 0, 0), gate.At(Gateway.Width / 2, 0, 0), Stride);
 
-    static (int X, int Z) Cell(Vector3 point) => ((int)MathF.Round(point.X / Stride), (int)MathF.Round(point.Z / Stride));
+    static (int X, int Z) Cell(Vector3 point) =>
+        ((int)MathF.Round(point.X / Stride), (int)MathF.Round(point.Z / Stride));
 
     static Vector3 OnGrid(Vector3 point) => new(Cell(point).X * Stride, point.Y, Cell(point).Z * Stride);
 }

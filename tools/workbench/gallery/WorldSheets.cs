@@ -8,15 +8,34 @@ sealed class WorldSheets : ISheets
     static readonly Vector2 ViewSize = new(360, 640);
 
     public IEnumerable<Sheet> Sheets =>
-        [.. Enumerable.Range(0, Campaign.StageCount).Select(stage => new Sheet($"stage-{stage:00}", studio => Stage(studio, stage))), new("vehicles", Vehicles)];
+        [
+            .. Enumerable
+                .Range(0, Campaign.StageCount)
+                .Select(stage => new Sheet($"stage-{stage:00}", studio => Stage(studio, stage))),
+            new("vehicles", Vehicles),
+        ];
 
     static void Stage(Studio studio, int number)
     {
         StagePlan stage = Campaign.Plans[number];
         GameDriver game = studio.StartEmpty(ViewSize);
         var (shallow, middle, deep) = WorldTheme.All[stage.World].Water;
-        var camera = new Node("camera") { new Camera { FieldOfView = 52, Near = 2 } };
-        game.Add(new Node("sea") { new Water { Shallow = shallow, Middle = middle, Deep = deep }, camera });
+        var camera = new Node("camera")
+        {
+            new Camera { FieldOfView = 52, Near = 2 },
+        };
+        game.Add(
+            new Node("sea")
+            {
+                new Water
+                {
+                    Shallow = shallow,
+                    Middle = middle,
+                    Deep = deep,
+                },
+                camera,
+            }
+        );
         Node? scenery = null;
 
         void Show(int view)
@@ -41,13 +60,17 @@ sealed class WorldSheets : ISheets
     {
         GameDriver game = studio.StartStage(new(1280, 720), eye: new(14, 16, 22), target: new(0, 1, 0));
         foreach (Arrival arrival in Enum.GetValues<Arrival>())
-            game.Add(new Node("craft", new((int)arrival * 3 - 8, .2f, 1)) { new MeshRenderer(VehicleModels.Of(arrival)) });
-        game.Add(new Node("helicopter", new(6, .3f, 0))
-        {
-            new MeshRenderer(HelicopterModel.Body),
-            new Node("rotor", HelicopterModel.RotorHub) { new MeshRenderer(HelicopterModel.Rotor) },
-            new Node("tail rotor", HelicopterModel.TailHub) { new MeshRenderer(HelicopterModel.TailRotor) },
-        });
+            game.Add(
+                new Node("craft", new((int)arrival * 3 - 8, .2f, 1)) { new MeshRenderer(VehicleModels.Of(arrival)) }
+            );
+        game.Add(
+            new Node("helicopter", new(6, .3f, 0))
+            {
+                new MeshRenderer(HelicopterModel.Body),
+                new Node("rotor", HelicopterModel.RotorHub) { new MeshRenderer(HelicopterModel.Rotor) },
+                new Node("tail rotor", HelicopterModel.TailHub) { new MeshRenderer(HelicopterModel.TailRotor) },
+            }
+        );
         game.Add(new Node("elevator", new(-5, .3f, -4.5f)) { new MeshRenderer(RideModels.ElevatorPlatform) });
         game.Step();
         studio.Snap("vehicles");

@@ -11,19 +11,21 @@ public static class HelicopterModel
     public static Vector3 RotorHub => Cabin + V(0, 1.4, -.1);
     public static Vector3 TailHub => Cabin + V(.16, .85, -3.9);
 
-    public static Mesh Body { get; } = MeshBuilder.Model(b =>
-    {
-        b.In(Move(Cabin), () => Fuselage(b));
-        b.In(Turn(90), () => b.Rungs(default, V(0, 3.5, 0), .9, Hemp));
-        b.Cylinder(V(0, 0, -.55), V(0, 0, .55), .06, Yellow);
-        b.Box(-.3, 3.55, 0, .9, .12, 1.1, Steel);
-    });
+    public static Mesh Body { get; } =
+        MeshBuilder.Model(b =>
+        {
+            b.In(Move(Cabin), () => Fuselage(b));
+            b.In(Turn(90), () => b.Rungs(default, V(0, 3.5, 0), .9, Hemp));
+            b.Cylinder(V(0, 0, -.55), V(0, 0, .55), .06, Yellow);
+            b.Box(-.3, 3.55, 0, .9, .12, 1.1, Steel);
+        });
 
     /// <summary>Turns about y.</summary>
     public static Mesh Rotor { get; } = MeshBuilder.Model(b => Blades(b, 4, 3.1));
 
     /// <summary>Turns about x.</summary>
-    public static Mesh TailRotor { get; } = MeshBuilder.Model(b => b.In(Turn(0, 0, -90) * Scale(.6), () => Blades(b, 2, 1.1)));
+    public static Mesh TailRotor { get; } =
+        MeshBuilder.Model(b => b.In(Turn(0, 0, -90) * Scale(.6), () => Blades(b, 2, 1.1)));
 
     static void Fuselage(MeshBuilder b)
     {
@@ -52,10 +54,13 @@ public static class HelicopterModel
     {
         b.Ball(0, 0, 0, .26, .13, .26, PaleSteel);
         b.Gradient = 0;
-        b.Around(count, _ =>
-        {
-            b.Box(0, 0, length * .45, .28, .04, length * .86, Iron, 0);
-            b.Box(0, 0, length * .94, .28, .04, length * .12, Yellow, 0);
-        });
+        b.Around(
+            count,
+            _ =>
+            {
+                b.Box(0, 0, length * .45, .28, .04, length * .86, Iron, 0);
+                b.Box(0, 0, length * .94, .28, .04, length * .12, Yellow, 0);
+            }
+        );
     }
 }

@@ -48,12 +48,15 @@ public static class VehicleModels
         });
         b.Box(0, .45, 1, .8, .36, .45, Olive, .05);
         b.Box(0, 1.05, -1, .42, .4, .5, Iron, .08);
-        b.In(Turn(0, 90) * Move(0, 1.1, -1.32), () =>
-        {
-            b.Torus(Matrix4x4.Identity, .8, .07, Orange, 16);
-            b.Around(8, _ => b.Box(0, .08, .4, .025, .025, .8, PaleSteel, 0));
-            b.Around(3, _ => b.Box(0, -.03, .38, .2, .03, .7, PaleWood, .01, 1, Turn(0, 0, 20)));
-        });
+        b.In(
+            Turn(0, 90) * Move(0, 1.1, -1.32),
+            () =>
+            {
+                b.Torus(Matrix4x4.Identity, .8, .07, Orange, 16);
+                b.Around(8, _ => b.Box(0, .08, .4, .025, .025, .8, PaleSteel, 0));
+                b.Around(3, _ => b.Box(0, -.03, .38, .2, .03, .7, PaleWood, .01, 1, Turn(0, 0, 20)));
+            }
+        );
     });
 
     static readonly Mesh Hovercraft = MeshBuilder.Model(b =>
@@ -64,23 +67,36 @@ public static class VehicleModels
         b.Box(0, .25, 0, 1.3, .03, 2, PaleSteel, 0);
         b.Box(0, .48, 1.25, 1.1, .16, .65, Chalk, .07, .8);
         Helm(b, Move(0, .2, .75));
-        b.Mirrored(() => b.In(Turn(0, 90) * Move(.5, .92, -1.5), () =>
-        {
-            b.Lathe(Matrix4x4.Identity, Orange, 12, [.4, 0, .47, .04, .47, .4, .4, .44, .38, .02]);
-            b.Cylinder(default, V(0, .5, 0), .11, Chalk);
-            b.Around(4, _ => b.Box(0, .2, .22, .16, .03, .34, Iron, 0, 1, Turn(0, 0, 25)));
-        }));
+        b.Mirrored(() =>
+            b.In(
+                Turn(0, 90) * Move(.5, .92, -1.5),
+                () =>
+                {
+                    b.Lathe(Matrix4x4.Identity, Orange, 12, [.4, 0, .47, .04, .47, .4, .4, .44, .38, .02]);
+                    b.Cylinder(default, V(0, .5, 0), .11, Chalk);
+                    b.Around(4, _ => b.Box(0, .2, .22, .16, .03, .34, Iron, 0, 1, Turn(0, 0, 25)));
+                }
+            )
+        );
     });
 
     static readonly Mesh Launch = MeshBuilder.Model(b =>
     {
         b.Gloss = .7;
-        b.In(Turn(0, 0, 90), () =>
-        {
-            b.Prism(Move(-.02, 0, 0), Cobalt, .46, [-1.7, -.75, .5, -.8, 1.4, -.5, 2.1, 0, 1.4, .5, .5, .8, -1.7, .75]);
-            b.Prism(Move(.36, 0, 0), Chalk, .26, [.6, -.85, 1.45, -.55, 2.25, 0, 1.45, .55, .6, .85]);
-            b.Prism(Move(.5, 0, 0), Orange, .02, [.7, -.14, 2, -.14, 2.15, 0, 2, .14, .7, .14]);
-        });
+        b.In(
+            Turn(0, 0, 90),
+            () =>
+            {
+                b.Prism(
+                    Move(-.02, 0, 0),
+                    Cobalt,
+                    .46,
+                    [-1.7, -.75, .5, -.8, 1.4, -.5, 2.1, 0, 1.4, .5, .5, .8, -1.7, .75]
+                );
+                b.Prism(Move(.36, 0, 0), Chalk, .26, [.6, -.85, 1.45, -.55, 2.25, 0, 1.45, .55, .6, .85]);
+                b.Prism(Move(.5, 0, 0), Orange, .02, [.7, -.14, 2, -.14, 2.15, 0, 2, .14, .7, .14]);
+            }
+        );
         b.Box(0, .23, -.5, 1.4, .04, 2.2, Wood, 0);
         b.Box(0, .68, .68, 1.4, .4, .05, Glass, .02, .8, Turn(0, -30));
         b.Box(0, .42, -1.2, 1.3, .34, .45, Orange, .1);
@@ -102,10 +118,13 @@ public static class VehicleModels
         };
 
     static void Helm(MeshBuilder b, Matrix4x4 frame) =>
-        b.In(frame, () =>
-        {
-            b.Box(0, .28, 0, .58, .56, .38, Chalk, .08, .85);
-            b.Box(0, .66, .1, .54, .26, .04, Glass, .015, .85, Turn(0, -25));
-            b.Torus(Turn(0, -50) * Move(0, .56, -.2), .11, .022, Iron, 10);
-        });
+        b.In(
+            frame,
+            () =>
+            {
+                b.Box(0, .28, 0, .58, .56, .38, Chalk, .08, .85);
+                b.Box(0, .66, .1, .54, .26, .04, Glass, .015, .85, Turn(0, -25));
+                b.Torus(Turn(0, -50) * Move(0, .56, -.2), .11, .022, Iron, 10);
+            }
+        );
 }

@@ -15,7 +15,10 @@ public sealed class PlotDresser(Plot plot)
     public void DressPlace(int cover, Prop lamp)
     {
         foreach (Gateway gate in plot.Gates)
-            TryPlace(lamp, new Gateway(gate.At(scatter.Chance(.5) ? 2.2 : -2.2, 0, gate == plot.Entry ? .6 : -.6), gate.Yaw));
+            TryPlace(
+                lamp,
+                new Gateway(gate.At(scatter.Chance(.5) ? 2.2 : -2.2, 0, gate == plot.Entry ? .6 : -.6), gate.Yaw)
+            );
         LineEdge(props.Tall, 3.4f, sidesOnly: true);
         LineEdge(props.Edge, 1.25f, sidesOnly: false);
         for (int i = 0; i < cover; i++)
@@ -27,7 +30,16 @@ public sealed class PlotDresser(Plot plot)
     {
         float area = plot.Size.X * plot.Size.Y;
         if (landmark is not null)
-            Place(Placement.Of(landmark, plot.Middle with { Yaw = plot.Middle.Yaw + (plot.Ground is Land ? scatter.Spread(25) : 0) }, scatter));
+            Place(
+                Placement.Of(
+                    landmark,
+                    plot.Middle with
+                    {
+                        Yaw = plot.Middle.Yaw + (plot.Ground is Land ? scatter.Spread(25) : 0),
+                    },
+                    scatter
+                )
+            );
         Strew(props.Tall, area * .16f + 1);
         Strew(props.Edge, area * .2f + 1);
         Strew(props.Soft, area * .25f + 2);
@@ -43,7 +55,10 @@ public sealed class PlotDresser(Plot plot)
             Vector3 point = plot.AnyPoint(scatter);
             float verge = plot.Ground.Verge(plot, point) + GroundPainter.Fraying(new Vector2(point.X, point.Z));
             if (verge > 0 && (verge < .25f || scatter.Chance(.45)) && plot.Rim.Depth(point) > .15f)
-                b.Add(scatter.Pick(scatter.Pick(litter).Meshes), Scale(scatter.Range(.85, 1.3)) * Turn(scatter.Angle()) * Move(point));
+                b.Add(
+                    scatter.Pick(scatter.Pick(litter).Meshes),
+                    Scale(scatter.Range(.85, 1.3)) * Turn(scatter.Angle()) * Move(point)
+                );
         }
     }
 
@@ -55,8 +70,12 @@ public sealed class PlotDresser(Plot plot)
                 continue;
             Prop prop = scatter.Pick(choices);
             float halfDepth = MathF.Min(prop.Radius, (prop.Solid?.Z ?? prop.Radius) / 2 + .12f);
-            float inward = MathF.Max(halfDepth + .1f - plot.Rim.Depth(spot.Position), -.35f) + (plot.Ground is Deck ? .25f : 0);
-            float askew = prop.IsWild ? 35 : plot.Ground is Deck ? 4 : 14;
+            float inward =
+                MathF.Max(halfDepth + .1f - plot.Rim.Depth(spot.Position), -.35f) + (plot.Ground is Deck ? .25f : 0);
+            float askew =
+                prop.IsWild ? 35
+                : plot.Ground is Deck ? 4
+                : 14;
             TryPlace(prop, new Gateway(spot.At(scatter.Spread(.3), 0, -inward), spot.Yaw + scatter.Spread(askew)));
         }
     }
@@ -66,8 +85,15 @@ public sealed class PlotDresser(Plot plot)
         for (int i = 0; i < Tries; i++)
         {
             Vector3 point = plot.AnyPoint(scatter);
-            bool standsFree = plot.Props.All(other => other.Prop.Solid is null || other.Footprint.DistanceTo(point) > prop.Radius + CoverGap * (1 - i / (Tries * 1.5f)));
-            if (standsFree && plot.Floor.Depth(point) > prop.Radius + .8f && TryPlace(prop, new Gateway(point, plot.Middle.Yaw + scatter.Spread(25))))
+            bool standsFree = plot.Props.All(other =>
+                other.Prop.Solid is null
+                || other.Footprint.DistanceTo(point) > prop.Radius + CoverGap * (1 - i / (Tries * 1.5f))
+            );
+            if (
+                standsFree
+                && plot.Floor.Depth(point) > prop.Radius + .8f
+                && TryPlace(prop, new Gateway(point, plot.Middle.Yaw + scatter.Spread(25)))
+            )
                 return;
         }
     }
@@ -87,7 +113,8 @@ public sealed class PlotDresser(Plot plot)
     bool TryPlace(Prop prop, Gateway spot)
     {
         const float snugness = .85f;
-        bool fits = Stretch.Nearest(plot.Taken, spot.Position) > prop.Radius * snugness
+        bool fits =
+            Stretch.Nearest(plot.Taken, spot.Position) > prop.Radius * snugness
             && Stretch.Nearest(plot.Lane, spot.Position) > LaneHalfWidth + prop.Radius
             && plot.DistanceToGate(spot.Position) > Gateway.Width / 2 + .3f + prop.Radius
             && StandsOnPlot(prop, spot);

@@ -21,12 +21,12 @@ public sealed class Surroundings
         taken.AddRange([.. fairway, .. route.Legs.SelectMany(RoomOf)]);
         AddLandmarks(route);
         foreach (Gateway station in stations)
-        for (int side = -1; side <= 1; side += 2)
-            if (scatter.Chance(theme.Banks.Density))
-                AddBank(station, side);
+            for (int side = -1; side <= 1; side += 2)
+                if (scatter.Chance(theme.Banks.Density))
+                    AddBank(station, side);
         foreach (Gateway station in stations)
-        for (int i = 0; i < 4; i++)
-            AddFlotsam(station);
+            for (int i = 0; i < 4; i++)
+                AddFlotsam(station);
     }
 
     public List<Plot> Islets { get; } = [];
@@ -38,8 +38,11 @@ public sealed class Surroundings
         for (int i = -4; i < 0; i++)
             yield return dock.Ahead(i * StationSpacing);
         foreach (Leg leg in route.Legs)
-        for (float along = 0; along < leg.Length; along += StationSpacing)
-            yield return leg.Start with { Position = Vector3.Lerp(leg.Start.Position, leg.End.Position, along / leg.Length) };
+            for (float along = 0; along < leg.Length; along += StationSpacing)
+                yield return leg.Start with
+                {
+                    Position = Vector3.Lerp(leg.Start.Position, leg.End.Position, along / leg.Length),
+                };
         for (int i = 0; i < 6; i++)
             yield return route.Legs[^1].End.Ahead(i * StationSpacing);
     }
@@ -49,7 +52,12 @@ public sealed class Surroundings
         if (leg.Plot is not { } plot)
             return [new Stretch(leg.Start.Position, leg.End.Position, 2.1f)];
         float inner = plot.Rim.Depth(plot.Centre);
-        return [.. plot.Rim.Around(2).Select(spot => new Stretch(spot.At(0, 0, -1), 1.9f)), new Stretch(plot.Centre, inner), .. plot.Lane.Select(lane => lane with { Radius = 2.5f })];
+        return
+        [
+            .. plot.Rim.Around(2).Select(spot => new Stretch(spot.At(0, 0, -1), 1.9f)),
+            new Stretch(plot.Centre, inner),
+            .. plot.Lane.Select(lane => lane with { Radius = 2.5f }),
+        ];
     }
 
     // Beside a narrow leg a landmark stands close to the way, where the camera sees it whole.
@@ -57,7 +65,10 @@ public sealed class Surroundings
     {
         int next = scatter.Below(theme.Landmarks.Length);
         int side = scatter.Chance(.5) ? 1 : -1;
-        var narrows = route.Legs.Skip(1).Where(leg => leg.IsBridge || leg.Piece is Piece.Checkpoint or Piece.ZipLine).Select(leg => leg.Start with { Position = leg.Middle });
+        var narrows = route
+            .Legs.Skip(1)
+            .Where(leg => leg.IsBridge || leg.Piece is Piece.Checkpoint or Piece.ZipLine)
+            .Select(leg => leg.Start with { Position = leg.Middle });
         Gateway beyondEnd = route.Legs[^1].End.Ahead(route.Legs[^1].Plot!.Size.Y / 2 + 3);
         foreach (Gateway station in narrows.Prepend(route.Legs[0].End.Ahead(-2)).Append(beyondEnd).Append(beyondEnd))
         {
@@ -73,16 +84,33 @@ public sealed class Surroundings
     {
         Banks banks = theme.Banks;
         float width = scatter.Range(banks.Width.X, banks.Width.Y);
-        if (NearestRoom(station.Ahead(scatter.Spread(2)), side, width / 2 + .6f, scatter.Range(0, banks.Gap)) is not { } spot)
+        if (
+            NearestRoom(station.Ahead(scatter.Spread(2)), side, width / 2 + .6f, scatter.Range(0, banks.Gap))
+            is not { } spot
+        )
             return;
-        float height = scatter.Range(banks.Height.X, banks.Height.Y) + MathF.Max(0, station.Position.Y) * scatter.Range(.3, .8);
+        float height =
+            scatter.Range(banks.Height.X, banks.Height.Y) + MathF.Max(0, station.Position.Y) * scatter.Range(.3, .8);
         Prop[] fitting = [.. theme.Landmarks.Where(landmark => landmark.Radius < width / 2)];
-        AddIslet(spot, new Vector2(width, width * scatter.Range(1, 1.12)), height, fitting.Length > 0 && scatter.Chance(banks.BuiltShare) ? scatter.Pick(fitting) : null);
+        AddIslet(
+            spot,
+            new Vector2(width, width * scatter.Range(1, 1.12)),
+            height,
+            fitting.Length > 0 && scatter.Chance(banks.BuiltShare) ? scatter.Pick(fitting) : null
+        );
     }
 
     void AddIslet(Gateway spot, Vector2 size, float height, Prop? landmark)
     {
-        var islet = Plot.Islet(theme.Outlying, spot with { Position = spot.Position with { Y = height } }, size, scatter.NextSeed());
+        var islet = Plot.Islet(
+            theme.Outlying,
+            spot with
+            {
+                Position = spot.Position with { Y = height },
+            },
+            size,
+            scatter.NextSeed()
+        );
         new PlotDresser(islet).DressIslet(landmark);
         Islets.Add(islet);
         taken.Add(new Stretch(islet.Centre, size.Y / 2 + theme.Banks.Margin));
@@ -94,7 +122,13 @@ public sealed class Surroundings
         Vector3 point = station.At(scatter.Spread(12), 0, scatter.Spread(2)) with { Y = Water };
         if (Stretch.Nearest(taken, point) < prop.Radius * 1.2f + .3f)
             return;
-        Afloat.Add(Placement.Of(prop, new Gateway(point, prop.IsWild ? scatter.Angle() : station.Yaw + 90 + scatter.Spread(15)), scatter));
+        Afloat.Add(
+            Placement.Of(
+                prop,
+                new Gateway(point, prop.IsWild ? scatter.Angle() : station.Yaw + 90 + scatter.Spread(15)),
+                scatter
+            )
+        );
         taken.Add(new Stretch(point, prop.Radius + 1));
     }
 

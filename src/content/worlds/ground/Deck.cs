@@ -30,7 +30,19 @@ public sealed record Deck : Ground
     {
         (float x, float z) = (size.X / 2, size.Y / 2);
         float cut = Math.Clamp(x - 2.7f, .15f, x * .36f);
-        return new Outline(middle.Position, [middle.At(x - cut, 0, z), middle.At(x, 0, z - cut), middle.At(x, 0, cut - z), middle.At(x - cut, 0, -z), middle.At(cut - x, 0, -z), middle.At(-x, 0, cut - z), middle.At(-x, 0, z - cut), middle.At(cut - x, 0, z)]);
+        return new Outline(
+            middle.Position,
+            [
+                middle.At(x - cut, 0, z),
+                middle.At(x, 0, z - cut),
+                middle.At(x, 0, cut - z),
+                middle.At(x - cut, 0, -z),
+                middle.At(cut - x, 0, -z),
+                middle.At(-x, 0, cut - z),
+                middle.At(-x, 0, z - cut),
+                middle.At(cut - x, 0, z),
+            ]
+        );
     }
 
     public override Outline RimAround(Outline floor, int seed) =>
@@ -85,8 +97,13 @@ public sealed record Deck : Ground
         float ring = Ramp(.11, .08, MathF.Abs(distance - radius * .88f));
         Vector2 sign = size / radius;
         float middle = IsMasonry
-            ? MathF.Max(Ramp(.11, .08, MathF.Abs(MathF.Max(size.X, size.Y) - radius * .42f)), Ramp(radius * .2 + .03, radius * .2, distance))
-            : Ramp(.33, .32, sign.X) * Ramp(.42, .41, sign.Y) * MathF.Max(Ramp(.19, .2, sign.X), Ramp(.07, .06, sign.Y));
+            ? MathF.Max(
+                Ramp(.11, .08, MathF.Abs(MathF.Max(size.X, size.Y) - radius * .42f)),
+                Ramp(radius * .2 + .03, radius * .2, distance)
+            )
+            : Ramp(.33, .32, sign.X)
+                * Ramp(.42, .41, sign.Y)
+                * MathF.Max(Ramp(.19, .2, sign.X), Ramp(.07, .06, sign.Y));
         return Mix(Mix(colour, Marking, ring * wear), IsMasonry ? Marking : Chalk, middle * wear);
     }
 
@@ -96,7 +113,11 @@ public sealed record Deck : Ground
         float dashes = Ramp(.1, .07, across) * Ramp(-.05, .05, MathF.Sin(local.Y * 2.8f));
         float fromSide = across - plot.Size.X / 2 + 2;
         float bays = Ramp(0, .03, fromSide) * Ramp(.9, .95, MathF.Cos((local.Y + across) * 3.2f));
-        return Mix(Mix(colour, Chalk, dashes * wear), Marking, MathF.Max(Ramp(.08, .05, MathF.Abs(fromSide)), bays) * wear);
+        return Mix(
+            Mix(colour, Chalk, dashes * wear),
+            Marking,
+            MathF.Max(Ramp(.08, .05, MathF.Abs(fromSide)), bays) * wear
+        );
     }
 
     static IEnumerable<Gateway> PileSpots(Plot plot) => plot.Rim.Around(2.1f).Select(spot => spot.Ahead(-.35));
@@ -147,7 +168,18 @@ public sealed record Deck : Ground
                 continue;
             float height = IsMasonry ? scatter.Range(.2, .5) : .22f;
             double bevel = plot.IsOnRoute ? .04 : 0;
-            b.Box(middle.X, middle.Y + height / 2 - .04, middle.Z, IsMasonry ? .4 : .3, height, edge.Length / count, i % 2 == 0 ? Kerb : KerbStripe, bevel, 1, Turn(edge.Direction.Yaw));
+            b.Box(
+                middle.X,
+                middle.Y + height / 2 - .04,
+                middle.Z,
+                IsMasonry ? .4 : .3,
+                height,
+                edge.Length / count,
+                i % 2 == 0 ? Kerb : KerbStripe,
+                bevel,
+                1,
+                Turn(edge.Direction.Yaw)
+            );
         }
     }
 }

@@ -30,7 +30,10 @@ public abstract record Ground
         if (!plot.IsOnRoute)
             return VergeWidth;
         float wander = Noise.Smooth(new Vector2(point.X, point.Z) * .33f) - .5f;
-        return MathF.Min(Stretch.Nearest(plot.Lane, point) - laneHalfWidth, VergeWidth * (1 + wander) - plot.Rim.Depth(point));
+        return MathF.Min(
+            Stretch.Nearest(plot.Lane, point) - laneHalfWidth,
+            VergeWidth * (1 + wander) - plot.Rim.Depth(point)
+        );
     }
 
     protected static void Top(MeshBuilder b, Outline rim, Colour colour)
@@ -40,12 +43,30 @@ public abstract record Ground
     }
 
     /// <summary>A band all round a plot, between two rings that are each given by an offset outward and a height.</summary>
-    protected static void Band(MeshBuilder b, Outline rim, (float Out, float Y) upper, (float Out, float Y) lower, Colour top, Colour bottom)
+    protected static void Band(
+        MeshBuilder b,
+        Outline rim,
+        (float Out, float Y) upper,
+        (float Out, float Y) lower,
+        Colour top,
+        Colour bottom
+    )
     {
         foreach (Stretch edge in rim.Edges)
-            b.Quad(Offset(rim, edge.From, upper), Offset(rim, edge.To, upper), Offset(rim, edge.To, lower), Offset(rim, edge.From, lower), top, bottom, edge.Outward + Vector3.UnitY);
+            b.Quad(
+                Offset(rim, edge.From, upper),
+                Offset(rim, edge.To, upper),
+                Offset(rim, edge.To, lower),
+                Offset(rim, edge.From, lower),
+                top,
+                bottom,
+                edge.Outward + Vector3.UnitY
+            );
     }
 
     protected static Vector3 Offset(Outline rim, Vector3 corner, (float Out, float Y) ring) =>
-        (corner + rim.Centre.DirectionTo(corner) * ring.Out) with { Y = ring.Y };
+        (corner + rim.Centre.DirectionTo(corner) * ring.Out) with
+        {
+            Y = ring.Y,
+        };
 }

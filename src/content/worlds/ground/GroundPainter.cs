@@ -19,18 +19,27 @@ public sealed class GroundPainter
         verges.Lower(area, point => plot.Ground.Verge(plot, point));
         propDistances = new MapGrid(area, 6, ShadeReach);
         foreach (Placement placed in plot.Props)
-            propDistances.Lower(Box.Around(placed.Spot.Position, new Vector3(2 * (placed.Prop.Radius + ShadeReach))), point => DistanceTo(placed, point));
+            propDistances.Lower(
+                Box.Around(placed.Spot.Position, new Vector3(2 * (placed.Prop.Radius + ShadeReach))),
+                point => DistanceTo(placed, point)
+            );
     }
 
     public static GroundMap MapOf(Plot plot)
     {
         Box area = plot.Rim.Bounds.Grown(.2f);
         var painter = new Lazy<GroundPainter>(() => new GroundPainter(plot, area));
-        return GroundMap.Painted(new(area.Min.X, area.Min.Z), new(area.Size.X, area.Size.Z), PixelsPerMetre, point => painter.Value.Paint(point));
+        return GroundMap.Painted(
+            new(area.Min.X, area.Min.Z),
+            new(area.Size.X, area.Size.Z),
+            PixelsPerMetre,
+            point => painter.Value.Paint(point)
+        );
     }
 
     /// <summary>What is added to a verge to make its edge ragged.</summary>
-    public static float Fraying(Vector2 point) => (Noise.Smooth(point * 1.3f) - .5f) * .7f + (Noise.Smooth(point * 5) - .5f) * .2f;
+    public static float Fraying(Vector2 point) =>
+        (Noise.Smooth(point * 1.3f) - .5f) * .7f + (Noise.Smooth(point * 5) - .5f) * .2f;
 
     static float DistanceTo(Placement placed, Vector3 point)
     {
@@ -63,7 +72,11 @@ public sealed class GroundPainter
         {
             Vector3 local = Vector3.Transform(new Vector3(point.X, 0, point.Y), toLocal);
             Colour bare = plot.Ground.Paint(plot, new Vector2(local.X, local.Z), verge, patch);
-            colour = Mix(bare.Times(1 + speck * (plot.Ground is Land ? .1f : .04f)), colour, Ramp(-edgeSoftness, edgeSoftness, verge));
+            colour = Mix(
+                bare.Times(1 + speck * (plot.Ground is Land ? .1f : .04f)),
+                colour,
+                Ramp(-edgeSoftness, edgeSoftness, verge)
+            );
         }
         float nearness = 1 - propDistances.At(point) / ShadeReach;
         return colour.Shaded(nearness * nearness * .6f);

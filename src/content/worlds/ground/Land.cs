@@ -23,7 +23,10 @@ public sealed record Land : Ground
         static double Squared(float value) => Math.CopySign(Math.Pow(Math.Abs(value), Squareness), value);
 
         var arms = Enumerable.Range(0, Corners).Select(i => Heading((i + .5) * 360 / Corners));
-        return new Outline(middle.Position, [.. arms.Select(arm => middle.At(Squared(arm.X) * size.X / 2, 0, Squared(arm.Z) * size.Y / 2))]);
+        return new Outline(
+            middle.Position,
+            [.. arms.Select(arm => middle.At(Squared(arm.X) * size.X / 2, 0, Squared(arm.Z) * size.Y / 2))]
+        );
     }
 
     public override Outline RimAround(Outline floor, int seed) =>
@@ -56,7 +59,11 @@ public sealed record Land : Ground
         if (fromTrack > .11f)
             return colour;
         float tread = Ramp(-.3, .1, MathF.Sin(local.Y * 26 + fromTrack * 40));
-        return Mix(colour, Rut, Ramp(.11, .08, fromTrack) * tread * Ramp(.25, .55, Noise.Smooth(new Vector2(local.Y * .4f, 3))) * .6);
+        return Mix(
+            colour,
+            Rut,
+            Ramp(.11, .08, fromTrack) * tread * Ramp(.25, .55, Noise.Smooth(new Vector2(local.Y * .4f, 3))) * .6
+        );
     }
 
     static int Tiers(Plot plot) => (int)MathF.Ceiling((plot.Centre.Y - Water) / TierHeight);
@@ -75,9 +82,23 @@ public sealed record Land : Ground
                 continue;
             Vector3 place = spot.At(0, 0, tier * TierStep - .2 * size) with { Y = foot };
             float top = height + .4f - (tier == 0 ? scatter.Range(.2, .34) : scatter.Range(-.15, .5));
-            b.Rock(scatter, place, scatter.Range(.48, .62) * size, top, tier % 2 == 0 ? Cliff : Stratum, tier > 0 ? Ledges : null);
+            b.Rock(
+                scatter,
+                place,
+                scatter.Range(.48, .62) * size,
+                top,
+                tier % 2 == 0 ? Cliff : Stratum,
+                tier > 0 ? Ledges : null
+            );
             if (tier == Tiers(plot) - 1 && scatter.Chance(.4))
-                b.Rock(scatter, place + spot.Forward * scatter.Range(.45, .65) * size, scatter.Range(.25, .42), MathF.Min(top, scatter.Range(.7, 1.1)), Stratum, Ledges);
+                b.Rock(
+                    scatter,
+                    place + spot.Forward * scatter.Range(.45, .65) * size,
+                    scatter.Range(.25, .42),
+                    MathF.Min(top, scatter.Range(.7, 1.1)),
+                    Stratum,
+                    Ledges
+                );
         }
     }
 
@@ -88,7 +109,13 @@ public sealed record Land : Ground
             Vector3 centre = islet.AnyPoint(scatter);
             float radius = MathF.Min(scatter.Range(.6, 1.4), islet.Rim.Depth(centre) * .8f);
             if (radius > .3f)
-                b.Patch(scatter, centre + V(0, .01 + i * .003, 0), radius, i % 3 == 0 ? Overgrowth.Edge : Overgrowth.Patch, 14);
+                b.Patch(
+                    scatter,
+                    centre + V(0, .01 + i * .003, 0),
+                    radius,
+                    i % 3 == 0 ? Overgrowth.Edge : Overgrowth.Patch,
+                    14
+                );
         }
     }
 }

@@ -8,7 +8,12 @@ public sealed class Outline
     public Outline(Vector3 centre, IReadOnlyList<Vector3> corners)
     {
         Centre = centre;
-        Edges = [.. corners.Select((corner, i) => new Stretch(corner, corners[(i + 1) % corners.Count])).Where(edge => edge.Length > ShortestEdge)];
+        Edges =
+        [
+            .. corners
+                .Select((corner, i) => new Stretch(corner, corners[(i + 1) % corners.Count]))
+                .Where(edge => edge.Length > ShortestEdge),
+        ];
         Bounds = corners.Aggregate(Box.Empty, (box, corner) => box.Including(corner));
     }
 
@@ -21,7 +26,10 @@ public sealed class Outline
     {
         bool inside = false;
         foreach (Stretch edge in Edges)
-            if (edge.From.Z > point.Z != edge.To.Z > point.Z && edge.At((point.Z - edge.From.Z) / (edge.To.Z - edge.From.Z)).X > point.X)
+            if (
+                edge.From.Z > point.Z != edge.To.Z > point.Z
+                && edge.At((point.Z - edge.From.Z) / (edge.To.Z - edge.From.Z)).X > point.X
+            )
                 inside = !inside;
         return Stretch.Nearest(Edges, point) * (inside ? 1 : -1);
     }
@@ -59,5 +67,11 @@ public sealed class Outline
 
     /// <summary>The same shape with a new corner every <paramref name="spacing"/>, each pushed outward.</summary>
     public Outline Swollen(float spacing, Func<Vector3, float> swelling) =>
-        new(Centre, [.. Around(spacing).Select(spot => spot.Position + Centre.DirectionTo(spot.Position) * swelling(spot.Position))]);
+        new(
+            Centre,
+            [
+                .. Around(spacing)
+                    .Select(spot => spot.Position + Centre.DirectionTo(spot.Position) * swelling(spot.Position)),
+            ]
+        );
 }

@@ -72,12 +72,15 @@ public sealed class Plot
         return nearest;
     }
 
-    public Vector3 AnyPoint(Scatter scatter) => Middle.At(scatter.Spread(Size.X / 2 + .6), 0, scatter.Spread(Size.Y / 2 + .6));
+    public Vector3 AnyPoint(Scatter scatter) =>
+        Middle.At(scatter.Spread(Size.X / 2 + .6), 0, scatter.Spread(Size.Y / 2 + .6));
 
     static float GateDistance(Outline outline, float yaw)
     {
         var ray = new Gateway(outline.Centre, yaw);
-        bool Fits(float distance) => outline.Depth(ray.At(GateShoulder, 0, distance)) > 0 && outline.Depth(ray.At(-GateShoulder, 0, distance)) > 0;
+        bool Fits(float distance) =>
+            outline.Depth(ray.At(GateShoulder, 0, distance)) > 0
+            && outline.Depth(ray.At(-GateShoulder, 0, distance)) > 0;
 
         float reach = 0;
         while (Fits(reach + GateSearchStep))

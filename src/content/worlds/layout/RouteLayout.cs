@@ -48,14 +48,25 @@ public sealed class RouteLayout
     public Plot? Arena => Plan.Type == LvlType.gen ? null : Legs.First(leg => leg.Plan.Zone is not null).Plot;
 
     /// <summary>Where the soldier first stands. A trial opens in the thick of it.</summary>
-    public Gateway Start => Plan.Type == LvlType.trial ? Arena!.Middle.Ahead(-2) : Legs[0].Start.Ahead(StartInset, DockRise * StartInset / DockLength);
+    public Gateway Start =>
+        Plan.Type == LvlType.trial
+            ? Arena!.Middle.Ahead(-2)
+            : Legs[0].Start.Ahead(StartInset, DockRise * StartInset / DockLength);
 
     public bool StartsAshore => Plan.InstantBegin || Plan.Type == LvlType.trial;
 
-    public Box Bounds => Plots.Aggregate(Box.Around(Legs[0].Start.Position, new Vector3(Gateway.Width)), (box, plot) => box.Including(plot.Floor.Bounds)).Grown(3);
+    public Box Bounds =>
+        Plots
+            .Aggregate(
+                Box.Around(Legs[0].Start.Position, new Vector3(Gateway.Width)),
+                (box, plot) => box.Including(plot.Floor.Bounds)
+            )
+            .Grown(3);
 
     public IEnumerable<Waypoint> Waypoints() =>
-        Plan.Type == LvlType.trial ? [new(Arena!.Centre, Traversal.Hold, 0)] : Legs.SelectMany(WaypointsOf).Prepend(new Waypoint(Start.Position, Traversal.Walk, 0));
+        Plan.Type == LvlType.trial
+            ? [new(Arena!.Centre, Traversal.Hold, 0)]
+            : Legs.SelectMany(WaypointsOf).Prepend(new Waypoint(Start.Position, Traversal.Walk, 0));
 
     Leg Lay(PiecePlan piece, Gateway start, int section, bool isLast, int seed)
     {

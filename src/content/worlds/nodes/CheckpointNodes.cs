@@ -12,14 +12,33 @@ public static class CheckpointNodes
 
     static readonly ParticleLayer[] Arrows =
     [
-        new(ParticleLook.Chevron, 0xA8FF8C, Size: (.75f, .75f), Life: (1, 1)) { Rate = 3, Offset = V(0, -.5, -1.6), Direction = Vector3.UnitZ, Speed = (2.6f, 2.6f), Fade = .4f },
+        new(ParticleLook.Chevron, 0xA8FF8C, Size: (.75f, .75f), Life: (1, 1))
+        {
+            Rate = 3,
+            Offset = V(0, -.5, -1.6),
+            Direction = Vector3.UnitZ,
+            Speed = (2.6f, 2.6f),
+            Fade = .4f,
+        },
     ];
 
     static readonly ParticleLayer[] ClosedBeacons = Beacons(Closed);
-    static readonly ParticleLayer[] OpenBeacons = [.. Beacons(Open), new(ParticleLook.Star, Open, Size: (.12f, .24f), Life: (.6f, 1)) { Rate = 12, Offset = V(0, .8, 0), Radius = 1.8f, Cone = 90, Gravity = -2 }];
+    static readonly ParticleLayer[] OpenBeacons =
+    [
+        .. Beacons(Open),
+        new(ParticleLook.Star, Open, Size: (.12f, .24f), Life: (.6f, 1))
+        {
+            Rate = 12,
+            Offset = V(0, .8, 0),
+            Radius = 1.8f,
+            Cone = 90,
+            Gravity = -2,
+        },
+    ];
 
     /// <summary>The ordinary block and the block of a level's last barrier.</summary>
-    public static IReadOnlyList<Func<Node>> Blocks { get; } = [() => Block(CheckpointModels.Block), () => Block(CheckpointModels.FinishBlock)];
+    public static IReadOnlyList<Func<Node>> Blocks { get; } =
+    [() => Block(CheckpointModels.Block), () => Block(CheckpointModels.FinishBlock)];
 
     public static Node Gate(Gateway place)
     {
@@ -29,7 +48,12 @@ public static class CheckpointNodes
         (WorldText counter, WorldText caption) = (new(Fonts.Heading, Icons.Skull), new(Fonts.Hero));
         return new Node("checkpoint", place.Position, place.Rotation)
         {
-            new SphereCollider { IsTrigger = true, Radius = TriggerRadius, Centre = Vector3.Up },
+            new SphereCollider
+            {
+                IsTrigger = true,
+                Radius = TriggerRadius,
+                Centre = Vector3.Up,
+            },
             new CheckpointObject
             {
                 edgeTransforms = (left, right),
@@ -45,12 +69,21 @@ public static class CheckpointNodes
             new Node("closed") { new ParticleSystem(ClosedBeacons), closed },
             new Node("open") { new ParticleSystem(OpenBeacons), open },
             new Node("arrows") { new ParticleSystem(Arrows), arrows },
-            new Node("counter", V(0, 2.3, 0)) { counter, new ObjectLook(), new MeshRenderer(CheckpointModels.Plaque, Material.Unlit) { Shadows = ShadowCasting.Off } },
+            new Node("counter", V(0, 2.3, 0))
+            {
+                counter,
+                new ObjectLook(),
+                new MeshRenderer(CheckpointModels.Plaque, Material.Unlit) { Shadows = ShadowCasting.Off },
+            },
             new Node("caption", V(0, 2.2, 0)) { caption, new CaptionAnimation(caption) },
         }.OnLayer(Layers.Trigger);
     }
 
-    static Node Pylon(float x) => new Node("edge", V(x, 0, 0)) { new BoxCollider { Centre = V(0, 1.5, 0), Size = V(.9, 3, .7) } }.OnLayer(Layers.Fence);
+    static Node Pylon(float x) =>
+        new Node("edge", V(x, 0, 0))
+        {
+            new BoxCollider { Centre = V(0, 1.5, 0), Size = V(.9, 3, .7) },
+        }.OnLayer(Layers.Fence);
 
     static Node Block(Mesh mesh) =>
         new("block")
@@ -59,7 +92,12 @@ public static class CheckpointNodes
             {
                 new CheckpointMove(),
                 new MeshRenderer(mesh),
-                new BoxCollider { Enabled = false, Centre = Vector3.Up * BlockSize.Y / 2, Size = BlockSize },
+                new BoxCollider
+                {
+                    Enabled = false,
+                    Centre = Vector3.Up * BlockSize.Y / 2,
+                    Size = BlockSize,
+                },
                 new NavCut { Enabled = false },
                 new SyncNavCut(),
             }.OnLayer(Layers.Fence),
@@ -68,7 +106,15 @@ public static class CheckpointNodes
     static ParticleLayer[] Beacons(Colour colour) =>
         [
             .. from side in (int[])[-1, 1]
-            from layer in (ParticleLayer[])[new(ParticleLook.Glow, colour, (.9f, .9f), ParticleLayer.Lasting) { Burst = 1 }, new(ParticleLook.Bubble, colour, (.5f, .5f), (.8f, .8f)) { Rate = 1.25f, Fade = .6f }]
-            select layer with { Offset = V(side * HalfWidth, CheckpointModels.BeaconHeight, 0), Follows = true },
+            from layer in (ParticleLayer[])
+                [
+                    new(ParticleLook.Glow, colour, (.9f, .9f), ParticleLayer.Lasting) { Burst = 1 },
+                    new(ParticleLook.Bubble, colour, (.5f, .5f), (.8f, .8f)) { Rate = 1.25f, Fade = .6f },
+                ]
+            select layer with
+            {
+                Offset = V(side * HalfWidth, CheckpointModels.BeaconHeight, 0),
+                Follows = true,
+            },
         ];
 }

@@ -11,16 +11,32 @@ public static class FloorNodes
     const float Half = Gateway.Width / 2;
 
     public static IEnumerable<Node> Of(LevelSite site) =>
-        site.Route.Legs.SelectMany(leg => leg.Plot is { } plot ? [.. Floor(plot), .. Fences(plot), .. Solids(plot)] : Way(leg));
+        site.Route.Legs.SelectMany(leg =>
+            leg.Plot is { } plot ? [.. Floor(plot), .. Fences(plot), .. Solids(plot)] : Way(leg)
+        );
 
     static IEnumerable<Node> Way(Leg leg) =>
         leg.Piece switch
         {
-            Piece.Dock => [.. Bridge(leg), Fence(leg.Start.At(-Half, 0, -FenceThickness / 2), leg.Start.At(Half, 0, -FenceThickness / 2))],
+            Piece.Dock =>
+            [
+                .. Bridge(leg),
+                Fence(leg.Start.At(-Half, 0, -FenceThickness / 2), leg.Start.At(Half, 0, -FenceThickness / 2)),
+            ],
             Piece.Bridge or Piece.WeaponBridge => Bridge(leg),
             Piece.Ladder or Piece.Ledge => [Wall(leg.Start, leg.Rise)],
             Piece.Drop => [Wall(leg.End with { Yaw = leg.End.Yaw + 180 }, -leg.Rise)],
-            Piece.Elevator => [Wall(leg.Start.Ahead(leg.Length), leg.Rise), Block(leg.Start, V(0, -.3 - FloorThickness / 2, leg.Length / 2), V(Gateway.Width, FloorThickness, leg.Length), Layers.Ground), .. Rails(leg.Start, leg.End)],
+            Piece.Elevator =>
+            [
+                Wall(leg.Start.Ahead(leg.Length), leg.Rise),
+                Block(
+                    leg.Start,
+                    V(0, -.3 - FloorThickness / 2, leg.Length / 2),
+                    V(Gateway.Width, FloorThickness, leg.Length),
+                    Layers.Ground
+                ),
+                .. Rails(leg.Start, leg.End),
+            ],
             Piece.ZipLine => [Block(leg.End, V(0, .4, 0), V(Gateway.Width, .8, FenceThickness), Layers.Fence)],
             _ => [],
         };
@@ -28,18 +44,31 @@ public static class FloorNodes
     static IEnumerable<Node> Bridge(Leg leg)
     {
         Vector3 span = leg.End.Position - leg.Start.Position;
-        var deck = new BoxCollider { Centre = V(0, -FloorThickness / 2, 0), Size = V(Gateway.Width + FenceThickness, FloorThickness, span.Length() + .1) };
-        return [new Node("bridge", leg.Middle, Rotations.Along(span)) { deck }.OnLayer(Layers.Ground), .. Rails(leg.Start, leg.End)];
+        var deck = new BoxCollider
+        {
+            Centre = V(0, -FloorThickness / 2, 0),
+            Size = V(Gateway.Width + FenceThickness, FloorThickness, span.Length() + .1),
+        };
+        return
+        [
+            new Node("bridge", leg.Middle, Rotations.Along(span)) { deck }.OnLayer(Layers.Ground),
+            .. Rails(leg.Start, leg.End),
+        ];
     }
 
     static IEnumerable<Node> Rails(Gateway start, Gateway end)
     {
         const float offset = Half + FenceThickness / 2 - .1f;
-        return [Fence(start.At(-offset, 0, 0), end.At(-offset, 0, 0)), Fence(start.At(offset, 0, 0), end.At(offset, 0, 0))];
+        return
+        [
+            Fence(start.At(-offset, 0, 0), end.At(-offset, 0, 0)),
+            Fence(start.At(offset, 0, 0), end.At(offset, 0, 0)),
+        ];
     }
 
     // The face of a step up; it stops just under the floor above.
-    static Node Wall(Gateway foot, float rise) => Block(foot, V(0, rise / 2 - .05, .5), V(WallModel.Width, rise - .1, 1), Layers.Building);
+    static Node Wall(Gateway foot, float rise) =>
+        Block(foot, V(0, rise / 2 - .05, .5), V(WallModel.Width, rise - .1, 1), Layers.Building);
 
     // Strips across the plot, each as wide as the floor is there.
     static IEnumerable<Node> Floor(Plot plot)
@@ -51,9 +80,17 @@ public static class FloorNodes
         {
             (float near, float far) = (length * i / strips, length * (i + 1) / strips);
             Stretch[] edges = plot.Floor.AheadOf(entry.Ahead(near)).Behind(entry.Ahead(far)).Edges;
-            (float left, float right) = (edges.Min(edge => entry.ToLocal(edge.From).X), edges.Max(edge => entry.ToLocal(edge.From).X));
+            (float left, float right) = (
+                edges.Min(edge => entry.ToLocal(edge.From).X),
+                edges.Max(edge => entry.ToLocal(edge.From).X)
+            );
             near -= i > 0 ? .1f : 0;
-            yield return Block(entry, V((left + right) / 2, -FloorThickness / 2, (near + far) / 2), V(right - left, FloorThickness, far - near), Layers.Ground);
+            yield return Block(
+                entry,
+                V((left + right) / 2, -FloorThickness / 2, (near + far) / 2),
+                V(right - left, FloorThickness, far - near),
+                Layers.Ground
+            );
         }
     }
 
@@ -77,7 +114,12 @@ public static class FloorNodes
     {
         foreach (Placement placed in plot.Props)
             if (placed.Prop.Solid * placed.Scale is { } size)
-                yield return Block(placed.Spot, V(0, size.Y / 2, 0), size, size.Y > TallestCover ? Layers.Building : Layers.Cover);
+                yield return Block(
+                    placed.Spot,
+                    V(0, size.Y / 2, 0),
+                    size,
+                    size.Y > TallestCover ? Layers.Building : Layers.Cover
+                );
     }
 
     static Node Fence(Vector3 from, Vector3 to)
@@ -85,9 +127,17 @@ public static class FloorNodes
         var line = new Stretch(from, to);
         float height = FenceHeight + MathF.Abs(to.Y - from.Y);
         var middle = new Gateway(line.At(.5f) with { Y = MathF.Min(from.Y, to.Y) }, line.Direction.Yaw);
-        return Block(middle, V(0, height / 2 - .5, 0), V(FenceThickness, height, line.Length + FenceThickness), Layers.Fence);
+        return Block(
+            middle,
+            V(0, height / 2 - .5, 0),
+            V(FenceThickness, height, line.Length + FenceThickness),
+            Layers.Fence
+        );
     }
 
     static Node Block(Gateway frame, Vector3 centre, Vector3 size, int layer) =>
-        new Node("block", frame.Position, frame.Rotation) { new BoxCollider { Centre = centre, Size = size } }.OnLayer(layer);
+        new Node("block", frame.Position, frame.Rotation)
+        {
+            new BoxCollider { Centre = centre, Size = size },
+        }.OnLayer(layer);
 }

@@ -9,9 +9,22 @@ static class LevelNodes
     {
         RouteLayout route = site.Route;
         var zones = new ZoneNodes(site);
-        level.Attach(new BoxCollider { IsTrigger = true, Enabled = false, Centre = route.Bounds.Centre, Size = route.Bounds.Size });
+        level.Attach(
+            new BoxCollider
+            {
+                IsTrigger = true,
+                Enabled = false,
+                Centre = route.Bounds.Centre,
+                Size = route.Bounds.Size,
+            }
+        );
         level.Attach(new LevelRoute(site));
-        level.Add([VehicleNode.Of(site), .. zones.Groups, .. route.Legs.SelectMany(leg => Fixtures(leg, zones)), .. CameraMarkers(site)]);
+        level.Add([
+            VehicleNode.Of(site),
+            .. zones.Groups,
+            .. route.Legs.SelectMany(leg => Fixtures(leg, zones)),
+            .. CameraMarkers(site),
+        ]);
         if (site.HostageSpot is { } hostage)
             level.Add(new Node("hostage", hostage.Position, hostage.Rotation) { new HostagePos() });
         if (site.Plan.Type == LvlType.trial)
@@ -36,7 +49,14 @@ static class LevelNodes
 
         // An arena keeps one direction of view; a route turns the camera as it turns itself.
         foreach (Leg leg in site.Route.Legs)
-            yield return new Node("view", leg.End.At(0, 0, -ViewMarkerLead), site.Route.Arena is null ? leg.End.Rotation : Quaternion.Identity) { new ViewRotTarget() };
+            yield return new Node(
+                "view",
+                leg.End.At(0, 0, -ViewMarkerLead),
+                site.Route.Arena is null ? leg.End.Rotation : Quaternion.Identity
+            )
+            {
+                new ViewRotTarget(),
+            };
 
         foreach (Plot plot in site.Route.Plots.Reverse().Where(plot => plot.Size.X > 6 && plot.Centre.Z > seat.Z + 3))
             yield return new Node("flight", plot.Centre, plot.Middle.Rotation) { new ViewTargetZoom() };

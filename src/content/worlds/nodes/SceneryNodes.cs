@@ -11,9 +11,13 @@ public static class SceneryNodes
         {
             new PrefabCombine(),
             site.Route.Plots.Concat(around.Islets).SelectMany(PlotNodes),
-            site.Route.Legs.SelectMany(leg => Works(leg, site.Route.Theme, scatter)).Select(model => Fixed(MeshBuilder.Model(model))),
+            site
+                .Route.Legs.SelectMany(leg => Works(leg, site.Route.Theme, scatter))
+                .Select(model => Fixed(MeshBuilder.Model(model))),
             around.Afloat.Select(placed => PropNode(placed, isOnRoute: false)),
-            site.HostageSpot is { } pen ? [Fixed(MeshBuilder.Model(b => b.In(pen.Frame, () => WorksModels.HostagePen(b))))] : Array.Empty<Node>(),
+            site.HostageSpot is { } pen
+                ? [Fixed(MeshBuilder.Model(b => b.In(pen.Frame, () => WorksModels.HostagePen(b))))]
+                : Array.Empty<Node>(),
         };
     }
 
@@ -27,7 +31,11 @@ public static class SceneryNodes
         });
         Mesh litter = MeshBuilder.Model(b => PlotDresser.ModelLitter(b, plot));
         yield return new Node("plot") { new PrefabInfo(), new MeshRenderer(body, ground) };
-        yield return new Node("litter") { new PrefabInfo(), new MeshRenderer(litter) { IsDetail = true, Shadows = ShadowCasting.Off } };
+        yield return new Node("litter")
+        {
+            new PrefabInfo(),
+            new MeshRenderer(litter) { IsDetail = true, Shadows = ShadowCasting.Off },
+        };
         foreach (Placement placed in plot.Props)
             yield return PropNode(placed, plot.IsOnRoute);
     }
@@ -37,17 +45,34 @@ public static class SceneryNodes
         Action<MeshBuilder> At(Gateway frame, Action<MeshBuilder> model) => b => b.In(frame.Frame, () => model(b));
 
         int seed = scatter.NextSeed();
-        Action<MeshBuilder> Wall(Gateway foot, float rise) => At(foot, new WallModel(theme.Deck, rise, foot.Position.Y - RouteLayout.WaterLevel, seed).Model);
+        Action<MeshBuilder> Wall(Gateway foot, float rise) =>
+            At(foot, new WallModel(theme.Deck, rise, foot.Position.Y - RouteLayout.WaterLevel, seed).Model);
 
         return leg.Piece switch
         {
             _ when leg.IsBridge => [new BridgeModel(leg, scatter.Pick(theme.Bridges), theme.Deck, seed).Model],
             Piece.Checkpoint => [At(leg.Start.Ahead(RouteLayout.BarrierInset), CheckpointModels.Gate)],
-            Piece.Ladder => [Wall(leg.Start, leg.Rise), At(leg.Start, b => b.Add(RideModels.Ladder(leg.Rise), Matrix4x4.Identity))],
+            Piece.Ladder =>
+            [
+                Wall(leg.Start, leg.Rise),
+                At(leg.Start, b => b.Add(RideModels.Ladder(leg.Rise), Matrix4x4.Identity)),
+            ],
             Piece.Ledge => [Wall(leg.Start, leg.Rise)],
-            Piece.Drop => [Wall(leg.End with { Yaw = leg.End.Yaw + 180 }, -leg.Rise), At(leg.Start, WorksModels.WayDown)],
-            Piece.Elevator => [Wall(leg.Start.Ahead(leg.Length), leg.Rise), At(leg.Start, b => WorksModels.ElevatorShaft(b, leg))],
-            Piece.ZipLine => [At(leg.Start.Ahead(-RouteLayout.ZipLaunchInset), WorksModels.ZipGantry), At(leg.End.Ahead(RouteLayout.ZipLandingInset), WorksModels.ZipGantry)],
+            Piece.Drop =>
+            [
+                Wall(leg.End with { Yaw = leg.End.Yaw + 180 }, -leg.Rise),
+                At(leg.Start, WorksModels.WayDown),
+            ],
+            Piece.Elevator =>
+            [
+                Wall(leg.Start.Ahead(leg.Length), leg.Rise),
+                At(leg.Start, b => WorksModels.ElevatorShaft(b, leg)),
+            ],
+            Piece.ZipLine =>
+            [
+                At(leg.Start.Ahead(-RouteLayout.ZipLaunchInset), WorksModels.ZipGantry),
+                At(leg.End.Ahead(RouteLayout.ZipLandingInset), WorksModels.ZipGantry),
+            ],
             _ => [],
         };
     }
@@ -57,15 +82,21 @@ public static class SceneryNodes
     static Node PropNode(Placement placed, bool isOnRoute)
     {
         Prop prop = placed.Prop;
-        var node = new Node(prop.Name, placed.Spot.Position, placed.Spot.Rotation) { LocalScale = new Vector3(placed.Scale) };
+        var node = new Node(prop.Name, placed.Spot.Position, placed.Spot.Rotation)
+        {
+            LocalScale = new Vector3(placed.Scale),
+        };
         node.Attach(new PrefabInfo());
-        node.Attach(new MeshRenderer(placed.Mesh) { IsDetail = prop.Solid is null && prop.IsWild && prop.Radius < .8f });
+        node.Attach(
+            new MeshRenderer(placed.Mesh) { IsDetail = prop.Solid is null && prop.IsWild && prop.Radius < .8f }
+        );
         if (prop.Lamp is { } lamp)
             node.Add(new Node("lamp", lamp) { new PointLight(PropColours.Lamplight) });
         if (prop.Canopy is { } canopy && isOnRoute)
         {
             node.Attach(new ObjectAlpha());
-            node.OnLayer(Layers.SeeThrough).Attach(new BoxCollider { Centre = V(0, canopy.Y * .7, .2), Size = canopy * V(1, .6, 1) });
+            node.OnLayer(Layers.SeeThrough)
+                .Attach(new BoxCollider { Centre = V(0, canopy.Y * .7, .2), Size = canopy * V(1, .6, 1) });
         }
         return node;
     }

@@ -9,15 +9,31 @@ static class VehicleNode
 
     static readonly ParticleLayer[] Wake =
     [
-        new(ParticleLook.Stain, Colour.White, Size: (.4f, .75f), Life: (.9f, 1.3f)) { Rate = 36, Radius = .5f, OnCircle = true, Cone = 90, Speed = (.5f, 1.1f), Fade = .7f },
-        new(ParticleLook.Dot, 0xE4FAFF, Size: (.06f, .14f), Life: (.35f, .55f)) { Rate = 50, Radius = .4f, Direction = Unit(V(0, 1, -.8)), Cone = 35, Speed = (2, 3.5f), Gravity = 11 },
+        new(ParticleLook.Stain, Colour.White, Size: (.4f, .75f), Life: (.9f, 1.3f))
+        {
+            Rate = 36,
+            Radius = .5f,
+            OnCircle = true,
+            Cone = 90,
+            Speed = (.5f, 1.1f),
+            Fade = .7f,
+        },
+        new(ParticleLook.Dot, 0xE4FAFF, Size: (.06f, .14f), Life: (.35f, .55f))
+        {
+            Rate = 50,
+            Radius = .4f,
+            Direction = Unit(V(0, 1, -.8)),
+            Cone = 35,
+            Speed = (2, 3.5f),
+            Gravity = 11,
+        },
     ];
 
     public static Node Of(LevelSite site)
     {
         bool ashore = site.Route.StartsAshore;
         Vector3[] course = site.Fairway.Points;
-        var start = new Node("start", site.Route.Start.Position, site.Route.Start.Rotation) { new PlayerPos() };
+        var start = new Node("start", site.Route.Start.Position, site.Route.Start.Rotation); // TODO(link): { new PlayerPos() }
         var seat = new Node("seat", V(0, VehicleModels.DeckHeight, 0));
         var body = new Node("body")
         {
@@ -38,7 +54,13 @@ static class VehicleNode
                 jumpMoveCurve = JumpSpeed,
             },
             start,
-            new Node("carrier") { new SplinePositioner(ashore ? new Spline(course[^1], course[^1] + Vector3.Forward) : new Spline(course)), body },
+            new Node("carrier")
+            {
+                new SplinePositioner(
+                    ashore ? new Spline(course[^1], course[^1] + Vector3.Forward) : new Spline(course)
+                ),
+                body,
+            },
         };
     }
 }

@@ -26,7 +26,12 @@ sealed class ZoneNodes
     public AlarmEnemies[] GuardsBefore(Leg ride)
     {
         List<Leg> legs = site.Route.Legs;
-        return [.. guards.Where(guard => guard.Leg.Section == ride.Section && legs.IndexOf(guard.Leg) < legs.IndexOf(ride)).Select(guard => guard.Zone)];
+        return
+        [
+            .. guards
+                .Where(guard => guard.Leg.Section == ride.Section && legs.IndexOf(guard.Leg) < legs.IndexOf(ride))
+                .Select(guard => guard.Zone),
+        ];
     }
 
     IEnumerable<Node> ZonesOf(Leg leg)
@@ -46,7 +51,12 @@ sealed class ZoneNodes
         {
             InstantEnmAlarm = isInstant,
             EnemiesLoop = !isInstant && site.Plan.Type is LvlType.hostage or LvlType.trial,
-            enemyParts = [.. site.Stage.Casts.Select(cast => new EnemyStagePart([.. squads.Select(squad => InstanceOf(squad, cast))]))],
+            enemyParts =
+            [
+                .. site.Stage.Casts.Select(cast => new EnemyStagePart([
+                    .. squads.Select(squad => InstanceOf(squad, cast)),
+                ])),
+            ],
         };
         if (isInstant)
             guards.Add((leg, zone));
@@ -54,8 +64,13 @@ sealed class ZoneNodes
         return new Node(leg.Plan.Zone!)
         {
             zone,
-            new Node("trigger", TriggerPlace(leg) + Vector3.Up) { new SphereCollider { IsTrigger = true, Radius = TriggerRadius }, new AlarmTrigger() }.OnLayer(Layers.Trigger),
-            site.SpawnPoints(leg.Plot!, points).Select(point => new Node("spawn", point, Rotations.Along(leg.Start.Position - point)) { new Pos() }),
+            new Node("trigger", TriggerPlace(leg) + Vector3.Up)
+            {
+                new SphereCollider { IsTrigger = true, Radius = TriggerRadius },
+                new AlarmTrigger(),
+            }.OnLayer(Layers.Trigger),
+            site.SpawnPoints(leg.Plot!, points)
+                .Select(point => new Node("spawn", point, Rotations.Along(leg.Start.Position - point)) { new Pos() }),
         };
     }
 
@@ -63,7 +78,9 @@ sealed class ZoneNodes
     Vector3 TriggerPlace(Leg leg)
     {
         Leg before = site.Route.Legs[site.Route.Legs.IndexOf(leg) - 1];
-        return before.Piece == Piece.Bridge ? before.Start.Position + before.Start.Position.DirectionTo(before.End.Position) * TriggerRadius : leg.Start.Position;
+        return before.Piece == Piece.Bridge
+            ? before.Start.Position + before.Start.Position.DirectionTo(before.End.Position) * TriggerRadius
+            : leg.Start.Position;
     }
 
     static EnemyInstance InstanceOf(Squad squad, Cast cast) =>
@@ -82,7 +99,17 @@ sealed class ZoneNodes
         {
             new AlarmBoss
             {
-                enemyParts = [.. site.Stage.Casts.Select(cast => new AlarmBoss.EnemyStagePart([new BossInstance { type = cast.Boss, max_count = 1, InstanceAIType = AIType.search_player }]))],
+                enemyParts =
+                [
+                    .. site.Stage.Casts.Select(cast => new AlarmBoss.EnemyStagePart([
+                        new BossInstance
+                        {
+                            type = cast.Boss,
+                            max_count = 1,
+                            InstanceAIType = AIType.search_player,
+                        },
+                    ])),
+                ],
             },
             new Node("spawn") { new Pos() },
         };

@@ -41,17 +41,40 @@ public sealed class BridgeModel(Leg leg, BridgeStyle style, Deck stonework, int 
 
     void Planks(MeshBuilder b)
     {
-        Boards(b, .38, (_, depth) =>
-        {
-            b.Box(scatter.Spread(.05), -.05, 0, Gateway.Width + scatter.Range(-.1, .1), .11, depth - .025, Mix(0xB87442, 0xDFA562, scatter.Range(0, 1)), .03, 1, Turn(scatter.Spread(.9)));
-            for (int side = -1; side <= 1; side += 2)
+        Boards(
+            b,
+            .38,
+            (_, depth) =>
             {
-                Vector3 grain = V(side * scatter.Range(.1, .8), .012, scatter.Spread(.1));
-                Vector3 along = V(scatter.Range(.2, .45), 0, 0);
-                b.Quad(grain - along, grain + V(0, 0, .013), grain + along, grain - V(0, 0, .013), 0xA46438, 0xA46438, Vector3.UnitY);
-                b.Patch(scatter, V(side * (Half - .3), .012, 0), .03, DarkWood.Times(.8), 4);
+                b.Box(
+                    scatter.Spread(.05),
+                    -.05,
+                    0,
+                    Gateway.Width + scatter.Range(-.1, .1),
+                    .11,
+                    depth - .025,
+                    Mix(0xB87442, 0xDFA562, scatter.Range(0, 1)),
+                    .03,
+                    1,
+                    Turn(scatter.Spread(.9))
+                );
+                for (int side = -1; side <= 1; side += 2)
+                {
+                    Vector3 grain = V(side * scatter.Range(.1, .8), .012, scatter.Spread(.1));
+                    Vector3 along = V(scatter.Range(.2, .45), 0, 0);
+                    b.Quad(
+                        grain - along,
+                        grain + V(0, 0, .013),
+                        grain + along,
+                        grain - V(0, 0, .013),
+                        0xA46438,
+                        0xA46438,
+                        Vector3.UnitY
+                    );
+                    b.Patch(scatter, V(side * (Half - .3), .012, 0), .03, DarkWood.Times(.8), 4);
+                }
             }
-        });
+        );
         b.Mirrored(() =>
         {
             b.Beam(On(Half - .3, -.2, 0), On(Half - .3, -.2, leg.Length), .16, .2, DarkWood, 0);
@@ -69,14 +92,18 @@ public sealed class BridgeModel(Leg leg, BridgeStyle style, Deck stonework, int 
 
     void Gangway(MeshBuilder b)
     {
-        Boards(b, 1, (_, depth) =>
-        {
-            Colour sheet = Mix(PaleSteel, Steel, scatter.Range(.25, .38));
-            b.Box(0, -.07, 0, Gateway.Width, .14, depth - .03, sheet);
-            b.Gradient = 0;
-            for (int rib = -1; rib <= 1; rib++)
-                b.Mirrored(() => b.Box(.62, .005, rib * .27, .95, .025, .06, sheet.Times(1.2), 0, 1, Turn(12)));
-        });
+        Boards(
+            b,
+            1,
+            (_, depth) =>
+            {
+                Colour sheet = Mix(PaleSteel, Steel, scatter.Range(.25, .38));
+                b.Box(0, -.07, 0, Gateway.Width, .14, depth - .03, sheet);
+                b.Gradient = 0;
+                for (int rib = -1; rib <= 1; rib++)
+                    b.Mirrored(() => b.Box(.62, .005, rib * .27, .95, .025, .06, sheet.Times(1.2), 0, 1, Turn(12)));
+            }
+        );
         b.Mirrored(() =>
         {
             b.Beam(On(Half, -.12, 0), On(Half, -.12, leg.Length), .2, .36, Steel);
@@ -92,13 +119,37 @@ public sealed class BridgeModel(Leg leg, BridgeStyle style, Deck stonework, int 
 
     void Causeway(MeshBuilder b)
     {
-        Boards(b, .85, (row, depth) =>
-        {
-            int slabs = 2 + row % 2;
-            for (int i = 0; i < slabs; i++)
-                b.Box((i + .5) * Gateway.Width / slabs - Half, -.2, 0, Gateway.Width / slabs - .03, .4, depth - .03, stonework.Paving.Times(scatter.Range(.88, 1)), .05);
-            b.Mirrored(() => b.Box(Half + .05, -.05, 0, .32, scatter.Range(.5, .8), depth - .04, scatter.Chance(.5) ? stonework.Kerb : stonework.KerbStripe, .05));
-        });
+        Boards(
+            b,
+            .85,
+            (row, depth) =>
+            {
+                int slabs = 2 + row % 2;
+                for (int i = 0; i < slabs; i++)
+                    b.Box(
+                        (i + .5) * Gateway.Width / slabs - Half,
+                        -.2,
+                        0,
+                        Gateway.Width / slabs - .03,
+                        .4,
+                        depth - .03,
+                        stonework.Paving.Times(scatter.Range(.88, 1)),
+                        .05
+                    );
+                b.Mirrored(() =>
+                    b.Box(
+                        Half + .05,
+                        -.05,
+                        0,
+                        .32,
+                        scatter.Range(.5, .8),
+                        depth - .04,
+                        scatter.Chance(.5) ? stonework.Kerb : stonework.KerbStripe,
+                        .05
+                    )
+                );
+            }
+        );
         b.Mirrored(() =>
         {
             for (int i = 0; i <= Bays; i++)

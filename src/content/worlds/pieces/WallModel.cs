@@ -20,7 +20,16 @@ sealed class WallModel(Deck deck, float rise, float depth, int seed)
             int blocks = deck.IsMasonry ? 4 + row % 2 : 3;
             Colour stone = Mix(deck.Side, deck.Paving, .25 + .5 * row / courses);
             for (int i = 0; i < blocks; i++)
-                b.Box((i + .5) * Width / blocks - Width / 2, (row + .5) * height, .48, Width / blocks, height, 1, stone.Times(scatter.Range(.94, 1.04)), .05);
+                b.Box(
+                    (i + .5) * Width / blocks - Width / 2,
+                    (row + .5) * height,
+                    .48,
+                    Width / blocks,
+                    height,
+                    1,
+                    stone.Times(scatter.Range(.94, 1.04)),
+                    .05
+                );
         }
         b.Gradient = .5;
         b.Mirrored(() =>

@@ -42,11 +42,15 @@ static class WorksModels
 
     /// <summary>Arrows on the floor that show where to jump down.</summary>
     public static void WayDown(MeshBuilder b) =>
-        b.Glowing(() => b.Mirrored(() =>
-        {
-            for (int i = 0; i < 2; i++)
-                b.Box(.27, .01, -.6 - i * .55, .8, .03, .18, Yellow, 0, 1, Turn(35));
-        }), .4);
+        b.Glowing(
+            () =>
+                b.Mirrored(() =>
+                {
+                    for (int i = 0; i < 2; i++)
+                        b.Box(.27, .01, -.6 - i * .55, .8, .03, .18, Yellow, 0, 1, Turn(35));
+                }),
+            .4
+        );
 
     /// <summary>A low stand with a broken chain, where the hostage was kept.</summary>
     public static void HostagePen(MeshBuilder b)

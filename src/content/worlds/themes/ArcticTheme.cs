@@ -12,13 +12,33 @@ static class ArcticTheme
         Prop[] litter = [Litter.Pebble(0x8C98B8), Litter.Pebble(0xA8E4FA), Litter.Tuft(0x8A8468, 0xD8CCA0)];
         var land = new Land
         {
-            Overgrowth = snow, VergeWidth = 2.4f, Path = 0xB4C6E2, Rut = 0x8A9FC8, Cliff = 0x8ED2F2, Stratum = 0x6CB4E6, Beach = 0xE4F4FF, Ledges = Snow,
+            Overgrowth = snow,
+            VergeWidth = 2.4f,
+            Path = 0xB4C6E2,
+            Rut = 0x8A9FC8,
+            Cliff = 0x8ED2F2,
+            Stratum = 0x6CB4E6,
+            Beach = 0xE4F4FF,
+            Ledges = Snow,
             Dressing = new Dressing(
                 Cover: [Supplies.AmmoCases, Supplies.Crate, boulder, barrels, Supplies.Hedgehog, Supplies.RoadBlock],
-                Edge: [Stones.Drift, Stones.Crystals, Stones.Crystals, boulder, boulder, Supplies.Crates, barrels, Supplies.Tent(Orange), ArcticProps.Snowman, Supplies.Generator],
+                Edge:
+                [
+                    Stones.Drift,
+                    Stones.Crystals,
+                    Stones.Crystals,
+                    boulder,
+                    boulder,
+                    Supplies.Crates,
+                    barrels,
+                    Supplies.Tent(Orange),
+                    ArcticProps.Snowman,
+                    Supplies.Generator,
+                ],
                 Tall: [Plants.Pine],
                 Soft: [Stones.Drift, Stones.Drift, Stones.Crystals],
-                Litter: litter),
+                Litter: litter
+            ),
         };
         return new WorldTheme
         {
@@ -28,18 +48,48 @@ static class ArcticTheme
             Outlying = land with { Dressing = land.Dressing with { Edge = [boulder, Stones.Crystals, Plants.Pine] } },
             Deck = new Deck
             {
-                Overgrowth = snow, VergeWidth = .85f, Paving = 0x8FA2C4, Tile = new(1, 2), Side = 0x66749C, Kerb = Orange, KerbStripe = Chalk, Marking = Orange, StandsOnPiles = true,
+                Overgrowth = snow,
+                VergeWidth = .85f,
+                Paving = 0x8FA2C4,
+                Tile = new(1, 2),
+                Side = 0x66749C,
+                Kerb = Orange,
+                KerbStripe = Chalk,
+                Marking = Orange,
+                StandsOnPiles = true,
                 Dressing = new Dressing(
                     Cover: [Supplies.AmmoCases, Supplies.RoadBlock, barrels, Supplies.Generator, Supplies.Crate],
-                    Edge: [Supplies.Crates, barrels, Supplies.Generator, Supplies.AmmoCases, Stones.Drift, Supplies.Tyres],
+                    Edge:
+                    [
+                        Supplies.Crates,
+                        barrels,
+                        Supplies.Generator,
+                        Supplies.AmmoCases,
+                        Stones.Drift,
+                        Supplies.Tyres,
+                    ],
                     Tall: [ArcticProps.FuelTank, HarbourProps.Container, Lamps.Lantern],
                     Soft: [],
-                    Litter: [litter[1]]),
+                    Litter: [litter[1]]
+                ),
             },
-            Banks = new Banks(Density: .55f, Width: new(1.8f, 5), Height: new(-.5f, .8f), Gap: 1.6f, Margin: 1.2f, BuiltShare: .2f),
+            Banks = new Banks(
+                Density: .55f,
+                Width: new(1.8f, 5),
+                Height: new(-.5f, .8f),
+                Gap: 1.6f,
+                Margin: 1.2f,
+                BuiltShare: .2f
+            ),
             Bridges = [BridgeStyle.Gangway, BridgeStyle.Gangway, BridgeStyle.Planks],
             Lamp = Lamps.Lantern,
-            Landmarks = [ArcticProps.Radome, ArcticProps.Hangar, ArcticProps.Dish, Outposts.Watchtower(PaleSteel, Orange)],
+            Landmarks =
+            [
+                ArcticProps.Radome,
+                ArcticProps.Hangar,
+                ArcticProps.Dish,
+                Outposts.Watchtower(PaleSteel, Orange),
+            ],
             Afloat = [Stones.Floe, Stones.Floe, Stones.Floe, Stones.Iceberg],
         };
     }

@@ -9,17 +9,39 @@ static class DesertTheme
     {
         (Colour red, Colour pale) = (0xD9784A, 0xEFA868);
         var dunes = new Overgrowth(0xF0A858, 0xE8994C, 0xDE8A46, 0xFAC474);
-        (Prop boulder, Prop barrels, Prop tuft) = (Stones.Boulder(0xC98868), Supplies.Barrels(Cobalt), Litter.Tuft(0x9A9A3C, 0xEEE07A));
+        (Prop boulder, Prop barrels, Prop tuft) = (
+            Stones.Boulder(0xC98868),
+            Supplies.Barrels(Cobalt),
+            Litter.Tuft(0x9A9A3C, 0xEEE07A)
+        );
         Prop hoodoo = Stones.Hoodoo(red, pale);
         var land = new Land
         {
-            Overgrowth = dunes, VergeWidth = 2.3f, Path = 0xF8E2B0, Rut = 0xD8B27C, Cliff = red, Stratum = pale, Beach = 0xF8DCA4,
+            Overgrowth = dunes,
+            VergeWidth = 2.3f,
+            Path = 0xF8E2B0,
+            Rut = 0xD8B27C,
+            Cliff = red,
+            Stratum = pale,
+            Beach = 0xF8DCA4,
             Dressing = new Dressing(
                 Cover: [Supplies.Sandbags, Supplies.Crate, boulder, DesertProps.Pots, Supplies.Hedgehog, barrels],
-                Edge: [Plants.Agave, Plants.PricklyPear, Plants.Cactus, boulder, boulder, DesertProps.Pots, DesertProps.Ribs, Supplies.Crates, Supplies.Tent(0xF2E6CC)],
+                Edge:
+                [
+                    Plants.Agave,
+                    Plants.PricklyPear,
+                    Plants.Cactus,
+                    boulder,
+                    boulder,
+                    DesertProps.Pots,
+                    DesertProps.Ribs,
+                    Supplies.Crates,
+                    Supplies.Tent(0xF2E6CC),
+                ],
                 Tall: [Plants.DatePalm, Plants.Cactus, Plants.DatePalm, hoodoo],
                 Soft: [Plants.Agave, Plants.PricklyPear],
-                Litter: [tuft, tuft, Litter.Pebble(0xC47850), Litter.Pebble(0xF8DCA4)]),
+                Litter: [tuft, tuft, Litter.Pebble(0xC47850), Litter.Pebble(0xF8DCA4)]
+            ),
         };
         return new WorldTheme
         {
@@ -29,18 +51,49 @@ static class DesertTheme
             Outlying = land with { Dressing = land.Dressing with { Edge = [boulder, Plants.Agave, Plants.Cactus] } },
             Deck = new Deck
             {
-                Overgrowth = dunes, VergeWidth = .75f, Paving = 0xF6E0B8, Tile = new(1.2f, .8f), Side = 0xE0B080, Kerb = 0xF6DDB4, KerbStripe = 0xE8C494, Marking = Teal, IsMasonry = true,
+                Overgrowth = dunes,
+                VergeWidth = .75f,
+                Paving = 0xF6E0B8,
+                Tile = new(1.2f, .8f),
+                Side = 0xE0B080,
+                Kerb = 0xF6DDB4,
+                KerbStripe = 0xE8C494,
+                Marking = Teal,
+                IsMasonry = true,
                 Dressing = new Dressing(
                     Cover: [DesertProps.Pots, Supplies.Sandbags, Supplies.Crate, Supplies.AmmoCases],
-                    Edge: [DesertProps.Pots, DesertProps.Pots, Supplies.Crates, barrels, Plants.Agave, Supplies.Sandbags],
+                    Edge:
+                    [
+                        DesertProps.Pots,
+                        DesertProps.Pots,
+                        Supplies.Crates,
+                        barrels,
+                        Plants.Agave,
+                        Supplies.Sandbags,
+                    ],
                     Tall: [DesertProps.Stall, Plants.DatePalm],
                     Soft: [],
-                    Litter: [tuft]),
+                    Litter: [tuft]
+                ),
             },
-            Banks = new Banks(Density: .9f, Width: new(3, 6.5f), Height: new(.2f, 2.2f), Gap: .8f, Margin: -.5f, BuiltShare: .25f),
+            Banks = new Banks(
+                Density: .9f,
+                Width: new(3, 6.5f),
+                Height: new(.2f, 2.2f),
+                Gap: .8f,
+                Margin: -.5f,
+                BuiltShare: .25f
+            ),
             Bridges = [BridgeStyle.Planks, BridgeStyle.Causeway],
             Lamp = Lamps.Brazier,
-            Landmarks = [DesertProps.House, DesertProps.PumpJack, DesertProps.WaterTower, DesertProps.House, Outposts.Watchtower(Wood, Chalk)],
+            Landmarks =
+            [
+                DesertProps.House,
+                DesertProps.PumpJack,
+                DesertProps.WaterTower,
+                DesertProps.House,
+                Outposts.Watchtower(Wood, Chalk),
+            ],
             Afloat = [Stones.Reef(red, pale), Plants.Reeds, Plants.Reeds],
         };
     }

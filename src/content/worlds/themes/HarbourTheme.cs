@@ -11,22 +11,65 @@ static class HarbourTheme
         (Prop blue, Prop yellow) = (Supplies.Barrels(Cobalt), Supplies.Barrels(Yellow));
         var quay = new Deck
         {
-            Overgrowth = puddles, VergeWidth = .45f, Paving = 0x9094AC, Tile = new(3, 3), Side = 0x8C8898, Kerb = Concrete, KerbStripe = Steel, Marking = Yellow, IsRoad = true,
+            Overgrowth = puddles,
+            VergeWidth = .45f,
+            Paving = 0x9094AC,
+            Tile = new(3, 3),
+            Side = 0x8C8898,
+            Kerb = Concrete,
+            KerbStripe = Steel,
+            Marking = Yellow,
+            IsRoad = true,
             Dressing = new Dressing(
                 Cover: [Supplies.RoadBlock, HarbourProps.Pallet, blue, Supplies.Tyres, Supplies.Crates],
-                Edge: [HarbourProps.Pallet, HarbourProps.Cones, HarbourProps.Forklift, blue, yellow, Supplies.Tyres, Supplies.Crates, CityProps.Sign],
+                Edge:
+                [
+                    HarbourProps.Pallet,
+                    HarbourProps.Cones,
+                    HarbourProps.Forklift,
+                    blue,
+                    yellow,
+                    Supplies.Tyres,
+                    Supplies.Crates,
+                    CityProps.Sign,
+                ],
                 Tall: [HarbourProps.Container, Lamps.StreetLamp, HarbourProps.Container],
                 Soft: [],
-                Litter: [Litter.Paper]),
+                Litter: [Litter.Paper]
+            ),
         };
         return new WorldTheme
         {
             Waves = WaveType.ocean,
             Water = (0x48B8CC, 0x2870B0, 0x203C88),
             Yard = quay,
-            Outlying = quay with { Dressing = quay.Dressing with { Tall = [HarbourProps.Container], Edge = [HarbourProps.Pallet, blue, yellow, HarbourProps.Cones, CityProps.Sign] } },
-            Deck = quay with { Paving = 0xC4C0C4, Tile = new(1.3f, 1.4f), Side = 0x8890A8, Kerb = Yellow, KerbStripe = Iron, VergeWidth = -2, IsRoad = false, StandsOnPiles = true },
-            Banks = new Banks(Density: .9f, Width: new(4.4f, 7), Height: new(-.3f, .3f), Gap: .8f, Margin: .5f, BuiltShare: .9f),
+            Outlying = quay with
+            {
+                Dressing = quay.Dressing with
+                {
+                    Tall = [HarbourProps.Container],
+                    Edge = [HarbourProps.Pallet, blue, yellow, HarbourProps.Cones, CityProps.Sign],
+                },
+            },
+            Deck = quay with
+            {
+                Paving = 0xC4C0C4,
+                Tile = new(1.3f, 1.4f),
+                Side = 0x8890A8,
+                Kerb = Yellow,
+                KerbStripe = Iron,
+                VergeWidth = -2,
+                IsRoad = false,
+                StandsOnPiles = true,
+            },
+            Banks = new Banks(
+                Density: .9f,
+                Width: new(4.4f, 7),
+                Height: new(-.3f, .3f),
+                Gap: .8f,
+                Margin: .5f,
+                BuiltShare: .9f
+            ),
             Bridges = [BridgeStyle.Gangway],
             Lamp = Lamps.StreetLamp,
             Landmarks = [HarbourProps.Crane, CityProps.Warehouse, HarbourProps.ContainerStack, CityProps.Offices],

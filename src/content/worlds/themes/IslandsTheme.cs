@@ -9,16 +9,39 @@ static class IslandsTheme
     {
         Colour stone = 0xB4A8AE;
         var grass = new Overgrowth(0x86CB45, 0x6BB840, 0x58A83F, 0xA9DC55);
-        (Prop boulder, Prop barrels, Prop tuft) = (Stones.Boulder(stone), Supplies.Barrels(Teal), Litter.Tuft(0x4FA43C, 0xC2EA62));
+        (Prop boulder, Prop barrels, Prop tuft) = (
+            Stones.Boulder(stone),
+            Supplies.Barrels(Teal),
+            Litter.Tuft(0x4FA43C, 0xC2EA62)
+        );
         var land = new Land
         {
-            Overgrowth = grass, VergeWidth = 2.3f, Path = 0xF0CE8E, Rut = 0xCFA060, Cliff = 0xCE9468, Stratum = 0xC08660, Beach = 0xF5D596, Ledges = 0x8CC84C,
+            Overgrowth = grass,
+            VergeWidth = 2.3f,
+            Path = 0xF0CE8E,
+            Rut = 0xCFA060,
+            Cliff = 0xCE9468,
+            Stratum = 0xC08660,
+            Beach = 0xF5D596,
+            Ledges = 0x8CC84C,
             Dressing = new Dressing(
                 Cover: [Supplies.Crate, Supplies.Sandbags, Supplies.Crates, barrels, boulder, Supplies.AmmoCases],
-                Edge: [Plants.Bush, Plants.Bush, Plants.Bush, boulder, boulder, Supplies.Crates, Supplies.Sandbags, barrels, Supplies.Tent(Olive)],
+                Edge:
+                [
+                    Plants.Bush,
+                    Plants.Bush,
+                    Plants.Bush,
+                    boulder,
+                    boulder,
+                    Supplies.Crates,
+                    Supplies.Sandbags,
+                    barrels,
+                    Supplies.Tent(Olive),
+                ],
                 Tall: [Plants.Palm],
                 Soft: [Plants.Bush],
-                Litter: [tuft, tuft, tuft, tuft, Litter.Flower(Chalk), Litter.Pebble(0xCDBBA8)]),
+                Litter: [tuft, tuft, tuft, tuft, Litter.Flower(Chalk), Litter.Pebble(0xCDBBA8)]
+            ),
         };
         return new WorldTheme
         {
@@ -28,15 +51,40 @@ static class IslandsTheme
             Outlying = land with { Dressing = land.Dressing with { Edge = [boulder, Plants.Bush] } },
             Deck = new Deck
             {
-                Overgrowth = grass, VergeWidth = -2, Paving = Concrete, Tile = new(1.3f, 1.4f), Side = 0x9AA0B2, Kerb = Yellow, KerbStripe = Iron, Marking = Yellow, StandsOnPiles = true,
+                Overgrowth = grass,
+                VergeWidth = -2,
+                Paving = Concrete,
+                Tile = new(1.3f, 1.4f),
+                Side = 0x9AA0B2,
+                Kerb = Yellow,
+                KerbStripe = Iron,
+                Marking = Yellow,
+                StandsOnPiles = true,
                 Dressing = new Dressing(
                     Cover: [Supplies.Crate, Supplies.Sandbags, Supplies.RoadBlock, barrels, Supplies.AmmoCases],
-                    Edge: [Supplies.Crates, Supplies.Crate, barrels, Supplies.Sandbags, Supplies.Tyres, Supplies.Generator, HarbourProps.Cones],
+                    Edge:
+                    [
+                        Supplies.Crates,
+                        Supplies.Crate,
+                        barrels,
+                        Supplies.Sandbags,
+                        Supplies.Tyres,
+                        Supplies.Generator,
+                        HarbourProps.Cones,
+                    ],
                     Tall: [HarbourProps.Container, HarbourProps.Container, Lamps.Lantern],
                     Soft: [],
-                    Litter: [tuft]),
+                    Litter: [tuft]
+                ),
             },
-            Banks = new Banks(Density: .5f, Width: new(1.2f, 4), Height: new(-.4f, .3f), Gap: 2, Margin: 1.6f, BuiltShare: .15f),
+            Banks = new Banks(
+                Density: .5f,
+                Width: new(1.2f, 4),
+                Height: new(-.4f, .3f),
+                Gap: 2,
+                Margin: 1.6f,
+                BuiltShare: .15f
+            ),
             Bridges = [BridgeStyle.Planks],
             Lamp = Lamps.Lantern,
             Landmarks = [Outposts.Watchtower(Wood, Olive), Outposts.Hut, Outposts.Lighthouse],

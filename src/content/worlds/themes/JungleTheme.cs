@@ -12,34 +12,93 @@ static class JungleTheme
         (Prop boulder, Prop tuft) = (Stones.Boulder(stone, moss), Litter.Tuft(0x2E8C48, 0xA4E058));
         var land = new Land
         {
-            Overgrowth = undergrowth, VergeWidth = 2.6f, Path = 0xD2A46C, Rut = 0xA87848, Cliff = stone, Stratum = 0x808C84, Beach = 0xB89C68, Ledges = moss,
+            Overgrowth = undergrowth,
+            VergeWidth = 2.6f,
+            Path = 0xD2A46C,
+            Rut = 0xA87848,
+            Cliff = stone,
+            Stratum = 0x808C84,
+            Beach = 0xB89C68,
+            Ledges = moss,
             Dressing = new Dressing(
                 Cover: [RuinProps.BrokenWall, boulder, Supplies.Crate, Supplies.AmmoCases, Supplies.Sandbags],
-                Edge: [Plants.Fern, Plants.Fern, Plants.Banana, Plants.Bromeliad, boulder, RuinProps.Column, RuinProps.Idol, RuinProps.BrokenWall, Supplies.Crates],
+                Edge:
+                [
+                    Plants.Fern,
+                    Plants.Fern,
+                    Plants.Banana,
+                    Plants.Bromeliad,
+                    boulder,
+                    RuinProps.Column,
+                    RuinProps.Idol,
+                    RuinProps.BrokenWall,
+                    Supplies.Crates,
+                ],
                 Tall: [Plants.JungleTree, Plants.JungleTree, Plants.Palm],
                 Soft: [Plants.Fern, Plants.Bush, Plants.Bromeliad],
-                Litter: [tuft, tuft, tuft, tuft, Litter.Flower(0xFFA8D8), Litter.Toadstool]),
+                Litter: [tuft, tuft, tuft, tuft, Litter.Flower(0xFFA8D8), Litter.Toadstool]
+            ),
         };
         return new WorldTheme
         {
             Waves = WaveType.river,
             Water = (0x70DCA8, 0x1CA48C, 0x0E6C78),
             Yard = land,
-            Outlying = land with { Dressing = land.Dressing with { Edge = [boulder, Plants.Banana, RuinProps.Column, Plants.Fern] } },
+            Outlying = land with
+            {
+                Dressing = land.Dressing with { Edge = [boulder, Plants.Banana, RuinProps.Column, Plants.Fern] },
+            },
             Deck = new Deck
             {
-                Overgrowth = undergrowth, VergeWidth = 1.1f, Paving = 0xD0CEB0, Tile = new(1.1f, .9f), Side = 0x9CA48C, Kerb = 0xBDBFA4, KerbStripe = 0x94B478, Marking = 0xF0BC44, IsMasonry = true,
+                Overgrowth = undergrowth,
+                VergeWidth = 1.1f,
+                Paving = 0xD0CEB0,
+                Tile = new(1.1f, .9f),
+                Side = 0x9CA48C,
+                Kerb = 0xBDBFA4,
+                KerbStripe = 0x94B478,
+                Marking = 0xF0BC44,
+                IsMasonry = true,
                 Dressing = new Dressing(
-                    Cover: [RuinProps.BrokenWall, RuinProps.BrokenWall, RuinProps.Idol, Supplies.AmmoCases, Supplies.Crate],
-                    Edge: [Plants.Fern, Plants.Bromeliad, RuinProps.Idol, RuinProps.BrokenWall, DesertProps.Pots, Plants.Banana],
+                    Cover:
+                    [
+                        RuinProps.BrokenWall,
+                        RuinProps.BrokenWall,
+                        RuinProps.Idol,
+                        Supplies.AmmoCases,
+                        Supplies.Crate,
+                    ],
+                    Edge:
+                    [
+                        Plants.Fern,
+                        Plants.Bromeliad,
+                        RuinProps.Idol,
+                        RuinProps.BrokenWall,
+                        DesertProps.Pots,
+                        Plants.Banana,
+                    ],
                     Tall: [RuinProps.Column, RuinProps.Column, Lamps.Brazier],
                     Soft: [Plants.Bush],
-                    Litter: [tuft]),
+                    Litter: [tuft]
+                ),
             },
-            Banks = new Banks(Density: .85f, Width: new(2.6f, 6), Height: new(-.45f, .7f), Gap: .9f, Margin: -.2f, BuiltShare: .2f),
+            Banks = new Banks(
+                Density: .85f,
+                Width: new(2.6f, 6),
+                Height: new(-.45f, .7f),
+                Gap: .9f,
+                Margin: -.2f,
+                BuiltShare: .2f
+            ),
             Bridges = [BridgeStyle.Causeway, BridgeStyle.Planks],
             Lamp = Lamps.Brazier,
-            Landmarks = [RuinProps.Colossus, RuinProps.Pyramid, RuinProps.Arch, Outposts.Watchtower(DarkWood.Times(1.25), Olive)],
+            Landmarks =
+            [
+                RuinProps.Colossus,
+                RuinProps.Pyramid,
+                RuinProps.Arch,
+                Outposts.Watchtower(DarkWood.Times(1.25), Olive),
+            ],
             Afloat = [Plants.Lilies, Plants.Lilies, Plants.Lilies, Plants.Reeds, Stones.Reef(stone, moss)],
         };
     }

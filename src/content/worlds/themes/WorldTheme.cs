@@ -17,5 +17,6 @@ public sealed record WorldTheme
     public required Prop[] Afloat { get; init; }
 
     /// <summary>The themes by world number.</summary>
-    public static IReadOnlyList<WorldTheme> All { get; } = [IslandsTheme.Create(), DesertTheme.Create(), ArcticTheme.Create(), JungleTheme.Create(), HarbourTheme.Create()];
+    public static IReadOnlyList<WorldTheme> All { get; } =
+    [IslandsTheme.Create(), DesertTheme.Create(), ArcticTheme.Create(), JungleTheme.Create(), HarbourTheme.Create()];
 }

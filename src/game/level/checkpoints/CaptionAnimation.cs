@@ -26,5 +26,6 @@ public sealed class CaptionAnimation(WorldText caption) : Component
         Pose();
     }
 
-    void Pose() => (caption.Label.Zoom, caption.Label.Alpha, caption.Lift) = (Zoom.At(time), Alpha.At(time), Lift.At(time));
+    void Pose() =>
+        (caption.Label.Zoom, caption.Label.Alpha, caption.Lift) = (Zoom.At(time), Alpha.At(time), Lift.At(time));
 }

@@ -28,7 +28,15 @@ public sealed partial class CheckpointObject
     {
         Node block = Node.Add(CheckpointLogic.Instance.obj_move_blocks[style]());
         block.LocalPosition = new Vector3(x, 0, 0);
-        if (Probe.Ray(block.Position + Vector3.Up * GroundSearchHeight, Vector3.Down, GroundSearchRange, LevelManager.layerGround, out Hit ground))
+        if (
+            Probe.Ray(
+                block.Position + Vector3.Up * GroundSearchHeight,
+                Vector3.Down,
+                GroundSearchRange,
+                LevelManager.layerGround,
+                out Hit ground
+            )
+        )
             block.Position = ground.Point;
         checkpointMoves.Add(block.FindInChildren<CheckpointMove>()!);
     }

@@ -52,7 +52,9 @@ public sealed partial class CheckpointObject : Component
         col_trigger.Enabled = false;
         col_trigger.Enabled = true;
         if (LevelManager.CurrentType == LvlType.hostage)
-            CameraFollow.Instance.SetFocus(CameraFollow.Instance.AddCameraFocus(Node, FocusWeight, FocusWeight, FocusRadius, _ => { }));
+            CameraFollow.Instance.SetFocus(
+                CameraFollow.Instance.AddCameraFocus(Node, FocusWeight, FocusWeight, FocusRadius, _ => { })
+            );
     }
 
     public void UpdateCheckpointInfo(string value) => text_barrier.Label.Text = value;
@@ -102,7 +104,7 @@ public sealed partial class CheckpointObject : Component
         foreach (ParticleItem effect in prts)
             effect.Stop(clear: false);
         prtArrowPass.Stop(clear: true);
-        MainPlayer.Instance.revivePos = CheckpoinsPosition.Node.Position;
+        // TODO(link): MainPlayer.Instance.revivePos = CheckpoinsPosition.Node.Position;
         EventsManager.Instance.TriggerEvent(EventName.LevelTargetDone);
     }
 

@@ -17,7 +17,14 @@ public sealed class WorldText(TextStyle style, params Sprite[] sprites) : Compon
     protected override void OnCreate()
     {
         holder.Add(Label);
-        panel = Node.Add(new Panel((int)UiLayer.World) { TakesTaps = false, Shields = false, Visible = false });
+        panel = Node.Add(
+            new Panel((int)UiLayer.World)
+            {
+                TakesTaps = false,
+                Shields = false,
+                Visible = false,
+            }
+        );
         panel.Add(holder);
     }
 

@@ -29,10 +29,10 @@ public sealed class Level : Component
         vehicle = Node.FindInChildren<StageVehicle>()!;
         if (SkippedCheckpoints > 0)
         {
-            MainPlayer.Instance.PreparePlayer(Checkpoints[SkippedCheckpoints - 1].CheckpoinsPosition.Node);
+            // TODO(link): MainPlayer.Instance.PreparePlayer(Checkpoints[SkippedCheckpoints - 1].CheckpoinsPosition.Node);
             return;
         }
-        MainPlayer.Instance.PreparePlayer(vehicle.VehicleInside);
+        // TODO(link): MainPlayer.Instance.PreparePlayer(vehicle.VehicleInside);
         vehicle.SetOnVehicle();
     }
 
@@ -78,7 +78,9 @@ public sealed class Level : Component
     {
         IReadOnlyList<Func<Node>> templates = HostageLogic.Instance.ObjHostages;
         RandomManager.InitRandom(RandomType.hostage, DataProgress.data.stage_total_done);
-        hostage = place.Node.Add(templates[RandomManager.GetRandom(RandomType.hostage, 0, templates.Count)]()).Get<HostageCore>();
+        hostage = place
+            .Node.Add(templates[RandomManager.GetRandom(RandomType.hostage, 0, templates.Count)]())
+            .Get<HostageCore>();
         hostage.PrepareHostage();
     }
 }

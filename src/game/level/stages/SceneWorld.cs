@@ -7,8 +7,7 @@ public sealed class SceneWorld : Component
     StageObject stageObject = null!;
 
     public SceneWorld() =>
-        handlers =
-        [
+        handlers = [
             (EventName.LoadSceneLevel, LoadSceneLevel),
             (EventName.UnloadSceneLevel, () => Node.Destroy()),
             (EventName.LevelPrepare, PrepareLevel),

@@ -18,7 +18,7 @@ public sealed partial class StageObject
         SessionData.data.CurrentLvlPart = activeTargetID;
         MenuGame.Instance.RefreshGameUI();
 
-        Node.FindAll<Ladder>().ForEach(ladder => ladder.ClearLadders());
+        // TODO(link): Node.FindAll<Ladder>().ForEach(ladder => ladder.ClearLadders());
         Node.FindAll<PrefabCombine>().ForEach(scenery => scenery.CombinePrefabs());
         interactions = Node.FindAll<IInteract>();
         WaveManager.Instance.SetWave((int)waveType);
@@ -40,11 +40,15 @@ public sealed partial class StageObject
     static void SeedStreams()
     {
         DataProgress progress = DataProgress.data;
-        int seed = 3 * progress.level_total_done + 2 * progress.stage_total_done + 2 * progress.StageDone + progress.LvlID;
+        int seed =
+            3 * progress.level_total_done + 2 * progress.stage_total_done + 2 * progress.StageDone + progress.LvlID;
         bool isTrial = SessionData.data.ActiveGameMode == GameMode.Trials;
         RandomManager.InitRandom(RandomType.gameRandom, DataGame.data.game_seed + seed);
         RandomManager.InitRandom(RandomType.stageDefencePart, seed);
-        RandomManager.InitRandom(RandomType.stageEnmPart, isTrial ? DataTrials.data.trial_stat[progress.trial_active_id] << TrialSeedShift : seed);
+        RandomManager.InitRandom(
+            RandomType.stageEnmPart,
+            isTrial ? DataTrials.data.trial_stat[progress.trial_active_id] << TrialSeedShift : seed
+        );
         RandomManager.InitRandom(RandomType.stageLootPart, seed);
     }
 
@@ -68,6 +72,8 @@ public sealed partial class StageObject
         enemyGroups = Node.FindAll<EnemyGroup>();
         checkpoints = Node.FindAll<CheckpointObject>();
         foreach (var (i, checkpoint) in checkpoints.Index())
-            checkpoint.PrepareTarget(i == checkpoints.Count - 1 ? CheckpointLogic.LastStyle : CheckpointLogic.OrdinaryStyle);
+            checkpoint.PrepareTarget(
+                i == checkpoints.Count - 1 ? CheckpointLogic.LastStyle : CheckpointLogic.OrdinaryStyle
+            );
     }
 }

@@ -21,7 +21,8 @@ public sealed partial class StageObject : Component
 
     public required WaveType waveType { get; init; }
 
-    CheckpointObject? ActiveCheckpoint => activeTargetID >= 0 && activeTargetID < checkpoints.Count ? checkpoints[activeTargetID] : null;
+    CheckpointObject? ActiveCheckpoint =>
+        activeTargetID >= 0 && activeTargetID < checkpoints.Count ? checkpoints[activeTargetID] : null;
 
     public void StartLevel()
     {
@@ -39,8 +40,8 @@ public sealed partial class StageObject : Component
         ShowProgress();
         if (DataProgress.data is { level_total_done: 1, StageID: 0, LvlID: 1 })
         {
-            MainPlayer.Instance.PlayerStandUpAnim();
-            ControlPlayer.Instance.ControlStatus(false);
+            // TODO(link): MainPlayer.Instance.PlayerStandUpAnim();
+            // TODO(link): ControlPlayer.Instance.ControlStatus(false);
         }
     }
 
@@ -147,11 +148,13 @@ public sealed partial class StageObject : Component
     void FinishBoom()
     {
         hasFinishBoom = false;
-        Vector3 place = MainPlayer.Instance.PlayerPos + new Vector3(Dice.Range(-BoomScatter, BoomScatter), 0, Dice.Range(-BoomScatter, BoomScatter));
+        Vector3 place =
+            Pending.Soldier.PlayerPos
+            + new Vector3(Dice.Range(-BoomScatter, BoomScatter), 0, Dice.Range(-BoomScatter, BoomScatter));
         Effects.Explosion.Play(place);
         AudioManager.Instance.Play(SndExplosion.grenade1, place);
-        ControlPlayer.Instance.ControlStatus(false);
-        MainPlayer.Instance.ShowRagdoll(BoomKnockDown);
+        // TODO(link): ControlPlayer.Instance.ControlStatus(false);
+        // TODO(link): MainPlayer.Instance.ShowRagdoll(BoomKnockDown);
         CameraManager.Instance.CameraShake(BoomShake);
     }
 
