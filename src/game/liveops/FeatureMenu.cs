@@ -56,20 +56,18 @@ public abstract class FeatureMenu(PlacementType placement, NavAnimType side, UiL
 
     protected virtual void OnShown() { }
 
-    protected virtual void OnHidden()
-    {
-        MenuHome.Instance.RefreshUnlocks();
-    }
+    protected virtual void OnHidden() => MenuHome.Instance.RefreshUnlocks();
 
     protected override void OnEnable() => EventsManager.Instance.AddListener(EventName.DateRefresh, RefreshMenu);
 
     protected override void OnDisable() => EventsManager.Instance.RemoveListener(EventName.DateRefresh, RefreshMenu);
 
-    protected virtual void SelectClose()
+    protected void SelectClose()
     {
         ClickClose();
         HideMenu();
-        MenuHome.Instance.RefreshHighlights();
         MenuNavigation.Instance.ShowMenu(HomeTab);
+        MenuHome.Instance.RefreshHighlights();
+        MenuHome.Instance.RefreshUnlocks();
     }
 }

@@ -19,10 +19,7 @@ public sealed partial class MenuDailyRewards() : FeatureMenu(PlacementType.Daily
 
     protected override void OnCreate() => Instance = this;
 
-    protected override void OnHidden()
-    {
-        MenuHomeProgress.Instance.RefreshProgressRewards();
-    }
+    protected override void OnHidden() => MenuHomeProgress.Instance.RefreshProgressRewards();
 
     protected override void Redraw()
     {

@@ -55,9 +55,5 @@ public sealed partial class MenuSpecialOffers() : FeatureMenu(PlacementType.Spec
         noOffersNote.Active = shown.Count == 0 && !MenuRewards.Instance.IsShow;
     }
 
-    protected override void SelectClose()
-    {
-        ClickClose();
-        HideMenu();
-    }
+    
 }
