@@ -12,6 +12,6 @@ sealed class FeatureBanner : Widget
                 new Column(gap: 8, justify: Align.Centre).Holding(lines).Pad(left: 250, top: 12, right: 22, bottom: 18),
             }
         );
-        Add(new Widget { new Icon(picture, 214).Bob(), new Sparkles(210) }.On(Anchor.Left, 128, 12));
+        Add(new Widget { new Icon(picture, 214).Bob(), new Sparkles(170) }.On(Anchor.Left, 128, 12));
     }
 }

@@ -5,7 +5,7 @@ public sealed class ChainColumn(ChainOfferType type) : ScrollView(gap: 0)
 {
     const int chainOffersOffset = 5;
     const int CardCount = 3 * chainOffersOffset;
-    const float Focus = .3f;
+    const float Focus = .36f;
 
     readonly List<ChainOffer> cards = [];
 

@@ -8,14 +8,14 @@ partial class MenuDailyRewards
     ];
     readonly Label totalDays = new(Fonts.Body);
     readonly Label nextReward = new(Fonts.Large);
-    readonly Label sundayInfo = new(Fonts.Body);
+    readonly Label sundayInfo = new(Fonts.Body.Sized(20));
     ChestTrack track = null!;
 
     protected override Widget Layout()
     {
         var sunday = reward_items[DailyRewardsManager.Sunday];
-        sunday.Card.Add(sundayInfo);
-        return new FullScreen("daily_title", SelectClose, Hue.Orange)
+        sunday.Card.Add(new Rounded(Hue.Purple.Lip, radius: 14) { sundayInfo.Margin(12, 2) });
+        return new FullScreen("daily_title", SelectClose)
         {
             new FeatureBanner(
                 LiveOpsArt.Daily,
@@ -31,9 +31,7 @@ partial class MenuDailyRewards
                     new ChestTrack(
                         [.. sliderOffsets.Where((_, stop) => stop > 0 && stop % 2 == 0)],
                         OpenChest,
-                        big: [4]
-                    )
-                        .Grow()
+                        big: [4])
                         .As(out track),
                 }.Pad(left: 12, top: 8, right: 10, bottom: 8),
             },

@@ -40,6 +40,6 @@ partial class MenuFortune
                     }.Wide(ButtonWidth),
                 }.As(out buttons),
                 doneNote,
-            }.High(128),
+            }.High(134),
         }.As(out screen);
 }

@@ -37,7 +37,7 @@ public sealed class ProgressRewardItem : Pressable
         locker.Active = RewardState == ProgressRewardState.locked;
         Interactable = !mark.Active;
         frame.Greyed = rewardID >= ProgressRewardsManager.RowsReached;
-        frame.Alpha = mark.Active ? .5f : 1;
+        frame.Tint = mark.Active ? Theme.Muted : Colour.White;
         frame.Idle = isReady ? Idle.Pulse : Idle.None;
         highlight.Show(isReady);
     }

@@ -12,8 +12,9 @@ partial class MenuTaskCenter
     ChestTrack track = null!;
     Tabs tabs = null!;
 
-    protected override Widget Layout() =>
-        new FullScreen("task_type_name0", SelectClose)
+    protected override Widget Layout()
+{
+screen = new FullScreen("task_type_name0", SelectClose)
         {
             new FeatureBanner(
                 LiveOpsArt.Tasks,
@@ -29,13 +30,13 @@ partial class MenuTaskCenter
                     new ChestTrack(
                         [.. sliderOffsets.Where((_, stop) => stop > 0 && stop % 2 == 0)],
                         OpenChest,
-                        big: [3, 6]
-                    )
-                        .Grow()
+                        big: [3, 6]).Scaled(.84f)
                         .As(out track),
                 }.Pad(left: 12, top: 8, right: 6, bottom: 8),
             }.As(out chestPanel),
             list,
-            new Tabs(SelectTaskTypeTab, "task_tab0", "task_tab1", "task_tab2").As(out tabs),
-        }.As(out screen);
+            };
+ tabs = screen.Footer.Add(new Tabs(SelectTaskTypeTab, "task_tab0", "task_tab1", "task_tab2").Grow());
+ return screen;
+}
 }
