@@ -31,8 +31,8 @@ partial class MenuDailyRewards
                     new ChestTrack(
                         [.. sliderOffsets.Where((_, stop) => stop > 0 && stop % 2 == 0)],
                         OpenChest,
-                        big: [4])
-                        .As(out track),
+                        big: [4]
+                    ).As(out track),
                 }.Pad(left: 12, top: 8, right: 10, bottom: 8),
             },
             new Row().Holding(reward_items[..3].Select(item => item.Grow())),

@@ -54,6 +54,4 @@ public sealed partial class MenuSpecialOffers() : FeatureMenu(PlacementType.Spec
         }
         noOffersNote.Active = shown.Count == 0 && !MenuRewards.Instance.IsShow;
     }
-
-    
 }

@@ -47,7 +47,9 @@ public sealed class MenuSpecialOffersItem : Widget
                             itemSlot.Size(124).Scaled(1.6f).Bob(),
                             new Sparkles(250),
                         }.Wide(224),
-                        new Well(radius: 20) { description.Margin(14, 8) }.Grow().High(250),
+                        new Well(radius: 20) { description.Margin(14, 8) }
+                            .Grow()
+                            .High(250),
                     },
                     new Well(radius: 20) { extras }.High(152),
                     countdown,

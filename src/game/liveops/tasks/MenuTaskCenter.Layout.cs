@@ -13,8 +13,8 @@ partial class MenuTaskCenter
     Tabs tabs = null!;
 
     protected override Widget Layout()
-{
-screen = new FullScreen("task_type_name0", SelectClose)
+    {
+        screen = new FullScreen("task_type_name0", SelectClose)
         {
             new FeatureBanner(
                 LiveOpsArt.Tasks,
@@ -30,13 +30,15 @@ screen = new FullScreen("task_type_name0", SelectClose)
                     new ChestTrack(
                         [.. sliderOffsets.Where((_, stop) => stop > 0 && stop % 2 == 0)],
                         OpenChest,
-                        big: [3, 6]).Scaled(.84f)
+                        big: [3, 6]
+                    )
+                        .Scaled(.84f)
                         .As(out track),
                 }.Pad(left: 12, top: 8, right: 6, bottom: 8),
             }.As(out chestPanel),
             list,
-            };
- tabs = screen.Footer.Add(new Tabs(SelectTaskTypeTab, "task_tab0", "task_tab1", "task_tab2").Grow());
- return screen;
-}
+        };
+        tabs = screen.Footer.Add(new Tabs(SelectTaskTypeTab, "task_tab0", "task_tab1", "task_tab2").Grow());
+        return screen;
+    }
 }
