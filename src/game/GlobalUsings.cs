@@ -1,4 +1,8 @@
+global using Corbelline;
+global using Corbelline.Abilities;
 global using Corbelline.Climbing;
+global using Corbelline.Components;
+global using Corbelline.Controller;
 global using Halvorine.Combat;
 global using Halvorine.Core;
 global using Halvorine.Economy;

@@ -91,7 +91,7 @@ static class MainScene
             new Node("Drops") { Pickups.CreateManager() },
         };
 
-    static Node Player() => new("Player") { };
+    static Node Player() => new("Player") { Soldier.Create() };
 
     static Node LevelFlow() =>
         new("LevelFlow")
@@ -121,6 +121,7 @@ static class MainScene
             new InfoTipsLogic().Build(),
             new GrenadeTimerLogic().Build(),
             new TextInfoLogic().Build(),
+            new MenuControl().Build(),
             new MenuGame().Build(),
             new MenuGameBullets().Build(),
             new MenuModeBoss().Build(),

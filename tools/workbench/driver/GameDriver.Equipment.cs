@@ -11,7 +11,7 @@ public sealed partial class GameDriver
         DataInventory.data.equip_items = [.. items];
         InventoryManager.Instance.RefreshAllEquippedItems();
         DataInventory.data.Save();
-        // TODO(link): MainPlayer.Instance.RefreshPlayerWeapon();
+        MainPlayer.Instance.RefreshPlayerWeapon();
     }
 
     public void Unlock(UnlockType feature, int step = PastEveryTutorial) =>

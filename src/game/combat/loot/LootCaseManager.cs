@@ -48,25 +48,25 @@ public sealed partial class LootCaseManager : Component
         switch (type)
         {
             case LootType.MoreAmmo:
-                // TODO(link): MainPlayer.Instance.IncreaseAmmoCount();
+                MainPlayer.Instance.IncreaseAmmoCount();
                 break;
             case LootType.RestoreHealth:
-                // TODO(link): MainPlayer.Instance.HealPlayer();
+                MainPlayer.Instance.HealPlayer();
                 break;
             case LootType.IncreaseAttack:
-                // TODO(link): MainPlayer.Instance.IncreasePlayerAttack();
+                MainPlayer.Instance.IncreasePlayerAttack();
                 break;
             case LootType.IncreaseProtection:
-                // TODO(link): MainPlayer.Instance.IncreasePlayerProtection();
+                MainPlayer.Instance.IncreasePlayerProtection();
                 break;
             case LootType.IncreaseFireRate:
-                // TODO(link): MainPlayer.Instance.IncreasePlayerFireRate();
+                MainPlayer.Instance.IncreasePlayerFireRate();
                 break;
             case LootType.IncreaseShootDistance:
-                // TODO(link): ControlPlayer.Instance.RefreshShootingDistance();
+                ControlPlayer.Instance.RefreshShootingDistance();
                 break;
             case LootType.IncreaseMaxHP:
-                // TODO(link): MainPlayer.Instance.IncreaseMaxHP();
+                MainPlayer.Instance.IncreaseMaxHP();
                 break;
         }
         foreach (var sound in Sounds(type))
@@ -109,7 +109,7 @@ public sealed partial class LootCaseManager : Component
     static bool IsUseful(LootType type) =>
         type switch
         {
-            LootType.RestoreHealth => true, // TODO(link): MainPlayer.Instance health below its maximum
+            LootType.RestoreHealth => MainPlayer.Instance.Health < MainPlayer.Instance.HealthMax,
             LootType.Revival => Stars(type) == 0,
             _ => Stars(type) < MaxLootStars,
         };

@@ -39,7 +39,9 @@ public sealed class ShootingChemical : ThrownProjectile
 
     protected override void OnContact()
     {
-        // TODO(link): CameraManager.Instance.CameraShake(Maths.InverseLerp(2, 0.5f, Node.Position.DistanceTo(MainPlayer.Instance.PlayerPos)));
+        CameraManager.Instance.CameraShake(
+            Maths.InverseLerp(2, 0.5f, Node.Position.DistanceTo(MainPlayer.Instance.PlayerPos))
+        );
         ShowExplosion(SndExplosion.chemical, Effects.FlaskBurst);
         Halt(clear: false);
         Node.Rotation = Quaternion.Identity;

@@ -29,7 +29,8 @@ public sealed class SkillsManager : Component
     {
         var kills = SessionData.data.TotalEnemyDown;
         var share = ActiveSkills.Best((hp10_on_each_enemy_kill_10, 0.1), (hp5_on_each_enemy_kill_10, 0.05));
-        if (share > 0 && kills > 0 && kills % KillsPerHeal == 0) { } // TODO(link): MainPlayer.Instance.HealPlayer(share * MainPlayer.Instance.HealthMax, false);
+        if (share > 0 && kills > 0 && kills % KillsPerHeal == 0)
+            MainPlayer.Instance.HealPlayer(share * MainPlayer.Instance.HealthMax, false);
     }
 
     /// <summary>Speeds up one of the soldier's bullets, and answers the level of its trail: -1 for none.</summary>

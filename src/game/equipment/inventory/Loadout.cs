@@ -21,7 +21,9 @@ public static class Loadout
     public static void Refresh(EquipType changed)
     {
         InventoryManager.Instance.RefreshAllEquippedItems();
-        // TODO(link): if (changed == EquipType.weapon) MainPlayer.Instance.RefreshPlayerWeapon();
-        // TODO(link): if (changed == EquipType.grenade) MainPlayer.Instance.RefreshPlayerGrenade();
+        if (changed == EquipType.weapon)
+            MainPlayer.Instance.RefreshPlayerWeapon();
+        if (changed == EquipType.grenade)
+            MainPlayer.Instance.RefreshPlayerGrenade();
     }
 }

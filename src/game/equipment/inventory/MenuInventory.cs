@@ -51,7 +51,7 @@ public sealed partial class MenuInventory() : Menu(UiLayer.Tab, PanelMotion.Fade
         RefreshGrid();
         RefreshStocks();
         RefreshHelp();
-        // TODO(link): MainPlayer.Instance.RestorePlayer();
+        MainPlayer.Instance.RestorePlayer();
         CameraManager.Instance.UICameraView(true);
         soldierView.Texture = CameraManager.Instance.Cameras[CameraManager.InventoryCamera].Target;
         viewportOptimizer.PrepareViewportOptimizer();

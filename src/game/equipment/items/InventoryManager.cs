@@ -44,7 +44,10 @@ public sealed partial class InventoryManager(EquipData myEquipData) : Component
     public static void RefreshAllSkills()
     {
         CollectSkills();
-        // TODO(link): MainPlayer.Instance.VerifyHighlightEffects();
+
+        // The skills are first collected before the soldier exists.
+        if (MainPlayer.Instance is { IsGone: false } soldier)
+            soldier.VerifyHighlightEffects();
     }
 
     public void RefreshEquippedItem(int equipType)

@@ -81,14 +81,14 @@ public sealed partial class MenuHome() : Menu(UiLayer.Tab)
     void PrepareMenuScene()
     {
         AmbientManager.Instance.LowPass(false);
-        // TODO(link): ControlPlayer.Instance.ControlStatus(false);
+        ControlPlayer.Instance.ControlStatus(false);
         CameraManager.Instance.GameSceneSmooth(0);
         CameraManager.Instance.RestoreGameSceneSmooth();
         CameraManager.Instance.CameraStatus(CameraManager.MenuCamera, true);
         CancelDelayedCalls();
         TimeManager.Instance.VerifyTimeSync();
-        // TODO(link): MenuControl.Instance.HideMenu();
-        // TODO(link): MainPlayer.Instance.RestorePlayer();
+        MenuControl.Instance.HideMenu();
+        MainPlayer.Instance.RestorePlayer();
     }
 
     void RefreshOfferTimer()

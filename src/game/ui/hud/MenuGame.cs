@@ -31,7 +31,7 @@ public sealed partial class MenuGame : HudPanel
     public void HideMenu()
     {
         uiAnim.HideUI(false);
-        // TODO(link): MenuControl.Instance.HideMenu();
+        MenuControl.Instance.HideMenu();
         MenuGameBullets.Instance.HideMenu();
     }
 

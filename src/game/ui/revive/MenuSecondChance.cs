@@ -37,7 +37,7 @@ public sealed partial class MenuSecondChance() : Menu(UiLayer.Popup, PanelMotion
         if (Session.ReviveOnce == Available)
         {
             Session.ReviveOnce = Used;
-            // TODO(link): TextInfoLogic.Instance.ShowText(TextInfoType.auto_revive, MainPlayer.Instance.Node.Position);
+            TextInfoLogic.Instance.ShowText(TextInfoType.auto_revive, MainPlayer.Instance.Node.Position);
             Revive(FullHealth);
         }
         else if (lootRevive == Available)
@@ -74,7 +74,7 @@ public sealed partial class MenuSecondChance() : Menu(UiLayer.Popup, PanelMotion
     static void PauseLevel(bool paused)
     {
         EnemyManager.Instance.PauseEnemies(paused);
-        // TODO(link): MainPlayer.Instance.PausePlayer(paused);
+        MainPlayer.Instance.PausePlayer(paused);
         GameLogic.Instance.PauseGame(paused);
     }
 

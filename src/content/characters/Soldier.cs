@@ -1,0 +1,72 @@
+namespace Halvorine.Content;
+
+/// <summary>The player's soldier, assembled.</summary>
+public static class Soldier
+{
+    public const float Height = 1.9f;
+    public const float Radius = 0.32f;
+
+    static readonly LayerSet Solid = LevelManager.layerBuild;
+
+    public static Node Create()
+    {
+        var body = Body();
+        var hands = new Node("Grab reference", Vector3.Up * LedgeClips.Edge.Y);
+        return new Node("Soldier")
+        {
+            body,
+            hands,
+            new Node("Hit point", Vector3.Up * 1.1f) { new HitPos() },
+            new Node("Health bar", Vector3.Up * 2.5f) { new HealthBarPos() },
+            EffectLooks.SoldierSkills(),
+            Shadow.Create(figureHeight: 1.7f),
+            CapsuleCollider.Standing(Height, Radius),
+            new CapsuleController { BlockedBy = Solid | LayerSet.Of(Layers.Fence) },
+            new Animator(SoldierGraph.Graph) { FrameTime = static () => TimeManager.UnscaledDeltaTime },
+            new Mover { GroundLayers = Solid, Enabled = false },
+            new TargetAimIK(),
+            new ClimbIK(),
+            new Locomotion { AbilityPriority = 0 },
+            new TargetAim { AbilityPriority = 1 },
+            new AirControlAbility { AbilityPriority = 2 },
+            new ClimbAbility
+            {
+                AbilityPriority = 3,
+                ClimbMask = LayerSet.Of(Layers.Ledge),
+                ObstacleMask = Solid,
+                grabReference = hands,
+                offsetOnLedge = new Vector2(LedgeClips.Edge.Z, -LedgeClips.Edge.Y),
+                defaultMatchingCurve = Curve.Smooth((0, 0), (1, 1)),
+            },
+            new ClimbLadderAbility
+            {
+                AbilityPriority = 4,
+                ladderMask = LayerSet.Of(Layers.Ladder),
+                grabReference = hands,
+            },
+            new DropToClimb { AbilityPriority = 5 },
+            new AbilityScheduler { Enabled = false },
+            new CSPlayerController(),
+            new Health { healthBarType = HealthBarType.player },
+            new VisionTarget(),
+            new NavObstacle { Radius = 1.1f },
+            new WeaponLogic(),
+            new GrenadeLogic(),
+            new ControlPlayer(),
+            new MainPlayer
+            {
+                plrType = PlayerType.girl,
+                rends = [.. body.FindAll<SkinnedModel>(includeInactive: true)],
+            },
+        }
+            .OnLayer(Layers.Player)
+            .Tagged(Tags.Player);
+    }
+
+    static Node Body() =>
+        CharacterBody
+            .Create(SoldierOutfit.Outfit, OutfitParts.Body, OutfitParts.Head, OutfitParts.Gloves, OutfitParts.Boots)
+            .Carrying(Bone.Weapon, new Node("Gun mount") { new WeaponPos() })
+            .Carrying(Bone.Hips, new Node("Grenade mount", new Vector3(-0.33f, 0.02f, 0.12f)) { new GrenadePos() })
+            .Carrying(Bone.LeftHand, new Node("Throwing hand", Vector3.Down * 0.14f) { new GrenadeThrowPos() });
+}

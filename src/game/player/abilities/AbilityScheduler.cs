@@ -1,0 +1,59 @@
+namespace Corbelline;
+
+/// <summary>Each frame lets the ready ability of the highest priority take over, and updates the one that runs.</summary>
+public sealed class AbilityScheduler : Component
+{
+    AbstractAbility[] CharAbilities = [];
+
+    public CharacterActions characterActions { get; } = new();
+    public AbstractAbility? CurrentAbility { get; private set; }
+    public AbstractAbility? LastAbility { get; private set; }
+
+    public override int StepOrder => PlayerStepOrder.Scheduler;
+
+    public void StartScheduler() => Enabled = true;
+
+    public void StopScheduler()
+    {
+        CurrentAbility?.Interrupt();
+        Enabled = false;
+    }
+
+    protected override void OnCreate()
+    {
+        CharAbilities = [.. Node.FindAll<AbstractAbility>()];
+        foreach (var ability in CharAbilities)
+        {
+            ability.SetActionReference(characterActions);
+            ability.abilityStopped += OnAbilityStopped;
+        }
+    }
+
+    protected override void OnFrame()
+    {
+        if (Choose() is { } chosen && chosen != CurrentAbility)
+        {
+            CurrentAbility?.Interrupt();
+            CurrentAbility = chosen;
+            chosen.StartAbility();
+        }
+        CurrentAbility?.UpdateAbility();
+    }
+
+    AbstractAbility? Choose()
+    {
+        var candidate = CurrentAbility;
+        foreach (var ability in CharAbilities)
+        {
+            if ((candidate is null || ability.AbilityPriority > candidate.AbilityPriority) && ability.ReadyToRun())
+                candidate = ability;
+        }
+        return candidate;
+    }
+
+    void OnAbilityStopped(AbstractAbility ability)
+    {
+        LastAbility = ability;
+        CurrentAbility = null;
+    }
+}

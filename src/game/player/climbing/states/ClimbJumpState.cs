@@ -1,0 +1,68 @@
+namespace Corbelline.Climbing;
+
+/// <summary>Hops to the best ledge in the stick's direction, or leaps off sideways where the ledge allows it.</summary>
+sealed partial class ClimbJumpState(ClimbStateContext machine) : ClimbStateBase(machine)
+{
+    const string SideLeapState = "Climb.Hop Side";
+    const float HorizontalHopDuration = 0.5f;
+    const float VerticalHopDuration = 0.25f;
+    const float MostlySideways = 0.3f;
+    const float HandZOffset = 0.4f;
+    const float LeapTilt = 0.4f;
+    const float LeapAirborne = 0.4f;
+    const float LeapSpeed = 6;
+    const float LeapRise = 4;
+
+    public override void EnterState()
+    {
+        var sideways = climb._localCoordMove.X;
+        if (FoundBestLedge() is { } ledge)
+            Hop(ledge);
+        else if (
+            MathF.Abs(sideways) > LeapTilt
+            && climb.CurrentLedge?.Collider.Node.Find<Ledge>() is { CanFreelyJump: true }
+        )
+            Leap(MathF.Sign(sideways));
+        else
+            Rest();
+    }
+
+    public override void ClimbUp()
+    {
+        if (!IsMoving)
+            context.SetState(context.ClimbUp);
+    }
+
+    public override void Jump()
+    {
+        if (!IsMoving)
+            EnterState();
+    }
+
+    public override void ExitState() => context.ik.ReleaseHands();
+
+    void Hop(ClimbablePoint ledge)
+    {
+        var way = transform.DirectionToLocal(transform.Position.DirectionTo(climb.GetCharacterPositionOnLedge(ledge)));
+        var (state, seconds, leadingHand) = way switch
+        {
+            { X: > MostlySideways } => ("Climb.Hop Right", HorizontalHopDuration, (Limb?)Limb.RightHand),
+            { X: < -MostlySideways } => ("Climb.Hop Left", HorizontalHopDuration, Limb.LeftHand),
+            { Y: > 0 } => ("Climb.Hop Up", VerticalHopDuration, null),
+            _ => ("Climb.Hop Drop", VerticalHopDuration, Limb.LeftHand),
+        };
+        MoveTo(ledge, state, seconds);
+        if (leadingHand is { } hand)
+            context.ik.ReachFor(hand, ledge.Edge + ledge.Normal * HandZOffset, seconds);
+    }
+
+    void Leap(int side)
+    {
+        Play(SideLeapState);
+        context.animator.Set("Mirror", side < 0 ? 1 : 0);
+        climb.FinishAfterAnimation(SideLeapState, LeapAirborne);
+        climb.DisableTransformUpdate();
+        climb.BlockCurrentLedge();
+        climb.SetVelocity(transform.Right * side * LeapSpeed + Vector3.Up * LeapRise);
+    }
+}

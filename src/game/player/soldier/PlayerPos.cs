@@ -1,0 +1,7 @@
+namespace Halvorine.Player;
+
+/// <summary>Marks where the soldier is set down.</summary>
+public sealed class PlayerPos : Component
+{
+    public Node GetTransform => Node;
+}

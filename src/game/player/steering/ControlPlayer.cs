@@ -1,0 +1,152 @@
+namespace Halvorine.Player;
+
+/// <summary>Turns the player's finger into the soldier's movement, and picks his target for him.</summary>
+public sealed partial class ControlPlayer : Component
+{
+    const float SwipeMaxTime = 0.25f;
+    const float SmallestDeflection = 0.01f;
+
+    CSPlayerController playerController = null!;
+    WeaponFullAttackEffect fullAttackEffect = null!;
+    LedgeSteering ledgeSteering = null!;
+    Vector2 startPoint;
+    bool isTouching;
+    bool isSwipe;
+    bool fixStartZeroInput;
+    float touchTimer;
+
+    public static ControlPlayer Instance { get; private set; } = null!;
+
+    /// <summary>The player has control.</summary>
+    public bool IsActive { get; private set; }
+
+    public override int StepOrder => PlayerStepOrder.Steering;
+
+    static MenuControl Joystick => MenuControl.Instance;
+
+    public void ControlStatus(bool value)
+    {
+        IsActive = value;
+        if (value)
+        {
+            Joystick.ShowMenu();
+            return;
+        }
+        LetGo();
+        Joystick.HideMenu();
+        StopAimWait = false;
+        TryStopTargetAim();
+    }
+
+    public void PrepareControl()
+    {
+        MoveStopped();
+        hasTarget = StopAimWait = false;
+        playerController.TargetAim = false;
+        playerController.Move = Vector2.Zero;
+    }
+
+    public void MoveStarted() => SetStaying(false);
+
+    public void MoveStopped() => SetStaying(true);
+
+    public void ForceJump()
+    {
+        LetGo();
+        playerController.OnJump(true);
+        playerController.UpdateCharacterActions();
+    }
+
+    public void ForceDrop()
+    {
+        LetGo();
+        playerController.OnDrop(true);
+        playerController.UpdateCharacterActions();
+    }
+
+    protected override void OnCreate()
+    {
+        Instance = this;
+        playerController = Node.Get<CSPlayerController>();
+        weapon = Node.Get<WeaponLogic>();
+        fullAttackEffect = Node.FindInChildren<WeaponFullAttackEffect>()!;
+        ledgeSteering = new LedgeSteering(Node.Get<ClimbAbility>(), playerController);
+    }
+
+    protected override void OnEnable()
+    {
+        EventsManager.Instance.AddListener(EventName.TouchStart, OnTouchBegin);
+        EventsManager.Instance.AddListener(EventName.TouchEnd, OnTouchEnd);
+    }
+
+    protected override void OnDisable()
+    {
+        EventsManager.Instance.RemoveListener(EventName.TouchStart, OnTouchBegin);
+        EventsManager.Instance.RemoveListener(EventName.TouchEnd, OnTouchEnd);
+    }
+
+    protected override void OnFrame()
+    {
+        if (!IsActive)
+            return;
+        if (isTouching)
+            ReadStick();
+        ledgeSteering.Step();
+        StepAutoAim();
+    }
+
+    void OnTouchBegin(Vector2 pos)
+    {
+        if (!IsActive)
+            return;
+        fixStartZeroInput = pos == Vector2.Zero;
+        touchTimer = 0;
+        isTouching = isSwipe = true;
+        Joystick.StartTouch(startPoint = pos);
+    }
+
+    void OnTouchEnd(Vector2 pos)
+    {
+        if (!IsActive)
+            return;
+        LetGo();
+        MoveStopped();
+    }
+
+    void ReadStick()
+    {
+        touchTimer += TimeManager.UnscaledDeltaTime;
+        if (isSwipe && touchTimer >= SwipeMaxTime)
+        {
+            isSwipe = false;
+            Joystick.JoystickVisibility(true);
+        }
+
+        var pointer = PointerInput.Instance.Position;
+        if (fixStartZeroInput)
+        {
+            fixStartZeroInput = false;
+            Joystick.StartTouch(startPoint = pointer);
+        }
+
+        var stick = ((pointer - startPoint) / Joystick.JoystickSize).Limited(1);
+        Joystick.UpdateTouch(stick);
+        if (SessionData.data.PlayerStays && stick.Length() >= SmallestDeflection)
+            MoveStarted();
+        playerController.Move = stick;
+    }
+
+    void LetGo()
+    {
+        isTouching = false;
+        Joystick.EndTouch();
+        playerController.Move = Vector2.Zero;
+    }
+
+    void SetStaying(bool stays)
+    {
+        SessionData.data.PlayerStays = stays;
+        RefreshShootingDistance();
+        fullAttackEffect.RefreshStayAttackEffect();
+    }
+}

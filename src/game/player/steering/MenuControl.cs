@@ -1,0 +1,61 @@
+namespace Halvorine.Player;
+
+/// <summary>The floating joystick. It only draws; the steering tells it where the finger is.</summary>
+public sealed partial class MenuControl() : Menu(UiLayer.Joystick, PanelMotion.Fade)
+{
+    const float RestHeight = 2.5f;
+    const float RestingAlpha = 0.55f;
+
+    /// <summary>How far the knob travels, in panel units.</summary>
+    const float InputOffset = (RingSize + KnobSize) / 2;
+
+    bool isActive;
+
+    public static MenuControl Instance { get; private set; } = null!;
+
+    /// <summary>How far the finger must travel for a full tilt, in pixels.</summary>
+    public float JoystickSize => InputOffset * UiSystem.Instance.Scale;
+
+    public void ShowMenu()
+    {
+        uiAnim.ShowUI(true);
+        isActive = true;
+        RefreshVisibility();
+        JoystickVisibility(true);
+        EndTouch();
+    }
+
+    public void HideMenu()
+    {
+        uiAnim.HideUI(false);
+        isActive = false;
+    }
+
+    public void RefreshVisibility()
+    {
+        // TODO(link): if (CreativeTopMenu.IsCreativeActive) uiAnim.SetAlpha(CreativeTopMenu.RemoveHUD ? 0 : 1);
+    }
+
+    public void JoystickVisibility(bool value) => rectJoystick.Active = value;
+
+    public void StartTouch(Vector2 pos) => Place(pos, alpha: 1);
+
+    public void EndTouch() => Place(new Vector2(Display.Size.X / 2, JoystickSize * RestHeight), RestingAlpha);
+
+    public void UpdateTouch(Vector2 offset)
+    {
+        if (isActive)
+            rectInput.Offset = Vector2.Clamp(offset, -Vector2.One, Vector2.One) * InputOffset;
+    }
+
+    protected override void OnCreate() => Instance = this;
+
+    void Place(Vector2 pos, float alpha)
+    {
+        if (!isActive)
+            return;
+        rectJoystick.ScreenPosition = pos;
+        rectJoystick.Alpha = alpha;
+        rectInput.Offset = Vector2.Zero;
+    }
+}

@@ -1,0 +1,32 @@
+namespace Halvorine.Tests;
+
+public sealed class GaitTests
+{
+    [Theory]
+    [InlineData(1.3f, 1)]
+    [InlineData(3, 1)]
+    [InlineData(4, 1)]
+    [InlineData(3, 1.7f)]
+    public void APlantedFootStaysPutWhateverTheSpeedAndSize(float speed, float size)
+    {
+        using var game = GameDriver.Empty();
+        var body = CharacterBody.Create(EnemyOutfits.Rifleman with { Physique = Physique.Slim with { Size = size } });
+        var walker = game.Add(new Node { body, new Animator(EnemyGraph.For(Stance.Rifle)) });
+
+        // Enemies report at most 3, however fast they go.
+        walker.Get<Animator>().Set("Speed", MathF.Min(speed, 3));
+        var foot = body.Get<Armature>()[Bone.LeftFoot];
+        List<float> slips = [];
+        for (var frame = 0; frame < 120; frame++)
+        {
+            var before = foot.Position;
+            walker.Position += Vector3.Forward * speed * GameDriver.FrameTime;
+            game.Step();
+            if (MathF.Max(before.Y, foot.Position.Y) < (Skeleton.AnkleHeight + 0.004f) * size)
+                slips.Add(before.DistanceTo(foot.Position) / GameDriver.FrameTime);
+        }
+
+        Assert.True(slips.Count > 20, "The foot is hardly ever on the ground.");
+        Assert.True(slips.Average() < 0.1f * speed, $"It slides at {slips.Average()} units a second.");
+    }
+}
