@@ -210,7 +210,7 @@ sealed class CharacterSheets : ISheets
                 Stance.Carrier => (WeaponType.enemy, (int)WeaponEnmType.dynamit),
                 _ => (WeaponType.player_hands, 0),
             };
-            return Arsenal.CreateManager().Row(type, id).obj_weapon();
+            return WeaponModels.Gun(type, id);
         }
     }
 }

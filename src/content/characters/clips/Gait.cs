@@ -101,7 +101,9 @@ sealed record Gait(float Speed, float Seconds, float Step, float Lift, float Lea
             return new FootPose(home + way * Step * (0.5f - phase / PlantedShare), 0, toes);
 
         var swing = (phase - PlantedShare) / (1 - PlantedShare);
-        var followThrough = Lift * 0.55f * Wave(swing);
+
+        // It leaves and meets the ground still moving back at the ground's own speed.
+        var followThrough = (Stride - Step) / MathF.Tau * Wave(swing) * MathF.Abs(1 - 2 * swing);
         var along = Step * (Ramp(0, 1, swing) - 0.5f) - followThrough;
         var height = Lift * Arc(MathF.Pow(swing, 0.8f));
         var pitch = Lift * (130 * Wave(swing) + 70 * Arc(swing)) * (backwards ? 0.3f : 1);
