@@ -4,7 +4,7 @@ namespace Halvorine.Content;
 public sealed class LevelSite
 {
     const float HostageRoom = 1.3f;
-    const float SpawnSpacing = 1.5f;
+    const float SpawnSpacing = 1.3f;
     const int SpawnTries = 400;
 
     public LevelSite(StagePlan stage, LevelPlan plan)
@@ -35,7 +35,7 @@ public sealed class LevelSite
         var scatter = new Scatter(plot.Seed + count);
         bool isArena = plot == Route.Arena;
         Vector3 soldier = isArena ? plot.Centre : plot.Entry.Position;
-        float distance = isArena ? plot.Size.X * .33f : plot.Size.Y * .5f;
+        float distance = isArena ? plot.Size.X * .33f : plot.Size.Y * .42f;
         List<Stretch> taken =
         [
             .. plot.Props.Where(placed => placed.Prop.Solid is not null).Select(placed => placed.Footprint),
@@ -45,7 +45,7 @@ public sealed class LevelSite
         {
             Vector3 point = plot.AnyPoint(scatter);
             if (
-                plot.Floor.Depth(point) < 1.3f
+                plot.Floor.Depth(point) < 1.1f
                 || point.DistanceTo(soldier) < distance
                 || point.DistanceTo(plot.Entry.Position) < 5
                 || Stretch.Nearest(taken, point) < .7f

@@ -36,6 +36,7 @@ sealed class WorldSheets : ISheets
                 camera,
             }
         );
+        RenderScene.Instance.Waves = RenderScene.Instance.Waves with { Offset = -RouteLayout.WaterLevel };
         Node? scenery = null;
 
         void Show(int view)

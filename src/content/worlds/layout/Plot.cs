@@ -6,6 +6,7 @@ public sealed class Plot
     // Half of the straight edge that a gateway needs, so that a wall or a deck can stand against it.
     const float GateShoulder = 2.45f;
     const float GateSearchStep = 0.1f;
+    const float GateMargin = 0.03f;
 
     Plot(Ground ground, Gateway middle, Vector2 size, Outline floor, Outline rim, Gateway[] gates, int seed)
     {
@@ -79,8 +80,8 @@ public sealed class Plot
     {
         var ray = new Gateway(outline.Centre, yaw);
         bool Fits(float distance) =>
-            outline.Depth(ray.At(GateShoulder, 0, distance)) > 0
-            && outline.Depth(ray.At(-GateShoulder, 0, distance)) > 0;
+            outline.Depth(ray.At(GateShoulder, 0, distance)) > GateMargin
+            && outline.Depth(ray.At(-GateShoulder, 0, distance)) > GateMargin;
 
         float reach = 0;
         while (Fits(reach + GateSearchStep))
