@@ -4,8 +4,7 @@ namespace Halvorine.Engine.Localization;
 public static class Terms
 {
     public const string DefaultLanguage = "en";
-
-    const string LanguageKey = "language";
+    public const string LanguageKey = "language";
 
     static readonly SortedSet<string> Unknown = new(StringComparer.Ordinal);
     static Func<string, IReadOnlyDictionary<string, string>> tableOf = _ => new Dictionary<string, string>();

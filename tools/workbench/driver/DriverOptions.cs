@@ -26,4 +26,7 @@ public sealed record DriverOptions
 
     /// <summary>Starts the engine with the game's assets but no scene, for a fixture of one's own.</summary>
     public bool EmptyScene { get; init; }
+
+    /// <summary>The language that the player chose on an earlier launch.</summary>
+    public string? Language { get; init; }
 }

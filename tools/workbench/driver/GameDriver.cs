@@ -17,6 +17,8 @@ public sealed partial class GameDriver : IDisposable
         IsOnline = Options.Online;
         DataFolder = Options.DataFolder ?? Directory.CreateTempSubdirectory("halvorine-").FullName;
         Directory.CreateDirectory(DataFolder);
+        if (Options.Language is { } language)
+            new Preferences(DataFolder).Set(Terms.LanguageKey, language);
         if (Options.Config is { } config)
             File.WriteAllText(Path.Combine(DataFolder, "config.json"), config);
         if (Options.Save is { } prepare)

@@ -7,6 +7,7 @@ sealed class GalleryCommand : WorkbenchCommand
 {
     readonly Option<string> output = new("--out") { Description = "The folder for the pictures.", Required = true };
     readonly Option<string> size = new("--size") { Description = "WxH.", DefaultValueFactory = _ => "720x1280" };
+    readonly Option<string> language = new("--language") { Description = "A language code, such as de." };
     readonly Argument<string[]> names = new("NAME") { Description = "Only the sheets whose names start so." };
 
     public GalleryCommand()
@@ -14,6 +15,7 @@ sealed class GalleryCommand : WorkbenchCommand
     {
         Add(output);
         Add(size);
+        Add(language);
         Add(names);
     }
 
@@ -30,9 +32,11 @@ sealed class GalleryCommand : WorkbenchCommand
         var sides = arguments.GetRequiredValue(size).Split('x').Select(float.Parse).ToArray();
         var wanted = arguments.GetValue(names) ?? [];
 
-        using var studio = new Studio(options with { DisplaySize = new(sides) }, folder);
+        using var studio = new Studio(options with { DisplaySize = new(sides), Language = arguments.GetValue(language) }, folder);
         foreach (var sheet in AllSheets.Where(sheet => wanted.Length == 0 || wanted.Any(sheet.Name.StartsWith)))
             sheet.Draw(studio);
-        return (new { studio.Pictures }, studio.Pictures > 0);
+        foreach (var term in Terms.Missing)
+            Console.Error.WriteLine($"The term \"{term}\" has no text.");
+        return (new { studio.Pictures, studio.Overflows, MissingTerms = Terms.Missing.Count, MissingGlyphs = Typefaces.Missing.Count }, studio.Pictures > 0);
     }
 }

@@ -26,6 +26,7 @@ sealed partial class Studio(DriverOptions options, string folder) : IDisposable
     public void Snap(string name)
     {
         game!.Screenshot(Path.Combine(folder, name + ".png"));
+        ProofRead(name);
         Pictures++;
     }
 

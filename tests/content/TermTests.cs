@@ -1,0 +1,78 @@
+using System.Text.RegularExpressions;
+
+namespace Halvorine.Tests;
+
+public sealed partial class TermTests
+{
+    static IReadOnlyDictionary<string, string> English => TermTables.Of(Terms.DefaultLanguage);
+
+    static IEnumerable<string> Languages => ContentFiles.In("data/terms").Select(path => path.Split('/')[2]).Distinct();
+
+    [Fact]
+    public void Every_term_that_the_code_names_exists()
+    {
+        var root = new DirectoryInfo(AppContext.BaseDirectory);
+        while (!File.Exists(Path.Combine(root.FullName, "Halvorine.slnx")))
+            root = root.Parent!;
+        var used = Directory
+            .EnumerateFiles(Path.Combine(root.FullName, "src"), "*.cs", SearchOption.AllDirectories)
+            .SelectMany(file => TermInCode().Matches(File.ReadAllText(file)))
+            .SelectMany(match => match.Groups["key"].Captures)
+            .Select(key => key.Value)
+            .ToHashSet();
+
+        Assert.Contains("pause_resume", used);
+        Assert.Empty(used.Except(English.Keys));
+    }
+
+    [Fact]
+    public void No_term_is_defined_twice() =>
+        Assert.Empty(
+            Languages.SelectMany(language =>
+                TermTables
+                    .FilesOf(language)
+                    .SelectMany(file => ContentFiles.Load<Dictionary<string, string>>(file).Keys)
+                    .CountBy(key => key)
+                    .Where(count => count.Value > 1)
+                    .Select(count => $"{language}: {count.Key}")
+            )
+        );
+
+    [Fact]
+    public void Every_language_has_the_English_terms_with_the_same_sprites_and_placeholders()
+    {
+        foreach (var table in Languages.Select(TermTables.Of))
+        {
+            Assert.Equal(English.Keys.Order(), table.Keys.Order());
+            Assert.Empty(table.Where(term => SlotsOf(term.Value) != SlotsOf(English[term.Key])).ToList());
+        }
+
+        static string SlotsOf(string text) => string.Concat(Slot().Matches(text).Select(slot => slot.Value).Order());
+    }
+
+    [Fact]
+    public void The_chosen_language_is_remembered_and_one_without_texts_falls_back_to_English()
+    {
+        using var game = GameDriver.Empty();
+        Terms.Language = "xx";
+        game.Restart();
+
+        Assert.Equal(("xx", "Cancel"), (Terms.Language, Terms.Get("cancel")));
+    }
+
+    [Fact]
+    public void Every_named_icon_has_its_file() =>
+        Assert.All(
+            typeof(Icons).GetFields().Select(field => (Sprite)field.GetValue(null)!),
+            sprite => Assert.True(ContentFiles.Exists($"icons/{sprite.Name}.svg"), sprite.Name)
+        );
+
+    // A literal key, or a choice between two, wherever the kit takes a term.
+    [GeneratedRegex(
+        """(?:Terms\.Get\(|\bTerm = |\bTip = |new (?:Label|Button|Popup|FullScreen|Ribbon|Tag|OfferCard)\()\s*(?:[\w. =!<>]+ \? "(?<key>\w+)" : )?"(?<key>\w+)"(?! \+)"""
+    )]
+    private static partial Regex TermInCode();
+
+    [GeneratedRegex(@"<sprite[^>]*>|\{\d+\}")]
+    private static partial Regex Slot();
+}

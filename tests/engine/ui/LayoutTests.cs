@@ -1,0 +1,87 @@
+namespace Halvorine.Tests;
+
+public sealed class LayoutTests : IDisposable
+{
+    readonly GameDriver game = new(new() { EmptyScene = true, DisplaySize = new(720, 1280) });
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_column_skips_inactive_children_which_still_know_their_place()
+    {
+        var hidden = new Widget().High(50).Hidden();
+        var grown = new Widget().Grow();
+        game.Add(new Panel { new Column(gap: 10) { new Widget().High(100), hidden, grown, new Widget().High(200) } });
+
+        Assert.Equal(new Rect(0, 210, 720, 960), grown.ScreenRect);
+        Assert.Equal(1280 - 110 - 25, hidden.ScreenPosition.Y);
+
+        hidden.Active = true;
+        Assert.Equal(900, grown.ScreenRect.Height);
+    }
+
+    [Theory]
+    [InlineData(540, 960, 0, 960)]
+    [InlineData(360, 1280, 0, 1280)]
+    [InlineData(1280, 720, 437.5f, 720)]
+    public void The_whole_reference_screen_fits_any_window_and_takes_taps_there(float width, float height, float left, float top)
+    {
+        int clicks = 0;
+        var corner = new Pressable(() => clicks++).Size(40).At(Anchor.TopLeft);
+        game.Add(new Panel { corner });
+        Display.Size = new(width, height);
+
+        Assert.Equal(new Vector2(left, top), new Vector2(corner.ScreenRect.Min.X, corner.ScreenRect.Max.Y));
+        game.TapAt(corner.ScreenPosition);
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
+    public void A_position_set_in_the_window_holds_under_a_zoomed_parent()
+    {
+        var child = new Widget().Size(10);
+        game.Add(new Panel { new Widget { child }.Size(200).At(Anchor.TopLeft).Zoomed(0.5f) });
+
+        child.ScreenPosition = new(300, 400);
+
+        Assert.Equal(new Vector2(300, 400), child.ScreenPosition);
+    }
+
+    [Fact]
+    public void A_full_row_squeezes_its_text_and_keeps_its_icon()
+    {
+        var icon = new Icon(Icons.Coin, 50);
+        var label = new Label(Fonts.Body).Saying("A rather long caption");
+        var row = new Row(gap: 0) { icon, label }.Wide(220).At(Anchor.Centre);
+        game.Add(new Panel { row });
+
+        Assert.True(row.ScreenRect.Grown(0.1f).Contains(icon.ScreenRect.Min));
+        Assert.Equal(170, label.ScreenRect.Width, tolerance: 0.1);
+        Assert.False(label.Overflows);
+
+        row.Width = 90;
+        row.LayOutNow();
+        Assert.True(label.Overflows);
+    }
+
+    [Theory]
+    [InlineData("one two three four five six seven", 3)]
+    [InlineData("装備を強化する装備を強化する", 2)]
+    [InlineData("a\nb", 2)]
+    [InlineData("<color=red>a<size=100%><#FFAA00>b</size>", 1)]
+    public void Text_wraps_at_spaces_and_between_ideographs(string text, int lines)
+    {
+        var label = new Label(Fonts.Body).Saying(text).Wrapped().Wide(170).At(Anchor.Centre);
+        var oneLine = new Label(Fonts.Body).Saying("x").At(Anchor.Centre);
+        game.Add(new Panel { label, oneLine });
+
+        Assert.Equal(lines, label.LaidOutSize.Y / oneLine.LaidOutSize.Y, tolerance: 0.01);
+    }
+
+    [Theory]
+    [InlineData("<color=yellow>5<color=white>/9 <sprite=0>", "5/9")]
+    [InlineData("<sprite=7><size=oops>x", "x")]
+    [InlineData("1 < 2 <unknown>", "1 < 2 <unknown>")]
+    public void Markup_is_taken_out_and_anything_else_is_left_in(string text, string plain) =>
+        Assert.Equal(plain, new Label(Fonts.Body).Saying(text).Using(Icons.Gem).PlainText);
+}
