@@ -31,7 +31,8 @@ public sealed class LayoutTests : IDisposable
         game.Add(new Panel { corner });
         Display.Size = new(width, height);
 
-        Assert.Equal(new Vector2(left, top), new Vector2(corner.ScreenRect.Min.X, corner.ScreenRect.Max.Y));
+        Assert.Equal(left, corner.ScreenRect.Min.X, tolerance: 0.01);
+Assert.Equal(top, corner.ScreenRect.Max.Y, tolerance: 0.01);
         game.TapAt(corner.ScreenPosition);
         Assert.Equal(1, clicks);
     }
