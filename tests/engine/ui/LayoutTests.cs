@@ -11,7 +11,12 @@ public sealed class LayoutTests : IDisposable
     {
         var hidden = new Widget().High(50).Hidden();
         var grown = new Widget().Grow();
-        game.Add(new Panel { new Column(gap: 10) { new Widget().High(100), hidden, grown, new Widget().High(200) } });
+        game.Add(
+            new Panel
+            {
+                new Column(gap: 10) { new Widget().High(100), hidden, grown, new Widget().High(200) },
+            }
+        );
 
         Assert.Equal(new Rect(0, 210, 720, 960), grown.ScreenRect);
         Assert.Equal(1280 - 110 - 25, hidden.ScreenPosition.Y);
@@ -24,7 +29,12 @@ public sealed class LayoutTests : IDisposable
     [InlineData(540, 960, 0, 960)]
     [InlineData(360, 1280, 0, 1280)]
     [InlineData(1280, 720, 437.5f, 720)]
-    public void The_whole_reference_screen_fits_any_window_and_takes_taps_there(float width, float height, float left, float top)
+    public void The_whole_reference_screen_fits_any_window_and_takes_taps_there(
+        float width,
+        float height,
+        float left,
+        float top
+    )
     {
         int clicks = 0;
         var corner = new Pressable(() => clicks++).Size(40).At(Anchor.TopLeft);
@@ -32,7 +42,7 @@ public sealed class LayoutTests : IDisposable
         Display.Size = new(width, height);
 
         Assert.Equal(left, corner.ScreenRect.Min.X, tolerance: 0.01);
-Assert.Equal(top, corner.ScreenRect.Max.Y, tolerance: 0.01);
+        Assert.Equal(top, corner.ScreenRect.Max.Y, tolerance: 0.01);
         game.TapAt(corner.ScreenPosition);
         Assert.Equal(1, clicks);
     }
@@ -41,7 +51,15 @@ Assert.Equal(top, corner.ScreenRect.Max.Y, tolerance: 0.01);
     public void A_position_set_in_the_window_holds_under_a_zoomed_parent()
     {
         var child = new Widget().Size(10);
-        game.Add(new Panel { new Widget { child }.Size(200).At(Anchor.TopLeft).Zoomed(0.5f) });
+        game.Add(
+            new Panel
+            {
+                new Widget { child }
+                    .Size(200)
+                    .At(Anchor.TopLeft)
+                    .Zoomed(0.5f),
+            }
+        );
 
         child.ScreenPosition = new(300, 400);
 
@@ -53,7 +71,9 @@ Assert.Equal(top, corner.ScreenRect.Max.Y, tolerance: 0.01);
     {
         var icon = new Icon(Icons.Coin, 50);
         var label = new Label(Fonts.Body).Saying("A rather long caption");
-        var row = new Row(gap: 0) { icon, label }.Wide(220).At(Anchor.Centre);
+        var row = new Row(gap: 0) { icon, label }
+            .Wide(220)
+            .At(Anchor.Centre);
         game.Add(new Panel { row });
 
         Assert.True(row.ScreenRect.Grown(0.1f).Contains(icon.ScreenRect.Min));

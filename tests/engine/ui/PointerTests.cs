@@ -62,7 +62,12 @@ public sealed class PointerTests : IDisposable
         var toggle = new Toggle(on => heard.Add(on)) { IsOn = true };
         var dropdown = new Dropdown(index => heard.Add(index)) { Options = ["Left", "Right"], Value = 1 };
         var field = new TextField(heard.Add) { Text = "12" };
-        game.Add(new Panel { new ScrollView { slider, toggle, dropdown, field } });
+        game.Add(
+            new Panel
+            {
+                new ScrollView { slider, toggle, dropdown, field },
+            }
+        );
         Assert.Empty(heard);
 
         game.TapAt(slider.ScreenRect.Max - Vector2.One);
@@ -77,7 +82,10 @@ public sealed class PointerTests : IDisposable
 
     ScrollView AddList()
     {
-        var list = new ScrollView { Enumerable.Range(0, 30).Select(i => new Pressable(() => clicked.Add(i)).High(100)) };
+        var list = new ScrollView
+        {
+            Enumerable.Range(0, 30).Select(i => new Pressable(() => clicked.Add(i)).High(100)),
+        };
         game.Add(new Panel { list.Size(400).At(Anchor.Top) });
         return list;
     }

@@ -8,7 +8,9 @@ public sealed class PanelTests : IDisposable
 
     public PanelTests()
     {
-        game.Add(new Node { new UIManager(), popup.Build(), behind.Build(), new MenuInfo().Build(), new MenuHelp().Build() });
+        game.Add(
+            new Node { new UIManager(), popup.Build(), behind.Build(), new MenuInfo().Build(), new MenuHelp().Build() }
+        );
         behind.uiAnim.ShowUI(true);
     }
 

@@ -32,11 +32,27 @@ sealed class GalleryCommand : WorkbenchCommand
         var sides = arguments.GetRequiredValue(size).Split('x').Select(float.Parse).ToArray();
         var wanted = arguments.GetValue(names) ?? [];
 
-        using var studio = new Studio(options with { DisplaySize = new(sides), Language = arguments.GetValue(language) }, folder);
+        using var studio = new Studio(
+            options with
+            {
+                DisplaySize = new(sides),
+                Language = arguments.GetValue(language),
+            },
+            folder
+        );
         foreach (var sheet in AllSheets.Where(sheet => wanted.Length == 0 || wanted.Any(sheet.Name.StartsWith)))
             sheet.Draw(studio);
         foreach (var term in Terms.Missing)
             Console.Error.WriteLine($"The term \"{term}\" has no text.");
-        return (new { studio.Pictures, studio.Overflows, MissingTerms = Terms.Missing.Count, MissingGlyphs = Typefaces.Missing.Count }, studio.Pictures > 0);
+        return (
+            new
+            {
+                studio.Pictures,
+                studio.Overflows,
+                MissingTerms = Terms.Missing.Count,
+                MissingGlyphs = Typefaces.Missing.Count,
+            },
+            studio.Pictures > 0
+        );
     }
 }

@@ -10,7 +10,10 @@ sealed partial class Studio
 
     void ProofRead(string picture)
     {
-        var labels = UiSystem.Instance.ShownPanels.Where(IsAtRest).SelectMany(panel => panel.ShownParts()).OfType<Label>();
+        var labels = UiSystem
+            .Instance.ShownPanels.Where(IsAtRest)
+            .SelectMany(panel => panel.ShownParts())
+            .OfType<Label>();
         foreach (var label in labels.Where(label => label.Overflows || IsCutOff(label)))
             if (overflowing.Add(label.PlainText))
                 Console.Error.WriteLine($"{picture}: \"{label.PlainText}\" does not fit ({label.Root.Name}).");

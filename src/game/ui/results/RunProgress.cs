@@ -109,7 +109,7 @@ static class RunProgress
         Progress.StageDone++;
         Progress.stage_total_done++;
         DataGame.data.GameActiveLoots[(int)LootType.Revival] = 0;
-        // TODO(link): DropManager.Instance.ResetDropDiff();
+        DropManager.Instance.ResetDropDiff();
         Tasks.IncreaseTaskValue(TasksWeeklies.complete_stages, 1);
     }
 

@@ -51,10 +51,8 @@ public sealed partial class MenuHomeProgress() : Menu(UiLayer.Track)
     protected override void OnDisable() =>
         EventsManager.Instance.RemoveListener(EventName.LightingRefresh, RefreshLightning);
 
-    void RefreshLightning(float angle)
-    {
-        // TODO(link): Tone(LightingManager.Instance.color_menu_up, LightingManager.Instance.color_menu_down);
-    }
+    void RefreshLightning(float angle) =>
+        Tone(LightingManager.Instance.ColorMenuUp, LightingManager.Instance.ColorMenuDown);
 
     void MoveTo(float distance) => line.Filled = scroll.Scroll = distance;
 

@@ -1,0 +1,107 @@
+namespace Halvorine.Workbench;
+
+/// <summary>The boot and home screens, the publisher's panels and everything shown over a level.</summary>
+sealed class ShellSheets : ISheets
+{
+    public IEnumerable<Sheet> Sheets =>
+        [
+            new("shell-boot", Boot),
+            new("shell-home", Home),
+            new("shell-publisher", Publisher),
+            new("shell-level", Level),
+        ];
+
+    static void Boot(Studio studio)
+    {
+        var game = studio.StartEmpty();
+        game.Runtime.Scenes.Catalogue = _ => [];
+        game.Add(new Node { new EventsManager(), new AppPreloader("nothing").Build() });
+        game.Wait(2.4f);
+        studio.Snap("shell-boot");
+    }
+
+    static void Home(Studio studio)
+    {
+        var game = studio.StartAtHome();
+        studio.Snap("shell-home");
+
+        DataProgress.data.main_stage_lvl_id = 3;
+        MenuHomeProgress.Instance.PrepareProgressItems();
+        MenuHomeProgress.Instance.RefreshMenu();
+        PointAt(UnlockType.daily_rewards, "shell-home-tip");
+        PointAt(UnlockType.nav_shop, "shell-home-tab-tip");
+        MenuNavigation.Instance.HideHelp();
+
+        MenuInfo.Instance.ShowMenu(Terms.Get("ads_not_ready"));
+        game.Wait(0.5f);
+        studio.Snap("shell-home-message");
+
+        void PointAt(UnlockType feature, string picture)
+        {
+            MenuHelp.Instance.HideHelp();
+            DataUser.data.unlockStatus[(int)feature] = 1;
+            MenuHome.Instance.RefreshUnlocks();
+            game.Wait(0.5f);
+            studio.Snap(picture);
+            DataUser.data.unlockStatus[(int)feature] = 3;
+        }
+    }
+
+    static void Publisher(Studio studio)
+    {
+        var game = studio.StartAtHome();
+        PublisherSdk.Instance.ShowConsentSettings();
+        game.Wait(0.5f);
+        studio.Snap("shell-publisher-consent");
+        game.Tap("ok");
+
+        PublisherSdk.Panels!.ShowRating(_ => { });
+        game.Tap("star4");
+        game.Wait(0.5f);
+        studio.Snap("shell-publisher-rating");
+
+        AdsSystem.Instance.ShowRewardAd(null, AdsRvTypes.energy);
+        game.Wait(1.5f);
+        studio.Snap("shell-publisher-advert");
+    }
+
+    static void Level(Studio studio)
+    {
+        var game = studio.StartGame();
+        game.WaitUntil(() => MenuGame.Instance.uiAnim.IsOpen);
+        Snap("hud", after: 2);
+
+        game.Tap("pause");
+        Snap("pause");
+        game.Tap("pause_quit");
+        Snap("quit");
+        game.Tap("no");
+        game.Tap("pause_resume");
+
+        MenuModeBoss.Instance.ShowMenu();
+        MenuModeBoss.Instance.UpdateBossHealth(12400, 0.62f);
+        Snap("boss", after: 0.25f);
+        MenuModeBoss.Instance.HideMenu();
+
+        MenuSecondChance.Instance.ShowMenu();
+        Snap("revive", after: 3.4f);
+        SessionData.data.TotalEnemyDown = 24;
+        game.Tap("revive_skip");
+        Snap("lost", after: 1.5f);
+        game.Tap("continue");
+        Snap("processing");
+
+        game.WaitForHome();
+        game.Tap("start");
+        game.WaitUntil(() => MenuGame.Instance.uiAnim.IsOpen);
+        SessionData.data.TotalEnemyDown = 31;
+        GameLogic.Instance.GameEnded(true);
+        Snap("won", after: 1.5f);
+
+        void Snap(string name, float after = 0.5f)
+        {
+            game.Wait(after);
+            studio.Snap($"shell-level-{name}");
+        }
+    }
+}
