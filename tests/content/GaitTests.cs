@@ -16,6 +16,7 @@ public sealed class GaitTests
         // Enemies report at most 3, however fast they go.
         walker.Get<Animator>().Set("Speed", MathF.Min(speed, 3));
         var foot = body.Get<Armature>()[Bone.LeftFoot];
+        game.Step();
         List<float> slips = [];
         for (var frame = 0; frame < 120; frame++)
         {

@@ -91,7 +91,7 @@ static class MainScene
             new Node("Drops") { Pickups.CreateManager() },
         };
 
-    static Node Player() => new("Player") { Soldier.Create() };
+    static Node Player() => new("Player") { Soldier.Create(), Hostages.CreateLogic(), RideNodes.Helicopter() };
 
     static Node LevelFlow() =>
         new("LevelFlow")

@@ -103,9 +103,15 @@ public static class SceneryParts
     }
 
     /// <summary>Two rails and their rungs, lying in x.</summary>
-    public static void Rungs(this MeshBuilder b, Vector3 foot, Vector3 top, double width, Colour colour)
+    public static void Rungs(
+        this MeshBuilder b,
+        Vector3 foot,
+        Vector3 top,
+        double width,
+        Colour colour,
+        float spacing = .3f
+    )
     {
-        const float spacing = .3f;
         for (int side = -1; side <= 1; side += 2)
             b.Beam(foot + V(side * width / 2, 0, 0), top + V(side * width / 2, 0, 0), .08, .08, colour);
         float length = Vector3.Distance(foot, top);

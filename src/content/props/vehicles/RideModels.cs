@@ -5,6 +5,9 @@ namespace Halvorine.Content;
 /// <summary>The moving parts of the elevator and the zip line, and what the soldier climbs on.</summary>
 public static class RideModels
 {
+    /// <summary>Low enough for the soldier's helmet to clear the rope.</summary>
+    public const float ZipBarDrop = .62f;
+
     /// <summary>3 wide and 3.4 long about the origin, with its floor at y = 0 and a rail on each side.</summary>
     public static Mesh ElevatorPlatform { get; } =
         MeshBuilder.Model(b =>
@@ -43,7 +46,7 @@ public static class RideModels
                 b.Box((i - 2.5) * .44, 0, -.72, .44, .09, .18, i % 2 == 0 ? Yellow : Iron, .02);
         });
 
-    /// <summary>Its wheels run on the rope at the origin, and its bar hangs 0.3 below.</summary>
+    /// <summary>Its wheels run on the rope at the origin, and its bar hangs below.</summary>
     public static Mesh ZipHandle { get; } =
         MeshBuilder.Model(b =>
         {
@@ -51,15 +54,15 @@ public static class RideModels
             b.Box(0, .02, 0, .14, .26, .56, Orange, .05);
             for (int end = -1; end <= 1; end += 2)
                 b.Cylinder(V(-.1, .08, end * .17), V(.1, .08, end * .17), .12, PaleSteel);
-            b.Mirrored(() => b.Beam(V(0, -.05, 0), V(.4, -.3, 0), .05, .05, Steel));
-            b.Cylinder(V(-.48, -.3, 0), V(.48, -.3, 0), .05, Yellow);
+            b.Mirrored(() => b.Beam(V(0, -.05, 0), V(.46, -ZipBarDrop, 0), .05, .05, Steel));
+            b.Cylinder(V(-.52, -ZipBarDrop, 0), V(.52, -ZipBarDrop, 0), .05, Yellow);
         });
 
     /// <summary>A ladder against a wall at z = 0, from the ground to a little above <paramref name="rise"/>.</summary>
     public static Mesh Ladder(float rise) =>
         MeshBuilder.Model(b =>
         {
-            b.Rungs(V(0, 0, -.14), V(0, rise + .1, -.14), .8, Yellow);
+            b.Rungs(V(0, 0, -.14), V(0, rise + .1, -.14), .8, Yellow, LadderClips.RungSpacing);
             b.Mirrored(() =>
             {
                 b.Beam(V(.4, rise, -.14), V(.4, rise + .55, -.14), .08, .08, Yellow);

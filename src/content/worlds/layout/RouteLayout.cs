@@ -85,6 +85,8 @@ public sealed class RouteLayout
             Piece.Platform => Place(Theme.Deck, piece.Size),
             Piece.Checkpoint => Place(Theme.Deck, CheckpointSize),
             Piece.Finish => Place(Theme.Deck, FinishSize),
+            Piece.Ledge => Way(LedgeWall.Length, piece.Rise),
+            Piece.Traverse => Way(LedgeTraverse.Length, LedgeTraverse.Rise),
             Piece.Elevator => Way(ElevatorLength, piece.Rise),
             _ => Way(piece.Length, piece.Rise),
         };
@@ -94,7 +96,10 @@ public sealed class RouteLayout
     {
         for (int i = 1; i < Legs.Count; i++)
         {
-            if (Legs[i].Plot is { } upper && Legs[i - 1].Piece is Piece.Ladder or Piece.Ledge or Piece.Elevator)
+            if (
+                Legs[i].Plot is { } upper
+                && Legs[i - 1].Piece is Piece.Ladder or Piece.Ledge or Piece.Traverse or Piece.Elevator
+            )
                 upper.Faced.Add(new Stretch(upper.Entry.At(-2.3, 0, 0), upper.Entry.At(2.3, 0, 0), .7f));
             if (Legs[i].Piece == Piece.Drop && Legs[i - 1].Plot is { } brink)
                 brink.Faced.Add(new Stretch(brink.Exit.At(-2.3, 0, 0), brink.Exit.At(2.3, 0, 0), .7f));
@@ -114,6 +119,7 @@ public sealed class RouteLayout
             Piece.Checkpoint => [To(leg.Start.Position), To(beforeExit.Position, Traversal.Checkpoint)],
             Piece.Ladder => [To(beyond, Traversal.Ladder)],
             Piece.Ledge => [To(beyond, Traversal.Ledge)],
+            Piece.Traverse => [To(beyond, Traversal.Traverse)],
             Piece.Drop => [To(beyond, Traversal.Drop)],
             Piece.Elevator => [To(beyond, Traversal.Elevator)],
             Piece.ZipLine => [To(leg.End.At(0, 0, 2 * WaypointInset), Traversal.ZipLine)],

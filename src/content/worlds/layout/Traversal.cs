@@ -18,6 +18,7 @@ public enum Traversal
     Checkpoint,
     Ladder,
     Ledge,
+    Traverse,
     Drop,
     Elevator,
     ZipLine,

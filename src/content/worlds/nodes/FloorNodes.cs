@@ -24,7 +24,12 @@ public static class FloorNodes
                 Fence(leg.Start.At(-Half, 0, -FenceThickness / 2), leg.Start.At(Half, 0, -FenceThickness / 2)),
             ],
             Piece.Bridge or Piece.WeaponBridge => Bridge(leg),
-            Piece.Ladder or Piece.Ledge => [Wall(leg.Start, leg.Rise)],
+            Piece.Ladder => [Wall(leg.Start, leg.Rise)],
+            Piece.Ledge =>
+            [
+                Wall(leg.Start.Ahead(leg.Length), leg.Rise),
+                .. Rails(leg.Start, leg.Start.Ahead(leg.Length)),
+            ],
             Piece.Drop => [Wall(leg.End with { Yaw = leg.End.Yaw + 180 }, -leg.Rise)],
             Piece.Elevator =>
             [

@@ -36,9 +36,16 @@ static class LevelNodes
         {
             Piece.Checkpoint => [CheckpointNodes.Gate(leg.Start.Ahead(RouteLayout.BarrierInset))],
             Piece.WeaponBridge => [new Node("first weapon", leg.Middle + V(0, .7, 0)) { Pickups.FirstWeapon() }],
-            // TODO(link): Ladder, Ledge, Elevator and ZipLine: the working parts, in the frame of leg.Start; rides clear zones.GuardsBefore(leg)
+            Piece.Ladder => [In(leg, ClimbNodes.Ladder(Vector3.Zero, leg.Rise))],
+            Piece.Ledge => [In(leg, LedgeWall.Parts(leg.Rise))],
+            Piece.Traverse => [In(leg, LedgeTraverse.Parts())],
+            Piece.Elevator => [In(leg, RideNodes.Elevator(leg.Length, leg.Rise, zones.GuardsBefore(leg)))],
+            Piece.ZipLine => [In(leg, RideNodes.ZipLine(leg.Length, leg.Rise, zones.GuardsBefore(leg)))],
             _ => [],
         };
+
+    static Node In(Leg leg, params Node[] parts) =>
+        new(leg.Piece.ToString(), leg.Start.Position, leg.Start.Rotation) { parts };
 
     static IEnumerable<Node> CameraMarkers(LevelSite site)
     {

@@ -45,6 +45,7 @@ public static class SceneryNodes
         Action<MeshBuilder> At(Gateway frame, Action<MeshBuilder> model) => b => b.In(frame.Frame, () => model(b));
 
         int seed = scatter.NextSeed();
+        float depth = leg.Start.Position.Y - RouteLayout.WaterLevel;
         Action<MeshBuilder> Wall(Gateway foot, float rise) =>
             At(foot, new WallModel(theme.Deck, rise, foot.Position.Y - RouteLayout.WaterLevel, seed).Model);
 
@@ -57,7 +58,12 @@ public static class SceneryNodes
                 Wall(leg.Start, leg.Rise),
                 At(leg.Start, b => b.Add(RideModels.Ladder(leg.Rise), Matrix4x4.Identity)),
             ],
-            Piece.Ledge => [Wall(leg.Start, leg.Rise)],
+            Piece.Ledge =>
+            [
+                Wall(leg.Start.Ahead(leg.Length), leg.Rise),
+                At(leg.Start, b => LedgeWall.Model(b, leg.Rise, depth, theme.Deck, new Scatter(seed))),
+            ],
+            Piece.Traverse => [At(leg.Start, b => LedgeTraverse.Model(b, depth, theme.Deck, new Scatter(seed)))],
             Piece.Drop =>
             [
                 Wall(leg.End with { Yaw = leg.End.Yaw + 180 }, -leg.Rise),

@@ -33,7 +33,7 @@ static class VehicleNode
     {
         bool ashore = site.Route.StartsAshore;
         Vector3[] course = site.Fairway.Points;
-        var start = new Node("start", site.Route.Start.Position, site.Route.Start.Rotation); // TODO(link): { new PlayerPos() }
+        var start = new Node("start", site.Route.Start.Position, site.Route.Start.Rotation) { new PlayerPos() };
         var seat = new Node("seat", V(0, VehicleModels.DeckHeight, 0));
         var body = new Node("body")
         {

@@ -21,6 +21,9 @@ public enum Piece
     /// <summary>A wall to climb from ledge to ledge.</summary>
     Ledge,
 
+    /// <summary>The long climb round a tower. It has a rise of its own.</summary>
+    Traverse,
+
     /// <summary>A step down that does no harm.</summary>
     Drop,
     Elevator,

@@ -104,7 +104,7 @@ public sealed partial class CheckpointObject : Component
         foreach (ParticleItem effect in prts)
             effect.Stop(clear: false);
         prtArrowPass.Stop(clear: true);
-        // TODO(link): MainPlayer.Instance.revivePos = CheckpoinsPosition.Node.Position;
+        MainPlayer.Instance.revivePos = CheckpoinsPosition.Node.Position;
         EventsManager.Instance.TriggerEvent(EventName.LevelTargetDone);
     }
 

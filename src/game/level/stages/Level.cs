@@ -29,10 +29,10 @@ public sealed class Level : Component
         vehicle = Node.FindInChildren<StageVehicle>()!;
         if (SkippedCheckpoints > 0)
         {
-            // TODO(link): MainPlayer.Instance.PreparePlayer(Checkpoints[SkippedCheckpoints - 1].CheckpoinsPosition.Node);
+            MainPlayer.Instance.PreparePlayer(Checkpoints[SkippedCheckpoints - 1].CheckpoinsPosition.Node);
             return;
         }
-        // TODO(link): MainPlayer.Instance.PreparePlayer(vehicle.VehicleInside);
+        MainPlayer.Instance.PreparePlayer(vehicle.VehicleInside);
         vehicle.SetOnVehicle();
     }
 

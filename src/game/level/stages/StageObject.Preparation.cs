@@ -18,7 +18,7 @@ public sealed partial class StageObject
         SessionData.data.CurrentLvlPart = activeTargetID;
         MenuGame.Instance.RefreshGameUI();
 
-        // TODO(link): Node.FindAll<Ladder>().ForEach(ladder => ladder.ClearLadders());
+        Node.FindAll<Ladder>().ForEach(ladder => ladder.ClearLadders());
         Node.FindAll<PrefabCombine>().ForEach(scenery => scenery.CombinePrefabs());
         interactions = Node.FindAll<IInteract>();
         WaveManager.Instance.SetWave((int)waveType);

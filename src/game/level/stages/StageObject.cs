@@ -40,8 +40,8 @@ public sealed partial class StageObject : Component
         ShowProgress();
         if (DataProgress.data is { level_total_done: 1, StageID: 0, LvlID: 1 })
         {
-            // TODO(link): MainPlayer.Instance.PlayerStandUpAnim();
-            // TODO(link): ControlPlayer.Instance.ControlStatus(false);
+            MainPlayer.Instance.PlayerStandUpAnim();
+            ControlPlayer.Instance.ControlStatus(false);
         }
     }
 
@@ -153,8 +153,8 @@ public sealed partial class StageObject : Component
             + new Vector3(Dice.Range(-BoomScatter, BoomScatter), 0, Dice.Range(-BoomScatter, BoomScatter));
         Effects.Explosion.Play(place);
         AudioManager.Instance.Play(SndExplosion.grenade1, place);
-        // TODO(link): ControlPlayer.Instance.ControlStatus(false);
-        // TODO(link): MainPlayer.Instance.ShowRagdoll(BoomKnockDown);
+        ControlPlayer.Instance.ControlStatus(false);
+        MainPlayer.Instance.ShowRagdoll(BoomKnockDown);
         CameraManager.Instance.CameraShake(BoomShake);
     }
 

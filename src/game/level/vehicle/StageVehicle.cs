@@ -32,7 +32,7 @@ public sealed class StageVehicle : Component
     public required Curve jumpCurve { get; init; }
     public required Curve jumpMoveCurve { get; init; }
 
-    // TODO(link): static MainPlayer Player => MainPlayer.Instance;
+    static MainPlayer Player => MainPlayer.Instance;
 
     public void SetOnVehicle() => isOnVehicle = true;
 
@@ -46,9 +46,9 @@ public sealed class StageVehicle : Component
         prt.Play(0);
         mySplinePos.SetPercent(lerpMove = 0);
         CarryOnSeat();
-        // TODO(link): Player.revivePos = lvlPos.Position;
-        // TODO(link): Player.MoverActive(false, SeatedSpeed);
-        // TODO(link): Player.FollowTarget(true, true);
+        Player.revivePos = lvlPos.Position;
+        Player.MoverActive(false, SeatedSpeed);
+        Player.FollowTarget(true, true);
         isCome = true;
         OnFrame();
     }
@@ -57,18 +57,18 @@ public sealed class StageVehicle : Component
     {
         if (!SessionData.data.InGame)
             return;
-        // TODO(link): Player.FollowTarget(false, true);
-        // TODO(link): Player.MoverActive(true, 0);
+        Player.FollowTarget(false, true);
+        Player.MoverActive(true, 0);
         isOnVehicle = false;
         MenuGame.Instance.ShowMenu();
         MenuCurrency.Instance.ShowMenu(CurrencyShowType.game);
-        // TODO(link): ControlPlayer.Instance.ControlStatus(true);
+        ControlPlayer.Instance.ControlStatus(true);
     }
 
     protected override void OnCreate()
     {
         mySplinePos = Node.FindInChildren<SplinePositioner>()!;
-        lvlPos = Node.FindNode("start")!; // TODO(link): Node.FindInChildren<PlayerPos>()!.Node
+        lvlPos = Node.FindInChildren<PlayerPos>()!.Node;
         prt = Node.FindInChildren<ParticleItem>()!;
     }
 
@@ -94,7 +94,7 @@ public sealed class StageVehicle : Component
             Y = WaveManager.Instance.GetWaveHeight(new Vector2(point.X, point.Z)),
         };
 
-    void CarryOnSeat() { } // TODO(link): => Player.RefreshFollowTarget(VehicleInside.Position, VehicleInside.Rotation);
+    void CarryOnSeat() => Player.RefreshFollowTarget(VehicleInside.Position, VehicleInside.Rotation);
 
     void UpdateVehiclePos()
     {
@@ -115,14 +115,14 @@ public sealed class StageVehicle : Component
         (startPos, startRot) = (VehicleInside.Position, VehicleInside.Rotation);
         (lerpPos, isLeaveVehicle) = (0, true);
         prt.Stop(clear: false);
-        // TODO(link): Player.MoverActive(true, 0);
+        Player.MoverActive(true, 0);
     }
 
     void Jump()
     {
         lerpPos += JumpRate * jumpMoveCurve.At(lerpPos) * TimeManager.DeltaTime;
         Vector3 place = Maths.Lerp(startPos, lvlPos.Position, lerpPos) + Vector3.Up * jumpCurve.At(lerpPos);
-        // TODO(link): Player.RefreshFollowTarget(place, Maths.Slerp(startRot, lvlPos.Rotation, lerpPos));
+        Player.RefreshFollowTarget(place, Maths.Slerp(startRot, lvlPos.Rotation, lerpPos));
         if (lerpPos < 1)
             return;
         isLeaveVehicle = false;

@@ -1,0 +1,103 @@
+namespace Halvorine.Content;
+
+/// <summary>The parts that climbs are built from, each placed in the frame of its piece.</summary>
+static class ClimbNodes
+{
+    /// <summary>How far a ledge stands out from its wall.</summary>
+    public const float LedgeDepth = .15f;
+
+    const float LedgeThickness = .24f;
+    const float RungDepth = .14f;
+    const float GuardHeight = 3;
+    const float GuardThickness = .1f;
+
+    /// <summary>A ladder up a wall that faces -z. The guard along its top keeps the soldier from walking back off.</summary>
+    public static Node Ladder(
+        Vector3 foot,
+        float rise,
+        float left = -WallModel.Width / 2,
+        float right = WallModel.Width / 2
+    )
+    {
+        // Climbing off takes him up by as much as he hangs below a ledge.
+        var line = new Node("line", V(0, 0, -RungDepth), Rotations.FromYaw(180));
+        var top = new Node("top", V(0, rise - LedgeClips.Edge.Y + Soldier.Height, 0));
+        return new Node("ladder", foot)
+        {
+            line,
+            top,
+            new BoxCollider
+            {
+                IsTrigger = true,
+                Centre = V(0, rise / 2, 0),
+                Size = V(.6, rise, .1),
+            },
+            new Ladder
+            {
+                PositionAndDirection = line,
+                BottomLimit = line,
+                TopLimit = top,
+                CanClimbTop = true,
+            },
+            Guard(V(left - foot.X, rise, 0), V(right - foot.X, rise, 0)),
+        }.OnLayer(Layers.Ladder);
+    }
+
+    /// <summary>The top edge of a hold, from its middle on the wall; its grab points are given along it.</summary>
+    public static Node Ledge(Handhold hold)
+    {
+        Node[] points =
+        [
+            .. hold.Grips.Select(x =>
+                new Node("grab point", V(x, 0, LedgeDepth)).Tagged(Corbelline.Climbing.Ledge.LimitTag)
+            ),
+        ];
+        var ledge = new Node("ledge", hold.Middle, Rotations.FromYaw(hold.Facing))
+        {
+            new BoxCollider
+            {
+                IsTrigger = true,
+                Centre = V(0, -LedgeThickness / 2, LedgeDepth / 2),
+                Size = V(hold.Width, LedgeThickness, LedgeDepth),
+            },
+            new Ledge(points),
+        }.OnLayer(Layers.Ledge);
+        ledge.Add(points);
+        return ledge;
+    }
+
+    /// <summary>It is drawn a little longer than it counts, so that both hands rest on it at a corner.</summary>
+    public static void DrawLedge(MeshBuilder b, Handhold hold) =>
+        b.Add(
+            RideModels.Ledge(V(hold.Width + .5, LedgeThickness, 2 * LedgeDepth + .1)),
+            Move(0, .01 - LedgeThickness / 2, -.03) * Turn(hold.Facing) * Move(hold.Middle)
+        );
+
+    /// <summary>An unseen fence along an edge, on the left of the way from one end to the other. Climbs pass through it.</summary>
+    public static Node Guard(Vector3 from, Vector3 to, float height = GuardHeight) =>
+        new Node("guard", (from + to) / 2, Rotations.Along(to - from))
+        {
+            new BoxCollider
+            {
+                Centre = V(-GuardThickness / 2, height / 2, 0),
+                Size = V(GuardThickness, height, from.DistanceTo(to)),
+            },
+        }.OnLayer(Layers.Fence);
+
+    public static Node Solid(Box box, int layer) =>
+        new Node("block")
+        {
+            new BoxCollider { Centre = box.Centre, Size = box.Size },
+        }.OnLayer(layer);
+
+    /// <summary>A block to stand on, whose sides also stop shots and sight.</summary>
+    public static Node[] Tower(Box box)
+    {
+        const float Slab = .6f;
+        return
+        [
+            Solid(box with { Max = box.Max - V(0, Slab, 0) }, Layers.Building),
+            Solid(box with { Min = box.Min with { Y = box.Max.Y - Slab } }, Layers.Ground),
+        ];
+    }
+}

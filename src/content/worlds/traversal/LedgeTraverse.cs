@@ -1,0 +1,70 @@
+namespace Halvorine.Content;
+
+/// <summary>
+/// The long climb: a ladder up a pier, down over its side onto a ledge, into the inner corner, across the face of a
+/// tower, round its outer corner and up. Letting go ends in the yard below, at the foot of the ladder.
+/// </summary>
+static class LedgeTraverse
+{
+    public const float Length = 7.2f;
+    public const float Rise = 6.5f;
+
+    // The soldier lowers himself only over an edge with more than 5 units below it.
+    const float PierHeight = 5.3f;
+    const float Low = PierHeight - 1.2f;
+    const float Half = Gateway.Width / 2;
+    const float FenceHeight = Rise + 3;
+
+    static readonly Box Yard = new(V(-4.2, -.8, 0), V(2.6, 0, Length));
+    static readonly Box Pier = new(V(0, 0, 1.6), V(2.6, PierHeight, 4));
+    static readonly Box Tower = new(V(-2.6, 0, 4), V(2.6, Rise, Length));
+
+    /// <summary>In the order in which they are climbed.</summary>
+    static readonly Handhold[] Holds =
+    [
+        new(V(0, PierHeight, 2.7), -90, 1.6f, -.5f, 0, .5f),
+        new(V(0, Low, 2.9), -90, .8f, 0),
+        new(V(-.8, Low, 4), 180, .8f, 0),
+        new(V(-2.3, Low, 4), 180, .7f, .23f),
+        new(V(-2.6, Low, 4.55), -90, .9f, 0),
+        new(V(-2.6, PierHeight, 5.8), -90, .8f, 0),
+        new(V(-2.6, Rise, 5.8), -90, 1, 0),
+    ];
+
+    public static Vector3 LadderFoot => V(1, 0, Pier.Min.Z);
+
+    public static Node[] Parts() =>
+        [
+            ClimbNodes.Solid(Yard, Layers.Ground),
+            .. ClimbNodes.Tower(Pier),
+            .. ClimbNodes.Tower(Tower),
+            ClimbNodes.Ladder(LadderFoot, PierHeight, Pier.Min.X, Pier.Max.X),
+            .. Holds.Select(ClimbNodes.Ledge),
+            .. Fence(0, FenceHeight, (-Half, -.1f), (Yard.Min.X, -.1f), (Yard.Min.X, Length), (Tower.Min.X, Length)),
+            .. Fence(0, FenceHeight, (Half, Length), (Yard.Max.X, Length), (Yard.Max.X, -.1f), (Half, -.1f)),
+            .. Fence(PierHeight, 3, (0, Pier.Max.Z), (0, Pier.Min.Z)),
+            .. Fence(
+                Rise,
+                3,
+                (-Half, Length),
+                (Tower.Min.X, Length),
+                (Tower.Min.X, Tower.Min.Z),
+                (Tower.Max.X, Tower.Min.Z)
+            ),
+        ];
+
+    public static void Model(MeshBuilder b, float depth, Deck deck, Scatter scatter)
+    {
+        Masonry.Terrace(b, Yard, depth, deck, scatter);
+        Masonry.Block(b, Pier, deck, scatter);
+        Masonry.Block(b, Tower, deck, scatter);
+        b.Add(RideModels.Ladder(PierHeight), Move(LadderFoot));
+        b.In(Turn(-90) * Move(0, PierHeight, 2.9), () => WorksModels.WayDown(b));
+        foreach (var hold in Holds)
+            ClimbNodes.DrawLedge(b, hold);
+        b.DropUndersides();
+    }
+
+    static IEnumerable<Node> Fence(float y, float height, params (float X, float Z)[] corners) =>
+        corners.Zip(corners.Skip(1), (from, to) => ClimbNodes.Guard(V(from.X, y, from.Z), V(to.X, y, to.Z), height));
+}

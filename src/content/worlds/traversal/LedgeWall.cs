@@ -1,0 +1,76 @@
+namespace Halvorine.Content;
+
+/// <summary>
+/// A wall climbed from ledge to ledge. The soldier cannot jump, so a springboard ends just short of the wall: running
+/// off it brings the first ledge into his hands, and after a fall he walks round it to try again.
+/// </summary>
+static class LedgeWall
+{
+    public const float Length = 4.6f;
+
+    const float Half = Gateway.Width / 2;
+    const float BoardWidth = 1.2f;
+    const float BoardHeight = .8f;
+    const float BoardFoot = .9f;
+    const float Gap = .95f;
+    const float FirstLedge = 2.2f;
+    const float LongestHop = 1.25f;
+    const float Zigzag = .3f;
+
+    static readonly Box Floor = new(V(-Half - .25, -.8, 0), V(Half + .25, 0, Length));
+    static readonly Vector3 BoardStart = V(0, 0, BoardFoot);
+    static readonly Vector3 BoardEnd = V(0, BoardHeight, Length - Gap);
+
+    public static Node[] Parts(float rise) =>
+        [
+            ClimbNodes.Solid(Floor, Layers.Ground),
+            Board(),
+            ClimbNodes.Solid(
+                new Box(V(-BoardWidth / 2, 0, BoardEnd.Z - 1), V(BoardWidth / 2, BoardHeight - .3, BoardEnd.Z)),
+                Layers.Cover
+            ),
+            ClimbNodes.Guard(V(-Half - .3, rise, Length), V(Half + .3, rise, Length)),
+            .. Holds(rise).Select(ClimbNodes.Ledge),
+        ];
+
+    public static void Model(MeshBuilder b, float rise, float depth, Deck deck, Scatter scatter)
+    {
+        Masonry.Terrace(b, Floor, depth, deck, scatter);
+        b.Prism(
+            Matrix4x4.Identity,
+            PropColours.Steel,
+            BoardWidth,
+            [BoardFoot, 0, BoardEnd.Z, 0, BoardEnd.Z, BoardHeight - .02]
+        );
+        b.In(
+            Matrix4x4.CreateFromQuaternion(Rotations.Along(BoardEnd - BoardStart)) * Move(BoardEnd),
+            () =>
+            {
+                b.Box(0, -.03, -1.42, BoardWidth + .06, .06, 2.84, PropColours.Iron, .02);
+                WorksModels.WayDown(b);
+                b.In(Move(0, 0, -1.1), () => WorksModels.WayDown(b));
+            }
+        );
+        foreach (var hold in Holds(rise))
+            ClimbNodes.DrawLedge(b, hold);
+    }
+
+    static Node Board() =>
+        new Node("springboard", (BoardStart + BoardEnd) / 2, Rotations.Along(BoardEnd - BoardStart))
+        {
+            new BoxCollider { Centre = V(0, -.15, 0), Size = V(BoardWidth, .3, BoardStart.DistanceTo(BoardEnd)) },
+        }.OnLayer(Layers.Ground);
+
+    static IEnumerable<Handhold> Holds(float rise)
+    {
+        var hops = rise < FirstLedge + .5f ? 0 : (int)MathF.Ceiling((rise - FirstLedge) / LongestHop);
+        yield return new Handhold(V(0, hops == 0 ? rise : FirstLedge, Length), 180, 2, -.5f, 0, .5f);
+        for (var i = 1; i <= hops; i++)
+            yield return new Handhold(
+                V(i % 2 == 0 ? -Zigzag : Zigzag, float.Lerp(FirstLedge, rise, (float)i / hops), Length),
+                180,
+                1,
+                0
+            );
+    }
+}
