@@ -66,7 +66,7 @@ public partial class EnemyCore
 
     void OnDetectTarget(VisionTarget target)
     {
-        if (isStun || isFrost)
+        if (isStun || isFrost || isPaused)
             return;
 
         myWeapon.StartShooting(target.Target);
