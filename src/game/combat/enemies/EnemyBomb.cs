@@ -17,7 +17,7 @@ public sealed class EnemyBomb : EnemyCore
 
     protected override void UpdateSpecial()
     {
-        if (enemyAI.ActiveAIType != AIType.sleeping && MyPos.DistanceTo(Pending.Soldier.PlayerPos) < TriggerRange)
+        if (enemyAI.ActiveAIType != AIType.sleeping && MyPos.DistanceTo(MainPlayer.Instance.PlayerPos) < TriggerRange)
             OnDeath(EnemyBlast.Recoil);
     }
 

@@ -47,7 +47,7 @@ public sealed class EnemyExplosive : EnemyCore
             return;
 
         deathTimer += TimeManager.DeltaTime;
-        if (deathTimer <= FuseSeconds && MyPos.DistanceTo(Pending.Soldier.PlayerPos) >= TriggerRange)
+        if (deathTimer <= FuseSeconds && MyPos.DistanceTo(MainPlayer.Instance.PlayerPos) >= TriggerRange)
             return;
         Blast.Explode(Node.Position, myWeapon);
         base.OnDeath(EnemyBlast.Recoil);

@@ -19,7 +19,7 @@ public sealed class EnemyManager : Component
     /// <summary>How many enemies the level will release.</summary>
     public int MaxEnemies { get; private set; }
 
-    internal static VisionTarget Soldier => VisionTarget.Targets[0];
+    internal static VisionTarget Soldier => MainPlayer.Instance.VisTarget;
 
     public EnemyCore Create(WeaponEnmType kind, AIType mode) => Create(obj_enemies[(int)kind](), mode);
 

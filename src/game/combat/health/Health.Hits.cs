@@ -98,7 +98,7 @@ public sealed partial class Health
     {
         var isInstakill = RandomManager.GetChance(ChanceType.instakill);
         if (isInstakill && ActiveSkills.Has(EquipSkills.heal_on_every_instakill_5))
-            Pending.Soldier.HealPlayer(Pending.Soldier.HealthMax * InstakillHeal, false);
+            MainPlayer.Instance.HealPlayer(MainPlayer.Instance.HealthMax * InstakillHeal, false);
 
         Effects.TargetHit.Play(HitPos(), Rotations.Along(dir));
         if (attackChange > 0)

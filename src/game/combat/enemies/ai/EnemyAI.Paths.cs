@@ -100,11 +100,11 @@ public sealed partial class EnemyAI
                 return patrol.Next();
             case AIType.patrol_target:
                 refresh = StrollRefresh;
-                return Pending.Soldier.PlayerPos + randomOffset;
+                return MainPlayer.Instance.PlayerPos + randomOffset;
             case AIType.search_player:
                 refresh = HuntRefresh;
                 verifyClosestDelay = CrowdCheckDelay.Draw(RandomType.gameRandom);
-                var soldier = Pending.Soldier.PlayerPos;
+                var soldier = MainPlayer.Instance.PlayerPos;
                 return runStraight ? Maths.Lerp(Node.Position, soldier, StraightRunShare) : soldier + randomOffset;
             case AIType.follow_target:
                 return Node.Position + Node.Forward * WalkAhead;

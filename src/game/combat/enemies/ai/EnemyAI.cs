@@ -234,7 +234,7 @@ public sealed partial class EnemyAI : Component
         var session = SessionData.data;
         var isSlowed =
             session.InRangeSpeed < 1
-            && Vector3.DistanceSquared(Node.Position, Pending.Soldier.PlayerPos) <= session.InRangeDistanceSqr;
+            && Vector3.DistanceSquared(Node.Position, MainPlayer.Instance.PlayerPos) <= session.InRangeDistanceSqr;
         agent.MaxSpeed = moveSpeed = Maths.Lerp(
             moveSpeed,
             targetSpeed * (isSlowed ? session.InRangeSpeed : 1),

@@ -110,7 +110,7 @@ public sealed class EnemyVision : Component
         else if (stopSeeTimer > stopSeeDelay)
             CheckLooseTarget(seenTarget);
         if (myEnemyInfo.RunStraight)
-            OnRunStraight?.Invoke(CanTouchObject(Pending.Soldier.PlayerPos, myEnemyInfo.RunStraightRange));
+            OnRunStraight?.Invoke(CanTouchObject(MainPlayer.Instance.PlayerPos, myEnemyInfo.RunStraightRange));
     }
 
     void CheckRecognizeTarget()
