@@ -12,17 +12,17 @@ static class Explosions
         [
             Scorch(1.5f * size),
             Wave(Gold, 3.1f * size),
-            One(ParticleLook.Burst, Ember, 2.7f * size, 0.22f) with
+            One(ParticleLook.Burst, Ember, 2.3f * size, 0.22f) with
             {
                 Offset = Heart * size,
             },
-            Fire(0.95f * size, 0.42f) with
+            Fire(0.95f * size, 0.52f) with
             {
                 Burst = 1,
                 Offset = Heart * size,
                 Colour = Colour.White * 1.3f,
             },
-            Fire(0.58f * size, 0.5f) with
+            Fire(0.58f * size, 0.6f) with
             {
                 Burst = Count(11, size),
                 Offset = Heart * size,
@@ -44,7 +44,7 @@ static class Explosions
             Puffs(Soot, 0.62f * size, 0.95f) with
             {
                 Burst = Count(8, size),
-                Delay = 0.16f,
+                Delay = 0.24f,
                 Offset = Heart * 1.5f * size,
                 Radius = 0.8f * size,
                 Cone = 80,

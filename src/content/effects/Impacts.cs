@@ -11,7 +11,7 @@ static class Impacts
             {
                 Direction = Vector3.Forward,
                 Growth = Growth.Shrink,
-                Size = (0.8f, 1.1f),
+                Size = (0.95f, 1.25f),
             },
             Glare(0xFFB040, 0.9f, 0.09f) with
             {
@@ -28,7 +28,7 @@ static class Impacts
 
     public static ParticleLayer[] Bullet =>
         [
-            One(ParticleLook.Burst, Gold, 0.42f, 0.13f),
+            One(ParticleLook.Burst, Gold, 0.52f, 0.13f),
             Sparks(Ember, 4, 0.32f, 7),
             Puffs(Dust, 0.16f, 0.35f) with
             {

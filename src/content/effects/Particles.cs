@@ -4,7 +4,7 @@ namespace Halvorine.Content;
 public static class Particles
 {
     public static readonly Colour Ember = 0xFF7A14;
-    public static readonly Colour Gold = 0xFFC928;
+    public static readonly Colour Gold = 0xFFAA14;
     public static readonly Colour Blood = 0xFF2E3E;
     public static readonly Colour Azure = 0x14A0FF;
     public static readonly Colour Ice = 0x48D4FF;

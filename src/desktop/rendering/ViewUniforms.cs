@@ -9,6 +9,7 @@ sealed class ViewUniforms(GL gl)
     /// <summary>An outline's width as a share of the picture's height.</summary>
     const float OutlineShare = 2.1f / 1280;
     const float PortraitOutlineShare = 2.6f / 720;
+    const float ThinnestOutline = 1.3f;
     const float NoWater = -1e6f;
 
     /// <summary>Shaders lose precision on large times; the jump when it wraps comes once in this many seconds.</summary>
@@ -24,7 +25,7 @@ sealed class ViewUniforms(GL gl)
         Lighting light = view.Lighting;
         Span<LightSample> lamps = NearestLights(contents.Canvas.Lights, view);
         LightCount = lamps.Length;
-        float outline = (view.IsPortrait ? PortraitOutlineShare : OutlineShare) * 2 * view.HalfHeight;
+        float outline = MathF.Max(view.IsPortrait ? PortraitOutlineShare : OutlineShare, ThinnestOutline / view.Surface.Height) * 2 * view.HalfHeight;
 
         rows.Clear();
         Add(view.Projection);

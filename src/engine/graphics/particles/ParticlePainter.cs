@@ -37,8 +37,8 @@ readonly struct ParticlePainter(EffectCanvas canvas, Vector3 position, Vector3 h
                 break;
             case ParticleLook.Flash:
                 Flash(size, colour);
-                Flash(size * 0.78f, Colour.Lerp(colour, new(1, 0.95f, 0.35f, colour.A), 0.8f));
-                Flash(size * 0.5f, Core);
+                Flash(size * 0.74f, Colour.Lerp(colour, new(1, 0.95f, 0.35f, colour.A), 0.8f));
+                Flash(size * 0.48f, Core);
                 break;
             case ParticleLook.Dot:
                 canvas.Disc(position, canvas.Right * size, canvas.Up * size, colour, softness: 0.2f);
@@ -54,8 +54,8 @@ readonly struct ParticlePainter(EffectCanvas canvas, Vector3 position, Vector3 h
                 canvas.Shade(position, Vector3.Right * size, Vector3.Forward * size, colour, softness: 0.3f);
                 break;
             case ParticleLook.Shaft:
-                canvas.Beam(position, position + heading * size * 6, size * 0.5f, colour, Clear);
-                canvas.Beam(position, position + heading * size * 4, size * 0.2f, Core, Core.WithAlpha(0));
+                Shaft(size * 0.9f, size * 3, colour);
+ Shaft(size * 0.4f, size * 2, Core);
                 break;
             case ParticleLook.Bolt:
                 Bolt(particle, flicker: (uint)(age * 24));
@@ -94,6 +94,9 @@ readonly struct ParticlePainter(EffectCanvas canvas, Vector3 position, Vector3 h
         canvas.Star(centre, size, colour, rays, turn);
         canvas.Star(centre, size * 0.64f, Core, rays, turn);
     }
+
+    void Shaft(float width, float reach, Colour paint) =>
+        canvas.Disc(position + heading * reach * 0.6f, canvas.Across(position, heading) * width, heading * reach, paint, softness: 0.8f);
 
     void Flash(float length, Colour flame)
     {

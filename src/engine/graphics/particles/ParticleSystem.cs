@@ -41,7 +41,7 @@ public sealed class ParticleSystem(params ParticleLayer[] layers) : Decoration
     {
         (start, caughtUp, stop) = (Clock.PreciseTime, Clock.PreciseTime, double.PositiveInfinity);
         (isBurstDue, burstCount, lastPlace) = (true, count, null);
-        born += (uint)Clock.Frame * 7919;
+        born += (uint)(Clock.Frame * 7919 + Node.SiblingIndex * 613 + (int)(Node.Position.X * 997));
         particles.RemoveAll(static particle => particle.Layer.IsLasting);
     }
 
