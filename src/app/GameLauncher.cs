@@ -21,6 +21,7 @@ static class GameLauncher
                     DisplaySize = window.PixelSize,
                 }
             );
+            window.SetIcon(new Sprite("battle"));
             using var sound = new SoundDevice(runtime.Mixer);
             Log.Info($"Halvorine {typeof(GameLauncher).Assembly.GetName().Version?.ToString(3)} started.");
             new GameLoop(runtime, window, sound).Run();

@@ -55,7 +55,8 @@ public static class ProjectileLooks
         },
         Wake(ParticleLook.Dot, Azure, 0.13f, 70) with
         {
-            Life = (0.1f, 0.14f), Offset = new(0, 0, -0.35f),
+            Life = (0.1f, 0.14f),
+            Offset = new(0, 0, -0.35f),
         },
     ];
 

@@ -25,7 +25,10 @@ sealed class ViewUniforms(GL gl)
         Lighting light = view.Lighting;
         Span<LightSample> lamps = NearestLights(contents.Canvas.Lights, view);
         LightCount = lamps.Length;
-        float outline = MathF.Max(view.IsPortrait ? PortraitOutlineShare : OutlineShare, ThinnestOutline / view.Surface.Height) * 2 * view.HalfHeight;
+        float outline =
+            MathF.Max(view.IsPortrait ? PortraitOutlineShare : OutlineShare, ThinnestOutline / view.Surface.Height)
+            * 2
+            * view.HalfHeight;
 
         rows.Clear();
         Add(view.Projection);

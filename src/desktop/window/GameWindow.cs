@@ -1,4 +1,5 @@
 using SDL;
+using SkiaSharp;
 using static SDL.SDL3;
 
 namespace Halvorine.Desktop;
@@ -9,6 +10,7 @@ public sealed unsafe class GameWindow : IDisposable
     const float PortraitAspect = 9f / 16;
     const float MonitorShare = 0.9f;
     const int MinimumSide = 240;
+    const int IconSide = 128;
 
     readonly GlWindow window;
     readonly Renderer renderer;
@@ -47,20 +49,21 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Waits more exactly than a thread can on every system.</summary>
     public static void Sleep(TimeSpan time) => SDL_DelayPrecise((ulong)time.TotalNanoseconds);
 
-    public void SetIcon(int side, ReadOnlySpan<byte> rgba)
+    public void SetIcon(Sprite sprite)
     {
-        fixed (byte* pixels = rgba)
-        {
-            var icon = SDL_CreateSurfaceFrom(
-                side,
-                side,
-                SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888,
-                (nint)pixels,
-                side * sizeof(uint)
-            );
-            SDL_SetWindowIcon(window.Handle, icon);
-            SDL_DestroySurface(icon);
-        }
+        using var picture = new SKBitmap(IconSide, IconSide, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var canvas = new SKCanvas(picture);
+        canvas.Clear();
+        SpriteLibrary.Paint(canvas, sprite, IconSide);
+        var icon = SDL_CreateSurfaceFrom(
+            IconSide,
+            IconSide,
+            SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888,
+            picture.GetPixels(),
+            picture.RowBytes
+        );
+        SDL_SetWindowIcon(window.Handle, icon);
+        SDL_DestroySurface(icon);
     }
 
     /// <summary>Hands the game all that has happened since the last call.</summary>

@@ -55,7 +55,7 @@ readonly struct ParticlePainter(EffectCanvas canvas, Vector3 position, Vector3 h
                 break;
             case ParticleLook.Shaft:
                 Shaft(size * 0.9f, size * 3, colour);
- Shaft(size * 0.4f, size * 2, Core);
+                Shaft(size * 0.4f, size * 2, Core);
                 break;
             case ParticleLook.Bolt:
                 Bolt(particle, flicker: (uint)(age * 24));
@@ -96,7 +96,13 @@ readonly struct ParticlePainter(EffectCanvas canvas, Vector3 position, Vector3 h
     }
 
     void Shaft(float width, float reach, Colour paint) =>
-        canvas.Disc(position + heading * reach * 0.6f, canvas.Across(position, heading) * width, heading * reach, paint, softness: 0.8f);
+        canvas.Disc(
+            position + heading * reach * 0.6f,
+            canvas.Across(position, heading) * width,
+            heading * reach,
+            paint,
+            softness: 0.8f
+        );
 
     void Flash(float length, Colour flame)
     {

@@ -12,7 +12,7 @@ public static class SpriteLibrary
     public static Func<string, Stream?> Source { get; set; } = _ => null;
 
     /// <summary>Paints the sprite as large as fits a square whose top-left corner is the origin.</summary>
-    internal static void Paint(SKCanvas canvas, Sprite sprite, float size)
+    public static void Paint(SKCanvas canvas, Sprite sprite, float size)
     {
         if (Load(sprite).Picture is not { } picture)
             return;

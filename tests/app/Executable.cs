@@ -1,0 +1,53 @@
+using System.Diagnostics;
+
+namespace Halvorine.Tests;
+
+/// <summary>The real game in a process of its own, without sound and with a time server on loopback.</summary>
+sealed class Executable : IDisposable
+{
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    readonly Process process;
+    readonly Task<string> errors;
+
+    public Executable(string? display, string dataFolder, string timeServer, params string[] options)
+    {
+        var here = new DirectoryInfo(AppContext.BaseDirectory);
+        var path = Path.Combine(here.Parent!.Parent!.FullName, "Halvorine", here.Name, "Halvorine");
+        var start = new ProcessStartInfo(path, ["--data-dir", dataFolder, "--time-server", timeServer, .. options])
+        {
+            RedirectStandardError = true,
+            Environment =
+            {
+                ["DISPLAY"] = display,
+                ["WAYLAND_DISPLAY"] = "none",
+                ["SDL_VIDEO_DRIVER"] = null,
+                ["SDL_AUDIO_DRIVER"] = "none",
+            },
+        };
+        process = Process.Start(start)!;
+        errors = process.StandardError.ReadToEndAsync();
+    }
+
+    public static void Terminate(Process target) =>
+        Process.Start("sh", ["-c", $"kill -TERM {target.Id}"]).WaitForExit();
+
+    public (int Code, string Errors) WaitForExit()
+    {
+        Assert.True(process.WaitForExit(Patience), "The game did not end.");
+        return (process.ExitCode, errors.Result.Trim());
+    }
+
+    public (int Code, string Errors) Quit()
+    {
+        Terminate(process);
+        return WaitForExit();
+    }
+
+    public void Dispose()
+    {
+        process.Kill();
+        process.WaitForExit();
+        process.Dispose();
+    }
+}

@@ -1,0 +1,108 @@
+using Halvorine.Desktop;
+using SkiaSharp;
+
+namespace Halvorine.Tests;
+
+public sealed class RendererTests : IDisposable
+{
+    static readonly Colour Red = 0xFF0000;
+    static readonly Mesh Cube = MeshBuilder.Model(b => b.Box(0, 0, 0, 1, 1, 1, Colour.White, bevel: 0));
+
+    readonly GameDriver game = new(new() { EmptyScene = true, DisplaySize = new(160, 240) });
+    readonly Camera camera = new();
+
+    public RendererTests() =>
+        game.Add(new Node { new Node("camera", new(0, 10, -8), Rotations.Euler(50, 0, 0)) { camera } });
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 1)]
+    [InlineData(true, -1)]
+    public void A_mesh_shows_its_front_where_the_camera_says_it_is(bool batched, float mirror)
+    {
+        var place = new Vector3(2.5f, 0, 3);
+        var near = MeshBuilder.Model(b =>
+        {
+            b.Gradient = 0;
+            b.Quad(V(-1, 0, -1), V(-1, 0, 1), V(1, 0, 1), V(1, 0, -1), Red, Red, Vector3.Up);
+        });
+        var renderer = new MeshRenderer(near, Material.Unlit);
+        game.Add(new Node("mesh", place) { renderer }).LocalScale = new(mirror, 1, 1);
+        if (batched)
+            StaticBatch.Combine([renderer]);
+
+        Assert.Equal(SKColors.Red, PixelAt(place));
+        Assert.NotEqual(SKColors.Red, PixelAt(place with { X = -place.X }));
+        Assert.True(camera.WorldToScreen(place) is { X: > 80, Y: > 120 });
+    }
+
+    [Fact]
+    public void Members_of_one_batch_can_be_shown_late_faded_and_hidden()
+    {
+        var (first, second) = (Block(Vector3.Left * 2), Block(Vector3.Right * 2));
+        second.Enabled = false;
+        StaticBatch.Combine([first, second]);
+        var empty = PixelAt(second.Node.Position);
+        var calls = Offscreen.Instance.Renderer.DrawCalls;
+
+        second.Enabled = true;
+        var solid = PixelAt(second.Node.Position);
+        Assert.InRange(Offscreen.Instance.Renderer.DrawCalls, 1, calls);
+        second.Opacity = 0.5f;
+        var faded = PixelAt(second.Node.Position);
+        second.Enabled = false;
+
+        Assert.InRange(faded.Green, solid.Green + 20, empty.Green - 20);
+        Assert.Equal(empty, PixelAt(second.Node.Position));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_shadow_goes_with_its_caster(bool batched)
+    {
+        game.Add(new Node("floor", Vector3.Down / 2) { new MeshRenderer(Cube) }).LocalScale = new(20, 1, 20);
+        var caster = Block(RenderScene.Instance.Lighting.TowardsSun * 4);
+        if (batched)
+            StaticBatch.Combine([caster]);
+
+        var shaded = PixelAt(Vector3.Zero);
+        caster.Enabled = false;
+
+        Assert.True(PixelAt(Vector3.Zero).Red > shaded.Red + 40);
+    }
+
+    [Fact]
+    public void Many_of_a_kind_take_one_call_and_their_memory_is_freed_after_them()
+    {
+        var renderer = Offscreen.Instance.Renderer;
+        int ObjectsInUse()
+        {
+            renderer.Sweep();
+            game.Draw();
+            renderer.Sweep();
+            return renderer.ObjectCount;
+        }
+        var (objects, calls) = (ObjectsInUse(), renderer.DrawCalls);
+
+        var blocks = Enumerable.Range(0, 150).Select(i => Block(Vector3.Forward * i / 50)).ToList();
+        blocks.ForEach(block => block.Shadows = ShadowCasting.Off);
+        Assert.Equal((objects + 1, calls + 1), (ObjectsInUse(), renderer.DrawCalls));
+
+        blocks.ForEach(block => block.Node.Destroy());
+        Assert.Equal(objects, ObjectsInUse());
+    }
+
+    MeshRenderer Block(Vector3 place) =>
+        game.Add(new Node("block", place) { new MeshRenderer(Cube, Material.Lit with { Tint = Red }) })
+            .Get<MeshRenderer>();
+
+    SKColor PixelAt(Vector3 place)
+    {
+        using var picture = game.Capture();
+        var point = camera.WorldToScreen(place);
+        return picture.GetPixel((int)point.X, picture.Height - 1 - (int)point.Y);
+    }
+}
