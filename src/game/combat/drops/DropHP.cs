@@ -8,6 +8,6 @@ public sealed class DropHP : DropMain
     protected override void CollectDropAction()
     {
         Effects.HealPickup.Play(Node.Position);
-        Pending.Soldier.HealPlayer(Healing, true);
+        MainPlayer.Instance.HealPlayer(Healing, true);
     }
 }

@@ -53,7 +53,7 @@ public abstract class DropMain : Component, IDrop
     public void CollectDrop(bool finishCollect)
     {
         (startPos, collectLerp) = (Node.Position, 0);
-        var isFar = startPos.DistanceTo(Pending.Soldier.PlayerPos) > trigger.Radius + FarMargin;
+        var isFar = startPos.DistanceTo(MainPlayer.Instance.PlayerPos) > trigger.Radius + FarMargin;
         collectSpeedInit = isFar ? Dice.Range(20f, 24) : Dice.Range(10f, 14);
         collectHeight = Dice.Range(0.75f, 1.5f);
         Settle();
@@ -76,9 +76,9 @@ public abstract class DropMain : Component, IDrop
     // Enabled only while it flies.
     protected override void OnFrame()
     {
-        if (isPaused || Pending.Soldier.IsDead)
+        if (isPaused || MainPlayer.Instance.IsDead)
             return;
-        var goal = Pending.Soldier.PlayerPos;
+        var goal = MainPlayer.Instance.PlayerPos;
         var collectSpeed = MathF.Max(startPos.DistanceTo(goal) / collectSpeedInit, float.Epsilon);
         collectLerp += TimeManager.UnscaledDeltaTime / collectSpeed;
         Node.Position =
@@ -98,7 +98,7 @@ public abstract class DropMain : Component, IDrop
 
     void OnEntered(Collider visitor)
     {
-        if (visitor.Node.Tag == Tags.Player && !Pending.Soldier.IsDead && Clock.Scale == 1)
+        if (visitor.Node.Tag == Tags.Player && !MainPlayer.Instance.IsDead && Clock.Scale == 1)
             CollectDrop(finishCollect: false);
     }
 }

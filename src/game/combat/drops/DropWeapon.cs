@@ -33,7 +33,7 @@ public sealed class DropWeapon : DropMain
     protected override void CollectDropAction()
     {
         GiveWeapon();
-        Pending.Soldier.RefreshPlayerWeapon();
+        MainPlayer.Instance.RefreshPlayerWeapon();
         DataDrop.data.weapon_taken = true;
         DataInventory.data.Save();
         DataDrop.data.Save();

@@ -72,7 +72,7 @@ public sealed class TargetShoot(Gradient gradient) : Decoration
     {
         Node.Position = target.Position;
         Node.LocalScale = new(scale, 1, scale);
-        enmDist = Pending.Soldier.PlayerPos.DistanceTo(Node.Position);
+        enmDist = MainPlayer.Instance.PlayerPos.DistanceTo(Node.Position);
         Colour = gradient.At(Maths.InverseLerp(shootDist, recognizeDist, enmDist));
     }
 }

@@ -55,7 +55,7 @@ public sealed class WeaponFullAttackEffect : Component, ISkillEffect
 
     public void RefreshFullAttackEffect()
     {
-        var wanted = hasFullHPAttackEffect && Pending.Soldier.HealthPercent >= 1;
+        var wanted = hasFullHPAttackEffect && MainPlayer.Instance.HealthPercent >= 1;
         if (wanted == fullAttackEffect)
             return;
         SetFullAttack(wanted);

@@ -22,7 +22,7 @@ public readonly record struct Blast(Vector3 Centre, float Radius, int Most, floa
     /// <summary>Shakes the camera fully within 2 m of the soldier, and not at all beyond 24.</summary>
     public static void Shake(Vector3 centre, float force) =>
         CameraManager.Instance.CameraShake(
-            force * Maths.InverseLerp(24, 2, centre.DistanceTo(Pending.Soldier.PlayerPos))
+            force * Maths.InverseLerp(24, 2, centre.DistanceTo(MainPlayer.Instance.PlayerPos))
         );
 
     /// <summary>The target nearest to a point, within a reach.</summary>

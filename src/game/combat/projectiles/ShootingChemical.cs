@@ -80,7 +80,7 @@ public sealed class ShootingChemical : ThrownProjectile
     void Burn()
     {
         hitTimer = 0;
-        var soldier = Pending.Soldier;
+        var soldier = MainPlayer.Instance;
         if (Blast.Nearest(Node.Position, boomDistance, LevelManager.layerPlayer) is { } target)
         {
             if (RandomManager.GetRandom(RandomType.lvlGeneration, 0, 100) > HissAbove)

@@ -39,7 +39,7 @@ public sealed partial class CameraFollow : Component
 
     public void AddViewRotTarget(ViewRotTarget marker) => viewRotTargets.Add(marker);
 
-    public void BeginFollowPlayer() => SnapTo(Pending.Soldier.PlayerPos, Pending.Soldier.PlayerTransform.Rotation);
+    public void BeginFollowPlayer() => SnapTo(MainPlayer.Instance.PlayerPos, MainPlayer.Instance.PlayerTransform.Rotation);
 
     public void FinishCamera() => hasTargets = false;
 
@@ -55,7 +55,7 @@ public sealed partial class CameraFollow : Component
         if (beginTargetZoom)
             FlyAlongPath(delta);
         else
-            tarMove = Pending.Soldier.PlayerPos;
+            tarMove = MainPlayer.Instance.PlayerPos;
         if (!hasTargets)
             return;
 

@@ -46,7 +46,7 @@ public sealed class CameraManager : Component
     public void UICameraView(bool active)
     {
         var view = Cameras[InventoryCamera];
-        var soldier = Pending.Soldier.PlayerTransform;
+        var soldier = MainPlayer.Instance.PlayerTransform;
         view.Enabled = active;
         view.Node.Position = soldier.Position + 2 * Vector3.Up + 6 * soldier.Forward - 2 * soldier.Right;
         view.Node.Face(soldier.Position + 1.25f * Vector3.Up);
@@ -103,7 +103,7 @@ public sealed class CameraManager : Component
 
     void TrackSoldier()
     {
-        var height = camera_main.WorldToScreen(Pending.Soldier.PlayerPos).Y;
+        var height = camera_main.WorldToScreen(MainPlayer.Instance.PlayerPos).Y;
         var tarTrackOffset = LowestTrackOffset * Maths.InverseLerp(TrackZone * Display.Size.Y, 0, height);
         curTrackOffset = Maths.Lerp(curTrackOffset, tarTrackOffset, TimeManager.DeltaTime);
         cam_game.LookOffset = cam_game.LookOffset with { Y = curTrackOffset };

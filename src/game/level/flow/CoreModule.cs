@@ -111,36 +111,36 @@ public sealed class CoreModule : Component
 
         // A bonus run leaves its lent set's skills behind.
         InventoryManager.Instance.RefreshAllEquippedItems();
-        // TODO(link): MainPlayer.Instance.RefreshPlayerWeapon();
-        // TODO(link): MainPlayer.Instance.RefreshPlayerGrenade();
+        MainPlayer.Instance.RefreshPlayerWeapon();
+        MainPlayer.Instance.RefreshPlayerGrenade();
         TargetShoot.Instance.TargetActivation(false);
-        // TODO(link): Helicopter.Instance.ResetHelicopter();
+        Helicopter.Instance.ResetHelicopter();
     }
 
     static void ShowMenus()
     {
         ControlManager.Instance.PauseInput(InputPause);
         MenuCurrency.Instance.ShowMenu(CurrencyShowType.menu);
-        // TODO(link): MenuHomeProgress.Instance.PrepareProgressItems();
+        MenuHomeProgress.Instance.PrepareProgressItems();
         if (SessionData.data.ForceTrials)
         {
             AnalyticManager.SetActivePlacement(PlacementType.Trials);
             SessionData.data.ForceTrials = false;
-            // TODO(link): MenuTrials.Instance.ShowMenu(NavAnimType.gen);
-            // TODO(link): MenuNavigation.Instance.ShowMenu(TrialsTab);
+            MenuTrials.Instance.ShowMenu(NavAnimType.gen);
+            MenuNavigation.Instance.ShowMenu(TrialsTab);
             return;
         }
 
         AnalyticManager.SetActivePlacement(PlacementType.Home);
-        // TODO(link): MenuHome.Instance.ShowMenu(NavAnimType.gen);
-        if (!DataProgress.data.progress_new) { } // TODO(link): MenuNavigation.Instance.ShowMenu(DefaultTab);
+        MenuHome.Instance.ShowMenu(NavAnimType.gen);
+        if (!DataProgress.data.progress_new) MenuNavigation.Instance.ShowMenu(DefaultTab);
     }
 
     void BeginGame()
     {
         ControlManager.Instance.PauseInput(InputPause);
         GameLogic.Instance.StartGame();
-        // TODO(link): MenuNavigation.Instance.HideMenu();
+        MenuNavigation.Instance.HideMenu();
         SessionData.data.GameStarted++;
     }
 

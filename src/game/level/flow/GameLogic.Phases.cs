@@ -8,13 +8,13 @@ public sealed partial class GameLogic
     public void DefenceMode()
     {
         BeginPhase(EventName.LevelDefenceStart);
-        // TODO(link): MenuModeDefence.Instance.ShowMenu();
+        MenuModeDefence.Instance.ShowMenu();
     }
 
     public void BossMode()
     {
         BeginPhase(EventName.LevelBossStart);
-        // TODO(link): MenuModeBoss.Instance.ShowMenu();
+        MenuModeBoss.Instance.ShowMenu();
     }
 
     public void TrialMode() => BeginArena(TrialLootCases);
@@ -25,14 +25,14 @@ public sealed partial class GameLogic
     public void EndDefenceMode()
     {
         ReleaseFocus();
-        // TODO(link): MenuModeDefence.Instance.HideMenu();
+        MenuModeDefence.Instance.HideMenu();
         EventsManager.Instance.TriggerEvent(EventName.LevelDefenceEnd);
     }
 
     public void EndBossMode()
     {
         ReleaseFocus();
-        // TODO(link): MenuModeBoss.Instance.HideMenu();
+        MenuModeBoss.Instance.HideMenu();
         EventsManager.Instance.TriggerEvent(EventName.LevelBossEnd);
     }
 
@@ -40,9 +40,9 @@ public sealed partial class GameLogic
     public void ShowHelicopter()
     {
         EndPhase();
-        // TODO(link): Helicopter.Instance.ShowHelicopter();
+        Helicopter.Instance.ShowHelicopter();
         TakeControl();
-        // TODO(link): MenuGame.Instance.HideMenu();
+        MenuGame.Instance.HideMenu();
     }
 
     static void BeginPhase(EventName start)
@@ -54,7 +54,7 @@ public sealed partial class GameLogic
 
     static void ReleaseFocus()
     {
-        // TODO(link): ControlPlayer.Instance.StopForceAim();
+        ControlPlayer.Instance.StopForceAim();
         CameraFollow.Instance.StopBossFocus();
     }
 

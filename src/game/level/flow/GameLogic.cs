@@ -29,7 +29,7 @@ public sealed partial class GameLogic : Component
         InventoryManager.Instance.RefreshAllEquippedItems();
 
         isEnded = false;
-        // TODO(link): Helicopter.Instance.ResetHelicopter();
+        Helicopter.Instance.ResetHelicopter();
         if (State.ActiveGameMode == GameMode.Bonus)
         {
             DifficultyManager.SyncEnemyAttackBonus();
@@ -53,14 +53,14 @@ public sealed partial class GameLogic : Component
         ArmSoldier();
         TargetShoot.Instance.TargetActivation(true);
         MenuCurrency.Instance.HideMenu();
-        // TODO(link): MainPlayer.Instance.BeginPlayer();
+        MainPlayer.Instance.BeginPlayer();
         StartAmbience();
         CameraManager.Instance.GameSceneSmooth(0);
         CameraManager.Instance.RestoreGameSceneSmooth();
 
         Array.Clear(State.StageRewards);
         State.LootSelectionCount = 0;
-        // TODO(link): MenuSecondChance.Instance.PrepareRevives();
+        MenuSecondChance.Instance.PrepareRevives();
         OfferOpeningLoot();
         DataManager.SaveAllData();
     }
@@ -69,21 +69,21 @@ public sealed partial class GameLogic : Component
     {
         isPaused = value;
         CameraManager.Instance.SlowMoActivate(value ? float.PositiveInfinity : 0, 0);
-        // TODO(link): MainPlayer.Instance.PausePlayer(value);
-        // TODO(link): ControlPlayer.Instance.ControlStatus(!value);
+        MainPlayer.Instance.PausePlayer(value);
+        ControlPlayer.Instance.ControlStatus(!value);
         if (value)
             lowPassInitState = AmbientManager.Instance.lowPassState;
         AmbientManager.Instance.LowPass(value || lowPassInitState);
-        // TODO(link): MenuControl.Instance.JoystickVisibility(!value);
+        MenuControl.Instance.JoystickVisibility(!value);
     }
 
     /// <summary>Brings the soldier back with a share of his full health.</summary>
     public void ReviveGame(double percent)
     {
         EventsManager.Instance.TriggerEvent(EventName.LevelRetry);
-        // TODO(link): MainPlayer.Instance.RevivePlayer(percent);
-        // TODO(link): ControlPlayer.Instance.ControlStatus(true);
-        // TODO(link): MenuGame.Instance.ShowMenu();
+        MainPlayer.Instance.RevivePlayer(percent);
+        ControlPlayer.Instance.ControlStatus(true);
+        MenuGame.Instance.ShowMenu();
         DataManager.SaveAllData();
     }
 
@@ -92,12 +92,12 @@ public sealed partial class GameLogic : Component
     {
         if (isEnded)
             return;
-        // TODO(link): HealthBarLogic.Instance.DeactivateHealthBars();
+        HealthBarLogic.Instance.DeactivateHealthBars();
         State.InGame = false;
         if (isPaused)
         {
             PauseGame(false);
-            // TODO(link): MenuLootCase.Instance.HideMenu();
+            MenuLootCase.Instance.HideMenu();
         }
         EndPhase();
         BehindTracker.Instance.TrackBehind(false);
@@ -108,7 +108,7 @@ public sealed partial class GameLogic : Component
         EnemyManager.Instance.StopEnemies();
         AmbientManager.Instance.LowPass(true);
         HideHud();
-        // TODO(link): MenuFinished.Instance.ShowMenu(result);
+        MenuFinished.Instance.ShowMenu(result);
         ClearBattlefield();
     }
 
@@ -132,8 +132,8 @@ public sealed partial class GameLogic : Component
 
     static void ArmSoldier()
     {
-        // TODO(link): MainPlayer.Instance.RefreshPlayerWeapon();
-        // TODO(link): MainPlayer.Instance.RefreshPlayerGrenade();
+        MainPlayer.Instance.RefreshPlayerWeapon();
+        MainPlayer.Instance.RefreshPlayerGrenade();
     }
 
     void StartAmbience()
@@ -152,31 +152,31 @@ public sealed partial class GameLogic : Component
         if (State.ActiveGameMode != GameMode.Gen || !DataProgress.data.lvl_start_first_time)
             return;
         DataProgress.data.lvl_start_first_time = false;
-        if (ActiveSkills.Has(EquipSkills.select_loot_at_stage_begin)) { } // TODO(link): LootCaseManager.Instance.CollectLootCase();
+        if (ActiveSkills.Has(EquipSkills.select_loot_at_stage_begin)) LootCaseManager.Instance.CollectLootCase();
     }
 
     static void TakeControl()
     {
-        // TODO(link): MenuControl.Instance.JoystickVisibility(false);
-        // TODO(link): ControlPlayer.Instance.ControlStatus(false);
-        // TODO(link): MainPlayer.Instance.HideHealthBar();
+        MenuControl.Instance.JoystickVisibility(false);
+        ControlPlayer.Instance.ControlStatus(false);
+        MainPlayer.Instance.HideHealthBar();
     }
 
     static void HideHud()
     {
-        // TODO(link): MenuModeBoss.Instance.HideMenu();
-        // TODO(link): MenuModeDefence.Instance.HideMenu();
-        // TODO(link): MenuGameBullets.Instance.HideMenu();
-        // TODO(link): MenuGame.Instance.HideMenu();
+        MenuModeBoss.Instance.HideMenu();
+        MenuModeDefence.Instance.HideMenu();
+        MenuGameBullets.Instance.HideMenu();
+        MenuGame.Instance.HideMenu();
     }
 
     static void ClearBattlefield()
     {
-        // TODO(link): MainPlayer.Instance.StopPlayer();
+        MainPlayer.Instance.StopPlayer();
         TargetShoot.Instance.TargetActivation(false);
-        // TODO(link): GrenadeTimerLogic.Instance.ResetAllTimers();
+        GrenadeTimerLogic.Instance.ResetAllTimers();
         FireTargetLogic.Instance.ResetAllFires();
-        // TODO(link): InfoTipsLogic.Instance.DeactivateInfoTips();
+        InfoTipsLogic.Instance.DeactivateInfoTips();
         ShootingManager.Instance.ResetAllBullets();
     }
 }

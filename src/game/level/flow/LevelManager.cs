@@ -63,7 +63,7 @@ public sealed class LevelManager : Component
             return;
         }
 
-        // TODO(link): InfoTipsLogic.Instance.DeactivateInfoTips();
+        InfoTipsLogic.Instance.DeactivateInfoTips();
         SessionData.data.ActiveGameMode = GameMode.Gen;
         if (DataProgress.data.stage_new)
             BeginNewStage();
@@ -93,8 +93,8 @@ public sealed class LevelManager : Component
         Instance = this;
 
         // One stage more than the campaign uses: the last is for the creative mode alone.
-        DataStages = new StageData[14 + 1]; // TODO(link): ProgressManager.StageMaxCount + 1
-        for (var i = 0; i < DataStages.Length; i++) { } // TODO(link): LoadManager.Instance.LoadStageData(PathStage + i, i, OnStageLoaded);
+        DataStages = new StageData[ProgressManager.StageMaxCount + 1];
+        for (var i = 0; i < DataStages.Length; i++) LoadManager.Instance.LoadStageData(PathStage + i, i, OnStageLoaded);
     }
 
     static void BeginNewStage()
@@ -102,14 +102,14 @@ public sealed class LevelManager : Component
         var progress = DataProgress.data;
         progress.stage_new = false;
         progress.main_stage_lvl_id = 0;
-        // TODO(link): LootCaseManager.Instance.ResetLoots(GameMode.Gen);
-        // TODO(link): ProgressManager.Instance.ApplyNewStage();
+        LootCaseManager.Instance.ResetLoots(GameMode.Gen);
+        ProgressManager.Instance.ApplyNewStage();
         DataStat.data.lvl_loop = progress.StageDone + 1;
     }
 
     static void PrepareSideLevel(GameMode mode)
     {
-        // TODO(link): LootCaseManager.Instance.ResetLoots(mode);
+        LootCaseManager.Instance.ResetLoots(mode);
         LoadManager.Instance.LoadLevelScene();
     }
 

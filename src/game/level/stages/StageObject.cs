@@ -149,7 +149,7 @@ public sealed partial class StageObject : Component
     {
         hasFinishBoom = false;
         Vector3 place =
-            Pending.Soldier.PlayerPos
+            MainPlayer.Instance.PlayerPos
             + new Vector3(Dice.Range(-BoomScatter, BoomScatter), 0, Dice.Range(-BoomScatter, BoomScatter));
         Effects.Explosion.Play(place);
         AudioManager.Instance.Play(SndExplosion.grenade1, place);

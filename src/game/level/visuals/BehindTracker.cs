@@ -64,6 +64,6 @@ public sealed class BehindTracker(LayerSet behindMask) : Component
         if (!isActive || (checkTimer += TimeManager.DeltaTime) <= checkDelay)
             return;
         checkTimer = 0;
-        Check(CameraManager.Instance.CameraPosition(), Pending.Soldier.PlayerPos);
+        Check(CameraManager.Instance.CameraPosition(), MainPlayer.Instance.PlayerPos);
     }
 }

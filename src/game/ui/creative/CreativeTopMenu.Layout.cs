@@ -1,0 +1,173 @@
+namespace Halvorine.Ui;
+
+// A tool for the people who record the game, so its texts are plain English rather than terms.
+public sealed partial class CreativeTopMenu
+{
+    const int Presets = 3;
+    const int MostLevels = 10;
+    const int MostCheckpoints = 6;
+    const float MostEnemyValue = 1e9f;
+
+    // Each entry brings one control up to date.
+    readonly List<Action> controls = [];
+    readonly Toggle toggleActivation = new Toggle(_ => { }).Named("creative activation");
+    readonly Label textMaxLvl = new Label(Fonts.Body).Wrapped();
+    Widget obj_menu_hud = null!;
+    Widget[] objects = [];
+    Tabs tabs = null!;
+    Dropdown dropdownStageID = null!;
+    Dropdown dropdownLvlID = null!;
+
+    protected override Widget Layout()
+    {
+        objects = [Background(), CameraTab(), PlayerTab(), Enemies(), LevelTab()];
+        tabs = TabRow(SelectSetup, "Scene", "Camera", "Player", "Enemies", "Level");
+        return new Widget
+        {
+            new Plate(Hue.Navy)
+            {
+                new Column(gap: 14)
+                {
+                    Line("Creative mode", toggleActivation),
+                    tabs,
+                    new Widget().Holding(objects),
+                }.Pad(20),
+            }.Wide(690).At(Anchor.Top, 0, -170).Blocking().Hidden().As(out obj_menu_hud),
+            new IconButton(Icons.Tv, Hue.Purple, MenuActivation, size: 56).At(Anchor.Top, 0, -104).Faded(0.8f).Named("creative menu"),
+        };
+    }
+
+    Column Background() =>
+        new()
+        {
+            PresetRow(Options.BackgroundPreset),
+            Range("Fog start", Options.FogMin, 0, 100),
+            Range("Fog end", Options.FogMax, 1, 150),
+            Switch("Custom fog colours", Options.CustomFogColors),
+            new Row { Picker("Fog above", Options.FogColorUp), Picker("Fog below", Options.FogColorDown) },
+            new Row { Command("Random weather", RandomBackground).Grow(), Command("Green screen", ForceGreenBackground).Grow() },
+        };
+
+    Column CameraTab() =>
+        new()
+        {
+            PresetRow(Options.CameraPreset),
+            Range("Height", Options.CameraHeight, -12, 20),
+            Range("Distance", Options.CameraDistance, -9, 20),
+            Range("Narrowest view", Options.CameraFovMin, -35, 35),
+            Range("Widest view", Options.CameraFovMax, -35, 35),
+            Range("Near clip", Options.CameraClip, -2, 12),
+            Range("Look height", Options.CameraLook, -6, 6),
+            Switch("Face the boss", Options.FocusOnBoss),
+            Switch("Smooth edges", Options.UseMSAA),
+        };
+
+    Column PlayerTab() =>
+        new()
+        {
+            PresetRow(Options.PlayerPreset),
+            Switch("No HUD", Options.RemoveHUD),
+            Switch("No loot cases", Options.RemoveLootCases),
+            Switch("Unlimited ammo", Options.UnlimitedAmmo),
+            Range("Keep centred", Options.PlayerCentered, -2, 20),
+            Number("set player dead fly time", () => deadDelayTime, value => Options.DeadTime.Value = value, 0, 60),
+            Command("Give all equipment", AddAllEquipment),
+        };
+
+    Column Enemies() =>
+        new()
+        {
+            Number("set enemy count factor", () => EnemyCountIncrease, value => Options.EnemyCount.Value = value, 0.1f, 10),
+            Number("set enemy attack", () => DataDifficulty.data.enemyAttack[0], value => SetEnemyValue(DataDifficulty.data.enemyAttack, value), 0, MostEnemyValue),
+            Number("set enemy hp", () => DataDifficulty.data.enemyHealth[0], value => SetEnemyValue(DataDifficulty.data.enemyHealth, value), 1, MostEnemyValue),
+            Switch("Random kinds", Options.RandomEnemyTypes),
+            Switch("Sleeping enemies", Options.SleepingEnemies),
+        };
+
+    Column LevelTab()
+    {
+        var checkpoint = Choice(MostCheckpoints, value => Options.StartCheckpoint.Value = value).Named("creative checkpoint");
+        controls.Add(() => checkpoint.Value = Math.Clamp(StartCheckpoint, 0, MostCheckpoints - 1));
+        controls.Add(ShowLevelLimit);
+        return new()
+        {
+            Line("Stage", Choice(ProgressManager.StageMaxCount + 1, _ => { }).Named("creative stage").As(out dropdownStageID)),
+            Line("Level", Choice(MostLevels, _ => { }).Named("creative level").As(out dropdownLvlID)),
+            Line("Start checkpoint", checkpoint),
+            textMaxLvl,
+            Command("Load level", ApplyLevelData),
+        };
+    }
+
+    void ShowLevelLimit() =>
+        textMaxLvl.Text =
+            $"max level per stage is <color=yellow> {LevelCount - 1}"
+            + (dropdownLvlID.Value < LevelCount ? "" : "\n<color=red>you have selected Level ID higher than available per this stage. Select the lower Level ID value");
+
+    static Row Line(string caption, Widget control) => Line(new Label(Fonts.Body.Left).Saying(caption), control);
+
+    static Row Line(Label caption, Widget control) => new Row { caption.Grow(), control }.High(62);
+
+    static Tabs TabRow(Action<int> onSelect, params string[] captions)
+    {
+        var row = new Tabs(onSelect, [.. captions.Select(_ => "ok")]);
+        for (var i = 0; i < captions.Length; i++)
+            row.Buttons[i].Text = captions[i];
+        return row;
+    }
+
+    Action<T> Change<T>(Action<T> store) =>
+        value =>
+        {
+            store(value);
+            Synchronise();
+        };
+
+    Button Command(string caption, Action act) => new(null, Hue.Blue, act + Synchronise, height: 64) { Text = caption };
+
+    Dropdown Choice(int count, Action<int> store) =>
+        new Dropdown(Change(store)) { Options = [.. Enumerable.Range(0, count).Select(number => $"{number}")] }.Wide(220);
+
+    Tabs PresetRow(CreativeOption<int> preset)
+    {
+        var row = TabRow(Change<int>(id => preset.Value = id), [.. Enumerable.Range(1, Presets).Select(number => $"Preset {number}")]);
+        controls.Add(() => row.Selected = Math.Clamp(preset.Value, 0, Presets - 1));
+        return row;
+    }
+
+    Row Switch(string caption, CreativeOption<bool> option)
+    {
+        var toggle = new Toggle(Change<bool>(on => option.Value = on)).Named(caption + " switch");
+        controls.Add(() => toggle.IsOn = option.Value);
+        return Line(caption, toggle);
+    }
+
+    Row Range(string caption, CreativeOption<float> option, float min, float max)
+    {
+        var slider = new Slider(Change<float>(value => option.Value = value), min, max).Wide(350).Named(caption + " slider");
+        controls.Add(() => slider.Value = option.Value);
+        return Line(caption, new Row { slider, new IconButton(Icons.Refresh, Hue.Blue, (Action)option.Reset + Synchronise, size: 54) });
+    }
+
+    Widget Picker(string caption, CreativeOption<Colour> option)
+    {
+        var picker = new ColourPicker(Change<Colour>(colour => option.Value = colour));
+        controls.Add(() => picker.Value = option.Value.WithAlpha(1));
+        return new Column(gap: 4) { new Label(Fonts.Body).Saying(caption), picker }.Grow();
+    }
+
+    /// <summary>Anything but a number within the range is refused, and the field shows the stored value again.</summary>
+    Row Number(string caption, Func<double> read, Action<float> store, float min, float max)
+    {
+        var label = new Label(Fonts.Body.Left);
+        var field = new TextField(
+            Change<string>(text =>
+            {
+                if (float.TryParse(text, out var value) && value >= min && value <= max)
+                    store(value);
+            })
+        );
+        controls.Add(() => label.Text = $"{caption}\ncurrent: {field.Text = $"{Math.Round(read(), 2)}"}");
+        return Line(label, field.Wide(220).Named(caption));
+    }
+}

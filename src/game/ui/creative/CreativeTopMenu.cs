@@ -1,0 +1,144 @@
+namespace Halvorine.Ui;
+
+/// <summary>
+/// The hidden mode for recording footage: a bar and a menu that stage a level for the camera. Every option lives in the
+/// preferences and is read from there into the static that the game looks at.
+/// </summary>
+public sealed partial class CreativeTopMenu() : Menu(UiLayer.Message)
+{
+    const string Activation = "CRActivation";
+    const double CreativeEnergy = 15_000;
+    const double CreativeGems = 50_000;
+
+    public static CreativeTopMenu Instance { get; private set; } = null!;
+
+    public required Func<Node> ObjCreativeSleepBox { get; init; }
+
+    static Preferences Stored => Preferences.Instance;
+
+    /// <summary>Enters the mode and opens its menu.</summary>
+    public void ShowMenu()
+    {
+        SetActive(true);
+        IsCreativeVisibile = false;
+        RememberFogDefaults();
+        DataCurrency.data.currencies[(int)GameCurrencyType.energy] = CreativeEnergy;
+        DataCurrency.data.currencies[(int)GameCurrencyType.gems] = CreativeGems;
+        EventsManager.Instance.TriggerEvent(EventName.CurrencyRefresh);
+        MenuActivation();
+    }
+
+    protected override void OnCreate()
+    {
+        Instance = this;
+        IsCreativeActive = IsCreativeVisibile = false;
+        RememberFogDefaults();
+        ReadOptions();
+    }
+
+    protected override void OnFirstFrame()
+    {
+        if (Stored.Get(Activation, 0) != 1)
+            return;
+        SetActive(true);
+        Synchronise();
+    }
+
+    void SetActive(bool active)
+    {
+        IsCreativeActive = toggleActivation.IsOn = active;
+        Stored.Set(Activation, active ? 1 : 0);
+        if (active)
+            uiAnim.ShowUI(prewarmed: true);
+        else
+            uiAnim.HideUI(prewarmed: true);
+    }
+
+    /// <summary>Opens or closes the menu. Closing it with the activation toggle off ends the mode.</summary>
+    void MenuActivation()
+    {
+        obj_menu_hud.Active = IsCreativeVisibile = !IsCreativeVisibile;
+        if (IsCreativeVisibile)
+        {
+            toggleActivation.IsOn = true;
+            dropdownStageID.Value = DataProgress.data.stage_active_ids[DataProgress.data.stage_active_id];
+            dropdownLvlID.Value = DataProgress.data.main_stage_lvl_id;
+            SelectSetup(Stored.Get("creative_menu_id", 0));
+        }
+        else if (!toggleActivation.IsOn)
+            SetActive(false);
+        Synchronise();
+    }
+
+    void SelectSetup(int id)
+    {
+        Stored.Set("creative_menu_id", id);
+        tabs.Selected = id = Math.Clamp(id, 0, objects.Length - 1);
+        for (var i = 0; i < objects.Length; i++)
+            objects[i].Active = i == id;
+    }
+
+    /// <summary>Reads every option afresh and puts it into effect.</summary>
+    void Synchronise()
+    {
+        ReadOptions();
+        LightingManager.Instance.UpdateColors();
+        CameraFollow.Instance.UpdatePlayerWeight();
+        RenderScene.Instance.Quality = IsCreativeActive && UseMSAA ? Quality.Smooth : (Quality)DataSettings.data.quality;
+        if (SessionData.data.InGame)
+            foreach (var hud in HudPanels)
+                hud.SetAlpha(IsCreativeActive && RemoveHUD ? 0 : 1);
+        if (IsCreativeVisibile)
+            controls.ForEach(show => show());
+    }
+
+    static UIAnimation[] HudPanels =>
+        [MenuGame.Instance.uiAnim, MenuGameBullets.Instance.uiAnim, MenuModeBoss.Instance.uiAnim, MenuModeDefence.Instance.uiAnim, MenuControl.Instance.uiAnim, MenuCurrency.Instance.uiAnim];
+
+    static void RandomBackground()
+    {
+        Options.CustomFogColors.Value = false;
+        LightingManager.Instance.RandomWeather();
+    }
+
+    static void ForceGreenBackground()
+    {
+        LightingManager.Instance.CreativeAppSetGreenBackground();
+        Options.CustomFogColors.Value = true;
+        Options.FogColorUp.Value = Options.FogColorDown.Value = new Colour(0, 1, 0);
+    }
+
+    // Entry 0 is the value in force and entry 1 its target.
+    static void SetEnemyValue(double[] values, float value)
+    {
+        values[0] = values[1] = value;
+        DataDifficulty.data.Save();
+    }
+
+    int LevelCount => LevelManager.DataStages[dropdownStageID.Value].LevelsInfo.Length;
+
+    void ApplyLevelData()
+    {
+        if (dropdownLvlID.Value >= LevelCount)
+            return;
+        var progress = DataProgress.data;
+        progress.stage_active_ids[progress.stage_active_id] = dropdownStageID.Value;
+        progress.main_stage_lvl_id = dropdownLvlID.Value;
+        progress.Save();
+        if (SessionData.data.InGame)
+            GameLogic.Instance.GameEnded(false);
+        else
+            LevelManager.Instance.PrepareMainLevel();
+    }
+
+    static void AddAllEquipment()
+    {
+        DataInventory.data.equip_items.Clear();
+        Array.Fill(DataInventory.data.equipped_ids, InventoryManager.EmptySlot);
+        foreach (var type in InventoryManager.Types)
+        foreach (var card in Enum.GetValues<EquipClass>())
+            for (var id = 0; id < InventoryManager.ActiveEquipData.Line(type, card).Length; id++)
+                InventoryManager.AddEquipment(InventoryManager.GetNewItem(type, card, EquipState.legendary, id), true);
+        InventoryManager.Instance.RefreshAllEquippedItems();
+    }
+}

@@ -1,0 +1,112 @@
+namespace Halvorine.Workbench;
+
+// Finding the way through the menus.
+public sealed partial class Bot
+{
+    const float Calm = 0.7f;
+    const float Patience = 60;
+    const int MostTaps = 60;
+
+    readonly Errand[] errands =
+    [
+        .. typeof(Errand)
+            .Assembly.GetTypes()
+            .Where(type => type.IsSubclassOf(typeof(Errand)) && !type.IsAbstract)
+            .OrderBy(type => type.Name, StringComparer.Ordinal)
+            .Select(type => (Errand)Activator.CreateInstance(type)!),
+    ];
+
+    public SortedSet<string> FeaturesVisited { get; } = new(StringComparer.Ordinal);
+
+    bool IsHome => !MenuHelp.Instance.IsActive && Shows(MenuHome.Instance) && game.CanTap("start") && game.CanTap("nav_home");
+
+    /// <summary>Sits through adverts, and taps reward windows, level-ups and unlocks away until none is left.</summary>
+    public void Settle()
+    {
+        for (var end = game.Elapsed + Patience; ; )
+        {
+            game.Wait(Calm);
+            if (!IsInterrupted)
+                return;
+            if (game.Elapsed > end)
+                throw Lost("Something keeps interrupting");
+            Dismiss();
+        }
+    }
+
+    /// <summary>Taps a control if it is in reach and takes taps.</summary>
+    public bool TryTap(string text)
+    {
+        if (!game.CanTap(text))
+            return false;
+        game.Tap(text);
+        return true;
+    }
+
+    /// <summary>Follows the tutorial's pointers and closes whatever is open, until the home screen is free.</summary>
+    public void GoHome()
+    {
+        for (var taps = 0; taps < MostTaps; taps++)
+        {
+            Settle();
+            if (IsHome)
+                return;
+            if (!FollowPointer() && !TryTap("close"))
+                TryTap("nav_home");
+        }
+        throw Lost("No tap leads home");
+    }
+
+    /// <summary>Opens a feature from the home screen.</summary>
+    public void Open(UnlockType feature)
+    {
+        GoHome();
+        game.Tap(feature.ToString());
+        FeaturesVisited.Add(feature.ToString());
+        do Settle();
+        while (FollowPointer());
+    }
+
+    public void RunErrands()
+    {
+        GoHome();
+        foreach (var errand in errands)
+        {
+            if (errand.Feature.Step == UnlockSteps.Locked || !errand.IsDue || !game.CanTap(errand.Feature.ToString()))
+                continue;
+            Open(errand.Feature);
+            errand.Run(this);
+            GoHome();
+        }
+    }
+
+    static bool Shows(Menu menu) => menu.uiAnim.IsOpen;
+
+    static bool IsAdvertShown => PublisherSdk.Instance.IsShowingAdvert;
+
+    static bool IsInterrupted =>
+        IsAdvertShown || Shows(MenuRewards.Instance) || Shows(MenuNewUserLvl.Instance) || Shows(MenuUnlock.Instance) || !UiSystem.Instance.InputEnabled;
+
+    void Dismiss() => _ = TryTap("advert_done") || TryTap("reward_continue") || TryTap("continue");
+
+    bool FollowPointer()
+    {
+        if (MenuHelp.Instance is not { IsActive: true, Target: { } target } || !GameDriver.IsInReach(target))
+            return false;
+        game.TapAt(target.ScreenPosition);
+        return true;
+    }
+
+    void WaitOut(Func<bool> isDone)
+    {
+        for (var end = game.Elapsed + Patience; IsInterrupted || !isDone(); game.Wait(0.25f))
+        {
+            if (game.Elapsed > end)
+                throw Lost("Waited in vain");
+            Dismiss();
+        }
+    }
+
+    static InvalidOperationException Lost(string what) =>
+        new($"{what}. Shown: {string.Join(", ", UiSystem.Instance.ShownPanels.Select(panel => panel.Name))}.");
+}

@@ -1,0 +1,108 @@
+namespace Halvorine.Workbench;
+
+/// <summary>Plays the game as a person would, by the pointer alone. It reads the game's state but never writes it.</summary>
+public sealed partial class Bot(GameDriver game)
+{
+    const float LongestLevel = 600;
+    const int LevelsPerDay = 5;
+
+    readonly Stick stick = new(game);
+    readonly Random whim = new(game.Options.Seed);
+
+    /// <summary>Raised on every frame of a level.</summary>
+    public event Action? Playing;
+
+    public GameDriver Game => game;
+    public int Levels { get; private set; }
+    public int Deaths { get; private set; }
+
+    static int Won => DataProgress.data.level_total_done;
+
+    /// <summary>Plays until so many levels of the main mode are won.</summary>
+    public void PlayCampaign(int levels, Action<string>? report = null)
+    {
+        var attemptsLeft = 3 * levels + 5;
+        for (var goal = Won + levels; Won < goal; )
+        {
+            if (attemptsLeft-- == 0)
+                throw new InvalidOperationException($"The bot cannot get past level {Won + 1}.");
+            if (!SessionData.data.InGame)
+            {
+                RunErrands();
+                StartLevel();
+            }
+
+            var (stage, level, deaths, began) = (DataProgress.data.StageID, DataProgress.data.LvlID, Deaths, game.Elapsed);
+            var won = PlayLevel();
+            Levels++;
+            report?.Invoke($"stage {stage} level {level}: {(won ? "won" : "lost")} in {game.Elapsed - began:F0} s, {Deaths - deaths} deaths");
+            if (won && Won % LevelsPerDay == 0)
+                game.PassMidnight();
+        }
+    }
+
+    /// <summary>Plays the level that is running or loading through to its results, and answers whether it was won.</summary>
+    public bool PlayLevel()
+    {
+        var won = Fight();
+        game.WaitUntil(() => game.CanTap("continue"));
+        game.Tap("continue");
+        WaitOut(() => LevelRoute.Current is not null && !Shows(MenuFinished.Instance) && MenuNavigation.Instance.uiAnim.IsOpen);
+        Settle();
+        return won;
+    }
+
+    /// <summary>Plays the level that is running or loading until its results show, and answers whether it was won.</summary>
+    public bool Fight(Func<bool>? until = null)
+    {
+        game.WaitUntil(() => SessionData.data.InGame);
+        bool? result = null;
+        void OnFinished(bool won) => result = won;
+        EventsManager.Instance.AddListener(EventName.LevelFinished, OnFinished);
+
+        var fighter = new Fighter(stick, whim);
+        var wasDead = false;
+        for (var end = game.Elapsed + LongestLevel; result is null && until?.Invoke() != true; game.Step())
+        {
+            if (game.Elapsed > end)
+                throw new TimeoutException($"The bot is stuck in stage {DataProgress.data.StageID} level {DataProgress.data.LvlID}, {fighter}.");
+            Deaths += MainPlayer.Instance.IsDead && !wasDead ? 1 : 0;
+            wasDead = MainPlayer.Instance.IsDead;
+            fighter.Step();
+            Playing?.Invoke();
+            AnswerInLevel();
+        }
+
+        stick.Release();
+        EventsManager.Instance.RemoveListener(EventName.LevelFinished, OnFinished);
+        return result ?? false;
+    }
+
+    public void StartLevel()
+    {
+        GoHome();
+        while (CurrencyManager.Instance.GetCurrency(GameCurrencyType.energy) < CurrencyManager.Instance.BeginEnergy)
+            game.PassTime(TimeSpan.FromHours(1));
+        GoHome();
+        game.Tap("start");
+    }
+
+    void AnswerInLevel()
+    {
+        if (Clock.Scale > 0 || Clock.Frame % 30 != 0)
+            return;
+        if (Shows(MenuLootCase.Instance))
+        {
+            var cards = game.ShownWidgets.OfType<MenuLootCaseCardSelect>().Where(GameDriver.IsInReach).ToList();
+            if (cards.Count > 0)
+                game.TapAt(cards[whim.Next(cards.Count)].ScreenPosition);
+        }
+        else if (MenuSecondChance.Instance.IsShow)
+        {
+            var canPay = CurrencyManager.Instance.GetCurrency(GameCurrencyType.gems) >= MenuSecondChance.Instance.ReviveGemsPrice();
+            if (!TryTap("revive_ad") && !(canPay && TryTap("revive_gems")))
+                TryTap("revive_skip");
+            WaitOut(() => true);
+        }
+    }
+}

@@ -1,0 +1,103 @@
+namespace Halvorine.Workbench;
+
+/// <summary>Plays one level by the joystick: keeps moving under fire, picks things up, and follows the route.</summary>
+sealed class Fighter(Stick stick, Random whim)
+{
+    // A person takes a moment to see what has changed.
+    const int ReactionFrames = 6;
+    const float ThreatDistance = 16;
+    const float MeleeDistance = 4;
+    const float FetchDistance = 12;
+    const float StepAhead = 1.3f;
+    const float StuckSeconds = 4;
+
+    readonly Navigator navigator = new();
+    readonly Collider[] drops = new Collider[16];
+    readonly HashSet<Collider> givenUp = [];
+    int frame;
+    int strafe = 1;
+    Vector3 lastPlace;
+    float lastProgress;
+
+    static Vector3 Here => Navigator.Here;
+
+    static bool IsDefending => MenuModeDefence.Instance.uiAnim.IsOpen || MenuModeBoss.Instance.uiAnim.IsOpen;
+
+    public void Step()
+    {
+        if (!ControlPlayer.Instance.IsActive)
+        {
+            stick.Release();
+            lastProgress = Clock.Time;
+        }
+        else if (frame++ % ReactionFrames == 0)
+            stick.Push(Decide());
+    }
+
+    public override string ToString() => $"at {Here}, heading for {navigator.Next}";
+
+    Vector3 Decide()
+    {
+        var climb = MainPlayer.Instance.Node.Get<ClimbAbility>();
+        if (climb.IsResting)
+            return Climbing.NextMove(navigator.Next, frame);
+
+        var way = Fight() ?? Fetch() ?? navigator.AlongRoute(mayLeave: !IsDefending);
+        WatchProgress(way);
+        return way;
+    }
+
+    Vector3? Fight()
+    {
+        var enemy = EnemyManager.Instance.ActiveEnemies.Where(enemy => enemy.EnemyActive && !enemy.Node.Get<Health>().IsDead()).MinBy(enemy => enemy.MyPos.DistanceTo(Here));
+        if (enemy is null || MainPlayer.Instance.IsLadder)
+            return null;
+
+        var (distance, range) = (enemy.MyPos.DistanceTo(Here), ControlPlayer.Instance.ShootingDistance);
+        var isUnarmed = MainPlayer.Instance.Node.Get<WeaponLogic>().CurWeaponType == WeaponType.player_hands;
+        if ((isUnarmed && navigator.Next.Traversal != Traversal.Fight) || (distance > ThreatDistance && navigator.Next.Traversal != Traversal.Checkpoint && !IsDefending))
+            return null;
+
+        var hasLine = !Probe.Blocked(Here + Vector3.Up * 0.8f, enemy.HitTransform.Position, LevelManager.layerBuild);
+        if (distance > range * 0.9f || !hasLine)
+            return navigator.Towards(enemy.MyPos);
+
+        var towards = (enemy.MyPos - Here).Flat.Normalised;
+        return Sidestep(towards, retreat: distance < MeleeDistance && !isUnarmed);
+    }
+
+    Vector3 Sidestep(Vector3 towards, bool retreat)
+    {
+        if (whim.Next(16) == 0)
+            strafe = -strafe;
+        foreach (var angle in retreat ? new[] { 150, 110, 80 } : [85, 55, 125])
+            for (var attempt = 0; attempt < 2; attempt++, strafe = -strafe)
+                if (Rotations.FromYaw(angle * strafe) * towards is var way && Navigator.IsOpen(way, StepAhead))
+                    return way;
+        return Vector3.Zero;
+    }
+
+    Vector3? Fetch()
+    {
+        foreach (var drop in drops.AsSpan(0, Probe.InSphere(Here, FetchDistance, LevelManager.layerDrop, drops, triggers: true)))
+        {
+            if (givenUp.Contains(drop))
+                continue;
+            if ((drop.Node.Position - Here).Flat.Length() > 0.3f && navigator.Towards(drop.Node.Position) is { } way)
+                return way;
+            givenUp.Add(drop);
+        }
+        return null;
+    }
+
+    void WatchProgress(Vector3 way)
+    {
+        if (way == Vector3.Zero || lastPlace.DistanceTo(Here) > 1)
+            (lastPlace, lastProgress) = (Here, Clock.Time);
+        if (Clock.Time - lastProgress < StuckSeconds)
+            return;
+        lastProgress = Clock.Time;
+        givenUp.UnionWith(drops.OfType<Collider>());
+        navigator.Reorient();
+    }
+}

@@ -1,0 +1,72 @@
+namespace Halvorine.Workbench;
+
+/// <summary>Finds the way on foot, and along the route of the level.</summary>
+sealed class Navigator
+{
+    const float Arrived = 0.8f;
+    const float CornerCut = 0.45f;
+    const float SameFloor = 1.2f;
+
+    readonly List<Vector3> corners = [];
+    readonly IReadOnlyList<Waypoint> route = LevelRoute.Current!.Waypoints;
+    int next;
+
+    public static Vector3 Here => MainPlayer.Instance.PlayerPos;
+
+    public Waypoint Next => route[next];
+
+    static int Section => SessionData.data.CurrentLvlPart;
+
+    static bool IsSectionClear => SessionData.data.CurrentEnemyDown >= SessionData.data.CurrentMaxEnemies;
+
+    /// <summary>Whether there is floor to walk on for a stretch in this direction.</summary>
+    public static bool IsOpen(Vector3 direction, float distance)
+    {
+        var there = Here + direction * distance;
+        return NavWorld.Instance.TrySnap(there, 0.6f, out var floor)
+            && (floor - there).Flat.Length() < 0.2f
+            && !Probe.Blocked(Here + Vector3.Up * 0.6f, there + Vector3.Up * 0.6f, LayerSet.Of(Layers.Building, Layers.Cover, Layers.Fence));
+    }
+
+    /// <summary>The direction to walk in for a goal, if it can be reached on foot.</summary>
+    public Vector3? Towards(Vector3 goal)
+    {
+        if (!NavWorld.Instance.FindPath(Here, goal, corners))
+            return null;
+        foreach (var corner in corners)
+            if ((corner - Here).Flat.Length() > CornerCut)
+                return (corner - Here).Flat.Normalised;
+        return (goal - Here).Flat.Normalised;
+    }
+
+    /// <summary>Moves on past the waypoints that are reached, and answers the way to the next; zero to wait.</summary>
+    public Vector3 AlongRoute(bool mayLeave)
+    {
+        while (next < route.Count - 1 && IsBehind(Next, mayLeave))
+            next++;
+        if (Next.Traversal == Traversal.Checkpoint && Next.Section == Section && LevelManager.CurrentType == LvlType.gen && !IsSectionClear)
+            return Vector3.Zero;
+        if (IsAt(Next.Position))
+            return Vector3.Zero;
+        return Towards(Next.Position) ?? (Next.Position - Here).Flat.Normalised;
+    }
+
+    /// <summary>After a revive or a long chase the soldier may be anywhere: go on from the nearest point passed.</summary>
+    public void Reorient()
+    {
+        var passed = Enumerable.Range(0, next + 1).Where(index => Towards(route[index].Position) is not null).ToList();
+        if (passed.Count > 0)
+            next = passed.MinBy(index => route[index].Position.DistanceTo(Here));
+    }
+
+    static bool IsAt(Vector3 point, float reach = Arrived) => (point - Here).Flat.Length() < reach && MathF.Abs(point.Y - Here.Y) < SameFloor;
+
+    static bool IsBehind(Waypoint point, bool mayLeave) =>
+        point.Traversal switch
+        {
+            Traversal.Checkpoint => point.Section < Section,
+            Traversal.Hold => mayLeave,
+            Traversal.Fight => IsAt(point.Position, reach: 2.5f),
+            _ => IsAt(point.Position),
+        };
+}

@@ -1,0 +1,33 @@
+namespace Halvorine.Workbench;
+
+/// <summary>The bot's thumb on the joystick.</summary>
+public sealed class Stick(GameDriver game)
+{
+    bool isDown;
+
+    static Vector2 Centre => Display.Size * new Vector2(0.5f, 0.3f);
+
+    /// <summary>Pushes the stick the way that a direction of the world lies on the screen. Zero lets go.</summary>
+    public void Push(Vector3 direction)
+    {
+        if (direction.Flat.Normalised == Vector3.Zero)
+            Release();
+        else if (!isDown)
+        {
+            game.Runtime.Pointer.Press(Centre);
+            isDown = true;
+        }
+        else
+        {
+            var onScreen = Rotations.FromYaw(-CameraManager.Instance.camera_main.Node.Forward.Yaw) * direction.Flat.Limited(1);
+            game.Runtime.Pointer.Move(Centre + new Vector2(onScreen.X, onScreen.Z) * MenuControl.Instance.JoystickSize);
+        }
+    }
+
+    public void Release()
+    {
+        if (isDown)
+            game.Runtime.Pointer.Release(game.Runtime.Pointer.Position);
+        isDown = false;
+    }
+}
