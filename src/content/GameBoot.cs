@@ -17,7 +17,6 @@ public static class GameBoot
     {
         var runtime = CreateRuntime(options);
         runtime.Scenes.Open(BootScene.Name, BootScene.Build());
-        runtime.Scenes.Load(MainScene.Name, additive: true); // TODO(link): the boot loader does this
         return runtime;
     }
 

@@ -3,7 +3,7 @@ using Halvorine.Workbench;
 
 var workbench = new RootCommand("Plays, pictures and measures Halvorine without a window.")
 {
-    new GalleryCommand(),
+    new PlayCommand(), new TourCommand(), new MonkeyCommand(), new GalleryCommand(),
     new TimeServerCommand(),
 };
 return workbench.Parse(args).Invoke();

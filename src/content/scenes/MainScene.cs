@@ -22,6 +22,7 @@ static class MainScene
             Player(),
             LevelFlow(),
             Screens(),
+            new AppLoaded(),
         };
 
     static Node CoreServices() =>
@@ -101,7 +102,7 @@ static class MainScene
             new GameLogic(),
             new TrialsManager(),
             new BonusLevelsManager(BonusSets),
-            /* TODO(link): new LevelManager(), new CoreModule(), */
+            new LevelManager(), new CoreModule(),
         };
 
     static Node Screens() =>
@@ -111,6 +112,7 @@ static class MainScene
             // Overlays
             new MenuTrials().Build(),
             new MenuBonusLevels().Build(),
+new CreativeTopMenu { ObjCreativeSleepBox = SleepBox.Create }.Build(),
             new MenuInfo().Build(),
             new MenuHelp().Build(),
             new MenuProcessing().Build(),

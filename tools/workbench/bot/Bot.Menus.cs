@@ -82,12 +82,13 @@ public sealed partial class Bot
 
     static bool Shows(Menu menu) => menu.uiAnim.IsOpen;
 
-    static bool IsAdvertShown => PublisherSdk.Instance.IsShowingAdvert;
+    static bool Shows(string panel) => UiSystem.Instance.ShownPanels.Any(shown => shown.Name == panel && shown.TakesTaps);
 
     static bool IsInterrupted =>
-        IsAdvertShown || Shows(MenuRewards.Instance) || Shows(MenuNewUserLvl.Instance) || Shows(MenuUnlock.Instance) || !UiSystem.Instance.InputEnabled;
+        Shows("AdvertCard") || Shows("RatingPanel") || Shows(MenuRewards.Instance) || Shows(MenuNewUserLvl.Instance) || Shows(MenuUnlock.Instance) || !UiSystem.Instance.InputEnabled;
 
-    void Dismiss() => _ = TryTap("advert_done") || TryTap("reward_continue") || TryTap("continue");
+    // An advert ends by itself.
+    void Dismiss() => _ = Shows("RatingPanel") ? TryTap("close") : TryTap("reward_continue") || TryTap("continue");
 
     bool FollowPointer()
     {

@@ -4,6 +4,7 @@ namespace Halvorine.Workbench;
 public sealed partial class Bot(GameDriver game)
 {
     const float LongestLevel = 600;
+    const float LoadingTime = 4;
     const int LevelsPerDay = 5;
 
     readonly Stick stick = new(game);
@@ -45,11 +46,23 @@ public sealed partial class Bot(GameDriver game)
     public bool PlayLevel()
     {
         var won = Fight();
-        game.WaitUntil(() => game.CanTap("continue"));
-        game.Tap("continue");
-        WaitOut(() => LevelRoute.Current is not null && !Shows(MenuFinished.Instance) && MenuNavigation.Instance.uiAnim.IsOpen);
-        Settle();
+        LeaveResults();
         return won;
+    }
+
+    /// <summary>Gives up whatever run is going on, and waits for the menus.</summary>
+    public void LeaveLevel()
+    {
+        game.Wait(LoadingTime);
+        for (var end = game.Elapsed + Patience; SessionData.data.InGame; game.Wait(0.5f))
+        {
+            if (game.Elapsed > end)
+                throw Lost("The level cannot be left");
+            if (!Shows("AdvertCard") && !new[] { "yes", "pause_quit", "close", "revive_skip", "pause" }.Any(TryTap))
+                PickLoot();
+        }
+        if (Shows(MenuFinished.Instance))
+            LeaveResults();
     }
 
     /// <summary>Plays the level that is running or loading until its results show, and answers whether it was won.</summary>
@@ -87,16 +100,25 @@ public sealed partial class Bot(GameDriver game)
         game.Tap("start");
     }
 
+    void LeaveResults()
+    {
+        WaitOut(() => MenuNavigation.Instance.uiAnim.IsOpen && !Shows(MenuFinished.Instance));
+        Settle();
+    }
+
+    void PickLoot()
+    {
+        var cards = game.ShownWidgets.OfType<MenuLootCaseCardSelect>().Where(GameDriver.IsInReach).ToList();
+        if (cards.Count > 0)
+            game.TapAt(cards[whim.Next(cards.Count)].ScreenPosition);
+    }
+
     void AnswerInLevel()
     {
         if (Clock.Scale > 0 || Clock.Frame % 30 != 0)
             return;
         if (Shows(MenuLootCase.Instance))
-        {
-            var cards = game.ShownWidgets.OfType<MenuLootCaseCardSelect>().Where(GameDriver.IsInReach).ToList();
-            if (cards.Count > 0)
-                game.TapAt(cards[whim.Next(cards.Count)].ScreenPosition);
-        }
+        PickLoot();
         else if (MenuSecondChance.Instance.IsShow)
         {
             var canPay = CurrencyManager.Instance.GetCurrency(GameCurrencyType.gems) >= MenuSecondChance.Instance.ReviveGemsPrice();

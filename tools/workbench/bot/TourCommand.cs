@@ -30,7 +30,7 @@ sealed class TourCommand : WorkbenchCommand
     // The game is full of statics, so each stage gets a process of its own.
     static Tally TourInParallel(string[] arguments) =>
         Enumerable
-            .Range(0, Campaign.Stages.Length)
+            .Range(0, Campaign.Plans.Count())
             .AsParallel()
             .WithMergeOptions(ParallelMergeOptions.NotBuffered)
             .Select(stage => RunProcess([.. arguments, "--stage", $"{stage}"]))
@@ -48,7 +48,7 @@ sealed class TourCommand : WorkbenchCommand
     static Tally TourStage(int stage, int? only, string? folder, DriverOptions options)
     {
         var tally = new Tally(0, 0, 0);
-        foreach (var level in only is { } one ? [one] : Enumerable.Range(0, Campaign.Stages[stage].LevelsInfo.Length))
+        foreach (var level in only is { } one ? [one] : Enumerable.Range(0, Campaign.Plans[stage].Levels.Length))
             try
             {
                 tally += new Tally(1, TourLevel(stage, level, folder, options) ? 1 : 0, 0);

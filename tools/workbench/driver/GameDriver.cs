@@ -142,7 +142,7 @@ public sealed partial class GameDriver : IDisposable
         starts++;
         ThrowOnErrors();
         if (!Options.EmptyScene)
-            WaitUntil(() => Runtime.Scenes.IsLoaded("main"));
+            WaitUntil(() => AppPreloader.Instance.IsGone);
     }
 
     void ThrowOnErrors()

@@ -18,6 +18,12 @@ sealed partial class Studio(DriverOptions options, string folder) : IDisposable
         return started;
     }
 
+    /// <summary>Starts at the home screen, from <see cref="Saves.Settled"/> unless a save is given.</summary>
+    public GameDriver StartAtHome(Action? save = null, string? config = null) =>
+        Start(() => GameDriver.AtHome(options with { Save = save, Config = config ?? options.Config }));
+
+    public GameDriver StartLevel(int stage, int level, Action? save = null) => Start(() => GameDriver.InLevel(stage, level, options with { Save = save }));
+
     /// <summary>Starts the engine with no scene, for pictures of a fixture.</summary>
     public GameDriver StartEmpty(Vector2? size = null) =>
         Start(options with { EmptyScene = true, DisplaySize = size ?? options.DisplaySize });
@@ -36,9 +42,11 @@ sealed partial class Studio(DriverOptions options, string folder) : IDisposable
         game = null;
     }
 
-    GameDriver Start(DriverOptions chosen)
+    GameDriver Start(DriverOptions chosen) => Start(() => new GameDriver(chosen));
+
+    GameDriver Start(Func<GameDriver> start)
     {
         Dispose();
-        return game = new GameDriver(chosen);
+        return game = start();
     }
 }

@@ -1,7 +1,7 @@
 namespace Halvorine.Combat;
 
 /// <summary>One of the three upgrades on offer.</summary>
-sealed class MenuLootCaseCardSelect : Widget
+public sealed class MenuLootCaseCardSelect : Widget
 {
     const float DealInterval = 0.08f;
 
