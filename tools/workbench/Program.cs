@@ -3,7 +3,10 @@ using Halvorine.Workbench;
 
 var workbench = new RootCommand("Plays, pictures and measures Halvorine without a window.")
 {
-    new PlayCommand(), new TourCommand(), new MonkeyCommand(), new GalleryCommand(),
+    new PlayCommand(),
+    new TourCommand(),
+    new MonkeyCommand(),
+    new GalleryCommand(),
     new TimeServerCommand(),
 };
 return workbench.Parse(args).Invoke();

@@ -6,7 +6,7 @@ static class SleepBox
     public static Node Create() =>
         new Node("sleep box")
         {
-            new MeshRenderer(Supplies.Crate.Mesh),
+            new MeshRenderer(Supplies.Crate.Meshes[0]),
             new SphereCollider { IsTrigger = true, Radius = 0.9f },
             new Body { BouncesOff = LevelManager.layerBuild },
             new CreativeSleepBox(),

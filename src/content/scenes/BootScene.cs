@@ -5,5 +5,6 @@ static class BootScene
 {
     public const string Name = "boot";
 
-    public static Node Build() => new("boot") { new EventsManager(), new ControlManager(), new AppPreloader(MainScene.Name).Build() };
+    public static Node Build() =>
+        new("boot") { new EventsManager(), new ControlManager(), new AppPreloader(MainScene.Name).Build() };
 }

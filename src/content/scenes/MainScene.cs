@@ -19,9 +19,9 @@ static class MainScene
             Economy(),
             LiveOps(),
             Combat(),
-            Player(),
             LevelFlow(),
             Screens(),
+            Player(),
             new AppLoaded(),
         };
 
@@ -102,7 +102,8 @@ static class MainScene
             new GameLogic(),
             new TrialsManager(),
             new BonusLevelsManager(BonusSets),
-            new LevelManager(), new CoreModule(),
+            new LevelManager(),
+            new CoreModule(),
         };
 
     static Node Screens() =>
@@ -112,7 +113,7 @@ static class MainScene
             // Overlays
             new MenuTrials().Build(),
             new MenuBonusLevels().Build(),
-new CreativeTopMenu { ObjCreativeSleepBox = SleepBox.Create }.Build(),
+            new CreativeTopMenu { ObjCreativeSleepBox = SleepBox.Create }.Build(),
             new MenuInfo().Build(),
             new MenuHelp().Build(),
             new MenuProcessing().Build(),

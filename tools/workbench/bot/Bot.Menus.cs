@@ -18,7 +18,8 @@ public sealed partial class Bot
 
     public SortedSet<string> FeaturesVisited { get; } = new(StringComparer.Ordinal);
 
-    bool IsHome => !MenuHelp.Instance.IsActive && Shows(MenuHome.Instance) && game.CanTap("start") && game.CanTap("nav_home");
+    bool IsHome =>
+        !MenuHelp.Instance.IsActive && Shows(MenuHome.Instance) && game.CanTap("start") && game.CanTap("nav_home");
 
     /// <summary>Sits through adverts, and taps reward windows, level-ups and unlocks away until none is left.</summary>
     public void Settle()
@@ -82,10 +83,16 @@ public sealed partial class Bot
 
     static bool Shows(Menu menu) => menu.uiAnim.IsOpen;
 
-    static bool Shows(string panel) => UiSystem.Instance.ShownPanels.Any(shown => shown.Name == panel && shown.TakesTaps);
+    static bool Shows(string panel) =>
+        UiSystem.Instance.ShownPanels.Any(shown => shown.Name == panel && shown.TakesTaps);
 
     static bool IsInterrupted =>
-        Shows("AdvertCard") || Shows("RatingPanel") || Shows(MenuRewards.Instance) || Shows(MenuNewUserLvl.Instance) || Shows(MenuUnlock.Instance) || !UiSystem.Instance.InputEnabled;
+        Shows("AdvertCard")
+        || Shows("RatingPanel")
+        || Shows(MenuRewards.Instance)
+        || Shows(MenuNewUserLvl.Instance)
+        || Shows(MenuUnlock.Instance)
+        || !UiSystem.Instance.InputEnabled;
 
     // An advert ends by itself.
     void Dismiss() => _ = Shows("RatingPanel") ? TryTap("close") : TryTap("reward_continue") || TryTap("continue");

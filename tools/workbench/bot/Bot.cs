@@ -33,10 +33,17 @@ public sealed partial class Bot(GameDriver game)
                 StartLevel();
             }
 
-            var (stage, level, deaths, began) = (DataProgress.data.StageID, DataProgress.data.LvlID, Deaths, game.Elapsed);
+            var (stage, level, deaths, began) = (
+                DataProgress.data.StageID,
+                DataProgress.data.LvlID,
+                Deaths,
+                game.Elapsed
+            );
             var won = PlayLevel();
             Levels++;
-            report?.Invoke($"stage {stage} level {level}: {(won ? "won" : "lost")} in {game.Elapsed - began:F0} s, {Deaths - deaths} deaths");
+            report?.Invoke(
+                $"stage {stage} level {level}: {(won ? "won" : "lost")} in {game.Elapsed - began:F0} s, {Deaths - deaths} deaths"
+            );
             if (won && Won % LevelsPerDay == 0)
                 game.PassMidnight();
         }
@@ -78,7 +85,9 @@ public sealed partial class Bot(GameDriver game)
         for (var end = game.Elapsed + LongestLevel; result is null && until?.Invoke() != true; game.Step())
         {
             if (game.Elapsed > end)
-                throw new TimeoutException($"The bot is stuck in stage {DataProgress.data.StageID} level {DataProgress.data.LvlID}, {fighter}.");
+                throw new TimeoutException(
+                    $"The bot is stuck in stage {DataProgress.data.StageID} level {DataProgress.data.LvlID}, {fighter}."
+                );
             Deaths += MainPlayer.Instance.IsDead && !wasDead ? 1 : 0;
             wasDead = MainPlayer.Instance.IsDead;
             fighter.Step();
@@ -118,10 +127,12 @@ public sealed partial class Bot(GameDriver game)
         if (Clock.Scale > 0 || Clock.Frame % 30 != 0)
             return;
         if (Shows(MenuLootCase.Instance))
-        PickLoot();
+            PickLoot();
         else if (MenuSecondChance.Instance.IsShow)
         {
-            var canPay = CurrencyManager.Instance.GetCurrency(GameCurrencyType.gems) >= MenuSecondChance.Instance.ReviveGemsPrice();
+            var canPay =
+                CurrencyManager.Instance.GetCurrency(GameCurrencyType.gems)
+                >= MenuSecondChance.Instance.ReviveGemsPrice();
             if (!TryTap("revive_ad") && !(canPay && TryTap("revive_gems")))
                 TryTap("revive_skip");
             WaitOut(() => true);

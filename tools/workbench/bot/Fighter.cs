@@ -49,13 +49,18 @@ sealed class Fighter(Stick stick, Random whim)
 
     Vector3? Fight()
     {
-        var enemy = EnemyManager.Instance.ActiveEnemies.Where(enemy => enemy.EnemyActive && !enemy.Node.Get<Health>().IsDead()).MinBy(enemy => enemy.MyPos.DistanceTo(Here));
+        var enemy = EnemyManager
+            .Instance.ActiveEnemies.Where(enemy => enemy.EnemyActive && !enemy.Node.Get<Health>().IsDead())
+            .MinBy(enemy => enemy.MyPos.DistanceTo(Here));
         if (enemy is null || MainPlayer.Instance.IsLadder)
             return null;
 
         var (distance, range) = (enemy.MyPos.DistanceTo(Here), ControlPlayer.Instance.ShootingDistance);
         var isUnarmed = MainPlayer.Instance.Node.Get<WeaponLogic>().CurWeaponType == WeaponType.player_hands;
-        if ((isUnarmed && navigator.Next.Traversal != Traversal.Fight) || (distance > ThreatDistance && navigator.Next.Traversal != Traversal.Checkpoint && !IsDefending))
+        if (
+            (isUnarmed && navigator.Next.Traversal != Traversal.Fight)
+            || (distance > ThreatDistance && navigator.Next.Traversal != Traversal.Checkpoint && !IsDefending)
+        )
             return null;
 
         var hasLine = !Probe.Blocked(Here + Vector3.Up * 0.8f, enemy.HitTransform.Position, LevelManager.layerBuild);
@@ -79,7 +84,12 @@ sealed class Fighter(Stick stick, Random whim)
 
     Vector3? Fetch()
     {
-        foreach (var drop in drops.AsSpan(0, Probe.InSphere(Here, FetchDistance, LevelManager.layerDrop, drops, triggers: true)))
+        foreach (
+            var drop in drops.AsSpan(
+                0,
+                Probe.InSphere(Here, FetchDistance, LevelManager.layerDrop, drops, triggers: true)
+            )
+        )
         {
             if (givenUp.Contains(drop))
                 continue;

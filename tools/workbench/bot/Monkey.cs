@@ -62,7 +62,11 @@ sealed class Monkey(GameDriver game)
                 game.Refocus();
                 break;
             case < 180:
-                game.Drag(AnyPoint(), AnyPoint(), seconds: 0.1f + random.NextSingle() * (SessionData.data.InGame ? 3 : 0.4f));
+                game.Drag(
+                    AnyPoint(),
+                    AnyPoint(),
+                    seconds: 0.1f + random.NextSingle() * (SessionData.data.InGame ? 3 : 0.4f)
+                );
                 break;
             case < 280:
                 game.TapAt(AnyPoint());
@@ -96,7 +100,10 @@ sealed class Monkey(GameDriver game)
         if (controls.Count == 0)
             return AnyPoint();
         var control = controls[random.Next(controls.Count)];
-        Note(string.Join('/', control.ToString().Split('/', StringSplitOptions.RemoveEmptyEntries).TakeLast(2)) + $" at {control.ScreenPosition:F0}");
+        Note(
+            string.Join('/', control.ToString().Split('/', StringSplitOptions.RemoveEmptyEntries).TakeLast(2))
+                + $" at {control.ScreenPosition:F0}"
+        );
         return control.ScreenPosition;
     }
 

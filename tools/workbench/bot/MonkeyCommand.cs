@@ -17,7 +17,9 @@ sealed class MonkeyCommand : WorkbenchCommand
 
     protected override (object, bool) Run(ParseResult arguments, DriverOptions options)
     {
-        using var game = arguments.GetValue(late) ? GameDriver.AtHome(options with { Save = Saves.Veteran }) : new GameDriver(options);
+        using var game = arguments.GetValue(late)
+            ? GameDriver.AtHome(options with { Save = Saves.Veteran })
+            : new GameDriver(options);
         var monkey = new Monkey(game);
         monkey.Play(arguments.GetValue(minutes) * 60);
         return (new { monkey.Inputs, Errors = 0 }, true);

@@ -25,7 +25,11 @@ sealed class Navigator
         var there = Here + direction * distance;
         return NavWorld.Instance.TrySnap(there, 0.6f, out var floor)
             && (floor - there).Flat.Length() < 0.2f
-            && !Probe.Blocked(Here + Vector3.Up * 0.6f, there + Vector3.Up * 0.6f, LayerSet.Of(Layers.Building, Layers.Cover, Layers.Fence));
+            && !Probe.Blocked(
+                Here + Vector3.Up * 0.6f,
+                there + Vector3.Up * 0.6f,
+                LayerSet.Of(Layers.Building, Layers.Cover, Layers.Fence)
+            );
     }
 
     /// <summary>The direction to walk in for a goal, if it can be reached on foot.</summary>
@@ -44,7 +48,12 @@ sealed class Navigator
     {
         while (next < route.Count - 1 && IsBehind(Next, mayLeave))
             next++;
-        if (Next.Traversal == Traversal.Checkpoint && Next.Section == Section && LevelManager.CurrentType == LvlType.gen && !IsSectionClear)
+        if (
+            Next.Traversal == Traversal.Checkpoint
+            && Next.Section == Section
+            && LevelManager.CurrentType == LvlType.gen
+            && !IsSectionClear
+        )
             return Vector3.Zero;
         if (IsAt(Next.Position))
             return Vector3.Zero;
@@ -59,7 +68,8 @@ sealed class Navigator
             next = passed.MinBy(index => route[index].Position.DistanceTo(Here));
     }
 
-    static bool IsAt(Vector3 point, float reach = Arrived) => (point - Here).Flat.Length() < reach && MathF.Abs(point.Y - Here.Y) < SameFloor;
+    static bool IsAt(Vector3 point, float reach = Arrived) =>
+        (point - Here).Flat.Length() < reach && MathF.Abs(point.Y - Here.Y) < SameFloor;
 
     static bool IsBehind(Waypoint point, bool mayLeave) =>
         point.Traversal switch

@@ -19,7 +19,8 @@ public sealed class Stick(GameDriver game)
         }
         else
         {
-            var onScreen = Rotations.FromYaw(-CameraManager.Instance.camera_main.Node.Forward.Yaw) * direction.Flat.Limited(1);
+            var onScreen =
+                Rotations.FromYaw(-CameraManager.Instance.camera_main.Node.Forward.Yaw) * direction.Flat.Limited(1);
             game.Runtime.Pointer.Move(Centre + new Vector2(onScreen.X, onScreen.Z) * MenuControl.Instance.JoystickSize);
         }
     }

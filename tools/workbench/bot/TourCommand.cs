@@ -38,11 +38,15 @@ sealed class TourCommand : WorkbenchCommand
 
     static Tally RunProcess(string[] arguments)
     {
-        using var process = Process.Start(new ProcessStartInfo(Environment.ProcessPath!, arguments) { RedirectStandardOutput = true })!;
+        using var process = Process.Start(
+            new ProcessStartInfo(Environment.ProcessPath!, arguments) { RedirectStandardOutput = true }
+        )!;
         var lines = process.StandardOutput.ReadToEnd().TrimEnd().Split('\n');
         process.WaitForExit();
         Console.WriteLine(string.Join('\n', lines[..^1]));
-        return lines[^1].StartsWith('{') ? JsonSerializer.Deserialize<Tally>(lines[^1], JsonSerializerOptions.Web) : new(0, 0, Errors: 1);
+        return lines[^1].StartsWith('{')
+            ? JsonSerializer.Deserialize<Tally>(lines[^1], JsonSerializerOptions.Web)
+            : new(0, 0, Errors: 1);
     }
 
     static Tally TourStage(int stage, int? only, string? folder, DriverOptions options)
@@ -68,10 +72,15 @@ sealed class TourCommand : WorkbenchCommand
         var began = game.Elapsed;
         bot.Playing += TopUpHealth;
         if (folder is not null)
-            bot.Playing += new Photographer(game, Path.Combine(Directory.CreateDirectory(folder).FullName, $"{stage:D2}-{level}")).Step;
+            bot.Playing += new Photographer(
+                game,
+                Path.Combine(Directory.CreateDirectory(folder).FullName, $"{stage:D2}-{level}")
+            ).Step;
 
         var won = bot.Fight();
-        Console.WriteLine($"stage {stage} level {level}: {(won ? "won" : "lost")} in {game.Elapsed - began:F0} s, {SessionData.data.TotalEnemyDown} enemies, damage {SessionData.data.DamageReceived / MainPlayer.Instance.HealthMax:P0}");
+        Console.WriteLine(
+            $"stage {stage} level {level}: {(won ? "won" : "lost")} in {game.Elapsed - began:F0} s, {SessionData.data.TotalEnemyDown} enemies, damage {SessionData.data.DamageReceived / MainPlayer.Instance.HealthMax:P0}"
+        );
         return won;
     }
 
@@ -84,7 +93,8 @@ sealed class TourCommand : WorkbenchCommand
 
     readonly record struct Tally(int Levels, int Won, int Errors)
     {
-        public static Tally operator +(Tally a, Tally b) => new(a.Levels + b.Levels, a.Won + b.Won, a.Errors + b.Errors);
+        public static Tally operator +(Tally a, Tally b) =>
+            new(a.Levels + b.Levels, a.Won + b.Won, a.Errors + b.Errors);
     }
 
     /// <summary>Pictures a level's arrival, its first fight and a later one.</summary>

@@ -17,7 +17,12 @@ public sealed partial class GameDriver
     {
         options ??= new();
         var isTrial = Campaign.Plans[stage].Levels[level].Type == LvlType.trial;
-        var game = AtHome(options with { Save = (Action)Saves.Settled + (() => Saves.At(stage, isTrial ? 0 : level)) + options.Save });
+        var game = AtHome(
+            options with
+            {
+                Save = (Action)Saves.Settled + (() => Saves.At(stage, isTrial ? 0 : level)) + options.Save,
+            }
+        );
         if (isTrial)
         {
             MenuHome.Instance.HideMenu(NavAnimType.gen, stopCamera: false);

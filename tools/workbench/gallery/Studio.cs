@@ -22,7 +22,8 @@ sealed partial class Studio(DriverOptions options, string folder) : IDisposable
     public GameDriver StartAtHome(Action? save = null, string? config = null) =>
         Start(() => GameDriver.AtHome(options with { Save = save, Config = config ?? options.Config }));
 
-    public GameDriver StartLevel(int stage, int level, Action? save = null) => Start(() => GameDriver.InLevel(stage, level, options with { Save = save }));
+    public GameDriver StartLevel(int stage, int level, Action? save = null) =>
+        Start(() => GameDriver.InLevel(stage, level, options with { Save = save }));
 
     /// <summary>Starts the engine with no scene, for pictures of a fixture.</summary>
     public GameDriver StartEmpty(Vector2? size = null) =>

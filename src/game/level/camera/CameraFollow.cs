@@ -39,7 +39,8 @@ public sealed partial class CameraFollow : Component
 
     public void AddViewRotTarget(ViewRotTarget marker) => viewRotTargets.Add(marker);
 
-    public void BeginFollowPlayer() => SnapTo(MainPlayer.Instance.PlayerPos, MainPlayer.Instance.PlayerTransform.Rotation);
+    public void BeginFollowPlayer() =>
+        SnapTo(MainPlayer.Instance.PlayerPos, MainPlayer.Instance.PlayerTransform.Rotation);
 
     public void FinishCamera() => hasTargets = false;
 

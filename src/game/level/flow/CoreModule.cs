@@ -133,7 +133,8 @@ public sealed class CoreModule : Component
 
         AnalyticManager.SetActivePlacement(PlacementType.Home);
         MenuHome.Instance.ShowMenu(NavAnimType.gen);
-        if (!DataProgress.data.progress_new) MenuNavigation.Instance.ShowMenu(DefaultTab);
+        if (!DataProgress.data.progress_new)
+            MenuNavigation.Instance.ShowMenu(DefaultTab);
     }
 
     void BeginGame()

@@ -152,7 +152,8 @@ public sealed partial class GameLogic : Component
         if (State.ActiveGameMode != GameMode.Gen || !DataProgress.data.lvl_start_first_time)
             return;
         DataProgress.data.lvl_start_first_time = false;
-        if (ActiveSkills.Has(EquipSkills.select_loot_at_stage_begin)) LootCaseManager.Instance.CollectLootCase();
+        if (ActiveSkills.Has(EquipSkills.select_loot_at_stage_begin))
+            LootCaseManager.Instance.CollectLootCase();
     }
 
     static void TakeControl()

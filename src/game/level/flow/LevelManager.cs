@@ -94,7 +94,8 @@ public sealed class LevelManager : Component
 
         // One stage more than the campaign uses: the last is for the creative mode alone.
         DataStages = new StageData[ProgressManager.StageMaxCount + 1];
-        for (var i = 0; i < DataStages.Length; i++) LoadManager.Instance.LoadStageData(PathStage + i, i, OnStageLoaded);
+        for (var i = 0; i < DataStages.Length; i++)
+            LoadManager.Instance.LoadStageData(PathStage + i, i, OnStageLoaded);
     }
 
     static void BeginNewStage()

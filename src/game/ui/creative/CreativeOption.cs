@@ -13,7 +13,14 @@ sealed class CreativeOption<T>(string key, Func<T> fallback, CreativeOption<int>
             fallback() switch
             {
                 bool on => (T)(object)(Stored.Get(Key, on ? 1 : 0) == 1),
-                Colour colour => (T)(object)new Colour(Stored.Get(Key + "R", colour.R), Stored.Get(Key + "G", colour.G), Stored.Get(Key + "B", colour.B), Stored.Get(Key + "A", colour.A)),
+                Colour colour => (T)
+                    (object)
+                        new Colour(
+                            Stored.Get(Key + "R", colour.R),
+                            Stored.Get(Key + "G", colour.G),
+                            Stored.Get(Key + "B", colour.B),
+                            Stored.Get(Key + "A", colour.A)
+                        ),
                 var plain => Stored.Get(Key, plain),
             };
         set

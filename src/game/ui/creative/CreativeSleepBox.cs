@@ -21,6 +21,9 @@ public sealed class CreativeSleepBox : Component
         Node.Get<Body>().Launch(velocity, velocity);
         Node.Get<MeshRenderer>().Enabled = false;
         AudioManager.Instance.Play(SndPlayer.metal_punch);
-        After(WakeDelay, () => EnemyManager.Instance.ActivateNearEnemies(newTarget, MainPlayer.Instance.PlayerPos, WakeRadius));
+        After(
+            WakeDelay,
+            () => EnemyManager.Instance.ActivateNearEnemies(newTarget, MainPlayer.Instance.PlayerPos, WakeRadius)
+        );
     }
 }

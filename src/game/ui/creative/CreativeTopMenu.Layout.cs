@@ -32,8 +32,16 @@ public sealed partial class CreativeTopMenu
                     tabs,
                     new Widget().Holding(objects),
                 }.Pad(20),
-            }.Wide(690).At(Anchor.Top, 0, -170).Blocking().Hidden().As(out obj_menu_hud),
-            new IconButton(Icons.Tv, Hue.Purple, MenuActivation, size: 56).At(Anchor.Top, 0, -104).Faded(0.8f).Named("creative menu"),
+            }
+                .Wide(690)
+                .At(Anchor.Top, 0, -170)
+                .Blocking()
+                .Hidden()
+                .As(out obj_menu_hud),
+            new IconButton(Icons.Tv, Hue.Purple, MenuActivation, size: 56)
+                .At(Anchor.Top, 0, -104)
+                .Faded(0.8f)
+                .Named("creative menu"),
         };
     }
 
@@ -45,7 +53,11 @@ public sealed partial class CreativeTopMenu
             Range("Fog end", Options.FogMax, 1, 150),
             Switch("Custom fog colours", Options.CustomFogColors),
             new Row { Picker("Fog above", Options.FogColorUp), Picker("Fog below", Options.FogColorDown) },
-            new Row { Command("Random weather", RandomBackground).Grow(), Command("Green screen", ForceGreenBackground).Grow() },
+            new Row
+            {
+                Command("Random weather", RandomBackground).Grow(),
+                Command("Green screen", ForceGreenBackground).Grow(),
+            },
         };
 
     Column CameraTab() =>
@@ -77,21 +89,43 @@ public sealed partial class CreativeTopMenu
     Column Enemies() =>
         new()
         {
-            Number("set enemy count factor", () => EnemyCountIncrease, value => Options.EnemyCount.Value = value, 0.1f, 10),
-            Number("set enemy attack", () => DataDifficulty.data.enemyAttack[0], value => SetEnemyValue(DataDifficulty.data.enemyAttack, value), 0, MostEnemyValue),
-            Number("set enemy hp", () => DataDifficulty.data.enemyHealth[0], value => SetEnemyValue(DataDifficulty.data.enemyHealth, value), 1, MostEnemyValue),
+            Number(
+                "set enemy count factor",
+                () => EnemyCountIncrease,
+                value => Options.EnemyCount.Value = value,
+                0.1f,
+                10
+            ),
+            Number(
+                "set enemy attack",
+                () => DataDifficulty.data.enemyAttack[0],
+                value => SetEnemyValue(DataDifficulty.data.enemyAttack, value),
+                0,
+                MostEnemyValue
+            ),
+            Number(
+                "set enemy hp",
+                () => DataDifficulty.data.enemyHealth[0],
+                value => SetEnemyValue(DataDifficulty.data.enemyHealth, value),
+                1,
+                MostEnemyValue
+            ),
             Switch("Random kinds", Options.RandomEnemyTypes),
             Switch("Sleeping enemies", Options.SleepingEnemies),
         };
 
     Column LevelTab()
     {
-        var checkpoint = Choice(MostCheckpoints, value => Options.StartCheckpoint.Value = value).Named("creative checkpoint");
+        var checkpoint = Choice(MostCheckpoints, value => Options.StartCheckpoint.Value = value)
+            .Named("creative checkpoint");
         controls.Add(() => checkpoint.Value = Math.Clamp(StartCheckpoint, 0, MostCheckpoints - 1));
         controls.Add(ShowLevelLimit);
         return new()
         {
-            Line("Stage", Choice(ProgressManager.StageMaxCount + 1, _ => { }).Named("creative stage").As(out dropdownStageID)),
+            Line(
+                "Stage",
+                Choice(ProgressManager.StageMaxCount + 1, _ => { }).Named("creative stage").As(out dropdownStageID)
+            ),
             Line("Level", Choice(MostLevels, _ => { }).Named("creative level").As(out dropdownLvlID)),
             Line("Start checkpoint", checkpoint),
             textMaxLvl,
@@ -102,7 +136,11 @@ public sealed partial class CreativeTopMenu
     void ShowLevelLimit() =>
         textMaxLvl.Text =
             $"max level per stage is <color=yellow> {LevelCount - 1}"
-            + (dropdownLvlID.Value < LevelCount ? "" : "\n<color=red>you have selected Level ID higher than available per this stage. Select the lower Level ID value");
+            + (
+                dropdownLvlID.Value < LevelCount
+                    ? ""
+                    : "\n<color=red>you have selected Level ID higher than available per this stage. Select the lower Level ID value"
+            );
 
     static Row Line(string caption, Widget control) => Line(new Label(Fonts.Body.Left).Saying(caption), control);
 
@@ -126,11 +164,16 @@ public sealed partial class CreativeTopMenu
     Button Command(string caption, Action act) => new(null, Hue.Blue, act + Synchronise, height: 64) { Text = caption };
 
     Dropdown Choice(int count, Action<int> store) =>
-        new Dropdown(Change(store)) { Options = [.. Enumerable.Range(0, count).Select(number => $"{number}")] }.Wide(220);
+        new Dropdown(Change(store)) { Options = [.. Enumerable.Range(0, count).Select(number => $"{number}")] }.Wide(
+            220
+        );
 
     Tabs PresetRow(CreativeOption<int> preset)
     {
-        var row = TabRow(Change<int>(id => preset.Value = id), [.. Enumerable.Range(1, Presets).Select(number => $"Preset {number}")]);
+        var row = TabRow(
+            Change<int>(id => preset.Value = id),
+            [.. Enumerable.Range(1, Presets).Select(number => $"Preset {number}")]
+        );
         controls.Add(() => row.Selected = Math.Clamp(preset.Value, 0, Presets - 1));
         return row;
     }
@@ -144,9 +187,14 @@ public sealed partial class CreativeTopMenu
 
     Row Range(string caption, CreativeOption<float> option, float min, float max)
     {
-        var slider = new Slider(Change<float>(value => option.Value = value), min, max).Wide(350).Named(caption + " slider");
+        var slider = new Slider(Change<float>(value => option.Value = value), min, max)
+            .Wide(350)
+            .Named(caption + " slider");
         controls.Add(() => slider.Value = option.Value);
-        return Line(caption, new Row { slider, new IconButton(Icons.Refresh, Hue.Blue, (Action)option.Reset + Synchronise, size: 54) });
+        return Line(
+            caption,
+            new Row { slider, new IconButton(Icons.Refresh, Hue.Blue, (Action)option.Reset + Synchronise, size: 54) }
+        );
     }
 
     Widget Picker(string caption, CreativeOption<Colour> option)

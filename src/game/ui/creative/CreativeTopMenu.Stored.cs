@@ -6,19 +6,30 @@ public sealed partial class CreativeTopMenu
     static float LightingFogMaxDistDef;
 
     static void RememberFogDefaults() =>
-        (LightingFogMinDistDef, LightingFogMaxDistDef) = (LightingManager.Instance.FogStart, LightingManager.Instance.FogEnd);
+        (LightingFogMinDistDef, LightingFogMaxDistDef) = (
+            LightingManager.Instance.FogStart,
+            LightingManager.Instance.FogEnd
+        );
 
     static void ReadOptions()
     {
         (LightingFogMinDist, LightingFogMaxDist) = (Options.FogMin.Value, Options.FogMax.Value);
-        (CustomFogColors, FogColorUp, FogColorDown) = (Options.CustomFogColors.Value, Options.FogColorUp.Value, Options.FogColorDown.Value);
+        (CustomFogColors, FogColorUp, FogColorDown) = (
+            Options.CustomFogColors.Value,
+            Options.FogColorUp.Value,
+            Options.FogColorDown.Value
+        );
 
         (CameraHeightOffset, CameraDistOffset) = (Options.CameraHeight.Value, Options.CameraDistance.Value);
         (CameraFovMin, CameraFovMax) = (Options.CameraFovMin.Value, Options.CameraFovMax.Value);
         (CameraClip, CameraLookOffset) = (Options.CameraClip.Value, Options.CameraLook.Value);
         (FocusOnBoss, UseMSAA) = (Options.FocusOnBoss.Value, Options.UseMSAA.Value);
 
-        (RemoveHUD, RemoveLootCases, UnlimitedAmmo) = (Options.RemoveHUD.Value, Options.RemoveLootCases.Value, Options.UnlimitedAmmo.Value);
+        (RemoveHUD, RemoveLootCases, UnlimitedAmmo) = (
+            Options.RemoveHUD.Value,
+            Options.RemoveLootCases.Value,
+            Options.UnlimitedAmmo.Value
+        );
         (deadDelayTime, PlayerCentered) = (Options.DeadTime.Value, Options.PlayerCentered.Value);
 
         (StartCheckpoint, EnemyCountIncrease) = (Options.StartCheckpoint.Value, Options.EnemyCount.Value);
@@ -28,11 +39,27 @@ public sealed partial class CreativeTopMenu
     static class Options
     {
         public static readonly CreativeOption<int> BackgroundPreset = new("BackgroundPreset", () => 0);
-        public static readonly CreativeOption<float> FogMin = new("CRFogMin", () => LightingFogMinDistDef, BackgroundPreset);
-        public static readonly CreativeOption<float> FogMax = new("CRFogMax", () => LightingFogMaxDistDef, BackgroundPreset);
-        public static readonly CreativeOption<bool> CustomFogColors = new("CRCustomFogColors", () => false, BackgroundPreset);
+        public static readonly CreativeOption<float> FogMin = new(
+            "CRFogMin",
+            () => LightingFogMinDistDef,
+            BackgroundPreset
+        );
+        public static readonly CreativeOption<float> FogMax = new(
+            "CRFogMax",
+            () => LightingFogMaxDistDef,
+            BackgroundPreset
+        );
+        public static readonly CreativeOption<bool> CustomFogColors = new(
+            "CRCustomFogColors",
+            () => false,
+            BackgroundPreset
+        );
         public static readonly CreativeOption<Colour> FogColorUp = new("CRFogColorUp", () => default, BackgroundPreset);
-        public static readonly CreativeOption<Colour> FogColorDown = new("CRFogColorDown", () => default, BackgroundPreset);
+        public static readonly CreativeOption<Colour> FogColorDown = new(
+            "CRFogColorDown",
+            () => default,
+            BackgroundPreset
+        );
 
         public static readonly CreativeOption<int> CameraPreset = new("CameraPreset", () => 0);
         public static readonly CreativeOption<float> CameraHeight = new("CRCameraHeightOffset", () => 0, CameraPreset);
@@ -46,7 +73,11 @@ public sealed partial class CreativeTopMenu
 
         public static readonly CreativeOption<int> PlayerPreset = new("PlayerPreset", () => 0);
         public static readonly CreativeOption<bool> RemoveHUD = new("CRRemoveHUD", () => false, PlayerPreset);
-        public static readonly CreativeOption<bool> RemoveLootCases = new("CRRemoveLootCases", () => false, PlayerPreset);
+        public static readonly CreativeOption<bool> RemoveLootCases = new(
+            "CRRemoveLootCases",
+            () => false,
+            PlayerPreset
+        );
         public static readonly CreativeOption<bool> UnlimitedAmmo = new("CRUnlimitedAmmo", () => false, PlayerPreset);
         public static readonly CreativeOption<float> DeadTime = new("CRPlayerDeadTime", () => 1.5f, PlayerPreset);
         public static readonly CreativeOption<float> PlayerCentered = new("CRPlayerCentered", () => 0, PlayerPreset);

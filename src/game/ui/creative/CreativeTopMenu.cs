@@ -84,7 +84,8 @@ public sealed partial class CreativeTopMenu() : Menu(UiLayer.Message)
         ReadOptions();
         LightingManager.Instance.UpdateColors();
         CameraFollow.Instance.UpdatePlayerWeight();
-        RenderScene.Instance.Quality = IsCreativeActive && UseMSAA ? Quality.Smooth : (Quality)DataSettings.data.quality;
+        RenderScene.Instance.Quality =
+            IsCreativeActive && UseMSAA ? Quality.Smooth : (Quality)DataSettings.data.quality;
         if (SessionData.data.InGame)
             foreach (var hud in HudPanels)
                 hud.SetAlpha(IsCreativeActive && RemoveHUD ? 0 : 1);
@@ -93,7 +94,14 @@ public sealed partial class CreativeTopMenu() : Menu(UiLayer.Message)
     }
 
     static UIAnimation[] HudPanels =>
-        [MenuGame.Instance.uiAnim, MenuGameBullets.Instance.uiAnim, MenuModeBoss.Instance.uiAnim, MenuModeDefence.Instance.uiAnim, MenuControl.Instance.uiAnim, MenuCurrency.Instance.uiAnim];
+        [
+            MenuGame.Instance.uiAnim,
+            MenuGameBullets.Instance.uiAnim,
+            MenuModeBoss.Instance.uiAnim,
+            MenuModeDefence.Instance.uiAnim,
+            MenuControl.Instance.uiAnim,
+            MenuCurrency.Instance.uiAnim,
+        ];
 
     static void RandomBackground()
     {

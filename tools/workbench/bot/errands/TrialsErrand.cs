@@ -7,7 +7,8 @@ sealed class TrialsErrand() : Errand(UnlockType.nav_trials)
 
     int playedAt = -LevelsBetweenTrials;
 
-    public override bool IsDue => DataProgress.data.level_total_done >= playedAt + LevelsBetweenTrials && MenuTrials.Instance.NeedToHighlight();
+    public override bool IsDue =>
+        DataProgress.data.level_total_done >= playedAt + LevelsBetweenTrials && MenuTrials.Instance.NeedToHighlight();
 
     public override void Run(Bot bot)
     {
@@ -25,5 +26,8 @@ sealed class TrialsErrand() : Errand(UnlockType.nav_trials)
     }
 
     static int? First(TrialsState state) =>
-        Enumerable.Range(0, ProgressManager.StageMaxCount).Cast<int?>().FirstOrDefault(id => TrialsManager.Instance.GetTrialState(id!.Value) == state);
+        Enumerable
+            .Range(0, ProgressManager.StageMaxCount)
+            .Cast<int?>()
+            .FirstOrDefault(id => TrialsManager.Instance.GetTrialState(id!.Value) == state);
 }
