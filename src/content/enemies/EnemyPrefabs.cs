@@ -41,6 +41,19 @@ public static class EnemyPrefabs
     public static Stance StanceOf(WeaponBssType kind) =>
         kind == WeaponBssType.rocket_launcher ? Stance.Cannon : StanceOf(SkillsManager.KindOf(kind));
 
+    /// <summary>Where the weapon goes. Guns made for a soldier would look like toys in a giant's fist.</summary>
+    public static Node Grip(Outfit outfit, Stance stance)
+    {
+        var scale =
+            outfit.Physique.Size < Physique.Giant.Size ? Vector3.One
+            : stance is Stance.Pistol or Stance.Thrower or Stance.Cannon ? new Vector3(1.7f)
+            : stance is Stance.Heavy ? new Vector3(1.35f, 1.35f, 0.9f)
+            : new Vector3(1.7f, 1.55f, 1.15f);
+        var grip = new Node("Grip") { new WeaponPos() };
+        grip.LocalScale = scale;
+        return grip;
+    }
+
     static Node Trooper(WeaponEnmType kind)
     {
         var info = Troopers[kind];
@@ -59,14 +72,13 @@ public static class EnemyPrefabs
                     enemyWeapon = kind,
                     sndFootstep = steps,
                     Blast = new(4, Strength: 1, Effects.Explosion, SndExplosion.grenade2),
-                    prtBomb = Carry(enemy, Bone.Weapon, Vector3.Up * 0.35f, EffectLooks.Fuse()),
                 },
                 WeaponEnmType.welder => new EnemyExplosive
                 {
                     enemyWeapon = kind,
                     sndFootstep = steps,
                     Blast = new(5, Strength: 3, Effects.Explosion, SndExplosion.grenade3),
-                    prtExp = Carry(enemy, Bone.Chest, new(0, 1.05f, -0.42f), EffectLooks.Leak()),
+                    prtExp = AddLeak(enemy),
                 },
                 _ => new EnemyCore { enemyWeapon = kind, sndFootstep = steps },
             }
@@ -86,6 +98,8 @@ public static class EnemyPrefabs
         var size = outfit.Physique.Size;
         var radius = (outfit.Physique.Skeleton.ShoulderSpan + 0.15f) * size;
         var eye = new Node("Eye", Vector3.Up * 1.5f);
+        var shadow = Shadow.Create(figureHeight: BodyHeight * size);
+        shadow.LocalScale = new Vector3(2 * radius);
         return new Node(name)
         {
             info.Copy(),
@@ -101,18 +115,18 @@ public static class EnemyPrefabs
             new WeaponEnemy { shootDelayTime = stance is Stance.Blade or Stance.Thrower ? SwingSeconds : 0 },
             new Animator(EnemyGraph.For(stance)),
             CapsuleCollider.Standing(BodyHeight * size, radius),
-            CharacterBody.Create(outfit).Carrying(Bone.Weapon, new Node("Grip") { new WeaponPos() }),
+            CharacterBody.Create(outfit).Carrying(Bone.Weapon, Grip(outfit, stance)),
             eye,
             new Node("Hit", Vector3.Up * (1.1f * size)) { new HitPos() },
             new Node("Bar", Vector3.Up * (2.35f * size)) { new HealthBarPos() },
-            Shadow.Create(),
+            shadow,
         }.OnLayer(Layers.Enemy);
     }
 
-    static ParticleItem Carry(Node enemy, Bone bone, Vector3 place, Node effect)
+    static ParticleItem AddLeak(Node enemy)
     {
-        effect.LocalPosition = place;
-        return enemy.FindInChildren<Armature>()![bone].Add(effect).Get<ParticleItem>();
+        var valve = enemy.FindInChildren<Armature>()![Bone.Chest].Add(new Node("Valve", new(0, 1.05f, -0.42f)));
+        return valve.Add(EffectLooks.Leak()).Get<ParticleItem>();
     }
 
     static Dictionary<TKind, EnemyInfo> Table<TKind>(string name)

@@ -7,7 +7,7 @@ sealed class EnemySheets : ISheets
 
     public IEnumerable<Sheet> Sheets =>
         [
-            new("enemies", studio => Cast(studio, "enemies", Troopers(), height: 3.2f, columns: 7)),
+            new("enemies", studio => Cast(studio, "enemies", Troopers(), height: 3.6f, columns: 7)),
             new("bosses", studio => Cast(studio, "bosses", Bosses(), height: 5.4f, columns: 6)),
             new("ragdoll", Fall),
         ];
@@ -28,11 +28,15 @@ sealed class EnemySheets : ISheets
 
     static Func<Node> Armed(Content.Outfit outfit, Stance stance, WeaponType table, int row) =>
         () =>
-            new Node("figure")
+        {
+            var grip = EnemyPrefabs.Grip(outfit, stance);
+            grip.Add(WeaponManager.Instance.Row(table, row).obj_weapon());
+            return new Node("figure")
             {
                 new Animator(EnemyGraph.For(stance)),
-                CharacterBody.Create(outfit).Carrying(Bone.Weapon, WeaponManager.Instance.Row(table, row).obj_weapon()),
+                CharacterBody.Create(outfit).Carrying(Bone.Weapon, grip),
             };
+        };
 
     static void Cast(Studio studio, string name, List<Func<Node>> cast, float height, int columns)
     {

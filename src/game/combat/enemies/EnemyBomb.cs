@@ -5,7 +5,7 @@ public sealed class EnemyBomb : EnemyCore
 {
     const float TriggerRange = 3;
 
-    public required ParticleItem prtBomb { get; init; }
+    ParticleItem prtBomb = null!;
 
     public required EnemyBlast Blast { get; init; }
 
@@ -13,6 +13,12 @@ public sealed class EnemyBomb : EnemyCore
     {
         base.BeginEnemy();
         prtBomb.Play(0f);
+    }
+
+    protected override void PrepareWeapon()
+    {
+        base.PrepareWeapon();
+        prtBomb = Node.FindInChildren<WeaponObject>()!.Node.FindInChildren<ParticleItem>()!;
     }
 
     protected override void UpdateSpecial()

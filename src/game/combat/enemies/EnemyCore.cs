@@ -53,6 +53,7 @@ public partial class EnemyCore : Component
         anim.Node.Attach(new SimpleFootstep()).PrepareFootstep(sndFootstep);
         shadow.HideShadow();
         myHealth.PrepareHealth();
+        myHealth.SkinnedMesh.Shadows = ShadowCasting.Off;
         myHealth.SetInitHealth(DataDifficulty.data.EnemyHealth * myEnemyInfo.Health);
         myVision.PrepareEnemyVision(myEnemyInfo);
         Subscribe();

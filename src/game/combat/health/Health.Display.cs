@@ -22,18 +22,15 @@ public sealed partial class Health
     void SetFlash(float strength)
     {
         flash = MathF.Max(strength, 0);
-        var colour = Colour.White;
-        colour = isPlayer
+        var colour = isPlayer
             ? SkillEffectsManager.Instance.ColorDamagePlayer
             : SkillEffectsManager.Instance.ColorDamageEnemy;
         foreach (var skin in skins)
             skin.Highlight = colour with { A = colour.A * flash };
     }
 
-    void ShowNumber(DamageType style, double value)
-    {
+    void ShowNumber(DamageType style, double value) =>
         TextInfoLogic.Instance.ShowDamage(style, HitPos(), value, isEnemy, isHeal: style == DamageType.heal);
-    }
 
     void ActivateHealthBar()
     {

@@ -33,6 +33,7 @@ public sealed class Ragdoll : Component
     {
         anim = Node.Get<Animator>();
         armature = Node.FindInChildren<Armature>()!;
+        Node.FindInChildren<SkinnedModel>()!.Shadows = ShadowCasting.Off;
         body = Node.Get<JointedBody>();
         rootTransform = body.Limbs[0].Bone;
     }
