@@ -103,11 +103,21 @@ public sealed partial class AnalyticManager
             PublisherSdk.Instance.Track($"Progress:{Session.ActiveGameMode}{step}{level_custom_data}");
     }
 
-    // TODO(link): by level type: enemies of the level, the defence countdown's start, or Session.GameBossMaxHP / BossHealthPerObjective
-    static float Goal() => 0;
+    static float Goal() =>
+        LevelManager.CurrentType switch
+        {
+            LvlType.gen => EnemyManager.Instance.MaxEnemies,
+            LvlType.boss => (float)(Session.GameBossMaxHP / BossHealthPerObjective),
+            _ => MenuModeDefence.Instance.DefenceTimerInit,
+        };
 
-    // TODO(link): by level type: this, the defence countdown's seconds left, or Session.GameBossCurHP / BossHealthPerObjective
-    float GoalLeft() => targetGoal - Session.TotalEnemyDown;
+    float GoalLeft() =>
+        LevelManager.CurrentType switch
+        {
+            LvlType.gen => targetGoal - Session.TotalEnemyDown,
+            LvlType.boss => (float)(Session.GameBossCurHP / BossHealthPerObjective),
+            _ => MenuModeDefence.Instance.DefenceTimerLeft,
+        };
 
     static ProgressionType Progression() =>
         Session.ActiveGameMode switch
