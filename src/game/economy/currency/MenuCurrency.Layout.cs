@@ -3,6 +3,8 @@ namespace Halvorine.Economy;
 partial class MenuCurrency
 {
     const float InGameWidth = 164;
+    const int RoomyCounters = 4;
+    const float CrowdedScale = 0.8f;
 
     readonly OrderedDictionary<GameCurrencyType, CurrencyCounter> obj_currencies = [];
     readonly ProgressBar slider_user_lvl = new(Hue.Green, height: 34);
@@ -48,14 +50,19 @@ partial class MenuCurrency
     {
         img_back_menu.Active = !inGame;
         pushRight.Active = inGame;
+        var isCrowded = obj_currencies.Values.Count(counter => counter.Active) > RoomyCounters;
         foreach (var (type, counter) in obj_currencies)
         {
             counter.Width = inGame ? InGameWidth : null;
-            counter.Grow(
-                inGame ? 0
-                : type == GameCurrencyType.energy ? 1.25f
-                : 1
-            );
+            counter.Grow(inGame ? 0 : ShareOfBar(type)).Scaled(isCrowded ? CrowdedScale : 1);
         }
     }
+
+    static float ShareOfBar(GameCurrencyType type) =>
+        type switch
+        {
+            GameCurrencyType.energy => 1.15f,
+            GameCurrencyType.exp or GameCurrencyType.skip_tokens or GameCurrencyType.stones => 0.8f,
+            _ => 1,
+        };
 }

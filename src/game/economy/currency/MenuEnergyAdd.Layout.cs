@@ -3,6 +3,7 @@ namespace Halvorine.Economy;
 partial class MenuEnergyAdd
 {
     readonly Label textNoRemaining = new("energy_no_remaining", Fonts.Paper);
+    Popup popup = null!;
     Refill advertRefill = null!;
     Refill gemRefill = null!;
     Button gemButton = null!;
@@ -25,7 +26,7 @@ partial class MenuEnergyAdd
             },
             gemButton
         );
-        return new Popup("energy_header", SelectClose)
+        return popup = new Popup("energy_header", SelectClose)
         {
             new Row(gap: 18) { advertRefill, gemRefill },
             textNoRemaining.Wrapped().Pad(20, 50),

@@ -16,6 +16,9 @@ public sealed partial class MenuEnergyAdd() : Menu(UiLayer.Dialog, PanelMotion.P
         closeCallBack = close_call_back;
         if (!uiAnim.IsOpen)
             prevPlacement = AnalyticManager.activePlacement;
+
+        // Over the shortage popup there is a shade already, and a second would hide its message.
+        popup.Shade.Active = !MenuNoCurrency.Instance.uiAnim.IsOpen;
         uiAnim.ShowUI(false);
         if (Record.energy_free_remain > 0)
             AdsSystem.Instance.ReportButtonShown(AdsRvTypes.energy);
@@ -64,6 +67,9 @@ public sealed partial class MenuEnergyAdd() : Menu(UiLayer.Dialog, PanelMotion.P
     void SelectBuyEnergyGems()
     {
         Click();
+
+        // A shortage of gems takes over the shortage popup, and with it that popup's shade.
+        popup.Shade.Active = true;
         Wallet.TryDeductCurrency(
             GameCurrencyType.gems,
             Wallet.EnergyGemsPrice,

@@ -64,26 +64,27 @@ partial class MenuShop
                 new Column(gap: 6)
                 {
                     new Label("shop_lootcase_super", Fonts.Title.Gold),
-                    textLootCaseSuperContains,
-                    new Rounded(Theme.Ink.WithAlpha(0.4f), 14) { textLootCaseSuperSpecial }.Pad(8, 7),
+                    Inset(textLootCaseSuperContains, textLootCaseSuperSpecial),
                     new Row(gap: 10) { butLootCaseSuper1, butLootCaseSuper2 }.Margin(top: 6),
                 }.Grow(),
             }.Pad(14, 12),
         };
 
     static Widget SmallCase(string name, Hue hue, Sprite picture, Label[] description, Button free, Button paid) =>
-        new Stall(hue, focusY: 0.66f)
+        new Stall(hue, focusY: 0.36f)
         {
             new Column(gap: 4)
             {
                 new Label(name, Fonts.Heading),
-                new Icon(picture, 150),
-                new Column(gap: 2, justify: Align.Centre).Holding(description).Grow(),
+                new Icon(picture, 176),
+                Inset(description).Grow().Margin(bottom: 6),
                 new Row(gap: 8) { free, paid },
             }.Pad(12),
         }
-            .High(396)
+            .High(408)
             .Grow();
+
+    static Rounded Inset(params Label[] lines) => new Rounded(Theme.Ink.WithAlpha(0.55f), 14) { new Column(gap: 2, justify: Align.Centre).Holding(lines) }.Pad(8, 7);
 
     static CardShop[] Cards(ShopCardType type, int count) =>
         [.. Enumerable.Range(0, count).Select(id => new CardShop(type, id))];

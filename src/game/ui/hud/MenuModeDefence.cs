@@ -15,13 +15,13 @@ public sealed class MenuModeDefence : HudPanel
 
     public static MenuModeDefence Instance { get; private set; } = null!;
 
-    public float DefenceTimerInit { get; private set; }
+    public float DefenceTimerInit => PhaseLength();
     public float DefenceTimerLeft { get; private set; }
 
     public void ShowMenu()
     {
         ShowPanel();
-        DefenceTimerLeft = DefenceTimerInit = PhaseLength();
+        DefenceTimerLeft = DefenceTimerInit;
         timerUpdate = SessionData.data.DefenceTimerPosition = 0;
         UpdateTimer();
         isActiveTimer = true;

@@ -6,7 +6,7 @@ partial class MenuSettings
 
     readonly VolumeSliders volumes = new();
     readonly Icon img_haptic_off = new(Icons.Close, 30);
-    readonly Label textQualityInfo = new(Fonts.Small);
+    readonly Label textQualityInfo = new(Fonts.Body);
     Dropdown dropdown_language = null!;
     Button text_quality = null!;
     Button text_haptic = null!;
@@ -20,10 +20,9 @@ partial class MenuSettings
     {
         objQualityInfo = new Rounded(Theme.Ink, 16) { textQualityInfo.Wrapped() }
             .Pad(16, 12)
-            .Size(400, 76)
-            .At(Anchor.TopRight, 0, 80)
+            .Size(580, 80).At(Anchor.Bottom, 0, -108)
             .Faded(0);
-        return new Popup("settings_header", SelectClose)
+        var popup = new Popup("settings_header", SelectClose)
         {
             volumes,
             new Divider(),
@@ -36,8 +35,7 @@ partial class MenuSettings
                     "settings_quality",
                     new("settings/quality"),
                     text_quality = new(null, Hue.Green, SelectQuality, 64) { Name = "quality" }
-                )
-                .Holding([objQualityInfo]),
+                ),
             Setting(
                 "settings_haptic",
                 new("settings/haptics"),
@@ -49,12 +47,14 @@ partial class MenuSettings
             new Pressable(SelectUnlock)
             {
                 new Label(Fonts.Paper.Sized(17))
-                    .Saying($"Halvorine {GetType().Assembly.GetName().Version:3}")
+                    .Saying($"Halvorine {GetType().Assembly.GetName().Version?.ToString(3)}")
                     .Faded(0.6f),
             }
                 .Size(260, 30)
                 .Named("version"),
         };
+        popup.Window.Add(objQualityInfo);
+        return popup;
     }
 
     Widget CodeField() =>

@@ -24,11 +24,12 @@ public class Popup : Widget
         if (onClose is not null)
             CloseButton = Window.Add(IconButton.Close(onClose).At(Anchor.TopRight, -12, -10));
 
-        Add([new Shade(), new Column(justify: Align.Centre) { Window.Wide(width).Blocking() }]);
+        Add([Shade = new Shade(), new Column(justify: Align.Centre) { Window.Wide(width).Blocking() }]);
         Host = Body;
     }
 
     public Label Title { get; }
+    public Shade Shade { get; }
     public Plate Window { get; }
     public Column Body { get; }
     public IconButton? CloseButton { get; }
