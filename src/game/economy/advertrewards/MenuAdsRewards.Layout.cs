@@ -27,7 +27,8 @@ partial class MenuAdsRewards
     readonly Label text_total_ads = new(Fonts.Hero.Gold);
     readonly Countdown text_chests_refresh = new(
         () => TimeManager.Instance.VerifyTimer(TimerType.day_refresh, asLeft: true),
-        "ads_rewards_chests_info", Fonts.Body.Left
+        "ads_rewards_chests_info",
+        Fonts.Body.Left
     );
     ChestTrack track = null!;
 

@@ -84,7 +84,11 @@ partial class MenuShop
             .High(408)
             .Grow();
 
-    static Rounded Inset(params Label[] lines) => new Rounded(Theme.Ink.WithAlpha(0.55f), 14) { new Column(gap: 2, justify: Align.Centre).Holding(lines) }.Pad(8, 7);
+    static Rounded Inset(params Label[] lines) =>
+        new Rounded(Theme.Ink.WithAlpha(0.55f), 14) { new Column(gap: 2, justify: Align.Centre).Holding(lines) }.Pad(
+            8,
+            7
+        );
 
     static CardShop[] Cards(ShopCardType type, int count) =>
         [.. Enumerable.Range(0, count).Select(id => new CardShop(type, id))];

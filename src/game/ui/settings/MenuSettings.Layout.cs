@@ -20,7 +20,8 @@ partial class MenuSettings
     {
         objQualityInfo = new Rounded(Theme.Ink, 16) { textQualityInfo.Wrapped() }
             .Pad(16, 12)
-            .Size(580, 80).At(Anchor.Bottom, 0, -108)
+            .Size(580, 80)
+            .At(Anchor.Bottom, 0, -108)
             .Faded(0);
         var popup = new Popup("settings_header", SelectClose)
         {
@@ -32,10 +33,10 @@ partial class MenuSettings
                 dropdown_language = new(UpdateLanguage) { Name = "language" }
             ),
             Setting(
-                    "settings_quality",
-                    new("settings/quality"),
-                    text_quality = new(null, Hue.Green, SelectQuality, 64) { Name = "quality" }
-                ),
+                "settings_quality",
+                new("settings/quality"),
+                text_quality = new(null, Hue.Green, SelectQuality, 64) { Name = "quality" }
+            ),
             Setting(
                 "settings_haptic",
                 new("settings/haptics"),
