@@ -25,7 +25,7 @@ public sealed class DropWeapon : DropMain
         }
         forcePower = 0;
         ShowDrop(Node.Position);
-        { } // TODO(link): tipsID = InfoTipsLogic.Instance.ShowInfoTips(Node, Vector3.Up, Terms.Get("info_tips_weapon"));
+        tipsID = InfoTipsLogic.Instance.ShowInfoTips(Node, Vector3.Up, Terms.Get("info_tips_weapon"));
     }
 
     protected override void OnCreate() => (instance, Enabled) = (this, false);
@@ -55,7 +55,8 @@ public sealed class DropWeapon : DropMain
 
     void StopTip()
     {
-        if (tipsID != NoTip) { } // TODO(link): InfoTipsLogic.Instance.StopInfoTips(tipsID);
+        if (tipsID != NoTip)
+            InfoTipsLogic.Instance.StopInfoTips(tipsID);
         tipsID = NoTip;
     }
 }

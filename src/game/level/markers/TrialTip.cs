@@ -7,13 +7,13 @@ public sealed class TrialTip : Component
     static readonly Vector3 Offset = new(0, 2, 0);
 
     string textInfo = "";
-    internal int tipsID = NoTip;
+    int tipsID = NoTip;
 
-    public void UpdateTrialInfo(string value) { } // TODO(link): => InfoTipsLogic.Instance.RefreshInfoTips(tipsID, $"{textInfo}: {value}");
+    public void UpdateTrialInfo(string value) => InfoTipsLogic.Instance.RefreshInfoTips(tipsID, $"{textInfo}: {value}");
 
     public void RemoveInfo()
     {
-        { } // TODO(link): InfoTipsLogic.Instance.StopInfoTips(tipsID);
+        InfoTipsLogic.Instance.StopInfoTips(tipsID);
         tipsID = NoTip;
     }
 
@@ -22,6 +22,7 @@ public sealed class TrialTip : Component
         textInfo = Terms.Get("info_tips_trial");
         if (CreativeTopMenu.IsCreativeActive)
             Node.Active = false;
-        else { } // TODO(link): tipsID = InfoTipsLogic.Instance.ShowInfoTips(Node, Offset, textInfo);
+        else
+            tipsID = InfoTipsLogic.Instance.ShowInfoTips(Node, Offset, textInfo);
     }
 }
