@@ -18,8 +18,6 @@ public sealed class TextInfoItem : WorldPin
 
     public TextInfoItem(TextStyle style) => label = Add(new Label(style));
 
-    public string Text => label.Text;
-
     /// <param name="sortingOrder">Higher ones are drawn on top.</param>
     public void Show(string text, Vector3 point, float scale, int sortingOrder, float speed)
     {

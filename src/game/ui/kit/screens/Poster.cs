@@ -12,7 +12,7 @@ public sealed class Poster : Fill
         Add(new Fill(0x22C4DC, 0x16358F).Bleeding().High(470).At(Anchor.BottomEdge));
         Add(new Fill(Theme.Shine(0.7f)).Bleeding().High(4).At(Anchor.BottomEdge, y: 468));
         Add(new Image(new IslandSkin()).Size(720, 480).At(Anchor.Bottom, y: 220));
-        Add(new Icon(Icons.Case1, 150).At(Anchor.Bottom, 196, 356));
+        Add(new Icon(Icons.Case1, 150).At(Anchor.Bottom, 176, 334));
         Add(new Icon(Icons.Soldier, 440).At(Anchor.Bottom, y: 326));
         Add(Logo().At(Anchor.Top, y: -96));
     }
@@ -35,7 +35,7 @@ public sealed class Poster : Fill
             new Icon(Icons.Battle, 220).At(Anchor.Top),
             new Widget
             {
-                new Label(letters.In(Hue.Yellow.Lip)).Saying(Title).Shifted(0, -10),
+                new Label(letters).Saying(Title).Shifted(0, -10),
                 new Label(letters.In(0xFFFDE0, 0xFFAE17)).Saying(Title),
             }
                 .At(Anchor.Bottom)
