@@ -42,7 +42,16 @@ static class MainScene
             SoundBank.CreateAmbientManager(),
         };
 
-    static Node Presentation() => new("Presentation") { Cameras.Build(), StageEffects.Build() };
+    static Node Presentation() =>
+        new("Presentation")
+        {
+            Cameras.Build(),
+            StageEffects.Build(),
+            new HealthBarLogic().Build(),
+            new InfoTipsLogic().Build(),
+            new GrenadeTimerLogic().Build(),
+            new TextInfoLogic().Build(),
+        };
 
     static Node Equipment() =>
         new("Equipment")
@@ -120,10 +129,6 @@ static class MainScene
             new ScreenShift().Build(),
             new PublisherPanels().Build(),
             // Shell and in-level screens
-            new HealthBarLogic().Build(),
-            new InfoTipsLogic().Build(),
-            new GrenadeTimerLogic().Build(),
-            new TextInfoLogic().Build(),
             new MenuControl().Build(),
             new MenuGame().Build(),
             new MenuGameBullets().Build(),
