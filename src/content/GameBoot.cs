@@ -16,6 +16,7 @@ public static class GameBoot
     public static Runtime Start(RuntimeOptions options)
     {
         var runtime = CreateRuntime(options);
+        runtime.Scenes.Lasting.Add(BootScene.Services());
         runtime.Scenes.Open(BootScene.Name, BootScene.Build());
         return runtime;
     }

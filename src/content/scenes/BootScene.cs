@@ -5,6 +5,7 @@ static class BootScene
 {
     public const string Name = "boot";
 
-    public static Node Build() =>
-        new("boot") { new EventsManager(), new ControlManager(), new AppPreloader(MainScene.Name).Build() };
+    public static Node Services() => new("services") { new EventsManager(), new ControlManager() };
+
+    public static Node Build() => new AppPreloader(MainScene.Name).Build();
 }
