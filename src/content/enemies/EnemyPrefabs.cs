@@ -98,7 +98,7 @@ public static class EnemyPrefabs
         var size = outfit.Physique.Size;
         var radius = (outfit.Physique.Skeleton.ShoulderSpan + 0.15f) * size;
         var eye = new Node("Eye", Vector3.Up * 1.5f);
-        var shadow = Shadow.Create(figureHeight: BodyHeight * size);
+        var shadow = Shadow.Create(figureHeight: BodyHeight * size / (2 * radius));
         shadow.LocalScale = new Vector3(2 * radius);
         return new Node(name)
         {

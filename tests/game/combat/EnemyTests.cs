@@ -1,0 +1,153 @@
+namespace Halvorine.Tests;
+
+public sealed class EnemyTests : IDisposable
+{
+    readonly Proving ground = new();
+
+    public EnemyTests() => ground.Soldier.SetInitHealth(1e6);
+
+    GameDriver Game => ground.Game;
+
+    bool SoldierIsHurt => ground.Soldier.CurrentHP < ground.Soldier.MaxHP;
+
+    public void Dispose() => ground.Dispose();
+
+    [Fact]
+    public void EveryEnemyAndBossHurtsTheSoldierAndCanBeKilled()
+    {
+        var manager = EnemyManager.Instance;
+        var cast = Enum.GetValues<WeaponEnmType>().Select(kind => manager.Create(kind, AIType.search_player))
+            .Concat(Enum.GetValues<WeaponBssType>().Select(kind => manager.Create(kind, AIType.search_player)));
+        foreach (var enemy in cast)
+        {
+            ShootingManager.Instance.ResetAllBullets();
+            FireTargetLogic.Instance.ResetAllFires();
+            ground.Soldier.Node.Position = Proving.At(0, 0);
+            ground.Soldier.RestoreHealth(1, withRetainHP: false);
+            Proving.Begin(enemy, 3, 14);
+
+            Assert.True(Game.TryWaitUntil(() => SoldierIsHurt, 15), $"{enemy.Node.Name} did no harm.");
+            enemy.KillEnemy();
+            Assert.False(enemy.EnemyActive, $"{enemy.Node.Name} lives on.");
+        }
+    }
+
+    [Fact]
+    public void AGuardNoticesOnlyWhatIsInFrontAndInSightAndThenAlertsItsNeighbours()
+    {
+        var guard = Proving.Release(WeaponEnmType.rifle1, 0, 8, AIType.stay);
+        var neighbour = Proving.Release(WeaponEnmType.rifle1, 0, 16, AIType.stay);
+        var distant = Proving.Release(WeaponEnmType.rifle1, 20, 20, AIType.stay);
+        guard.Node.Rotation = Rotations.FromYaw(0);
+        Game.Wait(1);
+        var wall = ground.Put(new(0, 2, 4), new(6, 4, 1), Layers.Building);
+        guard.Node.Rotation = Rotations.FromYaw(180);
+        Game.Wait(1);
+        Assert.False(Hunts(guard));
+
+        wall.Destroy();
+        Game.Wait(0.7f);
+
+        Assert.Equal((true, true, false), (Hunts(guard), Hunts(neighbour), Hunts(distant)));
+    }
+
+    [Fact]
+    public void ASniperWarnsBeforeItFires()
+    {
+        var sniper = Proving.Release(WeaponEnmType.sniper, 0, 11);
+        var laser = sniper.Node.FindInChildren<LineRenderer>()!;
+
+        Game.WaitUntil(() => laser.Enabled, 1);
+        Game.Wait(sniper.Node.Get<EnemyInfo>().WeaponDrawDelay.Min - 0.1f);
+        Assert.True(laser.Enabled && !SoldierIsHurt);
+
+        Game.WaitUntil(() => SoldierIsHurt, 2);
+        Assert.False(laser.Enabled);
+    }
+
+    [Theory]
+    [InlineData(1, 3)]
+    [InlineData(5, 5)]
+    public void AStunnedAndFrozenEnemyStandsUntilBothHaveEnded(float frostSeconds, float heldFor)
+    {
+        var enemy = Proving.Release(WeaponEnmType.knife, 0, 20);
+        var health = enemy.Node.Get<Health>();
+        var start = enemy.Node.Position;
+
+        health.SpecAction(SpecTargetActions.stun, 0, 0);
+        health.SpecAction(SpecTargetActions.frost, frostSeconds, 0);
+        Game.Wait(heldFor - 0.1f);
+        Assert.Equal(start, enemy.Node.Position);
+
+        Game.Wait(1);
+        Assert.True(enemy.Node.Position.DistanceTo(start) > 1);
+    }
+
+    [Fact]
+    public void APushCarriesAsFarInSlowMotion()
+    {
+        var atFullSpeed = PushedBy(timeScale: 1);
+
+        Assert.InRange(atFullSpeed, 1, 3);
+        Assert.InRange(PushedBy(timeScale: 0.1f) / atFullSpeed, 0.9f, 1.25f);
+    }
+
+    [Fact]
+    public void APausedEnemyNeitherMovesNorFires()
+    {
+        var enemy = Proving.Release(WeaponEnmType.submachinegun, 0, 6);
+        Game.Wait(0.4f);
+        var place = enemy.Node.Position;
+
+        EnemyManager.Instance.PauseEnemies(true);
+        Game.Wait(6);
+        Assert.Equal((place, false), (enemy.Node.Position, SoldierIsHurt));
+
+        EnemyManager.Instance.PauseEnemies(false);
+        Game.WaitUntil(() => SoldierIsHurt, 8);
+    }
+
+    [Theory]
+    [InlineData(WeaponEnmType.dynamit, true, true)]
+    [InlineData(WeaponEnmType.welder, false, true)]
+    [InlineData(WeaponEnmType.welder, true, false)]
+    public void WhoExplodesOnDeath(WeaponEnmType kind, bool isForced, bool explodes)
+    {
+        var enemy = Proving.Release(kind, 0, kind == WeaponEnmType.dynamit ? 3.5f : 8);
+
+        if (isForced)
+            enemy.KillEnemy();
+        else
+            Proving.Hit(enemy.Node.Get<Health>(), 1e6);
+        Game.Wait(2.6f);
+
+        Assert.Equal((explodes, false, 1), (SoldierIsHurt, enemy.EnemyActive, SessionData.data.TotalEnemyDown));
+    }
+
+    [Fact]
+    public void AKilledEnemyIsThrownLiesAWhileAndShrinksAway()
+    {
+        var enemy = Proving.Release(WeaponEnmType.pistol, 0, 10);
+
+        enemy.Node.Get<Health>().Damage(1e6, DamageType.generic, new(0, 35, 65), 0);
+        Game.Wait(1.9f);
+        var body = Assert.Single(RagdollManager.Instance.Node.FindAll<Ragdoll>());
+        Assert.InRange(body.RagdollPos.Z, 12, 17);
+        Assert.InRange(body.RagdollPos.Y - Proving.At(0, 0).Y, 0.1f, 0.5f);
+
+        Game.Wait(0.6f);
+        Assert.False(body.Node.Active);
+    }
+
+    static bool Hunts(EnemyCore enemy) => enemy.Node.Get<EnemyAI>().ActiveAIType == AIType.search_player;
+
+    float PushedBy(float timeScale)
+    {
+        var enemy = Proving.Release(WeaponEnmType.pistol, -15, 20, AIType.stay);
+        Clock.Scale = timeScale;
+        enemy.Node.Get<Health>().Push(new(8, 5, 0));
+        Game.Wait(1 / timeScale);
+        enemy.HideEnemy();
+        return enemy.Node.Position.DistanceTo(Proving.At(-15, 20));
+    }
+}

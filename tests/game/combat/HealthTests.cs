@@ -1,0 +1,94 @@
+namespace Halvorine.Tests;
+
+public sealed class HealthTests : IDisposable
+{
+    readonly Proving ground = new();
+
+    public void Dispose() => ground.Dispose();
+
+    [Fact]
+    public void AHitCostsItsDamageWithinTheSpreadAndNeverLessThanOne()
+    {
+        var enemy = Dummy();
+        var soldier = ground.Soldier;
+        soldier.SetInitHealth(1000);
+
+        Assert.InRange(Cost(enemy, 100), 95, 105);
+        Assert.Equal(1, Cost(enemy, 0));
+        Assert.InRange(Cost(soldier, 100) + soldier.HealthProtection, 95, 105);
+        Assert.Equal(1, Cost(soldier, 0.5), 6);
+    }
+
+    [Fact]
+    public void TheSoldierIsSparedWhileImmuneAndJustAfterARestore()
+    {
+        SessionData.data.ActiveInvincibility = true;
+        Assert.Equal(0, Cost(ground.Soldier, 20));
+        SessionData.data.ActiveInvincibility = false;
+
+        ground.Soldier.RestoreHealth(0.5, withRetainHP: true);
+        ground.Game.Wait(0.2f);
+        Assert.Equal(0, Cost(ground.Soldier, 20));
+        ground.Game.Wait(0.1f);
+        Assert.True(Cost(ground.Soldier, 20) > 0);
+    }
+
+    [Fact]
+    public void AnInstantKillFellsAnEnemyAtFullHealthOnce()
+    {
+        var enemy = Dummy();
+        var deaths = 0;
+        enemy.OnDead += _ => deaths++;
+        RandomManager.InitChance(ChanceType.instakill, 100);
+
+        Proving.Hit(enemy, 1);
+        Proving.Hit(enemy, 1);
+
+        Assert.Equal((0, 1, 1), (enemy.CurrentHP, deaths, SessionData.data.TotalEnemyDown));
+    }
+
+    [Fact]
+    public void AFireTicksUntilItsTimeIsUpAndASecondOneOnlyRestartsIt()
+    {
+        var enemy = Dummy();
+        var ticks = 0;
+        enemy.OnHealthChanged += _ => ticks++;
+
+        enemy.SpecAction(SpecTargetActions.fire, 1, 2);
+        ground.Game.Wait(0.5f);
+        enemy.SpecAction(SpecTargetActions.fire, 1, 2);
+        ground.Game.Wait(2);
+
+        Assert.InRange(ticks, 9, 10);
+        Assert.False(enemy.IsFiring);
+    }
+
+    [Fact]
+    public void ATargetWhoseFireWasTakenOverCannotPutItOut()
+    {
+        var (first, second) = (Dummy(), Dummy());
+        first.SpecAction(SpecTargetActions.fire, 5, 1);
+        for (var fire = 1; fire < 64; fire++)
+            FireTargetLogic.Instance.ShowFire(ground.Soldier, 0, 0, DamageType.player);
+        second.SpecAction(SpecTargetActions.fire, 5, 1);
+        Assert.False(first.IsFiring);
+
+        first.Kill();
+
+        Assert.True(second.IsFiring);
+    }
+
+    static Health Dummy()
+    {
+        var health = Proving.Release(WeaponEnmType.rifle1, 0, 22, AIType.stay).Node.Get<Health>();
+        health.SetInitHealth(1000);
+        return health;
+    }
+
+    static double Cost(Health target, double damage)
+    {
+        var before = target.CurrentHP;
+        Proving.Hit(target, damage);
+        return before - target.CurrentHP;
+    }
+}
