@@ -15,7 +15,13 @@ public sealed class AlarmTests : IDisposable
     [InlineData(false, 5, 2, 5, 2)]
     [InlineData(false, 1, 3, 3, 3)]
     [InlineData(true, 9, 3, 3, 3)]
-    public void AZoneReleasesItsTotalButNeverMoreThanItsPoolAtOnce(bool isInstant, int max, int pool, int total, int atOnce)
+    public void AZoneReleasesItsTotalButNeverMoreThanItsPoolAtOnce(
+        bool isInstant,
+        int max,
+        int pool,
+        int total,
+        int atOnce
+    )
     {
         var zone = Zone(isInstant, max, pool);
         Assert.Equal(total, zone.PrepareAlarm());
@@ -73,7 +79,15 @@ public sealed class AlarmTests : IDisposable
     }
 
     static EnemyStagePart LineUp(int max, int pool) =>
-        new([new() { type = WeaponEnmType.pistol, max_count = max, active_count = pool, instance_delay = new(0.1f, 0.2f) }]);
+        new([
+            new()
+            {
+                type = WeaponEnmType.pistol,
+                max_count = max,
+                active_count = pool,
+                instance_delay = new(0.1f, 0.2f),
+            },
+        ]);
 
     AlarmEnemies Zone(bool isInstant, int max, int pool) =>
         ground.Zone(new AlarmEnemies { InstantEnmAlarm = isInstant, enemyParts = [LineUp(max, pool)] });

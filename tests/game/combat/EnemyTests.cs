@@ -16,7 +16,8 @@ public sealed class EnemyTests : IDisposable
     public void EveryEnemyAndBossHurtsTheSoldierAndCanBeKilled()
     {
         var manager = EnemyManager.Instance;
-        var cast = Enum.GetValues<WeaponEnmType>().Select(kind => manager.Create(kind, AIType.search_player))
+        var cast = Enum.GetValues<WeaponEnmType>()
+            .Select(kind => manager.Create(kind, AIType.search_player))
             .Concat(Enum.GetValues<WeaponBssType>().Select(kind => manager.Create(kind, AIType.search_player)));
         foreach (var enemy in cast)
         {

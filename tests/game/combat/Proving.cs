@@ -30,7 +30,8 @@ sealed class Proving : IDisposable
 
     public static Vector3 At(float x, float z) => Origin + new Vector3(x, 0, z);
 
-    public static void Hit(ITarget target, double damage) => target.Damage(damage, DamageType.generic, Vector3.Forward, 0);
+    public static void Hit(ITarget target, double damage) =>
+        target.Damage(damage, DamageType.generic, Vector3.Forward, 0);
 
     public static EnemyCore Begin(EnemyCore enemy, float x, float z)
     {
@@ -53,7 +54,13 @@ sealed class Proving : IDisposable
     public T Zone<T>(T alarm)
         where T : Component
     {
-        root.Add(new Node("zone", new(0, 0, 22)) { alarm, Enumerable.Range(0, 4).Select(i => new Node("spawn", new(i * 4 - 6, 0, 0)) { new Pos() }) });
+        root.Add(
+            new Node("zone", new(0, 0, 22))
+            {
+                alarm,
+                Enumerable.Range(0, 4).Select(i => new Node("spawn", new(i * 4 - 6, 0, 0)) { new Pos() }),
+            }
+        );
         return alarm;
     }
 

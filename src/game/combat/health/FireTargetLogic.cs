@@ -34,6 +34,6 @@ public sealed class FireTargetLogic : Component
     protected override void OnCreate()
     {
         Instance = this;
-        fires = new(FireMax, () => Node.Add(obj_fire()).Get<FireTarget>());
+        fires = new(FireMax, () => Node.Add(obj_fire()).Attach(new FireTarget()));
     }
 }
