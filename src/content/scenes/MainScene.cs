@@ -94,7 +94,7 @@ static class MainScene
             new SkillsManager(),
             EnemyPrefabs.Manager(),
             RagdollPrefabs.Manager(),
-            new FireTargetLogic { obj_fire = EffectLooks.Burning },
+            new FireTargetLogic { obj_fire = () => new Node("fire") { EffectLooks.Burning(), new FireTarget() } },
             Projectiles.CreateManager(),
             Projectiles.CreateSubGrenades(),
             new LootCaseManager(),
