@@ -7,7 +7,7 @@ public static class WorldScene
     {
         if (Campaign.Plans.FirstOrDefault(plan => name == $"world{plan.World}_{plan.SubWorld}") is not { } stage)
             return null;
-        var (shallow, middle, deep) = WorldTheme.All[stage.World].Water;
+        var (shallow, middle, deep) = WorldTheme.Of(stage).Water;
         return new Node(name)
         {
             new SceneWorld { obj_level = () => Stage(stage) },
@@ -23,7 +23,7 @@ public static class WorldScene
     // A scene plays a single level, so the others stay empty shells.
     static Node Stage(StagePlan plan)
     {
-        var stage = new Node("stage") { new StageObject { waveType = WorldTheme.All[plan.World].Waves } };
+        var stage = new Node("stage") { new StageObject { waveType = WorldTheme.Of(plan).Waves } };
         foreach (LevelPlan level in plan.Levels)
         {
             var site = new Lazy<LevelSite>(() => new LevelSite(plan, level));

@@ -5,16 +5,20 @@ public sealed class LevelSite
 {
     const float HostageRoom = 1.3f;
     const float SpawnSpacing = 1.3f;
+    const float SpawnRoom = .7f;
+    const float NearestSpawn = 5;
     const int SpawnTries = 400;
 
     public LevelSite(StagePlan stage, LevelPlan plan)
     {
         (Stage, Plan) = (stage, plan);
-        Route = new RouteLayout(plan, WorldTheme.All[stage.World]);
+        Route = new RouteLayout(plan, WorldTheme.Of(stage));
         Fairway = new Fairway(plan.Seed % 2 == 0 ? 1 : -1);
         KeepRoom();
         foreach (Leg leg in Route.Legs)
-            if (leg.Plot is { } plot && leg.Piece != Piece.Checkpoint)
+            if (leg.Piece == Piece.Checkpoint)
+                new PlotDresser(leg.Plot!).DressPassage(Route.Theme.Lamp);
+            else if (leg.Plot is { } plot)
                 new PlotDresser(plot).DressPlace(leg.Plan.Cover, Route.Theme.Lamp);
         Surroundings = new Surroundings(Route, Fairway.Room);
     }
@@ -35,24 +39,19 @@ public sealed class LevelSite
         var scatter = new Scatter(plot.Seed + count);
         bool isArena = plot == Route.Arena;
         Vector3 soldier = isArena ? plot.Centre : plot.Entry.Position;
-        float distance = isArena ? plot.Size.X * .33f : plot.Size.Y * .42f;
-        List<Stretch> taken =
-        [
-            .. plot.Props.Where(placed => placed.Prop.Solid is not null).Select(placed => placed.Footprint),
-        ];
+        float distance = isArena ? plot.Size.X * .36f : plot.Size.Y * .42f;
         List<Vector3> points = [];
+
+        bool IsFree(Vector3 point) =>
+            plot.Floor.Depth(point) > 1.1f
+            && plot.Props.All(placed => placed.Prop.Solid is null || placed.DistanceTo(point) > SpawnRoom)
+            && points.All(other => other.DistanceTo(point) > SpawnSpacing);
+
         for (int i = 0; i < SpawnTries && points.Count < count; i++)
         {
             Vector3 point = plot.AnyPoint(scatter);
-            if (
-                plot.Floor.Depth(point) < 1.1f
-                || point.DistanceTo(soldier) < distance
-                || point.DistanceTo(plot.Entry.Position) < 5
-                || Stretch.Nearest(taken, point) < .7f
-            )
-                continue;
-            points.Add(point);
-            taken.Add(new Stretch(point, SpawnSpacing - .7f));
+            if (point.DistanceTo(soldier) > distance && point.DistanceTo(plot.Entry.Position) > NearestSpawn && IsFree(point))
+                points.Add(point);
         }
         return points;
     }
@@ -60,7 +59,7 @@ public sealed class LevelSite
     void KeepRoom()
     {
         if (Route.Arena is { } arena)
-            arena.Taken.Add(new Stretch(arena.Centre, 2.6f));
+            arena.Taken.Add(new Stretch(arena.Centre, 2));
         if (HostageSpot is { } hostage)
             Route.Arena!.Taken.Add(new Stretch(hostage.Position, HostageRoom));
     }

@@ -19,7 +19,7 @@ sealed class WorldSheets : ISheets
     {
         StagePlan stage = Campaign.Plans[number];
         GameDriver game = studio.StartEmpty(ViewSize);
-        var (shallow, middle, deep) = WorldTheme.All[stage.World].Water;
+        var (shallow, middle, deep) = WorldTheme.Of(stage).Water;
         var camera = new Node("camera")
         {
             new Camera { FieldOfView = 52, Near = 2 },

@@ -4,6 +4,7 @@ namespace Halvorine.Content;
 public sealed class PlotDresser(Plot plot)
 {
     const int Tries = 60;
+    const float DeckLampSpacing = 9;
     const float LaneHalfWidth = 1.05f;
 
     // Wide enough for the navigation to find its way between two pieces of cover.
@@ -19,11 +20,23 @@ public sealed class PlotDresser(Plot plot)
                 lamp,
                 new Gateway(gate.At(scatter.Chance(.5) ? 2.2 : -2.2, 0, gate == plot.Entry ? .6 : -.6), gate.Yaw)
             );
-        LineEdge(props.Tall, 3.4f, sidesOnly: true);
+        foreach (Gateway spot in plot.Ground is Deck ? plot.Floor.Around(DeckLampSpacing) : [])
+            TryPlace(lamp, spot.Ahead(-.15));
+        LineEdge(props.Tall, 3.2f, sidesOnly: true);
         LineEdge(props.Edge, 1.25f, sidesOnly: false);
         for (int i = 0; i < cover; i++)
             PlaceCover(scatter.Pick(props.Cover));
         Strew(props.Soft, plot.Size.X * plot.Size.Y * .55f);
+    }
+
+    /// <summary>A deck as narrow as a checkpoint's has room only for a lamp and what can be brushed past.</summary>
+    public void DressPassage(Prop lamp)
+    {
+        TryPlace(lamp, new Gateway(plot.Exit.At(2.45, 0, -1.3), plot.Exit.Yaw + 90));
+        Prop[] slight = [.. props.Edge.Where(prop => prop.Solid is null)];
+        foreach (Gateway corner in (Gateway[])[plot.Entry.Ahead(1.2), plot.Exit.Ahead(-1.5)])
+        for (int side = -1; side <= 1; side += 2)
+            TryPlace(scatter.Pick(slight), new Gateway(corner.At(side * 2.25, 0, 0), corner.Yaw + side * 90));
     }
 
     public void DressIslet(Prop? landmark)
@@ -91,7 +104,7 @@ public sealed class PlotDresser(Plot plot)
             );
             if (
                 standsFree
-                && plot.Floor.Depth(point) > prop.Radius + .8f
+                && plot.Floor.Depth(point) > prop.Radius * .7f + .7f
                 && TryPlace(prop, new Gateway(point, plot.Middle.Yaw + scatter.Spread(25)))
             )
                 return;

@@ -66,13 +66,13 @@ public sealed record Deck : Ground
 
     public override Colour Paint(Plot plot, Vector2 local, float verge, float patch)
     {
-        Colour colour = Tiles(local).Times(1 - .05f * Ramp(.68, .7, patch));
+        Colour colour = Tiles(local, plot.Seed % 101).Times(1 - .05f * Ramp(.68, .7, patch));
         float wear = .7f + .3f * Ramp(.3, .4, patch);
-        colour = IsRoad ? RoadLines(colour, plot, local, wear) : Emblem(colour, plot, local, wear);
+        colour = DeckMarkings.Over(colour, this, plot, local, wear);
         return Mix(colour, Side.Shaded(.4), Ramp(-.14, -.04, verge) * .35);
     }
 
-    Colour Tiles(Vector2 local)
+    Colour Tiles(Vector2 local, int seed)
     {
         Vector2 cell = local / Tile;
         int row = (int)MathF.Floor(cell.Y);
@@ -81,43 +81,9 @@ public sealed record Deck : Ground
         Vector2 within = new Vector2(cell.X - column, cell.Y - row) * Tile;
         float toSeam = MathF.Min(MathF.Min(within.X, Tile.X - within.X), MathF.Min(within.Y, Tile.Y - within.Y));
         Colour colour = Paving.Times(1 - (IsMasonry ? .13f : .06f) * Noise.Cell(column, row));
+        colour = DeckMarkings.Slab(colour, this, within - Tile / 2, Noise.Cell(row + seed, column + 17));
         colour = colour.Times(1 + .07f * Ramp(.1, .05, toSeam));
         return Mix(colour, Side.Shaded(.3), Ramp(IsMasonry ? .05 : .035, .01, toSeam) * (IsRoad ? .25 : .75));
-    }
-
-    Colour Emblem(Colour colour, Plot plot, Vector2 local, float wear)
-    {
-        const float smallestWithEmblem = 6.5f;
-        Vector2 size = Vector2.Abs(local);
-        if (plot.Size.X < smallestWithEmblem)
-            return colour;
-        float radius = MathF.Min(plot.Size.X * .27f, 3);
-        float distance = IsMasonry ? (size.X + size.Y) * .8f : local.Length();
-        colour = Mix(colour, colour.Shaded(.5), Ramp(radius + .03, radius, distance) * .9);
-        float ring = Ramp(.11, .08, MathF.Abs(distance - radius * .88f));
-        Vector2 sign = size / radius;
-        float middle = IsMasonry
-            ? MathF.Max(
-                Ramp(.11, .08, MathF.Abs(MathF.Max(size.X, size.Y) - radius * .42f)),
-                Ramp(radius * .2 + .03, radius * .2, distance)
-            )
-            : Ramp(.33, .32, sign.X)
-                * Ramp(.42, .41, sign.Y)
-                * MathF.Max(Ramp(.19, .2, sign.X), Ramp(.07, .06, sign.Y));
-        return Mix(Mix(colour, Marking, ring * wear), IsMasonry ? Marking : Chalk, middle * wear);
-    }
-
-    Colour RoadLines(Colour colour, Plot plot, Vector2 local, float wear)
-    {
-        float across = MathF.Abs(local.X);
-        float dashes = Ramp(.1, .07, across) * Ramp(-.05, .05, MathF.Sin(local.Y * 2.8f));
-        float fromSide = across - plot.Size.X / 2 + 2;
-        float bays = Ramp(0, .03, fromSide) * Ramp(.9, .95, MathF.Cos((local.Y + across) * 3.2f));
-        return Mix(
-            Mix(colour, Chalk, dashes * wear),
-            Marking,
-            MathF.Max(Ramp(.08, .05, MathF.Abs(fromSide)), bays) * wear
-        );
     }
 
     static IEnumerable<Gateway> PileSpots(Plot plot) => plot.Rim.Around(2.1f).Select(spot => spot.Ahead(-.35));

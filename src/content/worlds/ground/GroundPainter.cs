@@ -21,7 +21,7 @@ public sealed class GroundPainter
         foreach (Placement placed in plot.Props)
             propDistances.Lower(
                 Box.Around(placed.Spot.Position, new Vector3(2 * (placed.Prop.Radius + ShadeReach))),
-                point => DistanceTo(placed, point)
+                placed.DistanceTo
             );
     }
 
@@ -40,12 +40,6 @@ public sealed class GroundPainter
     /// <summary>What is added to a verge to make its edge ragged.</summary>
     public static float Fraying(Vector2 point) =>
         (Noise.Smooth(point * 1.3f) - .5f) * .7f + (Noise.Smooth(point * 5) - .5f) * .2f;
-
-    static float DistanceTo(Placement placed, Vector3 point)
-    {
-        Vector3 half = (placed.Prop.Solid ?? new Vector3(placed.Prop.Radius * .6f)) * placed.Scale / 2;
-        return Vector3.Max(Vector3.Abs(placed.Spot.ToLocal(point)) - half, default).Flat.Length();
-    }
 
     // A dot in some of the cells of a grid: above 0 for a pale one, below for a dark one.
     static float Speck(Vector2 point)

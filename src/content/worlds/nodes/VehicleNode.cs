@@ -7,28 +7,6 @@ static class VehicleNode
     static readonly Curve JumpHeight = Curve.Smooth((0, 0), (.15f, .75f), (.5f, 1.5f), (.85f, .75f), (1, .02f));
     static readonly Curve JumpSpeed = Curve.Linear((0, .85f), (.5f, .65f), (1, .9f));
 
-    static readonly ParticleLayer[] Wake =
-    [
-        new(ParticleLook.Stain, Colour.White, Size: (.4f, .75f), Life: (.9f, 1.3f))
-        {
-            Rate = 36,
-            Radius = .5f,
-            OnCircle = true,
-            Cone = 90,
-            Speed = (.5f, 1.1f),
-            Fade = .7f,
-        },
-        new(ParticleLook.Dot, 0xE4FAFF, Size: (.06f, .14f), Life: (.35f, .55f))
-        {
-            Rate = 50,
-            Radius = .4f,
-            Direction = Unit(V(0, 1, -.8)),
-            Cone = 35,
-            Speed = (2, 3.5f),
-            Gravity = 11,
-        },
-    ];
-
     public static Node Of(LevelSite site)
     {
         bool ashore = site.Route.StartsAshore;
@@ -39,7 +17,7 @@ static class VehicleNode
         {
             new MeshRenderer(VehicleModels.Of(site.Plan.Arrival)),
             seat,
-            new Node("wake", V(0, .1, -1.6)) { new ParticleSystem(Wake), new ParticleItem() },
+            new Node("wake", V(0, .1, -1.6)) { EffectLooks.Spray() },
         };
         return new Node("vehicle")
         {

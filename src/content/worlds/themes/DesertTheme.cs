@@ -19,7 +19,7 @@ static class DesertTheme
         {
             Overgrowth = dunes,
             VergeWidth = 2.3f,
-            Path = 0xF8E2B0,
+            Path = 0xF6D8A0,
             Rut = 0xD8B27C,
             Cliff = red,
             Stratum = pale,
@@ -53,7 +53,7 @@ static class DesertTheme
             {
                 Overgrowth = dunes,
                 VergeWidth = .75f,
-                Paving = 0xF6E0B8,
+                Paving = 0xF2D6A4,
                 Tile = new(1.2f, .8f),
                 Side = 0xE0B080,
                 Kerb = 0xF6DDB4,
@@ -85,6 +85,7 @@ static class DesertTheme
                 BuiltShare: .25f
             ),
             Bridges = [BridgeStyle.Planks, BridgeStyle.Causeway],
+            Seasons = [new(new(0xA8C84C, 0x94BC48, 0x80AC44, 0xCCDC64), (0xF4D498, 0xD4A468), (0xE4AC70, 0xCC8C5C), (0x78F0D8, 0x20B8CC, 0x1480BC)), new(new(0xE48458, 0xD87450, 0xCC684C, 0xF4A070), (0xF4D0A4, 0xD49C74), (0xB85C50, 0xDC9070), (0x8CECC0, 0x30B4A4, 0x187C98))],
             Lamp = Lamps.Brazier,
             Landmarks =
             [

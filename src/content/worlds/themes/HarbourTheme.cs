@@ -7,13 +7,13 @@ static class HarbourTheme
 {
     public static WorldTheme Create()
     {
-        var puddles = new Overgrowth(0x6C7CB4, 0x7888C0, 0x8898D0, 0x9CACDC);
+        var puddles = new Overgrowth(0x6C9CD0, 0x7CACDC, 0x94C4EC, 0xB4D8F4);
         (Prop blue, Prop yellow) = (Supplies.Barrels(Cobalt), Supplies.Barrels(Yellow));
         var quay = new Deck
         {
             Overgrowth = puddles,
             VergeWidth = .45f,
-            Paving = 0x9094AC,
+            Paving = 0xACAEC0,
             Tile = new(3, 3),
             Side = 0x8C8898,
             Kerb = Concrete,
@@ -53,7 +53,7 @@ static class HarbourTheme
             },
             Deck = quay with
             {
-                Paving = 0xC4C0C4,
+                Paving = 0xE0DCD8,
                 Tile = new(1.3f, 1.4f),
                 Side = 0x8890A8,
                 Kerb = Yellow,
@@ -71,6 +71,7 @@ static class HarbourTheme
                 BuiltShare: .9f
             ),
             Bridges = [BridgeStyle.Gangway],
+            Seasons = [new(puddles, (0xC8A89C, Chalk), (0xA88078, Teal), (0x50C4C4, 0x247CA8, 0x1C4488)), new(puddles, (0x9CB4BC, Orange), (0x7C94A4, Orange), (0x60B0E0, 0x3C60C0, 0x302C8C))],
             Lamp = Lamps.StreetLamp,
             Landmarks = [HarbourProps.Crane, CityProps.Warehouse, HarbourProps.ContainerStack, CityProps.Offices],
             Afloat = [Outposts.Buoy, HarbourProps.Barge, HarbourProps.Barge],

@@ -16,7 +16,14 @@ public sealed record WorldTheme
     public required Prop[] Landmarks { get; init; }
     public required Prop[] Afloat { get; init; }
 
-    /// <summary>The themes by world number.</summary>
-    public static IReadOnlyList<WorldTheme> All { get; } =
-    [IslandsTheme.Create(), DesertTheme.Create(), ArcticTheme.Create(), JungleTheme.Create(), HarbourTheme.Create()];
+    /// <summary>The colours of its second stage and its third.</summary>
+    public required Season[] Seasons { get; init; }
+
+    static WorldTheme[] Worlds { get; } = [IslandsTheme.Create(), DesertTheme.Create(), ArcticTheme.Create(), JungleTheme.Create(), HarbourTheme.Create()];
+
+    public static WorldTheme Of(StagePlan stage)
+    {
+        WorldTheme world = Worlds[stage.World];
+        return stage.SubWorld == 0 ? world : world.Seasons[stage.SubWorld - 1].Dress(world);
+    }
 }
