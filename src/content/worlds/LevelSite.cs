@@ -50,7 +50,11 @@ public sealed class LevelSite
         for (int i = 0; i < SpawnTries && points.Count < count; i++)
         {
             Vector3 point = plot.AnyPoint(scatter);
-            if (point.DistanceTo(soldier) > distance && point.DistanceTo(plot.Entry.Position) > NearestSpawn && IsFree(point))
+            if (
+                point.DistanceTo(soldier) > distance
+                && point.DistanceTo(plot.Entry.Position) > NearestSpawn
+                && IsFree(point)
+            )
                 points.Add(point);
         }
         return points;

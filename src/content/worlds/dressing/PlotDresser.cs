@@ -35,8 +35,8 @@ public sealed class PlotDresser(Plot plot)
         TryPlace(lamp, new Gateway(plot.Exit.At(2.45, 0, -1.3), plot.Exit.Yaw + 90));
         Prop[] slight = [.. props.Edge.Where(prop => prop.Solid is null)];
         foreach (Gateway corner in (Gateway[])[plot.Entry.Ahead(1.2), plot.Exit.Ahead(-1.5)])
-        for (int side = -1; side <= 1; side += 2)
-            TryPlace(scatter.Pick(slight), new Gateway(corner.At(side * 2.25, 0, 0), corner.Yaw + side * 90));
+            for (int side = -1; side <= 1; side += 2)
+                TryPlace(scatter.Pick(slight), new Gateway(corner.At(side * 2.25, 0, 0), corner.Yaw + side * 90));
     }
 
     public void DressIslet(Prop? landmark)

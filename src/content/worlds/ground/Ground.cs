@@ -33,7 +33,10 @@ public abstract record Ground
         float wander = Noise.Smooth(new Vector2(point.X, point.Z) * .33f) - .5f;
         float fromRim = VergeWidth * (1 + wander) - plot.Rim.Depth(point);
         float clump = (Noise.Smooth(new Vector2(point.Z + 40, point.X) * .42f) - clumpLevel) * 3;
-        return MathF.Min(Stretch.Nearest(plot.Lane, point) - laneHalfWidth, VergeWidth > 0 ? MathF.Max(fromRim, clump) : fromRim);
+        return MathF.Min(
+            Stretch.Nearest(plot.Lane, point) - laneHalfWidth,
+            VergeWidth > 0 ? MathF.Max(fromRim, clump) : fromRim
+        );
     }
 
     protected static void Top(MeshBuilder b, Outline rim, Colour colour)

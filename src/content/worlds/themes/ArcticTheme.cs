@@ -82,7 +82,21 @@ static class ArcticTheme
                 BuiltShare: .2f
             ),
             Bridges = [BridgeStyle.Gangway, BridgeStyle.Gangway, BridgeStyle.Planks],
-            Seasons = [new(new(0xF4FAFF, 0xE4F0FC, 0xD8E8F8, 0xFFFFFF), (0xC8B8B0, 0x9C8C90), (0x8894B4, 0x707CA4), (0x80E4E8, 0x2898BC, 0x185C94)), new(new(0xF0F8FF, 0xDCF0FC, 0xC8E8F8, 0xFFFFFF), (0xB8D4E4, 0x84ACCC), (0xA8E8F8, 0x78CCEC), (0x70D4F4, 0x2478CC, 0x1C3C9C))],
+            Seasons =
+            [
+                new(
+                    new(0xF4FAFF, 0xE4F0FC, 0xD8E8F8, 0xFFFFFF),
+                    (0xC8B8B0, 0x9C8C90),
+                    (0x8894B4, 0x707CA4),
+                    (0x80E4E8, 0x2898BC, 0x185C94)
+                ),
+                new(
+                    new(0xF0F8FF, 0xDCF0FC, 0xC8E8F8, 0xFFFFFF),
+                    (0xB8D4E4, 0x84ACCC),
+                    (0xA8E8F8, 0x78CCEC),
+                    (0x70D4F4, 0x2478CC, 0x1C3C9C)
+                ),
+            ],
             Lamp = Lamps.Lantern,
             Landmarks =
             [

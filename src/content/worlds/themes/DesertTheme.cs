@@ -85,7 +85,21 @@ static class DesertTheme
                 BuiltShare: .25f
             ),
             Bridges = [BridgeStyle.Planks, BridgeStyle.Causeway],
-            Seasons = [new(new(0xA8C84C, 0x94BC48, 0x80AC44, 0xCCDC64), (0xF4D498, 0xD4A468), (0xE4AC70, 0xCC8C5C), (0x78F0D8, 0x20B8CC, 0x1480BC)), new(new(0xE48458, 0xD87450, 0xCC684C, 0xF4A070), (0xF4D0A4, 0xD49C74), (0xB85C50, 0xDC9070), (0x8CECC0, 0x30B4A4, 0x187C98))],
+            Seasons =
+            [
+                new(
+                    new(0xA8C84C, 0x94BC48, 0x80AC44, 0xCCDC64),
+                    (0xF4D498, 0xD4A468),
+                    (0xE4AC70, 0xCC8C5C),
+                    (0x78F0D8, 0x20B8CC, 0x1480BC)
+                ),
+                new(
+                    new(0xE48458, 0xD87450, 0xCC684C, 0xF4A070),
+                    (0xF4D0A4, 0xD49C74),
+                    (0xB85C50, 0xDC9070),
+                    (0x8CECC0, 0x30B4A4, 0x187C98)
+                ),
+            ],
             Lamp = Lamps.Brazier,
             Landmarks =
             [

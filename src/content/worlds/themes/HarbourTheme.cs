@@ -71,7 +71,11 @@ static class HarbourTheme
                 BuiltShare: .9f
             ),
             Bridges = [BridgeStyle.Gangway],
-            Seasons = [new(puddles, (0xC8A89C, Chalk), (0xA88078, Teal), (0x50C4C4, 0x247CA8, 0x1C4488)), new(puddles, (0x9CB4BC, Orange), (0x7C94A4, Orange), (0x60B0E0, 0x3C60C0, 0x302C8C))],
+            Seasons =
+            [
+                new(puddles, (0xC8A89C, Chalk), (0xA88078, Teal), (0x50C4C4, 0x247CA8, 0x1C4488)),
+                new(puddles, (0x9CB4BC, Orange), (0x7C94A4, Orange), (0x60B0E0, 0x3C60C0, 0x302C8C)),
+            ],
             Lamp = Lamps.StreetLamp,
             Landmarks = [HarbourProps.Crane, CityProps.Warehouse, HarbourProps.ContainerStack, CityProps.Offices],
             Afloat = [Outposts.Buoy, HarbourProps.Barge, HarbourProps.Barge],

@@ -86,7 +86,21 @@ static class IslandsTheme
                 BuiltShare: .15f
             ),
             Bridges = [BridgeStyle.Planks],
-            Seasons = [new(new(0x5CC45C, 0x48B45C, 0x38A458, 0x92DE68), (0xFAEAC4, 0xDCBE94), (0xE8D4B8, 0xD0B498), (0x74F6DC, 0x1CC8D8, 0x1494D8)), new(new(0x98CC3C, 0x80BC38, 0x68AC38, 0xC4E050), (0xD4B49C, 0xA8846C), (0x8C7C98, 0x766A8C), (0x50DCE0, 0x189CDC, 0x145CC0))],
+            Seasons =
+            [
+                new(
+                    new(0x5CC45C, 0x48B45C, 0x38A458, 0x92DE68),
+                    (0xFAEAC4, 0xDCBE94),
+                    (0xE8D4B8, 0xD0B498),
+                    (0x74F6DC, 0x1CC8D8, 0x1494D8)
+                ),
+                new(
+                    new(0x98CC3C, 0x80BC38, 0x68AC38, 0xC4E050),
+                    (0xD4B49C, 0xA8846C),
+                    (0x8C7C98, 0x766A8C),
+                    (0x50DCE0, 0x189CDC, 0x145CC0)
+                ),
+            ],
             Lamp = Lamps.Lantern,
             Landmarks = [Outposts.Watchtower(Wood, Olive), Outposts.Hut, Outposts.Lighthouse],
             Afloat = [Stones.Reef(stone, 0x8CC84C), Stones.Reef(stone, stone.Times(1.15)), Outposts.Buoy],

@@ -91,7 +91,21 @@ static class JungleTheme
                 BuiltShare: .2f
             ),
             Bridges = [BridgeStyle.Causeway, BridgeStyle.Planks],
-            Seasons = [new(new(0x78BC40, 0x60AC40, 0x489C40, 0xA8D850), (0xE0A874, 0xB87C50), (0xB88C70, 0x9C7460), (0x8CE0A0, 0x38A880, 0x187468)), new(new(0x38AC6C, 0x2C9C68, 0x248C64, 0x6CD078), (0xD8C498, 0xAC9468), (0x90A0AC, 0x748898), (0x68E8CC, 0x18ACB0, 0x106C94))],
+            Seasons =
+            [
+                new(
+                    new(0x78BC40, 0x60AC40, 0x489C40, 0xA8D850),
+                    (0xE0A874, 0xB87C50),
+                    (0xB88C70, 0x9C7460),
+                    (0x8CE0A0, 0x38A880, 0x187468)
+                ),
+                new(
+                    new(0x38AC6C, 0x2C9C68, 0x248C64, 0x6CD078),
+                    (0xD8C498, 0xAC9468),
+                    (0x90A0AC, 0x748898),
+                    (0x68E8CC, 0x18ACB0, 0x106C94)
+                ),
+            ],
             Lamp = Lamps.Brazier,
             Landmarks =
             [

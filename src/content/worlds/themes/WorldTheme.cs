@@ -19,7 +19,8 @@ public sealed record WorldTheme
     /// <summary>The colours of its second stage and its third.</summary>
     public required Season[] Seasons { get; init; }
 
-    static WorldTheme[] Worlds { get; } = [IslandsTheme.Create(), DesertTheme.Create(), ArcticTheme.Create(), JungleTheme.Create(), HarbourTheme.Create()];
+    static WorldTheme[] Worlds { get; } =
+    [IslandsTheme.Create(), DesertTheme.Create(), ArcticTheme.Create(), JungleTheme.Create(), HarbourTheme.Create()];
 
     public static WorldTheme Of(StagePlan stage)
     {
