@@ -3,9 +3,7 @@ namespace Halvorine.Tests;
 /// <summary>A game at its home screen, on a Wednesday morning, with every daily feature open.</summary>
 public abstract class LiveOpsTest : IDisposable
 {
-    protected readonly GameDriver game = new();
-
-    protected LiveOpsTest() => game.SkipToHome();
+    protected readonly GameDriver game = GameDriver.AtHome();
 
     protected static double Coins => CurrencyManager.Instance.GetCurrency(GameCurrencyType.coins);
 

@@ -79,7 +79,7 @@ public sealed class TaskCenterTests : LiveOpsTest
     }
 
     [Theory]
-    [InlineData(Dailies, (int)TasksDailies.defeat_boss, "MenuHome")]
+    [InlineData(Dailies, (int)TasksDailies.defeat_boss, nameof(MenuHome))]
     [InlineData(Dailies, (int)TasksDailies.get_daily_reward, nameof(MenuDailyRewards))]
     [InlineData(Dailies, (int)TasksDailies.quick_patrol_earnings, nameof(MenuPatrolQuickEarnings))]
     [InlineData(Weeklies, (int)TasksWeeklies.claim_patrol, nameof(MenuPatrolRewards))]
@@ -88,7 +88,7 @@ public sealed class TaskCenterTests : LiveOpsTest
     [InlineData(Dailies, (int)TasksDailies.buy_energy, nameof(MenuEnergyAdd))]
     [InlineData(Dailies, (int)TasksDailies.lvl_up_equipment, nameof(MenuInventory))]
     [InlineData(Weeklies, (int)TasksWeeklies.merge_equipment, nameof(MenuInventoryMerge))]
-    [InlineData(Weeklies, (int)TasksWeeklies.complete_special_missions, "MenuTrials")]
+    [InlineData(Weeklies, (int)TasksWeeklies.complete_special_missions, nameof(MenuTrials))]
     [InlineData(Achievements, (int)TasksAchievements.unlock_talents, nameof(MenuTalents))]
     public void Go_leads_to_where_the_task_is_done(int type, int id, string screen)
     {

@@ -44,6 +44,17 @@ public sealed partial class Bot
         return true;
     }
 
+    /// <summary>Taps the shown widgets that are ready, one by one, taking what each gives.</summary>
+    public void TapEach<T>(Func<T, bool> isReady)
+        where T : Widget
+    {
+        for (var taps = 0; taps < MostTaps && game.ShownWidgets.OfType<T>().FirstOrDefault(isReady) is { } widget; taps++)
+        {
+            game.Tap(widget);
+            Settle();
+        }
+    }
+
     /// <summary>Follows the tutorial's pointers and closes whatever is open, until the home screen is free.</summary>
     public void GoHome()
     {
