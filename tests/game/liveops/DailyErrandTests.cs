@@ -5,10 +5,19 @@ public sealed class DailyErrandTests
     [Fact]
     public void A_player_gets_through_every_tutorial_and_takes_everything_by_pointer_alone()
     {
-        UnlockType[] features = [UnlockType.daily_rewards, UnlockType.patrol_rewards, UnlockType.task_center, UnlockType.progress_rewards, UnlockType.fortune_wheel, UnlockType.special_offers, UnlockType.chain_offers];
+        UnlockType[] features =
+        [
+            UnlockType.daily_rewards,
+            UnlockType.patrol_rewards,
+            UnlockType.task_center,
+            UnlockType.progress_rewards,
+            UnlockType.fortune_wheel,
+            UnlockType.special_offers,
+            UnlockType.chain_offers,
+        ];
         using var game = GameDriver.AtHome();
- DataUser.data.user_level = 9;
- DataUser.data.unlockStatus[(int)UnlockType.nav_trials] = UnlockSteps.Locked;
+        DataUser.data.user_level = 9;
+        DataUser.data.unlockStatus[(int)UnlockType.nav_trials] = UnlockSteps.Locked;
         game.PassMidnight();
         foreach (var feature in features)
             DataUser.data.unlockStatus[(int)feature] = UnlockSteps.Unlocked;

@@ -48,7 +48,11 @@ public sealed partial class Bot
     public void TapEach<T>(Func<T, bool> isReady)
         where T : Widget
     {
-        for (var taps = 0; taps < MostTaps && game.ShownWidgets.OfType<T>().FirstOrDefault(isReady) is { } widget; taps++)
+        for (
+            var taps = 0;
+            taps < MostTaps && game.ShownWidgets.OfType<T>().FirstOrDefault(isReady) is { } widget;
+            taps++
+        )
         {
             game.Tap(widget);
             Settle();
