@@ -9,7 +9,7 @@ public sealed class AdvertRewardTests : EconomyTest
     public void TheLastChestPaysOnceAndMarksOnlyItsOwnDay(Interruption interruption)
     {
         Ads.total_ads_daily = 14;
-        MenuAdsRewards.Instance.ShowMenu();
+        Game.Tap("ads_rewards");
         Claim("advert_chest6", interruption);
 
         Game.Restart(orderly: false);
@@ -37,7 +37,7 @@ public sealed class AdvertRewardTests : EconomyTest
     public void AMilestoneGivesItsOwnWeaponOnce(Interruption interruption)
     {
         Ads.total_ads = 50;
-        MenuAdsRewards.Instance.ShowMenu();
+        Game.Tap("ads_rewards");
         Claim("milestone2", interruption);
 
         Game.Restart(orderly: false);
@@ -51,7 +51,7 @@ public sealed class AdvertRewardTests : EconomyTest
     {
         (Ads.total_ads, Ads.total_ads_daily) = (15, 3);
         Game.Unlock(UnlockType.ads_rewards, UnlockSteps.Unlocked);
-        MenuAdsRewards.Instance.ShowMenu();
+        Game.Tap("ads_rewards");
         for (var lesson = 0; lesson < 2; lesson++)
         {
             Game.Tap(MenuHelp.Instance.Target!);

@@ -33,7 +33,7 @@ public sealed class CurrencyTests : EconomyTest
     {
         Game.SetBalance(energy, 3);
         DataCurrency.data.Save();
-        Spend(energy, 5, SpendCurrencyType.start_level);
+        Game.Tap("start");
         Game.Wait(0.5f);
         Assert.True(Game.Sees("2 more energy"));
 
@@ -42,7 +42,7 @@ public sealed class CurrencyTests : EconomyTest
         Assert.Equal((-100, isNewDay ? 5 : 4), (GemsGained, DataCurrency.data.energy_gems_remain));
         Assert.InRange(Game.Balance(energy), 18, isNewDay ? 50 : 18);
         Assert.False(MenuNoCurrency.Instance.uiAnim.IsOpen || MenuEnergyAdd.Instance.uiAnim.IsOpen);
-        Assert.Empty(answers);
+        Assert.False(SessionData.data.InGame);
     }
 
     [Fact]
@@ -50,7 +50,6 @@ public sealed class CurrencyTests : EconomyTest
     {
         Game.SetBalance(energy, 50);
         DataCurrency.data.energy_free_remain = 1;
-        MenuCurrency.Instance.ShowMenu(CurrencyShowType.menu);
         Game.Tap("add_energy");
         Claim("energy_advert");
         Game.Tap("add_energy");

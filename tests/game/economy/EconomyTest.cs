@@ -7,10 +7,7 @@ public abstract class EconomyTest : IDisposable
 
     protected EconomyTest(string? config = null)
     {
-        Game = new GameDriver(new() { Config = config });
-        Game.SkipToHome();
-        Game.Unlock(UnlockType.ads_rewards);
-        Array.Fill(DataGame.data.unlockButtons, 1);
+        Game = GameDriver.AtHome(new() { Config = config });
         Game.SetBalance(GameCurrencyType.gems, Purse);
         DataManager.SaveAllData();
     }

@@ -23,8 +23,9 @@ public sealed class InterstitialTests
         string expected
     )
     {
-        using var game = new GameDriver(new() { Config = $$"""{ "AdsConfig": { {{rules.Replace('\'', '"')}} } }""" });
-        game.SkipToHome();
+        using var game = GameDriver.AtHome(
+            new() { Config = $$"""{ "AdsConfig": { {{rules.Replace('\'', '"')}} } }""" }
+        );
         var panels = new InstantPanels();
         PublisherSdk.Panels = panels;
         if (pacingAllows)

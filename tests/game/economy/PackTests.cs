@@ -7,7 +7,7 @@ public sealed class PackTests : EconomyTest
     [Fact]
     public void EachPackIsClaimedOnceInItsPeriodAndReturnsInTheNext()
     {
-        MenuPackRewards.Instance.ShowMenu();
+        Game.Tap("pack_rewards");
         for (var type = 0; type < 3; type++)
         {
             Game.Tap("pack_tab" + type);
@@ -32,7 +32,7 @@ public sealed class PackTests : EconomyTest
     [MemberData(nameof(Interruptions))]
     public void AnInterruptedPackPaysOnceAndMarksOnlyItsOwnPeriod(Interruption interruption)
     {
-        MenuPackRewards.Instance.ShowMenu();
+        Game.Tap("pack_rewards");
         Claim("pack1", interruption);
         Game.Restart(orderly: false);
         Assert.Equal((100, 1, 1), (GemsGained, Shop.keys_simple_case, Shop.keys_epic_case));

@@ -44,7 +44,7 @@ public sealed class ShopTests : EconomyTest
     [MemberData(nameof(Interruptions))]
     public void AnInterruptedCaseIsPaidAndGrantedOnce(Interruption interruption)
     {
-        Game.OpenShop();
+        Game.Tap("nav_shop");
         Claim("case_simple", interruption);
         Game.Restart(orderly: false);
         Assert.Equal((-50, 3, 1), (GemsGained, Items.Count, Shop.lootCaseOpened));
@@ -70,7 +70,7 @@ public sealed class ShopTests : EconomyTest
     [Fact]
     public void GiftsAreFreeOnceAndThenCostThreeAdverts()
     {
-        Game.OpenShop();
+        Game.Tap("nav_shop");
         for (var i = 0; i < 4; i++)
         {
             Claim("daily0");
@@ -99,7 +99,7 @@ public sealed class ShopTests : EconomyTest
     public void TheTenthEpicCaseIsEpicHoweverItIsOpened()
     {
         Shop.keys_epic_case = 9;
-        Game.OpenShop();
+        Game.Tap("nav_shop");
         for (var i = 0; i < 9; i++)
             Claim("case_epic");
         Game.Tap("case_epic");
@@ -113,7 +113,7 @@ public sealed class ShopTests : EconomyTest
     [Fact]
     public void EveryTenthSuperItemIsEpicAndTheFiftiethSpecial()
     {
-        Game.OpenShop();
+        Game.Tap("nav_shop");
         for (var i = 0; i < 5; i++)
             Claim("case_super_ten");
 
@@ -132,7 +132,7 @@ public sealed class ShopTests : EconomyTest
     {
         DataGame.data.unlockButtons[1] = 0;
         (Shop.lootCaseSuperSEquip, Shop.lootCaseSuperEquip) = (37, 4);
-        Game.OpenShop();
+        Game.Tap("nav_shop");
         Assert.Equal(34, Shop.lootCaseSuperSEquip);
 
         for (var day = 0; day < 10; day++)
@@ -149,7 +149,7 @@ public sealed class ShopTests : EconomyTest
     public void TheTutorialPointsAtTheGiftUntilItIsTaken()
     {
         Game.Unlock(UnlockType.nav_shop, UnlockSteps.Unlocked);
-        Game.OpenShop();
+        Game.Tap("nav_shop");
         Game.Tap(MenuHelp.Instance.Target!);
         Game.TakeReward();
         Assert.Equal(
@@ -162,7 +162,7 @@ public sealed class ShopTests : EconomyTest
     {
         Shop.daily_offers_ids[Slot] = Array.FindIndex(Table, offer => offer.type == type);
         Shop.daily_offers_left[Slot] = 1;
-        Game.OpenShop();
+        Game.Tap("nav_shop");
         MenuShop.Instance.RefreshShop();
         return Table[Shop.daily_offers_ids[Slot]];
     }

@@ -5,7 +5,7 @@ public sealed class SkipTokenTests() : EconomyTest("""{ "ShopConfig": { "activeS
     [Fact]
     public void PacksGiveTokensForFortuneKeysAndATokenReplacesAnAdvert()
     {
-        MenuPackRewards.Instance.ShowMenu();
+        Game.Tap("pack_rewards");
         Claim("pack3");
         Assert.Equal((2, 0), (Game.Balance(GameCurrencyType.skip_tokens), DataFortune.data.spin_keys));
 

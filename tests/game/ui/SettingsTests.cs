@@ -2,16 +2,16 @@ namespace Halvorine.Tests;
 
 public sealed class SettingsTests : IDisposable
 {
-    readonly GameDriver game = new(new() { Config = """{ "SettingsConfig": { "progressActivation": "sesame" } }""" });
-
-    public SettingsTests() => game.SkipToHome();
+    readonly GameDriver game = GameDriver.AtHome(
+        new() { Config = """{ "SettingsConfig": { "progressActivation": "sesame" } }""" }
+    );
 
     public void Dispose() => game.Dispose();
 
     [Fact]
     public void ChoicesApplyAtOnceAndSurviveEvenAKillOnceTheScreenIsClosed()
     {
-        Open();
+        game.Tap("settings");
         game.Tap("quality");
         game.Tap("haptics");
         game.Tap("music");
@@ -55,7 +55,7 @@ public sealed class SettingsTests : IDisposable
     [Fact]
     public void TenTapsAndTheRightCodeUnlockEverything()
     {
-        Open();
+        game.Tap("settings");
         for (var tap = 0; tap < 10; tap++)
         {
             Assert.False(game.CanTap("code"));
@@ -71,6 +71,4 @@ public sealed class SettingsTests : IDisposable
         game.Restart(orderly: false);
         Assert.Equal((5, 5), (DataUser.data.user_level, UnlockType.chain_offers.Step));
     }
-
-    static void Open() => EventsManager.Instance.TriggerEvent(EventName.SettingsShow);
 }

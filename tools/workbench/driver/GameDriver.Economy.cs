@@ -8,8 +8,6 @@ public sealed partial class GameDriver
     public void SetBalance(GameCurrencyType currency, double amount) =>
         CurrencyManager.Instance.AddCurrency(currency, amount - Balance(currency), playSnd: false, animHUD: false);
 
-    public void OpenShop() => MenuShop.Instance.ShowMenu(NavAnimType.left);
-
     /// <summary>Waits for the reward window, through any advert, and closes it.</summary>
     public void TakeReward()
     {

@@ -19,7 +19,7 @@ sealed class EconomySheets : ISheets
         var game = Start(studio);
         DataShop.data.keys_simple_case = 2;
         game.PassMidnight();
-        game.OpenShop();
+        game.Tap("nav_shop");
         game.Tap("daily5");
         Snap(studio, game, "shop-confirm");
         game.Tap("buy");
@@ -39,14 +39,7 @@ sealed class EconomySheets : ISheets
     static void Energy(Studio studio)
     {
         var game = Start(studio);
-        CurrencyManager.Instance.TryDeductCurrency(
-            GameCurrencyType.energy,
-            5,
-            null,
-            false,
-            false,
-            SpendCurrencyType.start_level
-        );
+        game.Tap("start");
         Snap(studio, game, "energy-refill");
         MenuEnergyAdd.Instance.HideMenu();
         MenuCurrency.Instance.ShowMenu(CurrencyShowType.game_loots);
@@ -59,14 +52,14 @@ sealed class EconomySheets : ISheets
         var game = Start(studio);
         (DataAds.data.total_ads, DataAds.data.total_ads_daily) = (37, 7);
         DataAds.data.ads_rewards_chest_state[0] = DataAds.data.ads_rewards_state[0] = 1;
-        MenuAdsRewards.Instance.ShowMenu();
+        game.Tap("ads_rewards");
         Snap(studio, game, "advert-rewards");
     }
 
     static void Packs(Studio studio)
     {
         var game = Start(studio, WithSkipTokens);
-        MenuPackRewards.Instance.ShowMenu();
+        game.Tap("pack_rewards");
         game.Tap("pack1");
         game.TakeReward();
         Snap(studio, game, "packs");
@@ -75,7 +68,7 @@ sealed class EconomySheets : ISheets
     static void Settings(Studio studio)
     {
         var game = Start(studio);
-        MenuSettings.Instance.ShowMenu();
+        game.Tap("settings");
         game.Tap("quality");
         Snap(studio, game, "settings");
         game.Tap("language");
@@ -84,15 +77,11 @@ sealed class EconomySheets : ISheets
 
     static GameDriver Start(Studio studio, string? config = null)
     {
-        var game = studio.StartGame(config);
-        game.SkipToHome();
+        var game = studio.StartAtHome(Saves.Settled, config);
         game.SetBalance(GameCurrencyType.energy, 3);
         game.SetBalance(GameCurrencyType.coins, 48_600);
         game.SetBalance(GameCurrencyType.gems, 3250);
         game.SetBalance(GameCurrencyType.exp, 180);
-        game.Unlock(UnlockType.ads_rewards);
-        Array.Fill(DataGame.data.unlockButtons, 1);
-        MenuCurrency.Instance.ShowMenu(CurrencyShowType.menu);
         return game;
     }
 

@@ -1,0 +1,40 @@
+namespace Halvorine.Tests;
+
+public sealed class LevelReportTests
+{
+    [Theory]
+    [InlineData(0, "Progress:Gen:Start:000_0 Progress:Gen:Fail:000_0")]
+    [InlineData(1, "")]
+    public void ALevelIsReportedWithItsScoreButFollowedOnlyOnTheFirstWayThrough(int timesCompleted, string progress)
+    {
+        using var game = GameDriver.InLevel(
+            0,
+            0,
+            new() { Save = () => DataProgress.data.stages_done[0] = timesCompleted }
+        );
+        game.WaitUntil(() => DataStat.data.lvl_start == 1);
+        var enemies = EnemyManager.Instance.MaxEnemies;
+        SessionData.data.TotalEnemyDown = 1;
+        GameLogic.Instance.GameEnded(false);
+        game.WaitUntil(() => DataStat.data.lvl_finish == 1);
+
+        var report = Assert.Single(game.Analytics("level_finished")).GetProperty("details");
+        Assert.Equal(
+            (enemies - 1, "Dead"),
+            (report.GetProperty("objectives_left").GetInt32(), report.GetProperty("end_reason").GetString())
+        );
+        Assert.Equal(100.0 / enemies, report.GetProperty("score").GetDouble(), 0.01);
+        Assert.Equal(progress, string.Join(' ', game.Analytics("Progress:").Select(sent => sent.GetProperty("name"))));
+    }
+
+    [Fact]
+    public void AMissingAssetIsReportedToWhoeverAskedForIt()
+    {
+        using var game = GameDriver.AtHome();
+        (StageData? Data, int Id, bool Ok)? answer = null;
+        LoadManager.Instance.LoadStageData("StageData99", 99, (data, id, ok) => answer = (data, id, ok));
+        game.Step(2);
+        Assert.Equal((null, 99, false), answer);
+        Assert.Contains("StageData load failed. Path = StageData99", game.Log.Warnings);
+    }
+}
