@@ -1,16 +1,94 @@
 namespace Halvorine.Workbench;
 
-/// <summary>The bot's moves while the soldier hangs from a ledge.</summary>
-static class Climbing
+/// <summary>The bot's way over ladders and ledges, one push of the stick at a time.</summary>
+public sealed class Climbing
 {
-    const int PulseFrames = 24;
+    const float SightRange = 8;
+    const float CentreSeconds = 0.15f;
+    const float PushSeconds = 0.6f;
+
+    /// <summary>A ledge further to the side than this is not hopped to by pushing up or down.</summary>
+    const float Beside = 0.9f;
+
+    readonly Collider[] ledges = new Collider[16];
+    double restingSince;
+
+    static Node Soldier => MainPlayer.Instance.Node;
+
+    /// <summary>Where to push on the way to a waypoint, or nothing when walking will get there.</summary>
+    public Vector3? Towards(Waypoint goal)
+    {
+        var climb = Soldier.Get<ClimbAbility>();
+        if (!climb.IsResting)
+            restingSince = Clock.Time;
+        if (climb.IsAbilityRunning)
+            return NextMove(climb);
+
+        // A ladder reads the stick as it lies on the screen.
+        if (MainPlayer.Instance.IsLadder)
+            return CameraManager.Instance.camera_main.Node.Forward.Flat.Normalised;
+        if (
+            goal.Traversal is not (Traversal.Ledge or Traversal.Traverse)
+            || Soldier.Position.Y > goal.Position.Y - 0.5f
+            || NearestClimb() is not { } piece
+        )
+            return null;
+
+        var here = piece.ToLocal(Soldier.Position);
+        var spot = goal.Traversal == Traversal.Ledge ? OntoSpringboard(here) : OntoBrink(here);
+        return piece.DirectionToWorld((spot - here).Flat.Normalised);
+    }
+
+    /// <summary>Straight up the board; after a fall, back along its side first.</summary>
+    static Vector3 OntoSpringboard(Vector3 here)
+    {
+        var lane = here.X < 0 ? -1 : 1;
+        return here switch
+        {
+            { Y: < 0.1f, Z: > 3.5f, X: > -0.95f and < 0.95f } => new Vector3(2 * lane, 0, here.Z),
+            { Y: < 0.1f, Z: > 1, X: < -0.5f or > 0.5f } => new Vector3(lane, 0, 0),
+            { Y: < 0.1f, Z: < 1, X: < -0.3f or > 0.3f } => new Vector3(0, 0, 0.5f),
+            _ => new Vector3(0, 0, LedgeWall.Length),
+        };
+    }
+
+    static Vector3 OntoBrink(Vector3 here)
+    {
+        var foot = LedgeTraverse.LadderFoot;
+        if (here.Y > 1)
+            return MathF.Abs(here.Z - LedgeTraverse.Brink.Z) > 0.4f
+                ? LedgeTraverse.Brink with
+                {
+                    X = foot.X,
+                }
+                : here + Vector3.Left;
+        if (here.Z > foot.Z - 0.5f && here.X < 0)
+            return here + Vector3.Back;
+        return MathF.Abs(here.X - foot.X) > 0.5f ? foot + Vector3.Back : foot;
+    }
 
     /// <summary>A ledge takes one move at a time, so the stick goes back to its centre between them.</summary>
-    public static Vector3 NextMove(Waypoint goal, int frame)
+    Vector3 NextMove(ClimbAbility climb)
     {
-        if (frame / PulseFrames % 2 == 0)
+        if (
+            (Clock.Time - restingSince) % (CentreSeconds + PushSeconds) < CentreSeconds
+            || climb.CurrentLedge?.Collider.Node is not { } held
+        )
             return Vector3.Zero;
-        var wall = MainPlayer.Instance.PlayerTransform.Forward;
-        return goal.Traversal == Traversal.Drop ? -wall : wall;
+
+        // A piece lists its ledges in the order in which they are climbed.
+        var next = held.Parent!.FindAll<Ledge>().SkipWhile(ledge => ledge.Node != held).Skip(1).FirstOrDefault();
+        if (next is null)
+            return Soldier.Forward;
+        var way = Soldier.DirectionToLocal(next.Node.Position - climb.Hands);
+        var turnsCorner = Vector3.Dot(next.Node.Forward, held.Forward) < 0.5f;
+        return turnsCorner || MathF.Abs(way.X) > Beside
+            ? Soldier.Right * MathF.Sign(way.X)
+            : Soldier.Forward * MathF.Sign(way.Y);
     }
+
+    Node? NearestClimb() =>
+        Probe.InSphere(Soldier.Position, SightRange, LayerSet.Of(Layers.Ledge), ledges, triggers: true) > 0
+            ? ledges[0].Node.Parent
+            : null;
 }

@@ -12,6 +12,7 @@ sealed class Fighter(Stick stick, Random whim)
     const float StuckSeconds = 4;
 
     readonly Navigator navigator = new();
+    readonly Climbing climbing = new();
     readonly Collider[] drops = new Collider[16];
     readonly HashSet<Collider> givenUp = [];
     int frame;
@@ -38,9 +39,8 @@ sealed class Fighter(Stick stick, Random whim)
 
     Vector3 Decide()
     {
-        var climb = MainPlayer.Instance.Node.Get<ClimbAbility>();
-        if (climb.IsResting)
-            return Climbing.NextMove(navigator.Next, frame);
+        if (climbing.Towards(navigator.Next) is { } push)
+            return push;
 
         var way = Fight() ?? Fetch() ?? navigator.AlongRoute(mayLeave: !IsDefending);
         WatchProgress(way);
@@ -52,7 +52,7 @@ sealed class Fighter(Stick stick, Random whim)
         var enemy = EnemyManager
             .Instance.ActiveEnemies.Where(enemy => enemy.EnemyActive && !enemy.Node.Get<Health>().IsDead())
             .MinBy(enemy => enemy.MyPos.DistanceTo(Here));
-        if (enemy is null || MainPlayer.Instance.IsLadder)
+        if (enemy is null)
             return null;
 
         var (distance, range) = (enemy.MyPos.DistanceTo(Here), ControlPlayer.Instance.ShootingDistance);

@@ -3,7 +3,7 @@ using static Halvorine.Content.Keys;
 namespace Halvorine.Content;
 
 /// <summary>The soldier on a ladder. One cycle rises one unit, so hands and feet meet rungs set half a unit apart.</summary>
-static class LadderClips
+public static class LadderClips
 {
     public const float RungSpacing = 0.5f;
 

@@ -1,7 +1,7 @@
 namespace Halvorine.Content;
 
 /// <summary>The parts that climbs are built from, each placed in the frame of its piece.</summary>
-static class ClimbNodes
+public static class ClimbNodes
 {
     /// <summary>How far a ledge stands out from its wall.</summary>
     public const float LedgeDepth = .15f;

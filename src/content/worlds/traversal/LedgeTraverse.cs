@@ -4,7 +4,7 @@ namespace Halvorine.Content;
 /// The long climb: a ladder up a pier, down over its side onto a ledge, into the inner corner, across the face of a
 /// tower, round its outer corner and up. Letting go ends in the yard below, at the foot of the ladder.
 /// </summary>
-static class LedgeTraverse
+public static class LedgeTraverse
 {
     public const float Length = 7.2f;
     public const float Rise = 6.5f;
@@ -33,6 +33,9 @@ static class LedgeTraverse
 
     public static Vector3 LadderFoot => V(1, 0, Pier.Min.Z);
 
+    /// <summary>Where the soldier goes over the side of the pier.</summary>
+    public static Vector3 Brink => V(0, PierHeight, 2.8);
+
     public static Node[] Parts() =>
         [
             ClimbNodes.Solid(Yard, Layers.Ground),
@@ -59,7 +62,7 @@ static class LedgeTraverse
         Masonry.Block(b, Pier, deck, scatter);
         Masonry.Block(b, Tower, deck, scatter);
         b.Add(RideModels.Ladder(PierHeight), Move(LadderFoot));
-        b.In(Turn(-90) * Move(0, PierHeight, 2.9), () => WorksModels.WayDown(b));
+        b.In(Turn(-90) * Move(Brink), () => WorksModels.WayDown(b));
         foreach (var hold in Holds)
             ClimbNodes.DrawLedge(b, hold);
         b.DropUndersides();

@@ -4,13 +4,15 @@ namespace Halvorine.Content;
 /// A wall climbed from ledge to ledge. The soldier cannot jump, so a springboard ends just short of the wall: running
 /// off it brings the first ledge into his hands, and after a fall he walks round it to try again.
 /// </summary>
-static class LedgeWall
+public static class LedgeWall
 {
     public const float Length = 4.6f;
 
     const float Half = Gateway.Width / 2;
     const float BoardWidth = 1.2f;
-    const float BoardHeight = .8f;
+
+    /// <summary>How far the first ledge is above the end of the board.</summary>
+    const float Reach = 1.4f;
     const float BoardFoot = .9f;
     const float Gap = .95f;
     const float FirstLedge = 2.2f;
@@ -19,34 +21,26 @@ static class LedgeWall
 
     static readonly Box Floor = new(V(-Half - .25, -.8, 0), V(Half + .25, 0, Length));
     static readonly Vector3 BoardStart = V(0, 0, BoardFoot);
-    static readonly Vector3 BoardEnd = V(0, BoardHeight, Length - Gap);
 
     public static Node[] Parts(float rise) =>
         [
             ClimbNodes.Solid(Floor, Layers.Ground),
-            Board(),
-            ClimbNodes.Solid(
-                new Box(V(-BoardWidth / 2, 0, BoardEnd.Z - 1), V(BoardWidth / 2, BoardHeight - .3, BoardEnd.Z)),
-                Layers.Cover
-            ),
+            .. Board(BoardEnd(rise)),
             ClimbNodes.Guard(V(-Half - .3, rise, Length), V(Half + .3, rise, Length)),
             .. Holds(rise).Select(ClimbNodes.Ledge),
         ];
 
     public static void Model(MeshBuilder b, float rise, float depth, Deck deck, Scatter scatter)
     {
+        var end = BoardEnd(rise);
+        var slope = BoardStart.DistanceTo(end);
         Masonry.Terrace(b, Floor, depth, deck, scatter);
-        b.Prism(
-            Matrix4x4.Identity,
-            PropColours.Steel,
-            BoardWidth,
-            [BoardFoot, 0, BoardEnd.Z, 0, BoardEnd.Z, BoardHeight - .02]
-        );
+        b.Prism(Matrix4x4.Identity, PropColours.Steel, BoardWidth, [BoardFoot, 0, end.Z, 0, end.Z, end.Y - .02]);
         b.In(
-            Matrix4x4.CreateFromQuaternion(Rotations.Along(BoardEnd - BoardStart)) * Move(BoardEnd),
+            Matrix4x4.CreateFromQuaternion(Rotations.Along(end - BoardStart)) * Move(end),
             () =>
             {
-                b.Box(0, -.03, -1.42, BoardWidth + .06, .06, 2.84, PropColours.Iron, .02);
+                b.Box(0, -.03, -slope / 2, BoardWidth + .06, .06, slope, PropColours.Iron, .02);
                 WorksModels.WayDown(b);
                 b.In(Move(0, 0, -1.1), () => WorksModels.WayDown(b));
             }
@@ -55,11 +49,19 @@ static class LedgeWall
             ClimbNodes.DrawLedge(b, hold);
     }
 
-    static Node Board() =>
-        new Node("springboard", (BoardStart + BoardEnd) / 2, Rotations.Along(BoardEnd - BoardStart))
-        {
-            new BoxCollider { Centre = V(0, -.15, 0), Size = V(BoardWidth, .3, BoardStart.DistanceTo(BoardEnd)) },
-        }.OnLayer(Layers.Ground);
+    static Vector3 BoardEnd(float rise) => V(0, Holds(rise).First().Middle.Y - Reach, Length - Gap);
+
+    static Node[] Board(Vector3 end) =>
+        [
+            new Node("springboard", (BoardStart + end) / 2, Rotations.Along(end - BoardStart))
+            {
+                new BoxCollider { Centre = V(0, -.15, 0), Size = V(BoardWidth, .3, BoardStart.DistanceTo(end)) },
+            }.OnLayer(Layers.Ground),
+            ClimbNodes.Solid(
+                new Box(V(-BoardWidth / 2, 0, end.Z - .5), V(BoardWidth / 2, end.Y - .3, end.Z)),
+                Layers.Cover
+            ),
+        ];
 
     static IEnumerable<Handhold> Holds(float rise)
     {

@@ -1,7 +1,7 @@
 namespace Halvorine.Content;
 
 /// <summary>Free-standing blocks in the stone or steel of a world's decks.</summary>
-static class Masonry
+public static class Masonry
 {
     const float Course = .75f;
     const float StoneLength = 1.4f;

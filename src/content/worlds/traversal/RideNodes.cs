@@ -1,7 +1,7 @@
 namespace Halvorine.Content;
 
 /// <summary>The elevator and the zip line, in the frames of their pieces, and the helicopter.</summary>
-static class RideNodes
+public static class RideNodes
 {
     const float Half = Gateway.Width / 2;
 
@@ -10,7 +10,7 @@ static class RideNodes
 
     public static Node Elevator(float length, float rise, AlarmEnemies[] guards)
     {
-        const float Headroom = 2.2f;
+        const float Headroom = 2.4f;
         var hinge = length / 2 - .05f;
         var entrance = new Node("entrance", V(0, 0, -hinge)) { new MeshRenderer(RideModels.ElevatorDoor) };
         var exit = new Node("exit") { new MeshRenderer(RideModels.ElevatorDoor) };

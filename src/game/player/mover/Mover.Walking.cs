@@ -48,7 +48,7 @@ public partial class Mover
 
     float SmoothedSpeed(float topSpeed, float tilt)
     {
-        var current = (controller.Velocity - pushVelocity).Flat.Length();
+        var current = (controller.Velocity - appliedPush).Flat.Length();
         return Clock.Scale == 1 && MathF.Abs(current - topSpeed) > SpeedTolerance
             ? MathF.Round(Maths.Lerp(current, topSpeed * tilt, localDeltaTime * SpeedChangeRate), 3)
             : topSpeed * tilt;

@@ -26,6 +26,9 @@ public sealed partial class Mover : Component, IMover, ICapsule
     Vector3 _velocity;
     Vector3 pushVelocity;
 
+    /// <summary>The push within the controller's last move. A push that arrives later must not pass for walking.</summary>
+    Vector3 appliedPush;
+
     public required LayerSet GroundLayers { get; init; }
 
     public override int StepOrder => PlayerStepOrder.Mover;
@@ -117,6 +120,7 @@ public sealed partial class Mover : Component, IMover, ICapsule
             forceGround
             || Probe.AnyInSphere(Node.Position + Vector3.Down * GroundedOffset, capsule.Radius, GroundLayers);
         StepWalk();
+        appliedPush = pushVelocity;
         if (!_useRootMotion)
             controller.Move((_velocity + pushVelocity) * localDeltaTime, localDeltaTime);
     }

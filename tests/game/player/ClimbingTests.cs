@@ -1,0 +1,165 @@
+namespace Halvorine.Tests;
+
+public sealed class ClimbingTests : SoldierTest
+{
+    static readonly Vector3 TraverseEnd = new(0, LedgeTraverse.Rise, LedgeTraverse.Length + 1.4f);
+
+    ClimbAbility Climb => Soldier.Node.Get<ClimbAbility>();
+    Vector3 HeldEdge => Climb.CurrentLedge!.Value.Edge - ProvingGround.Origin;
+
+    [Fact]
+    public void ALadderIsClimbedOnItsRungsSlidDownAndLeftOverTheTop()
+    {
+        Ground.AddStep(0, 4);
+        Ground.Site.Add(ClimbNodes.Ladder(Vector3.Zero, 4));
+        Ground.Push(Vector3.Forward, 1);
+        Ground.Stick.Release();
+        Game.Wait(0.5f);
+        Assert.True(Soldier.IsLadder);
+        var offRung = new[] { Bone.LeftFoot, Bone.RightFoot }.Min(foot =>
+            MathF.Abs(MathF.IEEERemainder(Place(foot).Y - Skeleton.AnkleHeight, LadderClips.RungSpacing))
+        );
+        Assert.Equal(0, offRung, 0.02f);
+
+        Ground.Push(Vector3.Back, 0.8f);
+        Assert.False(Soldier.IsLadder);
+        Assert.Equal(0, Here.Y, 0.05f);
+
+        Assert.True(Ground.TryReach(new Vector3(0, 4, 2), Traversal.Ladder));
+        Ground.Push(Vector3.Back, 2);
+        Assert.Equal(4, Here.Y, 0.05f);
+    }
+
+    [Theory]
+    [InlineData(2.6f)]
+    [InlineData(4.2f)]
+    [InlineData(5.5f)]
+    public void ALedgeWallIsClimbedEvenAfterLettingGo(float rise)
+    {
+        BuildWall(rise);
+        Ground.Push(Vector3.Forward, 2);
+        Ground.Stick.Release();
+        Game.Wait(0.3f);
+        Assert.True(Climb.IsResting);
+
+        Ground.Flick(Vector3.Back);
+        Assert.IsType<Locomotion>(Ground.Ability);
+        Assert.True(
+            Ground.TryReach(new Vector3(0, rise, LedgeWall.Length + 1.4f), Traversal.Ledge),
+            $"Stuck at {Here}."
+        );
+    }
+
+    [Theory]
+    [InlineData(0.3f)]
+    [InlineData(1)]
+    public void AStickHeldThroughAGrabAsksForNothing(float tilt)
+    {
+        BuildWall(4.2f);
+        Ground.Push(Vector3.Forward * tilt, 7);
+        Assert.True(Climb.IsResting, $"He is at {Here}.");
+        Assert.Equal(2.2f, HeldEdge.Y, 0.01f);
+    }
+
+    [Fact]
+    public void TheTraverseTakesADropBothCornersAndHopsWithTheHandsOnEveryLedge()
+    {
+        BuildTraverse();
+        ReachTheBrink();
+        (Vector3 Push, Vector3 Edge, float Yaw)[] moves =
+        [
+            (Vector3.Left, new(-0.15f, 4.1f, 2.9f), 90),
+            (Vector3.Forward, new(-0.8f, 4.1f, 3.85f), 0),
+            (Vector3.Left, new(-2.53f, 4.1f, 3.85f), 0),
+            (Vector3.Left, new(-2.75f, 4.1f, 4.55f), 90),
+            (Vector3.Forward, new(-2.75f, 5.3f, 5.8f), 90),
+            (Vector3.Right, new(-2.75f, 6.5f, 5.8f), 90),
+        ];
+        foreach (var (push, edge, yaw) in moves)
+        {
+            Ground.Flick(push);
+            Assert.True(Climb.IsResting, $"On the way to {edge} he came to {Here}.");
+            AssertNear(edge, HeldEdge);
+            AssertNear(edge, (Place(Bone.LeftHand) + Place(Bone.RightHand)) / 2);
+            Assert.Equal(0, Maths.AngleBetween(yaw, Soldier.Node.Rotation.Yaw), 1f);
+        }
+
+        Ground.Flick(Vector3.Right);
+        Assert.IsType<Locomotion>(Ground.Ability);
+        Assert.Equal(LedgeTraverse.Rise, Here.Y, 0.05f);
+    }
+
+    [Fact]
+    public void ASoldierKilledOnALedgeRevivesOnFirmGroundAndCanFinish()
+    {
+        BuildTraverse();
+        ReachTheBrink();
+        Ground.Flick(Vector3.Left);
+        DieAndRevive();
+
+        Assert.Equal(LedgeTraverse.Brink.Y, Here.Y, 0.05f);
+        Assert.True(Ground.TryReach(TraverseEnd, Traversal.Traverse), $"Stuck at {Here}.");
+    }
+
+    [Fact]
+    public void LettingGoOfTheTraverseEndsInItsYardWithAWayBack()
+    {
+        BuildTraverse();
+        ReachTheBrink();
+        Ground.Flick(Vector3.Left);
+        Ground.Flick(Vector3.Left);
+        Game.Wait(1);
+
+        Assert.Equal(0, Here.Y, 0.05f);
+        Assert.Equal(Soldier.HealthMax, Soldier.Health);
+        Assert.True(Ground.TryReach(TraverseEnd, Traversal.Traverse), $"Stuck at {Here}.");
+    }
+
+    [Fact]
+    public void AFreeLedgeIsLeftByASideLeapAndCannotBeGrabbedAgainAtOnce()
+    {
+        var grip = new Node("grip", new Vector3(0, 0, -0.1f), Rotations.FromYaw(180));
+        Ground.Site.Add(
+            new Node("beam", new Vector3(0, 2.4f, -5))
+            {
+                grip,
+                new BoxCollider
+                {
+                    IsTrigger = true,
+                    Centre = Vector3.Down * 0.1f,
+                    Size = new(0.3f, 0.2f, 0.2f),
+                },
+                new Ledge(grip) { CanFreelyJump = true },
+            }.OnLayer(Layers.Ledge)
+        );
+        Ground.PlaceSoldier(new Vector3(0, 1.2f, -5.5f));
+        Game.Wait(1);
+        Assert.Equal(1, Soldier.Node.Get<Animator>().Get("HangWeight"), 0.01f);
+
+        Ground.Flick(Vector3.Right);
+        Assert.IsType<Locomotion>(Ground.Ability);
+        Assert.True(Here.X > 1, $"He is at {Here}.");
+    }
+
+    void BuildWall(float rise)
+    {
+        Ground.Site.Add(new Node { LedgeWall.Parts(rise) });
+        Ground.AddStep(LedgeWall.Length, rise);
+    }
+
+    void BuildTraverse()
+    {
+        Ground.Site.Add(new Node { LedgeTraverse.Parts() });
+        Ground.AddStep(LedgeTraverse.Length, LedgeTraverse.Rise);
+    }
+
+    void ReachTheBrink()
+    {
+        for (var frame = 0; frame < 600 && !Climb.IsResting; frame++)
+            Ground.StepTowards(TraverseEnd, Traversal.Traverse);
+        Ground.Stick.Release();
+        Game.Wait(0.3f);
+        Assert.True(Climb.IsResting, $"He is at {Here}.");
+        Assert.Equal(LedgeTraverse.Brink.Y, HeldEdge.Y, 0.01f);
+    }
+}

@@ -1,0 +1,72 @@
+namespace Halvorine.Tests;
+
+public sealed class MovementTests : SoldierTest
+{
+    [Theory]
+    [InlineData(3, 5.3f)]
+    [InlineData(0.5f, 2.65f)]
+    public void HeRunsAsFastAsTheStickIsTiltedAndStopsWhenItIsLetGo(float reach, float speed)
+    {
+        var start = Display.Size / 2;
+        Game.Runtime.Pointer.Press(start);
+        Game.Step();
+        Game.Runtime.Pointer.Move(start + new Vector2(reach * MenuControl.Instance.JoystickSize, 0));
+        Game.Wait(1);
+        Assert.False(SessionData.data.PlayerStays);
+        AssertNear(CameraManager.Instance.camera_main.Node.Right * speed, Covered(1));
+
+        Game.Runtime.Pointer.Release(start);
+        Game.Wait(0.6f);
+        Assert.True(SessionData.data.PlayerStays);
+        AssertNear(Vector3.Zero, Covered(1), 0.01f);
+    }
+
+    [Theory]
+    [InlineData(0.1f, 5.3f)]
+    [InlineData(0, 0)]
+    public void HeKeepsToRealTimeInSlowMotionAndStandsInAPause(float timeScale, float speed)
+    {
+        Ground.Push(Vector3.Right, 0.5f);
+        Clock.Scale = timeScale;
+        Game.Step();
+        Assert.Equal(speed, Covered(1).Length(), 0.1f);
+    }
+
+    [Fact]
+    public void ARunThatEndsWhileHeRunsLeavesHimStanding()
+    {
+        Ground.Push(Vector3.Right, 0.5f);
+        GameLogic.Instance.GameEnded(true);
+        AssertNear(Vector3.Zero, Covered(1), 0.01f);
+    }
+
+    [Fact]
+    public void APushSlidesHimAlongTheGroundAndDiesAway()
+    {
+        Soldier.Node.Get<Health>().Push(new Vector3(10, 8, 0));
+        AssertNear(new Vector3(1.83f, 0, 0), Covered(2));
+        Assert.False(Soldier.Node.Get<IMover>().HasPush());
+    }
+
+    [Theory]
+    [InlineData(2.8f, false, 0)]
+    [InlineData(3.15f, true, 7)]
+    [InlineData(4, true, 50)]
+    public void AFallFromThreeUnitsOrMoreLandsHardAndHurts(float height, bool isHard, double damage)
+    {
+        Ground.PlaceSoldier(new Vector3(0, height, -3));
+        Game.Wait(0.9f);
+        Assert.Equal(isHard, Soldier.Node.Get<Animator>().IsIn("Hard Land"));
+        Assert.InRange(Soldier.HealthMax - Soldier.Health, damage * 0.5 - 5, damage * 1.3);
+
+        Game.Wait(1);
+        Assert.IsType<Locomotion>(Ground.Ability);
+    }
+
+    Vector3 Covered(float seconds)
+    {
+        var start = Here;
+        Game.Wait(seconds);
+        return Here - start;
+    }
+}

@@ -1,0 +1,108 @@
+namespace Halvorine.Tests;
+
+public sealed class RideTests : SoldierTest
+{
+    const float Rise = 4.5f;
+    const float ZipLength = 18;
+
+    static readonly Vector3 UpperLanding = new(0, Rise, RouteLayout.ElevatorLength + 2);
+    static readonly Vector3 LowerLanding = new(0, -7, ZipLength + 6);
+
+    [Fact]
+    public void TheElevatorTakesControlForTheRideAndRidesOnce()
+    {
+        BuildElevator();
+        Board();
+        Game.WaitUntil(() => ControlPlayer.Instance.IsActive);
+        Ground.Stick.Release();
+        Game.Wait(2);
+
+        Assert.Equal(Rise, Here.Y, 0.05f);
+        Assert.True(Ground.TryReach(UpperLanding, Traversal.Elevator));
+        Ground.Push(Vector3.Back, 3);
+        Assert.Equal(Rise, Here.Y, 0.05f);
+    }
+
+    [Theory]
+    [InlineData(1.2f)]
+    [InlineData(4)]
+    public void DyingOnTheElevatorDuringOrAfterTheRideCostsOnlyTheRide(float secondsAboard)
+    {
+        BuildElevator();
+        Board();
+        Game.Wait(secondsAboard);
+        DieAndRevive();
+        var health = Soldier.Health;
+
+        Assert.True(Ground.TryReach(UpperLanding, Traversal.Elevator), $"Stuck at {Here}.");
+        Assert.Equal(health, Soldier.Health);
+    }
+
+    [Fact]
+    public void TheZipLineCarriesHimByTheHandsAndSetsHimDownUnhurt()
+    {
+        var handle = BuildZipLine().FindNode("grab point")!;
+        Board();
+        Game.WaitUntil(() => Here.Z > 2);
+        while (Here.Z < ZipLength - 1)
+        {
+            Game.Step();
+            AssertNear(handle.Position - ProvingGround.Origin, (Place(Bone.LeftHand) + Place(Bone.RightHand)) / 2);
+        }
+
+        Game.Wait(2);
+        Assert.IsType<Locomotion>(Ground.Ability);
+        Assert.Equal(LowerLanding.Y, Here.Y, 0.05f);
+        Assert.Equal(Soldier.HealthMax, Soldier.Health);
+        Assert.True(ControlPlayer.Instance.IsActive);
+    }
+
+    [Theory]
+    [InlineData(0.2f)]
+    [InlineData(1.2f)]
+    public void DyingOnTheZipLineRevivesHimAtItsTop(float secondsAboard)
+    {
+        BuildZipLine();
+        Board();
+        Game.Wait(secondsAboard);
+        DieAndRevive();
+        Assert.True(Ground.TryReach(LowerLanding, Traversal.ZipLine), $"Stuck at {Here}.");
+    }
+
+    [Fact]
+    public void TheHelicopterLiftsHimOutWhereverHeHasRunAndEndsTheLevel()
+    {
+        Helicopter.Instance.ShowHelicopter();
+        Ground.Push(Vector3.Back, 1.5f);
+        Game.WaitUntil(() => !SessionData.data.InGame);
+
+        Assert.True(Here.Y > 15, $"He was left at {Here}.");
+        Game.WaitUntil(() => MenuFinished.Instance.uiAnim.IsOpen);
+    }
+
+    void Board()
+    {
+        Ground.Push(Vector3.Forward, 0);
+        Game.WaitUntil(() => !ControlPlayer.Instance.IsActive);
+        Ground.Stick.Release();
+    }
+
+    void BuildElevator()
+    {
+        AddToStage(RideNodes.Elevator(RouteLayout.ElevatorLength, Rise, []));
+        Ground.AddStep(RouteLayout.ElevatorLength, Rise);
+    }
+
+    Node BuildZipLine()
+    {
+        Ground.AddFloor(new Vector3(-5, LowerLanding.Y, ZipLength), new Vector2(10, 10));
+        return AddToStage(RideNodes.ZipLine(ZipLength, LowerLanding.Y, []));
+    }
+
+    /// <summary>A retry resets only the rides that the stage found when it was prepared.</summary>
+    Node AddToStage(Node ride)
+    {
+        EventsManager.Instance.AddListener(EventName.LevelRetry, ride.Get<IInteract>().ResetInteraction);
+        return Ground.Site.Add(ride);
+    }
+}

@@ -1,0 +1,84 @@
+namespace Halvorine.Tests;
+
+public sealed class SoldierLifeTests : SoldierTest
+{
+    static SessionData Session => SessionData.data;
+
+    [Fact]
+    public void HeRevivesWhereHeLastStoodAndCanWalkOn()
+    {
+        Ground.Flick(Vector3.Right);
+        var place = Here;
+        DieAndRevive();
+        AssertNear(place, Here);
+        Assert.True(Ground.TryReach(place + Vector3.Left * 3, Traversal.Walk));
+    }
+
+    [Fact]
+    public void ARunThatEndsWhileHeLiesDeadOffersNoRevive()
+    {
+        Hurt(10);
+        Game.Wait(1);
+        GameLogic.Instance.GameEnded(true);
+        Game.Wait(2);
+        Assert.False(MenuSecondChance.Instance.uiAnim.IsOpen);
+    }
+
+    [Fact]
+    public void RageIsOneSecondLife()
+    {
+        (Session.RageLeft, Session.RageTime) = (1, 2);
+        Hurt(10);
+        Game.Wait(1.9f);
+        Hurt(10);
+        Assert.False(Soldier.IsDead);
+
+        Game.Wait(0.2f);
+        Hurt(10);
+        Assert.True(Soldier.IsDead);
+    }
+
+    [Fact]
+    public void InvincibilityComesAtHalfHisHealthAndAgainOnlyAfterAsMuchDamage()
+    {
+        Begin(EquipSkills.invincibility_5_less_50, EquipSkills.invincibility_3_add);
+        Hurt(0.3);
+        Assert.False(Session.ActiveInvincibility);
+        Hurt(0.35);
+        Game.Wait(7.9f);
+        Assert.True(Session.ActiveInvincibility);
+
+        Game.Wait(0.2f);
+        Soldier.HealPlayer(Soldier.HealthMax, false);
+        Hurt(0.3);
+        Assert.False(Session.ActiveInvincibility);
+        Hurt(0.35);
+        Assert.True(Session.ActiveInvincibility);
+    }
+
+    [Fact]
+    public void SlowMotionLastsInRealSecondsAndLetsShotsPassThroughHim()
+    {
+        Begin(EquipSkills.slow_mo_5_hp_45);
+        Hurt(0.6);
+        Game.Wait(4.5f);
+        Assert.Equal((0.1f, Layers.PlayerSlowMotion), (Clock.Scale, Soldier.Node.Layer));
+
+        Game.Wait(2.5f);
+        Assert.Equal((1, Layers.Player, false), (Clock.Scale, Soldier.Node.Layer, Session.ActiveSlowMo));
+    }
+
+    [Fact]
+    public void TheLastSkillWithALookColoursHisGloves()
+    {
+        Begin(EquipSkills.cash_x2_once_collected, EquipSkills.reload_time_20, EquipSkills.heal_35);
+        var looks = SkillEffectsManager.Instance;
+        Assert.Equal([looks.MatGloves[1], looks.MatNone], Soldier.rends[2..].Select(rend => rend.Material));
+    }
+
+    void Begin(params EquipSkills[] skills)
+    {
+        InventoryManager.activeSkills.AddRange(skills);
+        Soldier.BeginPlayer();
+    }
+}

@@ -1,0 +1,38 @@
+namespace Halvorine.Tests;
+
+/// <summary>The base of tests that steer the soldier about a proving ground.</summary>
+public abstract class SoldierTest : IDisposable
+{
+    protected SoldierTest() => Ground = new ProvingGround(Game = ProvingGround.StartGame());
+
+    protected GameDriver Game { get; }
+    protected ProvingGround Ground { get; }
+    protected MainPlayer Soldier => Ground.Soldier;
+    protected Vector3 Here => Ground.Here;
+
+    public void Dispose()
+    {
+        Game.Dispose();
+        GC.SuppressFinalize(this);
+    }
+
+    protected void Hurt(double share) =>
+        Soldier.Node.Get<Health>().Damage(Soldier.HealthMax * share, DamageType.player, Vector3.Forward, 0);
+
+    protected void DieAndRevive()
+    {
+        Hurt(10);
+        Assert.True(Soldier.IsDead);
+        Game.WaitUntil(() => MenuSecondChance.Instance.uiAnim.IsOpen);
+        Game.SetBalance(GameCurrencyType.gems, 500);
+        Game.Tap("revive_gems");
+        Game.WaitUntil(() => !Soldier.IsDead);
+        Game.Wait(0.5f);
+    }
+
+    protected Vector3 Place(Bone bone) =>
+        Soldier.Node.FindInChildren<Armature>()![bone].Position - ProvingGround.Origin;
+
+    protected static void AssertNear(Vector3 expected, Vector3 actual, float within = 0.1f) =>
+        Assert.True(expected.DistanceTo(actual) <= within, $"Expected {expected}, but it is {actual}.");
+}

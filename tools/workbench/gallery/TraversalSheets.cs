@@ -1,0 +1,76 @@
+namespace Halvorine.Workbench;
+
+/// <summary>Film strips of the soldier crossing each kind of climb and ride in a real level, steered by the bot.</summary>
+sealed class TraversalSheets : ISheets
+{
+    const int Frames = 12;
+    const int Columns = 6;
+
+    static readonly Vector2 ViewSize = new(360, 640);
+
+    public IEnumerable<Sheet> Sheets =>
+        [
+            Crossing(Piece.Ladder, seconds: 2.4f),
+            Crossing(Piece.Ledge, seconds: 3),
+            Crossing(Piece.Traverse, seconds: 9),
+            Crossing(Piece.Elevator, seconds: 3.6f),
+            Crossing(Piece.ZipLine, seconds: 3),
+            new("crossing-helicopter", Evacuation),
+        ];
+
+    static Sheet Crossing(Piece piece, float seconds)
+    {
+        var name = $"crossing-{piece}".ToLowerInvariant();
+        return new Sheet(
+            name,
+            studio =>
+            {
+                var game = StartBefore(studio, piece);
+                var goal = LevelRoute.Current!.Waypoints.First(point => point.Traversal.ToString() == piece.ToString());
+                var (stick, climbing) = (new Stick(game), new Climbing());
+                studio.Strip(
+                    name,
+                    Frames,
+                    _ =>
+                    {
+                        for (var end = game.Elapsed + seconds / Frames; game.Elapsed < end; game.Step())
+                            stick.Push(
+                                climbing.Towards(goal)
+                                    ?? (goal.Position - MainPlayer.Instance.PlayerPos).Flat.Limited(1)
+                            );
+                    },
+                    Columns
+                );
+            }
+        );
+    }
+
+    static void Evacuation(Studio studio)
+    {
+        var game = StartBefore(studio, Piece.Ladder);
+        Helicopter.Instance.ShowHelicopter();
+        game.Wait(1.8f);
+        studio.Strip("crossing-helicopter", Frames, _ => game.Wait(0.25f), Columns);
+    }
+
+    /// <summary>Sets the soldier down just short of the campaign's first piece of a kind.</summary>
+    static GameDriver StartBefore(Studio studio, Piece piece)
+    {
+        var (stage, level) = Campaign
+            .Plans.Index()
+            .SelectMany(plan =>
+                plan.Item.Levels.Index()
+                    .Where(level => level.Item.Route.Any(step => step.Piece == piece))
+                    .Select(level => (plan.Index, level.Index))
+            )
+            .First();
+        var game = studio.StartLevel(stage, level);
+        Display.Size = ViewSize;
+        game.WaitUntil(() => ControlPlayer.Instance.IsActive);
+        var leg = LevelRoute.Current!.Site.Route.Legs.First(leg => leg.Piece == piece);
+        MainPlayer.Instance.Node.SetPose(leg.Start.At(0, 0, -2.6), leg.Start.Rotation);
+        CameraFollow.Instance.BeginFollowPlayer();
+        game.Wait(1.5f);
+        return game;
+    }
+}
