@@ -13,7 +13,7 @@ public sealed class LevelSite
     {
         (Stage, Plan) = (stage, plan);
         Route = new RouteLayout(plan, WorldTheme.Of(stage));
-        Fairway = new Fairway(plan.Seed % 2 == 0 ? 1 : -1);
+        Fairway = new Fairway(Route);
         KeepRoom();
         foreach (Leg leg in Route.Legs)
             if (leg.Piece == Piece.Checkpoint)
@@ -39,7 +39,7 @@ public sealed class LevelSite
         var scatter = new Scatter(plot.Seed + count);
         bool isArena = plot == Route.Arena;
         Vector3 soldier = isArena ? plot.Centre : plot.Entry.Position;
-        float distance = isArena ? plot.Size.X * .36f : plot.Size.Y * .42f;
+        float distance = isArena ? plot.Size.X * .36f : plot.Entry.Position.DistanceTo(plot.Centre) * .9f;
         List<Vector3> points = [];
 
         bool IsFree(Vector3 point) =>

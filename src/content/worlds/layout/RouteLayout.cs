@@ -14,7 +14,7 @@ public sealed class RouteLayout
     public const float ZipLaunchInset = 0.7f;
     public const float ZipLandingInset = 2.6f;
 
-    const float DockLength = 6.5f;
+    const float DockLength = 5.2f;
     const float DockRise = 0.4f;
     const float StartInset = 1.3f;
     const float WaypointInset = 1.4f;

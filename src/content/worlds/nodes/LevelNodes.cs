@@ -49,9 +49,11 @@ static class LevelNodes
 
     static IEnumerable<Node> CameraMarkers(LevelSite site)
     {
-        Vector3 seat = site.Route.StartsAshore ? site.Route.Start.Position : site.Fairway.Points[0];
-        Vector3 view = site.Fairway.Lookout.DirectionTo(site.Fairway.Points[0] + V(0, 1, 4));
-        yield return new Node("backdrop", site.Fairway.Lookout, Rotations.Along(view)) { new BackgroundCameraPos() };
+        Vector3 seat = site.Fairway.Seat;
+        yield return new Node("backdrop", site.Fairway.Backdrop.Position, site.Fairway.Backdrop.Rotation)
+        {
+            new BackgroundCameraPos(),
+        };
         yield return new Node("view", seat) { new ViewRotTarget() };
 
         // An arena keeps one direction of view; a route turns the camera as it turns itself.

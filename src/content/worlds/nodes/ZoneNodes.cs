@@ -38,7 +38,7 @@ sealed class ZoneNodes
     {
         ZonePlan plan = Campaign.Zones[leg.Plan.Zone!];
         if (plan.HasBoss)
-            yield return BossZone(leg.Plot!.Middle.Ahead(leg.Plot.Size.Y * .22));
+            yield return BossZone(leg.Plot!.Middle.Ahead(leg.Plot.Size.Y * .3));
         if (plan.Guards is not null)
             yield return Zone(leg, plan.Guards, isInstant: true);
         if (plan.Waves is not null)
