@@ -158,6 +158,25 @@ public sealed class ShopTests : EconomyTest
         );
     }
 
+    [Fact]
+    public void TheCoinCountersButtonLeadsFromAnyScreenToTheCoinPacks()
+    {
+        Game.Tap("pack_rewards");
+        Game.Tap("add_coins");
+        Game.Wait(2);
+        Assert.True(Game.CanTap("coins2"));
+    }
+
+    [Fact]
+    public void TheBotLeavesNothingFreeBehind()
+    {
+        var bot = new Bot(Game);
+        bot.RunErrands();
+        bot.RunErrands();
+        Assert.Superset(new HashSet<string> { "nav_shop", "pack_rewards", "ads_rewards" }, bot.FeaturesVisited);
+        Assert.False(MenuShop.Instance.NeedToHighlight() || PackRewardsManager.Instance.AnyPackReady());
+    }
+
     DailyOffer Stock(DailyOfferType type)
     {
         Shop.daily_offers_ids[Slot] = Array.FindIndex(Table, offer => offer.type == type);
