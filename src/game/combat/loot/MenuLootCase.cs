@@ -38,7 +38,7 @@ public sealed partial class MenuLootCase() : Menu(UiLayer.Popup, PanelMotion.Fad
         uiAnim.HideUI(false);
         MenuCurrency.Instance.ShowMenu(CurrencyShowType.game);
         DataGame.data.Save();
-        // TODO(link): MenuGame.Instance.ShowMenu();
+        MenuGame.Instance.ShowMenu();
         GameLogic.Instance.PauseGame(false);
     }
 
@@ -57,7 +57,7 @@ public sealed partial class MenuLootCase() : Menu(UiLayer.Popup, PanelMotion.Fad
         uiAnim.ShowUI(false);
         Present();
         MenuCurrency.Instance.ShowMenu(CurrencyShowType.game_loots);
-        // TODO(link): MenuGame.Instance.HideMenu();
+        MenuGame.Instance.HideMenu();
         GameLogic.Instance.PauseGame(true);
         AnalyticManager.SetActivePlacement(PlacementType.GameLootCase);
     }

@@ -90,7 +90,7 @@ public sealed partial class MenuInventory() : Menu(UiLayer.Tab, PanelMotion.Fade
             levelArrows[(int)type].Active = itemID >= 0 && InventoryManager.CanItemLvlUp(card.MyInfo);
         }
         mergeMarker.Show(AnyMergeReady());
-        // TODO(link): MenuNavigation.Instance.RefreshHighlights();
+        MenuNavigation.Instance.RefreshHighlights();
     }
 
     void RefreshTotals()

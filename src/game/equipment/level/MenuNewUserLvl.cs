@@ -62,7 +62,7 @@ public sealed partial class MenuNewUserLvl() : Menu(UiLayer.Dialog, PanelMotion.
         ClickClose();
         IsShow = false;
         uiAnim.HideUI(false);
-        // TODO(link): MenuNavigation.Instance.RefreshHighlights();
+        MenuNavigation.Instance.RefreshHighlights();
         EventsManager.Instance.TriggerEvent(EventName.RefreshUnlocks);
     }
 }

@@ -22,7 +22,7 @@ public sealed partial class MenuInventoryMerge() : Menu(UiLayer.Screen, PanelMot
     public void ShowMenu()
     {
         IsShow = true;
-        // TODO(link): MenuNavigation.Instance.HideMenu();
+        MenuNavigation.Instance.HideMenu();
         MenuCurrency.Instance.HideMenu();
         uiAnim.ShowUI_right();
         MenuInventory.Instance.DisableCanvas(true);
@@ -174,7 +174,7 @@ public sealed partial class MenuInventoryMerge() : Menu(UiLayer.Screen, PanelMot
         uiAnim.HideUI_right();
         MenuInventory.Instance.DisableCanvas(false);
         MenuInventory.Instance.RefreshEquipment();
-        // TODO(link): MenuNavigation.Instance.ShowMenu(InventoryTab);
+        MenuNavigation.Instance.ShowMenu(InventoryTab);
         MenuCurrency.Instance.ShowMenu(CurrencyShowType.menu);
     }
 }

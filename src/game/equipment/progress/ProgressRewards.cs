@@ -65,7 +65,7 @@ public sealed class ProgressRewards : Component
     static void CallBackReward()
     {
         DataProgress.data.Save();
-        // TODO(link): MenuHomeProgress.Instance.ContinueProgressTimer();
+        MenuHomeProgress.Instance.ContinueProgressTimer();
     }
 
     RewardBundle Currencies(int stageNumber, ProgressType type) =>

@@ -92,7 +92,7 @@ public sealed partial class MenuTalents() : Menu(UiLayer.Tab, PanelMotion.Fade)
         purchaseWindow.Active = false;
         RefreshTalents();
         tree.Celebrate(shown);
-        // TODO(link): MenuNavigation.Instance.RefreshHighlights();
+        MenuNavigation.Instance.RefreshHighlights();
         DataUser.data.Save();
         DataTasks.data.Save();
         CalculateSnap(withSmooth: true);

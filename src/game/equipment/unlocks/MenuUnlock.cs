@@ -67,21 +67,21 @@ public sealed partial class MenuUnlock() : Menu(UiLayer.Dialog, PanelMotion.Fade
     static Vector2 ButtonOf(UnlockType feature) =>
         feature switch
         {
-            // TODO(link): UnlockType.nav_talents => MenuNavigation.Instance.UnlockTalentsPos,
-            // TODO(link): UnlockType.nav_shop => MenuNavigation.Instance.UnlockShopPos,
-            // TODO(link): UnlockType.nav_inventory => MenuNavigation.Instance.UnlockInventoryPos,
-            // TODO(link): UnlockType.nav_trials => MenuNavigation.Instance.UnlockTrialsPos,
-            // TODO(link): UnlockType.level_chests => MenuHome.Instance.UnlockLevelChestsPos,
-            // TODO(link): UnlockType.daily_rewards => MenuHome.Instance.UnlockDailyRewardsPos,
-            // TODO(link): UnlockType.patrol_rewards => MenuHome.Instance.UnlockPatrolRewardsPos,
-            // TODO(link): UnlockType.task_center => MenuHome.Instance.UnlockTasksCenterPos,
-            // TODO(link): UnlockType.pack_rewards => MenuHome.Instance.UnlockPackRewardsPos,
-            // TODO(link): UnlockType.progress_rewards => MenuHome.Instance.UnlockProgressRewardsPos,
-            // TODO(link): UnlockType.ads_rewards => MenuHome.Instance.UnlockAdsRewardsPos,
-            // TODO(link): UnlockType.fortune_wheel => MenuHome.Instance.UnlockFortunePos,
-            // TODO(link): UnlockType.special_offers => MenuHome.Instance.UnlockSpecialOffersPos,
-            // TODO(link): UnlockType.chain_offers => MenuHome.Instance.UnlockChainOffersPos,
-            // TODO(link): UnlockType.bonus_levels => MenuHome.Instance.UnlockBonusLevelsPos,
+            UnlockType.nav_talents => MenuNavigation.Instance.UnlockTalentsPos,
+            UnlockType.nav_shop => MenuNavigation.Instance.UnlockShopPos,
+            UnlockType.nav_inventory => MenuNavigation.Instance.UnlockInventoryPos,
+            UnlockType.nav_trials => MenuNavigation.Instance.UnlockTrialsPos,
+            UnlockType.level_chests => MenuHome.Instance.UnlockLevelChestsPos,
+            UnlockType.daily_rewards => MenuHome.Instance.UnlockDailyRewardsPos,
+            UnlockType.patrol_rewards => MenuHome.Instance.UnlockPatrolRewardsPos,
+            UnlockType.task_center => MenuHome.Instance.UnlockTasksCenterPos,
+            UnlockType.pack_rewards => MenuHome.Instance.UnlockPackRewardsPos,
+            UnlockType.progress_rewards => MenuHome.Instance.UnlockProgressRewardsPos,
+            UnlockType.ads_rewards => MenuHome.Instance.UnlockAdsRewardsPos,
+            UnlockType.fortune_wheel => MenuHome.Instance.UnlockFortunePos,
+            UnlockType.special_offers => MenuHome.Instance.UnlockSpecialOffersPos,
+            UnlockType.chain_offers => MenuHome.Instance.UnlockChainOffersPos,
+            UnlockType.bonus_levels => MenuHome.Instance.UnlockBonusLevelsPos,
             _ => default,
         };
 
@@ -106,7 +106,7 @@ public sealed partial class MenuUnlock() : Menu(UiLayer.Dialog, PanelMotion.Fade
         {
             DataGame.data.unlockButtons[tab] = 1;
             DataGame.data.Save();
-            // TODO(link): MenuNavigation.Instance.RefreshNavigation();
+            MenuNavigation.Instance.RefreshNavigation();
         }
         unlockID.Advance(from: UnlockSteps.Locked);
         EventsManager.Instance.TriggerEvent(EventName.RefreshUnlocks);

@@ -35,7 +35,7 @@ public sealed partial class MenuChestsStage() : Menu(UiLayer.Screen, PanelMotion
         PrepareChestItems();
         RefreshMenu();
         RefreshHelp();
-        // TODO(link): MenuNavigation.Instance.HideMenu();
+        MenuNavigation.Instance.HideMenu();
         AnalyticManager.SetActivePlacement(PlacementType.LevelChests);
     }
 
@@ -151,7 +151,7 @@ public sealed partial class MenuChestsStage() : Menu(UiLayer.Screen, PanelMotion
         StopRoutines();
         moveNext = false;
         ClickClose();
-        // TODO(link): MenuNavigation.Instance.ShowMenu(HomeTab);
+        MenuNavigation.Instance.ShowMenu(HomeTab);
         MenuCurrency.Instance.ShowMenu(CurrencyShowType.menu);
         HideMenu();
     }
@@ -162,8 +162,8 @@ public sealed partial class MenuChestsStage() : Menu(UiLayer.Screen, PanelMotion
         AmbientManager.Instance.LowPass(false);
         uiAnim.HideUI_left();
         MenuHelp.Instance.HideHelp();
-        // TODO(link): MenuHome.Instance.RefreshHighlights();
-        // TODO(link): MenuHome.Instance.RefreshUnlocks();
+        MenuHome.Instance.RefreshHighlights();
+        MenuHome.Instance.RefreshUnlocks();
         AnalyticManager.SetActivePlacement(PlacementType.Home);
     }
 }
