@@ -5,7 +5,9 @@ namespace Halvorine.Combat;
 /// <summary>What an offer card promises.</summary>
 public static class LootTexts
 {
-    public static string Name(LootType type) => Terms.Get($"loot{(int)type}_name");
+    const string ValueSize = "<size=44>";
+
+public static string Name(LootType type) => Terms.Get($"loot{(int)type}_name");
 
     /// <summary>The description, with its "%" filled in for the given stars where the upgrade has a table.</summary>
     public static string Describe(LootType type, int stars)
@@ -14,9 +16,7 @@ public static class LootTexts
         if (!HasStars(type))
             return text;
         var value = NumberFormat.FormatPrice(Bonus(type, stars) * 100, hasDecimal: false);
-        return text.Replace(
-            "%",
-            type switch
+        return text.Replace("%", ValueSize + type switch
             {
                 LootType.IncreaseProtection => $"<color=yellow>-{value}%<color=white>",
                 LootType.LessReloadTime => $"<color=yellow>-{value}%",

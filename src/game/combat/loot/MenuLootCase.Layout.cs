@@ -23,15 +23,12 @@ public sealed partial class MenuLootCase
         ];
         return new()
         {
-            new Shade(opacity: 0.8f),
-            new Fill(((Colour)0x4A2A9C).WithAlpha(0.8f), ((Colour)0x1A2260).WithAlpha(0.6f)),
+            new Fanfare(),
             new Widget
             {
-                new Glow(0xFF9A3C, 720),
-                new Rays(((Colour)0xFFB890).WithAlpha(0.5f), 1000),
-                new Sparkles(440),
+                new Limelight(),
                 lootCase,
-            }.At(Anchor.Centre, 0, 420),
+            }.At(Anchor.Centre, 0, 432),
             new Ribbon("loot_header", Hue.Orange, width: 540, height: 76).At(Anchor.Centre, 0, 262),
             objExtraSelect.Scaled(1.2f).At(Anchor.Centre, 0, 188).Pulse(),
             new Row(gap: 12).Holding(cardsUpgrade).At(Anchor.Centre, 0, -56),

@@ -11,7 +11,7 @@ public sealed class MenuLootCaseCardSelect : Widget
     readonly Stall picture = new(Hue.Blue);
     readonly Icon img_icon = new(Icons.Ammo, 144);
     readonly Label text_name = new(Fonts.Large.Sized(28));
-    readonly Label text_info = new(Fonts.Large.Sized(24));
+    readonly Label text_info = new(Fonts.Large.Sized(22));
     readonly Tag newTag = new("new", Hue.Red);
     readonly MenuLootCaseCardStar[] stars =
     [

@@ -35,7 +35,7 @@ public sealed partial class MenuInventoryItemInfo
                 new Column(gap: 10, justify: Align.Centre)
                 {
                     text_header.Scaled(0.7f),
-                    new Row(justify: Align.Start) { text_state },
+                    new Row(justify: Align.Start) { text_state.Scaled(1.2f) },
                     slider_lvl,
                 }.Grow(),
             },

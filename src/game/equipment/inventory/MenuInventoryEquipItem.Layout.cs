@@ -8,7 +8,9 @@ public sealed partial class MenuInventoryEquipItem
     // The level label has warmed to its full colour at this level.
     const float WarmLevel = 3;
 
-    static readonly Colour Dimmed = 0x70749A;
+    // Dark enough for a white symbol.
+static readonly Hue[] BadgeHues = [.. Hue.Rarity.Select(hue => new Hue(hue.Base, hue.Lip, hue.Lip, hue.Lip))];
+static readonly Colour Dimmed = 0x70749A;
     static readonly Colour WarmText = 0xFFF3B8;
 
     readonly Frame img_card = new(Hue.Grey, CardSize);
@@ -34,7 +36,7 @@ public sealed partial class MenuInventoryEquipItem
             new Widget
             {
                 img_card,
-                new Rounded(Theme.Ink.WithAlpha(0.42f), 9) { text_lvl }
+                new Rounded(Theme.Ink.WithAlpha(0.55f), 9) { text_lvl }
                     .Size(CardSize - 20, 26)
                     .At(Anchor.Bottom, 0, 13)
                     .As(out levelStrip),
@@ -62,7 +64,8 @@ public sealed partial class MenuInventoryEquipItem
         var isItem = !IsMaterial && !isAnyOfType;
         var hue = EquipArt.HueOf(item.state);
 
-        img_card.Hue = img_card_info.Hue = img_card_up.Hue = hue;
+        img_card.Hue = img_card_up.Hue = hue;
+img_card_info.Hue = BadgeHues[item.state.Family];
         img_card_info.Active = true;
         img_type_icon.Sprite = EquipArt.Slot(item.type);
         img_icon.Sprite =

@@ -10,12 +10,10 @@ public sealed partial class MenuNewUserLvl
     protected override Widget Layout() =>
         new()
         {
-            new Shade(opacity: 0.88f),
+            new Fanfare(),
             new Widget
             {
-                new Glow(Theme.Yellow.WithAlpha(0.6f), 700),
-                new Rays(Theme.Yellow.WithAlpha(0.4f), 940),
-                new Sparkles(540),
+                new Limelight(),
                 new Widget { new Icon(Icons.Level, 330), text_lvl_id.Wide(190).Shifted(0, 8) }.As(out badge),
             }.At(Anchor.Centre, 0, 70),
             header.At(Anchor.Centre, 0, 340),

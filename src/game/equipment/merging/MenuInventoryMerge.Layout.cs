@@ -3,7 +3,7 @@ namespace Halvorine.Equipment;
 public sealed partial class MenuInventoryMerge
 {
     // The summary's markup is sized for a larger page.
-    const float SummaryScale = 0.72f;
+    const float SummaryScale = 0.76f;
 
     readonly MenuInventoryEquipItem baseCard = new MenuInventoryEquipItem().Named("merge_base");
     readonly MenuInventoryEquipItem resultCard = new();
@@ -20,9 +20,9 @@ public sealed partial class MenuInventoryMerge
 
     protected override Widget Layout()
     {
-        var screen = new FullScreen("inv_merge", SelectBack, Hue.Purple)
+        var screen = new FullScreen("inv_merge", SelectBack, Hue.Purple, underCurrencyBar: false)
         {
-            new Stall(Hue.Purple, focusX: 0.17f, focusY: 0.3f)
+            new Stall(Hue.Blue, focusX: 0.15f, focusY: 0.25f)
             {
                 new Column(gap: 10)
                 {
@@ -31,16 +31,14 @@ public sealed partial class MenuInventoryMerge
                         Socket().Holding([resultCard]).Scaled(1.15f),
                         new Well { text_upgrade_info.Wrapped().Scaled(SummaryScale).Margin(16, 6) }
                             .Grow()
-                            .High(176),
+                            .High(184),
                     },
-                    new Row(gap: 14)
-                    {
-                        Socket().Holding([baseCard]),
+                    new Well { new Column(gap: 4) { new Row(gap: 14) { Socket().Holding([baseCard]),
                         img_plus,
                         obj_merging[0].Holding([fodderCards[0]]),
                         obj_merging[1].Holding([fodderCards[1]]),
                     },
-                    text_required_materials.High(30),
+                    text_required_materials.High(30), }.Pad(12, 14, 12, 6) },
                 }.Pad(20, 16),
             },
             new ScrollView { menuEquipItems.Scaled(0.96f).Margin(10, 14) }
@@ -55,7 +53,7 @@ public sealed partial class MenuInventoryMerge
     }
 
     static Widget Socket() =>
-        new Well(radius: 24) { new Icon(EquipArt.RandomItem, 70).Faded(0.18f) }.Size(CardItem.CardSize + 12);
+        new Rounded(Hue.Navy.Base, 24) { new Icon(EquipArt.RandomItem, 76).Faded(0.3f) }.Size(CardItem.CardSize + 12);
 
     static string Summary(EquipItem before, EquipItem after)
     {

@@ -8,25 +8,20 @@ public sealed partial class MenuInventoryMerging
     static readonly Curve Distance = Curve.Smooth((0, 120), (0.45f, 150), (0.75f, 110), (1, 0));
 
     readonly Widget stage = new();
-    readonly Glow charge = new(Colour.White, 420);
+    readonly Glow charge = new Glow(Theme.Yellow, 560).Additive();
     readonly Burst[] prt_bursts = [new(Theme.Yellow, 720), new(Colour.White, 460)];
     readonly Ribbon rarity = new("equip_state0", Hue.Orange, width: 480, height: 74);
     readonly Label text_upgrade_info = new(Fonts.Hero);
-    Widget halo = null!;
+    readonly Limelight halo = new();
     Widget outcome = null!;
 
     protected override Widget Layout() =>
         new()
         {
-            new Shade(opacity: 0.93f),
+            new Fanfare(),
             new Widget
             {
-                new Widget
-                {
-                    new Glow(Theme.Yellow.WithAlpha(0.6f), 640),
-                    new Rays(Theme.Yellow.WithAlpha(0.4f), 860),
-                    new Sparkles(480),
-                }.As(out halo),
+                halo,
                 stage.Scaled(1.4f),
                 charge,
                 prt_bursts[0],

@@ -3,7 +3,8 @@ namespace Halvorine.Equipment;
 /// <summary>One talent's button: grey until it is owned.</summary>
 sealed class MenuTalentsItem : Widget
 {
-    static readonly Sprite[] StatIcons = [Icons.Heart, Icons.Attack, Icons.Medkit, Icons.Shield];
+    static readonly Hue DistantEpic = new(0x9A74D8, 0x6440A8, 0x4A2C88, 0x301C62);
+static readonly Sprite[] StatIcons = [Icons.Heart, Icons.Attack, Icons.Medkit, Icons.Shield];
 
     readonly Talent talent;
     readonly Frame img_view;
@@ -26,11 +27,10 @@ sealed class MenuTalentsItem : Widget
 
     public void RefreshStatus()
     {
-        var ownedHue = talent.IsEpic ? Hue.Purple : Hue.Blue;
+        var (ownedHue, distantHue) = talent.IsEpic ? (Hue.Purple, DistantEpic) : (Hue.Blue, Hue.Navy);
         img_view.Hue =
             talent.IsOwned ? ownedHue
-            : talent.IsForSale ? Hue.Grey
-            : Hue.Navy;
+            : talent.IsForSale ? Hue.Grey : distantHue;
         img_icon.Greyed = !talent.IsOwned;
         marker?.Show(false);
     }

@@ -5,13 +5,14 @@ sealed class TalentWindow : Widget
 {
     const float WindowWidth = 400;
     const float MaxShift = 148;
-    const float Lift = 76;
+    const float Lift = 82;
 
     readonly Plate plate = new(Hue.Paper);
     readonly Label text_header = new(Fonts.Large.Sized(30));
     readonly Label text_desc = new(Fonts.Paper.Sized(21));
     readonly Label text_warning = new(Fonts.Body.In(Theme.Red));
-    readonly Icon ownedMark = new(Icons.Check, 48);
+    readonly Image tail = new(new BubbleTailSkin());
+readonly Icon ownedMark = new(Icons.Check, 48);
 
     public TalentWindow(Action onBuy)
     {
@@ -22,7 +23,7 @@ sealed class TalentWindow : Widget
                 14
             )
         );
-        this.Wide(WindowWidth).At(Anchor.Bottom).Add(plate);
+        this.Wide(WindowWidth).At(Anchor.Bottom).Add([plate, tail.Size(40, 26).At(Anchor.Bottom)]);
     }
 
     public Button BuyButton { get; }
@@ -31,7 +32,8 @@ sealed class TalentWindow : Widget
     {
         Active = true;
         Offset = new(Math.Clamp(place.X, -MaxShift, MaxShift), place.Y + Lift);
-        text_header.Text = $"{Terms.Get(talent.Term)} <color=yellow>{talent.ValueText}";
+        tail.Offset = new(place.X - Offset.X, -18);
+text_header.Text = $"{Terms.Get(talent.Term)} <color=yellow>{talent.ValueText}";
         text_desc.Term = talent.Term + "_desc";
         text_warning.Term = talent.IsLevelReached ? "talent_unlock_prev" : "talent_small_lvl";
         text_warning.Active = !talent.IsOwned && !talent.IsForSale;
@@ -39,6 +41,6 @@ sealed class TalentWindow : Widget
         BuyButton.Active = talent.IsForSale;
         BuyButton.Label.Sprites = [talent.IsEpic ? Icons.Stone : Icons.Coin];
         BuyButton.Text = $"<sprite=0>x{talent.Price:0}";
-        plate.PopIn();
+        this.PopIn();
     }
 }

@@ -25,7 +25,7 @@ public sealed partial class MenuUnlock
         Icons.Sack,
     ];
 
-    readonly Shade imgBackground = new(opacity: 0.88f);
+    readonly Fanfare imgBackground = new();
     readonly Icon icon = new(Icons.Chest, 280);
     readonly Ribbon header = new("unlock_header", Hue.Green, width: 520, height: 78);
     readonly Label textName = new(Fonts.Hero.Gold);
@@ -38,18 +38,13 @@ public sealed partial class MenuUnlock
             imgBackground,
             new Widget
             {
-                new Widget
-                {
-                    new Glow(Theme.Cyan.WithAlpha(0.55f), 640),
-                    new Rays(Theme.Cyan.WithAlpha(0.35f), 900),
-                    new Sparkles(500),
-                }.At(Anchor.Centre, 0, IconHeight),
+                new Limelight().Shifted(0, IconHeight),
                 header.At(Anchor.Centre, 0, 360),
                 textName.Wide(640).At(Anchor.Centre, 0, -100),
                 textDescription.Wrapped().Size(580, 120).At(Anchor.Centre, 0, -205),
                 new Button("continue", Hue.Yellow, SelectContinue, height: 92).Wide(360).At(Anchor.Centre, 0, -360),
             }.As(out announcement),
-            icon.At(Anchor.Centre, 0, IconHeight),
+            icon.At(Anchor.Centre),
         };
 
     void RefreshMenu()
@@ -59,7 +54,7 @@ public sealed partial class MenuUnlock
         textName.Term = $"{unlockID}";
         textDescription.Term = $"unlock_desc_{unlockID}";
         icon.Sprite = FeatureIcons[(int)unlockID];
-        icon.Offset = Vector2.Zero;
+        icon.Offset = new(0, IconHeight);
         icon.PopIn(0.15f);
         header.PopIn();
     }

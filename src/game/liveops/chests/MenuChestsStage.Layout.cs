@@ -16,7 +16,7 @@ public sealed partial class MenuChestsStage
 
     protected override Widget Layout()
     {
-        var screen = new FullScreen("level_chests", SelectBack)
+        var screen = new FullScreen("level_chests", SelectBack, underCurrencyBar: false)
         {
             new ScrollView
             {

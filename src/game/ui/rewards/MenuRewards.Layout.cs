@@ -25,10 +25,7 @@ public sealed partial class MenuRewards
         {
             new TapSurface(SelectContinue)
             {
-                new Shade(SelectContinue, opacity: 0.88f),
-                new Glow(Theme.Yellow.WithAlpha(0.45f), 900),
-                new Rays(Theme.Yellow.WithAlpha(0.3f), 1000),
-                new Sparkles(660),
+                new Fanfare(SelectContinue), new Limelight(1200),
                 new Column(gap: 16, justify: Align.Centre)
                 {
                     img_reward_icon.Bob(),

@@ -4,7 +4,7 @@ namespace Halvorine.Ui;
 public sealed class TooltipItem : Widget
 {
     const int MaxColumns = 5;
-    const float TailSize = 26;
+    
 
     readonly Grid gridLayout = new(MaxColumns, gap: 14);
     readonly Plate bubble = new(Hue.Paper);
@@ -12,9 +12,9 @@ public sealed class TooltipItem : Widget
     public TooltipItem()
     {
         this.Size(0).At(Anchor.Centre);
-        Add(new Rounded(Theme.Ink, 5).Size(TailSize + 6).Turned(45).On(Anchor.Centre, 0, 4));
-        Add(bubble.Pad(14).At(Anchor.Bottom));
-        Add(new Rounded(Hue.Paper.Lip, 3).Size(TailSize - 6).Turned(45).On(Anchor.Centre, 0, 1));
+        
+        Add(bubble.Pad(14, 14, 14, 20).At(Anchor.Bottom));
+        Add(new Image(new BubbleTailSkin()).Size(40, 26).On(Anchor.Centre, 0, -5));
         bubble.Add(gridLayout.Scaled(0.75f));
     }
 

@@ -3,7 +3,7 @@ namespace Halvorine.Ui;
 /// <summary>A feature's own screen: a heading under the currency bar, a column of children, and a footer to go back.</summary>
 public class FullScreen : Widget
 {
-    public FullScreen(string? title, Action? onClose, Hue? hue = null)
+    public FullScreen(string? title, Action? onClose, Hue? hue = null, bool underCurrencyBar = true)
     {
         var ribbon = new Ribbon(title, hue ?? Hue.Blue, width: 600, height: 72);
         Title = ribbon.Label;
@@ -20,7 +20,7 @@ public class FullScreen : Widget
 
         Add([
             new Backdrop(hue),
-            new Column(gap: 8) { ribbon, Body }.Pad(top: Theme.TopBar + 22, bottom: Theme.TabBar),
+            new Column(gap: 8) { ribbon, Body }.Pad(top: (underCurrencyBar ? Theme.TopBar : 0) + 22, bottom: Theme.TabBar),
             bar,
         ]);
         Host = Body;
