@@ -12,6 +12,7 @@ static class Cameras
         {
             FieldOfView = 30,
             FocusDistance = 6,
+Target = new RenderTexture(570, 660),
             Enabled = false,
         };
         var menu = new Camera { Far = 160 };

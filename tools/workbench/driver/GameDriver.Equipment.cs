@@ -20,14 +20,14 @@ public sealed partial class GameDriver
     public void OpenTab(UnlockType tab, int step = PastEveryTutorial)
     {
         Unlock(tab, step);
-        if (tab == UnlockType.nav_inventory)
-            MenuInventory.Instance.ShowMenu(NavAnimType.left);
-        else
-            MenuTalents.Instance.ShowMenu(NavAnimType.left);
+        Array.Fill(DataGame.data.unlockButtons, 1);
+MenuNavigation.Instance.RefreshNavigation();
+Tap($"{tab}");
         Wait(0.5f);
     }
 
-    public void EnterFight() => SessionData.data.InGame = true;
+    /// <summary>Waits until the soldier of a new save has landed in the first level.</summary>
+public void EnterFight() => WaitUntil(() => SessionData.data.InGame);
 
     /// <summary>Taps the first card of the frontmost item list that shows such an item and is not dimmed.</summary>
     public void TapItem(Func<EquipItem, bool> wanted) =>
