@@ -10,9 +10,9 @@ static class Cameras
         var game = new Camera { Near = 2, Enabled = false };
         var inventory = new Camera
         {
-            FieldOfView = 30,
+            FieldOfView = 26,
             FocusDistance = 6,
-Target = new RenderTexture(570, 660),
+            Target = new RenderTexture(516, 600),
             Enabled = false,
         };
         var menu = new Camera { Far = 160 };

@@ -95,8 +95,8 @@ public class LootCaseTests
 
     static GameDriver InFightWithOnly(params LootType[] open)
     {
-        var game = new GameDriver();
-        game.EnterFight();
+        var game = GameDriver.InLevel(stage: 0, level: 0);
+        game.Wait(1);
         for (var type = MoreAmmo; type < None; type++)
             Stars[(int)type] = open.Contains(type) ? 0 : LootCaseManager.MaxLootStars;
         return game;

@@ -17,6 +17,19 @@ static class Gear
 
     public static double Designs(EquipType type) => CurrencyManager.Instance.GetDesign(type);
 
+    /// <summary>At home with the stage window and the chest queue of a player who has won one level.</summary>
+    public static GameDriver AfterFirstLevel()
+    {
+        var game = new GameDriver();
+        game.WaitUntil(() => SessionData.data.InGame);
+        DataProgress.data.level_total_done = DataProgress.data.main_stage_lvl_id = 1;
+        Array.Fill(DataUser.data.unlockStatus, Saves.PastEveryTutorial);
+        DataManager.SaveAllData();
+        game.Restart();
+        game.WaitForHome();
+        return game;
+    }
+
     public static GameDriver InInventory(params EquipItem[] items)
     {
         var game = GameDriver.AtHome();

@@ -58,7 +58,7 @@ public class ProgressionTests
     [Fact]
     public void An_unlock_counts_only_once_its_icon_has_landed_and_then_leads_to_the_first_chest()
     {
-        using var game = GameDriver.AtHome();
+        using var game = AfterFirstLevel();
         game.Unlock(UnlockType.level_chests, UnlockSteps.Locked);
         DataManager.SaveAllData();
         EventsManager.Instance.TriggerEvent(EventName.RefreshUnlocks);
@@ -79,7 +79,7 @@ public class ProgressionTests
     [Fact]
     public void The_stage_window_plays_every_stage_once_then_draws_and_queues_a_chest_for_each_level()
     {
-        using var game = GameDriver.AtHome();
+        using var game = AfterFirstLevel();
         var progress = DataProgress.data;
         Assert.Equal([0, 1], progress.stage_active_ids);
 

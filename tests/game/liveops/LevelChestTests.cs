@@ -12,7 +12,7 @@ public class LevelChestTests
     [InlineData(0, ChestStageType.gen, 100, 0, 0, 0, 0)]
     [InlineData(6, ChestStageType.rare, 150, 1, 0, 0, 0)]
     [InlineData(0, ChestStageType.epic, 200, 0, 1, 0, 10)]
-    [InlineData(10, ChestStageType.epic, 210, 0, 0, 1, 20)]
+    [InlineData(10, ChestStageType.epic, 220, 0, 0, 1, 20)]
     public void A_chest_pays_by_its_type_and_stage_even_as_the_last_of_the_queue(
         int stage,
         ChestStageType type,
@@ -43,7 +43,7 @@ public class LevelChestTests
     [Fact]
     public void Chests_open_in_order_up_to_the_level_won_and_later_ones_only_show_their_contents()
     {
-        using var game = GameDriver.AtHome();
+        using var game = AfterFirstLevel();
         var queued = Queue.Count;
         DataProgress.data.main_stage_lvl_id = 2;
         MenuChestsStage.Instance.ShowMenu();

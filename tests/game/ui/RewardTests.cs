@@ -22,7 +22,11 @@ public class RewardTests
 
         game.Wait(0.25f);
         game.TapAt(Display.Size / 2);
-        var zooms = game.ShownWidgets.Where(widget => widget is ICard).Select(card => card.Zoom).ToList();
+        var zooms = MenuRewards
+            .Instance.uiAnim.Panel.ShownParts()
+            .Where(widget => widget is ICard)
+            .Select(card => card.Zoom)
+            .ToList();
         Assert.Equal(4, zooms.Count);
         Assert.True(zooms[0] > 0.9f && zooms[3] < 0.1f);
         Assert.Equal(0, Coins);

@@ -3,7 +3,7 @@ namespace Halvorine.Workbench;
 /// <summary>Changes to a new player's records, for starting a game part of the way in.</summary>
 public static class Saves
 {
-    const int PastEveryTutorial = 9;
+    public const int PastEveryTutorial = 9;
 
     /// <summary>Past the first levels, with every feature open and no tutorial left.</summary>
     public static void Settled()

@@ -30,7 +30,7 @@ sealed class EquipmentSheets : ISheets
 
     static GameDriver StartWellOff(Studio studio)
     {
-        var game = studio.StartAtHome();
+        var game = studio.StartAtHome(Saves.Settled);
         EquipItem[] owned =
         [
             Item(weapon, 14, mythical1, 31, equipped: true),
@@ -65,7 +65,7 @@ sealed class EquipmentSheets : ISheets
 
     static void Items(Studio studio)
     {
-        var game = studio.StartAtHome();
+        var game = studio.StartAtHome(Saves.Settled);
         var grid = new Grid(6, gap: 18).Scaled(0.82f);
         game.Add(new Panel((int)UiLayer.Publisher) { new Backdrop(), grid.At(Anchor.Centre) });
         foreach (var type in InventoryManager.Types)
@@ -115,7 +115,7 @@ sealed class EquipmentSheets : ISheets
 
     static void Tutorial(Studio studio)
     {
-        var game = studio.StartAtHome();
+        var game = studio.StartAtHome(Saves.Settled);
         game.Own(Item(weapon, 0, common, equipped: true), Item(shoes, 0, common), Item(weapon, 1, common));
         game.OpenTab(UnlockType.nav_inventory, UnlockSteps.Unlocked);
         Snap(studio, game, "inventory-tutorial-1");
@@ -150,7 +150,7 @@ sealed class EquipmentSheets : ISheets
 
     static void Unlocks(Studio studio)
     {
-        var game = studio.StartAtHome();
+        var game = studio.StartAtHome(Saves.Settled);
         new RewardBundle().Currency(GameCurrencyType.exp, 1000).Grant();
         MenuNewUserLvl.Instance.VerifyNewUserLvl();
         Snap(studio, game, "player-level");
@@ -161,7 +161,7 @@ sealed class EquipmentSheets : ISheets
 
     static void Chests(Studio studio)
     {
-        var game = studio.StartAtHome();
+        var game = studio.StartAtHome(Saves.Settled);
         DataChestStages.data.chests_stage =
         [
             .. new[] { 0, 0, 1, 0, 2, 0, 1 }.Select(
@@ -180,8 +180,8 @@ sealed class EquipmentSheets : ISheets
 
     static void LootCase(Studio studio)
     {
-        var game = studio.StartGame();
-        game.EnterFight();
+        var game = studio.StartLevel(stage: 0, level: 3);
+        game.Wait(5);
         int[] stars = [2, 1, 3, 1, 4, 0, 2, 1, 0, 0];
         stars.CopyTo(DataGame.data.GameActiveLoots, 0);
         LootCaseManager.Instance.CollectLootCase();

@@ -7,7 +7,7 @@ public static class LootTexts
 {
     const string ValueSize = "<size=44>";
 
-public static string Name(LootType type) => Terms.Get($"loot{(int)type}_name");
+    public static string Name(LootType type) => Terms.Get($"loot{(int)type}_name");
 
     /// <summary>The description, with its "%" filled in for the given stars where the upgrade has a table.</summary>
     public static string Describe(LootType type, int stars)
@@ -16,12 +16,15 @@ public static string Name(LootType type) => Terms.Get($"loot{(int)type}_name");
         if (!HasStars(type))
             return text;
         var value = NumberFormat.FormatPrice(Bonus(type, stars) * 100, hasDecimal: false);
-        return text.Replace("%", ValueSize + type switch
-            {
-                LootType.IncreaseProtection => $"<color=yellow>-{value}%<color=white>",
-                LootType.LessReloadTime => $"<color=yellow>-{value}%",
-                _ => $"<color=yellow>+{value}%",
-            }
+        return text.Replace(
+            "%",
+            ValueSize
+                + type switch
+                {
+                    LootType.IncreaseProtection => $"<color=yellow>-{value}%<color=white>",
+                    LootType.LessReloadTime => $"<color=yellow>-{value}%",
+                    _ => $"<color=yellow>+{value}%",
+                }
         );
     }
 

@@ -24,11 +24,7 @@ public sealed partial class MenuLootCase
         return new()
         {
             new Fanfare(),
-            new Widget
-            {
-                new Limelight(),
-                lootCase,
-            }.At(Anchor.Centre, 0, 432),
+            new Widget { new Limelight(), lootCase }.At(Anchor.Centre, 0, 432),
             new Ribbon("loot_header", Hue.Orange, width: 540, height: 76).At(Anchor.Centre, 0, 262),
             objExtraSelect.Scaled(1.2f).At(Anchor.Centre, 0, 188).Pulse(),
             new Row(gap: 12).Holding(cardsUpgrade).At(Anchor.Centre, 0, -56),

@@ -70,7 +70,7 @@ public sealed partial class MenuInventory
             new Rays(Colour.White.WithAlpha(0.22f), 900),
             new Glow(Theme.Cyan.WithAlpha(0.6f), 480),
             new Image(new PedestalSkin()).Size(290, 100).At(Anchor.Bottom, 0, 84),
-            soldierView.Size(380, 440).At(Anchor.Top, 0, -4),
+            soldierView.Size(430, 500).At(Anchor.Top, 0, 68),
             Slots(EquipType.weapon, EquipType.grenade, EquipType.gloves).At(Anchor.TopLeft, 26, -28),
             Slots(EquipType.helmet, EquipType.clothing, EquipType.shoes).At(Anchor.TopRight, -26, -28),
             new Row(gap: 10) { attack, attackGrenade, health }.At(Anchor.BottomEdge, 0, 14),

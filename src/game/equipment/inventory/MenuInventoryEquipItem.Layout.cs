@@ -9,8 +9,8 @@ public sealed partial class MenuInventoryEquipItem
     const float WarmLevel = 3;
 
     // Dark enough for a white symbol.
-static readonly Hue[] BadgeHues = [.. Hue.Rarity.Select(hue => new Hue(hue.Base, hue.Lip, hue.Lip, hue.Lip))];
-static readonly Colour Dimmed = 0x70749A;
+    static readonly Hue[] BadgeHues = [.. Hue.Rarity.Select(hue => new Hue(hue.Base, hue.Lip, hue.Lip, hue.Lip))];
+    static readonly Colour Dimmed = 0x70749A;
     static readonly Colour WarmText = 0xFFF3B8;
 
     readonly Frame img_card = new(Hue.Grey, CardSize);
@@ -65,7 +65,7 @@ static readonly Colour Dimmed = 0x70749A;
         var hue = EquipArt.HueOf(item.state);
 
         img_card.Hue = img_card_up.Hue = hue;
-img_card_info.Hue = BadgeHues[item.state.Family];
+        img_card_info.Hue = BadgeHues[item.state.Family];
         img_card_info.Active = true;
         img_type_icon.Sprite = EquipArt.Slot(item.type);
         img_icon.Sprite =

@@ -33,12 +33,20 @@ public sealed partial class MenuInventoryMerge
                             .Grow()
                             .High(184),
                     },
-                    new Well { new Column(gap: 4) { new Row(gap: 14) { Socket().Holding([baseCard]),
-                        img_plus,
-                        obj_merging[0].Holding([fodderCards[0]]),
-                        obj_merging[1].Holding([fodderCards[1]]),
+                    new Well
+                    {
+                        new Column(gap: 4)
+                        {
+                            new Row(gap: 14)
+                            {
+                                Socket().Holding([baseCard]),
+                                img_plus,
+                                obj_merging[0].Holding([fodderCards[0]]),
+                                obj_merging[1].Holding([fodderCards[1]]),
+                            },
+                            text_required_materials.High(30),
+                        }.Pad(12, 14, 12, 6),
                     },
-                    text_required_materials.High(30), }.Pad(12, 14, 12, 6) },
                 }.Pad(20, 16),
             },
             new ScrollView { menuEquipItems.Scaled(0.96f).Margin(10, 14) }

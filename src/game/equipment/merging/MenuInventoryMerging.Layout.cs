@@ -19,14 +19,7 @@ public sealed partial class MenuInventoryMerging
         new()
         {
             new Fanfare(),
-            new Widget
-            {
-                halo,
-                stage.Scaled(1.4f),
-                charge,
-                prt_bursts[0],
-                prt_bursts[1],
-            }
+            new Widget { halo, stage.Scaled(1.4f), charge, prt_bursts[0], prt_bursts[1] }
                 .Size(0)
                 .At(Anchor.Centre, 0, StageHeight),
             new Widget

@@ -72,6 +72,7 @@ public sealed partial class MenuTalents() : Menu(UiLayer.Tab, PanelMotion.Fade)
 
         // Trying is enough: a player who is short of coins must not be sent back here again and again.
         UnlockType.nav_talents.Advance(from: UnlockSteps.Unlocked);
+        MenuHelp.Instance.HideHelp();
         AudioManager.Instance.Play(SndInterface.click_select);
         CurrencyManager.Instance.TryDeductCurrency(
             shown.Currency,

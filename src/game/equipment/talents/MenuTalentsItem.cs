@@ -4,7 +4,7 @@ namespace Halvorine.Equipment;
 sealed class MenuTalentsItem : Widget
 {
     static readonly Hue DistantEpic = new(0x9A74D8, 0x6440A8, 0x4A2C88, 0x301C62);
-static readonly Sprite[] StatIcons = [Icons.Heart, Icons.Attack, Icons.Medkit, Icons.Shield];
+    static readonly Sprite[] StatIcons = [Icons.Heart, Icons.Attack, Icons.Medkit, Icons.Shield];
 
     readonly Talent talent;
     readonly Frame img_view;
@@ -30,7 +30,8 @@ static readonly Sprite[] StatIcons = [Icons.Heart, Icons.Attack, Icons.Medkit, I
         var (ownedHue, distantHue) = talent.IsEpic ? (Hue.Purple, DistantEpic) : (Hue.Blue, Hue.Navy);
         img_view.Hue =
             talent.IsOwned ? ownedHue
-            : talent.IsForSale ? Hue.Grey : distantHue;
+            : talent.IsForSale ? Hue.Grey
+            : distantHue;
         img_icon.Greyed = !talent.IsOwned;
         marker?.Show(false);
     }

@@ -12,7 +12,7 @@ sealed class TalentWindow : Widget
     readonly Label text_desc = new(Fonts.Paper.Sized(21));
     readonly Label text_warning = new(Fonts.Body.In(Theme.Red));
     readonly Image tail = new(new BubbleTailSkin());
-readonly Icon ownedMark = new(Icons.Check, 48);
+    readonly Icon ownedMark = new(Icons.Check, 48);
 
     public TalentWindow(Action onBuy)
     {
@@ -33,7 +33,7 @@ readonly Icon ownedMark = new(Icons.Check, 48);
         Active = true;
         Offset = new(Math.Clamp(place.X, -MaxShift, MaxShift), place.Y + Lift);
         tail.Offset = new(place.X - Offset.X, -18);
-text_header.Text = $"{Terms.Get(talent.Term)} <color=yellow>{talent.ValueText}";
+        text_header.Text = $"{Terms.Get(talent.Term)} <color=yellow>{talent.ValueText}";
         text_desc.Term = talent.Term + "_desc";
         text_warning.Term = talent.IsLevelReached ? "talent_unlock_prev" : "talent_small_lvl";
         text_warning.Active = !talent.IsOwned && !talent.IsForSale;

@@ -50,8 +50,8 @@ public sealed class CameraManager : Component
         view.Enabled = active;
         view.Node.Position = soldier.Position + 2 * Vector3.Up + 6 * soldier.Forward - 2 * soldier.Right;
         view.Node.Face(soldier.Position + 1.25f * Vector3.Up);
-view.Subject = soldier;
-view.Lighting = Lighting.Portrait(soldier.Forward + Vector3.Up + 0.5f * soldier.Right);
+        view.Subject = soldier;
+        view.Lighting = Lighting.Portrait(soldier.Forward + Vector3.Up + 0.5f * soldier.Right);
     }
 
     public void BackgroundCameraOffsets(Vector3 targetPos, Quaternion targetRot) =>

@@ -25,7 +25,8 @@ public sealed partial class MenuRewards
         {
             new TapSurface(SelectContinue)
             {
-                new Fanfare(SelectContinue), new Limelight(1200),
+                new Fanfare(SelectContinue),
+                new Limelight(1200),
                 new Column(gap: 16, justify: Align.Centre)
                 {
                     img_reward_icon.Bob(),

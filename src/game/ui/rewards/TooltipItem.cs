@@ -4,7 +4,6 @@ namespace Halvorine.Ui;
 public sealed class TooltipItem : Widget
 {
     const int MaxColumns = 5;
-    
 
     readonly Grid gridLayout = new(MaxColumns, gap: 14);
     readonly Plate bubble = new(Hue.Paper);
@@ -12,7 +11,7 @@ public sealed class TooltipItem : Widget
     public TooltipItem()
     {
         this.Size(0).At(Anchor.Centre);
-        
+
         Add(bubble.Pad(14, 14, 14, 20).At(Anchor.Bottom));
         Add(new Image(new BubbleTailSkin()).Size(40, 26).On(Anchor.Centre, 0, -5));
         bubble.Add(gridLayout.Scaled(0.75f));

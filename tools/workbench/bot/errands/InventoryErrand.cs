@@ -3,7 +3,8 @@ namespace Halvorine.Workbench;
 /// <summary>Merges what can be merged, wears the best item of each type, and levels what is worn.</summary>
 sealed class InventoryErrand() : Errand(UnlockType.nav_inventory)
 {
-    public override bool IsDue => MenuInventory.Instance.NeedToHighlight() || InventoryManager.Types.Any(type => Upgrade(type) is not null);
+    public override bool IsDue =>
+        MenuInventory.Instance.NeedToHighlight() || InventoryManager.Types.Any(type => Upgrade(type) is not null);
 
     static List<EquipItem> Items => DataInventory.data.equip_items;
     static IEnumerable<EquipItem> Mergeable => Items.Where((_, id) => InventoryManager.CanEquipMerge(id));
@@ -25,12 +26,17 @@ sealed class InventoryErrand() : Errand(UnlockType.nav_inventory)
     static double Worth(EquipItem item) =>
         EquipStats.MainValue(item with { lvl = 0 }) * (item.type == EquipType.weapon ? ShotsPerSecond(item) : 1);
 
-    static double ShotsPerSecond(EquipItem weapon) => 1000 / EquipStats.FixedSpecs(weapon).Single(row => row.Spec == EquipSpecs.rate).Value;
+    static double ShotsPerSecond(EquipItem weapon) =>
+        1000 / EquipStats.FixedSpecs(weapon).Single(row => row.Spec == EquipSpecs.rate).Value;
 
     static EquipItem? Upgrade(EquipType type)
     {
         var toBeat = InventoryManager.EquippedItem(type) is { } worn ? Worth(worn) : 0;
-        return Items.Where(item => item.type == type && Worth(item) > toBeat).OrderByDescending(Worth).Cast<EquipItem?>().FirstOrDefault();
+        return Items
+            .Where(item => item.type == type && Worth(item) > toBeat)
+            .OrderByDescending(Worth)
+            .Cast<EquipItem?>()
+            .FirstOrDefault();
     }
 
     static void Wear(Bot bot, EquipItem item)

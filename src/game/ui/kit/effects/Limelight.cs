@@ -8,5 +8,10 @@ public sealed class Limelight : Widget
 
     public Limelight(float size = 1000) =>
         this.On(Anchor.Centre)
-            .Add([new Glow(Ember, size * 0.8f), new Rays(Beam.WithAlpha(0.5f), size), new Glow(Theme.Yellow.WithAlpha(0.7f), size * 0.42f), new Sparkles(size * 0.55f)]);
+            .Add([
+                new Glow(Ember, size * 0.8f),
+                new Rays(Beam.WithAlpha(0.5f), size),
+                new Glow(Theme.Yellow.WithAlpha(0.7f), size * 0.42f),
+                new Sparkles(size * 0.55f),
+            ]);
 }

@@ -6,5 +6,5 @@ public sealed class Fanfare : Widget
     static readonly Colour Violet = 0x41239A;
 
     public Fanfare(Action? onTap = null) =>
-        Add([new Shade(onTap, opacity: 0), new Fill(Violet.WithAlpha(0.97f), Theme.Deep.WithAlpha(0.95f)).Bleeding()]);
+        Add([new Backdrop { Top = Violet, Bottom = Theme.Deep }, new Shade(onTap, opacity: 0)]);
 }

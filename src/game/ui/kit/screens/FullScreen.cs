@@ -20,7 +20,10 @@ public class FullScreen : Widget
 
         Add([
             new Backdrop(hue),
-            new Column(gap: 8) { ribbon, Body }.Pad(top: (underCurrencyBar ? Theme.TopBar : 0) + 22, bottom: Theme.TabBar),
+            new Column(gap: 8) { ribbon, Body }.Pad(
+                top: (underCurrencyBar ? Theme.TopBar : 0) + 22,
+                bottom: Theme.TabBar
+            ),
             bar,
         ]);
         Host = Body;
