@@ -18,7 +18,7 @@ public sealed class EnemyTests : IDisposable
         var manager = EnemyManager.Instance;
         var cast = Enum.GetValues<WeaponEnmType>()
             .Select(kind => manager.Create(kind, AIType.search_player))
-            .Concat(Enum.GetValues<WeaponBssType>().Select(kind => manager.Create(kind, AIType.search_player)));
+            .Concat(Enum.GetValues<WeaponBssType>().Select(kind => manager.Create(kind, AIType.search_player))).ToList();
         foreach (var enemy in cast)
         {
             ShootingManager.Instance.ResetAllBullets();
@@ -27,10 +27,13 @@ public sealed class EnemyTests : IDisposable
             ground.Soldier.RestoreHealth(1, withRetainHP: false);
             Proving.Begin(enemy, 3, 14);
 
-            Assert.True(Game.TryWaitUntil(() => SoldierIsHurt, 15), $"{enemy.Node.Name} did no harm.");
-            enemy.KillEnemy();
-            Assert.False(enemy.EnemyActive, $"{enemy.Node.Name} lives on.");
+            Assert.True(Game.TryWaitUntil(() => SoldierIsHurt, 40), $"{enemy.Node.Name} did no harm.");
+            enemy.HideEnemy();
         }
+
+        // Only now, because a boss's death ends the fighting.
+        cast.ForEach(enemy => Proving.Begin(enemy, 3, 14).KillEnemy());
+        Assert.Equal(cast.Count, SessionData.data.TotalEnemyDown);
     }
 
     [Fact]

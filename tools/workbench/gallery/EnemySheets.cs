@@ -10,6 +10,7 @@ sealed class EnemySheets : ISheets
             new("enemies", studio => Cast(studio, "enemies", Troopers(), height: 3.6f, columns: 7)),
             new("bosses", studio => Cast(studio, "bosses", Bosses(), height: 5.4f, columns: 6)),
             new("ragdoll", Fall),
+            new("enemy-conditions", Conditions),
         ];
 
     static List<Func<Node>> Troopers() =>
@@ -63,6 +64,35 @@ sealed class EnemySheets : ISheets
                 columns
             );
         }
+    }
+
+    /// <summary>Stunned, frozen, burning, just hit, aiming, and running with a holed tank.</summary>
+    static void Conditions(Studio studio)
+    {
+        var game = studio.StartLevel(stage: 0, level: 3);
+        game.WaitUntil(() => ControlPlayer.Instance.IsActive);
+        game.Wait(2);
+        ControlPlayer.Instance.Enabled = false;
+
+        Health Release(WeaponEnmType kind, float right, float ahead)
+        {
+            var enemy = EnemyManager.Instance.Create(kind, AIType.search_player);
+            enemy.SetEnemyPosition(MainPlayer.Instance.Node.ToWorld(new(right, 0, ahead)), addRandomOffset: false);
+            enemy.BeginEnemy();
+            enemy.Node.Face(MainPlayer.Instance.PlayerPos);
+            return enemy.Node.Get<Health>();
+        }
+
+        Release(WeaponEnmType.wrench, -2, 3).SpecAction(SpecTargetActions.stun, 0, 0);
+        Release(WeaponEnmType.shotgun, 2, 3).SpecAction(SpecTargetActions.frost, 5, 0);
+        Release(WeaponEnmType.minigun, -2, 6).SpecAction(SpecTargetActions.fire, 5, 1);
+        Release(WeaponEnmType.sniper, 0, 10);
+        Release(WeaponEnmType.welder, 1, 9).Damage(1e4, DamageType.generic, Vector3.Up, 0);
+        var struck = Release(WeaponEnmType.rifle2, 3, 7);
+        game.Wait(1.2f);
+        struck.Damage(struck.MaxHP / 3, DamageType.generic, Vector3.Forward, 0);
+        game.Step(3);
+        studio.Snap("enemy-conditions");
     }
 
     static void Fall(Studio studio)
