@@ -18,7 +18,8 @@ public sealed class EnemyTests : IDisposable
         var manager = EnemyManager.Instance;
         var cast = Enum.GetValues<WeaponEnmType>()
             .Select(kind => manager.Create(kind, AIType.search_player))
-            .Concat(Enum.GetValues<WeaponBssType>().Select(kind => manager.Create(kind, AIType.search_player))).ToList();
+            .Concat(Enum.GetValues<WeaponBssType>().Select(kind => manager.Create(kind, AIType.search_player)))
+            .ToList();
         foreach (var enemy in cast)
         {
             ShootingManager.Instance.ResetAllBullets();

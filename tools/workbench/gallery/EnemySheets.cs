@@ -72,7 +72,7 @@ sealed class EnemySheets : ISheets
         var game = studio.StartLevel(stage: 0, level: 3);
         game.WaitUntil(() => ControlPlayer.Instance.IsActive);
         game.Wait(2);
-        ControlPlayer.Instance.Enabled = false;
+        ControlPlayer.Instance.Enabled = MainPlayer.Instance.Node.FindInChildren<GrenadeLogic>()!.Enabled = false;
 
         Health Release(WeaponEnmType kind, float right, float ahead)
         {
@@ -85,10 +85,10 @@ sealed class EnemySheets : ISheets
 
         Release(WeaponEnmType.wrench, -2, 3).SpecAction(SpecTargetActions.stun, 0, 0);
         Release(WeaponEnmType.shotgun, 2, 3).SpecAction(SpecTargetActions.frost, 5, 0);
-        Release(WeaponEnmType.minigun, -2, 6).SpecAction(SpecTargetActions.fire, 5, 1);
+        Release(WeaponEnmType.minigun, -3, 8).SpecAction(SpecTargetActions.fire, 5, 1);
         Release(WeaponEnmType.sniper, 0, 10);
-        Release(WeaponEnmType.welder, 1, 9).Damage(1e4, DamageType.generic, Vector3.Up, 0);
-        var struck = Release(WeaponEnmType.rifle2, 3, 7);
+        Release(WeaponEnmType.welder, 3, 12).Damage(1e4, DamageType.generic, Vector3.Up, 0);
+        var struck = Release(WeaponEnmType.rifle2, 5, 9);
         game.Wait(1.2f);
         struck.Damage(struck.MaxHP / 3, DamageType.generic, Vector3.Forward, 0);
         game.Step(3);

@@ -6,6 +6,9 @@ public sealed class FireTarget : Component
     const float TickSeconds = 0.15f;
     const float FlameLift = 0.1f;
 
+    /// <summary>The flames are made for a figure that is hit at this height, and grow for larger ones.</summary>
+    const float SoldierHitHeight = 1.1f;
+
     ParticleItem prt_fire = null!;
     ITarget? myTarget;
     double fireAttack;
@@ -21,6 +24,7 @@ public sealed class FireTarget : Component
         (myTarget, timeFire, fireAttack, myDamageType) = (target, time, attack, dmg_type);
         timer = damageTimer = 0;
         Node.Position = target.TargetTransform().Position;
+        Node.LocalScale = new Vector3((target.HitPos().Y - Node.Position.Y) / SoldierHitHeight);
         prt_fire.Play(0f);
     }
 

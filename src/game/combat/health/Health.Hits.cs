@@ -8,6 +8,9 @@ public sealed partial class Health
     const float KnockBackPower = 7;
     const int MostArmourSparks = 10;
 
+    /// <summary>A fire ticks faster than a flash fades, so a full one would bleach the figure for as long as it burns.</summary>
+    const float BurnFlash = 0.3f;
+
     static bool PlayerIsImmune =>
         SessionData.data
             is { ActiveInvincibility: true }
@@ -20,7 +23,7 @@ public sealed partial class Health
         if (!isActive || isRetainHP)
             return;
 
-        SetFlash(1);
+        SetFlash(damageType == DamageType.dynamic ? BurnFlash : 1);
         var damage =
             damagePoints
             + RandomManager.GetRandom(RandomType.gameRandom, -damagePoints * Spread, damagePoints * Spread);
