@@ -42,6 +42,21 @@ public sealed class DailyRewardsTests : LiveOpsTest
     }
 
     [Fact]
+    public void Without_network_time_every_countdown_says_so_and_the_card_is_kept()
+    {
+        game.IsOnline = false;
+        Crash();
+        foreach (var menu in (FeatureMenu[])[MenuDailyRewards.Instance, MenuTaskCenter.Instance, MenuFortune.Instance, MenuPatrolRewards.Instance])
+        {
+            Open(menu.ShowMenu);
+            Assert.True(game.Sees(Terms.Get("time_offline")), $"{menu} shows a time");
+            game.Tap("close");
+            game.Wait(2);
+        }
+        Assert.Equal(DayState.ready, Rewards.GetDailyRewardState(Wednesday));
+    }
+
+    [Fact]
     public void Forty_days_with_absences_reset_every_feature_when_it_is_due()
     {
         List<int> chests = [];

@@ -79,6 +79,9 @@ public sealed partial class MenuCurrency() : Menu(UiLayer.Currency, PanelMotion.
         MenuPatrolRewards.Instance.HideMenu();
         MenuDailyRewards.Instance.HideMenu();
         MenuTaskCenter.Instance.HideMenu();
+        MenuFortune.Instance.HideMenu();
+        MenuSpecialOffers.Instance.HideMenu();
+        MenuProgressRewards.Instance.HideMenu();
         MenuPackRewards.Instance.HideMenu();
         MenuAdsRewards.Instance.HideMenu();
         MenuSettings.Instance.HideMenu();
