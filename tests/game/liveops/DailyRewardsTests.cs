@@ -46,7 +46,10 @@ public sealed class DailyRewardsTests : LiveOpsTest
     {
         game.IsOnline = false;
         Crash();
-        foreach (var menu in (FeatureMenu[])[MenuDailyRewards.Instance, MenuTaskCenter.Instance, MenuFortune.Instance, MenuPatrolRewards.Instance])
+        foreach (
+            var menu in (FeatureMenu[])
+                [MenuDailyRewards.Instance, MenuTaskCenter.Instance, MenuFortune.Instance, MenuPatrolRewards.Instance]
+        )
         {
             Open(menu.ShowMenu);
             Assert.True(game.Sees(Terms.Get("time_offline")), $"{menu} shows a time");
