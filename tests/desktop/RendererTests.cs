@@ -80,9 +80,9 @@ public sealed class RendererTests : IDisposable
         var renderer = Offscreen.Instance.Renderer;
         int ObjectsInUse()
         {
-            renderer.Sweep();
+            Offscreen.Instance.Sweep();
             game.Draw();
-            renderer.Sweep();
+            Offscreen.Instance.Sweep();
             return renderer.ObjectCount;
         }
         var (objects, calls) = (ObjectsInUse(), renderer.DrawCalls);

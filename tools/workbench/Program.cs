@@ -7,6 +7,7 @@ var workbench = new RootCommand("Plays, pictures and measures Halvorine without 
     new TourCommand(),
     new MonkeyCommand(),
     new GalleryCommand(),
+    new BenchCommand(),
     new TimeServerCommand(),
 };
 return workbench.Parse(args).Invoke();

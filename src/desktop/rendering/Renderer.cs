@@ -35,7 +35,7 @@ public sealed class Renderer
     public int ObjectCount => world.ObjectCount + ui.ObjectCount + cameraPictures.Count + multisampled.Count;
 
     /// <summary>Frees what has not been drawn since the last sweep.</summary>
-    public void Sweep()
+    internal void Sweep()
     {
         world.Sweep();
         cameraPictures.Sweep();

@@ -37,6 +37,9 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>Game time since the first start, across restarts.</summary>
     public double Elapsed { get; private set; }
 
+    /// <summary>How long the last frame really took.</summary>
+    public TimeSpan LastStep { get; private set; }
+
     /// <summary>The engine alone; fill it with <see cref="Add"/>.</summary>
     public static GameDriver Empty() => new(new() { EmptyScene = true });
 
@@ -59,7 +62,9 @@ public sealed partial class GameDriver : IDisposable
     public void StepBy(double seconds)
     {
         Elapsed += seconds;
+        var start = TimeProvider.System.GetTimestamp();
         Runtime.Step(seconds);
+        LastStep = TimeProvider.System.GetElapsedTime(start);
         ThrowOnErrors();
         Stepped?.Invoke();
     }

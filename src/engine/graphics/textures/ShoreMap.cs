@@ -43,7 +43,7 @@ public sealed class ShoreMap
                     Batch: not null,
                     Shadows: not ShadowCasting.Only,
                     Material.Shading: not Shading.Outline
-                } scenery
+                } scenery && !(scenery.IsDetail && scene.Quality == Quality.Low)
             )
                 Slice(scenery, level, waterline);
         }
