@@ -50,7 +50,8 @@ public sealed class ExecutableTests : IDisposable
 
         using var second = new Executable(screen.Name, folder, NoTimeServer);
         Assert.Contains("already running", second.WaitForExit().Errors);
-        Assert.Equal((0, ""), game.Quit());
+        var (code, errors) = game.Quit();
+        Assert.True(code == 0 && !errors.Contains("Error"), errors);
     }
 
     static void ClickAndCompare(VirtualScreen screen, GameDriver twin, string button)

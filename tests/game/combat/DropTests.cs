@@ -47,7 +47,7 @@ public sealed class DropTests
     [Fact]
     public void Pickups_fly_to_the_soldier_and_pay_but_not_in_slow_motion()
     {
-        using var game = OnTheShore(level: 0);
+        using var game = OnTheShore();
         var (place, health) = (MainPlayer.Instance.PlayerPos + Vector3.Up, MainPlayer.Instance.Node.Get<Health>());
         var coins = CurrencyManager.Instance.GetCurrency(GameCurrencyType.coins);
         health.Damage(health.MaxHP * 0.7, DamageType.player, Vector3.Zero, 0);
@@ -75,7 +75,7 @@ public sealed class DropTests
     [InlineData(true)]
     public void The_first_weapon_is_given_once_and_equipped_only_in_empty_hands(bool isArmed)
     {
-        using var game = OnTheShore(level: 1, () => DataDrop.data.weapon_taken = false);
+        using var game = GameDriver.InLevel(0, 1, new() { Save = () => DataDrop.data.weapon_taken = false });
         var rifle = InventoryManager.GetNewItem(EquipType.weapon, EquipClass.gen, EquipState.common, id: 4);
         game.Own(rifle with { equipped = isArmed });
 
@@ -87,9 +87,9 @@ public sealed class DropTests
         Assert.False(DropWeapon.Instance.Node.Active);
     }
 
-    static GameDriver OnTheShore(int level, Action? save = null)
+    static GameDriver OnTheShore()
     {
-        var game = GameDriver.InLevel(0, level, new() { Save = save });
+        var game = GameDriver.InLevel(0, 0);
         game.WaitUntil(() => MainPlayer.Instance.isFollowTarget);
         game.WaitUntil(() => !MainPlayer.Instance.isFollowTarget);
         return game;

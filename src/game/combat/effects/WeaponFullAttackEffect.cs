@@ -3,6 +3,7 @@ namespace Halvorine.Combat;
 /// <summary>The gun's glow while a full-health or standing attack skill holds, and its flash at an extra attack.</summary>
 public sealed class WeaponFullAttackEffect : Component, ISkillEffect
 {
+    const double FullHealth = 100;
     const float NormalPower = 1.25f;
     const float GlowPower = 12;
     const float FlashPower = 10;
@@ -55,7 +56,7 @@ public sealed class WeaponFullAttackEffect : Component, ISkillEffect
 
     public void RefreshFullAttackEffect()
     {
-        var wanted = hasFullHPAttackEffect && MainPlayer.Instance.HealthPercent >= 1;
+        var wanted = hasFullHPAttackEffect && MainPlayer.Instance.HealthPercent >= FullHealth;
         if (wanted == fullAttackEffect)
             return;
         SetFullAttack(wanted);
