@@ -11,7 +11,10 @@ public sealed class SkillEffectTests : IDisposable
     [Fact]
     public void The_full_health_glow_outranks_the_standing_glow_until_the_soldier_is_hurt()
     {
-        var (glow, session) = (Soldier.Node.FindInChildren<WeaponFullAttackEffect>(includeInactive: true)!, SessionData.data);
+        var (glow, session) = (
+            Soldier.Node.FindInChildren<WeaponFullAttackEffect>(includeInactive: true)!,
+            SessionData.data
+        );
         ActiveSkills.All.AddRange(EquipSkills.more_attack_at_full_hp_20, EquipSkills.more_attack_when_stay_15);
         session.PlayerStays = true;
         glow.PrepareEffect();

@@ -9,11 +9,15 @@ sealed class BenchCommand : WorkbenchCommand
     const double HighShare = 0.7;
     const double LowShare = 0.6;
 
-    readonly Argument<string[]> parts = new("PART") { Description = "Only some of: boot screens campaign brawl frames." };
+    readonly Argument<string[]> parts = new("PART")
+    {
+        Description = "Only some of: boot screens campaign brawl frames.",
+    };
     readonly Option<string> shots = new("--shots") { Description = "A folder for pictures of the measured fights." };
     readonly Option<double[]> reference = new("--reference")
     {
-        Description = "The look study's frame times on this machine, high then low, which the frame budgets are shares of.",
+        Description =
+            "The look study's frame times on this machine, high then low, which the frame budgets are shares of.",
         Arity = new(2, 2),
         AllowMultipleArgumentsPerToken = true,
     };

@@ -11,7 +11,9 @@ sealed class Budgets
         Figures[key] = Math.Round(figure, 2);
         if (figure > limit)
             Exceeded.Add(key);
-        Console.WriteLine($"{key, -16} {figure, 9:F2}  {(limit is null ? "" : $"of {limit:0.##}"), -9} {(figure > limit ? "OVER" : ""), -4} {remark}");
+        Console.WriteLine(
+            $"{key, -16} {figure, 9:F2}  {(limit is null ? "" : $"of {limit:0.##}"), -9} {(figure > limit ? "OVER" : ""), -4} {remark}"
+        );
     }
 
     public static double Percentile(IEnumerable<double> samples, int percent)

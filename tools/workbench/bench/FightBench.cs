@@ -55,7 +55,12 @@ static class FightBench
 
         var times = Enumerable.Range(0, 2 * DrawnFrames).Select(Frame).ToList()[DrawnFrames..];
         var (renderer, name) = (Offscreen.Instance.Renderer, $"{quality}".ToLowerInvariant());
-        budgets.Add($"frame_ms_{name}", Budgets.Percentile(times, 50), limit, $"{renderer.Triangles} triangles in {renderer.DrawCalls} calls");
+        budgets.Add(
+            $"frame_ms_{name}",
+            Budgets.Percentile(times, 50),
+            limit,
+            $"{renderer.Triangles} triangles in {renderer.DrawCalls} calls"
+        );
         if (shots is not null)
             fight.Game.Screenshot(Path.Combine(shots, $"fight-{name}.png"));
     }

@@ -28,7 +28,13 @@ static class LoadBench
         {
             var time = game.LastStep.TotalMilliseconds + Budgets.Milliseconds(() => UiSystem.Instance.Draw());
             if (time > worst.Time)
-                worst = (time, string.Join(' ', UiSystem.Instance.ShownPanels.Select(panel => panel.Name).Where(name => name.StartsWith("Menu"))));
+                worst = (
+                    time,
+                    string.Join(
+                        ' ',
+                        UiSystem.Instance.ShownPanels.Select(panel => panel.Name).Where(name => name.StartsWith("Menu"))
+                    )
+                );
         };
         var bot = new Bot(game);
         foreach (var feature in Enum.GetValues<UnlockType>())
@@ -57,12 +63,20 @@ static class LoadBench
             if (load > slowest.Time)
                 slowest = (load, level + 1);
             var footprint = Footprint(game);
-            (early, late) = (level == FirstMeasuredLevel ? footprint : early, level == LastMeasuredLevel ? footprint : late);
+            (early, late) = (
+                level == FirstMeasuredLevel ? footprint : early,
+                level == LastMeasuredLevel ? footprint : late
+            );
         }
         budgets.Add("level_load_ms", slowest.Time, 1000, $"level {slowest.Level}, with its first picture");
         budgets.Add("peak_mb", Process.GetCurrentProcess().PeakWorkingSet64 / 1e6, 600);
         var growth = Math.Max(late.Heap / early.Heap, late.Objects / early.Objects);
-        budgets.Add("growth_percent", (growth - 1) * 100, 5, $"heap {early.Heap:F1} to {late.Heap:F1} MB, objects {early.Objects} to {late.Objects}");
+        budgets.Add(
+            "growth_percent",
+            (growth - 1) * 100,
+            5,
+            $"heap {early.Heap:F1} to {late.Heap:F1} MB, objects {early.Objects} to {late.Objects}"
+        );
     }
 
     static void Win(GameDriver game, Bot bot)

@@ -7,7 +7,14 @@ sealed class Melee : IDisposable
 
     static readonly WeaponEnmType[] Kinds =
     [
-        WeaponEnmType.rifle1, WeaponEnmType.knife, WeaponEnmType.submachinegun, WeaponEnmType.sniper, WeaponEnmType.light_machinegun, WeaponEnmType.pistol, WeaponEnmType.shotgun, WeaponEnmType.wrench,
+        WeaponEnmType.rifle1,
+        WeaponEnmType.knife,
+        WeaponEnmType.submachinegun,
+        WeaponEnmType.sniper,
+        WeaponEnmType.light_machinegun,
+        WeaponEnmType.pistol,
+        WeaponEnmType.shotgun,
+        WeaponEnmType.wrench,
     ];
 
     readonly List<(EnemyCore Core, Health Health)> crowd = [];
@@ -21,7 +28,12 @@ sealed class Melee : IDisposable
         this.framesPerKill = framesPerKill;
         Game = GameDriver.InLevel(0, 0, options);
         new Bot(Game).Fight(until: () => ControlPlayer.Instance.MyTarget is not null);
-        Game.Own(InventoryManager.GetNewItem(EquipType.weapon, EquipClass.gen, EquipState.common, FastGun) with { equipped = true });
+        Game.Own(
+            InventoryManager.GetNewItem(EquipType.weapon, EquipClass.gen, EquipState.common, FastGun) with
+            {
+                equipped = true,
+            }
+        );
         MainPlayer.Instance.RefreshPlayerWeapon();
         soldier = MainPlayer.Instance.Node.Get<Health>();
 

@@ -38,12 +38,14 @@ public sealed class ShoreMap
         foreach (var visual in scene.Visuals)
         {
             if (
-                visual is MeshRenderer
-                {
-                    Batch: not null,
-                    Shadows: not ShadowCasting.Only,
-                    Material.Shading: not Shading.Outline
-                } scenery && !(scenery.IsDetail && scene.Quality == Quality.Low)
+                visual
+                    is MeshRenderer
+                    {
+                        Batch: not null,
+                        Shadows: not ShadowCasting.Only,
+                        Material.Shading: not Shading.Outline
+                    } scenery
+                && !(scenery.IsDetail && scene.Quality == Quality.Low)
             )
                 Slice(scenery, level, waterline);
         }
