@@ -66,6 +66,10 @@ sealed class Navigator
         var passed = Enumerable.Range(0, next + 1).Where(index => Towards(route[index].Position) is not null).ToList();
         if (passed.Count > 0)
             next = passed.MinBy(index => route[index].Position.DistanceTo(Here));
+        else // A chase has led onto a ride.
+            next = Enumerable
+                .Range(next, route.Count - next)
+                .FirstOrDefault(index => Towards(route[index].Position) is not null, next);
     }
 
     static bool IsAt(Vector3 point, float reach = Arrived) =>
