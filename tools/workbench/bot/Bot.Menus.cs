@@ -110,7 +110,10 @@ public sealed partial class Bot
         || !UiSystem.Instance.InputEnabled;
 
     // An advert ends by itself.
-    void Dismiss() => _ = Shows("RatingPanel") ? TryTap("close") : TryTap("reward_continue") || TryTap("continue");
+    void Dismiss() =>
+        _ = Shows("RatingPanel")
+            ? TryTap("close")
+            : TryTap("reward_continue") || TryTap("continue") || TryTap("ads_offer_watch");
 
     bool FollowPointer()
     {
