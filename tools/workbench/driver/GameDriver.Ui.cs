@@ -64,7 +64,8 @@ public sealed partial class GameDriver
             before = point;
         }
         var panels = string.Join(", ", Ui.ShownPanels.Select(panel => panel.Name));
-        throw new InvalidOperationException($"Cannot tap {what}. Shown: {panels}.");
+        var reason = !candidates().Any() ? "it is not shown" : Ui.InputEnabled ? "it is out of reach" : "input is paused";
+ throw new InvalidOperationException($"Cannot tap {what}: {reason}. Shown: {panels}.");
     }
 
     void WheelTowards(Widget item)

@@ -25,9 +25,8 @@ sealed class ShellSheets : ISheets
         var game = studio.StartAtHome();
         studio.Snap("shell-home");
 
-        DataProgress.data.main_stage_lvl_id = 3;
-        MenuHomeProgress.Instance.PrepareProgressItems();
-        MenuHomeProgress.Instance.RefreshMenu();
+        game = studio.StartAtHome((Action)Saves.Veteran + (() => Saves.At(stage: 6, level: 2)));
+        studio.Snap("shell-home-later");
         PointAt(UnlockType.daily_rewards, "shell-home-tip");
         PointAt(UnlockType.nav_shop, "shell-home-tab-tip");
         MenuNavigation.Instance.HideHelp();
@@ -67,9 +66,10 @@ sealed class ShellSheets : ISheets
 
     static void Level(Studio studio)
     {
-        var game = studio.StartGame();
+        var game = studio.StartLevel(stage: 0, level: 2);
         game.WaitUntil(() => MenuGame.Instance.uiAnim.IsOpen);
-        Snap("hud", after: 2);
+        new Bot(game).Fight(() => SessionData.data.TotalEnemyDown >= 2);
+        Snap("hud", after: 0.1f);
 
         game.Tap("pause");
         Snap("pause");

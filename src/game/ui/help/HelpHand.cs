@@ -12,9 +12,9 @@ sealed class HelpHand : HelpPointer
     public HelpHand(bool isLeft)
     {
         side = isLeft ? 1 : -1;
-        Add(new Glow(Theme.Shine(0.5f), 120).Additive().Pulse());
+        Add(new Glow(Theme.Yellow.WithAlpha(0.22f), 170).Additive().Pulse());
         var hand = new Icon(isLeft ? Icons.Hand : Icons.HandMirrored, Length)
-            .On(Anchor.Centre, 9 * side, -0.56f * Length)
+            .On(Anchor.Centre, 9 * side, -0.62f * Length)
             .Bob();
         arm = Add(new Widget { hand });
     }

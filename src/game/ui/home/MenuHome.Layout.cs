@@ -7,7 +7,7 @@ partial class MenuHome
 
     readonly Label textStage = new(Fonts.Hero.Sized(46));
     readonly Label textDays = new(Fonts.Small);
-    readonly Label textStart = new(Fonts.Hero.In(Colour.White));
+    readonly Label textStart = new(Fonts.Hero.Sized(54).In(Colour.White));
     readonly Label textCost = new Label(Fonts.Large.Sized(28)).Using(Icons.Energy);
     readonly Chip offerTimer = new Chip().On(Anchor.Bottom, y: -8).Hidden();
     readonly HelpLayer helpLayer = new();

@@ -13,12 +13,12 @@ partial class MenuHomeProgress
     protected override Widget Layout()
     {
         tapShield.Visible = false;
-        scroll.Content.Pad(top: TrackLine.Focus - TrackLine.Pitch / 2, bottom: TrackLine.Focus);
+        scroll.Content.Pad(top: TrackLine.Focus - TrackLine.Pitch / 2, bottom: 2 * TrackLine.Focus);
         Tone(Hue.Blue.Lip, Hue.Blue.Lip);
         return new Widget
         {
-            backUp.High(460).At(Anchor.TopEdge),
-            backDown.High(560).At(Anchor.BottomEdge),
+            backUp.High(400).At(Anchor.TopEdge),
+            backDown.High(420).At(Anchor.BottomEdge),
             new Widget { new TrackLine(scroll, progressItems).As(out line), scroll }.Margin(
                 top: Theme.TopBar + 110,
                 bottom: Theme.TabBar + 200
@@ -30,6 +30,8 @@ partial class MenuHomeProgress
     /// <summary>The scene shows through between two washes of the weather's colours.</summary>
     void Tone(Colour up, Colour down)
     {
+        // Deepened, because white titles and gold buttons drown in a pale sky.
+        (up, down) = (up.Mix(Hue.Blue.Lip, 0.55f), down.Mix(Theme.Deep, 0.6f));
         (backUp.Top, backUp.Bottom) = (up, up.WithAlpha(0));
         (backDown.Top, backDown.Bottom) = (down.WithAlpha(0), down);
     }

@@ -4,10 +4,10 @@ namespace Halvorine.Ui;
 sealed class TrackLine(ScrollView view, IReadOnlyList<ProgressItem> markers) : Widget
 {
     /// <summary>From one marker to the next.</summary>
-    public const float Pitch = 144;
+    public const float Pitch = 132;
 
     /// <summary>From the top of the view to the marker in focus.</summary>
-    public const float Focus = 320;
+    public const float Focus = 240;
 
     const float FadeLength = 70;
     const float Piece = 10;
@@ -19,7 +19,7 @@ sealed class TrackLine(ScrollView view, IReadOnlyList<ProgressItem> markers) : W
     {
         float start = Box.Height - Focus + view.Scroll;
         for (int i = 0; i < markers.Count; i++)
-            markers[i].Alpha = OpacityAt(start - i * Pitch, clearance: 45);
+            markers[i].Alpha = OpacityAt(start - i * Pitch, clearance: 34);
 
         float end = start - (markers.Count - 1) * Pitch;
         Stroke(painter, start, end, 26, Theme.Ink);

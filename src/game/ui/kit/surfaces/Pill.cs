@@ -14,7 +14,7 @@ public class Pill : Widget
         Icon = Add(new Icon(sprite, 56).On(Anchor.Left, 20));
         if (onAdd is not null)
             AddButton = Add(new IconButton(Icons.Plus, Hue.Green, onAdd, size: 42).At(Anchor.Right, 2));
-        this.High(42).Hugging();
+        this.High(42);
     }
 
     public Label Label { get; }

@@ -1,0 +1,59 @@
+namespace Halvorine.Tests;
+
+public sealed class HudTests : IDisposable
+{
+    readonly GameDriver game = GameDriver.AtHome();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_magazine_that_grows_stays_full_only_if_it_was_and_never_outgrows_its_row()
+    {
+        var bullets = MenuGameBullets.Instance;
+        bullets.ShowMenu();
+        game.Wait(0.5f);
+        var row = game.ShownWidgets.OfType<AmmoRow>().Single();
+
+        bullets.PrepareBullets(10, 0);
+        bullets.RefreshBulletsCount(10, 5);
+        Assert.Equal(15, row.Loaded);
+
+        bullets.RefreshBullet(7);
+        bullets.RefreshBulletsCount(150, 100);
+        Assert.Equal((7, 175), (row.Loaded, row.Capacity));
+
+        bullets.PrepareBullets(20, 0);
+        bullets.ReloadBullets(2);
+        game.Wait(1.05f);
+        Assert.Equal((10, true), (row.Loaded, row.IsReloading));
+    }
+
+    [Theory]
+    [InlineData(12, true, false, "-12")]
+    [InlineData(12, false, true, "+12")]
+    [InlineData(0, true, false, "Instakill")]
+    [InlineData(0, false, false, "Dodged")]
+    public void A_hit_shows_its_text_for_a_second(double damage, bool isEnemy, bool isHeal, string text)
+    {
+        TextInfoLogic.Instance.ShowDamage(DamageType.generic, Vector3.Zero, damage, isEnemy, isHeal);
+        game.Wait(0.9f);
+        Assert.True(game.Sees(text));
+        game.Wait(0.2f);
+        Assert.False(game.Sees(text));
+    }
+
+    [Fact]
+    public void A_tip_goes_with_its_target_and_a_stray_index_is_ignored()
+    {
+        var target = game.Add(new Node());
+        InfoTipsLogic.Instance.ShowInfoTips(target, Vector3.Up, "Over here");
+        InfoTipsLogic.Instance.StopInfoTips(-1);
+        InfoTipsLogic.Instance.RefreshInfoTips(99, "Nowhere");
+        game.Step();
+        Assert.True(game.Sees("Over here"));
+
+        target.Destroy();
+        game.Step();
+        Assert.False(game.Sees("Over here"));
+    }
+}
