@@ -21,7 +21,7 @@ public sealed partial class GameDriver
     public void Tap(Widget widget) => Tap(() => [widget], widget.ToString());
 
     /// <summary>Whether a control with this name, term or text could be tapped now, without scrolling.</summary>
-    public bool CanTap(string text) => ControlsCalled(text).Any(IsInReach);
+    public bool CanTap(string text) => ControlsCalled(text).Any(widget => !IsDisabled(widget) && IsInReach(widget));
 
     /// <summary>Types into the text field that was tapped last, and presses Enter.</summary>
     public void Type(string text)
@@ -47,6 +47,8 @@ public sealed partial class GameDriver
 
     void Tap(Func<IEnumerable<Widget>> candidates, string what)
     {
+        // A disabled button may be about to wake up; if it does not, it is tapped all the same.
+        TryWaitUntil(() => !IsDisabled(candidates().FirstOrDefault()), Patience);
         Vector2? before = null;
         for (double end = Elapsed + Patience; Elapsed < end; Step())
         {
@@ -67,6 +69,8 @@ public sealed partial class GameDriver
         var reason = !candidates().Any() ? "it is not shown" : Ui.InputEnabled ? "it is out of reach" : "input is paused";
  throw new InvalidOperationException($"Cannot tap {what}: {reason}. Shown: {panels}.");
     }
+
+    static bool IsDisabled(Widget? widget) => widget is Control { Interactable: false };
 
     void WheelTowards(Widget item)
     {

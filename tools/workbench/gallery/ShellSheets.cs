@@ -3,6 +3,8 @@ namespace Halvorine.Workbench;
 /// <summary>The boot and home screens, the publisher's panels and everything shown over a level.</summary>
 sealed class ShellSheets : ISheets
 {
+    const string BonusLevelsOn = """{ "BonusLevelsConfig": { "bonusLevelsActive": true } }""";
+
     public IEnumerable<Sheet> Sheets =>
         [
             new("shell-boot", Boot),
@@ -66,7 +68,7 @@ sealed class ShellSheets : ISheets
 
     static void Level(Studio studio)
     {
-        var game = studio.StartLevel(stage: 0, level: 2);
+        var game = studio.StartLevel(stage: 0, level: 3);
         game.WaitUntil(() => MenuGame.Instance.uiAnim.IsOpen);
         new Bot(game).Fight(() => SessionData.data.TotalEnemyDown >= 2);
         Snap("hud", after: 0.1f);
@@ -78,11 +80,6 @@ sealed class ShellSheets : ISheets
         game.Tap("no");
         game.Tap("pause_resume");
 
-        MenuModeBoss.Instance.ShowMenu();
-        MenuModeBoss.Instance.UpdateBossHealth(12400, 0.62f);
-        Snap("boss", after: 0.25f);
-        MenuModeBoss.Instance.HideMenu();
-
         MenuSecondChance.Instance.ShowMenu();
         Snap("revive", after: 3.4f);
         SessionData.data.TotalEnemyDown = 24;
@@ -91,12 +88,20 @@ sealed class ShellSheets : ISheets
         game.Tap("continue");
         Snap("processing");
 
-        game.WaitForHome();
+        game = studio.StartAtHome((Action)Saves.Settled + (() => Saves.At(stage: 0, level: 2)), BonusLevelsOn);
         game.Tap("start");
-        game.WaitUntil(() => MenuGame.Instance.uiAnim.IsOpen);
+        game.WaitUntil(() => MenuModeDefence.Instance.uiAnim.IsOpen);
+        Snap("defence", after: 3);
         SessionData.data.TotalEnemyDown = 31;
         GameLogic.Instance.GameEnded(true);
-        Snap("won", after: 1.5f);
+        Snap("won", after: 1.8f);
+        game.Tap("continue");
+        game.WaitUntil(() => MenuHomeProgress.Instance.IsGliding);
+        Snap("glide", after: 0.9f);
+
+        game = studio.StartLevel(stage: 0, Campaign.Plans[0].Levels.Count() - 2);
+        new Bot(game).Fight(() => MenuModeBoss.Instance.uiAnim.IsOpen && SessionData.data.GameBossCurHP < 0.8 * SessionData.data.GameBossMaxHP);
+        Snap("boss", after: 0.1f);
 
         void Snap(string name, float after = 0.5f)
         {

@@ -21,9 +21,9 @@ public sealed class AmmoRow : Widget
     Vector2 Cell =>
         Capacity switch
         {
-            <= 12 => new(24, 48),
-            <= 30 => new(17, 36),
-            _ => new(13, 27),
+            <= 12 => new(26, 52),
+            <= 30 => new(20, 42),
+            _ => new(14, 30),
         };
 
     protected override Vector2 MeasureContent(float room) =>
@@ -52,7 +52,7 @@ public sealed class AmmoRow : Widget
         {
             FormattableString shape =
                 $"M2 {h - 2}V{h * 0.42f}Q2 {h * 0.14f} {w / 2} 2Q{w - 2} {h * 0.14f} {w - 2} {h * 0.42f}V{h - 2}Z";
-            s.Path(shape, Brush.Line(Theme.Ink, 4));
+            s.Path(shape, Brush.Line(Theme.Ink, 3.5f));
             s.Path(shape, Colour.White);
             s.Box(w * 0.6f, h * 0.42f, w * 0.4f - 2, h * 0.58f - 2, Theme.Shadow(0.16f));
             s.Box(2, h * 0.4f, w - 4, 1.6f, Theme.Shadow(0.6f));

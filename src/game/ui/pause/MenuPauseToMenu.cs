@@ -10,9 +10,9 @@ public sealed class MenuPauseToMenu() : Menu(UiLayer.Dialog, PanelMotion.Pop)
     public void HideMenu() => uiAnim.HideUI(false);
 
     protected override Widget Layout() =>
-        new Popup("quit_title", onClose: null, Hue.Red, width: 580)
+        new Popup("quit_title", onClose: null, Hue.Red)
         {
-            new Icon(Icons.Warning, 120),
+            new Icon(Icons.Warning, 190),
             new Label("quit_question", Fonts.Paper).Wrapped(),
             new Row { new Button("yes", Hue.Red, Yes).Grow(), new Button("no", Hue.Green, No).Grow() }.Margin(top: 8),
         };

@@ -21,6 +21,7 @@ partial class MenuFinished
         new()
         {
             background,
+            confetti,
             new Column(gap: 16, justify: Align.Centre)
             {
                 new Widget { glow, rays, emblem, sparkles }.Size(270, 232),
@@ -44,7 +45,6 @@ partial class MenuFinished
                     new Button("continue", Hue.Yellow, Continue, height: 110).Wide(360).As(out continueButton),
                 }.High(200),
             }.Pad(Theme.Margin, Theme.TopBar, Theme.Margin, 0),
-            confetti,
         };
 
     void Dress(bool won, string title)
