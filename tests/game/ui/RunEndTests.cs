@@ -47,7 +47,10 @@ public sealed class RunEndTests
         Assert.Equal((true, 1), (SessionData.data.InGame, SessionData.data.ReviveRVUsed));
 
         MenuSecondChance.Instance.ShowMenu();
-        Assert.Equal((false, false, 1), (SessionData.data.InGame, MenuSecondChance.Instance.IsShow, Progress.game_failed));
+        Assert.Equal(
+            (false, false, 1),
+            (SessionData.data.InGame, MenuSecondChance.Instance.IsShow, Progress.game_failed)
+        );
     }
 
     [Fact]

@@ -48,7 +48,7 @@ public sealed partial class GameDriver
     void Tap(Func<IEnumerable<Widget>> candidates, string what)
     {
         // A disabled button may be about to wake up; if it does not, it is tapped all the same.
-        TryWaitUntil(() => !IsDisabled(candidates().FirstOrDefault()), Patience);
+        TryWaitUntil(() => candidates().Any(widget => !IsDisabled(widget)), Patience);
         Vector2? before = null;
         for (double end = Elapsed + Patience; Elapsed < end; Step())
         {
@@ -66,11 +66,14 @@ public sealed partial class GameDriver
             before = point;
         }
         var panels = string.Join(", ", Ui.ShownPanels.Select(panel => panel.Name));
-        var reason = !candidates().Any() ? "it is not shown" : Ui.InputEnabled ? "it is out of reach" : "input is paused";
- throw new InvalidOperationException($"Cannot tap {what}: {reason}. Shown: {panels}.");
+        var reason =
+            !candidates().Any() ? "it is not shown"
+            : Ui.InputEnabled ? "it is out of reach"
+            : "input is paused";
+        throw new InvalidOperationException($"Cannot tap {what}: {reason}. Shown: {panels}.");
     }
 
-    static bool IsDisabled(Widget? widget) => widget is Control { Interactable: false };
+    static bool IsDisabled(Widget widget) => widget is Control { Interactable: false };
 
     void WheelTowards(Widget item)
     {

@@ -100,7 +100,9 @@ sealed class ShellSheets : ISheets
         Snap("glide", after: 0.9f);
 
         game = studio.StartLevel(stage: 0, Campaign.Plans[0].Levels.Count() - 2);
-        new Bot(game).Fight(() => MenuModeBoss.Instance.uiAnim.IsOpen && SessionData.data.GameBossCurHP < 0.8 * SessionData.data.GameBossMaxHP);
+        new Bot(game).Fight(() =>
+            MenuModeBoss.Instance.uiAnim.IsOpen && SessionData.data.GameBossCurHP < 0.8 * SessionData.data.GameBossMaxHP
+        );
         Snap("boss", after: 0.1f);
 
         void Snap(string name, float after = 0.5f)

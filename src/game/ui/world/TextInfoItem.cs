@@ -5,9 +5,9 @@ public sealed class TextInfoItem : WorldPin
 {
     const float HideDelay = 1;
     const float PopSeconds = 0.16f;
-    const float FadeFrom = 0.7f;
+    const float FadeSeconds = 0.6f;
 
-    static readonly Vector2[] Paths = [new(-46, 74), new(0, 96), new(46, 74)];
+    static readonly Vector2[] Paths = [new(-84, 92), new(0, 136), new(84, 92)];
 
     readonly Label label;
     Vector2 path;
@@ -39,8 +39,9 @@ public sealed class TextInfoItem : WorldPin
     void Pose()
     {
         Lift = new Vector2(0, 20) + path * Ease.Out.Apply(timerHide * speed);
-        Alpha = Maths.InverseLerp(HideDelay, FadeFrom, timerHide);
-        Zoom = size * Maths.Lerp(1.6f, 1, Ease.Out.Apply(timerHide / PopSeconds)) * Maths.Lerp(0.7f, 1, Alpha);
+        // Slow texts are there to be read, so they keep their strength longer.
+        Alpha = Maths.InverseLerp(HideDelay, HideDelay - FadeSeconds * speed, timerHide);
+        Zoom = size * Maths.Lerp(1.6f, 1, Ease.Out.Apply(timerHide / PopSeconds)) * Maths.Lerp(0.5f, 1, Alpha);
     }
 
     void TakePlaceInOrder()

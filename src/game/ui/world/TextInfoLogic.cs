@@ -76,7 +76,7 @@ public sealed class TextInfoLogic : WorldOverlay
             DamageType.dynamic => Style.In(Hue.Orange.Top, 0xFF6A14),
             DamageType.heal => Style.In(Hue.Green.Rim, Hue.Green.Base),
             DamageType.info => Style.In(Colour.White, Hue.Blue.Top),
-            _ => Style.Sized(30),
+            _ => Style.Sized(27),
         };
 
     Ring<TextInfoItem> PoolOf(int size, TextStyle style) => Pool(size, () => new TextInfoItem(style));
