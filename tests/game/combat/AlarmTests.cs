@@ -78,6 +78,24 @@ public sealed class AlarmTests : IDisposable
         Assert.Empty(Alive);
     }
 
+    [Fact]
+    public void ALoopingZoneReplacesItsFallenUntilItIsStopped()
+    {
+        var zone = ground.Zone(new AlarmEnemies { EnemiesLoop = true, enemyParts = [LineUp(2, 2)] });
+        zone.PrepareAlarm();
+        zone.TriggerAlarm();
+        for (var wave = 0; wave < 3; wave++)
+        {
+            ground.Game.WaitUntil(() => Alive.Count == 2, timeout: 1);
+            zone.KillEnemies();
+        }
+
+        zone.StopAlarm();
+        ground.Game.Wait(1);
+
+        Assert.Empty(Alive);
+    }
+
     static EnemyStagePart LineUp(int max, int pool) =>
         new([
             new()

@@ -144,6 +144,22 @@ public sealed class EnemyTests : IDisposable
         Assert.False(body.Node.Active);
     }
 
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void AHeavyLeavesACoinUnlessItWasRemovedByForce(bool isForced, bool pays)
+    {
+        var enemy = Proving.Release(WeaponEnmType.minigun, 0, 2);
+
+        if (isForced)
+            enemy.KillEnemy();
+        else
+            Proving.Hit(enemy.Node.Get<Health>(), 1e6);
+        Game.Wait(3);
+
+        Assert.Equal(pays, SessionData.data.CurrencyCollected > 0);
+    }
+
     static bool Hunts(EnemyCore enemy) => enemy.Node.Get<EnemyAI>().ActiveAIType == AIType.search_player;
 
     float PushedBy(float timeScale)

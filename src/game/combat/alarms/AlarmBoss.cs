@@ -26,12 +26,9 @@ public sealed class AlarmBoss : Component, IAlarm
         foreach (var kind in enemyParts[lineUp].bosses)
         {
             for (var i = 0; i < kind.max_count; i++)
-            {
                 bosses.Add(
                     EnemyManager.Instance.Create(kind.type, IsBossLevel ? kind.InstanceAIType : AIType.follow_target)
                 );
-                bosses[^1].Node.Rotation = Node.Rotation;
-            }
         }
         ResetAlarm();
         return IsBossLevel ? bosses.Count : 0;
@@ -54,7 +51,9 @@ public sealed class AlarmBoss : Component, IAlarm
 
         foreach (var boss in bosses)
         {
-            boss.SetEnemyPosition(points.GetUniqInstancePos(), addRandomOffset: false);
+            var point = points.GetUniqInstancePos();
+            boss.Node.Rotation = (IsBossLevel ? point : Node).Rotation;
+            boss.SetEnemyPosition(point.Position, addRandomOffset: false);
             if (isPreview)
                 boss.PreviewEnemy();
             else

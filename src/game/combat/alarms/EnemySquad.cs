@@ -62,10 +62,11 @@ sealed class EnemySquad
             Release(waiting, points.Any(), isPreview: false);
     }
 
-    void Release(EnemyCore enemy, Vector3 point, bool isPreview)
+    void Release(EnemyCore enemy, Node point, bool isPreview)
     {
         released++;
-        enemy.SetEnemyPosition(point, addRandomOffset: isPreview);
+        enemy.Node.Rotation = point.Rotation;
+        enemy.SetEnemyPosition(point.Position, addRandomOffset: isPreview);
         if (isPreview)
             enemy.PreviewEnemy();
         else

@@ -1,6 +1,6 @@
 namespace Halvorine.Combat;
 
-/// <summary>The places where a zone's enemies appear.</summary>
+/// <summary>The places where a zone's enemies appear, and the way they face there.</summary>
 sealed class SpawnPoints
 {
     const int Free = -1;
@@ -26,12 +26,12 @@ sealed class SpawnPoints
 
     public int Count => instancePoses.Count;
 
-    public Vector3 this[int index] => instancePoses[index].Node.Position;
+    public Node this[int index] => instancePoses[index].Node;
 
-    public Vector3 Any() => this[Draw()];
+    public Node Any() => this[Draw()];
 
     /// <summary>A point that has not been handed out lately.</summary>
-    public Vector3 GetUniqInstancePos()
+    public Node GetUniqInstancePos()
     {
         usedInstancePoses[posUsedID] = Free;
         int index;

@@ -3,26 +3,26 @@ namespace Halvorine.Combat;
 /// <summary>What the creative mode changes about enemies.</summary>
 static class CreativeEnemies
 {
-    // TODO(link): CreativeTopMenu.IsCreativeActive && CreativeTopMenu.SleepingEnemies
-    public static bool AreSleeping => false;
+    public static bool AreSleeping => CreativeTopMenu.IsCreativeActive && CreativeTopMenu.SleepingEnemies;
 
     /// <summary>Multiplies the zones' counts; none outside the mode.</summary>
-    public static float? CountFactor => null; // TODO(link): CreativeTopMenu.IsCreativeActive ? CreativeTopMenu.EnemyCountIncrease : null
-
-    // TODO(link): CreativeTopMenu.IsCreativeActive && CreativeTopMenu.RandomEnemyTypes
-    static bool AreRandom => false;
+    public static float? CountFactor => CreativeTopMenu.IsCreativeActive ? CreativeTopMenu.EnemyCountIncrease : null;
 
     public static WeaponEnmType KindFor(WeaponEnmType planned) =>
-        AreRandom ? Dice.Pick(Enum.GetValues<WeaponEnmType>()) : planned;
+        CreativeTopMenu.IsCreativeActive && CreativeTopMenu.RandomEnemyTypes
+            ? Dice.Pick(Enum.GetValues<WeaponEnmType>())
+            : planned;
 
     public static void PlaceSleepBoxes(SpawnPoints points)
     {
-        var previous = -1;
-        for (var box = 0; box < (points.Count > 3 ? 3 : 2); box++)
+        var last = -1;
+        for (var placed = 0; placed < (points.Count > 3 ? 3 : 2); placed++)
         {
-            var point = Dice.Range(0, points.Count);
-            previous = point == previous ? Dice.Range(0, points.Count) : point;
-            // TODO(link): put CreativeTopMenu.Instance.ObjCreativeSleepBox() at points[previous], then LoadManager.Instance.MoveObjectToLevelScene(it).
+            var drawn = Dice.Range(0, points.Count);
+            last = drawn == last ? Dice.Range(0, points.Count) : drawn;
+            var box = CreativeTopMenu.Instance.ObjCreativeSleepBox();
+            box.Position = points[last].Position;
+            LoadManager.Instance.MoveObjectToLevelScene(box);
         }
     }
 }
