@@ -62,7 +62,10 @@ public sealed class ProvingGround
     /// <summary>One frame of the bot making for a point.</summary>
     public void StepTowards(Vector3 goal, Traversal traversal)
     {
-        Stick.Push(climbing.Towards(new Waypoint(Origin + goal, traversal, 0)) ?? (goal - Here).Flat.Normalised);
+        if (!ControlPlayer.Instance.IsActive)
+            Stick.Release();
+        else
+            Stick.Push(climbing.Towards(new Waypoint(Origin + goal, traversal, 0)) ?? (goal - Here).Flat.Normalised);
         Game.Step();
     }
 

@@ -12,7 +12,6 @@ sealed class CharacterSheets : ISheets
             new("cast", Cast),
             new("clips-soldier", studio => Film(studio, "clips-soldier", SoldierMoving())),
             new("clips-weapons", studio => Film(studio, "clips-weapons", SoldierFighting())),
-            new("clips-climbing", studio => Film(studio, "clips-climbing", SoldierClimbing())),
             new("clips-enemy", studio => Film(studio, "clips-enemy", EnemyMoving())),
             new(
                 "clips-attacks",
@@ -23,7 +22,7 @@ sealed class CharacterSheets : ISheets
 
     static void Cast(Studio studio)
     {
-        var game = studio.StartStage(new Vector2(1920, 640), new Vector3(0, 5, -17), new Vector3(0, 1.5f, 0), 18);
+        var game = studio.StartStage(new Vector2(1920, 640), new Vector3(0, 5, -17), new Vector3(0, 1.7f, 0), 18.5f);
         Take[] cast =
         [
             .. HostageOutfits.All.Select(outfit => new Take(
@@ -38,7 +37,7 @@ sealed class CharacterSheets : ISheets
                 EnemyTake(stance, 0, Aiming("aim"))
             ),
         ];
-        var x = -8.2f;
+        var x = -7.9f;
         foreach (var take in cast)
         {
             var room = take.Outfit.Physique.Size * (take.Outfit.Physique.Skeleton.ShoulderSpan + 0.36f);
@@ -94,24 +93,6 @@ sealed class CharacterSheets : ISheets
             SoldierTake(Stance.Rifle, 1.6f, Aiming("reload")),
             SoldierTake(Stance.Rifle, 0.5f, Aiming("gr_throw", layer: 2)),
         ];
-
-    static IEnumerable<Take> SoldierClimbing() =>
-        new[]
-        {
-            "Start Climb",
-            "Hop Right",
-            "Hop Up",
-            "Hang Climb up",
-            "Climb up",
-            "Drop to Ledge Bellow",
-            "Braced Drop",
-        }.Select(state =>
-            SoldierTake(
-                Stance.Rifle,
-                state.Contains("up") || state.Contains("Ledge") ? 0.85f : 0.4f,
-                anim => anim.Play(state)
-            )
-        );
 
     static IEnumerable<Take> EnemyMoving() =>
         [

@@ -11,11 +11,12 @@ sealed class TraversalSheets : ISheets
     public IEnumerable<Sheet> Sheets =>
         [
             Crossing(Piece.Ladder, seconds: 2.4f),
-            Crossing(Piece.Ledge, seconds: 3),
+            Crossing(Piece.Ledge, seconds: 4.5f),
             Crossing(Piece.Traverse, seconds: 9),
             Crossing(Piece.Elevator, seconds: 3.6f),
             Crossing(Piece.ZipLine, seconds: 3),
             new("crossing-helicopter", Evacuation),
+            new("clips-climbing", CloseUp),
         ];
 
     static Sheet Crossing(Piece piece, float seconds)
@@ -25,24 +26,53 @@ sealed class TraversalSheets : ISheets
             name,
             studio =>
             {
-                var game = StartBefore(studio, piece);
-                var goal = LevelRoute.Current!.Waypoints.First(point => point.Traversal.ToString() == piece.ToString());
-                var (stick, climbing) = (new Stick(game), new Climbing());
-                studio.Strip(
-                    name,
-                    Frames,
-                    _ =>
-                    {
-                        for (var end = game.Elapsed + seconds / Frames; game.Elapsed < end; game.Step())
-                            stick.Push(
-                                climbing.Towards(goal)
-                                    ?? (goal.Position - MainPlayer.Instance.PlayerPos).Flat.Limited(1)
-                            );
-                    },
-                    Columns
-                );
+                var cross = Steering(StartBefore(studio, piece), piece);
+                studio.Strip(name, Frames, _ => cross(seconds / Frames), Columns);
             }
         );
+    }
+
+    /// <summary>Every climbing clip in its place, from close by: the whole traverse.</summary>
+    static void CloseUp(Studio studio)
+    {
+        var game = StartBefore(studio, Piece.Traverse);
+        Display.Size = new Vector2(220, 250);
+        var camera = game.Add(
+            new Node("close-up")
+            {
+                new Camera { FieldOfView = 30, FocusDistance = 6 },
+            }
+        );
+        var view = MainPlayer.Instance.Node.Rotation * new Vector3(-4.6f, 2.4f, -4);
+        var cross = Steering(game, Piece.Traverse);
+        MenuGame.Instance.uiAnim.SetAlpha(0);
+        MenuGameBullets.Instance.uiAnim.SetAlpha(0);
+        MenuControl.Instance.uiAnim.SetAlpha(0);
+        MainPlayer.Instance.HideHealthBar();
+        cross(0.7f);
+        studio.Strip(
+            "clips-climbing",
+            64,
+            _ =>
+            {
+                cross(0.125f);
+                camera.Position = MainPlayer.Instance.PlayerPos + view;
+                camera.Face(MainPlayer.Instance.PlayerPos + Vector3.Up);
+            },
+            columns: 8
+        );
+    }
+
+    /// <summary>Answers a way to have the bot go on over a piece for some seconds.</summary>
+    static Action<float> Steering(GameDriver game, Piece piece)
+    {
+        var goal = LevelRoute.Current!.Waypoints.First(point => point.Traversal.ToString() == piece.ToString());
+        var (stick, climbing) = (new Stick(game), new Climbing());
+        return seconds =>
+        {
+            for (var end = game.Elapsed + seconds; game.Elapsed < end; game.Step())
+                stick.Push(climbing.Towards(goal) ?? (goal.Position - MainPlayer.Instance.PlayerPos).Flat.Limited(1));
+        };
     }
 
     static void Evacuation(Studio studio)
@@ -68,7 +98,7 @@ sealed class TraversalSheets : ISheets
         Display.Size = ViewSize;
         game.WaitUntil(() => ControlPlayer.Instance.IsActive);
         var leg = LevelRoute.Current!.Site.Route.Legs.First(leg => leg.Piece == piece);
-        MainPlayer.Instance.Node.SetPose(leg.Start.At(0, 0, -2.6), leg.Start.Rotation);
+        MainPlayer.Instance.Node.SetPose(leg.Start.At(0, 0, -2.3), leg.Start.Rotation);
         CameraFollow.Instance.BeginFollowPlayer();
         game.Wait(1.5f);
         return game;

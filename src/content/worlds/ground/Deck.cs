@@ -61,7 +61,7 @@ public sealed record Deck : Ground
         else
             Courses(b, plot, scatter);
         foreach (Stretch edge in rim.Edges)
-            Kerbstones(b, plot, edge, scatter);
+            Kerbstones(b, edge, scatter, plot);
     }
 
     public override Colour Paint(Plot plot, Vector2 local, float verge, float patch)
@@ -124,16 +124,18 @@ public sealed record Deck : Ground
             }
     }
 
-    void Kerbstones(MeshBuilder b, Plot plot, Stretch edge, Scatter scatter)
+    /// <summary>A kerb along an edge, left open at the gates of its plot if it has one.</summary>
+    public void Kerbstones(MeshBuilder b, Stretch edge, Scatter scatter, Plot? plot = null)
     {
-        int count = Math.Max(1, (int)MathF.Round(edge.Length / (IsMasonry || !plot.IsOnRoute ? .95f : .7f)));
+        bool isOnRoute = plot?.IsOnRoute ?? true;
+        int count = Math.Max(1, (int)MathF.Round(edge.Length / (IsMasonry || !isOnRoute ? .95f : .7f)));
         for (int i = 0; i < count; i++)
         {
             Vector3 middle = edge.At((i + .5f) / count) - edge.Outward * .13f;
-            if (plot.DistanceToGate(middle) < Gateway.Width / 2 + .2f)
+            if (plot?.DistanceToGate(middle) < Gateway.Width / 2 + .2f)
                 continue;
             float height = IsMasonry ? scatter.Range(.2, .5) : .22f;
-            double bevel = plot.IsOnRoute ? .04 : 0;
+            double bevel = isOnRoute ? .04 : 0;
             b.Box(
                 middle.X,
                 middle.Y + height / 2 - .04,

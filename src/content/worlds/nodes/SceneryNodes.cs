@@ -63,7 +63,7 @@ public static class SceneryNodes
                 Wall(leg.Start.Ahead(leg.Length), leg.Rise),
                 At(leg.Start, b => LedgeWall.Model(b, leg.Rise, depth, theme.Deck, new Scatter(seed))),
             ],
-            Piece.Traverse => [At(leg.Start, b => LedgeTraverse.Model(b, depth, theme.Deck, new Scatter(seed)))],
+            Piece.Traverse => [At(leg.Start, b => LedgeTraverse.Model(b, depth, theme, new Scatter(seed)))],
             Piece.Drop =>
             [
                 Wall(leg.End with { Yaw = leg.End.Yaw + 180 }, -leg.Rise),

@@ -31,6 +31,12 @@ public static class LedgeTraverse
         new(V(-2.6, Rise, 5.8), -90, 1, 0),
     ];
 
+    static readonly (Prop Prop, Vector3 Spot)[] Stores =
+    [
+        (Supplies.Crate, V(-3, 0, 1)),
+        (Supplies.Crate, V(1.7, Rise, 4.9)),
+    ];
+
     public static Vector3 LadderFoot => V(1, 0, Pier.Min.Z);
 
     /// <summary>Where the soldier goes over the side of the pier.</summary>
@@ -43,6 +49,12 @@ public static class LedgeTraverse
             .. ClimbNodes.Tower(Tower),
             ClimbNodes.Ladder(LadderFoot, PierHeight, Pier.Min.X, Pier.Max.X),
             .. Holds.Select(ClimbNodes.Ledge),
+            .. Stores.Select(store =>
+                ClimbNodes.Solid(
+                    Box.Around(store.Spot + V(0, store.Prop.Solid!.Value.Y / 2, 0), store.Prop.Solid.Value),
+                    Layers.Cover
+                )
+            ),
             .. Fence(0, FenceHeight, (-Half, -.1f), (Yard.Min.X, -.1f), (Yard.Min.X, Length), (Tower.Min.X, Length)),
             .. Fence(0, FenceHeight, (Half, Length), (Yard.Max.X, Length), (Yard.Max.X, -.1f), (Half, -.1f)),
             .. Fence(PierHeight, 3, (0, Pier.Max.Z), (0, Pier.Min.Z)),
@@ -56,8 +68,9 @@ public static class LedgeTraverse
             ),
         ];
 
-    public static void Model(MeshBuilder b, float depth, Deck deck, Scatter scatter)
+    public static void Model(MeshBuilder b, float depth, WorldTheme theme, Scatter scatter)
     {
+        var deck = theme.Deck;
         Masonry.Terrace(b, Yard, depth, deck, scatter);
         Masonry.Block(b, Pier, deck, scatter);
         Masonry.Block(b, Tower, deck, scatter);
@@ -65,7 +78,34 @@ public static class LedgeTraverse
         b.In(Turn(-90) * Move(Brink), () => WorksModels.WayDown(b));
         foreach (var hold in Holds)
             ClimbNodes.DrawLedge(b, hold);
+        Kerbs(b, deck, scatter);
+        Furnish(b, theme, scatter);
         b.DropUndersides();
+    }
+
+    static void Kerbs(MeshBuilder b, Deck deck, Scatter scatter)
+    {
+        Masonry.Kerb(b, deck, scatter, 0, (-Half - .3f, 0), (Yard.Min.X, 0), (Yard.Min.X, Length));
+        Masonry.Kerb(b, deck, scatter, 0, (Yard.Max.X, Pier.Min.Z), (Yard.Max.X, 0));
+        Masonry.Kerb(b, deck, scatter, PierHeight, (Pier.Max.X, Pier.Max.Z), (Pier.Max.X, Pier.Min.Z));
+        Masonry.Kerb(
+            b,
+            deck,
+            scatter,
+            Rise,
+            (Tower.Max.X, Length),
+            (Tower.Max.X, Tower.Min.Z),
+            (Tower.Min.X, Tower.Min.Z),
+            (Tower.Min.X, 5)
+        );
+    }
+
+    static void Furnish(MeshBuilder b, WorldTheme theme, Scatter scatter)
+    {
+        foreach (var (prop, spot) in Stores)
+            b.Add(scatter.Pick(prop.Meshes), Turn(scatter.Spread(15)) * Move(spot));
+        b.Add(theme.Lamp.Meshes[0], Move(Yard.Min.X + .15, 0, .15));
+        b.In(Move(0, Rise, Length), () => WorksModels.WayDown(b));
     }
 
     static IEnumerable<Node> Fence(float y, float height, params (float X, float Z)[] corners) =>

@@ -35,6 +35,7 @@ public static class LedgeWall
         var end = BoardEnd(rise);
         var slope = BoardStart.DistanceTo(end);
         Masonry.Terrace(b, Floor, depth, deck, scatter);
+        b.Mirrored(() => Masonry.Kerb(b, deck, scatter, 0, (Floor.Min.X, .3f), (Floor.Min.X, Length)));
         b.Prism(Matrix4x4.Identity, PropColours.Steel, BoardWidth, [BoardFoot, 0, end.Z, 0, end.Z, end.Y - .02]);
         b.In(
             Matrix4x4.CreateFromQuaternion(Rotations.Along(end - BoardStart)) * Move(end),

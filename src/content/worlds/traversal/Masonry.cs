@@ -15,11 +15,18 @@ public static class Masonry
         b.Gradient = .25;
         for (var row = 0; row < courses; row++)
         {
-            var stone = Mix(deck.Side, deck.Paving, .25 + .5 * row / courses);
+            var stone = Mix(deck.Side.Shaded(.25), deck.Side.Times(1.15), (double)row / courses);
             Lay(b, box, box.Min.Y + height * (row + .5f) / courses, height / courses, row % 2, stone, scatter);
         }
         Lay(b, box, box.Max.Y - Coping / 2, Coping, 1, deck.Paving, scatter, isSolid: true);
         b.Gradient = .5;
+    }
+
+    /// <summary>Kerbs along a line of corners at one height.</summary>
+    public static void Kerb(MeshBuilder b, Deck deck, Scatter scatter, float y, params (float X, float Z)[] corners)
+    {
+        foreach (var (from, to) in corners.Zip(corners.Skip(1)))
+            deck.Kerbstones(b, new Stretch(V(from.X, y, from.Z), V(to.X, y, to.Z)), scatter);
     }
 
     /// <param name="extra">One more stone in every other course breaks the joints.</param>
