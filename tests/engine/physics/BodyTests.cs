@@ -66,10 +66,13 @@ public sealed class BodyTests
         };
         yard.Game.Add(new Node("doll") { doll, hips });
 
+        var farthest = 0f;
+        yard.Game.Stepped += () => farthest = MathF.Max(farthest, hips.Position.Z);
+
         doll.Throw(new(10, 40, 150));
         yard.Game.WaitUntil(() => doll.IsResting, timeout: 6);
 
-        Assert.InRange(hips.Position.Z, 2, 4);
+        Assert.InRange(farthest, 3, 4);
         Assert.InRange(hips.Position.Y, 0.15f, 0.6f);
         return shin.Position;
     }

@@ -33,6 +33,7 @@ public sealed class EnemyTests : IDisposable
         }
 
         // Only now, because a boss's death ends the fighting.
+        SessionData.data.TotalEnemyDown = 0;
         cast.ForEach(enemy => Proving.Begin(enemy, 3, 14).KillEnemy());
         Assert.Equal(cast.Count, SessionData.data.TotalEnemyDown);
     }
