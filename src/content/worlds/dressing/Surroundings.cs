@@ -4,7 +4,7 @@ namespace Halvorine.Content;
 public sealed class Surroundings
 {
     const float Water = RouteLayout.WaterLevel;
-    const float FarthestSeen = 17;
+    const float FarthestSeen = 13.5f;
     const float SearchStep = .7f;
     const float StationSpacing = 4;
 

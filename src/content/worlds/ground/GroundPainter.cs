@@ -6,7 +6,11 @@ public sealed class GroundPainter
     const float PixelsPerMetre = 36;
     const float ShadeReach = .55f;
 
+    // This far beyond the rim, in the corners of the map.
+    const float NeverShown = .6f;
+
     readonly Plot plot;
+    readonly MapGrid depths;
     readonly MapGrid verges;
     readonly MapGrid propDistances;
     readonly Matrix4x4 toLocal;
@@ -15,7 +19,9 @@ public sealed class GroundPainter
     {
         this.plot = plot;
         Matrix4x4.Invert(plot.Middle.Frame, out toLocal);
-        verges = new MapGrid(area, 4, float.MaxValue);
+        depths = new MapGrid(area, 1, float.MaxValue);
+        depths.Lower(area, plot.Rim.Depth);
+        verges = new MapGrid(area, 3, float.MaxValue);
         verges.Lower(area, point => plot.Ground.Verge(plot, point));
         propDistances = new MapGrid(area, 6, ShadeReach);
         foreach (Placement placed in plot.Props)
@@ -56,6 +62,8 @@ public sealed class GroundPainter
     Colour Paint(Vector2 point)
     {
         const float edgeSoftness = .018f;
+        if (depths.At(point) < -NeverShown)
+            return plot.Ground.Overgrowth.Base;
         float verge = verges.At(point);
         if (MathF.Abs(verge) < 1)
             verge += Fraying(point);

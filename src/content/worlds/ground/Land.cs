@@ -78,7 +78,9 @@ public sealed record Land : Ground
         float size = plot.IsOnRoute && tier == 0 ? 1 : 1.35f;
         foreach (Gateway spot in plot.Rim.Around(.78f * size))
         {
-            if (Stretch.Nearest(plot.Faced, spot.Position) < 0)
+            // The camera looks along the route, so of a cliff that faces away it sees the top at most.
+            bool facesAway = Vector3.Dot(spot.Forward, plot.Middle.Forward) > .8f;
+            if (facesAway && tier > 0 || Stretch.Nearest(plot.Faced, spot.Position) < 0)
                 continue;
             Vector3 place = spot.At(0, 0, tier * TierStep - .2 * size) with { Y = foot };
             float top = height + .4f - (tier == 0 ? scatter.Range(.2, .34) : scatter.Range(-.15, .5));

@@ -10,7 +10,7 @@ public sealed class Fairway(RouteLayout route)
     /// <summary>1 to moor on the right of the dock, -1 on the left.</summary>
     public int Side { get; } = route.Plan.Seed % 2 == 0 ? 1 : -1;
 
-    public Vector3[] Points => [At(-5.5, -9.5), At(-3.2, -5), At(-.3, -2.3), At(2.2, -1.1), At(3.1, 1.2)];
+    public Vector3[] Points => [At(-7.8, -6.2), At(-4, -4), At(-.3, -2.3), At(2.2, -1.1), At(3.1, 1.2)];
 
     /// <summary>Where the soldier waits for the level to start.</summary>
     public Vector3 Seat => route.StartsAshore ? route.Start.Position : Points[0];

@@ -1,0 +1,32 @@
+using static Halvorine.Content.Modelling;
+
+namespace Halvorine.Tests;
+
+public sealed class MeshBuilderTests
+{
+    static readonly Dictionary<string, (Action<MeshBuilder> Build, double Volume)> Solids = new()
+    {
+        ["box"] = (b => b.Box(3, 0, 0, 1, 2, 3, Colour.White, bevel: 0), 6),
+        ["bevelled box"] = (b => b.Box(3, 0, 0, 1, 2, 3, Colour.White, turn: Turn(30, 20)), 6),
+        ["beam"] = (b => b.Beam(V(1, 1, 1), V(1, 1, 5), 1, .5, Colour.White), 2),
+        ["prism"] = (b => b.Prism(Move(2, 0, 0), Colour.White, 2, [0, 0, 3, 0, 0, 1]), 3),
+        ["ball"] = (b => b.Ball(V(2, 0, 0), 1, Colour.White, 48), 4 * Math.PI / 3),
+        ["cylinder"] = (b => b.Cylinder(V(1, 0, 0), V(4, 4, 0), 1, Colour.White, 48), 5 * Math.PI),
+    };
+
+    public static TheoryData<string> Names => [.. Solids.Keys];
+
+    // A hole or a triangle that faces inward changes the volume that the surface encloses.
+    [Theory, MemberData(nameof(Names))]
+    public void ASolidIsClosedAndFacesOutwardAlsoWhenMirrored(string name)
+    {
+        Mesh mesh = MeshBuilder.Model(b => b.Mirrored(() => Solids[name].Build(b)));
+
+        double volume = mesh
+            .Indices.Select(index => mesh.Vertices[index].Position)
+            .Chunk(3)
+            .Sum(corners => Vector3.Dot(corners[0], Vector3.Cross(corners[1], corners[2])) / 6);
+
+        Assert.InRange(volume / (2 * Solids[name].Volume), .98, 1.01);
+    }
+}

@@ -1,0 +1,128 @@
+namespace Halvorine.Tests;
+
+/// <summary>A level from the arrival through its sections, in the real game.</summary>
+public sealed class StageFlowTests
+{
+    const string WithZoom = """{ "CinematicZoomConfig": { "cinematicZoomActive": true } }""";
+
+    static SessionData Session => SessionData.data;
+    static MainPlayer Soldier => MainPlayer.Instance;
+    static RouteLayout Route => LevelRoute.Current!.Site.Route;
+    static Gateway FirstBarrier =>
+        Route.Legs.First(leg => leg.Piece == Piece.Checkpoint).Start.Ahead(RouteLayout.BarrierInset);
+
+    [Fact]
+    public void TheBoatBringsTheSoldierToTheStartAndThenThePlayerTakesOver()
+    {
+        using var game = GameDriver.InLevel(stage: 0, level: 0);
+        Vector3 seat = Soldier.PlayerPos;
+
+        game.Wait(1);
+        Assert.InRange(Soldier.PlayerPos.DistanceTo(seat), 2, 8);
+        Assert.False(MenuGame.Instance.uiAnim.IsOpen);
+
+        game.WaitUntil(() => MenuGame.Instance.uiAnim.IsOpen);
+        Assert.True(Soldier.PlayerPos.DistanceTo(Route.Start.Position) < .5f);
+        Assert.Equal(Route.Start.Position, Soldier.revivePos);
+    }
+
+    [Fact]
+    public void TheOpeningFlightShowsTheLevelBeforeTheBoatLeaves()
+    {
+        using var game = GameDriver.InLevel(stage: 0, level: 3, new() { Config = WithZoom });
+        Vector3 seat = Soldier.PlayerPos;
+
+        game.Wait(1);
+        Assert.True(CameraManager.Instance.CameraPosition().Z > Route.Legs[^1].End.Position.Z / 2);
+        Assert.True((Soldier.PlayerPos - seat).Flat.Length() < .1f);
+
+        Assert.True(game.TryWaitUntil(() => MenuGame.Instance.uiAnim.IsOpen, timeout: 15));
+        Assert.DoesNotContain(EnemyManager.Instance.ActiveEnemies, enemy => enemy.EnemyActive);
+    }
+
+    [Theory, InlineData(0), InlineData(1.9f), InlineData(-2.3f)]
+    public void AClosedBarrierHoldsAlongItsWholeWidth(float x)
+    {
+        using var game = Arrived(stage: 0, level: 0);
+        Soldier.Node.Position = FirstBarrier.At(x, .1, -2.4);
+
+        Push(game, FirstBarrier.Forward, seconds: 2);
+
+        Assert.InRange(FirstBarrier.ToLocal(Soldier.PlayerPos).Z, -1.2f, 0);
+        Assert.Equal(0, Session.CurrentLvlPart);
+    }
+
+    [Fact]
+    public void ACheckpointCountsOnceEvenForASoldierWhoWaitedAtIt()
+    {
+        using var game = Arrived(stage: 0, level: 0);
+        Soldier.Node.Position = Route.Legs[1].Start.Position;
+        game.Step(5);
+        Soldier.Node.Position = FirstBarrier.At(0, .1, -1);
+        game.Step(5);
+
+        // The guards woken on the way are still alive, and die as he passes.
+        Session.CurrentEnemyDown = Session.CurrentMaxEnemies;
+        EventsManager.Instance.TriggerEvent(EventName.LevelTargetUpdate);
+        game.Step(5);
+        Assert.Equal((1, 0), (Session.CurrentLvlPart, Session.CurrentEnemyDown));
+        Assert.True(Soldier.revivePos.DistanceTo(FirstBarrier.Position) < 1.5f);
+
+        Push(game, -FirstBarrier.Forward, seconds: .6f);
+        Push(game, FirstBarrier.Forward, seconds: 1.4f);
+        Assert.True(FirstBarrier.ToLocal(Soldier.PlayerPos).Z > 1);
+        Assert.Equal(1, Session.CurrentLvlPart);
+    }
+
+    [Theory, InlineData(5, 5), InlineData(1.7f, 0), InlineData(.5f, 0)]
+    public void ABarrierHasAsManyBlocksAsFitAndThoseWithoutGroundStayLevel(float width, int blocks)
+    {
+        using var game = GameDriver.AtHome();
+        Node gate = game.Add(CheckpointNodes.Gate(new Gateway(new(500, 40, 0), 0)));
+        CheckpointObject checkpoint = gate.Get<CheckpointObject>();
+        checkpoint.edgeTransforms.Second.LocalPosition =
+            checkpoint.edgeTransforms.First.LocalPosition + Vector3.Right * width;
+
+        checkpoint.PrepareTarget(CheckpointLogic.OrdinaryStyle);
+
+        Assert.Equal(
+            Enumerable.Repeat(40f, blocks),
+            gate.FindAll<CheckpointMove>().Select(block => block.Node.Position.Y)
+        );
+    }
+
+    [Fact]
+    public void AHostageLevelOpensItsBarrierOnlyWhenTheCountdownEnds()
+    {
+        using var game = Arrived(stage: 0, level: 2);
+        Soldier.Node.Position = FirstBarrier.At(0, .1, -1);
+        game.Stepped += () => Soldier.Node.Get<Health>().HealHealth(Soldier.HealthMax, showHeal: false);
+
+        game.Wait(50);
+        Assert.Equal(0, Session.CurrentLvlPart);
+
+        Assert.True(game.TryWaitUntil(() => Session.CurrentLvlPart == 1, timeout: 35));
+        game.Wait(.5f);
+        Assert.True(
+            LevelRoute.Current!.Node.FindInChildren<HostageCore>()!.Node.FindInChildren<Animator>()!.IsIn("win")
+        );
+        Assert.True(game.TryWaitUntil(() => !Session.InGame, timeout: 1));
+    }
+
+    static GameDriver Arrived(int stage, int level)
+    {
+        var game = GameDriver.InLevel(stage, level);
+        game.WaitUntil(() => MenuGame.Instance.uiAnim.IsOpen);
+        game.Wait(.3f);
+        return game;
+    }
+
+    static void Push(GameDriver game, Vector3 direction, float seconds)
+    {
+        var stick = new Stick(game);
+        for (double end = game.Elapsed + seconds; game.Elapsed < end; game.Step())
+            stick.Push(direction);
+        stick.Release();
+        game.Wait(.3f);
+    }
+}
