@@ -19,7 +19,7 @@ public sealed partial class Bot
     public SortedSet<string> FeaturesVisited { get; } = new(StringComparer.Ordinal);
 
     bool IsHome =>
-        !MenuHelp.Instance.IsActive && Shows(MenuHome.Instance) && game.CanTap("start") && game.CanTap("nav_home");
+        !MenuHelp.Instance.IsActive && Shows(MenuHome.Instance) && game.CanTap("start") && Shows(MenuNavigation.Instance);
 
     /// <summary>Sits through adverts, and taps reward windows, level-ups and unlocks away until none is left.</summary>
     public void Settle()

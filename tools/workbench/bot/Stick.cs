@@ -5,7 +5,7 @@ public sealed class Stick(GameDriver game)
 {
     bool isDown;
 
-    static Vector2 Centre => Display.Size * new Vector2(0.5f, 0.3f);
+    static Vector2 Centre => Display.Size * new Vector2(0.5f, 0.22f);
 
     /// <summary>Pushes the stick the way that a direction of the world lies on the screen. Zero lets go.</summary>
     public void Push(Vector3 direction)

@@ -3,7 +3,7 @@ using static Halvorine.Equipment.EquipSkills;
 namespace Halvorine.Levels;
 
 /// <summary>Turns the equipped skills into the values and chance windows of a run.</summary>
-static class RunSkills
+public static class RunSkills
 {
     const float FrozenTime = 2.5f;
 

@@ -1,0 +1,156 @@
+using static Halvorine.Combat.ShootingType;
+using static Halvorine.Combat.WeaponPlrType;
+using static Halvorine.Equipment.EquipSkills;
+
+namespace Halvorine.Tests;
+
+public sealed class ProjectileTests : FiringRange
+{
+    static double[] Damage(params Dummy[] dummies) => [.. dummies.Select(dummy => Math.Round(dummy.Hits.Sum(), 1))];
+
+    [Fact]
+    public void ARicochetFindsTwoMoreEnemiesUnlessAWallIsBetween()
+    {
+        Dummy[] dummies = [Dummy.At(Game, 0, 6), Dummy.At(Game, 8, 6), Dummy.At(Game, 12, 6)];
+        Wear(ricochet_to_near_enemy_30);
+        Launch(player_gen, (int)w5_revolver, dummies[0].HitPos());
+        Assert.Equal([100, 30, 9], Damage(dummies));
+
+        Ground.Put(new(4, 1, 6), new(1, 4, 4), Layers.Building);
+        Launch(player_gen, (int)w5_revolver, dummies[0].HitPos());
+        Assert.Equal([200, 30, 9], Damage(dummies));
+    }
+
+    [Fact]
+    public void ABulletTakenBackInMidRicochetForgetsItsOldTarget()
+    {
+        var (first, far) = (Dummy.At(Game, 0, 4), Dummy.At(Game, 20, 4));
+        Wear(ricochet_to_near_enemy_30);
+        Launch(player_gen, (int)w5_revolver, first.HitPos(), wait: 0.3f);
+        ShootingManager.Instance.ResetAllBullets();
+
+        // Enough to go once round the pool.
+        for (var i = 0; i < 60; i++)
+            Launch(player_gen, (int)w5_revolver, Proving.At(-20, 0) + Vector3.Up, wait: 0);
+        Game.Wait(4);
+        Assert.Equal([100, 0], Damage(first, far));
+    }
+
+    [Fact]
+    public void APiercingShotHitsEachOnItsLineOnceAndAHitAtTheMuzzleEndsAPlainOne()
+    {
+        Dummy[] dummies = [Dummy.At(Game, 0, 0.8f), Dummy.At(Game, 0, 7), Dummy.At(Game, 0, 12)];
+        Arm(w8_sniper);
+        Launch(player_gen, (int)w8_sniper, dummies[2].HitPos());
+        Assert.Equal([100, 0, 0], Damage(dummies));
+
+        Wear(shot_through_50);
+        Launch(player_gen, (int)w8_sniper, dummies[2].HitPos());
+        Assert.Equal([200, 30, 9], Damage(dummies));
+    }
+
+    [Fact]
+    public void TheEnergyShockSparesItsOwnTargetAndGrowsWithItsSkills()
+    {
+        Dummy[] dummies = [Dummy.At(Game, 0, 6), Dummy.At(Game, 2, 6), Dummy.At(Game, -4.5f, 6)];
+        Wear();
+        Launch(player_gen, (int)w9_energy_smg, dummies[0].HitPos());
+        Assert.Equal([100, 7.5, 0], Damage(dummies));
+
+        Wear(more_energy_shock_radius_15, more_energy_shock_radius_30, push_enemy_back_15, push_enemy_back_30);
+        Launch(player_gen, (int)w9_energy_smg, dummies[0].HitPos());
+        Assert.Equal([200, 15, 7.5], Damage(dummies));
+        Assert.Equal(1.55, dummies[0].Pushes[1] / dummies[0].Pushes[0], 2);
+    }
+
+    [Fact]
+    public void ARocketExplodesAtAWallAndABulletStopsThere()
+    {
+        var behind = Dummy.At(Game, 0, 7);
+        Ground.Put(new(0, 1, 5), new(6, 4, 1), Layers.Building);
+        Wear(explosion_attack_25);
+        Launch(player_gen, (int)w0_pistol, behind.HitPos());
+        Assert.Empty(behind.Hits);
+        Launch(player_spec, (int)WeaponPlrSpecType.w_s4_rocket, behind.HitPos());
+        Assert.Equal([125], behind.Hits);
+    }
+
+    [Fact]
+    public void FireAndFrostLastAsTheirSkillsSay()
+    {
+        var dummy = Dummy.At(Game, 0, 5);
+        Wear(fire_time_15, fire_time_30, frozen_time_15, frozen_time_30, chance_to_fire_enemy, more_attack_when_enemy_fires);
+        Launch(player_grenade_gen, 1, dummy.HitPos(), radius: 3);
+        for (var i = 0; i < 10; i++)
+            Launch(player_spec, (int)WeaponPlrSpecType.w_s0_smg, dummy.HitPos(), wait: 0.3f);
+        for (var i = 0; i < 2; i++)
+            Launch(player_grenade_spec, 0, dummy.HitPos(), radius: 6, wait: 2.2f);
+
+        Assert.Equal(
+            [(SpecTargetActions.fire, 4.35, 2.5), (SpecTargetActions.fire, 2.5, 30), (SpecTargetActions.frost, 3.625, 0)],
+            dummy.Ailments.Select(ailment => (ailment.Action, Math.Round(ailment.Time, 3), Math.Round(ailment.Damage, 3))).Distinct()
+        );
+    }
+
+    [Fact]
+    public void AGrenadeWaitsForItsFuseAndReachesFurtherWithSkills()
+    {
+        var (centre, edge) = (Dummy.At(Game, 0, 6), Dummy.At(Game, 6.5f, 6));
+        Wear();
+        Launch(player_grenade_gen, 0, centre.HitPos(), radius: 4, wait: 2.4f);
+        Assert.Empty(centre.Hits);
+        Game.Wait(0.2f);
+        Assert.Equal([100, 0], Damage(centre, edge));
+
+        Wear(more_exp_radius_10, more_exp_radius_20, exp_grenade_range_20, exp_grenade_range_25);
+        Launch(player_grenade_gen, 0, centre.HitPos(), radius: 4, wait: 2.6f);
+        Assert.Equal([200, 100], Damage(centre, edge));
+    }
+
+    [Fact]
+    public void SubGrenadesDealTheirFullQuarterWhateverTheSoldiersArmour()
+    {
+        var crowd = Enumerable.Range(0, 49).Select(i => Dummy.At(Game, i % 7 * 3 - 9, i / 7 * 3 + 3)).ToList();
+        Wear(more_subgrenades_2, less_explosion_damage_25);
+        Launch(player_grenade_gen, 3, Proving.At(1.5f, 10.5f) + Vector3.Up, radius: 0.1, wait: 5);
+        var hits = crowd.SelectMany(dummy => dummy.Hits).Where(hit => hit != 100).ToList();
+        Assert.True(hits.Count >= 5);
+        Assert.All(hits, hit => Assert.Equal(25, hit));
+    }
+
+    [Fact]
+    public void AKillInsideADeathExplosionDoesNotRobTheOthersOfTheirHit()
+    {
+        var frail = Proving.Release(WeaponEnmType.pistol, 0, 11, AIType.stay);
+        var (near, beyond) = (Dummy.At(Game, 0, 7), Dummy.At(Game, 0, 15.5f));
+        RandomManager.InitChance(ChanceType.bulletExplosionOnDead, 100);
+        SkillsManager.Instance.ExplodeOnEnemyDead(Proving.At(0, 10) + Vector3.Up, attack: 1e6, 0);
+        Assert.False(frail.EnemyActive);
+        Assert.Contains(2e6, near.Hits);
+        Assert.DoesNotContain(2e6, beyond.Hits);
+        Assert.Single(beyond.Hits);
+    }
+
+    [Fact]
+    public void TheThrowerKeepsItsRhythmAndDropsAPendingThrowWhenStopped()
+    {
+        var dummy = Dummy.At(Game, 0, 6);
+        var thrower = MainPlayer.Instance.Node.Get<GrenadeLogic>();
+        Wear(grenade_rate_25, grenade_rate_35, throw_3_at_once);
+        thrower.Enabled = true;
+        thrower.ApplyNewGrenade(1, 0);
+        thrower.StartShooting();
+        Game.Wait(4.5f);
+        Assert.Equal(2 * 3, dummy.Hits.Count);
+
+        thrower.StartShooting();
+        Game.Wait(0.1f);
+        thrower.StopShooting();
+        dummy.Node.Destroy();
+        var next = Dummy.At(Game, 15, 0);
+        var bystander = Dummy.At(Game, 0, 10);
+        thrower.StartShooting();
+        Game.Wait(2);
+        Assert.Equal([0, 0], Damage(next, bystander));
+    }
+}

@@ -1,0 +1,78 @@
+namespace Halvorine.Tests;
+
+public sealed class LevelFlowTests
+{
+    [Fact]
+    public void ANewPlayerStartsInTheFirstLevelAndTheSecondBareHandedAndARestartContinues()
+    {
+        using var game = new GameDriver();
+        var bot = new Bot(game);
+        Assert.True(SessionData.data.InGame);
+        Assert.True(bot.PlayLevel());
+
+        game.Restart();
+        Assert.False(SessionData.data.InGame);
+        bot.StartLevel();
+        var gun = MainPlayer.Instance.Node.Get<WeaponLogic>();
+        Assert.Equal(WeaponType.player_hands, gun.CurWeaponType);
+        bot.Fight(until: () => gun.CurWeaponType != WeaponType.player_hands);
+        Assert.Equal(0, SessionData.data.TotalEnemyDown);
+        Assert.Equal(0, InventoryManager.EquippedItem(EquipType.weapon)?.equip_id);
+    }
+
+    [Fact]
+    public void APauseStopsTimeAndQuittingEndsTheRunOnceAndLeadsHome()
+    {
+        using var game = GameDriver.InLevel(0, 0);
+        var ends = 0;
+        EventsManager.Instance.AddListener(EventName.LevelFinished, (bool _) => ends++);
+        game.WaitUntil(() => ControlPlayer.Instance.IsActive);
+        game.Tap("pause");
+        var pausedAt = Clock.Time;
+        game.Wait(2);
+        Assert.Equal(pausedAt, Clock.Time);
+        game.Tap("pause_resume");
+        game.Step(7);
+        Assert.Equal(1, Clock.Scale);
+
+        game.Tap("pause");
+        game.Tap("pause_quit");
+        game.Tap("yes");
+        LevelManager.Instance.StageDone();
+        game.Tap("continue");
+        var left = game.Elapsed;
+        game.WaitUntil(() => MenuHome.Instance.uiAnim.IsOpen);
+        Assert.InRange(game.Elapsed - left, 2.4, 2.7);
+        Assert.Equal((1, 2), (ends, DataProgress.data.level_total_done));
+    }
+
+    [Fact]
+    public void TheOpeningFlightPlaysOnceAndNotOnARetry()
+    {
+        using var game = GameDriver.InLevel(0, 3, new() { Config = """{ "CinematicZoomConfig": { "cinematicZoomActive": true } }""" });
+        var plays = 0;
+        EventsManager.Instance.AddListener(EventName.LevelPlay, () => plays++);
+        game.Wait(1);
+        Assert.Equal(0, plays);
+        game.WaitUntil(() => plays == 1, timeout: 15);
+
+        var bot = new Bot(game);
+        bot.LeaveLevel();
+        bot.StartLevel();
+        Assert.Equal(2, plays);
+    }
+
+    [Fact]
+    public void TheCameraKeepsTheSoldierInViewAllThroughALevel()
+    {
+        using var game = GameDriver.InLevel(0, 3);
+        var bot = new Bot(game);
+        var screen = new Rect(Display.Size * 0.08f, Display.Size * 0.84f);
+        bot.Playing += () =>
+        {
+            var place = CameraManager.Instance.camera_main.WorldToScreen(MainPlayer.Instance.PlayerPos);
+            Assert.True(!ControlPlayer.Instance.IsActive || screen.Contains(place.AsVector2()), $"The soldier is at {place}.");
+        };
+        bot.Fight();
+    }
+}

@@ -1,0 +1,92 @@
+namespace Halvorine.Tests;
+
+public sealed class CreativeModeTests : IDisposable
+{
+    readonly GameDriver game = GameDriver.AtHome(new() { Config = """{ "SettingsConfig": { "creativeActivation": "action" } }""" });
+
+    public CreativeModeTests()
+    {
+        game.Tap("settings");
+        for (var i = 0; i < 10; i++)
+            game.Tap("version");
+        game.Tap("code");
+        game.Type("action");
+        game.Wait(0.5f);
+    }
+
+    static WeaponLogic Gun => MainPlayer.Instance.Node.Get<WeaponLogic>();
+    static Node Camera => CameraManager.Instance.camera_main.Node;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void OptionsShapeALevelSurviveARestartAndLoseTheirEffectWithTheModeOff()
+    {
+        Set("Player", "No HUD switch", "Unlimited ammo switch");
+        Set("Camera", "Height slider");
+        Set("Enemies", "Sleeping enemies switch");
+        Enter("set enemy count factor", "2");
+        game.Restart();
+
+        var staged = Observe();
+        Assert.Equal((int.MaxValue, 0f, true), (staged.Ammo, staged.HudAlpha, staged.HasSleepBox));
+
+        game.Tap("creative menu");
+        game.Tap("creative activation");
+        game.Tap("creative menu");
+        game.Restart();
+        var plain = Observe();
+        Assert.Equal((24, 1f, false), (plain.Ammo, plain.HudAlpha, plain.HasSleepBox));
+        Assert.Equal(2 * plain.Enemies, staged.Enemies);
+        Assert.Equal(4, staged.CameraHeight - plain.CameraHeight, tolerance: 0.5);
+    }
+
+    [Fact]
+    public void AFieldRefusesWhatIsNotASaneNumber()
+    {
+        game.Tap("Enemies");
+        Enter("set enemy hp", "250");
+        foreach (var text in new[] { "", "abc", "NaN", "Infinity", "-5", "1e30" })
+            Enter("set enemy hp", text);
+        Assert.Equal(250, DataDifficulty.data.enemyHealth[0]);
+    }
+
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(5, 0)]
+    public void ALevelStartsAtTheChosenCheckpointIfItHasIt(int chosen, int section)
+    {
+        game.Tap("Level");
+        game.Tap("creative checkpoint");
+        game.Tap($"{chosen}");
+        game.Tap("creative menu");
+        new Bot(game).StartLevel();
+        game.WaitUntil(() => ControlPlayer.Instance.IsActive);
+        Assert.Equal(section, SessionData.data.CurrentLvlPart);
+    }
+
+    void Set(string tab, params string[] controls)
+    {
+        game.Tap(tab);
+        foreach (var control in controls)
+            game.Tap(control);
+    }
+
+    void Enter(string field, string text)
+    {
+        game.Tap(field);
+        game.Type(new string('\b', 12) + text);
+    }
+
+    (int Ammo, float HudAlpha, int Enemies, bool HasSleepBox, float CameraHeight) Observe()
+    {
+        new Bot(game).StartLevel();
+        game.WaitUntil(() => ControlPlayer.Instance.IsActive);
+        game.Wait(2);
+        var height = Camera.Position.Y - MainPlayer.Instance.PlayerPos.Y;
+        var (ammo, enemies) = (Gun.AmmoCount, SessionData.data.CurrentMaxEnemies);
+        var end = game.Elapsed + 6;
+        new Bot(game).Fight(until: () => game.Elapsed > end);
+        return (ammo, MenuGame.Instance.uiAnim.Panel.Tint.A, enemies, game.Runtime.Scenes.FindAll<CreativeSleepBox>().Count > 0, height);
+    }
+}
