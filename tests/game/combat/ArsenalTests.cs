@@ -4,7 +4,13 @@ public sealed class ArsenalTests
 {
     public static TheoryData<EquipType, EquipClass, int> Arms =>
         [
-            .. from line in new[] { (EquipType.weapon, EquipClass.gen, 16), (EquipType.weapon, EquipClass.spec, 5), (EquipType.grenade, EquipClass.gen, 4), (EquipType.grenade, EquipClass.spec, 2) }
+            .. from line in new[]
+            {
+                (EquipType.weapon, EquipClass.gen, 16),
+                (EquipType.weapon, EquipClass.spec, 5),
+                (EquipType.grenade, EquipClass.gen, 4),
+                (EquipType.grenade, EquipClass.spec, 2),
+            }
             from id in Enumerable.Range(0, line.Item3)
             select (line.Item1, line.Item2, id),
         ];
@@ -12,7 +18,11 @@ public sealed class ArsenalTests
     [Theory, MemberData(nameof(Arms))]
     public void EveryWeaponAndGrenadeKillsInARealLevel(EquipType type, EquipClass card, int id)
     {
-        using var game = GameDriver.InLevel(0, 0, new() { Save = () => Carry(InventoryManager.GetNewItem(type, card, EquipState.rare, id)) });
+        using var game = GameDriver.InLevel(
+            0,
+            0,
+            new() { Save = () => Carry(InventoryManager.GetNewItem(type, card, EquipState.rare, id)) }
+        );
 
         // A soldier with only a grenade must not win with his fists.
         MainPlayer.Instance.Node.Get<WeaponLogic>().Enabled = type == EquipType.weapon;

@@ -10,11 +10,17 @@ sealed class Dummy : Component, ITarget
     public double Percent { get; set; } = 100;
 
     public static Dummy At(GameDriver game, float x, float z) =>
-        game.Add(new Node("dummy", Proving.At(x, z)) { CapsuleCollider.Standing(2, 0.5f), new Dummy() }.OnLayer(Layers.Enemy)).Get<Dummy>();
+        game.Add(
+                new Node("dummy", Proving.At(x, z)) { CapsuleCollider.Standing(2, 0.5f), new Dummy() }.OnLayer(
+                    Layers.Enemy
+                )
+            )
+            .Get<Dummy>();
 
     public double CurrentPercent() => Percent;
 
-    public void Damage(double damagePoints, DamageType damageType, Vector3 dir, float attackChange) => Hits.Add(damagePoints);
+    public void Damage(double damagePoints, DamageType damageType, Vector3 dir, float attackChange) =>
+        Hits.Add(damagePoints);
 
     public void Push(Vector3 dir) => Pushes.Add(dir.Length());
 
@@ -22,7 +28,8 @@ sealed class Dummy : Component, ITarget
 
     public bool IsDead() => false;
 
-    public void SpecAction(SpecTargetActions action, double value1, double value2) => Ailments.Add((action, value1, value2));
+    public void SpecAction(SpecTargetActions action, double value1, double value2) =>
+        Ailments.Add((action, value1, value2));
 
     public EnemyType GetTargetType() => Type;
 

@@ -79,7 +79,14 @@ public sealed class ProjectileTests : FiringRange
     public void FireAndFrostLastAsTheirSkillsSay()
     {
         var dummy = Dummy.At(Game, 0, 5);
-        Wear(fire_time_15, fire_time_30, frozen_time_15, frozen_time_30, chance_to_fire_enemy, more_attack_when_enemy_fires);
+        Wear(
+            fire_time_15,
+            fire_time_30,
+            frozen_time_15,
+            frozen_time_30,
+            chance_to_fire_enemy,
+            more_attack_when_enemy_fires
+        );
         Launch(player_grenade_gen, 1, dummy.HitPos(), radius: 3);
         for (var i = 0; i < 10; i++)
             Launch(player_spec, (int)WeaponPlrSpecType.w_s0_smg, dummy.HitPos(), wait: 0.3f);
@@ -87,8 +94,16 @@ public sealed class ProjectileTests : FiringRange
             Launch(player_grenade_spec, 0, dummy.HitPos(), radius: 6, wait: 2.2f);
 
         Assert.Equal(
-            [(SpecTargetActions.fire, 4.35, 2.5), (SpecTargetActions.fire, 2.5, 30), (SpecTargetActions.frost, 3.625, 0)],
-            dummy.Ailments.Select(ailment => (ailment.Action, Math.Round(ailment.Time, 3), Math.Round(ailment.Damage, 3))).Distinct()
+            [
+                (SpecTargetActions.fire, 4.35, 2.5),
+                (SpecTargetActions.fire, 2.5, 30),
+                (SpecTargetActions.frost, 3.625, 0),
+            ],
+            dummy
+                .Ailments.Select(ailment =>
+                    (ailment.Action, Math.Round(ailment.Time, 3), Math.Round(ailment.Damage, 3))
+                )
+                .Distinct()
         );
     }
 

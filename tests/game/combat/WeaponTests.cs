@@ -78,7 +78,10 @@ public sealed class WeaponTests : FiringRange
         foreach (var (weapon, skills, pellets) in cases)
         {
             Arm(weapon, skills);
-            var later = Math.Round(WeaponManager.Instance.Row(WeaponType.player_gen, (int)weapon).count_dmg_decrease, 2);
+            var later = Math.Round(
+                WeaponManager.Instance.Row(WeaponType.player_gen, (int)weapon).count_dmg_decrease,
+                2
+            );
             Assert.Equal(Enumerable.Repeat(later, pellets - 1).Prepend(1), ShootOnce(dummy));
         }
     }
@@ -161,7 +164,10 @@ public sealed class WeaponTests : FiringRange
         {
             Wear(skills);
             var hits = Enumerable.Range(0, 2000).Count(_ => RandomManager.GetChance(chance));
-            Assert.True(Math.Abs(hits / 20.0 - percent) < 1, $"{chance} came {hits / 20.0} % of the time, not {percent}.");
+            Assert.True(
+                Math.Abs(hits / 20.0 - percent) < 1,
+                $"{chance} came {hits / 20.0} % of the time, not {percent}."
+            );
         }
     }
 
@@ -175,12 +181,20 @@ public sealed class WeaponTests : FiringRange
         (EquipSkills Skill, Func<double> Decrease, double Expected)[] cases =
         [
             (less_pistols_damage_25, () => Off(WeaponEnmType.revolver) + Off(WeaponEnmType.rifle1), 25),
-            (less_melee_damage_25, () => Off(WeaponEnmType.wrench) + Off(SkillsManager.KindOf(WeaponBssType.rifle1)), 25),
+            (
+                less_melee_damage_25,
+                () => Off(WeaponEnmType.wrench) + Off(SkillsManager.KindOf(WeaponBssType.rifle1)),
+                25
+            ),
             (less_damage_from_snipers_15, () => Off(SkillsManager.KindOf(WeaponBssType.crossbow)), 15),
             (less_chemical_damage_20, () => Off(WeaponEnmType.medigun), 20),
             (less_chemical_damage_30, () => Off(WeaponEnmType.medigun), 30),
             (less_bullet_damage_5, () => Off(WeaponEnmType.sniper) + Off(WeaponEnmType.crossbow), 5),
-            (less_bullet_damage_10, () => Off(WeaponEnmType.welder) + Off(SkillsManager.KindOf(WeaponBssType.grenade3)), 10),
+            (
+                less_bullet_damage_10,
+                () => Off(WeaponEnmType.welder) + Off(SkillsManager.KindOf(WeaponBssType.grenade3)),
+                10
+            ),
             (less_boss_damage_15, () => skills.DamageBossDecrease(100), 15),
             (less_boss_damage_25, () => skills.DamageBossDecrease(100), 25),
             (less_explosion_damage_20, () => skills.DamageEnemyExplosionDecrease(100), 20),

@@ -25,7 +25,9 @@ public sealed class DifficultyTests
     [InlineData(1, 0.99, 1)]
     public void TheMinimumCheckRaisesFrailEnemiesAndEndsEvenBelowTheMinimum(int targetShots, double fewest, double most)
     {
-        using var game = GameDriver.AtHome(new() { Config = $$"""{ "DifficultyConfig": { "maxShotsToKillEnemyGen": {{targetShots}} } }""" });
+        using var game = GameDriver.AtHome(
+            new() { Config = $$"""{ "DifficultyConfig": { "maxShotsToKillEnemyGen": {{targetShots}} } }""" }
+        );
         Data.enemyHealth[0] = Data.enemyAttack[0] = 0;
         DifficultyManager.VerifyEnemyDifficulty();
         Assert.InRange(Data.EnemyHealth / Attack, fewest, most);
@@ -35,7 +37,9 @@ public sealed class DifficultyTests
     [Fact]
     public void TheAlternativeRulesStepInACycleAndFallBackAfterALoss()
     {
-        using var game = GameDriver.AtHome(new() { Config = """{ "DifficultyConfig": { "newDifficultyType": true, "payWallLevelRange": 6 } }""" });
+        using var game = GameDriver.AtHome(
+            new() { Config = """{ "DifficultyConfig": { "newDifficultyType": true, "payWallLevelRange": 6 } }""" }
+        );
         List<double> steps = [];
         for (var level = 0; level < 8; level++)
         {

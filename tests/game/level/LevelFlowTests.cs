@@ -49,7 +49,11 @@ public sealed class LevelFlowTests
     [Fact]
     public void TheOpeningFlightPlaysOnceAndNotOnARetry()
     {
-        using var game = GameDriver.InLevel(0, 3, new() { Config = """{ "CinematicZoomConfig": { "cinematicZoomActive": true } }""" });
+        using var game = GameDriver.InLevel(
+            0,
+            3,
+            new() { Config = """{ "CinematicZoomConfig": { "cinematicZoomActive": true } }""" }
+        );
         var plays = 0;
         EventsManager.Instance.AddListener(EventName.LevelPlay, () => plays++);
         game.Wait(1);
@@ -71,7 +75,10 @@ public sealed class LevelFlowTests
         bot.Playing += () =>
         {
             var place = CameraManager.Instance.camera_main.WorldToScreen(MainPlayer.Instance.PlayerPos);
-            Assert.True(!ControlPlayer.Instance.IsActive || screen.Contains(place.AsVector2()), $"The soldier is at {place}.");
+            Assert.True(
+                !ControlPlayer.Instance.IsActive || screen.Contains(place.AsVector2()),
+                $"The soldier is at {place}."
+            );
         };
         bot.Fight();
     }

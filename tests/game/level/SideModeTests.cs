@@ -9,11 +9,14 @@ public sealed class SideModeTests
     {
         using var game = GameDriver.AtHome(new() { Save = Saves.Veteran });
         var bot = SturdyBot(game);
-        double[] Wealth() => [game.Balance(GameCurrencyType.stones), game.Balance(GameCurrencyType.gems), DataShop.data.keys_epic_case];
+        double[] Wealth() =>
+            [game.Balance(GameCurrencyType.stones), game.Balance(GameCurrencyType.gems), DataShop.data.keys_epic_case];
         bot.Open(UnlockType.nav_trials);
         Assert.Equal(TrialsState.locked, TrialsManager.Instance.GetTrialState(6));
 
-        foreach (var (seconds, reward) in new (int, double[])[] { (90, [1, 0, 0]), (105, [0, 150, 0]), (120, [0, 0, 1]) })
+        foreach (
+            var (seconds, reward) in new (int, double[])[] { (90, [1, 0, 0]), (105, [0, 150, 0]), (120, [0, 0, 1]) }
+        )
         {
             game.Tap("trial 1");
             var began = Clock.Time;
@@ -53,7 +56,10 @@ public sealed class SideModeTests
         Assert.True(game.Sees("bonus_levels_no_attempts"));
         game.Restart();
         Assert.Equal(items, DataInventory.data.equip_items.Take(items.Length));
-        Assert.DoesNotContain(DataInventory.data.equip_items, item => item is { type: EquipType.helmet, state: EquipState.epic });
+        Assert.DoesNotContain(
+            DataInventory.data.equip_items,
+            item => item is { type: EquipType.helmet, state: EquipState.epic }
+        );
     }
 
     [Fact]

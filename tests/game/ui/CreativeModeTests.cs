@@ -2,7 +2,9 @@ namespace Halvorine.Tests;
 
 public sealed class CreativeModeTests : IDisposable
 {
-    readonly GameDriver game = GameDriver.AtHome(new() { Config = """{ "SettingsConfig": { "creativeActivation": "action" } }""" });
+    readonly GameDriver game = GameDriver.AtHome(
+        new() { Config = """{ "SettingsConfig": { "creativeActivation": "action" } }""" }
+    );
 
     public CreativeModeTests()
     {
@@ -87,6 +89,12 @@ public sealed class CreativeModeTests : IDisposable
         var (ammo, enemies) = (Gun.AmmoCount, SessionData.data.CurrentMaxEnemies);
         var end = game.Elapsed + 6;
         new Bot(game).Fight(until: () => game.Elapsed > end);
-        return (ammo, MenuGame.Instance.uiAnim.Panel.Tint.A, enemies, game.Runtime.Scenes.FindAll<CreativeSleepBox>().Count > 0, height);
+        return (
+            ammo,
+            MenuGame.Instance.uiAnim.Panel.Tint.A,
+            enemies,
+            game.Runtime.Scenes.FindAll<CreativeSleepBox>().Count > 0,
+            height
+        );
     }
 }

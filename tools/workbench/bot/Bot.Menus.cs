@@ -104,7 +104,7 @@ public sealed partial class Bot
     static bool IsInterrupted =>
         Shows("AdvertCard")
         || Shows("RatingPanel")
-        || Shows(MenuRewards.Instance)
+        || Shows(MenuAdsOffer.Instance) || Shows(MenuRewards.Instance)
         || Shows(MenuNewUserLvl.Instance)
         || Shows(MenuUnlock.Instance)
         || !UiSystem.Instance.InputEnabled;

@@ -11,7 +11,11 @@ sealed class ModeSheets : ISheets
         {
             Saves.Settled();
             DataProgress.data.stage_total_done = 3;
-            (DataTrials.data.trial_stat[0], DataTrials.data.trial_stat[1], DataTrials.data.trial_completed[1]) = (3, 1, true);
+            (DataTrials.data.trial_stat[0], DataTrials.data.trial_stat[1], DataTrials.data.trial_completed[1]) = (
+                3,
+                1,
+                true
+            );
         });
         new Bot(game).Open(UnlockType.nav_trials);
         studio.Snap("trials");

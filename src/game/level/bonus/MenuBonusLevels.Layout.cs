@@ -9,7 +9,7 @@ partial class MenuBonusLevels
     Button butPlay = null!;
 
     protected override Widget Layout() =>
-        new FullScreen("bonus_levels_header", SelectClose, Hue.Orange)
+        new FullScreen("bonus_levels_header", SelectClose)
         {
             new Stall(Hue.Orange, focusX: 0.17f)
             {

@@ -92,7 +92,8 @@ public partial class MainPlayer
         control.ControlStatus(false);
         IsDead = true;
         deadDelay = DeadDelayDefault;
-        // TODO(link): if (CreativeTopMenu.IsCreativeActive) deadDelay = CreativeTopMenu.deadDelayTime;
+        if (CreativeTopMenu.IsCreativeActive)
+            deadDelay = CreativeTopMenu.deadDelayTime;
         death.Light(deadDelay);
 
         weapon.StopShooting();

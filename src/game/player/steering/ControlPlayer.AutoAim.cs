@@ -108,7 +108,12 @@ public partial class ControlPlayer
         if (MathF.Abs(MainPlayer.Instance.PlayerPos.Y - enemy.Position.Y) > HeightAimCheck)
             return;
         MyTarget = enemy.FindInParents<ITarget>();
-        // TODO(link): if (CreativeTopMenu.IsCreativeActive && CreativeTopMenu.SleepingEnemies && enemy.FindInParents<EnemyAI>() is null or { ActiveAIType: AIType.sleeping }) return;
+        if (
+            CreativeTopMenu.IsCreativeActive
+            && CreativeTopMenu.SleepingEnemies
+            && enemy.FindInParents<EnemyAI>() is null or { ActiveAIType: AIType.sleeping }
+        )
+            return;
 
         MainPlayer.Instance.RefreshShooting();
         TargetShoot.Instance.SetTarget(enemy);

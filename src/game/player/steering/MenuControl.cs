@@ -33,7 +33,8 @@ public sealed partial class MenuControl() : Menu(UiLayer.Joystick, PanelMotion.F
 
     public void RefreshVisibility()
     {
-        // TODO(link): if (CreativeTopMenu.IsCreativeActive) uiAnim.SetAlpha(CreativeTopMenu.RemoveHUD ? 0 : 1);
+        if (CreativeTopMenu.IsCreativeActive)
+            uiAnim.SetAlpha(CreativeTopMenu.RemoveHUD ? 0 : 1);
     }
 
     public void JoystickVisibility(bool value) => rectJoystick.Active = value;

@@ -34,12 +34,12 @@ public sealed partial class CreativeTopMenu
                 }.Pad(20),
             }
                 .Wide(690)
-                .At(Anchor.Top, 0, -170)
+                .At(Anchor.Top, 0, -Theme.TopBar - 14)
                 .Blocking()
                 .Hidden()
                 .As(out obj_menu_hud),
             new IconButton(Icons.Tv, Hue.Purple, MenuActivation, size: 56)
-                .At(Anchor.Top, 0, -104)
+                .At(Anchor.BottomRight, -Theme.Margin, Theme.TabBar + 20)
                 .Faded(0.8f)
                 .Named("creative menu"),
         };

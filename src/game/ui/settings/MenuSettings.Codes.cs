@@ -35,7 +35,8 @@ partial class MenuSettings
     {
         if (code.Length == 0 || (code != codes.progressActivation && code != codes.creativeActivation))
             return;
-        // TODO(link): if (code != codes.progressActivation) CreativeTopMenu.Instance.ShowMenu();
+        if (code != codes.progressActivation)
+            CreativeTopMenu.Instance.ShowMenu();
         TestUnlock.Apply();
         MenuHome.Instance.RefreshMenu();
         MenuHome.Instance.RefreshUnlocks();
