@@ -19,7 +19,10 @@ public sealed partial class Bot
     public SortedSet<string> FeaturesVisited { get; } = new(StringComparer.Ordinal);
 
     bool IsHome =>
-        !MenuHelp.Instance.IsActive && Shows(MenuHome.Instance) && game.CanTap("start") && Shows(MenuNavigation.Instance);
+        !MenuHelp.Instance.IsActive
+        && Shows(MenuHome.Instance)
+        && game.CanTap("start")
+        && Shows(MenuNavigation.Instance);
 
     /// <summary>Sits through adverts, and taps reward windows, level-ups and unlocks away until none is left.</summary>
     public void Settle()
@@ -104,7 +107,8 @@ public sealed partial class Bot
     static bool IsInterrupted =>
         Shows("AdvertCard")
         || Shows("RatingPanel")
-        || Shows(MenuAdsOffer.Instance) || Shows(MenuRewards.Instance)
+        || Shows(MenuAdsOffer.Instance)
+        || Shows(MenuRewards.Instance)
         || Shows(MenuNewUserLvl.Instance)
         || Shows(MenuUnlock.Instance)
         || !UiSystem.Instance.InputEnabled;
