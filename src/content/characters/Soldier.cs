@@ -12,10 +12,14 @@ public static class Soldier
     {
         var body = Body();
         var hands = new Node("Grab reference", Vector3.Up * LedgeClips.Edge.Y);
+        var dust = LandingDust();
+        var airControl = new AirControlAbility { AbilityPriority = 2 };
+        airControl.OnLanded += () => dust.Get<ParticleItem>().Play(0);
         return new Node("Soldier")
         {
             body,
             hands,
+            dust,
             new Node("Hit point", Vector3.Up * 1.1f) { new HitPos() },
             new Node("Health bar", Vector3.Up * 2.5f) { new HealthBarPos() },
             EffectLooks.SoldierSkills(),
@@ -28,7 +32,7 @@ public static class Soldier
             new ClimbIK(),
             new Locomotion { AbilityPriority = 0 },
             new TargetAim { AbilityPriority = 1 },
-            new AirControlAbility { AbilityPriority = 2 },
+            airControl,
             new ClimbAbility
             {
                 AbilityPriority = 3,
@@ -62,6 +66,18 @@ public static class Soldier
             .OnLayer(Layers.Player)
             .Tagged(Tags.Player);
     }
+
+    static Node LandingDust() =>
+        Particles.Item(
+            Particles.Puffs(Colour.White, 0.2f, 0.4f) with
+            {
+                Burst = 9,
+                Cone = 88,
+                Radius = 0.4f,
+                Speed = (2, 3.5f),
+            },
+            Particles.Wave(Colour.White, 1.2f, 0.3f)
+        );
 
     static Node Body() =>
         CharacterBody

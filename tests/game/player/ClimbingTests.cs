@@ -141,6 +141,24 @@ public sealed class ClimbingTests : SoldierTest
         Assert.True(Here.X > 1, $"He is at {Here}.");
     }
 
+    [Theory]
+    [InlineData(false, 3.2f)]
+    [InlineData(true, 1.7f)]
+    public void FromAFreeHangHePullsHimselfUpOnlyWhereThereIsRoom(bool isRoofed, float endsAt)
+    {
+        Ground.Site.Add(ClimbNodes.Solid(new Box(new(-2, 3, -2), new(2, 3.2f, 2)), Layers.Ground));
+        Ground.Site.Add(ClimbNodes.Ledge(new Handhold(new Vector3(0, 3.2f, -2), 180, 1, 0)));
+        if (isRoofed)
+            Ground.Site.Add(ClimbNodes.Solid(new Box(new(-2, 4.1f, -1.8f), new(2, 5, 2)), Layers.Building));
+        Ground.PlaceSoldier(new Vector3(0, 2, -2.55f));
+        Game.Wait(1);
+        Ground.Flick(Vector3.Forward);
+        Game.Wait(0.5f);
+
+        Assert.Equal(isRoofed, Climb.IsResting);
+        Assert.Equal(endsAt, Here.Y, 0.05f);
+    }
+
     void BuildWall(float rise)
     {
         Ground.Site.Add(new Node { LedgeWall.Parts(rise) });

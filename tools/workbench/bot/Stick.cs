@@ -10,7 +10,8 @@ public sealed class Stick(GameDriver game)
     /// <summary>Pushes the stick the way that a direction of the world lies on the screen. Zero lets go.</summary>
     public void Push(Vector3 direction)
     {
-        if (direction.Flat.Normalised == Vector3.Zero)
+        // A touch that begins while input is paused is never heard of.
+        if (direction.Flat.Normalised == Vector3.Zero || !ControlManager.Instance.controlActive)
             Release();
         else if (!isDown)
         {

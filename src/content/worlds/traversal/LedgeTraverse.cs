@@ -33,7 +33,7 @@ public static class LedgeTraverse
 
     static readonly (Prop Prop, Vector3 Spot)[] Stores =
     [
-        (Supplies.Crate, V(-3, 0, 1)),
+        (Supplies.Crate, V(-1.7, 0, 3.35)),
         (Supplies.Crate, V(1.7, Rise, 4.9)),
     ];
 

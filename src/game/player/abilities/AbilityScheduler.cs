@@ -7,7 +7,6 @@ public sealed class AbilityScheduler : Component
 
     public CharacterActions characterActions { get; } = new();
     public AbstractAbility? CurrentAbility { get; private set; }
-    public AbstractAbility? LastAbility { get; private set; }
 
     public override int StepOrder => PlayerStepOrder.Scheduler;
 
@@ -25,7 +24,7 @@ public sealed class AbilityScheduler : Component
         foreach (var ability in CharAbilities)
         {
             ability.SetActionReference(characterActions);
-            ability.abilityStopped += OnAbilityStopped;
+            ability.abilityStopped += () => CurrentAbility = null;
         }
     }
 
@@ -49,11 +48,5 @@ public sealed class AbilityScheduler : Component
                 candidate = ability;
         }
         return candidate;
-    }
-
-    void OnAbilityStopped(AbstractAbility ability)
-    {
-        LastAbility = ability;
-        CurrentAbility = null;
     }
 }

@@ -7,7 +7,7 @@ public abstract class AbstractAbility : Component
     const float ShortestRun = 0.1f;
     const float AlmostFinished = 0.95f;
 
-    public event Action<AbstractAbility>? abilityStopped;
+    public event Action? abilityStopped;
 
     /// <summary>A ready ability replaces the running one only when its priority is higher.</summary>
     public required int AbilityPriority { get; init; }
@@ -39,7 +39,7 @@ public abstract class AbstractAbility : Component
             return;
         IsAbilityRunning = false;
         OnStopAbility();
-        abilityStopped?.Invoke(this);
+        abilityStopped?.Invoke();
     }
 
     protected override void OnCreate()

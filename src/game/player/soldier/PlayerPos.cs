@@ -1,7 +1,4 @@
 namespace Halvorine.Player;
 
 /// <summary>Marks where the soldier is set down.</summary>
-public sealed class PlayerPos : Component
-{
-    public Node GetTransform => Node;
-}
+public sealed class PlayerPos : Component;
