@@ -208,7 +208,7 @@ public partial class EnemyCore : Component
         if (enemyID == NoFocus)
             return;
         enemyID = NoFocus;
-        CameraFollow.Instance.RemoveCameraFocus(Node, onFocusIDChanged);
+        CameraFollow.Instance.RemoveCameraFocus(Node);
     }
 
     void OnFocusIDChanged(int removedID)

@@ -13,7 +13,6 @@ public sealed partial class CameraFollow
     const float maxDist = 20;
 
     readonly List<Focus> focuses = new(256);
-    RefreshDelegate? onTargetChanged;
 
     /// <summary>Tells the owner of a focus that member <paramref name="id"/> is gone and the later ones moved up.</summary>
     public delegate void RefreshDelegate(int id);
@@ -27,28 +26,28 @@ public sealed partial class CameraFollow
         RefreshDelegate? newMethod
     )
     {
-        onTargetChanged += newMethod;
         focuses.Add(
             new()
             {
                 MinWeight = lowestWeight,
                 MaxWeight = maxedWeight,
                 Target = maxedWeight,
+                OnTargetChanged = newMethod,
             }
         );
         targetGroup.Add(focusTransform, 0, radius);
         return focuses.Count - 1;
     }
 
-    public void RemoveCameraFocus(Node enemyTransform, RefreshDelegate? newMethod)
+    public void RemoveCameraFocus(Node enemyTransform)
     {
         var id = targetGroup.IndexOf(enemyTransform);
         if (id < 0)
             return;
         targetGroup.RemoveAt(id);
         focuses.RemoveAt(id);
-        onTargetChanged?.Invoke(id);
-        onTargetChanged -= newMethod;
+        foreach (var focus in focuses)
+            focus.OnTargetChanged?.Invoke(id);
     }
 
     /// <summary>Gives one member all the attention that the soldier leaves.</summary>
@@ -110,6 +109,7 @@ public sealed partial class CameraFollow
     {
         public float MinWeight { get; init; }
         public float MaxWeight { get; init; }
+        public RefreshDelegate? OnTargetChanged { get; init; }
         public bool IsCustom { get; set; }
         public float Current { get; set; }
         public float Target { get; set; }
