@@ -83,7 +83,6 @@ public sealed partial class CameraFollow
     {
         targetGroup.Clear();
         focuses.Clear();
-        onTargetChanged = null;
         AddCameraFocus(CameraBody, 0, 0, PlayerRadius, null);
         UpdatePlayerWeight();
     }
