@@ -1,7 +1,7 @@
 namespace Halvorine.Equipment;
 
 /// <summary>Takes an item's levels, or its extra rarity steps, back for a full refund.</summary>
-public sealed partial class MenuInventoryItemDowngrade() : Menu(UiLayer.Popup, PanelMotion.Pop)
+public sealed partial class MenuInventoryItemDowngrade() : Menu(UiLayer.Dialog, PanelMotion.Pop)
 {
     int item_id;
     Tabs active_tab;

@@ -1,7 +1,7 @@
 namespace Halvorine.Equipment;
 
 /// <summary>An item's details, from which it is equipped, levelled and recycled.</summary>
-public sealed partial class MenuInventoryItemInfo() : Menu(UiLayer.Popup, PanelMotion.Pop)
+public sealed partial class MenuInventoryItemInfo() : Menu(UiLayer.Dialog, PanelMotion.Pop)
 {
     const float TipHeight = 80;
 
