@@ -7,7 +7,7 @@ namespace Halvorine.Tests;
 public class InventoryTests
 {
     [Fact]
-    public void Equipping_swaps_the_slot_and_the_totals_shown_are_the_soldiers()
+    public void Equipping_swaps_the_slot_and_unequipping_empties_it()
     {
         using var game = InInventory(
             Item(weapon, equipped: true),
@@ -16,19 +16,39 @@ public class InventoryTests
         );
 
         game.TapItem(item => item.equip_id == 4);
-        var shownAttack = EquipStats.MainValue(Items[1]);
-        Assert.True(game.Sees(NumberFormat.FormatValue(shownAttack)));
+
         game.Tap("inv_equip");
         game.TapItem(item => item.type == helmet);
         game.Tap("inv_equip");
 
-        Assert.Equal(shownAttack, NumberCalculator.GetPlayerAttack(true));
-        Assert.True(game.Sees("165"));
         game.Tap("slot_helmet");
         game.Tap("inv_unequip");
         game.Restart(orderly: false);
         Assert.Equal([1, -1, -1, -1, -1, -1], DataInventory.data.equipped_ids);
         Assert.Equal([false, true, false], Items.Select(item => item.equipped));
+    }
+
+    [Fact]
+    public void The_stats_shown_are_those_that_the_soldier_fights_with()
+    {
+        using var game = InInventory(
+            Item(weapon, equipped: true),
+            Item(weapon, 4, rare, lvl: 5),
+            Item(helmet, 0, epic, equipped: true)
+        );
+        game.TapItem(item => item.equip_id == 4);
+        var attack = EquipStats.MainValue(Items[1]);
+        Assert.True(game.Sees(NumberFormat.FormatValue(attack)));
+        game.Tap("inv_equip");
+
+        // 100 of its own and 50 from the helmet, whose rare skill adds a tenth.
+        Assert.True(game.Sees("165"));
+        game.Tap("nav_home");
+        game.Tap("start");
+        game.WaitUntil(() => SessionData.data.InGame);
+
+        Assert.Equal(165, MainPlayer.Instance.HealthMax);
+        Assert.Equal(attack, MainPlayer.Instance.Node.Get<WeaponLogic>().WeaponDamage);
     }
 
     [Fact]

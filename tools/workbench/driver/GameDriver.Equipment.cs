@@ -10,6 +10,7 @@ public sealed partial class GameDriver
         InventoryManager.Instance.RefreshAllEquippedItems();
         DataInventory.data.Save();
         MainPlayer.Instance.RefreshPlayerWeapon();
+        MainPlayer.Instance.RefreshPlayerGrenade();
     }
 
     public void Unlock(UnlockType feature, int step = Saves.PastEveryTutorial) =>

@@ -18,7 +18,7 @@ public sealed class ItemGrid() : Grid(PerRow, gap: 14, justify: Align.Start)
     {
         used = count;
         while (cards.Count < count)
-            cards.Add(Add(new MenuInventoryEquipItem()));
+            cards.Add(Add(new MenuInventoryEquipItem().Culled()));
         foreach (var surplus in cards.Skip(count))
             surplus.Active = false;
     }

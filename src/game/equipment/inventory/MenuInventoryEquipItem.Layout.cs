@@ -55,6 +55,13 @@ public sealed partial class MenuInventoryEquipItem
     /// <summary>Draws attention to an item that the player can act on. Every redraw hides it.</summary>
     public Marker Marker { get; } = new();
 
+    /// <summary>For a long list: the card costs no layout until the list's viewport finds it in view.</summary>
+    public MenuInventoryEquipItem Culled()
+    {
+        button.Visible = false;
+        return this;
+    }
+
     public void MarkEquipped(bool value) => obj_equipped_mark.Active = value;
 
     void Paint()
