@@ -39,8 +39,11 @@ public static class Terms
     {
         if (tableOf(language).TryGetValue(key, out var text))
             return text;
-        if (Unknown.Add(key))
-            Log.Warning($"The term \"{key}\" has no text in \"{language}\".");
-        return tableOf(DefaultLanguage).GetValueOrDefault(key, key);
+        bool isNew = Unknown.Add(key);
+        if (tableOf(DefaultLanguage).TryGetValue(key, out var english))
+            return english;
+        if (isNew)
+            Log.Error($"There is no term \"{key}\".");
+        return key;
     }
 }

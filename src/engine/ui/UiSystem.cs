@@ -39,8 +39,6 @@ public sealed class UiSystem
 
     internal Matrix3x2 PanelToScreen => Matrix3x2.CreateTranslation(SideMargin, 0) * Matrix3x2.CreateScale(Scale);
 
-    public bool IsOverControl(Vector2 point) => ControlAt(point) is not null;
-
     /// <summary>The control that a press at this point of the window would reach.</summary>
     public Control? ControlAt(Vector2 point) => Above<Control>(HitTest(point, layOut: true));
 

@@ -56,4 +56,17 @@ public sealed class HudTests : IDisposable
         game.Step();
         Assert.False(game.Sees("Over here"));
     }
+
+    [Fact]
+    public void The_defence_counts_down_a_minute_in_the_first_stage_and_stands_still_in_a_pause()
+    {
+        var defence = MenuModeDefence.Instance;
+        defence.ShowMenu();
+        game.Wait(15);
+        Clock.Scale = 0;
+        game.Wait(5);
+
+        Assert.Equal(45, defence.DefenceTimerLeft, tolerance: 0.1);
+        Assert.Equal(0.25, SessionData.data.DefenceTimerPosition, tolerance: 0.01);
+    }
 }

@@ -35,15 +35,6 @@ public class ScrollView : Widget
         set => (scroll, velocity, goal, isMoving) = (value, 0, null, false);
     }
 
-    public float MaxScroll
-    {
-        get
-        {
-            LayOutNow();
-            return Range;
-        }
-    }
-
     float Range => Math.Max(Along(Content.Wanted) - Along(Padding.Inside(Box).Size), 0);
 
     /// <summary>The scroll that puts an item's centre at a fraction of the view, 0 being its top or left.</summary>

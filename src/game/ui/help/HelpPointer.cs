@@ -25,8 +25,10 @@ abstract class HelpPointer : Widget
 
     public void Follow()
     {
-        if (!Target.Exists())
+        if (Target is null)
             return;
+        // A tip may be asked for while its screen is away; it must not point at thin air.
+        Visible = Target.Root is Panel { IsShown: true, TakesTaps: true };
         highlight.UpdatePos(Target.ScreenPosition + distance * UiSystem.Instance.Scale);
         KeepOnScreen(Offset + UiSystem.Instance.PanelSize / 2);
     }

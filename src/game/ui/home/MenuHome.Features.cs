@@ -124,6 +124,7 @@ partial class MenuHome
             return feature.Step > 0 && TryToShowOffer(feature);
         if (!feature.AwaitsTutorial || feature.Tip is null)
             return false;
+        MenuNavigation.Instance.HideHelp();
         helpLayer.PointAt(feature, feature.IsLeft, TipOffset, feature.Tip);
         return true;
     }

@@ -4,11 +4,8 @@ namespace Halvorine.Ui;
 public class ProgressBar : Well
 {
     const float Inset = 3;
-    const float GlideSeconds = 0.45f;
 
     BarSkin filling;
-    float glideFrom;
-    double glideStart = double.NegativeInfinity;
 
     /// <param name="height">Its thickness, whichever way it runs.</param>
     public ProgressBar(Hue hue, float height = 32, bool vertical = false)
@@ -28,7 +25,7 @@ public class ProgressBar : Well
     public float Value
     {
         get;
-        set => (field, glideStart) = (float.IsNaN(value) ? 0 : Maths.Clamp01(value), double.NegativeInfinity);
+        set => field = float.IsNaN(value) ? 0 : Maths.Clamp01(value);
     }
 
     public Hue Hue
@@ -37,8 +34,6 @@ public class ProgressBar : Well
         set => filling = value == Hue ? filling : filling with { Hue = value };
     }
 
-    float Drawn => Maths.Lerp(glideFrom, Value, Ease.Out.Apply((float)(Clock.RealTime - glideStart) / GlideSeconds));
-
     /// <summary>Fills it and writes "current/max" on it.</summary>
     public void Set(double current, double max)
     {
@@ -46,30 +41,22 @@ public class ProgressBar : Well
         Label.Text = $"{current:0}/{max:0}";
     }
 
-    /// <summary>Sets the value and lets the picture catch up.</summary>
-    public void GlideTo(float value)
-    {
-        glideFrom = Drawn;
-        Value = value;
-        glideStart = Clock.RealTime;
-    }
-
     protected override void Paint(Painter painter)
     {
         if (HasWell)
             base.Paint(painter);
-        if (Drawn <= 0)
+        if (Value <= 0)
             return;
         var room = Box.Grown(-Inset);
         float shortest = 2 * filling.Radius + 9;
         var size = filling.Vertical
             ? room.Size with
             {
-                Y = Math.Max(room.Height * Drawn, shortest),
+                Y = Math.Max(room.Height * Value, shortest),
             }
             : room.Size with
             {
-                X = Math.Max(room.Width * Drawn, shortest),
+                X = Math.Max(room.Width * Value, shortest),
             };
         painter.Skin(filling, new Rect(room.Min, room.Min + size), Colour.White);
     }
