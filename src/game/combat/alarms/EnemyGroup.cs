@@ -22,8 +22,6 @@ public sealed class EnemyGroup : Component
 
     public void ActivateAlarm(bool isPreview) => alarms.ForEach(alarm => alarm.StartAlarm(isPreview));
 
-    public void BeginEnemies() => ActivateAlarm(isPreview: false);
-
     public void StopEnemies() => alarms.ForEach(alarm => alarm.StopAlarm());
 
     public void ResetEnemies() => alarms.ForEach(alarm => alarm.ResetAlarm());
