@@ -60,4 +60,6 @@ public static class LoopSounds
                 + s.Noise(seconds).BandPass(1500, .8f) * .16f
                 + s.Saw(seconds, 1320).LowPass(3000) * .015f
         );
+
+    public static Sound[] All => [Elevator, ZipLine, Rocket, Puddle, Rotor];
 }

@@ -29,8 +29,7 @@ public static class SoundBank
         new([BossMusic.IronGiant, BossMusic.LastStand]),
     ];
 
-    public static IEnumerable<Sound> Effects =>
-        Tables.All.Concat([LoopSounds.Elevator, LoopSounds.ZipLine, LoopSounds.Rotor]);
+    public static IEnumerable<Sound> Effects => Tables.All.Concat(LoopSounds.All);
 
     public static IEnumerable<Sound> Tracks => Music.SelectMany(tracks => tracks.clip);
 

@@ -8,6 +8,9 @@ public abstract class FeatureMenu(PlacementType placement, NavAnimType side, UiL
 
     public bool IsShow { get; private set; }
 
+    /// <summary>False for a screen that can open over any tab, and so must leave the tab bar as it is.</summary>
+    protected virtual bool ClosesToHome => true;
+
     public void ShowMenu()
     {
         if (IsShow)
@@ -66,7 +69,8 @@ public abstract class FeatureMenu(PlacementType placement, NavAnimType side, UiL
     {
         ClickClose();
         HideMenu();
-        MenuNavigation.Instance.ShowMenu(HomeTab);
+        if (ClosesToHome)
+            MenuNavigation.Instance.ShowMenu(HomeTab);
         MenuHome.Instance.RefreshHighlights();
         MenuHome.Instance.RefreshUnlocks();
     }

@@ -11,7 +11,7 @@ public sealed class ChainOffersTests : LiveOpsTest
             .Range(0, 100)
             .SelectMany(_ => Enum.GetValues<ChainOfferType>(), (id, type) => (id, type))
             .ToList();
-        var bundles = nodes.ConvertAll(node => ChainOffersManager.Instance.NodeRewards(node.id, node.type));
+        var bundles = nodes.ConvertAll(node => ChainOffersManager.Instance.PrepareChainRewards(node.id, node.type));
         Assert.All(bundles, bundle => Assert.Equal(2, bundle.Rewards.Count));
         Assert.Contains(bundles, bundle => Describe(bundle).StartsWith("1 epic items"));
 
@@ -19,7 +19,7 @@ public sealed class ChainOffersTests : LiveOpsTest
         Crash();
         Assert.Equal(
             bundles.Select(Describe),
-            nodes.Select(node => Describe(ChainOffersManager.Instance.NodeRewards(node.id, node.type)))
+            nodes.Select(node => Describe(ChainOffersManager.Instance.PrepareChainRewards(node.id, node.type)))
         );
     }
 

@@ -10,7 +10,7 @@ public sealed class PatrolTests : LiveOpsTest
         Assert.Equal([50, 50, 51, 97, 100], new[] { 0, 2, 3, 96, 150 }.Select(Patrol.CoinsPerHour));
         Assert.Equal(
             "300 coins, 24 exp, 12 designs, 1 common items",
-            Describe(Patrol.Earnings(PatrolRewardType.quick_patrol))
+            Describe(Patrol.PreparePatrolRewards(PatrolRewardType.quick_patrol))
         );
 
         (int Minutes, int Stages, string Earnings)[] cases =
@@ -26,7 +26,7 @@ public sealed class PatrolTests : LiveOpsTest
         {
             game.PassTime(TimeSpan.FromMinutes(minutes));
             DataProgress.data.stage_total_done = stages;
-            Assert.Equal(earnings, Describe(Patrol.Earnings(PatrolRewardType.patrol)));
+            Assert.Equal(earnings, Describe(Patrol.PreparePatrolRewards(PatrolRewardType.patrol)));
         }
     }
 

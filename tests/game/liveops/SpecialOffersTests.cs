@@ -22,6 +22,20 @@ public sealed class SpecialOffersTests : LiveOpsTest
     }
 
     [Fact]
+    public void An_offer_that_opens_on_the_way_to_another_tab_closes_onto_that_tab()
+    {
+        Open(MenuTaskCenter.Instance.ShowMenu);
+        Offers.ActivateNewOffer(0);
+        TaskCenterManager.Instance.TaskGoNow(TaskCenterManager.Dailies, (int)TasksDailies.get_daily_shop_gems);
+        game.WaitUntil(() => game.Sees("offers_header0"));
+        game.Tap("close");
+
+        MenuNavigation.Instance.SelectHome();
+        game.WaitForHome();
+        Assert.False(MenuShop.Instance.uiAnim.IsOpen);
+    }
+
+    [Fact]
     public void An_offer_is_granted_once()
     {
         Offers.ActivateNewOffer(3);

@@ -37,19 +37,12 @@ public sealed class ChainOffer : Column
         if (!Active)
             return;
 
-        ChainOffersManager.Instance.NodeRewards(offer_id, myType).Preview(rewards);
-        var next = ChainOffersManager.NextNode(myType);
-        if (offer_id >= next && myType == ChainOfferType.ad && ChainOffersManager.Instance.IsCapped)
-        {
-            RefreshChainState(ChainOfferState.closed);
-            price.Term = "locked";
-        }
+        ChainOffersManager.Instance.PrepareChainRewards(offer_id, myType).Preview(rewards);
+        var state = CurrentState();
+        if (state != ChainOfferState.opened && myType == ChainOfferType.ad && ChainOffersManager.Instance.IsCapped)
+            ForceLocked(Terms.Get("locked"));
         else
-            RefreshChainState(
-                offer_id < next ? ChainOfferState.opened
-                : offer_id == next ? ChainOfferState.ready
-                : ChainOfferState.closed
-            );
+            RefreshChainState(state);
     }
 
     /// <summary>The start of the opening: the card rattles.</summary>
@@ -60,6 +53,20 @@ public sealed class ChainOffer : Column
     {
         burst.Play();
         RefreshChainState(ChainOfferState.opened);
+    }
+
+    ChainOfferState CurrentState() =>
+        (OfferID - ChainOffersManager.NextNode(myType)) switch
+        {
+            < 0 => ChainOfferState.opened,
+            0 => ChainOfferState.ready,
+            _ => ChainOfferState.closed,
+        };
+
+    void ForceLocked(string info)
+    {
+        RefreshChainState(ChainOfferState.closed);
+        price.Text = info;
     }
 
     void RefreshChainState(ChainOfferState state)

@@ -43,11 +43,13 @@ public sealed class ChainOffersManager(Prize[][] tables) : Component
 
     public static bool IsGated(int id, ChainOfferType type) => type == ChainOfferType.ad && !IsOfferForFree(id);
 
+    public static bool ChainAvailableToOpen(int id, ChainOfferType type) => id == NextNode(type);
+
     public bool AnyChainReady() => HasOpensLeft || IsOfferForFree(NextNode(ChainOfferType.iap));
 
     public void TrySelectOffer(int id, ChainOfferType type)
     {
-        if (id != NextNode(type))
+        if (!ChainAvailableToOpen(id, type))
             return;
 
         // A gate whose adverts were all watched before the game closed opens without another.
@@ -58,7 +60,7 @@ public sealed class ChainOffersManager(Prize[][] tables) : Component
     }
 
     /// <summary>A node's two rewards. The stream is seeded from the node, so its preview and its grant agree.</summary>
-    public RewardBundle NodeRewards(int chain_id, ChainOfferType chain_type)
+    public RewardBundle PrepareChainRewards(int chain_id, ChainOfferType chain_type)
     {
         var seed = unchecked(((int)chain_type + 1) * SeedStep * (chain_id + 1));
         RandomManager.InitRandom(RandomType.chain_offers, seed);
@@ -85,19 +87,20 @@ public sealed class ChainOffersManager(Prize[][] tables) : Component
             Record.chain_ad_offers_watched = 0;
             Record.chain_ad_offers_opened++;
         }
-        NodeRewards(id, type).GrantAndShow(onClosed);
+        PrepareChainRewards(id, type).GrantAndShow(onClosed);
         Record.Save();
     }
 
     protected override void OnCreate()
     {
         Instance = this;
-        ChainOffersConfig.WhenSynced(synced =>
-        {
-            config = synced;
-            RandomManager.InitChance(ChanceType.chain_equip_ad, synced.equipmentChanceAD);
-            RandomManager.InitChance(ChanceType.chain_equip_iap, synced.equipmentChanceIAP);
-        });
+        ChainOffersConfig.WhenSynced(OnSdkInitialized);
+    }
+
+    static void InitChances(ChainOffersConfig synced)
+    {
+        RandomManager.InitChance(ChanceType.chain_equip_ad, synced.equipmentChanceAD);
+        RandomManager.InitChance(ChanceType.chain_equip_iap, synced.equipmentChanceIAP);
     }
 
     static int Draw(int count) => RandomManager.GetRandom(RandomType.chain_offers, 0, count);
@@ -114,6 +117,12 @@ public sealed class ChainOffersManager(Prize[][] tables) : Component
 
     static double GetRewardCoins(double hours) =>
         Prize.RoundDown(Math.Round(PatrolRewardsManager.Instance.CoinsPerHour(-1) * hours), CoinStep);
+
+    void OnSdkInitialized(ChainOffersConfig synced)
+    {
+        config = synced;
+        InitChances(synced);
+    }
 
     void TrySelectOfferAdsSuccess(bool result)
     {

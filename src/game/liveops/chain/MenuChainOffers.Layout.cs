@@ -10,7 +10,7 @@ partial class MenuChainOffers
         foreach (var column in columns)
             column.Content.Pad(6, 20);
 
-        return new FullScreen("chain_title", SelectClose)
+        return new FullScreen("chain_title", SelectClose, underCurrencyBar: false)
         {
             new FeatureBanner(LiveOpsArt.Chains, Hue.Blue, new Label("chain_info", Fonts.Large).Wrapped()),
             new Row(gap: 10, align: Align.Stretch)

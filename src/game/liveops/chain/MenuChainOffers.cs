@@ -64,18 +64,26 @@ public sealed partial class MenuChainOffers() : FeatureMenu(PlacementType.ChainO
 
     IEnumerable<Wait> OpenNode(ChainOfferType type)
     {
-        var column = Column(type);
-        column.Next.OpenOffer();
+        Column(type).Next.OpenOffer();
         yield return Wait.Seconds(ShakeTime);
+        ShowRewards(type);
+    }
 
-        column.Next.BurstOpen();
+    void ShowRewards(ChainOfferType type)
+    {
+        Column(type).Next.BurstOpen();
         AudioManager.Instance.Play(SndInterface.loot_case_open);
-        ChainOffersManager.Instance.ApplyChainRewards(type, onClosed: () => Run(GlideOn(column)));
+        ChainOffersManager.Instance.ApplyChainRewards(type, onClosed: () => OnOpenSuccess(type));
+    }
+
+    void OnOpenSuccess(ChainOfferType type)
+    {
+        AudioManager.Instance.Play(SndInterface.chest_stage_move);
+        Run(GlideOn(Column(type)));
     }
 
     IEnumerable<Wait> GlideOn(ChainColumn column)
     {
-        AudioManager.Instance.Play(SndInterface.chest_stage_move);
         var target = column.FollowingScroll;
         for (var timer = 0f; timer <= GlideEnd; timer += TimeManager.DeltaTime)
         {

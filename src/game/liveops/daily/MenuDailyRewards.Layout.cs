@@ -6,10 +6,14 @@ partial class MenuDailyRewards
     [
         .. Enumerable.Range(0, DailyRewardsManager.Weekdays).Select(day => new DailyRewardsItem(day)),
     ];
+    readonly DailyRewardsChest[] reward_chests =
+    [
+        .. Enumerable.Range(1, ChestsPerBlock).Select(number => new DailyRewardsChest(big: number == ChestsPerBlock)),
+    ];
     readonly Label totalDays = new(Fonts.Body);
     readonly Label nextReward = new(Fonts.Large);
     readonly Label sundayInfo = new(Fonts.Body.Sized(20));
-    ChestTrack track = null!;
+    SteppedTrack track = null!;
 
     protected override Widget Layout()
     {
@@ -23,17 +27,13 @@ partial class MenuDailyRewards
                 nextReward,
                 new Countdown(() => TimeManager.Instance.VerifyTimer(TimerType.day_refresh, true), null, Fonts.Title)
             ),
-            new Well(radius: 20)
+            new Plate(Hue.Navy)
             {
                 new Row(gap: 8)
                 {
                     totalDays.Wide(84),
-                    new ChestTrack(
-                        [.. sliderOffsets.Where((_, stop) => stop > 0 && stop % 2 == 0)],
-                        OpenChest,
-                        big: [4]
-                    ).As(out track),
-                }.Pad(left: 12, top: 8, right: 10, bottom: 8),
+                    new SteppedTrack(sliderOffsets, reward_chests).As(out track),
+                }.Pad(left: 12, top: 8, right: 10, bottom: 12),
             },
             new Row().Holding(reward_items[..3].Select(item => item.Grow())),
             new Row().Holding(reward_items[3..6].Select(item => item.Grow())),

@@ -8,10 +8,10 @@ public sealed partial class MenuDailyRewards() : FeatureMenu(PlacementType.Daily
     // Some languages count up to here with another form of the word.
     const int FewDays = 4;
 
-    // The bar's fill for each day of a block; a chest stands on every second stop.
-    static readonly float[] sliderOffsets = [0, .047f, .154f, .259f, .356f, .469f, .584f, .684f, .794f, .896f, 1];
+    const int ChestsPerBlock = DaysPerChestBlock / DaysPerChest;
 
-    int blockStart;
+    // The bar's fill for each day of a block.
+    static readonly float[] sliderOffsets = [0, .047f, .154f, .259f, .356f, .469f, .584f, .684f, .794f, .896f, 1];
 
     public static MenuDailyRewards Instance { get; private set; } = null!;
 
@@ -41,21 +41,16 @@ public sealed partial class MenuDailyRewards() : FeatureMenu(PlacementType.Daily
         return Terms.Get("daily_reward_super") + "\n" + activity.Replace("%", $"{days}");
     }
 
-    int DayOfChest(int chest) => blockStart + DaysPerChest * (chest + 1);
-
     void RefreshChests()
     {
         // The oldest unopened chest stays in view.
         var currentDay = DataTime.data.days_active;
         var focus = DataRewards.data.daily_chests_days.FirstOrDefault(currentDay);
-        blockStart = Math.Max(focus - 1, 0) / DaysPerChestBlock * DaysPerChestBlock;
+        var blockStart = Math.Max(focus - 1, 0) / DaysPerChestBlock * DaysPerChestBlock;
 
-        track.Bar.Value = sliderOffsets[Math.Clamp(currentDay - blockStart, 0, DaysPerChestBlock)];
-        foreach (var (index, chest) in track.Chests.Index())
-        {
-            chest.Caption.Text = $"{DayOfChest(index)}";
-            chest.State = Rewards.GetDailyChestState(DayOfChest(index));
-        }
+        track.FillTo(currentDay - blockStart);
+        foreach (var (index, chest) in reward_chests.Index())
+            chest.PrepareChest(blockStart + DaysPerChest * (index + 1));
     }
 
     void RefreshTutorial()
@@ -68,18 +63,10 @@ public sealed partial class MenuDailyRewards() : FeatureMenu(PlacementType.Daily
         Widget? target = UnlockType.daily_rewards.Step switch
         {
             UnlockSteps.Unlocked => card,
-            UnlockSteps.Visited => track.Chests.FirstOrDefault(chest => chest.State == ChestState.ready),
+            UnlockSteps.Visited => track.FirstReady(),
             _ => null,
         };
         if (target is not null && !MenuRewards.Instance.IsShow)
             MenuHelp.Instance.ShowHelp(HelpType.leftHand, target);
-    }
-
-    void OpenChest(int index)
-    {
-        if (
-            RewardChests.TryOpen(track.Chests[index], Rewards.ChestRewards(DayOfChest(index)), UnlockType.daily_rewards)
-        )
-            Rewards.PrepareChestRewards(DayOfChest(index));
     }
 }

@@ -29,7 +29,7 @@ public sealed class FortuneManager(Prize[] table) : Component
 
     public SliceState GetSliceState(int id) => Record.rewards_state[id] ? SliceState.taken : SliceState.active;
 
-    public RewardBundle SliceReward(int id)
+    public RewardBundle PrepareSliceRewards(int id)
     {
         if (id == BestSlice)
             return new RewardBundle().Item(
@@ -41,9 +41,8 @@ public sealed class FortuneManager(Prize[] table) : Component
                 )
             );
 
-        var unit = PatrolRewardsManager.Instance.CoinsPerHour(DataProgress.data.stage_total_done_of_day);
         var prize = table[(id + Record.rewards_offset) % table.Length].Best();
-        return prize.AddTo(new(), Record.spin_seed_dailies, hours => Prize.RoundDown(hours * unit, CoinStep));
+        return prize.AddTo(new(), Record.spin_seed_dailies, GetRewardCoins);
     }
 
     /// <summary>The day's first spin is free; every other one takes a key.</summary>
@@ -83,6 +82,14 @@ public sealed class FortuneManager(Prize[] table) : Component
     protected override void OnEnable() => EventsManager.Instance.AddListener(EventName.NewDay, NewDayEvent);
 
     protected override void OnDisable() => EventsManager.Instance.RemoveListener(EventName.NewDay, NewDayEvent);
+
+    static double GetRewardCoins(double hours) =>
+        Prize.RoundDown(
+            hours * PatrolRewardsManager.Instance.CoinsPerHour(DataProgress.data.stage_total_done_of_day),
+            CoinStep
+        );
+
+    static void ShowSliceReward(RewardBundle prize) => prize.Show(MenuFortune.Instance.RefreshMenu);
 
     static void BuyFortuneKeysCallBack(bool result)
     {
@@ -132,12 +139,17 @@ public sealed class FortuneManager(Prize[] table) : Component
 
         GetFortuneTargetID = SpinTried() == Record.spin_best ? BestSlice : DrawOpenSlice();
         Record.spin_total++;
-        Record.rewards_state[GetFortuneTargetID] = true;
+        var prize = ApplySliceRewards(GetFortuneTargetID);
+        MenuFortune.Instance.BeginFortuneSpin(onStopped: () => ShowSliceReward(prize));
+    }
 
-        // Granted and saved now, so that quitting mid-spin neither loses the prize nor buys another try.
-        var prize = SliceReward(GetFortuneTargetID);
+    /// <summary>Grants and saves before the wheel turns, so that quitting mid-spin neither loses the prize nor buys another try.</summary>
+    RewardBundle ApplySliceRewards(int id)
+    {
+        Record.rewards_state[id] = true;
+        var prize = PrepareSliceRewards(id);
         prize.Grant();
-        MenuFortune.Instance.BeginFortuneSpin(onStopped: () => prize.Show(MenuFortune.Instance.RefreshMenu));
+        return prize;
     }
 
     static int DrawOpenSlice()

@@ -22,7 +22,9 @@ partial class MenuFortune
                 new Label("fortune_wheel_motto", Fonts.Large).Wrapped(),
                 new Countdown(() => TimeManager.Instance.VerifyTimer(TimerType.day_refresh, true), "fortune_wheel_info")
             ),
-            new Widget { fortuneWheel }.Grow(),
+            new Widget { fortuneWheel.Scaled(.95f) }
+                .Pad(top: 26)
+                .Grow(),
             new Widget
             {
                 new Row(gap: 20)

@@ -71,6 +71,7 @@ public sealed class MenuFortuneWheel : Widget
 
     public void SpinWheel(int sliceTarget, Action stopped)
     {
+        AudioManager.Instance.Play(SndInterface.click_select);
         AudioManager.Instance.Play(SndInterface.fortune_spin);
         (onStopped, lerp, pitch) = (stopped, 0, 1);
         startRotate = (disc.Angle + 360) % 360 + ExtraTurns;

@@ -31,7 +31,7 @@ sealed class MenuFortuneWheelSlice : Widget
     public void PrepareSlice()
     {
         var isTaken = FortuneManager.Instance.GetSliceState(sliceID) == SliceState.taken;
-        FortuneManager.Instance.SliceReward(sliceID).Preview(reward);
+        FortuneManager.Instance.PrepareSliceRewards(sliceID).Preview(reward);
         mark.Active = reward.Greyed = isTaken;
         wedge.Skin = Skin(isTaken);
         Zoom = 1;

@@ -8,6 +8,8 @@ public sealed partial class MenuSpecialOffers() : FeatureMenu(PlacementType.Spec
 
     public static MenuSpecialOffers Instance { get; private set; } = null!;
 
+    protected override bool ClosesToHome => false;
+
     bool IsSingle => forceOfferID >= 0;
 
     /// <summary>Shows one offer alone, or all of them for a negative id.</summary>
@@ -34,7 +36,6 @@ public sealed partial class MenuSpecialOffers() : FeatureMenu(PlacementType.Spec
         screen.Title.Term = IsSingle ? "offers_title_new" : "offers_title";
         motto.Term = IsSingle ? "offers_motto_new" : "offers_motto";
         list.Scroll = 0;
-        MenuCurrency.Instance.RefreshCurrencyTypeVisibility(CurrencyShowType.menu_popup);
         if (IsSingle)
             AnalyticManager.SetActivePlacement(PlacementType.SpecialOffersShow);
     }

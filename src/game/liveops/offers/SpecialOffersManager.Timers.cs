@@ -12,7 +12,7 @@ partial class SpecialOffersManager
     ];
 
     float timerRefresh;
-    bool isWaitingForNewOffer;
+    bool activeTimer;
 
     /// <summary>Seconds left of a running offer, or the time service's negative answer.</summary>
     public float SecondsLeft(int id) => TimeManager.Instance.VerifyTimer(TimerOf(id), true);
@@ -37,11 +37,17 @@ partial class SpecialOffersManager
 
         timerRefresh = 0;
         ExpireOffers();
-        if (isWaitingForNewOffer && TimeManager.Instance.VerifyTimer(TimerType.special_new_offer, true) == 0)
+        if (activeTimer && TimeManager.Instance.VerifyTimer(TimerType.special_new_offer, true) == 0)
             ActivateNewOffer(-1);
     }
 
     static TimerType TimerOf(int id) => (TimerType)Record.offer_timer_id[id];
+
+    static void SetNewOfferTimer(TimerType type, float time)
+    {
+        TimeManager.Instance.StopTimer(type);
+        TimeManager.Instance.SetTimer(type, time);
+    }
 
     void RefreshTimeSync(bool result)
     {
@@ -63,17 +69,18 @@ partial class SpecialOffersManager
         }
     }
 
-    bool TryStartOfferTimer(int id)
+    /// <summary>Gives a queued offer a timer of its own, or sends it back to idle when none is free.</summary>
+    void CalculateOfferTimer(int id)
     {
         TimerType[] free = [.. OfferTimers.Except(Running.Select(TimerOf))];
         if (free.Length == 0)
-            return false;
+        {
+            SetStatus(id, OfferStatus.Idle);
+            return;
+        }
 
-        var timer = Dice.Pick(free);
-        Record.offer_timer_id[id] = (int)timer;
-        TimeManager.Instance.StopTimer(timer);
-        TimeManager.Instance.SetTimer(timer, config.specialOfferAvailabilityTime);
-        return true;
+        Record.offer_timer_id[id] = (int)Dice.Pick(free);
+        SetNewOfferTimer(TimerOf(id), config.specialOfferAvailabilityTime);
     }
 
     /// <summary>The wait for the next offer runs only while none is queued or running.</summary>
@@ -86,8 +93,8 @@ partial class SpecialOffersManager
             DataProgress.data.Save();
         }
 
-        isWaitingForNewOffer = !Offers.Any(IsLive);
-        if (isWaitingForNewOffer)
+        activeTimer = !Offers.Any(IsLive);
+        if (activeTimer)
             TimeManager.Instance.SetTimer(TimerType.special_new_offer, config.newSpecialOfferDelay);
         else
             TimeManager.Instance.StopTimer(TimerType.special_new_offer);

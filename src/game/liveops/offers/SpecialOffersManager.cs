@@ -27,11 +27,7 @@ public sealed partial class SpecialOffersManager(OfferTables tables) : Component
         InventoryManager.GetNewItem(tables.Items[id].Type, EquipClass.spec, EquipState.epic, tables.Items[id].Id);
 
     /// <summary>The coins, gems and designs that come with an offer's item.</summary>
-    public RewardBundle Extras(int id)
-    {
-        var unit = PatrolRewardsManager.Instance.CoinsPerHour(DataProgress.data.stage_total_done_of_day);
-        return tables.Bundle.AddTo(new(), id * SeedStep, hours => Prize.RoundDown(hours * unit, CoinStep));
-    }
+    public RewardBundle Extras(int id) => tables.Bundle.AddTo(new(), id * SeedStep, GetRewardCoins);
 
     public void ActivateBeginOffers()
     {
@@ -60,10 +56,10 @@ public sealed partial class SpecialOffersManager(OfferTables tables) : Component
 
         foreach (var id in With(OfferStatus.Queued))
         {
-            var hasTimer = TryStartOfferTimer(id);
-            SetStatus(id, hasTimer ? OfferStatus.Running : OfferStatus.Idle);
-            if (!hasTimer)
+            CalculateOfferTimer(id);
+            if (StatusOf(id) == OfferStatus.Idle)
                 continue;
+            SetStatus(id, OfferStatus.Running);
             MenuSpecialOffers.Instance.ShowMenu(id);
             return true;
         }
@@ -72,10 +68,8 @@ public sealed partial class SpecialOffersManager(OfferTables tables) : Component
 
     public void ClaimOffer(int id)
     {
-        if (!GetOfferStatus(id))
-            return;
-        Extras(id).Item(GetRewardWeapon(id)).GrantAndShow(MenuSpecialOffers.Instance.ClaimRefresh);
-        RemoveOffer(id, OfferStatus.Claimed);
+        if (GetOfferStatus(id))
+            ApplyOfferReward(id);
     }
 
     /// <summary>Gives up an idle offer's item to the shop's super loot case.</summary>
@@ -92,6 +86,12 @@ public sealed partial class SpecialOffersManager(OfferTables tables) : Component
         Instance = this;
         SpecialOffersConfig.WhenSynced(synced => config = synced);
     }
+
+    static double GetRewardCoins(double hours) =>
+        Prize.RoundDown(
+            hours * PatrolRewardsManager.Instance.CoinsPerHour(DataProgress.data.stage_total_done_of_day),
+            CoinStep
+        );
 
     static OfferStatus StatusOf(int id) => (OfferStatus)Record.offer_status[id];
 
@@ -112,6 +112,12 @@ public sealed partial class SpecialOffersManager(OfferTables tables) : Component
             foreach (var id in Offers.Where(id => !IsLive(id)))
                 Record.offer_status[id] = (int)OfferStatus.Idle;
         return With(OfferStatus.Idle).FirstOrDefault();
+    }
+
+    void ApplyOfferReward(int id)
+    {
+        Extras(id).Item(GetRewardWeapon(id)).GrantAndShow(MenuSpecialOffers.Instance.ClaimRefresh);
+        RemoveOffer(id, OfferStatus.Claimed);
     }
 
     void RemoveOffer(int id, OfferStatus result)

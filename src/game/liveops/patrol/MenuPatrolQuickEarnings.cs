@@ -49,7 +49,7 @@ public sealed partial class MenuPatrolQuickEarnings() : Menu(UiLayer.Popup, Pane
         if (noPatrolNote.Active)
             CardsLogic.Instance.RevertAllCards(rewards);
         else
-            PatrolRewardsManager.Instance.Earnings(PatrolRewardType.quick_patrol).Preview(rewards);
+            PatrolRewardsManager.Instance.PreparePatrolRewards(PatrolRewardType.quick_patrol).Preview(rewards);
     }
 
     protected override void OnCreate() => Instance = this;

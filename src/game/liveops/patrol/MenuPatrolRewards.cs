@@ -65,7 +65,7 @@ public sealed partial class MenuPatrolRewards()
     void RefreshRewards()
     {
         unitsShown = Patrol.rewardTime();
-        emptyNote.Active = Patrol.Earnings(PatrolRewardType.patrol).Preview(rewards) == 0;
+        emptyNote.Active = Patrol.PreparePatrolRewards(PatrolRewardType.patrol).Preview(rewards) == 0;
         MenuHome.Instance.RefreshHighlights();
         if (UnlockType.patrol_rewards.Step != UnlockSteps.Unlocked)
             return;
@@ -86,7 +86,7 @@ public sealed partial class MenuPatrolRewards()
         }
 
         Click();
-        Patrol.ClaimPatrol();
+        Patrol.Claim(PatrolRewardType.patrol);
         UnlockType.patrol_rewards.Advance(from: UnlockSteps.Unlocked);
         MenuHelp.Instance.HideHelp();
     }

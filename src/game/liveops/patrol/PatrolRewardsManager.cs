@@ -7,29 +7,14 @@ public sealed partial class PatrolRewardsManager : Component
     public const float UnitSeconds = 600;
     public const double QuickPatrolPrice = 15;
 
-    const int UnitsPerHour = 6;
-    const int UnitsPerDay = 144;
     const int quickPatrol = 36;
     const int patrolQuickCount = 3;
     const int patrolQuickAdCount = 1;
-    const double designsPerHour = 2;
-    const double equipmentPerDay = 5;
-    const int PatrolSeed = 1224;
-    const int QuickPatrolSeed = 712;
 
     public static PatrolRewardsManager Instance { get; private set; } = null!;
 
     /// <summary>Seconds on patrol so far; negative while that is not known.</summary>
     public static float PatrolSeconds => TimeManager.Instance.VerifyTimer(TimerType.patrol_day, false);
-
-    public double ExpPerHour =>
-        Math.Floor(
-            NumberCalculator.UserExpPerLvl
-                / 24.0
-                * NumberCalculator.Lerp(1, 3, NumberCalculator.InverseLerp(0, patrolStageMaxCap * .5, Stages))
-        );
-
-    static int Stages => DataProgress.data.stage_total_done;
 
     static DataRewards Record => DataRewards.data;
 
@@ -41,20 +26,17 @@ public sealed partial class PatrolRewardsManager : Component
     public bool QuickPatrolRewardReady() => Record.patrol_quick_remaining > 0 || Record.patrol_quick_ad_remaining > 0;
 
     /// <summary>What a claim would give now.</summary>
-    public RewardBundle Earnings(PatrolRewardType type)
+    public RewardBundle PreparePatrolRewards(PatrolRewardType type)
     {
-        var isQuick = type == PatrolRewardType.quick_patrol;
-        var units = isQuick ? quickPatrol : rewardTime();
-        var seed = (Stages + DataProgress.data.level_total_done) * 100 + (isQuick ? QuickPatrolSeed : PatrolSeed);
-        var multiplier = Stages / patrolStageMaxCap + 1;
+        var units = type == PatrolRewardType.quick_patrol ? quickPatrol : rewardTime();
         return new RewardBundle()
-            .Coins(Math.Round(CoinsPerHour(-1) / UnitsPerHour * units))
-            .Currency(GameCurrencyType.exp, Math.Round(ExpPerHour / UnitsPerHour * units))
-            .Designs((int)(units * (designsPerHour / UnitsPerHour * multiplier)), seed)
-            .Equipment((int)(units * (equipmentPerDay / UnitsPerDay * multiplier)), seed, EquipState.common);
+            .Coins(GetRewardCoins(units))
+            .Currency(GameCurrencyType.exp, GetRewardExp(units))
+            .Designs(GetRewardDesigns(units), SeedOf(type))
+            .Equipment(GetEquipmentCount(units), SeedOf(type));
     }
 
-    public void ClaimPatrol() => Earnings(PatrolRewardType.patrol).Claim(ApplyPatrol);
+    public void Claim(PatrolRewardType type) => PreparePatrolRewards(type).Claim(() => ApplyPatrolRewards(type));
 
     public void TryQuickPatrol() =>
         CurrencyManager.Instance.TryDeductCurrency(
@@ -89,13 +71,10 @@ public sealed partial class PatrolRewardsManager : Component
     /// <summary>Starts the timer on the first day, and after a claim that closed without network time.</summary>
     static void KeepTimerRunning() => TimeManager.Instance.SetTimer(TimerType.patrol_day, daySeconds);
 
-    static void ApplyPatrol()
+    static void RefreshPatrolStartDate()
     {
         TimeManager.Instance.StopTimer(TimerType.patrol_day);
         KeepTimerRunning();
-        TaskCenterManager.Instance.IncreaseTaskValue(TasksWeeklies.claim_patrol, 1);
-        TaskCenterManager.Instance.IncreaseTaskValue(TasksAchievements.claim_patrol, 1);
-        MenuPatrolRewards.Instance.RefreshMenu();
     }
 
     static void RefreshScreens()
@@ -112,7 +91,7 @@ public sealed partial class PatrolRewardsManager : Component
 
         // Spent with the payment, so that midnight under the open window cannot charge it to the new day.
         Record.patrol_quick_remaining--;
-        Earnings(PatrolRewardType.quick_patrol).Claim(ApplyQuickPatrol);
+        Claim(PatrolRewardType.quick_patrol);
     }
 
     void QuickPatrolAdsResult(bool result)
@@ -120,13 +99,24 @@ public sealed partial class PatrolRewardsManager : Component
         if (!result)
             return;
         Record.patrol_quick_ad_remaining--;
-        Earnings(PatrolRewardType.quick_patrol).Claim(ApplyQuickPatrol);
+        Claim(PatrolRewardType.quick_patrol);
     }
 
-    void ApplyQuickPatrol()
+    void ApplyPatrolRewards(PatrolRewardType type)
     {
-        TaskCenterManager.Instance.IncreaseTaskValue(TasksDailies.quick_patrol_earnings, 1);
-        TaskCenterManager.Instance.IncreaseTaskValue(TasksAchievements.quick_patrol_earnings, 1);
+        var tasks = TaskCenterManager.Instance;
+        if (type == PatrolRewardType.patrol)
+        {
+            RefreshPatrolStartDate();
+            tasks.IncreaseTaskValue(TasksWeeklies.claim_patrol, 1);
+            tasks.IncreaseTaskValue(TasksAchievements.claim_patrol, 1);
+        }
+        else
+        {
+            tasks.IncreaseTaskValue(TasksDailies.quick_patrol_earnings, 1);
+            tasks.IncreaseTaskValue(TasksAchievements.quick_patrol_earnings, 1);
+        }
+
         RefreshScreens();
         if (!QuickPatrolRewardReady())
             MenuPatrolQuickEarnings.Instance.HideMenu();

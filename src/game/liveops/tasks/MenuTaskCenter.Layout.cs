@@ -6,10 +6,14 @@ partial class MenuTaskCenter
     readonly Label coinCount = new(Fonts.Large);
     readonly Icon coinIcon = new(Icons.TaskCoinDaily, 58);
     readonly ScrollView list = new(gap: 10);
+    readonly TaskCenterChest[] chests =
+    [
+        .. Enumerable.Range(0, TaskCenterManager.ChestCount).Select(id => new TaskCenterChest(id)),
+    ];
     FullScreen screen = null!;
     Countdown countdown = null!;
     Widget chestPanel = null!;
-    ChestTrack track = null!;
+    SteppedTrack track = null!;
     Tabs tabs = null!;
 
     protected override Widget Layout()
@@ -22,19 +26,13 @@ partial class MenuTaskCenter
                 motto,
                 new Countdown(SecondsLeft, "task_timer").As(out countdown)
             ),
-            new Well(radius: 20)
+            new Plate(Hue.Navy)
             {
                 new Row(gap: 6)
                 {
                     new Column(gap: 0, justify: Align.Centre) { coinIcon, coinCount }.Wide(66),
-                    new ChestTrack(
-                        [.. sliderOffsets.Where((_, stop) => stop > 0 && stop % 2 == 0)],
-                        OpenChest,
-                        big: [3, 6]
-                    )
-                        .Scaled(.84f)
-                        .As(out track),
-                }.Pad(left: 12, top: 8, right: 6, bottom: 8),
+                    new SteppedTrack(sliderOffsets, chests).Scaled(.84f).As(out track),
+                }.Pad(left: 12, top: 8, right: 6, bottom: 12),
             }.As(out chestPanel),
             list,
         };

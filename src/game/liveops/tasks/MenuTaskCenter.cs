@@ -6,7 +6,7 @@ public sealed partial class MenuTaskCenter() : FeatureMenu(PlacementType.TasksCe
     const int TabCount = 3;
     const int CoinsPerStop = 10;
 
-    // The bar's fill for every ten task coins; a chest stands on every second stop.
+    // The bar's fill for every ten task coins.
     static readonly float[] sliderOffsets =
     [
         0,
@@ -45,8 +45,7 @@ public sealed partial class MenuTaskCenter() : FeatureMenu(PlacementType.TasksCe
         screen.Title.Term = $"task_type_name{selectedTaskType}";
         motto.Term = $"task_type_info{selectedTaskType}";
         tabs.Selected = selectedTaskType;
-        for (var tab = 0; tab < TabCount; tab++)
-            tabs.Markers[tab].Show(Tasks.AnyTasksReady(tab));
+        RefreshHighlights();
 
         chestPanel.Active = countdown.Active = HasChests;
         if (HasChests)
@@ -55,11 +54,13 @@ public sealed partial class MenuTaskCenter() : FeatureMenu(PlacementType.TasksCe
         RefreshTutorial();
     }
 
-    float SecondsLeft() =>
-        TimeManager.Instance.VerifyTimer(
-            selectedTaskType == TaskCenterManager.Dailies ? TimerType.day_refresh : TimerType.week_refresh,
-            true
-        );
+    void RefreshHighlights()
+    {
+        for (var tab = 0; tab < TabCount; tab++)
+            tabs.Markers[tab].Show(Tasks.AnyTasksReady(tab));
+    }
+
+    float SecondsLeft() => TimeManager.Instance.VerifyTimer(TaskCenterManager.TimerOf(selectedTaskType), true);
 
     void RefreshChests()
     {
@@ -67,12 +68,9 @@ public sealed partial class MenuTaskCenter() : FeatureMenu(PlacementType.TasksCe
         totalCoins = Math.Min(totalCoins, TaskCenterManager.GetUnlockCoins(TaskCenterManager.ChestCount - 1));
         coinCount.Text = $"{totalCoins}";
         coinIcon.Sprite = selectedTaskType == TaskCenterManager.Dailies ? Icons.TaskCoinDaily : Icons.TaskCoinWeekly;
-        track.Bar.Value = sliderOffsets[totalCoins / CoinsPerStop];
-        foreach (var (id, chest) in track.Chests.Index())
-        {
-            chest.Caption.Text = $"{TaskCenterManager.GetUnlockCoins(id)}";
-            chest.State = Tasks.GetTaskChestState(selectedTaskType, id);
-        }
+        track.FillTo(totalCoins / CoinsPerStop);
+        foreach (var chest in chests)
+            chest.PrepareChest(selectedTaskType);
         countdown.Refresh();
     }
 
@@ -103,7 +101,7 @@ public sealed partial class MenuTaskCenter() : FeatureMenu(PlacementType.TasksCe
         if (first.State != TaskState.ready)
             UnlockType.task_center.Advance(from: UnlockSteps.Unlocked);
 
-        var readyChest = HasChests ? track.Chests.FirstOrDefault(chest => chest.State == ChestState.ready) : null;
+        var readyChest = HasChests ? track.FirstReady() : null;
         if (UnlockType.task_center.Step == UnlockSteps.Unlocked)
             PointAt(first.ActionButton, HelpType.rightHand, HelpType.rightTips, 80, "help_task_center1");
         else if (UnlockType.task_center.Step == UnlockSteps.Visited && readyChest is not null)
@@ -118,14 +116,5 @@ public sealed partial class MenuTaskCenter() : FeatureMenu(PlacementType.TasksCe
             return;
         selectedTaskType = id;
         RefreshMenu();
-    }
-
-    void OpenChest(int id)
-    {
-        var chest = track.Chests[id];
-        if (chest.State == ChestState.closed)
-            AudioManager.Instance.Play(SndInterface.click_locked);
-        if (RewardChests.TryOpen(chest, Tasks.ChestRewards(selectedTaskType, id), UnlockType.task_center))
-            Tasks.PrepareChestRewards(selectedTaskType, id);
     }
 }

@@ -8,7 +8,7 @@ public sealed class TaskCenterItem : Widget
 
     readonly Widget reward = new Row().Size(124).Scaled(.68f);
     readonly Label title = new(Fonts.Body.Sized(24).Left);
-    readonly ProgressBar progress = new(Hue.Yellow, height: 30);
+    readonly ProgressBar progress = new(Hue.Yellow, height: 36);
     readonly Icon mark = new(Icons.Check, 64);
     readonly Plate card;
 

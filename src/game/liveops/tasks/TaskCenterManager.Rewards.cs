@@ -18,8 +18,8 @@ partial class TaskCenterManager
         if (GetTaskItemState(type, id) != TaskState.ready)
             return;
 
-        var seed = SeedOf(type);
-        TaskReward(type, id).Claim(() => ApplyTaskItemReward(type, id, seed), MenuRewards.RewardInfo.task_reward);
+        var period = PeriodOf(type);
+        TaskReward(type, id).Claim(() => ApplyTaskItemReward(type, id, period), MenuRewards.RewardInfo.task_reward);
     }
 
     /// <summary>Opens the reward window for a ready chest; closing it grants.</summary>
@@ -28,28 +28,32 @@ partial class TaskCenterManager
         if (GetTaskChestState(chest_type, chest_id) != ChestState.ready)
             return;
 
-        var seed = SeedOf(chest_type);
-        ChestRewards(chest_type, chest_id).Claim(() => ApplyChestRewards(chest_type, chest_id, seed));
+        var period = PeriodOf(chest_type);
+        ChestRewards(chest_type, chest_id).Claim(() => ApplyChestRewards(chest_type, chest_id, period));
     }
 
-    /// <summary>A period's seed changes with the period, so it also tells whether that has turned under an open window.</summary>
-    static int SeedOf(int period) => period == Dailies ? Record.tasks_seed_dailies : Record.tasks_seed_weeklies;
+    /// <summary>The calendar timer at whose end a type's tasks start again.</summary>
+    public static TimerType TimerOf(int type) => type == Dailies ? TimerType.day_refresh : TimerType.week_refresh;
 
-    static void ApplyChestRewards(int period, int id, int seed)
+    static Period PeriodOf(int type) => new(TimerOf(type));
+
+    static int SeedOf(int type) => type == Dailies ? Record.tasks_seed_dailies : Record.tasks_seed_weeklies;
+
+    static void ApplyChestRewards(int chest_type, int chest_id, Period period)
     {
-        if (seed == SeedOf(period))
-            Record.tasks_chests_state[period][id] = Claimed;
+        if (period.IsCurrent)
+            Record.tasks_chests_state[chest_type][chest_id] = Claimed;
         SaveAndRefresh();
     }
 
-    void ApplyTaskItemReward(int type, int id, int seed)
+    void ApplyTaskItemReward(int type, int id, Period period)
     {
         if (type == Achievements)
             PassAchievementStep(id);
         else
         {
             Record.tasks_total_coins[type] += GetScoreReward(type, id);
-            if (seed == SeedOf(type))
+            if (period.IsCurrent)
                 Record.tasks_type_state[type][id] = Claimed;
         }
         SaveAndRefresh();

@@ -6,13 +6,11 @@ public class ChestTrack : Widget
     /// <param name="positions">Where each chest stands on the bar, 0 to 1.</param>
     /// <param name="big">The indexes of the big chests.</param>
     public ChestTrack(IReadOnlyList<float> positions, Action<int> onTap, int[]? big = null)
+        : this(positions, [.. positions.Select((_, i) => new Chest(() => onTap(i), big?.Contains(i) == true))]) { }
+
+    public ChestTrack(IReadOnlyList<float> positions, IReadOnlyList<Chest> chests)
     {
-        Chests =
-        [
-            .. positions.Select(
-                (at, i) => new Chest(() => onTap(i), big?.Contains(i) == true).On(new Anchor(at, 0.5f), y: 4)
-            ),
-        ];
+        Chests = [.. chests.Select((chest, i) => chest.On(new Anchor(positions[i], 0.5f), y: 4))];
         Bar = Add(new ProgressBar(Hue.Yellow, height: 26).Holding(Chests).Margin(left: 4, right: 44, bottom: 22));
         this.High(124).Grow();
     }
