@@ -37,7 +37,7 @@ static class LoadBench
                 );
         };
         var bot = new Bot(game);
-        foreach (var feature in Enum.GetValues<UnlockType>())
+        foreach (var feature in Enum.GetValues<UnlockType>().Where(feature => game.CanTap($"{feature}")))
         {
             bot.Open(feature);
             bot.GoHome();
@@ -58,7 +58,7 @@ static class LoadBench
         {
             Win(game, bot);
             longestStep = TimeSpan.Zero;
-            bot.PlayLevel();
+            bot.LeaveResults();
             var load = longestStep.TotalMilliseconds + Budgets.Milliseconds(game.Draw);
             if (load > slowest.Time)
                 slowest = (load, level + 1);

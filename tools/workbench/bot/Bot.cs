@@ -109,7 +109,7 @@ public sealed partial class Bot(GameDriver game)
         game.Tap("start");
     }
 
-    void LeaveResults()
+    public void LeaveResults()
     {
         WaitOut(() => MenuNavigation.Instance.uiAnim.IsOpen && !Shows(MenuFinished.Instance));
         Settle();
