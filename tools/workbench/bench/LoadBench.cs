@@ -22,11 +22,18 @@ static class LoadBench
     public static void Screens(Budgets budgets, DriverOptions options)
     {
         using var game = GameDriver.AtHome(options with { Save = Saves.Veteran });
-        game.Draw();
+
+        // The interface bakes ahead while the loading screen is drawn, as it is in a window.
+        static void DrawInterface() => UiSystem.Instance.Draw();
+        game.Stepped += DrawInterface;
+        game.Restart();
+        game.WaitForHome();
+        game.Stepped -= DrawInterface;
+
         var worst = (Time: 0.0, Screen: "");
         game.Stepped += () =>
         {
-            var time = game.LastStep.TotalMilliseconds + Budgets.Milliseconds(() => UiSystem.Instance.Draw());
+            var time = game.LastStep.TotalMilliseconds + Budgets.Milliseconds(DrawInterface);
             if (time > worst.Time)
                 worst = (
                     time,
