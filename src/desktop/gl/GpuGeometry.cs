@@ -46,10 +46,36 @@ sealed unsafe class GpuGeometry : IDisposable
         IndexCount = indices.Length;
     }
 
+    /// <summary>Makes room for vertices and indices, and lends <paramref name="write"/> the address of each.</summary>
+    public void Fill(int vertexBytes, int indexCount, Action<nint, nint> write)
+    {
+        Bind();
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
+        try
+        {
+            write(
+                Map(BufferTargetARB.ArrayBuffer, vertexBytes),
+                Map(BufferTargetARB.ElementArrayBuffer, indexCount * sizeof(int))
+            );
+        }
+        finally
+        {
+            gl.UnmapBuffer(BufferTargetARB.ArrayBuffer);
+            gl.UnmapBuffer(BufferTargetARB.ElementArrayBuffer);
+        }
+        IndexCount = indexCount;
+    }
+
     public void Dispose()
     {
         gl.DeleteVertexArray(array);
         gl.DeleteBuffer(vertexBuffer);
         gl.DeleteBuffer(indexBuffer);
+    }
+
+    nint Map(BufferTargetARB target, int bytes)
+    {
+        gl.BufferData(target, (nuint)bytes, null, BufferUsageARB.StaticDraw);
+        return (nint)gl.MapBuffer(target, BufferAccessARB.WriteOnly);
     }
 }

@@ -40,10 +40,6 @@ sealed class ShaderProgram
 
     public void Set(string name, Colour value) => gl.Uniform4(Location(name), value.R, value.G, value.B, value.A);
 
-    /// <summary>Sets the origin and the reciprocal size that turn world x and z into a map's coordinates.</summary>
-    public void Set(string name, GroundMap map) =>
-        Set(name, new Vector4(map.Origin.X, map.Origin.Y, 1 / map.Size.X, 1 / map.Size.Y));
-
     int Location(string name)
     {
         if (!locations.TryGetValue(name, out int location))

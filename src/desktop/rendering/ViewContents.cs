@@ -16,6 +16,7 @@ sealed class ViewContents(Gpu gpu)
     public DrawQueue SeeThrough { get; } = new();
     public DrawQueue Casters { get; } = new();
     public EffectCanvas Canvas { get; } = new();
+    public List<GroundMap> Grounds { get; } = [];
     public Water? Water { get; private set; }
 
     /// <summary>Changes when any batched scenery comes or goes.</summary>
@@ -40,14 +41,14 @@ sealed class ViewContents(Gpu gpu)
         }
         foreach (ref readonly MeshInstance placed in CollectionsMarshal.AsSpan(Canvas.Meshes))
             Add(placed, view);
+        if (!view.IsPortrait)
+            gpuBatches.Sweep();
     }
 
     public void DrawScenery(MeshPainter painter, BatchRole role, in Frustum frustum, Lighting lighting)
     {
         foreach (GpuBatch batch in batches)
         {
-            if (batch.Material.Ground is { } ground)
-                painter.Keep(ground);
             if (!batch.Select(role, frustum))
                 continue;
             instance.Begin(batch.Material, lighting, Colour.White);
@@ -64,7 +65,6 @@ sealed class ViewContents(Gpu gpu)
     public void Sweep()
     {
         Clear();
-        gpuBatches.Sweep();
         foreach (DrawQueue queue in (ReadOnlySpan<DrawQueue>)[Opaque, Outlines, SeeThrough, Casters])
             queue.Sweep();
     }
@@ -76,6 +76,7 @@ sealed class ViewContents(Gpu gpu)
         foreach (GpuBatch batch in batches)
             batch.Clear();
         batches.Clear();
+        Grounds.Clear();
         (Water, SceneryStamp, figures) = (null, 0, 0);
     }
 
@@ -83,6 +84,8 @@ sealed class ViewContents(Gpu gpu)
     {
         if (renderer.IsDetail && !view.IsFine)
             return;
+        if (renderer.Material.Ground is { } ground)
+            Grounds.Add(ground);
         Mesh mesh = view.IsFine ? renderer.Mesh : renderer.Mesh.Coarse ?? renderer.Mesh;
         bool casts = view.HasShadows && renderer.Shadows != ShadowCasting.Off && renderer.Material.IsOpaque;
         bool seen = renderer.Shadows != ShadowCasting.Only && renderer.Opacity > 0;

@@ -7,7 +7,7 @@ sealed class WaterPass
 
     readonly Gpu gpu;
     readonly GpuGeometry grid;
-    (GroundMap Map, GpuTexture Texture)? shore;
+    (Vector4 Area, GpuTexture Texture)? shore;
     (int Stamp, float Level) baked;
 
     public WaterPass(Gpu gpu)
@@ -32,10 +32,10 @@ sealed class WaterPass
             baked = (sceneryStamp, waves.Offset);
             shore?.Texture.Dispose();
             GroundMap map = ShoreMap.Bake(view.Scene, level: -waves.Offset);
-            shore = (map, GpuTexture.From(gpu.Gl, map.Texture));
+            shore = (map.Mapping, GpuTexture.From(gpu.Gl, map.Texture));
         }
         shore.Value.Texture.Bind(TextureSlot.Picture);
-        program.Set("shoreRect", shore.Value.Map);
+        program.Set("shoreRect", shore.Value.Area);
         program.Set("shallow", view.Lighting.OnWater(water.Shallow));
         program.Set("deep", view.Lighting.OnWater(water.Deep));
         program.Set("foam", view.Lighting.OnFoam(water.Foam));

@@ -22,6 +22,8 @@ sealed class WorldPass(Gpu gpu)
         if (view.HasShadows)
             shadows.Aim(view);
         contents.Collect(view, new Frustum(shadows.Projection));
+        if (!view.IsPortrait)
+            painter.KeepOnly(contents.Grounds);
         uniforms.Write(view, contents, shadows);
         noise.Bind(TextureSlot.Noise);
 

@@ -75,7 +75,11 @@ public sealed class DropTests
     [InlineData(true)]
     public void The_first_weapon_is_given_once_and_equipped_only_in_empty_hands(bool isArmed)
     {
-        using var game = GameDriver.InLevel(0, 1, new() { Save = () => (DataDrop.data.weapon_taken, DataProgress.data.level_total_done) = (false, 1) });
+        using var game = GameDriver.InLevel(
+            0,
+            1,
+            new() { Save = () => (DataDrop.data.weapon_taken, DataProgress.data.level_total_done) = (false, 1) }
+        );
         var rifle = InventoryManager.GetNewItem(EquipType.weapon, EquipClass.gen, EquipState.common, id: 4);
         game.Own(rifle with { equipped = isArmed });
 

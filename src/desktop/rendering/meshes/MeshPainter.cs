@@ -54,7 +54,7 @@ sealed class MeshPainter
         if ((whole & MeshStyle.Ground) != 0 && ground is not null)
         {
             textures[ground.Texture].Bind(TextureSlot.Picture);
-            program.Set("groundRect", ground);
+            program.Set("groundRect", ground.Mapping);
         }
         gpu.Gl.CullFace((style & MeshStyle.Outline) != 0 ? TriangleFace.Front : TriangleFace.Back);
         instances.Write(rows);
@@ -66,14 +66,15 @@ sealed class MeshPainter
         gpu.Draw(geometry, 0, geometry.IndexCount, count);
     }
 
-    /// <summary>Paints a map ahead of its first sight, and keeps it while its scenery stands.</summary>
-    public void Keep(GroundMap map) => _ = textures[map.Texture];
-
-    public void Sweep()
+    /// <summary>Paints the maps ahead of their first sight, and frees those of scenery that has gone.</summary>
+    public void KeepOnly(List<GroundMap> maps)
     {
-        meshes.Sweep();
+        foreach (var map in maps)
+            _ = textures[map.Texture];
         textures.Sweep();
     }
+
+    public void Sweep() => meshes.Sweep();
 
     // Leaves out the switches that change nothing, so that fewer shaders are compiled.
     MeshStyle InPass(MeshStyle style)

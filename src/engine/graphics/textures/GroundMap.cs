@@ -5,6 +5,9 @@ namespace Halvorine.Engine.Graphics;
 /// <param name="Size">Its extent along x and z.</param>
 public sealed record GroundMap(Texture Texture, Vector2 Origin, Vector2 Size)
 {
+    /// <summary>The origin and the reciprocal size, which turn world x and z into a place on the texture.</summary>
+    public Vector4 Mapping => new(Origin.X, Origin.Y, 1 / Size.X, 1 / Size.Y);
+
     /// <summary>A map whose colour is a function of world x and z.</summary>
     public static GroundMap Painted(Vector2 origin, Vector2 size, float pixelsPerMetre, Func<Vector2, Colour> paint)
     {

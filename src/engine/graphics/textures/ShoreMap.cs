@@ -6,7 +6,8 @@ public sealed class ShoreMap
     /// <summary>The distance that fills the green channel; the red one is full at 1 m.</summary>
     const float Offshore = 6;
     const float FinestPixelsPerMetre = 14;
-    const float MostPixels = 1_500_000;
+    const float MostPixels = 1_000_000;
+    const float BlurRadius = 0.5f;
 
     readonly Vector2 origin;
     readonly float pixelsPerMetre;
@@ -115,26 +116,13 @@ public sealed class ShoreMap
 
     GroundMap ToGroundMap()
     {
-        var radius = (int)(pixelsPerMetre * 0.7f);
-        var blurred = Blur(Blur(distances, 1, radius), width, radius);
-        var texture = new Texture(
-            width,
-            height,
-            (x, y) => new(distances[y * width + x], blurred[y * width + x] / Offshore, 0)
-        );
-        return new GroundMap(texture, origin, new Vector2(width, height) / pixelsPerMetre);
-    }
-
-    // The map's border is open water, so reading past an edge only ever meets more of it.
-    static float[] Blur(float[] source, int stride, int radius)
-    {
-        var result = new float[source.Length];
-        float At(int i) => (uint)i < (uint)source.Length ? source[i] : Offshore;
-        for (var i = 0; i < source.Length; i++)
+        var reach = (int)(pixelsPerMetre * BlurRadius);
+        float At(int x, int y) => distances[Math.Clamp(y, 0, height - 1) * width + Math.Clamp(x, 0, width - 1)];
+        Colour Paint(int x, int y)
         {
-            var before = i < stride ? Offshore : result[i - stride];
-            result[i] = before + (At(i + radius * stride) - At(i - (radius + 1) * stride)) / (2 * radius + 1);
+            var around = At(x - reach, y) + At(x + reach, y) + At(x, y - reach) + At(x, y + reach);
+            return new(At(x, y), (At(x, y) + around) / 5 / Offshore, 0);
         }
-        return result;
+        return new GroundMap(new Texture(width, height, Paint), origin, new Vector2(width, height) / pixelsPerMetre);
     }
 }
