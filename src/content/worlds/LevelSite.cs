@@ -3,11 +3,13 @@ namespace Halvorine.Content;
 /// <summary>A level laid out and dressed: all that its nodes are then built from.</summary>
 public sealed class LevelSite
 {
-    const float HostageRoom = 1.3f;
-    const float SpawnSpacing = 1.3f;
+    const float HostageRoom = 1;
+    const float GantryLegRoom = .4f;
+    const float WidestSpacing = 3;
+    const float TightestSpacing = 1.3f;
     const float SpawnRoom = .7f;
     const float NearestSpawn = 5;
-    const int SpawnTries = 400;
+    const int SpawnTries = 600;
 
     public LevelSite(StagePlan stage, LevelPlan plan)
     {
@@ -33,6 +35,21 @@ public sealed class LevelSite
     public Gateway? HostageSpot =>
         Plan.Type == LvlType.hostage ? new Gateway(Route.Arena!.Middle.At(Fairway.Side * 2, 0, 1), 180) : null;
 
+    /// <summary>What stands on a plot besides its props: the hostage, and the legs of a zip line's gantries.</summary>
+    public IEnumerable<Stretch> Posts =>
+        [
+            .. GantryLegs,
+            .. HostageSpot is { } hostage ? [new Stretch(hostage.Position, HostageRoom)] : Array.Empty<Stretch>(),
+        ];
+
+    IEnumerable<Stretch> GantryLegs =>
+        from leg in Route.Legs
+        where leg.Piece == Piece.ZipLine
+        from gantry in (Gateway[])
+            [leg.Start.Ahead(-RouteLayout.ZipLaunchInset), leg.End.Ahead(RouteLayout.ZipLandingInset)]
+        from side in (int[])[-1, 1]
+        select new Stretch(gantry.At(side * WorksModels.GantryHalfSpan, 0, 0), GantryLegRoom);
+
     /// <summary>Free places on a plot where enemies appear, well away from where the soldier will be.</summary>
     public List<Vector3> SpawnPoints(Plot plot, int count)
     {
@@ -42,10 +59,11 @@ public sealed class LevelSite
         float distance = isArena ? plot.Size.X * .36f : plot.Entry.Position.DistanceTo(plot.Centre) * .9f;
         List<Vector3> points = [];
 
-        bool IsFree(Vector3 point) =>
+        bool IsFree(Vector3 point, float spacing) =>
             plot.Floor.Depth(point) > 1.1f
             && plot.Props.All(placed => placed.Prop.Solid is null || placed.DistanceTo(point) > SpawnRoom)
-            && points.All(other => other.DistanceTo(point) > SpawnSpacing);
+            && Posts.All(post => post.DistanceTo(point) > SpawnRoom)
+            && points.All(other => other.DistanceTo(point) > spacing);
 
         for (int i = 0; i < SpawnTries && points.Count < count; i++)
         {
@@ -53,7 +71,7 @@ public sealed class LevelSite
             if (
                 point.DistanceTo(soldier) > distance
                 && point.DistanceTo(plot.Entry.Position) > NearestSpawn
-                && IsFree(point)
+                && IsFree(point, Maths.Lerp(WidestSpacing, TightestSpacing, 2f * i / SpawnTries))
             )
                 points.Add(point);
         }
@@ -62,9 +80,9 @@ public sealed class LevelSite
 
     void KeepRoom()
     {
+        foreach (Plot plot in Route.Plots)
+            plot.Taken.AddRange(Posts);
         if (Route.Arena is { } arena)
             arena.Taken.Add(new Stretch(arena.Centre, 2));
-        if (HostageSpot is { } hostage)
-            Route.Arena!.Taken.Add(new Stretch(hostage.Position, HostageRoom));
     }
 }

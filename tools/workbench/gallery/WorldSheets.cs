@@ -13,6 +13,8 @@ sealed class WorldSheets : ISheets
                 .Range(0, Campaign.StageCount)
                 .Select(stage => new Sheet($"stage-{stage:00}", studio => Stage(studio, stage))),
             new("vehicles", Vehicles),
+            new("arrival", Arrivals),
+            new("checkpoint", Checkpoint),
         ];
 
     static void Stage(Studio studio, int number)
@@ -55,6 +57,39 @@ sealed class WorldSheets : ISheets
         }
 
         studio.Strip($"stage-{number:00}", ViewsPerStage, Show);
+    }
+
+    static void Arrivals(Studio studio)
+    {
+        GameDriver game = studio.StartLevel(0, 4);
+        studio.Strip("arrival", 6, _ => game.Wait(.52f));
+    }
+
+    static void Checkpoint(Studio studio)
+    {
+        GameDriver game = studio.StartLevel(0, 0);
+        Gateway gate = LevelRoute.Current!.Site.Route.Legs.First(leg => leg.Piece == Piece.Checkpoint).Start;
+        game.Wait(4);
+        MainPlayer.Instance.Node.Position = gate.At(0, .1, -2);
+        Action[] states =
+        [
+            () => game.Wait(3),
+            () =>
+            {
+                SessionData.data.CurrentEnemyDown = SessionData.data.CurrentMaxEnemies;
+                EventsManager.Instance.TriggerEvent(EventName.LevelTargetUpdate);
+            },
+            () => MainPlayer.Instance.Node.Position = gate.At(0, .1, 1),
+        ];
+        studio.Strip(
+            "checkpoint",
+            states.Length,
+            state =>
+            {
+                states[state]();
+                game.Wait(state == 1 ? 1.2f : .4f);
+            }
+        );
     }
 
     static void Vehicles(Studio studio)

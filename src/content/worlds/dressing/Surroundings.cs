@@ -70,7 +70,7 @@ public sealed class Surroundings
             .Where(leg => leg.IsBridge || leg.Piece is Piece.Checkpoint or Piece.ZipLine)
             .Select(leg => leg.Start with { Position = leg.Middle });
         Gateway beyondEnd = route.Legs[^1].End.Ahead(route.Legs[^1].Plot!.Size.Y / 2 + 3);
-        foreach (Gateway station in narrows.Prepend(route.Legs[0].End.Ahead(-2)).Append(beyondEnd).Append(beyondEnd))
+        foreach (Gateway station in narrows.Prepend(route.Legs[0].End.Ahead(-1.5)).Append(beyondEnd).Append(beyondEnd))
         {
             Prop landmark = theme.Landmarks[next++ % theme.Landmarks.Length];
             side = -side;

@@ -1,6 +1,6 @@
 namespace Halvorine.Content;
 
-/// <summary>The arrival's course: in from one side, past the end of the dock, and alongside it on the other.</summary>
+/// <summary>The arrival's course: in from one side, past the end of the dock, to a mooring on the other.</summary>
 public sealed class Fairway(RouteLayout route)
 {
     // The home screen's track runs down the middle, so the soldier stands to the left of it and a little low.
@@ -10,7 +10,10 @@ public sealed class Fairway(RouteLayout route)
     /// <summary>1 to moor on the right of the dock, -1 on the left.</summary>
     public int Side { get; } = route.Plan.Seed % 2 == 0 ? 1 : -1;
 
-    public Vector3[] Points => [At(-7.8, -6.2), At(-4, -4), At(-.3, -2.3), At(2.2, -1.1), At(3.1, 1.2)];
+    public Vector3[] Points =>
+        route.Arena is null
+            ? [At(-7.8, -6.2), At(-4, -4), At(-.3, -2.3), At(2.2, -1.1), At(3.1, 1.2)]
+            : [At(-7, -5.4), At(-3.6, -2.9), At(-.4, -1.6), At(2.4, -1.5), At(4.6, -1.7)];
 
     /// <summary>Where the soldier waits for the level to start.</summary>
     public Vector3 Seat => route.StartsAshore ? route.Start.Position : Points[0];

@@ -15,7 +15,10 @@ public sealed class RouteLayout
     public const float ZipLandingInset = 2.6f;
 
     const float DockLength = 5.2f;
-    const float DockRise = 0.4f;
+
+    // An arena has only a step: on a jetty the soldier would be cornered before he was in the fight.
+    const float LandingLength = 1.7f;
+    const float DockRise = 0.3f;
     const float StartInset = 1.3f;
     const float WaypointInset = 1.4f;
 
@@ -49,9 +52,12 @@ public sealed class RouteLayout
 
     /// <summary>Where the soldier first stands. A trial opens in the thick of it.</summary>
     public Gateway Start =>
-        Plan.Type == LvlType.trial
-            ? Arena!.Middle.Ahead(-2)
-            : Legs[0].Start.Ahead(StartInset, DockRise * StartInset / DockLength);
+        Plan.Type switch
+        {
+            LvlType.gen => Legs[0].Start.Ahead(StartInset, DockRise * StartInset / DockLength),
+            LvlType.trial => Arena!.Middle.Ahead(-2),
+            _ => Arena!.Entry.Ahead(StartInset * 1.5),
+        };
 
     public bool StartsAshore => Plan.InstantBegin || Plan.Type == LvlType.trial;
 
@@ -66,7 +72,9 @@ public sealed class RouteLayout
     public IEnumerable<Waypoint> Waypoints() =>
         Plan.Type == LvlType.trial
             ? [new(Arena!.Centre, Traversal.Hold, 0)]
-            : Legs.SelectMany(WaypointsOf).Prepend(new Waypoint(Start.Position, Traversal.Walk, 0));
+            : Legs.Skip(Arena is null ? 0 : 1)
+                .SelectMany(WaypointsOf)
+                .Prepend(new Waypoint(Start.Position, Traversal.Walk, 0));
 
     Leg Lay(PiecePlan piece, Gateway start, int section, bool isLast, int seed)
     {
@@ -80,7 +88,7 @@ public sealed class RouteLayout
 
         return piece.Piece switch
         {
-            Piece.Dock => Way(DockLength, DockRise),
+            Piece.Dock => Way(Plan.Type == LvlType.gen ? DockLength : LandingLength, DockRise),
             Piece.Yard => Place(Theme.Yard, piece.Size),
             Piece.Platform => Place(Theme.Deck, piece.Size),
             Piece.Checkpoint => Place(Theme.Deck, CheckpointSize),

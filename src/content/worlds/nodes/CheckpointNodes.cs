@@ -45,7 +45,7 @@ public static class CheckpointNodes
         (Node left, Node right) = (Pylon(-HalfWidth), Pylon(HalfWidth));
         var standing = new Pos();
         (ParticleItem closed, ParticleItem open, ParticleItem arrows) = (new(), new(), new());
-        (WorldText counter, WorldText caption) = (new(Fonts.Heading, Icons.Skull), new(Fonts.Hero));
+        (WorldText counter, WorldText caption) = (new(Fonts.Title, Icons.Skull), new(Fonts.Title));
         return new Node("checkpoint", place.Position, place.Rotation)
         {
             new SphereCollider

@@ -11,9 +11,14 @@ public static class FloorNodes
     const float Half = Gateway.Width / 2;
 
     public static IEnumerable<Node> Of(LevelSite site) =>
-        site.Route.Legs.SelectMany(leg =>
-            leg.Plot is { } plot ? [.. Floor(plot), .. Fences(plot), .. Solids(plot)] : Way(leg)
-        );
+        site
+            .Route.Legs.SelectMany(leg =>
+                leg.Plot is { } plot ? [.. Floor(plot), .. Fences(plot), .. Solids(plot)] : Way(leg)
+            )
+            .Concat(site.Posts.Select(Post));
+
+    static Node Post(Stretch post) =>
+        Block(new Gateway(post.From, 0), Vector3.Up, V(post.Radius, 2, post.Radius), Layers.Fence);
 
     static IEnumerable<Node> Way(Leg leg) =>
         leg.Piece switch

@@ -14,7 +14,7 @@ public static class SceneryNodes
             site
                 .Route.Legs.SelectMany(leg => Works(leg, site.Route.Theme, scatter))
                 .Select(model => Fixed(MeshBuilder.Model(model))),
-            around.Afloat.Select(placed => PropNode(placed, isOnRoute: false)),
+            around.Afloat.Select(PropNode),
             site.HostageSpot is { } pen
                 ? [Fixed(MeshBuilder.Model(b => b.In(pen.Frame, () => WorksModels.HostagePen(b))))]
                 : Array.Empty<Node>(),
@@ -37,7 +37,7 @@ public static class SceneryNodes
             new MeshRenderer(litter) { IsDetail = true, Shadows = ShadowCasting.Off },
         };
         foreach (Placement placed in plot.Props)
-            yield return PropNode(placed, plot.IsOnRoute);
+            yield return PropNode(placed);
     }
 
     static IEnumerable<Action<MeshBuilder>> Works(Leg leg, WorldTheme theme, Scatter scatter)
@@ -78,6 +78,7 @@ public static class SceneryNodes
             [
                 At(leg.Start.Ahead(-RouteLayout.ZipLaunchInset), WorksModels.ZipGantry),
                 At(leg.End.Ahead(RouteLayout.ZipLandingInset), WorksModels.ZipGantry),
+                At(leg.End, WorksModels.Railing),
             ],
             _ => [],
         };
@@ -85,7 +86,7 @@ public static class SceneryNodes
 
     static Node Fixed(Mesh mesh) => new("works") { new PrefabInfo(), new MeshRenderer(mesh) };
 
-    static Node PropNode(Placement placed, bool isOnRoute)
+    static Node PropNode(Placement placed)
     {
         Prop prop = placed.Prop;
         var node = new Node(prop.Name, placed.Spot.Position, placed.Spot.Rotation)
@@ -98,7 +99,7 @@ public static class SceneryNodes
         );
         if (prop.Lamp is { } lamp)
             node.Add(new Node("lamp", lamp) { new PointLight(PropColours.Lamplight) });
-        if (prop.Canopy is { } canopy && isOnRoute)
+        if (prop.Canopy is { } canopy)
         {
             node.Attach(new ObjectAlpha());
             node.OnLayer(Layers.SeeThrough)

@@ -5,6 +5,8 @@ namespace Halvorine.Content;
 /// <summary>The fixed works along a route, each in the frame of its piece.</summary>
 static class WorksModels
 {
+    public const float GantryHalfSpan = 1.9f;
+
     public static void ElevatorShaft(MeshBuilder b, Leg leg)
     {
         float bed = RouteLayout.WaterLevel - 1 - leg.Start.Position.Y;
@@ -34,10 +36,18 @@ static class WorksModels
         b.Box(0, height + .05, 0, .3, .36, .3, Iron, .05);
         b.Mirrored(() =>
         {
-            b.Box(1.9, .12, 0, .55, .24, .55, Concrete, .05);
-            b.Beam(V(1.9, 0, 0), V(1.8, height + .4, 0), .2, .2, Steel.Times(1.3), .04);
+            b.Box(GantryHalfSpan, .12, 0, .55, .24, .55, Concrete, .05);
+            b.Beam(V(GantryHalfSpan, 0, 0), V(1.8, height + .4, 0), .2, .2, Steel.Times(1.3), .04);
             b.Beam(V(1.82, height - .6, 0), V(1.1, height + .15, 0), .1, .1, Yellow);
         });
+    }
+
+    /// <summary>Closes a gateway that the soldier arrives through by air.</summary>
+    public static void Railing(MeshBuilder b)
+    {
+        b.Mirrored(() => b.Box(1.55, .33, .15, .16, .66, .16, Steel));
+        for (int i = 0; i < 7; i++)
+            b.Box((i - 3) * .43, .5, .15, .43, .18, .1, i % 2 == 0 ? Orange : Chalk, .02);
     }
 
     /// <summary>Arrows on the floor that show where to jump down.</summary>

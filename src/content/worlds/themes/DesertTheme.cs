@@ -94,9 +94,9 @@ static class DesertTheme
                     (0x78F0D8, 0x20B8CC, 0x1480BC)
                 ),
                 new(
-                    new(0xE48458, 0xD87450, 0xCC684C, 0xF4A070),
-                    (0xF4D0A4, 0xD49C74),
-                    (0xB85C50, 0xDC9070),
+                    new(0xE0B850, 0xD0A848, 0xC09844, 0xF0D470),
+                    (0xF0D8BC, 0xCCA488),
+                    (0xB07068, 0xD49C7C),
                     (0x8CECC0, 0x30B4A4, 0x187C98)
                 ),
             ],
