@@ -18,3 +18,29 @@ dotnet build -c Release -v quiet
 
 step "Tests"
 artifacts/bin/Halvorine.Tests/release/Halvorine.Tests -noLogo -noColor
+
+workbench=artifacts/bin/Halvorine.Workbench/release/Halvorine.Workbench
+example=docs/config.example.json
+pictures=$(mktemp -d)
+trap 'rm -rf "$pictures"' EXIT
+
+step "The same seed plays the same game"
+first=$("$workbench" play --levels 2 | tail -1)
+second=$("$workbench" play --levels 2 | tail -1)
+echo "$first"
+[[ $first == "$second" ]] || { echo "The second run differs: $second"; exit 1; }
+
+step "The campaign, by the pointer alone"
+"$workbench" play --levels 70 --config "$example"
+
+step "Every level"
+"$workbench" tour
+
+step "Random input"
+"$workbench" monkey --minutes 5
+"$workbench" monkey --minutes 10 --late --config "$example"
+
+step "The gallery"
+"$workbench" gallery --out "$pictures" --size 360x640
+
+step "Done"

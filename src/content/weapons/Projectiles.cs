@@ -82,7 +82,7 @@ public static class Projectiles
             WeaponPlrSpecType.w_s0_smg => new ShootingBulletFire { PushPower = 2, HitParticle = Effects.FlameHit },
             WeaponPlrSpecType.w_s1_pistol => new ShootingBulletExplosion { PushPower = 3 },
             WeaponPlrSpecType.w_s3_shotgun => new ShootingBulletFrost { PushPower = 2, HitParticle = Effects.FrostHit },
-            WeaponPlrSpecType.w_s4_rocket => Rocket(speed: 18, radius: 3.2f),
+            WeaponPlrSpecType.w_s4_rocket => Rocket(speed: 24, radius: 3.2f),
             _ => new ShootingBulletGen { PushPower = 2 },
         };
 

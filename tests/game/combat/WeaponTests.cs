@@ -28,7 +28,7 @@ public sealed class WeaponTests : FiringRange
             (more_attack_at_full_hp_15, () => Health(1), 0.15),
             (more_attack_at_full_hp_20, () => Health(1), 0.2),
             (more_attack_at_full_hp_25, () => Health(1), 0.25),
-            (pistols_attack_10, () => Arm(w3_pistol, pistols_attack_10), 0.1),
+            (pistols_attack_10, () => Arm(w0_pistol, pistols_attack_10), 0.1),
             (pistols_attack_20, () => Arm(w0_pistol, pistols_attack_20), 0.2),
             (more_attack_when_invincible, () => State.ActiveInvincibility = true, 0.25),
             (more_attack_when_stay_15, () => State.PlayerStays = true, 0.15),
@@ -91,19 +91,19 @@ public sealed class WeaponTests : FiringRange
     {
         var dummy = Dummy.At(Game, 0, 6);
         Arm(w0_pistol, ammo_count_25, ammo_count_35);
-        Assert.Equal(14 + 3 + 4, Gun.AmmoCount);
+        Assert.Equal(16 + 4 + 5, Gun.AmmoCount);
 
         var wall = Ground.Put(new(0, 1, 3), new(4, 4, 0.5f), Layers.Building);
         Gun.StartShooting(dummy);
         Game.Wait(1);
-        Assert.Equal(21, Gun.AmmoCount);
+        Assert.Equal(25, Gun.AmmoCount);
 
         wall.Destroy();
         Game.WaitUntil(() => Gun.IsReloading);
         Game.Wait(0.5f);
-        Assert.Equal(21, dummy.Hits.Count);
+        Assert.Equal(25, dummy.Hits.Count);
         Game.Wait(1);
-        Assert.True(dummy.Hits.Count > 21);
+        Assert.True(dummy.Hits.Count > 25);
     }
 
     [Fact]

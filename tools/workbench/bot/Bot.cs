@@ -42,7 +42,7 @@ public sealed partial class Bot(GameDriver game)
             var won = PlayLevel();
             Levels++;
             report?.Invoke(
-                $"stage {stage} level {level}: {(won ? "won" : "lost")} in {game.Elapsed - began:F0} s, {Deaths - deaths} deaths"
+                $"stage {stage} level {level}: {(won ? "won" : "lost")} in {game.Elapsed - began:F0} s, {Deaths - deaths} deaths, damage {SessionData.data.DamageReceived / MainPlayer.Instance.HealthMax:P0}"
             );
             if (won && Won % LevelsPerDay == 0)
                 game.PassMidnight();
