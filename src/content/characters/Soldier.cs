@@ -23,7 +23,7 @@ public static class Soldier
             new Node("Hit point", Vector3.Up * 1.1f) { new HitPos() },
             new Node("Health bar", Vector3.Up * 2.5f) { new HealthBarPos() },
             EffectLooks.SoldierSkills(),
-            Shadow.Create(figureHeight: 1.7f),
+            Shadow.Create(figureHeight: 1.7f, marking: 0x28B4FF),
             CapsuleCollider.Standing(Height, Radius),
             new CapsuleController { BlockedBy = Solid | LayerSet.Of(Layers.Fence) },
             new Animator(SoldierGraph.Graph) { FrameTime = static () => TimeManager.UnscaledDeltaTime },

@@ -27,14 +27,14 @@ static class StageEffects
             new Node("Particles") { new ParticleManager { particleObjects = EffectCatalogue.Template } },
             new Node("SkillEffects") { SkillEffects() },
             new Node("RadialTimer") { new RadialTimerEffect([Gold, Blood, Violet]) },
-            new Node("Reticle") { new TargetShoot(new Gradient(0xFFA81C, 0xFF5A24, Blood)) },
+            new Node("Reticle") { new TargetShoot(new Gradient(0xFF7A14, 0xFF4428, Blood)) },
         };
 
     static SkillEffectsManager SkillEffects() =>
         new()
         {
-            ColorDamagePlayer = Blood.WithAlpha(0.75f),
-            ColorDamageEnemy = Colour.White.WithAlpha(0.8f),
+            ColorDamagePlayer = Blood.WithAlpha(0.6f),
+            ColorDamageEnemy = Colour.White.WithAlpha(0.6f),
             ColorExtraAttack = Blood,
             MatFrost = Coated(0x96E4FF, 0.8f),
             MatGloves = [Coated(0x86AE45), Coated(0x38A9FB), Coated(0xFFCB2B), Coated(0xAF5AF8)],

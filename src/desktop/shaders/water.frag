@@ -17,7 +17,7 @@ void main()
 
     vec3 colour = mix(shallow.rgb, waterMiddle, smoothstep(.05, .8, offshore));
     colour = mix(colour, deep.rgb, smoothstep(.5, 2.6, offshore) * (.8 + .2 * broad.b));
-    float caustic = smoothstep(.13, .04, fine.r) * (.06 + .16 * smoothstep(2.2, .2, offshore));
+    float caustic = smoothstep(.13, .04, fine.r) * (.04 + .18 * smoothstep(2.2, .2, offshore));
     colour = mix(colour, foam.rgb, caustic * smoothstep(.2, .6, broad.b) * near);
     colour *= .95 + .07 * smoothstep(.1, .6, fine.r);
 

@@ -16,6 +16,9 @@ public sealed class BlobShadow : Decoration
     /// <summary>Above 0, the shape of a standing figure is cast along the sun's rays as well.</summary>
     public float FigureHeight { get; init; }
 
+    /// <summary>The colour of a ring around it that picks its owner out of a crowd.</summary>
+    public Colour? Marking { get; init; }
+
     public override void Draw(EffectCanvas canvas)
     {
         if (Drop is not { } drop)
@@ -23,14 +26,23 @@ public sealed class BlobShadow : Decoration
         var scale = Node.Scale.X;
         var feet = Node.Position + Vector3.Up * (Lift - drop);
         canvas.Shade(feet, Node.Right * Radius * scale, Node.Forward * Radius * scale, Shade.WithAlpha(Alpha * 1.2f));
+        if (Marking is { } marking)
+            Mark(canvas, feet, marking.WithAlpha(Maths.Clamp01(Alpha * 2)));
         if (FigureHeight <= 0)
             return;
 
         var sun = canvas.Lighting.TowardsSun;
         var cast = (-sun.Flat / sun.Y).Limited(LongestStretch).OnPlane(Node.Up) * (FigureHeight * scale);
         var side = Vector3.Cross(Node.Up, cast).Normalised * scale;
-        var shade = Shade.WithAlpha(Alpha * 0.75f);
-        canvas.Shade(feet + cast * 0.36f, cast * 0.46f, side * 0.5f, shade, softness: 0.3f);
-        canvas.Shade(feet + cast * 0.93f, cast * 0.25f, side * 0.4f, shade, softness: 0.35f);
+        var shade = Shade.WithAlpha(Alpha * 0.8f);
+        canvas.Shade(feet + cast * 0.36f, cast * 0.54f, side * 0.52f, shade, softness: 0.22f);
+        canvas.Shade(feet + cast * 0.95f, cast * 0.27f, side * 0.42f, shade.WithAlpha(Alpha * 0.7f), softness: 0.3f);
+    }
+
+    void Mark(EffectCanvas canvas, Vector3 feet, Colour colour)
+    {
+        var gleam = Colour.White.WithAlpha(colour.A * 0.45f);
+        canvas.Arc(feet, Node.Right, Node.Forward, Radius * 0.72f, Radius * 0.92f, gleam.WithAlpha(0), gleam);
+        canvas.Arc(feet, Node.Right, Node.Forward, Radius * 0.9f, Radius, colour, colour);
     }
 }

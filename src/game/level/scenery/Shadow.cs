@@ -21,11 +21,12 @@ public sealed class Shadow(BlobShadow sprRend) : Component
 
     /// <param name="figureHeight">Above 0, a figure of that height is also drawn out along the sun's rays.</param>
     /// <param name="shown">For scenery, whose blob nobody switches on.</param>
-    public static Node Create(float figureHeight = 0, bool shown = false)
+    public static Node Create(float figureHeight = 0, bool shown = false, Colour? marking = null)
     {
         var blob = new BlobShadow
         {
             FigureHeight = figureHeight,
+            Marking = marking,
             Alpha = shown ? shadowAlpha : 0,
             Enabled = shown,
         };
