@@ -116,6 +116,34 @@ public sealed class CampaignRulesTests
         }
     }
 
+    [Theory, MemberData(nameof(Stages))]
+    public void AZoneWakesOnlyWithinItsSectionAndEndsOnAGeneralLevel(int number)
+    {
+        const float soldierRadius = .5f;
+        foreach (LevelSite site in SitesOf(number).Where(site => site.Plan.Type == LvlType.gen))
+        {
+            Gateway[] barriers =
+            [
+                .. site
+                    .Route.Legs.Where(leg => leg.Piece == Piece.Checkpoint)
+                    .Select(leg => leg.Start.Ahead(RouteLayout.BarrierInset)),
+            ];
+            foreach (var (section, group) in new ZoneNodes(site).Groups.Index())
+            {
+                Assert.DoesNotContain(group.FindAll<AlarmEnemies>(), zone => zone.EnemiesLoop);
+                foreach (SphereCollider trigger in group.FindAll<SphereCollider>())
+                {
+                    Assert.True(trigger.Radius > Gateway.Width / 2);
+                    Assert.True(barriers[section].ToLocal(trigger.Node.Position).Z < 0);
+                    Assert.True(
+                        section == 0
+                            || barriers[section - 1].ToLocal(trigger.Node.Position).Z > trigger.Radius + soldierRadius
+                    );
+                }
+            }
+        }
+    }
+
     static IEnumerable<LevelSite> SitesOf(int stage) =>
         Campaign.Plans[stage].Levels.Select(level => new LevelSite(Campaign.Plans[stage], level));
 

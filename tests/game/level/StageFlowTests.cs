@@ -109,6 +109,22 @@ public sealed class StageFlowTests
         Assert.True(game.TryWaitUntil(() => !Session.InGame, timeout: 1));
     }
 
+    [Fact]
+    public void TheBlastAfterTheVeryFirstLevelKnocksTheSoldierDownBeforeTheResults()
+    {
+        using var game = new GameDriver();
+        new Bot(game).Fight(until: () => Session.MaxLvlParts > 0 && Session.CurrentLvlPart == Session.MaxLvlParts);
+        List<string> sounds = [];
+        Mixer.Instance.Started += (sound, _) => sounds.Add(sound.Name);
+
+        game.Wait(1.8f);
+        Assert.Contains(nameof(SndExplosion.grenade1), sounds);
+        Assert.True(Session.InGame);
+
+        game.Wait(.3f);
+        Assert.False(Session.InGame);
+    }
+
     static GameDriver Arrived(int stage, int level)
     {
         var game = GameDriver.InLevel(stage, level);

@@ -32,7 +32,7 @@ public abstract record Ground
             return VergeWidth;
         float wander = Noise.Smooth(new Vector2(point.X, point.Z) * .33f) - .5f;
         float fromRim = VergeWidth * (1 + wander) - plot.Rim.Depth(point);
-        float clump = (Noise.Smooth(new Vector2(point.Z + 40, point.X) * .42f) - clumpLevel) * 3;
+        float clump = (Noise.Smooth(new Vector2(point.Z + plot.Seed % 89, point.X) * .42f) - clumpLevel) * 3;
         return MathF.Min(
             Stretch.Nearest(plot.Lane, point) - laneHalfWidth,
             VergeWidth > 0 ? MathF.Max(fromRim, clump) : fromRim

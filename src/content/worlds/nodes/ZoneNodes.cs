@@ -1,7 +1,7 @@
 namespace Halvorine.Content;
 
 /// <summary>A level's enemy groups, one for each section, with the alarm zones that its places name.</summary>
-sealed class ZoneNodes
+public sealed class ZoneNodes
 {
     // Wider than a gateway, so that nobody slips past, yet short of the barrier before it.
     const float TriggerRadius = 2.2f;
