@@ -20,9 +20,9 @@ static class Cameras
         // Looks down at about 50 degrees, at a point a little ahead of the soldier.
         var rig = new CameraRig(game, anchor, group)
         {
-            Distance = 10.2f,
+            Distance = 9.2f,
             Height = 13.8f,
-            LookOffset = new(0, 0, 1.4f),
+            LookOffset = new(0, 0, 2.8f),
             MinFieldOfView = 50,
             MaxFieldOfView = 60,
             Damping = new(Position: 0.15f, Aim: 0.5f, Zoom: 2),
