@@ -33,6 +33,21 @@ public sealed class MixerTests
         Assert.InRange(Listen(.5f).Left, .8f, .99f);
     }
 
+    [Fact]
+    public void A_sudden_peak_is_turned_down_without_flattening_its_top()
+    {
+        var tone = Tone(200);
+        for (var i = 0; i < 4; i++)
+            mixer.Play(tone, new Channel());
+        var stereo = new float[2048];
+        mixer.Mix(stereo);
+
+        var left = stereo.Where((_, i) => i % 2 == 0).ToList();
+        var flat = left.Zip(left.Skip(1)).Count(pair => pair.First > .8f && Math.Abs(pair.First - pair.Second) < 1e-6f);
+        Assert.InRange(left.Max(), .8f, .99f);
+        Assert.InRange(flat, 0, 2);
+    }
+
     [Theory]
     [InlineData(Bus.Effects, .2f, 200, .1f)]
     [InlineData(Bus.Ambience, 0, 16_000, .5f)]

@@ -38,6 +38,7 @@ public class LevelChestTests
         Assert.Equal((coins, items, designs), (Coins, Items.Count, Designs(weapon)));
         Assert.Equal((simpleKeys, epicKeys), (shop.keys_simple_case, shop.keys_epic_case));
         Assert.Empty(Queue);
+        Assert.Equal(1, DataTasks.data.tasks_type_value[TaskCenterManager.Dailies][(int)TasksDailies.open_lvl_chest]);
     }
 
     [Fact]

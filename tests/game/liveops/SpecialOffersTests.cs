@@ -64,6 +64,9 @@ public sealed class SpecialOffersTests : LiveOpsTest
         game.Refocus();
         game.PassTime(TimeSpan.FromHours(25));
         Assert.Equal((OfferStatus.Running, TimeManager.Offline), (StatusOf(0), Offers.GetSmallestTimer()));
+        Open(() => MenuSpecialOffers.Instance.ShowMenu(-1));
+        Assert.True(game.Sees($"{Terms.Get("offers_timer")}: {Terms.Get("time_offline")}"));
+        game.Tap("close");
 
         game.IsOnline = true;
         game.Refocus();

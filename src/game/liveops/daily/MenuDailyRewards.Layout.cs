@@ -35,9 +35,12 @@ partial class MenuDailyRewards
                     new SteppedTrack(sliderOffsets, reward_chests).As(out track),
                 }.Pad(left: 12, top: 8, right: 10, bottom: 12),
             },
-            new Row().Holding(reward_items[..3].Select(item => item.Grow())),
-            new Row().Holding(reward_items[3..6].Select(item => item.Grow())),
+            CardRow(reward_items[..3]),
+            CardRow(reward_items[3..6]),
             sunday,
         };
     }
+
+    static Widget CardRow(DailyRewardsItem[] cards) =>
+        new Row(align: Align.Stretch).Holding(cards.Select(card => card.Grow())).Grow();
 }
