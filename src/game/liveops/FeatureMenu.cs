@@ -4,8 +4,6 @@ namespace Halvorine.LiveOps;
 public abstract class FeatureMenu(PlacementType placement, NavAnimType side, UiLayer layer = UiLayer.Screen)
     : Menu(layer, layer == UiLayer.Popup ? PanelMotion.Pop : PanelMotion.Fade)
 {
-    const int HomeTab = 2;
-
     public bool IsShow { get; private set; }
 
     /// <summary>False for a screen that can open over any tab, and so must leave the tab bar as it is.</summary>
@@ -70,7 +68,7 @@ public abstract class FeatureMenu(PlacementType placement, NavAnimType side, UiL
         ClickClose();
         HideMenu();
         if (ClosesToHome)
-            MenuNavigation.Instance.ShowMenu(HomeTab);
+            MenuNavigation.Instance.ShowMenu(MenuNavigation.Home);
         MenuHome.Instance.RefreshHighlights();
         MenuHome.Instance.RefreshUnlocks();
     }

@@ -84,20 +84,53 @@ public sealed class TaskCenterTests : LiveOpsTest
     [InlineData(Dailies, (int)TasksDailies.quick_patrol_earnings, nameof(MenuPatrolQuickEarnings))]
     [InlineData(Weeklies, (int)TasksWeeklies.claim_patrol, nameof(MenuPatrolRewards))]
     [InlineData(Dailies, (int)TasksDailies.open_lvl_chest, nameof(MenuChestsStage))]
-    [InlineData(Dailies, (int)TasksDailies.open_epic_shop_lootcase, nameof(MenuShop))]
-    [InlineData(Dailies, (int)TasksDailies.buy_energy, nameof(MenuEnergyAdd))]
     [InlineData(Dailies, (int)TasksDailies.lvl_up_equipment, nameof(MenuInventory))]
     [InlineData(Weeklies, (int)TasksWeeklies.merge_equipment, nameof(MenuInventoryMerge))]
     [InlineData(Weeklies, (int)TasksWeeklies.complete_special_missions, nameof(MenuTrials))]
     [InlineData(Achievements, (int)TasksAchievements.unlock_talents, nameof(MenuTalents))]
     public void Go_leads_to_where_the_task_is_done(int type, int id, string screen)
     {
+        Go(type, id);
+        Assert.Contains(game.ShownWidgets, widget => widget.Name == screen);
+    }
+
+    [Fact]
+    public void Go_scrolls_the_shop_to_the_section_of_the_task()
+    {
+        Go(Dailies, (int)TasksDailies.open_epic_shop_lootcase);
+        Assert.Equal((false, true), SectionsInView());
+
+        MenuNavigation.Instance.SelectHome();
+        game.WaitForHome();
+        Go(Dailies, (int)TasksDailies.get_daily_shop_gems);
+        Assert.Equal((true, false), SectionsInView());
+
+        (bool Offers, bool Cases) SectionsInView() => (IsInView("shop_daily_offers"), game.CanTap("case_epic"));
+        bool IsInView(string term) =>
+            game.ShownWidgets.OfType<Label>().Single(label => label.Term == term).ScreenPosition.Y < Display.Size.Y;
+    }
+
+    [Fact]
+    public void Two_refills_behind_go_finish_the_energy_task()
+    {
+        Give(GameCurrencyType.gems, 200);
+        for (var refill = 0; refill < 2; refill++)
+        {
+            Go(Dailies, (int)TasksDailies.buy_energy);
+            game.Tap("energy_gems");
+            game.TakeReward();
+        }
+
+        Assert.Equal(TaskState.ready, Tasks.GetTaskItemState(Dailies, (int)TasksDailies.buy_energy));
+        Assert.Equal(2, Record.tasks_type_value[Achievements][(int)TasksAchievements.buy_energy]);
+    }
+
+    void Go(int type, int id)
+    {
         Open(MenuTaskCenter.Instance.ShowMenu);
         game.Tap($"task_tab{type}");
         game.Tap(game.ShownWidgets.OfType<TaskCenterItem>().Single(row => row.TaskID == id).ActionButton);
         game.Wait(2);
-
         Assert.False(MenuTaskCenter.Instance.IsShow);
-        Assert.Contains(game.ShownWidgets, widget => widget.Name == screen);
     }
 }

@@ -3,8 +3,6 @@ namespace Halvorine.Levels;
 /// <summary>The bonus screen: the day's lent set, its price, and the runs that are left.</summary>
 public sealed partial class MenuBonusLevels() : Menu(UiLayer.Screen)
 {
-    const int HomeTab = 2;
-
     bool isShow;
 
     public static MenuBonusLevels Instance { get; private set; } = null!;
@@ -80,7 +78,7 @@ public sealed partial class MenuBonusLevels() : Menu(UiLayer.Screen)
     {
         ClickClose();
         MenuHome.Instance.RefreshHighlights();
-        MenuNavigation.Instance.ShowMenu(HomeTab);
+        MenuNavigation.Instance.ShowMenu(MenuNavigation.Home);
         HideMenu(refreshUnlocks: true);
     }
 }

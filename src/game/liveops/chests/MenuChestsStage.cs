@@ -3,7 +3,6 @@ namespace Halvorine.LiveOps;
 /// <summary>The track of level chests. A chest that is opened stays on it until the screen is next shown.</summary>
 public sealed partial class MenuChestsStage() : Menu(UiLayer.Screen, PanelMotion.Fade)
 {
-    const int HomeTab = 2;
     const float MoveDelay = 0.25f;
     const float MoveLength = 0.75f;
     const float MoveRate = 0.5f;
@@ -151,7 +150,7 @@ public sealed partial class MenuChestsStage() : Menu(UiLayer.Screen, PanelMotion
         StopRoutines();
         moveNext = false;
         ClickClose();
-        MenuNavigation.Instance.ShowMenu(HomeTab);
+        MenuNavigation.Instance.ShowMenu(MenuNavigation.Home);
         MenuCurrency.Instance.ShowMenu(CurrencyShowType.menu);
         HideMenu();
     }

@@ -14,7 +14,12 @@ public sealed class DailyRewardsItem : Pressable
         rewardID = reward_id;
         OnClick = OpenDailyReward;
         Card = Add(
-            new OfferCard($"daily_weekday{reward_id}", Hue.Blue) { new Widget { rewards.High(124), mark }.Scaled(.9f).Grow() }
+            new OfferCard($"daily_weekday{reward_id}", Hue.Blue)
+            {
+                new Widget { rewards.High(124), mark }
+                    .Scaled(.9f)
+                    .Grow(),
+            }
         );
         Add(highlight);
     }

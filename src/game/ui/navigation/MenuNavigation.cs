@@ -5,7 +5,7 @@ public sealed partial class MenuNavigation() : Menu(UiLayer.Navigation, PanelMot
 {
     const int Shop = 0;
     const int Inventory = 1;
-    const int Home = 2;
+    public const int Home = 2;
     const int Trials = 3;
     const int Talents = 4;
 
