@@ -42,12 +42,21 @@ public sealed class ShopTests : EconomyTest
 
     [Theory]
     [MemberData(nameof(Interruptions))]
-    public void AnInterruptedCaseIsPaidAndGrantedOnce(Interruption interruption)
+    public void InterruptedCasesAndCoinPacksArePaidAndGrantedOnce(Interruption interruption)
     {
+        Shop.keys_epic_case = 2;
+        foreach (var control in new[] { "case_simple", "case_epic", "case_super" })
+        {
+            Game.Tap("nav_shop");
+            Claim(control, interruption);
+        }
         Game.Tap("nav_shop");
-        Claim("case_simple", interruption);
+        Game.Tap("coins1");
+        Claim("buy", interruption);
+
         Game.Restart(orderly: false);
-        Assert.Equal((-50, 3, 1), (GemsGained, Items.Count, Shop.lootCaseOpened));
+        Assert.Equal((-450, 450), (GemsGained, Game.Balance(GameCurrencyType.coins)));
+        Assert.Equal((1, 5, 3), (Shop.keys_epic_case, Items.Count, Shop.lootCaseOpened));
     }
 
     [Fact]
@@ -71,6 +80,10 @@ public sealed class ShopTests : EconomyTest
     public void GiftsAreFreeOnceAndThenCostThreeAdverts()
     {
         Game.Tap("nav_shop");
+        MenuShop.Instance.SnapContentField(ShopFocusType.coins);
+        Game.Wait(2);
+        Assert.DoesNotContain(Game.Analytics("rewarded_button_shown"), sent => sent.ToString().Contains("shop_coins"));
+
         for (var i = 0; i < 4; i++)
         {
             Claim("daily0");

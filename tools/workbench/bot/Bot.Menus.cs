@@ -7,6 +7,8 @@ public sealed partial class Bot
     const float Patience = 60;
     const int MostTaps = 60;
 
+    static readonly string[] WaysBack = ["close", "ok", "nav_home"];
+
     readonly Errand[] errands =
     [
         .. typeof(Errand)
@@ -70,8 +72,8 @@ public sealed partial class Bot
             Settle();
             if (IsHome)
                 return;
-            if (!FollowPointer() && !TryTap("close"))
-                TryTap("nav_home");
+            if (!FollowPointer() && !WaysBack.Any(TryTap))
+                TapAside();
         }
         throw Lost("No tap leads home");
     }
@@ -108,7 +110,7 @@ public sealed partial class Bot
         Shows("AdvertCard")
         || Shows("RatingPanel")
         || Shows(MenuAdsOffer.Instance)
-        || Shows(MenuRewards.Instance)
+        || MenuRewards.Instance.IsShow
         || Shows(MenuNewUserLvl.Instance)
         || Shows(MenuUnlock.Instance)
         || !UiSystem.Instance.InputEnabled;
@@ -118,6 +120,9 @@ public sealed partial class Bot
         _ = Shows("RatingPanel")
             ? TryTap("close")
             : TryTap("reward_continue") || TryTap("continue") || TryTap("ads_offer_watch");
+
+    // A list of choices has no button to close it.
+    void TapAside() => game.TapAt(Display.Size * new Vector2(0.02f, 0.5f));
 
     bool FollowPointer()
     {

@@ -4,6 +4,7 @@ namespace Halvorine.Workbench;
 sealed class Monkey(GameDriver game)
 {
     const double SecondsBetweenChecks = 120;
+    const int LongestFight = 90;
 
     readonly Random random = new(game.Options.Seed);
     readonly Queue<string> recent = [];
@@ -61,6 +62,9 @@ sealed class Monkey(GameDriver game)
                 Note("refocus");
                 game.Refocus();
                 break;
+            case < 70 when SessionData.data.InGame && Clock.Scale > 0:
+                FightForAWhile();
+                break;
             case < 180:
                 game.Drag(
                     AnyPoint(),
@@ -82,6 +86,14 @@ sealed class Monkey(GameDriver game)
                 break;
         }
         game.Step(random.Next(50));
+    }
+
+    // Chance alone wins no level, and would never meet the results, the unlocks and their tutorials.
+    void FightForAWhile()
+    {
+        Note("fighting");
+        var end = game.Elapsed + random.Next(LongestFight);
+        new Bot(game).Fight(until: () => game.Elapsed > end);
     }
 
     void FindWayHome()

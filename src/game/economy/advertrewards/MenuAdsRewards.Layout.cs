@@ -30,19 +30,15 @@ partial class MenuAdsRewards
         "ads_rewards_chests_info",
         Fonts.Body.Left
     );
-    ChestTrack track = null!;
+    readonly MenuAdsRewardsChest[] chests =
+    [
+        .. Enumerable.Range(0, AdsRewardsManager.ChestCount).Select(id => new MenuAdsRewardsChest(id)),
+    ];
+    SteppedTrack track = null!;
 
     protected override Widget Layout()
     {
-        float[] places =
-        [
-            .. Enumerable
-                .Range(0, AdsRewardsManager.ChestCount)
-                .Select(id => sliderOffsets[AdsRewardsManager.GetUnlockCount(id)]),
-        ];
-        track = new ChestTrack(places, OpenChest, big: [3, 6]);
-        foreach (var (id, chest) in track.Chests.Index())
-            chest.Named("advert_chest" + id);
+        track = new SteppedTrack(sliderOffsets, chests);
         scrollRect.Content.Pad(top: 6, bottom: 16);
         return new FullScreen("ads_rewards_header", SelectClose, Hue.Purple)
         {

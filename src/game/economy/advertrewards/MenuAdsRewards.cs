@@ -3,8 +3,7 @@ namespace Halvorine.Economy;
 /// <summary>The track of today's advert chests, above the list of lifetime milestones.</summary>
 public sealed partial class MenuAdsRewards() : FeatureMenu(PlacementType.AdsRewards, NavAnimType.gen)
 {
-    // The steps of the tutorial that follow the first visit.
-    internal const int ChestLesson = 2;
+    // The step of the tutorial that follows the first chest.
     internal const int MilestoneLesson = 3;
 
     public static MenuAdsRewards Instance { get; private set; } = null!;
@@ -28,12 +27,9 @@ public sealed partial class MenuAdsRewards() : FeatureMenu(PlacementType.AdsRewa
         var totalAds = DataAds.data.total_ads_daily;
         text_total_ads.Text = totalAds.ToString();
         text_chests_refresh.Refresh();
-        track.Bar.Value = sliderOffsets[Math.Min(totalAds, sliderOffsets.Length - 1)];
-        foreach (var (id, chest) in track.Chests.Index())
-        {
-            chest.Caption.Text = AdsRewardsManager.GetUnlockCount(id).ToString();
-            chest.State = Rewards.GetAdsChestState(id);
-        }
+        track.FillTo(totalAds);
+        foreach (var chest in chests)
+            chest.PrepareChest();
     }
 
     // The rows stay where they are, and take the milestones in order.
@@ -58,7 +54,7 @@ public sealed partial class MenuAdsRewards() : FeatureMenu(PlacementType.AdsRewa
     {
         MenuHelp.Instance.HideHelp();
         var step = UnlockType.ads_rewards.Step;
-        if (step == ChestLesson && track.Chests.FirstOrDefault(chest => chest.State == ChestState.ready) is { } ready)
+        if (step == UnlockSteps.Visited && track.FirstReady() is { } ready)
             PointAt(ready, HelpType.leftHand, HelpType.leftTips, 64, "help_ads_rewards1");
         else if (step == MilestoneLesson && ads_rewards_items[0].GetItemState == TaskState.ready)
             PointAt(
@@ -69,24 +65,5 @@ public sealed partial class MenuAdsRewards() : FeatureMenu(PlacementType.AdsRewa
                 "help_ads_rewards2"
             );
         scrollRect.CanScroll = !MenuHelp.Instance.IsActive;
-    }
-
-    void OpenChest(int id)
-    {
-        var chest = track.Chests[id];
-        if (chest.State != ChestState.ready)
-        {
-            if (chest.State == ChestState.closed)
-                Rewards.ChestContents(id).ShowTooltip(chest.ScreenPosition, new Vector2(0, 45));
-            AudioManager.Instance.Play(SndInterface.click_locked);
-            return;
-        }
-
-        Click();
-        AudioManager.Instance.Play(SndInterface.keys);
-        chest.State = ChestState.opened;
-        Rewards.PrepareChestRewards(id);
-        if (UnlockType.ads_rewards.Advance(from: ChestLesson))
-            MenuHelp.Instance.HideHelp();
     }
 }

@@ -9,7 +9,8 @@ public sealed partial class CurrencyManager : Component
     const float ChangeSpeed = 3;
     const int energyRemainingMax = 5;
 
-    readonly CounterRun?[] runs = new CounterRun?[Enum.GetValues<GameCurrencyType>().Length];
+    // By currency, how much is left of the third of a second for which a changed counter is redrawn, from 1 to 0.
+    readonly float[] runs = new float[Enum.GetValues<GameCurrencyType>().Length];
     EnergyConfig config = new();
 
     public delegate void CurrencyCallBack(bool paid);
@@ -31,10 +32,6 @@ public sealed partial class CurrencyManager : Component
     static double[] Balances => DataCurrency.data.currencies;
 
     public double GetCurrency(GameCurrencyType currencyType) => Balances[(int)currencyType];
-
-    /// <param name="animated">Answers the value that a rolling counter would show, instead of the balance.</param>
-    public double GetCurrency(int id, bool animated) =>
-        animated && runs[id] is { } run ? NumberCalculator.Lerp(run.From, Balances[id], run.Progress) : Balances[id];
 
     public void AddCurrency(GameCurrencyType currencyType, double count, bool playSnd, bool animHUD)
     {
@@ -99,10 +96,9 @@ public sealed partial class CurrencyManager : Component
     {
         for (var id = 0; id < runs.Length; id++)
         {
-            if (runs[id] is not { } run)
+            if (runs[id] <= 0)
                 continue;
-            run.Progress += ChangeSpeed * TimeManager.DeltaTime;
-            runs[id] = run.Progress < 1 ? run : null;
+            runs[id] -= ChangeSpeed * TimeManager.DeltaTime;
             EventsManager.Instance.TriggerEvent(EventName.CurrencyRefresh, id);
         }
     }
@@ -170,8 +166,5 @@ public sealed partial class CurrencyManager : Component
             _ => SndCurrency.coins_deduct,
         };
 
-    void BeginRun(GameCurrencyType type) => runs[(int)type] = new CounterRun(GetCurrency(type), Progress: 0);
-
-    /// <summary>The third of a second for which a changed counter keeps being redrawn.</summary>
-    record struct CounterRun(double From, float Progress);
+    void BeginRun(GameCurrencyType type) => runs[(int)type] = 1;
 }

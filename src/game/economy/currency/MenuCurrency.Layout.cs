@@ -28,9 +28,9 @@ partial class MenuCurrency
             text_energy_timer.On(Anchor.Bottom, 0, -12).Hidden(),
         };
         obj_currencies[GameCurrencyType.stones] = new(Icons.Stone);
-        obj_currencies[GameCurrencyType.gems] = new(Icons.Gem, () => SelectAdd(ShopFocusType.gems));
-        obj_currencies[GameCurrencyType.coins] = new(Icons.Coin, () => SelectAdd(ShopFocusType.coins));
-        obj_currencies[GameCurrencyType.skip_tokens] = new(Icons.Ticket, () => SelectAdd(ShopFocusType.skip_tokens));
+        obj_currencies[GameCurrencyType.gems] = new(Icons.Gem, SelectAddGems);
+        obj_currencies[GameCurrencyType.coins] = new(Icons.Coin, SelectAddCoins);
+        obj_currencies[GameCurrencyType.skip_tokens] = new(Icons.Ticket, SelectAddSkipTokens);
         foreach (var (type, counter) in obj_currencies)
             counter.AddButton?.Named("add_" + type);
 

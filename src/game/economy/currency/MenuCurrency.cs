@@ -27,15 +27,14 @@ public sealed partial class MenuCurrency() : Menu(UiLayer.Currency, PanelMotion.
     public void RefreshCurrencyTypeVisibility(CurrencyShowType showType)
     {
         uiAnim.ForceInteractable(showType != CurrencyShowType.game);
+        var leadsToRefill = showType != CurrencyShowType.menu_popup;
         var leadsToShop =
             showType is CurrencyShowType.menu or CurrencyShowType.talents
             && UnlockType.nav_shop.Step != UnlockSteps.Locked;
         foreach (var (type, counter) in obj_currencies)
         {
             counter.Active = IsShownIn(showType, type);
-            counter
-                .AddButton
-                ?.Active = type == GameCurrencyType.energy ? showType != CurrencyShowType.menu_popup : leadsToShop;
+            counter.AddButton?.Active = type == GameCurrencyType.energy ? leadsToRefill : leadsToShop;
         }
         Arrange(
             inGame: showType is CurrencyShowType.game or CurrencyShowType.game_loots or CurrencyShowType.game_revive
@@ -131,7 +130,13 @@ public sealed partial class MenuCurrency() : Menu(UiLayer.Currency, PanelMotion.
         MenuEnergyAdd.Instance.ShowMenu(null);
     }
 
-    void SelectAdd(ShopFocusType focus)
+    void SelectAddCoins() => JumpToShop(ShopFocusType.coins);
+
+    void SelectAddGems() => JumpToShop(ShopFocusType.gems);
+
+    void SelectAddSkipTokens() => JumpToShop(ShopFocusType.skip_tokens);
+
+    void JumpToShop(ShopFocusType focus)
     {
         AudioManager.Instance.Play(SndInterface.click_select);
         HideAllPopups();

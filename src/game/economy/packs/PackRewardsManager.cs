@@ -20,11 +20,12 @@ public sealed class PackRewardsManager(Prize[][] packs) : Component
     public static AdsRvTypes Placement(int type) => AdsRvTypes.daily_pack + type;
 
     public PackRewardState GetPackItemState(int type, int id) =>
-        (PackRewardState)Record.reward_packs_state[type][id]
-            is var state
-                and (PackRewardState.locked or PackRewardState.ready)
-            ? state
-            : PackRewardState.taken;
+        (PackRewardState)Record.reward_packs_state[type][id] switch
+        {
+            PackRewardState.locked => PackRewardState.locked,
+            PackRewardState.ready => PackRewardState.ready,
+            _ => PackRewardState.taken,
+        };
 
     public bool AnyPackReady(int type_id) =>
         Enumerable.Range(0, packMaxCount).Any(id => GetPackItemState(type_id, id) == PackRewardState.ready);

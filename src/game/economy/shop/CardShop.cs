@@ -4,10 +4,13 @@ namespace Halvorine.Economy;
 public sealed class CardShop : OfferCard
 {
     const string Sign = "<sprite=0>";
+    const float SoldAlpha = 0.4f;
+
+    static readonly Hue[] CoinPackHues = [Hue.Blue, Hue.Purple, Hue.Orange];
 
     readonly ShopCardType myType;
     readonly int myID;
-    readonly Row itemTransform = [];
+    readonly ShopGoods display = new();
     readonly Icon img_mark_icon = new(Icons.Check, 92);
     readonly Marker marker = new();
 
@@ -15,15 +18,16 @@ public sealed class CardShop : OfferCard
         : base(null, Hue.Blue)
     {
         (myType, myID) = (type, id);
-        Button = new Button(null, Hue.Yellow, SelectCard, height: 58) { marker }.Named($"{type}{id}");
-        Add([new Widget { itemTransform.Scaled(0.88f), img_mark_icon.At(Anchor.Centre) }.High(114), Button]);
+        Button = new Button(null, Hue.Yellow, SelectCard, height: 58).Named($"{type}{id}");
+        Add([new Widget { display, img_mark_icon.At(Anchor.Centre) }.High(114), Button]);
+        marker.SetParent(this);
         this.Wide(219);
     }
 
     public Button Button { get; }
 
-    /// <summary>The card's next purchase costs an advert, or will once its free use is gone.</summary>
-    public bool OffersAdvert => AdvertsLeft > 0;
+    /// <summary>Whether the card counts as an advert button. The gem offer does even while its free use lasts.</summary>
+    public bool OffersAdvert => AdvertsLeft > 0 && (IsDaily || FreeLeft == 0);
 
     static ShopManager Shop => ShopManager.Instance;
 
@@ -43,19 +47,9 @@ public sealed class CardShop : OfferCard
     public void Refresh()
     {
         if (IsDaily)
-        {
-            var stock = Shop.OfferIn(myID);
-            Show(Terms.Get("shop_daily_" + stock.Offer.type), HueOf(stock.Offer.type), stock.Goods, stock.Offer.price);
-        }
+            ShowOffer(Shop.OfferIn(myID));
         else
-        {
-            Show(
-                $"{Terms.Get("shop_pack")} {myID + 1}",
-                Hue.Rarity[myID + 2],
-                Shop.CoinPack(myID),
-                Shop.GetCoinsPrice(myID)
-            );
-        }
+            ShowCoinPack();
         Taken(IsDaily && Shop.IsSoldOut(myID));
     }
 
@@ -64,14 +58,26 @@ public sealed class CardShop : OfferCard
         {
             DailyOfferType.gems or DailyOfferType.equipment_good => Hue.Green,
             DailyOfferType.keys_epic_case or DailyOfferType.designs_big or DailyOfferType.stone => Hue.Purple,
-            DailyOfferType.keys_super_case or DailyOfferType.coins => Hue.Orange,
+            DailyOfferType.keys_super_case or DailyOfferType.energy => Hue.Orange,
             _ => Hue.Blue,
         };
 
-    void Show(string name, Hue hue, RewardBundle goods, double price)
+    void ShowOffer(StockedOffer stock)
     {
-        (Title.Text, Hue) = (name, hue);
-        goods.Preview(itemTransform);
+        (Title.Text, Hue) = (Terms.Get("shop_daily_" + stock.Offer.type), HueOf(stock.Offer.type));
+        display.Show(stock.Goods, picture: null);
+        PreparePrice(stock.Offer.price);
+    }
+
+    void ShowCoinPack()
+    {
+        (Title.Text, Hue) = ($"{Terms.Get("shop_pack")} {myID + 1}", CoinPackHues[myID]);
+        display.Show(Shop.CoinPack(myID), ShopArt.CoinPacks[myID]);
+        PreparePrice(Shop.GetCoinsPrice(myID));
+    }
+
+    void PreparePrice(double price)
+    {
         marker.Show(IsGift);
         Button.Hue = IsGift ? Hue.Green : Hue.Yellow;
         Button.Label.Sprites = IsGift ? AdsSystem.Instance.TextSprAdsRV : [Icons.Gem];
@@ -85,7 +91,8 @@ public sealed class CardShop : OfferCard
 
     void Taken(bool value)
     {
-        img_mark_icon.Active = itemTransform.Greyed = value;
+        img_mark_icon.Active = display.Greyed = value;
+        display.Alpha = value ? SoldAlpha : 1;
         if (!value)
             return;
         Hue = Button.Hue = Hue.Grey;

@@ -5,6 +5,16 @@ partial class MenuShop
     const int lootcaseMinSize = 19;
     const int lootcaseMaxSize = 21;
 
+    static void SelectSuperLootCase(int id) => Shop.TryOpenLootCaseSuper(id);
+
+    static void SelectSimpleLootCase() => Shop.TryOpenLootCaseSimple();
+
+    static void SelectSimpleLootCaseAds() => Shop.TryOpenLootCaseSimpleAds();
+
+    static void SelectEpicLootCase() => Shop.TryOpenLootCaseEpic();
+
+    static void SelectEpicLootCaseAds() => Shop.TryOpenLootCaseEpicAds();
+
     void DescribeCases()
     {
         var (common, good, rare, epic) = (Rarity(0), Rarity(1), Rarity(2), Rarity(3));

@@ -9,12 +9,12 @@ partial class MenuShop
     readonly Label textLootCaseSimpleContains = Description();
     readonly Label textLootCaseEpicContains = Description();
     readonly Label textLootCaseEpicSpecial = Description();
-    readonly CaseButton butLootCaseSuper1 = new("case_super", () => Shop.TryOpenLootCaseSuper(0));
-    readonly CaseButton butLootCaseSuper2 = new("case_super_ten", () => Shop.TryOpenLootCaseSuper(1));
-    readonly CaseButton butLootCaseSimple = new("case_simple", () => Shop.TryOpenLootCaseSimple());
-    readonly CaseButton butLootCaseEpic = new("case_epic", () => Shop.TryOpenLootCaseEpic());
-    readonly Button butLootCaseSimpleFree = FreeButton("case_simple_advert", () => Shop.TryOpenLootCaseSimpleAds());
-    readonly Button butLootCaseEpicFree = FreeButton("case_epic_advert", () => Shop.TryOpenLootCaseEpicAds());
+    readonly CaseButton butLootCaseSuper1 = new("case_super", () => SelectSuperLootCase(0));
+    readonly CaseButton butLootCaseSuper2 = new("case_super_ten", () => SelectSuperLootCase(1));
+    readonly CaseButton butLootCaseSimple = new("case_simple", SelectSimpleLootCase);
+    readonly CaseButton butLootCaseEpic = new("case_epic", SelectEpicLootCase);
+    readonly Button butLootCaseSimpleFree = FreeButton("case_simple_advert", SelectSimpleLootCaseAds);
+    readonly Button butLootCaseEpicFree = FreeButton("case_epic_advert", SelectEpicLootCaseAds);
     ScrollView scrollRect = null!;
     Grid dailyOffersRect = null!;
     Stall lootSuperCaseRect = null!;
@@ -76,16 +76,16 @@ partial class MenuShop
             new Column(gap: 4)
             {
                 new Label(name, Fonts.Heading),
-                new Icon(picture, 176),
+                new Icon(picture, 196),
                 Inset(description).Grow().Margin(bottom: 6),
                 new Row(gap: 8) { free, paid },
             }.Pad(12),
         }
-            .High(408)
+            .High(420)
             .Grow();
 
     static Rounded Inset(params Label[] lines) =>
-        new Rounded(Theme.Ink.WithAlpha(0.55f), 14) { new Column(gap: 2, justify: Align.Centre).Holding(lines) }.Pad(
+        new Rounded(Theme.Deep.WithAlpha(0.92f), 14) { new Column(gap: 2, justify: Align.Centre).Holding(lines) }.Pad(
             8,
             7
         );

@@ -63,7 +63,14 @@ public sealed partial class ShopManager
             return;
         ControlManager.Instance.PauseInput(Menu.InputPause);
         var day = Period.Today;
-        AfterAdvert(placement, (() => UseUp(ref allowance(), day)) + open);
+        AfterAdvert(
+            placement,
+            () =>
+            {
+                UseUp(ref allowance(), day);
+                open();
+            }
+        );
     }
 
     static void OpenLootCaseSimpleAction()
@@ -102,12 +109,8 @@ public sealed partial class ShopManager
     {
         PlayOpening();
         var contents = new RewardBundle();
-        foreach (
-            var drawn in RewardsManager.Instance.GetRandomEquipment(
-                LootCaseSuperCount[option],
-                Shop.lootCaseOpened + SuperSeedOffset
-            )
-        )
+        var seed = Shop.lootCaseOpened + SuperSeedOffset;
+        foreach (var drawn in RewardsManager.Instance.GetRandomEquipment(LootCaseSuperCount[option], seed))
         {
             CountOpening();
             var item = NextSuperItem(drawn);

@@ -45,8 +45,10 @@ public sealed partial class ShopManager
 
     static void ApplyDaily(StockedOffer stock)
     {
-        if (stock.Slot == FreeSlot)
-            UseUp(ref Shop.free_gems_count > 0 ? ref Shop.free_gems_count : ref Shop.ads_gems_count, stock.Day);
+        if (stock.Slot == FreeSlot && Shop.free_gems_count > 0)
+            UseUp(ref Shop.free_gems_count, stock.Day);
+        else if (stock.Slot == FreeSlot)
+            UseUp(ref Shop.ads_gems_count, stock.Day);
         UseUp(ref Shop.daily_offers_left[stock.Slot], stock.Day);
 
         if (stock.Offer.type == DailyOfferType.gems)

@@ -82,7 +82,12 @@ public sealed partial class ShopManager(DailyOffer[] dailyOffers) : Component
     {
         AnalyticManager.Instance.AddEconomyIncomes(EconomyItemName.coins, GetCoins(id), paidWith, paid);
         AudioManager.Instance.Play(SndInterface.click_select);
-        CoinPack(id).Claim(useAllowance + SaveChanges);
+        CoinPack(id)
+            .Claim(() =>
+            {
+                useAllowance?.Invoke();
+                SaveChanges();
+            });
     }
 
     // What began yesterday takes nothing from today's allowance.

@@ -21,8 +21,7 @@ public static class Talents
     public static Talent Next(TalentColumn column) => new(column, Math.Min(Owned(column), Count(column) - 1));
 
     public static bool CanUpgradeTalent(TalentColumn column) =>
-        Next(column) is { IsForSale: true } next
-        && next.Price <= CurrencyManager.Instance.GetCurrency((int)next.Currency, false);
+        Next(column) is { IsForSale: true } next && next.Price <= CurrencyManager.Instance.GetCurrency(next.Currency);
 
     static double Sum(TalentColumn column, int stat)
     {
