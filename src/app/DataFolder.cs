@@ -7,26 +7,15 @@ sealed class DataFolder : IDisposable
 
     public DataFolder(string path)
     {
-        string claimFile;
         try
         {
             Location = Directory.CreateDirectory(path).FullName;
-            claimFile = Path.Combine(Location, "halvorine.lock");
             File.Create(Path.Combine(Location, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
+            claim = Claim(Location);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
         {
             throw new StorageException($"Halvorine cannot write to its data folder \"{path}\".", error);
-        }
-
-        try
-        {
-            // The system lets go of it however the process ends, so a crash never leaves the folder locked.
-            claim = new FileStream(claimFile, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            throw new StorageException($"Halvorine is already running with the data folder \"{path}\".", error);
         }
     }
 
@@ -42,4 +31,22 @@ sealed class DataFolder : IDisposable
     public string Location { get; }
 
     public void Dispose() => claim.Dispose();
+
+    // The system lets go of the file however the process ends, so a crash never leaves the folder locked.
+    static FileStream Claim(string folder)
+    {
+        try
+        {
+            return File.Open(
+                Path.Combine(folder, "halvorine.lock"),
+                FileMode.OpenOrCreate,
+                FileAccess.ReadWrite,
+                FileShare.None
+            );
+        }
+        catch (IOException error)
+        {
+            throw new StorageException($"Halvorine is already running with the data folder \"{folder}\".", error);
+        }
+    }
 }

@@ -34,22 +34,10 @@ sealed class GameLoop(Runtime runtime, GameWindow window, SoundDevice sound)
             var now = watch.Elapsed.TotalSeconds;
             runtime.Step(now - lastFrame);
             lastFrame = now;
-            Present();
+            Guarded.Call(window, static self => self.Present());
             WaitForNextFrame();
         }
         runtime.Quit();
-    }
-
-    void Present()
-    {
-        try
-        {
-            window.Present();
-        }
-        catch (Exception error)
-        {
-            Log.Fault(window, error);
-        }
     }
 
     // The monitor may be faster than the game, or not be waited for at all.

@@ -6,7 +6,7 @@ namespace Halvorine.Engine;
 /// <summary>The game's log. Nothing written here is shown to the player.</summary>
 public static class Log
 {
-    static readonly HashSet<(Type, Type)> reportedFaults = [];
+    static readonly HashSet<(Type Kind, string? Trace)> reportedFaults = [];
     static ILogger logger = NullLogger.Instance;
 
     public static void Info(string message) => logger.LogInformation("{Message}", message);
@@ -18,13 +18,16 @@ public static class Log
     /// <summary>Reports an exception from a callback once, so that one that recurs each frame cannot flood the log.</summary>
     public static void Fault(object source, Exception exception)
     {
-        if (reportedFaults.Add((source.GetType(), exception.GetType())))
-            Error($"{source} failed.", exception);
+        // The sound threads report here too.
+        lock (reportedFaults)
+            if (reportedFaults.Add((exception.GetType(), exception.StackTrace)))
+                Error($"{source} failed.", exception);
     }
 
     internal static void Use(ILogger target)
     {
         logger = target;
-        reportedFaults.Clear();
+        lock (reportedFaults)
+            reportedFaults.Clear();
     }
 }

@@ -30,7 +30,6 @@ public sealed class Runtime : IDisposable
         physics = new PhysicsWorld();
         navigation = new NavWorld();
         _ = new RenderScene();
-
         Keyboard = new KeyboardInput();
         Ui = new UiSystem();
         Scenes = new SceneDirector();
@@ -44,7 +43,6 @@ public sealed class Runtime : IDisposable
     public PointerInput Pointer { get; }
     public Mixer Mixer { get; }
     public Haptics Haptics { get; }
-
     public KeyboardInput Keyboard { get; }
     public UiSystem Ui { get; }
     public SceneDirector Scenes { get; }
@@ -55,21 +53,16 @@ public sealed class Runtime : IDisposable
         Clock.Advance(elapsed);
         Scenes.FinishLoading();
         Pointer.BeginFrame();
-
         Keyboard.BeginFrame();
         scheduler.RunFirstFrames();
-        Ui.Step();
+        Guarded.Call(Ui, static ui => ui.Step());
         while (Clock.TakeFixedStep())
-        {
             scheduler.RunFixedSteps();
-        }
-
-        physics.Step(Clock.Delta);
+        Guarded.Call(physics, static world => world.Step(Clock.Delta));
         scheduler.RunFrameSteps();
-        navigation.Step(Clock.Delta);
+        Guarded.Call(navigation, static world => world.Step(Clock.Delta));
         scheduler.RunRoutines();
         animation.Step();
-
         scheduler.RunLateSteps();
     }
 

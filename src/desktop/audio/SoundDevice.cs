@@ -58,7 +58,20 @@ public sealed unsafe class SoundDevice : IDisposable
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     static void Feed(nint handle, SDL_AudioStream* stream, int wantedBytes, int totalBytes)
     {
+        // An exception that reached the native caller would end the process.
         var mixer = (Mixer)GCHandle.FromIntPtr(handle).Target!;
+        try
+        {
+            Pour(mixer, stream, wantedBytes);
+        }
+        catch (Exception error)
+        {
+            Log.Fault(mixer, error);
+        }
+    }
+
+    static void Pour(Mixer mixer, SDL_AudioStream* stream, int wantedBytes)
+    {
         var block = stackalloc float[BlockSamples];
         for (; wantedBytes > 0; wantedBytes -= BlockSamples * sizeof(float))
         {

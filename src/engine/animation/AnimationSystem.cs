@@ -20,16 +20,7 @@ public sealed class AnimationSystem
         stepping.Clear();
         stepping.AddRange(animators);
         foreach (var animator in stepping)
-        {
-            try
-            {
-                if (animator.IsRunning)
-                    animator.StepFrame();
-            }
-            catch (Exception exception)
-            {
-                Log.Fault(animator, exception);
-            }
-        }
+            if (animator.IsRunning)
+                Guarded.Call(animator, static self => self.StepFrame());
     }
 }

@@ -63,7 +63,7 @@ public sealed partial class Animator(AnimatorGraph graph) : Component
     public void Advance(float seconds)
     {
         Prepare();
-        Stepping?.Invoke();
+        Guarded.Raise(this, Stepping);
         var groundCovered = (Node.Position - lastPosition).Flat.Length() / armature.Node.Scale.Z;
         foreach (var layer in layers)
             layer.Advance(values, seconds, groundCovered);
@@ -75,11 +75,11 @@ public sealed partial class Animator(AnimatorGraph graph) : Component
         lastPosition = Node.Position;
 
         poser.Begin(Blend());
-        Posing?.Invoke(poser);
+        Guarded.Raise(this, Posing, poser);
         poser.BendLimbs();
 
         foreach (var moment in passedEvents)
-            ClipEventRaised?.Invoke(moment);
+            Guarded.Raise(this, ClipEventRaised, moment);
     }
 
     protected override void OnEnable() => AnimationSystem.Instance.Add(this);

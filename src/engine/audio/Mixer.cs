@@ -133,7 +133,7 @@ public sealed class Mixer
     {
         Sound[] sounds = [.. expected];
         expected.Clear();
-        new Thread(() => Array.ForEach(sounds, sound => sound.Record()))
+        new Thread(() => Array.ForEach(sounds, sound => sound.RecordUnattended()))
         {
             Name = "Sound synthesis",
             IsBackground = true,

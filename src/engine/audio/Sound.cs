@@ -18,9 +18,12 @@ public sealed class Sound(string name, Func<Recording> record)
             return recording.Value;
 
         if (Interlocked.Exchange(ref requested, 1) == 0)
-            ThreadPool.QueueUserWorkItem(static sound => sound.Record(), this, preferLocal: false);
+            ThreadPool.QueueUserWorkItem(static sound => sound.RecordUnattended(), this, preferLocal: false);
         return null;
     }
+
+    /// <summary>For a background thread, where an exception would end the process. A failed sound stays silent.</summary>
+    internal void RecordUnattended() => Guarded.Call(this, static sound => sound.Record());
 
     public override string ToString() => name;
 }

@@ -88,7 +88,7 @@ public sealed class Body : Component
             Node.Position += Velocity * (hit.Distance / speed) + hit.Normal * Skin;
             seconds -= hit.Distance / speed;
             Bounce(hit);
-            Collided?.Invoke(hit);
+            Guarded.Raise(this, Collided, hit);
         }
     }
 

@@ -41,7 +41,7 @@ public abstract class Collider : Component
         }
     }
 
-    internal void RaiseEntered(Collider visitor) => Entered?.Invoke(visitor);
+    internal void RaiseEntered(Collider visitor) => Guarded.Raise(this, Entered, visitor);
 
     protected override void OnEnable() => PhysicsWorld.Instance.Colliders.Add(this);
 

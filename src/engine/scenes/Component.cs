@@ -148,15 +148,5 @@ public abstract class Component
         Guard(static self => self.OnDestroy());
     }
 
-    void Guard(Action<Component> callback)
-    {
-        try
-        {
-            callback(this);
-        }
-        catch (Exception exception)
-        {
-            Log.Fault(this, exception);
-        }
-    }
+    void Guard(Action<Component> callback) => Guarded.Call(this, callback);
 }

@@ -59,7 +59,7 @@ public sealed class SceneDirector
         try
         {
             next.Work();
-            next.Request.Complete();
+            next.Request.IsDone = true;
         }
         catch (Exception exception)
         {

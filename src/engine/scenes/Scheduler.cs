@@ -80,15 +80,8 @@ sealed class Scheduler
                 continue;
             }
             calls.RemoveAt(i);
-            try
-            {
-                if (!cancelled)
-                    call.Action();
-            }
-            catch (Exception exception)
-            {
-                Log.Fault(call.Owner, exception);
-            }
+            if (!cancelled)
+                Guarded.Raise(call.Owner, call.Action);
         }
     }
 

@@ -4,20 +4,10 @@ namespace Halvorine.Engine.Storage;
 public static class AtomicFile
 {
     /// <summary>Writes the file. A failure is logged and leaves the old content in place.</summary>
-    public static bool TryWrite(string path, byte[] content)
-    {
-        try
-        {
-            foreach (var step in Steps(path, content))
-                step();
-            return true;
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            Log.Warning($"Cannot write {path}: {error.Message}");
-            return false;
-        }
-    }
+    public static bool TryWrite(string path, byte[] content) => Attempt(path, Steps(path, content));
+
+    /// <summary>Renames the file, which takes no room on a full disk. A failure is logged.</summary>
+    public static bool TryMove(string from, string to) => Attempt(to, [() => File.Move(from, to, overwrite: true)]);
 
     /// <summary>Reads the file; null when there is none.</summary>
     /// <exception cref="StorageException">The file exists but cannot be read.</exception>
@@ -38,6 +28,21 @@ public static class AtomicFile
     {
         var draft = path + ".tmp";
         return [() => WriteThrough(draft, content), () => File.Move(draft, path, overwrite: true)];
+    }
+
+    static bool Attempt(string path, Action[] steps)
+    {
+        try
+        {
+            foreach (var step in steps)
+                step();
+            return true;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"Cannot write {path}: {error.Message}");
+            return false;
+        }
     }
 
     static void WriteThrough(string path, byte[] content)

@@ -46,12 +46,8 @@ public sealed class SaveFile(string path, bool compressed)
         }
     }
 
-    /// <summary>Keeps a copy of an undecodable file beside it, so that what it held can still be rescued.</summary>
-    public void KeepAsCorrupt()
-    {
-        if (AtomicFile.Read(path) is { } content)
-            AtomicFile.TryWrite(path + ".corrupt", content);
-    }
+    /// <summary>Sets an undecodable file aside, so that what it held can still be rescued.</summary>
+    public void KeepAsCorrupt() => AtomicFile.TryMove(path, path + ".corrupt");
 
     public bool Has(string key) => values.ContainsKey(key);
 

@@ -114,17 +114,10 @@ public sealed class UiSystem
 
     internal void Step()
     {
-        try
-        {
-            router.Step();
-            for (int i = 0; i < tweens.Count; i++)
-                if (!tweens[i].Step(Clock.UnscaledDelta))
-                    tweens.RemoveAt(i--);
-        }
-        catch (Exception exception)
-        {
-            Log.Fault(this, exception);
-        }
+        Guarded.Call(router, static self => self.Step());
+        for (int i = 0; i < tweens.Count; i++)
+            if (!tweens[i].Step(Clock.UnscaledDelta))
+                tweens.RemoveAt(i--);
     }
 
     void BakeNextHiddenPanel()

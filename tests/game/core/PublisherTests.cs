@@ -36,6 +36,18 @@ public sealed class PublisherTests
     }
 
     [Fact]
+    public void TheGameReadsAndChecksEveryRecord()
+    {
+        var records = RemoteConfigs.All.Select(record => $$""" "{{record.Name}}": { "typo": 1 } """);
+        using var game = new GameDriver(new() { Config = $"{{{string.Join(',', records)}}}" });
+
+        Assert.Equal(
+            RemoteConfigs.All.Select(record => record.Name + ".typo"),
+            game.Log.Warnings.Select(warning => warning.Split(' ')[0]).Order(StringComparer.Ordinal)
+        );
+    }
+
+    [Fact]
     public void TheExampleConfigurationSwitchesEverythingOn()
     {
         using var core = new CoreFixture(new() { Config = File.ReadAllText(ExamplePath()) });
@@ -85,6 +97,20 @@ public sealed class PublisherTests
             game.Analytics("item_transaction")
                 .Select(sent => string.Join(' ', shown.Select(key => sent.GetProperty("details").GetProperty(key))))
         );
+    }
+
+    [Fact]
+    public void SumsLeftOverFromTheLastLaunchAreSentUnderItsScreen()
+    {
+        using var game = GameDriver.AtHome();
+        AnalyticManager.SetActivePlacement(PlacementType.Shop);
+        AnalyticManager.Instance.AddEconomySpends(EconomyItemName.gems, 10);
+        DataStat.data.Save();
+
+        game.Restart(orderly: false);
+
+        var details = Assert.Single(game.Analytics("item_transaction")).GetProperty("details");
+        Assert.Equal("10 Shop", $"{details.GetProperty("units")} {details.GetProperty("placement")}");
     }
 
     static string ExamplePath([CallerFilePath] string here = "") =>

@@ -80,7 +80,7 @@ public sealed class Tween
             move.IsDone = time >= move.Start + move.Seconds;
             float t = move.IsDone ? 1 : move.Ease.Apply((time - move.Start) / move.Seconds);
             Write(move.Property, Vector2.Lerp(move.From.Value, move.To, t));
-            move.Action?.Invoke();
+            Guarded.Raise(widget, move.Action);
             if (generation != current)
                 return true;
         }

@@ -23,7 +23,7 @@ public abstract class Control : Widget
 
     internal void Drag(Vector2 screenPoint) => OnDrag(FromScreen(screenPoint));
 
-    internal void Click() => OnTap();
+    internal void Click() => Guarded.Call(this, static self => self.OnTap());
 
     protected virtual void OnPressChanged() { }
 

@@ -2,7 +2,7 @@ namespace Quorvane.EventsSystem;
 
 /// <summary>
 /// The synchronous event bus. A raise reaches the listeners of its own payload type, in the order in which they
-/// subscribed and as they stood when the raise began.
+/// subscribed and as they stood when the raise began. One that fails does not keep the event from the rest.
 /// </summary>
 public sealed class EventsManager : Component
 {
@@ -32,13 +32,14 @@ public sealed class EventsManager : Component
     public void RemoveListener(EventName eventName, Action<Vector2> listener) =>
         events_vector2.Remove(eventName, listener);
 
-    public void TriggerEvent(EventName eventName) => events[eventName]?.Invoke();
+    public void TriggerEvent(EventName eventName) => Guarded.Raise(this, events[eventName]);
 
-    public void TriggerEvent(EventName eventName, bool value) => events_bool[eventName]?.Invoke(value);
+    public void TriggerEvent(EventName eventName, bool value) => Guarded.Raise(this, events_bool[eventName], value);
 
-    public void TriggerEvent(EventName eventName, float value) => events_float[eventName]?.Invoke(value);
+    public void TriggerEvent(EventName eventName, float value) => Guarded.Raise(this, events_float[eventName], value);
 
-    public void TriggerEvent(EventName eventName, Vector2 value) => events_vector2[eventName]?.Invoke(value);
+    public void TriggerEvent(EventName eventName, Vector2 value) =>
+        Guarded.Raise(this, events_vector2[eventName], value);
 
     // Combined delegates are immutable, which gives every raise its snapshot for free.
     sealed class Listeners<T>

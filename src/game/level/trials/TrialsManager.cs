@@ -53,7 +53,13 @@ public sealed class TrialsManager : Component
         RewardOf(step).Claim(() => ApplyTrialReward(trial_id, step));
     }
 
-    protected override void OnCreate() => Instance = this;
+    protected override void OnCreate()
+    {
+        Instance = this;
+
+        // There is one variant of the trials, whatever the record says.
+        PublisherSdk.Instance.WhenInitialized(TrialsConfig.SyncConfig);
+    }
 
     static void ApplyTrialReward(int trial, int step)
     {

@@ -24,7 +24,8 @@ public sealed partial class CreativeTopMenu() : Menu(UiLayer.Message)
         RememberFogDefaults();
         DataCurrency.data.currencies[(int)GameCurrencyType.energy] = CreativeEnergy;
         DataCurrency.data.currencies[(int)GameCurrencyType.gems] = CreativeGems;
-        EventsManager.Instance.TriggerEvent(EventName.CurrencyRefresh);
+        MenuCurrency.Instance.UpdateCurrency((int)GameCurrencyType.energy);
+        MenuCurrency.Instance.UpdateCurrency((int)GameCurrencyType.gems);
         MenuActivation();
     }
 
