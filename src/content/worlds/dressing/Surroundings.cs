@@ -50,7 +50,12 @@ public sealed class Surroundings
     static IEnumerable<Stretch> RoomOf(Leg leg)
     {
         if (leg.Plot is not { } plot)
-            return [new Stretch(leg.Start.Position, leg.End.Position, 2.1f)];
+            return leg.Piece switch
+            {
+                Piece.Traverse => [new Stretch(leg.Start.At(-.8, 0, 1), leg.End.At(-.8, 0, -1), 4.3f)],
+                Piece.Ledge or Piece.Elevator => [new Stretch(leg.Start.Position, leg.End.Position, 2.8f)],
+                _ => [new Stretch(leg.Start.Position, leg.End.Position, 2.1f)],
+            };
         float inner = plot.Rim.Depth(plot.Centre);
         return
         [

@@ -4,7 +4,8 @@ namespace Halvorine.Content;
 public static class FloorNodes
 {
     const float FloorThickness = .8f;
-    const float StripLength = 1.5f;
+    const float StripOverlap = .1f;
+    const float GreatestOverhang = .55f;
     const float FenceThickness = .5f;
     const float FenceHeight = 6;
     const float TallestCover = 1.25f;
@@ -80,28 +81,28 @@ public static class FloorNodes
     static Node Wall(Gateway foot, float rise) =>
         Block(foot, V(0, rise / 2 - .05, .5), V(WallModel.Width, rise - .1, 1), Layers.Building);
 
-    // Strips across the plot, each as wide as the floor is there.
-    static IEnumerable<Node> Floor(Plot plot)
+    static IEnumerable<Node> Floor(Plot plot) =>
+        Strips(plot, 0, plot.Floor.Edges.Max(edge => plot.Entry.ToLocal(edge.From).Z));
+
+    // Strips across the plot, halved until their corners stay under the fence: what juts out, enemies would stand on.
+    static IEnumerable<Node> Strips(Plot plot, float near, float far)
     {
         Gateway entry = plot.Entry;
-        float length = plot.Floor.Edges.Max(edge => entry.ToLocal(edge.From).Z);
-        int strips = plot.Size.X < 6 ? 1 : (int)MathF.Ceiling(length / StripLength);
-        for (float i = 0; i < strips; i++)
-        {
-            (float near, float far) = (length * i / strips, length * (i + 1) / strips);
-            Stretch[] edges = plot.Floor.AheadOf(entry.Ahead(near)).Behind(entry.Ahead(far)).Edges;
-            (float left, float right) = (
-                edges.Min(edge => entry.ToLocal(edge.From).X),
-                edges.Max(edge => entry.ToLocal(edge.From).X)
-            );
-            near -= i > 0 ? .1f : 0;
-            yield return Block(
-                entry,
-                V((left + right) / 2, -FloorThickness / 2, (near + far) / 2),
-                V(right - left, FloorThickness, far - near),
-                Layers.Ground
-            );
-        }
+        Stretch[] edges = plot.Floor.AheadOf(entry.Ahead(near)).Behind(entry.Ahead(far)).Edges;
+        float left = edges.Min(edge => entry.ToLocal(edge.From).X);
+        float right = edges.Max(edge => entry.ToLocal(edge.From).X);
+        Vector3[] corners =
+        [
+            entry.At(left, 0, near),
+            entry.At(right, 0, near),
+            entry.At(left, 0, far),
+            entry.At(right, 0, far),
+        ];
+        if (corners.Any(corner => plot.Floor.Depth(corner) < -GreatestOverhang))
+            return [.. Strips(plot, near, (near + far) / 2), .. Strips(plot, (near + far) / 2, far)];
+        near = MathF.Max(0, near - StripOverlap);
+        Vector3 size = V(right - left, FloorThickness, far - near);
+        return [Block(entry, V(left, -FloorThickness, near) + size / 2, size, Layers.Ground)];
     }
 
     static IEnumerable<Node> Fences(Plot plot)
