@@ -16,7 +16,7 @@ static class Hostages
                 CharacterBody.Create(outfit),
                 tip,
                 new Animator(HostageGraph.Graph),
-                new HostageCore { TipPosition = tip },
+                new HostageCore { TipPosition = tip.Attach(new InfoTipsPos()) },
             };
         };
 }

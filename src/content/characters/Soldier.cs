@@ -21,7 +21,7 @@ public static class Soldier
             hands,
             dust,
             new Node("Hit point", Vector3.Up * 1.1f) { new HitPos() },
-            new Node("Health bar", Vector3.Up * 2.5f) { new HealthBarPos() },
+            new Node("Health bar") { new HealthBarPos() },
             EffectLooks.SoldierSkills(),
             Shadow.Create(figureHeight: 1.7f, marking: 0x28B4FF),
             CapsuleCollider.Standing(Height, Radius),

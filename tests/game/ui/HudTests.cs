@@ -58,6 +58,23 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
+    public void The_pale_boss_bar_waits_after_every_hit_and_then_catches_up()
+    {
+        var boss = MenuModeBoss.Instance;
+        boss.ShowMenu();
+        var lagging = boss.uiAnim.Panel.ShownParts().OfType<ProgressBar>().Single(bar => bar.HasWell);
+        foreach (float fraction in (float[])[0.8f, 0.6f, 0.4f])
+        {
+            boss.UpdateBossHealth(1000 * fraction, fraction);
+            game.Step(2);
+        }
+        Assert.Equal(1, lagging.Value);
+
+        game.Wait(1);
+        Assert.Equal(0.4f, lagging.Value);
+    }
+
+    [Fact]
     public void The_defence_counts_down_a_minute_in_the_first_stage_and_stands_still_in_a_pause()
     {
         var defence = MenuModeDefence.Instance;

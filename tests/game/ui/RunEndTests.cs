@@ -54,6 +54,58 @@ public sealed class RunEndTests
     }
 
     [Fact]
+    public void The_skill_revives_first_and_then_the_loot_before_anything_is_offered()
+    {
+        using var game = InLevel();
+        var loots = DataGame.data.GameActiveLoots;
+        SessionData.data.ReviveOnce = loots[(int)LootType.Revival] = 1;
+
+        foreach (var expected in new[] { (2, 1, false), (2, 2, false), (2, 2, true) })
+        {
+            MenuSecondChance.Instance.ShowMenu();
+            Assert.Equal(
+                expected,
+                (SessionData.data.ReviveOnce, loots[(int)LootType.Revival], MenuSecondChance.Instance.IsShow)
+            );
+            game.Wait(0.5f);
+        }
+    }
+
+    [Theory]
+    [InlineData(0, 10, 2)]
+    [InlineData(5, 10, 6)]
+    [InlineData(3, 4, 4)]
+    public void Under_the_alternative_difficulty_a_loss_brings_the_next_loot_case_nearer(
+        int count,
+        int target,
+        int expected
+    )
+    {
+        const int LootCase = (int)RareDropType.LootCase;
+        using var game = InLevel(config: """{ "DifficultyConfig": { "newDifficultyType": true } }""");
+        (DataDrop.data.rare_drop_count[LootCase], DataDrop.data.rare_drop_show_id[LootCase]) = (count, target);
+
+        GameLogic.Instance.GameEnded(false);
+
+        Assert.Equal(
+            (expected, true),
+            (DataDrop.data.rare_drop_count[LootCase], DataDifficulty.data.decreaseDifficulty)
+        );
+    }
+
+    [Fact]
+    public void In_a_wide_window_the_pause_button_lies_in_the_corner_that_pauses()
+    {
+        using var game = GameDriver.InLevel(stage: 0, level: 0, new() { DisplaySize = new(1280, 720) });
+        game.WaitUntil(() => MenuGame.Instance.uiAnim.IsOpen);
+        game.Wait(0.5f);
+
+        game.Tap("pause");
+
+        Assert.True(MenuPause.Instance.IsShow);
+    }
+
+    [Fact]
     public void The_offer_runs_out_after_ten_seconds_not_counting_a_shortage_popup()
     {
         using var game = InLevel();

@@ -7,28 +7,13 @@ internal sealed class Atlas
 {
     const int PageBudget = 5;
 
+    // csharpier-ignore
     static readonly float[] Greyscale =
     [
-        .3f,
-        .55f,
-        .15f,
-        0,
-        0,
-        .3f,
-        .55f,
-        .15f,
-        0,
-        0,
-        .3f,
-        .55f,
-        .15f,
-        0,
-        .1f,
-        0,
-        0,
-        0,
-        1,
-        0,
+        .3f, .55f, .15f, 0, 0,
+        .3f, .55f, .15f, 0, 0,
+        .3f, .55f, .15f, 0, .1f,
+        0,   0,    0,    1, 0,
     ];
 
     readonly AtlasPacker packer = new();

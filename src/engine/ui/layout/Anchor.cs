@@ -16,7 +16,6 @@ public readonly record struct Anchor(float X, float Y, bool FillsWidth = false, 
     public static Anchor TopEdge => Top with { FillsWidth = true };
     public static Anchor BottomEdge => Bottom with { FillsWidth = true };
     public static Anchor LeftEdge => Left with { FillsHeight = true };
-    public static Anchor RightEdge => Right with { FillsHeight = true };
 
     public Vector2 Point => new(X, Y);
 }

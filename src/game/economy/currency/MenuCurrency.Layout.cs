@@ -11,6 +11,7 @@ partial class MenuCurrency
     readonly Chip text_energy_timer = new(Fonts.Small.In(Theme.Cyan));
     readonly Widget img_back_menu = new Chrome(Anchor.TopEdge, Theme.TopBar);
     readonly Spacer pushRight = new();
+    readonly Widescreen widescreen = new(reach: 0);
 
     protected override Widget Layout()
     {
@@ -34,15 +35,14 @@ partial class MenuCurrency
         foreach (var (type, counter) in obj_currencies)
             counter.AddButton?.Named("add_" + type);
 
-        return new Widget
-        {
-            img_back_menu,
+        widescreen.Add(
             new Row(gap: 14) { pushRight }
                 .Holding(obj_currencies.Values)
                 .Pad(left: 14, right: 12, bottom: 6)
                 .High(Theme.TopBar)
-                .At(Anchor.TopEdge),
-        };
+                .At(Anchor.TopEdge)
+        );
+        return new Widget { img_back_menu, widescreen };
     }
 
     // In the menus the counters share the bar; in a level they keep to its right end, over the scene.
@@ -50,6 +50,7 @@ partial class MenuCurrency
     {
         img_back_menu.Active = !inGame;
         pushRight.Active = inGame;
+        widescreen.Reach = inGame ? Widescreen.Fully : 0;
         var isCrowded = obj_currencies.Values.Count(counter => counter.Active) > RoomyCounters;
         foreach (var (type, counter) in obj_currencies)
         {

@@ -11,7 +11,7 @@ public sealed class HostageCore : Component
     int tipsID = NoTip;
     bool isSaved;
 
-    public required Node TipPosition { get; init; }
+    public required InfoTipsPos TipPosition { get; init; }
 
     public void PrepareHostage()
     {
@@ -20,7 +20,7 @@ public sealed class HostageCore : Component
         anim = Node.FindInChildren<Animator>()!;
         anim.Play("scared");
         string text = Terms.Get(LevelManager.CurrentType == LvlType.hostage ? "info_tips_protect" : "info_tips_help");
-        tipsID = InfoTipsLogic.Instance.ShowInfoTips(TipPosition, TipOffset, text);
+        tipsID = InfoTipsLogic.Instance.ShowInfoTips(TipPosition.Node, TipOffset, text);
     }
 
     public void HostageSaved()

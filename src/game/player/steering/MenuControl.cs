@@ -31,11 +31,7 @@ public sealed partial class MenuControl() : Menu(UiLayer.Joystick, PanelMotion.F
         isActive = false;
     }
 
-    public void RefreshVisibility()
-    {
-        if (CreativeTopMenu.IsCreativeActive)
-            uiAnim.SetAlpha(CreativeTopMenu.RemoveHUD ? 0 : 1);
-    }
+    public void RefreshVisibility() => uiAnim.SetAlpha(CreativeTopMenu.HudAlpha);
 
     public void JoystickVisibility(bool value) => rectJoystick.Active = value;
 

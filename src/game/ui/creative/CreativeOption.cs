@@ -13,14 +13,7 @@ sealed class CreativeOption<T>(string key, Func<T> fallback, CreativeOption<int>
             fallback() switch
             {
                 bool on => (T)(object)(Stored.Get(Key, on ? 1 : 0) == 1),
-                Colour colour => (T)
-                    (object)
-                        new Colour(
-                            Stored.Get(Key + "R", colour.R),
-                            Stored.Get(Key + "G", colour.G),
-                            Stored.Get(Key + "B", colour.B),
-                            Stored.Get(Key + "A", colour.A)
-                        ),
+                Colour colour => (T)(object)GetColor(Key, colour),
                 var plain => Stored.Get(Key, plain),
             };
         set
@@ -28,8 +21,7 @@ sealed class CreativeOption<T>(string key, Func<T> fallback, CreativeOption<int>
             if (value is bool on)
                 Stored.Set(Key, on ? 1 : 0);
             else if (value is Colour colour)
-                foreach (var (channel, amount) in "RGBA".Zip([colour.R, colour.G, colour.B, colour.A]))
-                    Stored.Set(Key + channel, amount);
+                SaveColor(colour, Key);
             else
                 Stored.Set(Key, value);
         }
@@ -38,4 +30,18 @@ sealed class CreativeOption<T>(string key, Func<T> fallback, CreativeOption<int>
     string Key => key + preset?.Value;
 
     public void Reset() => Value = fallback();
+
+    static Colour GetColor(string key, Colour absent) =>
+        new(
+            Stored.Get(key + "R", absent.R),
+            Stored.Get(key + "G", absent.G),
+            Stored.Get(key + "B", absent.B),
+            Stored.Get(key + "A", absent.A)
+        );
+
+    static void SaveColor(Colour colour, string key)
+    {
+        foreach (var (channel, amount) in "RGBA".Zip([colour.R, colour.G, colour.B, colour.A]))
+            Stored.Set(key + channel, amount);
+    }
 }

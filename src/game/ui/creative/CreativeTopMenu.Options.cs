@@ -25,6 +25,7 @@ public sealed partial class CreativeTopMenu
 
     public static float PlayerCentered { get; private set; }
     public static bool RemoveHUD { get; private set; }
+    public static float HudAlpha => IsCreativeActive && RemoveHUD ? 0 : 1;
     public static bool RemoveLootCases { get; private set; }
     public static bool UnlimitedAmmo { get; private set; }
     public static float deadDelayTime { get; private set; }

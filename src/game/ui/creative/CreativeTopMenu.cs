@@ -7,6 +7,7 @@ namespace Halvorine.Ui;
 public sealed partial class CreativeTopMenu() : Menu(UiLayer.Message)
 {
     const string Activation = "CRActivation";
+    const string SelectedTab = "creative_menu_id";
     const double CreativeEnergy = 15_000;
     const double CreativeGems = 50_000;
 
@@ -64,7 +65,7 @@ public sealed partial class CreativeTopMenu() : Menu(UiLayer.Message)
             toggleActivation.IsOn = true;
             dropdownStageID.Value = DataProgress.data.stage_active_ids[DataProgress.data.stage_active_id];
             dropdownLvlID.Value = DataProgress.data.main_stage_lvl_id;
-            SelectSetup(Stored.Get("creative_menu_id", 0));
+            SelectSetup(Stored.Get(SelectedTab, 0));
         }
         else if (!toggleActivation.IsOn)
             SetActive(false);
@@ -73,7 +74,7 @@ public sealed partial class CreativeTopMenu() : Menu(UiLayer.Message)
 
     void SelectSetup(int id)
     {
-        Stored.Set("creative_menu_id", id);
+        Stored.Set(SelectedTab, id);
         tabs.Selected = id = Math.Clamp(id, 0, objects.Length - 1);
         for (var i = 0; i < objects.Length; i++)
             objects[i].Active = i == id;
@@ -87,22 +88,22 @@ public sealed partial class CreativeTopMenu() : Menu(UiLayer.Message)
         CameraFollow.Instance.UpdatePlayerWeight();
         RenderScene.Instance.Quality =
             IsCreativeActive && UseMSAA ? Quality.Smooth : (Quality)DataSettings.data.quality;
-        if (SessionData.data.InGame)
-            foreach (var hud in HudPanels)
-                hud.SetAlpha(IsCreativeActive && RemoveHUD ? 0 : 1);
+        RefreshHud();
         if (IsCreativeVisibile)
             controls.ForEach(show => show());
     }
 
-    static UIAnimation[] HudPanels =>
-        [
-            MenuGame.Instance.uiAnim,
-            MenuGameBullets.Instance.uiAnim,
-            MenuModeBoss.Instance.uiAnim,
-            MenuModeDefence.Instance.uiAnim,
-            MenuControl.Instance.uiAnim,
-            MenuCurrency.Instance.uiAnim,
-        ];
+    static void RefreshHud()
+    {
+        if (!SessionData.data.InGame)
+            return;
+        MenuGame.Instance.RefreshVisibility();
+        MenuGameBullets.Instance.RefreshVisibility();
+        MenuModeBoss.Instance.RefreshVisibility();
+        MenuModeDefence.Instance.RefreshVisibility();
+        MenuControl.Instance.RefreshVisibility();
+        MenuCurrency.Instance.RefreshVisibility();
+    }
 
     static void RandomBackground()
     {

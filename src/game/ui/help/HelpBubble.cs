@@ -5,6 +5,7 @@ sealed class HelpBubble : HelpPointer
 {
     const float BodyWidth = 400;
     const float TailHeight = 26;
+    const float Rim = 8;
 
     readonly Plate body;
     readonly float tail;
@@ -26,8 +27,8 @@ sealed class HelpBubble : HelpPointer
 
     protected override void KeepOnScreen(Vector2 point)
     {
-        const float Reach = BodyWidth / 2 + 8;
-        float x = Math.Clamp(point.X + (0.5f - tail) * BodyWidth, Reach, UiSystem.ReferenceSize.X - Reach);
+        float clearance = BodyWidth / 2 + Rim - UiSystem.Instance.SideMargin;
+        float x = Math.Clamp(point.X + (0.5f - tail) * BodyWidth, clearance, UiSystem.ReferenceSize.X - clearance);
         body.Offset = new Vector2(x - point.X, TailHeight / 2 - 8);
     }
 }

@@ -3,10 +3,11 @@ namespace Halvorine.Ui;
 partial class MenuHome
 {
     const float FirstButtonTop = Theme.TopBar + 140;
-    const float ButtonPitch = 124;
+    const float ButtonPitch = 126;
+    const float WidestReach = 330;
 
-    readonly Label textStage = new(Fonts.Hero.Sized(46));
-    readonly Label textDays = new(Fonts.Small);
+    readonly Label textStage = new(Fonts.Hero.Sized(52));
+    readonly Label textDays = new(Fonts.Small.In(Theme.Muted));
     readonly Label textStart = new(Fonts.Hero.Sized(54).In(Colour.White));
     readonly Label textCost = new Label(Fonts.Large.Sized(28)).Using(Icons.Energy);
     readonly Chip offerTimer = new Chip().On(Anchor.Bottom, y: -8).Hidden();
@@ -15,7 +16,7 @@ partial class MenuHome
     protected override Widget Layout()
     {
         ButtonOf(UnlockType.special_offers).Add(offerTimer);
-        return new Widget
+        return new Widescreen(WidestReach)
         {
             new Row
             {
@@ -39,7 +40,7 @@ partial class MenuHome
     Widget StartButton() =>
         new()
         {
-            new Glow(Hue.Yellow.Rim.WithAlpha(0.55f), 0).Size(640, 320),
+            new Glow(Hue.Blue.Top.WithAlpha(0.6f), 0).Size(700, 360).Additive(),
             new Button(null, Hue.Yellow, SelectBegin, height: 154)
             {
                 new Column(gap: 0, justify: Align.Centre)
@@ -53,7 +54,7 @@ partial class MenuHome
             }
                 .Wide(380)
                 .Named("start"),
-            new Sparkles(120).On(Anchor.TopRight, -36, -30),
+            new Sparkles(76).On(Anchor.TopRight, -14, -8),
         };
 
     /// <summary>Closes up each side's column. A locked button waits at the place where it will appear.</summary>

@@ -6,16 +6,15 @@ public sealed partial class MenuHome() : Menu(UiLayer.Tab)
     const float StopCameraTime = 0.3f;
     const float TimerRefreshDelay = 1;
 
-    bool isShow;
     float timerRefresh;
 
     public static MenuHome Instance { get; private set; } = null!;
 
-    public bool IsShow => isShow;
+    public bool IsShow { get; private set; }
 
     public void ShowMenu(NavAnimType aimType)
     {
-        if (isShow)
+        if (IsShow)
             MenuHomeProgress.Instance.RefreshProgressRewards();
         else
         {
@@ -24,7 +23,7 @@ public sealed partial class MenuHome() : Menu(UiLayer.Tab)
             // The track has a step to show, and calls back when it has.
             if (DataProgress.data.progress_new)
                 return;
-            isShow = true;
+            IsShow = true;
             uiAnim.Show(aimType);
             RefreshMenu();
         }
@@ -33,7 +32,7 @@ public sealed partial class MenuHome() : Menu(UiLayer.Tab)
 
     public void HideMenu(NavAnimType aimType, bool stopCamera)
     {
-        isShow = false;
+        IsShow = false;
         uiAnim.Hide(aimType);
         MenuHomeProgress.Instance.HideMenu(aimType);
         CancelDelayedCalls();
@@ -43,14 +42,15 @@ public sealed partial class MenuHome() : Menu(UiLayer.Tab)
 
     public void RefreshMenu()
     {
-        if (!isShow)
+        if (!IsShow)
             return;
         AmbientManager.Instance.LowPass(false);
         MenuCurrency.Instance.RefreshCurrencyTypeVisibility(CurrencyShowType.menu);
         RefreshOfferTimer();
 
         var progress = DataProgress.data;
-        textStage.Text = $"{progress.stage_total_done + 1}. {Terms.Get($"stage_name{progress.StageID}")}";
+        textStage.Text =
+            $"<color=yellow>{progress.stage_total_done + 1}.</color> {Terms.Get($"stage_name{progress.StageID}")}";
         textDays.Text = $"{Terms.Get("day")}\n<size=30><color=yellow>{DataTime.data.days_active}";
         textStart.Term = progress.main_stage_lvl_id == 0 ? "mission_start" : "mission_continue";
         textCost.Text = $"<sprite=0>x{CurrencyManager.Instance.BeginEnergy}";
@@ -74,7 +74,7 @@ public sealed partial class MenuHome() : Menu(UiLayer.Tab)
 
     protected override void OnFrame()
     {
-        if (isShow && offerTimer.Active && (timerRefresh += TimeManager.UnscaledDeltaTime) >= TimerRefreshDelay)
+        if (IsShow && offerTimer.Active && (timerRefresh += TimeManager.UnscaledDeltaTime) >= TimerRefreshDelay)
             RefreshOfferTimer();
     }
 

@@ -31,7 +31,7 @@ public sealed class AmmoRow : Widget
 
     protected override void Paint(Painter painter)
     {
-        painter.Skin(Tray, Box, Theme.Ink.WithAlpha(0.55f));
+        painter.Skin(Tray, Box, Theme.Glass);
         for (int i = 0; i < Capacity; i++)
         {
             var (line, column) = Math.DivRem(i, PerLine);

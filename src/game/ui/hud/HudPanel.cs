@@ -3,8 +3,7 @@ namespace Halvorine.Ui;
 /// <summary>A panel of the level's display, which the creative mode can make invisible.</summary>
 public abstract class HudPanel(PanelMotion motion = PanelMotion.Drop) : Menu(UiLayer.Hud, motion)
 {
-    public void RefreshVisibility() =>
-        uiAnim.SetAlpha(CreativeTopMenu.IsCreativeActive && CreativeTopMenu.RemoveHUD ? 0 : 1);
+    public void RefreshVisibility() => uiAnim.SetAlpha(CreativeTopMenu.HudAlpha);
 
     protected void ShowPanel()
     {

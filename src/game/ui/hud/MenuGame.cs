@@ -52,7 +52,7 @@ public sealed partial class MenuGame : HudPanel
             LevelManager.CurrentType == LvlType.hostage ? null : Session.CurrentMaxEnemies
         );
         if (now != counted)
-            textEnemyDown.Text = now.Of is { } total ? $"<sprite=0>{now.Down}/{total}" : $"<sprite=0>{now.Down}";
+            textEnemyDown.Text = now.Of is { } total ? $"{now.Down}/{total}" : $"{now.Down}";
         counted = now;
         enemyCount.Punch();
     }
@@ -79,10 +79,8 @@ public sealed partial class MenuGame : HudPanel
 
     void OnTouchEnd(Vector2 point)
     {
-        float scale = uiAnim.GetActiveScale;
-        bool inCorner =
-            point.X < (UiSystem.Instance.SideMargin + PauseOffset) * scale
-            && point.Y > Display.Size.Y - PauseOffset * scale;
+        float side = PauseOffset * uiAnim.GetActiveScale;
+        bool inCorner = point.X < side && point.Y > Display.Size.Y - side;
         if (inCorner && Clock.RealTime - touchStart <= TapDelay && MayPause)
             Pause();
     }

@@ -5,6 +5,7 @@ public sealed class MenuGameProgress : Row
 {
     readonly Fill link = new(Theme.Deep);
     readonly Icon icon = new(Icons.Tick, 26);
+    readonly Icon here = new(Icons.Range, 30);
     readonly Plate disc;
     ProgressState stateID = ProgressState.next;
 
@@ -12,8 +13,8 @@ public sealed class MenuGameProgress : Row
         : base(gap: 0)
     {
         if (!isFirst)
-            Add(new Fill(Theme.Ink) { link.Margin(0, 3) }.Size(20, 14));
-        disc = Add(new Plate(Hue.Navy, radius: 22, lip: 4) { icon }.Size(44));
+            Add(new Fill(Theme.Ink) { link.Margin(0, 3) }.Size(22, 14));
+        disc = Add(new Plate(Hue.Navy, radius: 22, lip: 4) { icon, here }.Size(44));
     }
 
     public void SetProgressState(ProgressState state)
@@ -24,6 +25,7 @@ public sealed class MenuGameProgress : Row
         disc.Hue = ProgressLooks.HueOf(state);
         disc.Idle = state == ProgressState.active ? Idle.Pulse : Idle.None;
         icon.Visible = state == ProgressState.done;
-        link.Top = state == ProgressState.next ? Hue.Navy.Base : Hue.Yellow.Top;
+        here.Visible = state == ProgressState.active;
+        link.Top = state == ProgressState.next ? Hue.Navy.Rim : Hue.Yellow.Top;
     }
 }

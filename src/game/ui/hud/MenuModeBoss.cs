@@ -5,9 +5,10 @@ public sealed class MenuModeBoss : HudPanel
 {
     const float DelayChange = 0.05f;
     const float DelaySpeed = 10;
+    const float CaughtUp = 0.001f;
 
-    readonly ProgressBar front = new(Hue.Red, height: 40) { HasWell = false };
-    readonly ProgressBar lagging = new(Hue.Paper, height: 40);
+    readonly ProgressBar front = new(Hue.Red, height: 46) { HasWell = false };
+    readonly ProgressBar lagging = new(Hue.Paper, height: 46);
     float delayTimer;
 
     public static MenuModeBoss Instance { get; private set; } = null!;
@@ -32,18 +33,27 @@ public sealed class MenuModeBoss : HudPanel
     protected override Widget Layout() =>
         new()
         {
-            new Widget { lagging, front, new Icon(Icons.Boss, 92).On(Anchor.Left, -24, 4) }
-                .Wide(500)
-                .At(Anchor.Top, 34, -122),
+            new Plate(Hue.Navy, radius: 20, lip: 6)
+            {
+                new Widget { lagging, front },
+                new Widget { new Glow(Hue.Red.Base, 190), new Icon(Icons.Boss, 112) }.On(Anchor.Left, -6, 8),
+            }
+                .Pad(44, 9, 9, 14)
+                .Wide(540)
+                .At(Anchor.Top, 28, -112),
         };
 
-    protected override void OnCreate() => Instance = this;
+    protected override void OnCreate()
+    {
+        Instance = this;
+        front.Label.Style = Fonts.Large;
+    }
 
     protected override void OnFrame()
     {
         if (lagging.Value == front.Value || (delayTimer += TimeManager.DeltaTime) <= DelayChange)
             return;
         float next = Maths.Lerp(lagging.Value, front.Value, DelaySpeed * TimeManager.DeltaTime);
-        lagging.Value = Math.Abs(next - front.Value) < 0.001f ? front.Value : next;
+        lagging.Value = Math.Abs(next - front.Value) < CaughtUp ? front.Value : next;
     }
 }

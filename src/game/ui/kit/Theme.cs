@@ -9,6 +9,9 @@ public static class Theme
 
     public static readonly Colour Ink = 0x151735;
     public static readonly Colour Deep = 0x1A2058;
+
+    /// <summary>The ground of read-outs that lie over the scene.</summary>
+    public static readonly Colour Glass = Ink.WithAlpha(0.68f);
     public static readonly Colour Muted = 0xAFC2F7;
     public static readonly Colour Paper = 0xEAF1FF;
     public static readonly Colour PaperText = 0x33427F;

@@ -10,13 +10,29 @@ public sealed partial class MenuNavigation() : Menu(UiLayer.Navigation, PanelMot
     const int Talents = 4;
 
     static readonly Vector2 TipOffset = new(0, 110);
-    static readonly PlacementType[] Placements =
+    static readonly Destination[] Destinations =
     [
-        PlacementType.Shop,
-        PlacementType.Inventory,
-        PlacementType.Home,
-        PlacementType.Trials,
-        PlacementType.Talents,
+        new(PlacementType.Shop, side => MenuShop.Instance.ShowMenu(side), side => MenuShop.Instance.HideMenu(side)),
+        new(
+            PlacementType.Inventory,
+            side => MenuInventory.Instance.ShowMenu(side),
+            side => MenuInventory.Instance.HideMenu(side)
+        ),
+        new(
+            PlacementType.Home,
+            side => MenuHome.Instance.ShowMenu(side),
+            side => MenuHome.Instance.HideMenu(side, stopCamera: true)
+        ),
+        new(
+            PlacementType.Trials,
+            side => MenuTrials.Instance.ShowMenu(side),
+            side => MenuTrials.Instance.HideMenu(side)
+        ),
+        new(
+            PlacementType.Talents,
+            side => MenuTalents.Instance.ShowMenu(side),
+            side => MenuTalents.Instance.HideMenu(side)
+        ),
     ];
 
     public static MenuNavigation Instance { get; private set; } = null!;
@@ -105,41 +121,15 @@ public sealed partial class MenuNavigation() : Menu(UiLayer.Navigation, PanelMot
             tab > ActiveMenuID ? (NavAnimType.right, NavAnimType.left) : (NavAnimType.left, NavAnimType.right);
         // Home switches its own camera on, so the old screen has to let go of the view first.
         if (tab == Home)
-            HideScreen(ActiveMenuID, leaves);
-        ShowScreen(tab, enters);
+            Destinations[ActiveMenuID].Hide(leaves);
+        Destinations[tab].Show(enters);
         if (tab != Home)
-            HideScreen(ActiveMenuID, leaves);
+            Destinations[ActiveMenuID].Hide(leaves);
 
         ActiveMenuID = tab;
-        AnalyticManager.SetActivePlacement(Placements[tab]);
+        AnalyticManager.SetActivePlacement(Destinations[tab].Placement);
         RefreshNavigation();
     }
 
-    static void ShowScreen(int tab, NavAnimType side)
-    {
-        if (tab == Home)
-            MenuHome.Instance.ShowMenu(side);
-        else if (tab == Shop)
-            MenuShop.Instance.ShowMenu(side);
-        else if (tab == Inventory)
-            MenuInventory.Instance.ShowMenu(side);
-        else if (tab == Trials)
-            MenuTrials.Instance.ShowMenu(side);
-        else if (tab == Talents)
-            MenuTalents.Instance.ShowMenu(side);
-    }
-
-    static void HideScreen(int tab, NavAnimType side)
-    {
-        if (tab == Home)
-            MenuHome.Instance.HideMenu(side, stopCamera: true);
-        else if (tab == Shop)
-            MenuShop.Instance.HideMenu(side);
-        else if (tab == Inventory)
-            MenuInventory.Instance.HideMenu(side);
-        else if (tab == Trials)
-            MenuTrials.Instance.HideMenu(side);
-        else if (tab == Talents)
-            MenuTalents.Instance.HideMenu(side);
-    }
+    sealed record Destination(PlacementType Placement, Action<NavAnimType> Show, Action<NavAnimType> Hide);
 }

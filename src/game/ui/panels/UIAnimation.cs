@@ -141,7 +141,7 @@ public sealed class UIAnimation(PanelMotion motion) : Component
         disableTimer += Clock.Delta;
         if (disableTimer <= UIManager.DisableAnimTime)
             return;
-        Panel.Visible = false;
+        CanvasStatus(false);
         if (disableUI)
             (disableUI, IsShow) = (false, false);
     }

@@ -14,9 +14,12 @@ public sealed class ViewportVis : Component
 
     public void UpdateVis()
     {
-        if (viewport is not null)
-            Item.Visible =
-                !Item.IsWithin(viewport) || Item.LastScreenRect.Grown(Overhang).Overlaps(viewport.LastScreenRect);
+        if (viewport is null)
+            return;
+        if (Item.IsWithin(viewport))
+            Item.Visible = Item.LastScreenRect.Grown(Overhang).Overlaps(viewport.LastScreenRect);
+        else
+            ResetVis();
     }
 
     /// <summary>For a pooled card that leaves its list.</summary>

@@ -58,12 +58,12 @@ public sealed partial class MenuFinished() : Menu(UiLayer.Screen)
     static string ProgressLine()
     {
         var progress = DataProgress.data;
+        string level = progress.LvlID > 0 ? $"{progress.LvlID}" : "";
         return Session.ActiveGameMode switch
         {
             GameMode.Bonus => Terms.Get("bonus_level"),
             GameMode.Trials => $"{Terms.Get("trials_trial")}: {progress.trial_active_id + 1}",
-            _ =>
-                $"{progress.stage_total_done + 1}.{(progress.LvlID > 0 ? progress.LvlID : "")} {Terms.Get($"stage_name{progress.StageID}")}",
+            _ => $"{progress.stage_total_done + 1}.{level} {Terms.Get($"stage_name{progress.StageID}")}",
         };
     }
 

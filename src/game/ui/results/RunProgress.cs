@@ -7,6 +7,8 @@ static class RunProgress
     const int EarlyLevels = 12;
     const float EarlyCatchUp = 0.15f;
 
+    const float LootCaseWaitLeft = 0.8f;
+
     static DataProgress Progress => DataProgress.data;
     static GameMode Mode => SessionData.data.ActiveGameMode;
     static TaskCenterManager Tasks => TaskCenterManager.Instance;
@@ -38,7 +40,7 @@ static class RunProgress
         DataDifficulty.data.decreaseDifficulty = true;
         ref int count = ref DataDrop.data.rare_drop_count[(int)RareDropType.LootCase];
         int target = DataDrop.data.rare_drop_show_id[(int)RareDropType.LootCase];
-        count += target - (int)MathF.Floor(count + 0.8f * (target - count));
+        count += target - (int)MathF.Floor(count + LootCaseWaitLeft * (target - count));
     }
 
     static void CountObjective(LvlType level)

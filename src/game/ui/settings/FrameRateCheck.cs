@@ -4,16 +4,16 @@ namespace Halvorine.Ui;
 sealed class FrameRateCheck
 {
     const float FastEnough = 55;
-    const float fpsDelay = 2;
+    const float FpsDelay = 2;
     const float WarmUp = 1;
-    const float m_refreshTime = 0.5f;
-    const int triedFPSMax = 4;
+    const float RefreshTime = 0.5f;
+    const int TriedFpsMax = 4;
 
     float fpsTimer;
     int triedFPS;
-    int m_frameCounter;
-    float m_timeCounter;
-    float m_lastFramerate;
+    int frameCounter;
+    float timeCounter;
+    float lastFramerate;
 
     public bool IsRunning { get; private set; }
 
@@ -26,25 +26,25 @@ sealed class FrameRateCheck
     {
         Measure(seconds);
         fpsTimer += seconds;
-        if (fpsTimer <= fpsDelay)
+        if (fpsTimer <= FpsDelay)
             return false;
         fpsTimer = 0;
 
-        IsRunning = m_lastFramerate < FastEnough;
-        triedFPS = IsRunning ? (triedFPS + 1) % triedFPSMax : 0;
+        IsRunning = lastFramerate < FastEnough;
+        triedFPS = IsRunning ? (triedFPS + 1) % TriedFpsMax : 0;
         return IsRunning && triedFPS == 0;
     }
 
     void Measure(float seconds)
     {
-        if (m_timeCounter < m_refreshTime)
+        if (timeCounter < RefreshTime)
         {
-            m_frameCounter++;
-            m_timeCounter += seconds;
+            frameCounter++;
+            timeCounter += seconds;
             return;
         }
 
-        m_lastFramerate = m_frameCounter / m_timeCounter;
-        (m_frameCounter, m_timeCounter) = (0, 0);
+        lastFramerate = frameCounter / timeCounter;
+        (frameCounter, timeCounter) = (0, 0);
     }
 }

@@ -19,7 +19,6 @@ public static class Languages
         ("zh-TW", "繁體中文"),
     ];
 
-    /// <summary>Those of this edition. The first stands in for any that is missing.</summary>
-    public static IReadOnlyList<(string Code, string Name)> Offered =>
-        PublisherSdk.Instance.IsRegionalEdition ? [All[^2], All[^1], All[0]] : All;
+    /// <summary>The short list of the regional edition.</summary>
+    public static IReadOnlyList<(string Code, string Name)> Regional { get; } = [All[^2], All[^1], All[0]];
 }

@@ -7,7 +7,8 @@ partial class MenuSettings
     readonly VolumeSliders volumes = new();
     readonly Icon img_haptic_off = new(Icons.Close, 30);
     readonly Label textQualityInfo = new(Fonts.Body);
-    Dropdown dropdown_language = null!;
+    LanguageList dropdown_language = null!;
+    LanguageList dropdown_language_ch = null!;
     Button text_quality = null!;
     Button text_haptic = null!;
     TextField inputField = null!;
@@ -30,7 +31,15 @@ partial class MenuSettings
             Setting(
                 "settings_language",
                 new("settings/language"),
-                dropdown_language = new(UpdateLanguage) { Name = "language" }
+                new Widget
+                {
+                    new LanguageList(Languages.All, UpdateLanguage)
+                        .With(new ChineseVisibility(shouldBeShown: false))
+                        .As(out dropdown_language),
+                    new LanguageList(Languages.Regional, UpdateLanguage)
+                        .With(new ChineseVisibility(shouldBeShown: true))
+                        .As(out dropdown_language_ch),
+                }
             ),
             Setting(
                 "settings_quality",

@@ -5,7 +5,7 @@ public sealed partial class MenuSettings() : Menu(UiLayer.Popup, PanelMotion.Pop
 {
     const int HighQuality = 0;
     const int LowQuality = 1;
-    const float showQualityInfoDelay = 3;
+    const float ShowQualityInfoDelay = 3;
 
     readonly FrameRateCheck frameRate = new();
 
@@ -43,14 +43,11 @@ public sealed partial class MenuSettings() : Menu(UiLayer.Popup, PanelMotion.Pop
             Preferences.Instance.Set("quality", HighQuality);
             Settings.quality = HighQuality;
         }
-
-        var languages = Languages.Offered.ToList();
-        dropdown_language.Options = [.. languages.Select(language => language.Name)];
-        dropdown_language.Value = Math.Max(languages.FindIndex(language => language.Code == Terms.Language), 0);
     }
 
     // Not before the first frame: by then everything that follows the settings is listening.
-    protected override void OnFirstFrame() => UpdateLanguage(dropdown_language.Value);
+    protected override void OnFirstFrame() =>
+        UpdateLanguage((dropdown_language.Active ? dropdown_language : dropdown_language_ch).Match(Terms.Language));
 
     protected override void OnEnable() => EventsManager.Instance.AddListener(EventName.SettingsShow, ShowMenu);
 
@@ -66,9 +63,9 @@ public sealed partial class MenuSettings() : Menu(UiLayer.Popup, PanelMotion.Pop
         UpdateSettings();
     }
 
-    void UpdateLanguage(int entry)
+    void UpdateLanguage(string code)
     {
-        Settings.lang = Terms.Language = Languages.Offered[entry].Code;
+        Settings.lang = Terms.Language = code;
         EventsManager.Instance.TriggerEvent(EventName.SettingsNewLanguage);
         UpdateSettings();
     }
@@ -93,7 +90,7 @@ public sealed partial class MenuSettings() : Menu(UiLayer.Popup, PanelMotion.Pop
         AudioManager.Instance.Play(SndInterface.click_select);
         Settings.quality = Settings.quality == HighQuality ? LowQuality : HighQuality;
         textQualityInfo.Term = $"Quality{Settings.quality}_info";
-        objQualityInfo.Animate().FadeTo(1, 0.15f).Wait(showQualityInfoDelay).FadeTo(0, 0.3f);
+        objQualityInfo.Animate().FadeTo(1, 0.15f).Wait(ShowQualityInfoDelay).FadeTo(0, 0.3f);
         UpdateSettings();
     }
 
@@ -108,13 +105,13 @@ public sealed partial class MenuSettings() : Menu(UiLayer.Popup, PanelMotion.Pop
 
     static void SelectGDPR()
     {
-        Click();
+        AudioManager.Instance.Play(SndInterface.click_select);
         PublisherSdk.Instance.ShowConsentSettings();
     }
 
     void SelectClose()
     {
-        Click();
+        AudioManager.Instance.Play(SndInterface.click_select);
         HideMenu();
         EventsManager.Instance.TriggerEvent(EventName.SettingsHide);
     }

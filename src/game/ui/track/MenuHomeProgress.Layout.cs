@@ -2,6 +2,8 @@ namespace Halvorine.Ui;
 
 partial class MenuHomeProgress
 {
+    static readonly Colour DeepWater = 0x0F35A0;
+
     readonly Fill backUp = new Fill(Hue.Blue.Lip).Bleeding();
     readonly Fill backDown = new Fill(Hue.Blue.Lip).Bleeding();
     readonly ScrollView scroll = new(gap: 0);
@@ -17,8 +19,8 @@ partial class MenuHomeProgress
         Tone(Hue.Blue.Lip, Hue.Blue.Lip);
         return new Widget
         {
-            backUp.High(400).At(Anchor.TopEdge),
-            backDown.High(420).At(Anchor.BottomEdge),
+            backUp.High(440).At(Anchor.TopEdge),
+            backDown.High(480).At(Anchor.BottomEdge),
             new Widget { new TrackLine(scroll, progressItems).As(out line), scroll }.Margin(
                 top: Theme.TopBar + 110,
                 bottom: Theme.TabBar + 200
@@ -31,7 +33,7 @@ partial class MenuHomeProgress
     void Tone(Colour up, Colour down)
     {
         // Deepened, because white titles and gold buttons drown in a pale sky.
-        (up, down) = (up.Mix(Hue.Blue.Lip, 0.55f), down.Mix(Theme.Deep, 0.6f));
+        (up, down) = (up.Mix(Hue.Blue.Lip, 0.7f), down.Mix(DeepWater, 0.85f));
         (backUp.Top, backUp.Bottom) = (up, up.WithAlpha(0));
         (backDown.Top, backDown.Bottom) = (down.WithAlpha(0), down);
     }

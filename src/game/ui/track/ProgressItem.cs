@@ -3,12 +3,17 @@ namespace Halvorine.Ui;
 /// <summary>One marker of the stage track: a stage, a level, or the reward after a hostage or boss level.</summary>
 public sealed class ProgressItem : Widget
 {
-    const float CardScale = 0.62f;
+    const float CardScale = 0.54f;
+    const float ActiveZoom = 1.16f;
+
+    // Cards run off to the right of the line, which keeps the soldier on its left in view.
+    const float TrayStart = -68;
 
     readonly Label textProgress;
     readonly Icon tick = new(Icons.Tick, 46);
-    readonly Widget shine = new() { new Glow(Hue.Yellow.Top.WithAlpha(0.85f), 250), new Rays(Hue.Yellow.Rim, 290) };
-    readonly Row cards = new Row(gap: 12).Scaled(CardScale);
+    readonly Widget shine = new() { new Glow(Hue.Yellow.Top.WithAlpha(0.9f), 290), new Rays(Hue.Yellow.Rim, 330) };
+    readonly Row cards = new Row(gap: 6).Scaled(CardScale);
+    readonly Widget spot = new Widget().Size(0).On(Anchor.Centre);
     readonly Plate back;
     ProgressItemInfo? itemInfo;
     ProgressState myState;
@@ -21,11 +26,20 @@ public sealed class ProgressItem : Widget
         textProgress.Text = type == ProgressType.stage ? $"{stageNumber}" : $"{stageNumber}.{lvlNumber}";
         back = type switch
         {
-            ProgressType.stage => new Plate(Hue.Navy, radius: 30, lip: 9) { textProgress, tick }.Size(132, 112),
+            ProgressType.stage => new Plate(Hue.Navy, radius: 30, lip: 9, gloss: true) { textProgress, tick }.Size(
+                120,
+                104
+            ),
             ProgressType.lvl => new Plate(Hue.Navy, radius: 46) { textProgress, tick }.Size(92),
-            _ => new Plate(type == ProgressType.reward ? Hue.Blue : Hue.Purple) { cards, tick }.Pad(13, 13, 13, 19),
+            _ => new Plate(type == ProgressType.reward ? Hue.Blue : Hue.Purple, radius: 18) { cards, tick }.Pad(
+                10,
+                11,
+                10,
+                17
+            ),
         };
-        Add([shine, back.On(Anchor.Centre)]);
+        spot.Add(back);
+        Add([shine, spot]);
         Height = TrackLine.Pitch;
     }
 
@@ -38,7 +52,11 @@ public sealed class ProgressItem : Widget
         myState = state;
         bool done = state == ProgressState.done;
         if (!IsReward)
-            back.Hue = ProgressLooks.HueOf(state);
+            back.Scaled(state == ProgressState.active ? ActiveZoom : 1).Hue = ProgressLooks.HueOf(state);
+        if (IsReward && !done)
+            back.At(Anchor.Left, TrayStart);
+        else
+            back.On(Anchor.Centre);
         back.Idle = state == ProgressState.active ? Idle.Pulse : Idle.None;
         shine.Active = state == ProgressState.active;
         tick.Active = done;

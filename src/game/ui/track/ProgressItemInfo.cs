@@ -3,8 +3,8 @@ namespace Halvorine.Ui;
 /// <summary>The note beside a special level's marker.</summary>
 public sealed class ProgressItemInfo : Plate
 {
-    const float Breadth = 176;
-    const float Clearance = 54;
+    const float Breadth = 174;
+    const float Clearance = 58;
 
     public ProgressItemInfo(string term, LvlType type)
         : base(
@@ -15,7 +15,8 @@ public sealed class ProgressItemInfo : Plate
                 _ => Hue.Orange,
             },
             radius: 16,
-            lip: 5
+            lip: 5,
+            gloss: true
         )
     {
         var sprite = type switch
@@ -25,7 +26,7 @@ public sealed class ProgressItemInfo : Plate
             _ => Icons.Pistol,
         };
         Add(
-            new Row(gap: 2) { new Icon(sprite, 48), new Label(term, Fonts.Body).High(44).Grow() }.Pad(
+            new Row(gap: 2) { new Icon(sprite, 52), new Label(term, Fonts.Body).High(44).Grow() }.Pad(
                 left: 8,
                 right: 10
             )

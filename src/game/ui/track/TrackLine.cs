@@ -10,7 +10,10 @@ sealed class TrackLine(ScrollView view, IReadOnlyList<ProgressItem> markers) : W
     public const float Focus = 240;
 
     const float FadeLength = 70;
+    const float MarkerRoom = 62;
     const float Piece = 10;
+
+    float foot;
 
     /// <summary>How far along the track the line is filled.</summary>
     public float Filled { get; set; }
@@ -18,8 +21,13 @@ sealed class TrackLine(ScrollView view, IReadOnlyList<ProgressItem> markers) : W
     protected override void Paint(Painter painter)
     {
         float start = Box.Height - Focus + view.Scroll;
+        // At rest no marker lies in the lower fade, however high the window is.
+        foot = (Box.Height - Focus - MarkerRoom) % Pitch + MarkerRoom - FadeLength;
         for (int i = 0; i < markers.Count; i++)
-            markers[i].Alpha = OpacityAt(start - i * Pitch, clearance: 34);
+        {
+            float opacity = OpacityAt(start - i * Pitch, clearance: 34);
+            (markers[i].Alpha, markers[i].Zoom) = (opacity, Maths.Lerp(0.7f, 1, opacity));
+        }
 
         float end = start - (markers.Count - 1) * Pitch;
         Stroke(painter, start, end, 26, Theme.Ink);
@@ -28,11 +36,12 @@ sealed class TrackLine(ScrollView view, IReadOnlyList<ProgressItem> markers) : W
         Stroke(painter, start, start - Filled, 7, Hue.Yellow.Top);
     }
 
-    float OpacityAt(float y, float clearance) => Maths.Clamp01((Math.Min(y, Box.Height - y) - clearance) / FadeLength);
+    float OpacityAt(float y, float clearance) =>
+        Maths.Clamp01(Math.Min(y - foot, Box.Height - y - clearance) / FadeLength);
 
     void Stroke(Painter painter, float top, float bottom, float width, Colour colour)
     {
-        bottom = Math.Max(bottom, 0);
+        bottom = Math.Max(bottom, foot);
         for (float upper = Math.Min(top, Box.Height); upper > bottom; upper -= Piece)
         {
             float lower = Math.Max(upper - Piece, bottom);

@@ -24,6 +24,14 @@ public sealed class HealthBar : WorldPin
         this.Size(size.X, size.Y);
     }
 
+    /// <summary>Hangs below its anchor, with the number on the bar itself.</summary>
+    public HealthBar Hanging(float drop)
+    {
+        Lift = new Vector2(0, -drop);
+        myHealthText.On(Anchor.Centre, y: 1);
+        return this;
+    }
+
     public void Activate(Node target) => (myTarget, Point, trail, Active) = (target, target.Position, 0, true);
 
     public void UpdateHealth(double value, float inverse) =>

@@ -3,11 +3,20 @@ namespace Halvorine.Ui;
 /// <summary>Lends the health bars over the soldier and the enemies.</summary>
 public sealed class HealthBarLogic : WorldOverlay
 {
+    // Over his head the soldier's bar would cover his gun whenever he fires up the screen.
+    const float SoldierDrop = 46;
+
     readonly Ring<HealthBar>[] healthBars;
 
     public HealthBarLogic() =>
         healthBars = [
-            Pool(2, () => new HealthBar(new Vector2(96, 18), Fonts.Body.Sized(20), Hue.Red, Hue.Yellow, Hue.Green)),
+            Pool(
+                2,
+                () =>
+                    new HealthBar(new Vector2(108, 22), Fonts.Small, Hue.Red, Hue.Yellow, Hue.Green).Hanging(
+                        SoldierDrop
+                    )
+            ),
             Pool(256, () => new HealthBar(new Vector2(62, 13), Fonts.Small.Sized(15), Hue.Red, Hue.Red)),
             Pool(128, () => new HealthBar(new Vector2(92, 16), Fonts.Small, Hue.Red, Hue.Orange)),
         ];

@@ -3,13 +3,19 @@ namespace Halvorine.Ui;
 /// <summary>A few words and an arrow over something in the level.</summary>
 public sealed class InfoTips : WorldPin
 {
-    readonly Label textInfo = new(Fonts.Large.Sized(28).Gold);
+    readonly Label textInfo = new(Fonts.Large.Gold);
     Node? myTarget;
     Vector3 posOffset;
 
     public InfoTips()
     {
-        Add(new Column(gap: 0) { textInfo, new Icon(Icons.Chevron, 34).Tinted(Theme.Yellow) }.Bob());
+        Add(
+            new Column(gap: 0)
+            {
+                new Rounded(Theme.Glass, 20) { textInfo }.Pad(16, 4),
+                new Icon(Icons.Chevron, 34).Tinted(Theme.Yellow),
+            }.Bob()
+        );
         Lift = new Vector2(0, 30);
     }
 

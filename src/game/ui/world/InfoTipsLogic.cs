@@ -22,8 +22,6 @@ public sealed class InfoTipsLogic : WorldOverlay
 
     public void RefreshInfoTips(int id, string text) => Find(id)?.Text = text;
 
-    public void InfoTipsVisibility(int id, bool value) => Find(id)?.Active = value;
-
     public void DeactivateInfoTips()
     {
         foreach (var tip in infoTips.Made)

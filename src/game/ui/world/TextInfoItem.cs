@@ -7,7 +7,10 @@ public sealed class TextInfoItem : WorldPin
     const float PopSeconds = 0.16f;
     const float FadeSeconds = 0.6f;
 
-    static readonly Vector2[] Paths = [new(-84, 92), new(0, 136), new(84, 92)];
+    const float CrowdingDistance = 1.6f;
+    const float CrowdingHaste = 0.8f;
+
+    static readonly Vector2[] Paths = [new(-104, 84), new(0, 150), new(104, 84)];
 
     readonly Label label;
     Vector2 path;
@@ -16,6 +19,10 @@ public sealed class TextInfoItem : WorldPin
     int order;
     float timerHide;
 
+    // How far its movement has played. That runs ahead of the clock once newer numbers crowd it.
+    float age;
+    float haste;
+
     public TextInfoItem(TextStyle style) => label = Add(new Label(style));
 
     /// <param name="sortingOrder">Higher ones are drawn on top.</param>
@@ -23,33 +30,40 @@ public sealed class TextInfoItem : WorldPin
     {
         (label.Text, Point, size, order, this.speed) = (text, point, scale, sortingOrder, speed);
         path = Paths[Dice.Range(0, Paths.Length)];
-        timerHide = 0;
+        (timerHide, age, haste) = (0, 0, 1);
         Active = true;
-        TakePlaceInOrder();
+        MakeRoom();
         Pose();
     }
 
     public override void Step()
     {
         timerHide += TimeManager.DeltaTime;
+        age += haste * TimeManager.DeltaTime;
         Active = timerHide <= HideDelay;
         Pose();
     }
 
     void Pose()
     {
-        Lift = new Vector2(0, 20) + path * Ease.Out.Apply(timerHide * speed);
+        Lift = new Vector2(0, 20) + path * Ease.Out.Apply(age * speed);
         // Slow texts are there to be read, so they keep their strength longer.
-        Alpha = Maths.InverseLerp(HideDelay, HideDelay - FadeSeconds * speed, timerHide);
-        Zoom = size * Maths.Lerp(1.6f, 1, Ease.Out.Apply(timerHide / PopSeconds)) * Maths.Lerp(0.5f, 1, Alpha);
+        Alpha = Maths.InverseLerp(HideDelay, HideDelay - FadeSeconds * speed, age);
+        Zoom = size * Maths.Lerp(1.4f, 1, Ease.Out.Apply(age / PopSeconds)) * Maths.Lerp(0.5f, 1, Alpha);
     }
 
-    void TakePlaceInOrder()
+    /// <summary>Takes its place in the drawing order, and hurries the numbers that it would cover.</summary>
+    void MakeRoom()
     {
         int below = 0;
         foreach (var sibling in Parent!.Children)
-            if (sibling != this && ((TextInfoItem)sibling).order <= order)
-                below++;
+        {
+            if (sibling == this || sibling is not TextInfoItem other)
+                continue;
+            below += other.order <= order ? 1 : 0;
+            if (other is { Active: true, speed: >= 1 } && Vector3.Distance(other.Point, Point) < CrowdingDistance)
+                other.haste += CrowdingHaste;
+        }
         SiblingIndex = below;
     }
 }

@@ -7,8 +7,8 @@ public class FeatureButton : Pressable
         : base(onClick)
     {
         Add(new Image(new FeatureSkin(hue ?? Hue.Navy)));
-        Add(new Icon(sprite, 84).At(Anchor.Top, y: 12));
+        Add(new Icon(sprite, 86).At(Anchor.Top, y: 15));
         Add(new Label(term, Fonts.Small).High(28).Pad(7, 0).At(Anchor.BottomEdge, y: 4));
-        this.Size(104, 102);
+        this.Size(100, 102);
     }
 }

@@ -3,7 +3,7 @@ namespace Halvorine.Ui;
 /// <summary>Scraps of coloured paper that flutter down over their parent.</summary>
 public sealed class Confetti : OneShotEffect
 {
-    const int Count = 70;
+    const float ScrapsPerUnit = 0.1f;
 
     static readonly Hue[] Hues = [Hue.Yellow, Hue.Red, Hue.Green, Hue.Blue, Hue.Purple, Hue.Paper];
 
@@ -12,7 +12,7 @@ public sealed class Confetti : OneShotEffect
 
     protected override void Paint(Painter painter, float progress)
     {
-        for (int i = 0; i < Count; i++)
+        for (int i = 0; i < Box.Width * ScrapsPerUnit; i++)
         {
             float fall = progress * (1.5f + 0.7f * Scatter.Of(i, 1)) - 0.45f * Scatter.Of(i, 2);
             if (fall is < 0 or > 1)

@@ -3,19 +3,15 @@ namespace Halvorine.Ui;
 /// <summary>The pulsing badge on the corner of anything that has something ready.</summary>
 public sealed class Marker : Badge
 {
-    public Marker()
-    {
-        Highlight = Attach(new HighlightItem());
-        this.On(Anchor.TopRight, -7, -7).Pulse().Hidden();
-    }
+    readonly HighlightItem highlight = new();
 
-    public HighlightItem Highlight { get; }
+    public Marker() => this.On(Anchor.TopRight, -7, -7).With(highlight).Pulse().Hidden();
 
     public void Show(bool ready)
     {
         if (ready)
-            Highlight.ShowHighlight();
+            highlight.ShowHighlight();
         else
-            Highlight.HideHighlight();
+            highlight.HideHighlight();
     }
 }

@@ -5,8 +5,8 @@ public class Plate : Widget
 {
     SlabSkin skin;
 
-    public Plate(Hue hue, float radius = 20, float lip = 7)
-        : this(new SlabSkin(hue, radius, lip)) { }
+    public Plate(Hue hue, float radius = 20, float lip = 7, bool gloss = false)
+        : this(new SlabSkin(hue, radius, lip, gloss)) { }
 
     protected Plate(SlabSkin skin)
     {
