@@ -11,7 +11,7 @@ sealed class BenchCommand : WorkbenchCommand
 
     readonly Argument<string[]> parts = new("PART")
     {
-        Description = "Only some of: boot screens campaign brawl frames.",
+        Description = "Only some of: boot screens lists campaign brawl frames.",
     };
     readonly Option<string> shots = new("--shots") { Description = "A folder for pictures of the measured fights." };
     readonly Option<double[]> reference = new("--reference")
@@ -43,6 +43,8 @@ sealed class BenchCommand : WorkbenchCommand
             LoadBench.Boot(budgets, options);
         if (Wants("screens"))
             LoadBench.Screens(budgets, options);
+        if (Wants("lists"))
+            InventoryBench.Run(budgets, options);
         if (Wants("campaign"))
             LoadBench.Campaign(budgets, options);
         if (Wants("brawl"))

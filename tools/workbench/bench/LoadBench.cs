@@ -6,6 +6,8 @@ namespace Halvorine.Workbench;
 /// <summary>What starting, opening screens and going from level to level cost in time and memory.</summary>
 static class LoadBench
 {
+    public const double ScreenBudget = 16;
+
     const int FirstMeasuredLevel = 10;
     const int LastMeasuredLevel = 50;
     const int CampaignLevels = 70;
@@ -22,18 +24,11 @@ static class LoadBench
     public static void Screens(Budgets budgets, DriverOptions options)
     {
         using var game = GameDriver.AtHome(options with { Save = Saves.Veteran });
-
-        // The interface bakes ahead while the loading screen is drawn, as it is in a window.
-        static void DrawInterface() => UiSystem.Instance.Draw();
-        game.Stepped += DrawInterface;
-        game.Restart();
-        game.WaitForHome();
-        game.Stepped -= DrawInterface;
-
+        WarmUpInterface(game);
         var worst = (Time: 0.0, Screen: "");
         game.Stepped += () =>
         {
-            var time = game.LastStep.TotalMilliseconds + Budgets.Milliseconds(DrawInterface);
+            var time = InterfaceFrame(game);
             if (time > worst.Time)
                 worst = (
                     time,
@@ -49,8 +44,21 @@ static class LoadBench
             bot.Open(feature);
             bot.GoHome();
         }
-        budgets.Add("screen_open_ms", worst.Time, 16, worst.Screen);
+        budgets.Add("screen_open_ms", worst.Time, ScreenBudget, worst.Screen);
     }
+
+    /// <summary>The interface bakes ahead while the loading screen is drawn, as it is in a window.</summary>
+    public static void WarmUpInterface(GameDriver game)
+    {
+        game.Stepped += DrawInterface;
+        game.Restart();
+        game.WaitForHome();
+        game.Stepped -= DrawInterface;
+    }
+
+    /// <summary>The milliseconds of the last step and of its interface's draw list.</summary>
+    public static double InterfaceFrame(GameDriver game) =>
+        game.LastStep.TotalMilliseconds + Budgets.Milliseconds(DrawInterface);
 
     /// <summary>Begins every level of the campaign, declares it won after some seconds and goes on to the next.</summary>
     public static void Campaign(Budgets budgets, DriverOptions options)
@@ -85,6 +93,8 @@ static class LoadBench
             $"heap {early.Heap:F1} to {late.Heap:F1} MB, objects {early.Objects} to {late.Objects}"
         );
     }
+
+    static void DrawInterface() => UiSystem.Instance.Draw();
 
     static void Win(GameDriver game, Bot bot)
     {

@@ -97,10 +97,10 @@ public sealed partial class LootCaseManager : Component
 
     static LootType DrawType(List<LootInfo> drawn)
     {
-        for (var attempt = 1; attempt < maxCalculationAttempts; attempt++)
+        for (var attempt = 1; attempt <= maxCalculationAttempts; attempt++)
         {
             var type = (LootType)RandomManager.GetRandom(RandomType.gameRandom, 0, (int)LootType.None);
-            if (IsUseful(type) && !drawn.Contains(new(type)))
+            if (attempt < maxCalculationAttempts && IsUseful(type) && !drawn.Contains(new(type)))
                 return type;
         }
         return LootType.None;

@@ -32,6 +32,6 @@ public sealed partial class MenuInventoryItemDowngrade
         but_level_down.Interactable = recycling is not null;
         equip_cur.PrepareItem(item_id, canBeDisabled: false);
         equip_cur.ForceNonSelectable();
-        (recycling?.Refund ?? new()).Preview(recycledCards);
+        (recycling?.Offer ?? new()).Preview(recycledCards);
     }
 }

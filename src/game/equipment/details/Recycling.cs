@@ -3,13 +3,13 @@ namespace Halvorine.Equipment;
 /// <summary>An item before and after it is levelled down or downgraded, and what comes back for the difference.</summary>
 public sealed record Recycling(EquipItem Before, EquipItem After)
 {
-    /// <summary>The new item, then the materials, coins and designs that went into what it loses.</summary>
-    public RewardBundle Refund =>
-        new RewardBundle { AnimatesHud = true }
-            .OwnedItem(After)
-            .Material(After.type, After.state, MaterialCount)
-            .Coins(InventoryManager.GetRecycleCoins(Before.lvl))
-            .Design(After.type, InventoryManager.GetRecycleDesigns(Before.lvl));
+    /// <summary>The new item, and what went into the levels and steps that it loses.</summary>
+    public RewardBundle Refund => WithMaterials(WithLevels(Outcome));
+
+    /// <summary>The same cards, with the materials beside the item that they come out of.</summary>
+    public RewardBundle Offer => WithLevels(WithMaterials(Outcome));
+
+    RewardBundle Outcome => new RewardBundle { AnimatesHud = true }.OwnedItem(After);
 
     int MaterialCount =>
         Enumerable
@@ -29,4 +29,9 @@ public sealed record Recycling(EquipItem Before, EquipItem After)
         DataInventory.data.equip_items[itemID] = After;
         Loadout.Refresh(After.type);
     }
+
+    RewardBundle WithMaterials(RewardBundle bundle) => bundle.Material(After.type, After.state, MaterialCount);
+
+    RewardBundle WithLevels(RewardBundle bundle) =>
+        bundle.Coins(InventoryManager.GetRecycleCoins(Before.lvl)).Design(After.type, InventoryManager.GetRecycleDesigns(Before.lvl));
 }

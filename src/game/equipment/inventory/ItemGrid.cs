@@ -18,15 +18,16 @@ public sealed class ItemGrid() : Grid(PerRow, gap: 14, justify: Align.Start)
     {
         used = count;
         while (cards.Count < count)
-            cards.Add(Add(new MenuInventoryEquipItem().Culled()));
+            cards.Add(Add(new MenuInventoryEquipItem(isCulled: true)));
         foreach (var surplus in cards.Skip(count))
             surplus.Active = false;
     }
 
     public void SortDescending(Func<MenuInventoryEquipItem, long> key)
     {
-        var place = 0;
-        foreach (var card in Cards.OrderByDescending(key))
-            card.SetOrderIndex(place++);
+        var sorted = cards.GetRange(0, used);
+        sorted.Sort((a, b) => key(b).CompareTo(key(a)));
+        for (var place = 0; place < used; place++)
+            sorted[place].SetOrderIndex(place);
     }
 }

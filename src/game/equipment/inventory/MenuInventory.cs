@@ -8,6 +8,9 @@ public sealed partial class MenuInventory() : Menu(UiLayer.Tab, PanelMotion.Fade
     // In a longer list, the item to point at may lie out of sight.
     const int MaxItemsForPointer = 14;
 
+    // Facing straight ahead, the soldier would point his gun at the viewer.
+    const float ShowcaseYaw = -42;
+
     bool isShow;
 
     public static MenuInventory Instance { get; private set; } = null!;
@@ -26,7 +29,6 @@ public sealed partial class MenuInventory() : Menu(UiLayer.Tab, PanelMotion.Fade
         AmbientManager.Instance.LowPass(true);
         RefreshEquipment();
         MenuCurrency.Instance.ShowMenu(CurrencyShowType.menu);
-        viewportOptimizer.ViewportOptimization(true);
     }
 
     public void HideMenu(NavAnimType aimType)
@@ -35,6 +37,7 @@ public sealed partial class MenuInventory() : Menu(UiLayer.Tab, PanelMotion.Fade
         uiAnim.Hide(aimType);
         viewportOptimizer.ViewportOptimization(false);
         CameraManager.Instance.UICameraView(false);
+        TurnSoldier(0);
     }
 
     public bool NeedToHighlight() =>
@@ -53,8 +56,9 @@ public sealed partial class MenuInventory() : Menu(UiLayer.Tab, PanelMotion.Fade
         RefreshHelp();
         MainPlayer.Instance.RestorePlayer();
         CameraManager.Instance.UICameraView(true);
+        TurnSoldier(ShowcaseYaw);
         soldierView.Texture = CameraManager.Instance.Cameras[CameraManager.InventoryCamera].Target;
-        viewportOptimizer.PrepareViewportOptimizer();
+        viewportOptimizer.ViewportOptimization(true);
     }
 
     public void PlayEquipParticle(int equippedID)
@@ -69,6 +73,9 @@ public sealed partial class MenuInventory() : Menu(UiLayer.Tab, PanelMotion.Fade
     protected override void OnCreate() => Instance = this;
 
     static bool AnyMergeReady() => Enumerable.Range(0, Record.equip_items.Count).Any(InventoryManager.CanEquipMerge);
+
+    static void TurnSoldier(float yaw) =>
+        MainPlayer.Instance.Node.FindInChildren<Armature>(includeInactive: true)!.Node.LocalRotation = Rotations.FromYaw(yaw);
 
     void SelectMerge()
     {
@@ -106,7 +113,7 @@ public sealed partial class MenuInventory() : Menu(UiLayer.Tab, PanelMotion.Fade
         foreach (var (i, item) in Record.equip_items.Index())
         {
             menuEquipItems[i].PrepareItem(i, canBeDisabled: true);
-            menuEquipItems[i].Marker.Show(Loadout.HasEmptySlotFor(item));
+            menuEquipItems[i].Highlight(Loadout.HasEmptySlotFor(item));
         }
         menuEquipItems.SortDescending(card => card.OrderID);
         emptyHint.Active = Record.equip_items.All(item => item.equipped);
@@ -139,7 +146,7 @@ public sealed partial class MenuInventory() : Menu(UiLayer.Tab, PanelMotion.Fade
         if (InventoryTutorial.TeachesLevelUp && levelArrows[(int)EquipType.weapon].Active)
             InventoryTutorial.PointAt(menuEquippedItems[(int)EquipType.weapon]);
         if (FindCard(item => item.lvl > 0 && InventoryTutorial.TeachesRecycling(item)) is { } spare)
-            Explain(spare, 100, "help_inventory4");
+            Explain(spare, HelpType.leftTips, 100, "help_inventory4");
     }
 
     void TeachEquipping()
@@ -149,14 +156,14 @@ public sealed partial class MenuInventory() : Menu(UiLayer.Tab, PanelMotion.Fade
         else if (Record.equip_items.Count <= MaxItemsForPointer)
         {
             Spotlight(card);
-            Explain(card, 110, "help_inventory1");
+            Explain(card, HelpType.centerTips, 110, "help_inventory1");
         }
     }
 
-    void Explain(MenuInventoryEquipItem card, float height, string term)
+    void Explain(MenuInventoryEquipItem card, HelpType bubble, float height, string term)
     {
         list.ScrollTo(card);
-        InventoryTutorial.Explain(card, HelpType.centerTips, height, term);
+        InventoryTutorial.Explain(card, bubble, height, term);
     }
 
     MenuInventoryEquipItem? FindCard(Func<EquipItem, bool> wanted) =>

@@ -1,22 +1,30 @@
 namespace Halvorine.Equipment;
 
 /// <summary>The card that draws an item anywhere in the game, and decides what a tap on it does.</summary>
-public sealed partial class MenuInventoryEquipItem : Widget, ICard
+public sealed class MenuInventoryEquipItem : Widget, ICard
 {
-    EquipTemplateType templateType;
-    bool isEmpty;
+    readonly LazyFace<EquipCardFace> face;
     bool isMerge;
     bool isJustView;
     bool nonSelectable;
+
+    /// <param name="isCulled">For a long list, whose viewport decides when the card is drawn.</param>
+    public MenuInventoryEquipItem(bool isCulled = false) =>
+        face = this.Size(CardItem.CardSize)
+            .Add(new LazyFace<EquipCardFace>(CardItem.CardSize, isCulled, () => new(SelectItem), made => made.Show(this)));
 
     /// <summary>The item's index in the main list; for a material unit, its stack's.</summary>
     public int ItemID { get; private set; }
     public EquipItem MyInfo { get; private set; }
     public bool IsMaterial { get; private set; }
+    public bool IsEmpty { get; private set; }
+    public EquipTemplateType Template { get; private set; }
     public CardMark Mark { get; private set; }
+    public bool ShowsEquipped { get; private set; }
+    public bool IsHighlighted { get; private set; }
 
     public bool IsSelectable =>
-        !nonSelectable && !isEmpty && templateType == EquipTemplateType.none && Mark != CardMark.Unavailable;
+        !nonSelectable && !IsEmpty && Template == EquipTemplateType.none && Mark != CardMark.Unavailable;
 
     /// <summary>Higher comes first: by rarity, then type, special before general, id and level.</summary>
     public long OrderID
@@ -46,10 +54,9 @@ public sealed partial class MenuInventoryEquipItem : Widget, ICard
         MyInfo = forceItem;
         ItemID = isMaterial ? forceItem.equip_id : 0;
         IsMaterial = isMaterial;
-        templateType = template;
-        isEmpty = isMerge = isJustView = nonSelectable = false;
+        Template = template;
+        IsEmpty = ShowsEquipped = IsHighlighted = isMerge = isJustView = nonSelectable = false;
         Active = true;
-        Paint();
         MarkIcon(CardMark.None);
     }
 
@@ -58,16 +65,29 @@ public sealed partial class MenuInventoryEquipItem : Widget, ICard
         PrepareItem(
             InventoryManager.GetNewItem(type, EquipClass.gen, EquipState.common, 0),
             false,
-            EquipTemplateType.same_type
+            EquipTemplateType.none
         );
-        isEmpty = true;
-        PaintEmpty();
+        IsEmpty = true;
+        face.Repaint();
     }
 
     public void MarkIcon(CardMark newMark)
     {
         Mark = newMark;
-        PaintMark();
+        face.Repaint();
+    }
+
+    public void MarkEquipped(bool value)
+    {
+        ShowsEquipped = value;
+        face.Repaint();
+    }
+
+    /// <summary>Draws attention to an item that the player can act on, until the card is next prepared.</summary>
+    public void Highlight(bool value)
+    {
+        IsHighlighted = value;
+        face.Repaint();
     }
 
     public void MarkMerge(bool value) => isMerge = value;
@@ -77,14 +97,12 @@ public sealed partial class MenuInventoryEquipItem : Widget, ICard
     public void ForceNonSelectable()
     {
         nonSelectable = true;
-        PaintMark();
+        face.Repaint();
     }
 
     public void RevertParent() => CardsLogic.Instance.TakeBack(this);
 
     public void SetOrderIndex(int index) => SiblingIndex = index;
-
-    public Widget GetTransform() => this;
 
     void SelectItem()
     {

@@ -27,7 +27,6 @@ public sealed partial class MenuInventoryMerge() : Menu(UiLayer.Screen, PanelMot
         uiAnim.ShowUI_right();
         MenuInventory.Instance.DisableCanvas(true);
         RefreshEquipment();
-        viewportOptimizer.ViewportOptimization(true);
     }
 
     /// <summary>Drops the choice and lists everything that is owned.</summary>
@@ -46,7 +45,7 @@ public sealed partial class MenuInventoryMerge() : Menu(UiLayer.Screen, PanelMot
         foreach (var card in menuEquipItems.Cards)
             card.MarkMerge(true);
         RefreshChoice();
-        viewportOptimizer.PrepareViewportOptimizer();
+        viewportOptimizer.ViewportOptimization(true);
     }
 
     /// <summary>A tap on a card, in the list or in the merge area.</summary>
@@ -98,7 +97,7 @@ public sealed partial class MenuInventoryMerge() : Menu(UiLayer.Screen, PanelMot
         var canMerge = InventoryManager.CanEquipMerge(itemID);
         card.PrepareItem(itemID, canBeDisabled: false);
         card.MarkEquipped(card.MyInfo.equipped);
-        card.Marker.Show(canMerge);
+        card.Highlight(canMerge);
         butMergeAll.Interactable |= canMerge && MergeRules.SuitsMergeAll(card.MyInfo);
     }
 
@@ -110,7 +109,7 @@ public sealed partial class MenuInventoryMerge() : Menu(UiLayer.Screen, PanelMot
         foreach (var other in menuEquipItems.Cards)
         {
             other.Active = other != card && other.MyInfo.type == card.MyInfo.type;
-            other.Marker.Show(false);
+            other.Highlight(false);
         }
         scrollRect.Scroll = 0;
     }

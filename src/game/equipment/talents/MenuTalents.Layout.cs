@@ -5,6 +5,7 @@ public sealed partial class MenuTalents
     // How far down the view a talent comes to rest.
     const float SnapHeight = 0.7f;
 
+    readonly ViewportOptimizer viewportOptimizer = new();
     TalentTree tree = null!;
     TalentWindow purchaseWindow = null!;
     ScrollView scrollRect = null!;
@@ -26,7 +27,7 @@ public sealed partial class MenuTalents
                         new TalentTree(ShowPurchaseWindow).As(out tree),
                         new TalentWindow(PurchaseTalent).Hidden().As(out purchaseWindow),
                     },
-                }.As(out scrollRect),
+                }.With(viewportOptimizer).As(out scrollRect),
             }.Grow(),
         };
 

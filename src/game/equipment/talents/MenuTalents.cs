@@ -25,6 +25,7 @@ public sealed partial class MenuTalents() : Menu(UiLayer.Tab, PanelMotion.Fade)
         RefreshTalents();
         CalculateSnap(withSmooth: false);
         MenuCurrency.Instance.ShowMenu(CurrencyShowType.talents);
+        viewportOptimizer.ViewportOptimization(true);
     }
 
     public void HideMenu(NavAnimType aimType)
@@ -33,6 +34,7 @@ public sealed partial class MenuTalents() : Menu(UiLayer.Tab, PanelMotion.Fade)
             return;
         isActive = false;
         uiAnim.Hide(aimType);
+        viewportOptimizer.ViewportOptimization(false);
     }
 
     protected override void OnCreate() => Instance = this;

@@ -51,7 +51,6 @@ sealed class TalentTree(Action<Talent> onSelect) : Widget
             var owned = Talents.Owned(column);
             ownedRails[(int)column].Active = owned > 0;
             ownedRails[(int)column].Height = PlaceOf(new(column, owned - 1)).Y;
-            items[(int)column][Talents.Next(column).Number].Highlight(Talents.CanUpgradeTalent(column));
         }
     }
 

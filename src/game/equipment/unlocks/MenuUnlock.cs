@@ -106,9 +106,10 @@ public sealed partial class MenuUnlock() : Menu(UiLayer.Dialog, PanelMotion.Fade
         {
             DataGame.data.unlockButtons[tab] = 1;
             DataGame.data.Save();
-            MenuNavigation.Instance.RefreshNavigation();
         }
         unlockID.Advance(from: UnlockSteps.Locked);
+        if (TabOf(unlockID) is not null)
+            MenuNavigation.Instance.RefreshNavigation();
         EventsManager.Instance.TriggerEvent(EventName.RefreshUnlocks);
     }
 }

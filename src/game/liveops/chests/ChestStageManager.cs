@@ -28,10 +28,14 @@ public sealed class ChestStageManager : Component
     }
 
     /// <summary>The contents of a queued chest.</summary>
-    public RewardBundle PrepareChestRewards(int chest_id)
+    public RewardBundle PrepareChestRewards(RewardStyle r_style, int chest_id)
     {
         var chest = Queue[chest_id];
         var seed = chest.stage_number + chest.lvl_id;
+
+        // A preview shows no definite item, but the generator counts one all the same.
+        if (r_style == RewardStyle.reward_tooltip && chest.chest_type == ChestStageType.rare)
+            RewardsManager.Instance.GetRandomEquipment(1, seed);
         var bundle = new RewardBundle().Coins(GetRewardCoins(chest));
         return chest.chest_type switch
         {

@@ -92,7 +92,7 @@ public sealed partial class MenuChestsStage() : Menu(UiLayer.Screen, PanelMotion
             SelectOpen();
         else
             ChestStageManager
-                .Instance.PrepareChestRewards(index - chestActiveID)
+                .Instance.PrepareChestRewards(RewardStyle.reward_tooltip, index - chestActiveID)
                 .ShowTooltip(chestItems[index].MyRect.ScreenPosition, TooltipOffset);
     }
 
@@ -103,7 +103,7 @@ public sealed partial class MenuChestsStage() : Menu(UiLayer.Screen, PanelMotion
         isOpening = true;
         AudioManager.Instance.Play(SndInterface.click_select);
         AudioManager.Instance.Play(SndInterface.keys);
-        openButton.Interactable = false;
+        (openButton.Text, openButton.Interactable) = ("", false);
         UnlockType.level_chests.Advance(from: UnlockSteps.Unlocked);
         MenuHelp.Instance.HideHelp();
         Run(Opening(chestItems[chestActiveID]));
@@ -121,7 +121,7 @@ public sealed partial class MenuChestsStage() : Menu(UiLayer.Screen, PanelMotion
         burst.ScreenPosition = chest.MyRect.ScreenPosition;
         burst.Play();
         AudioManager.Instance.Play(SndInterface.loot_case_open);
-        ChestStageManager.Instance.PrepareChestRewards(0).Claim(OnOpenSuccess, headerIcon: chest.OpenPicture);
+        ChestStageManager.Instance.PrepareChestRewards(RewardStyle.reward_window, 0).Claim(OnOpenSuccess, headerIcon: chest.OpenPicture);
     }
 
     void OnOpenSuccess()

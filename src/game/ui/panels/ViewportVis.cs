@@ -8,18 +8,21 @@ public sealed class ViewportVis : Component
 
     Widget? viewport;
 
+    public Action? Appeared { get; init; }
+
     Widget Item => (Widget)Node;
 
     public void SetRect(Widget newRectT) => viewport = newRectT;
 
     public void UpdateVis()
     {
-        if (viewport is null)
-            return;
-        if (Item.IsWithin(viewport))
+        var wasVisible = Item.Visible;
+        if (viewport is not null && Item.IsWithin(viewport))
             Item.Visible = Item.LastScreenRect.Grown(Overhang).Overlaps(viewport.LastScreenRect);
         else
             ResetVis();
+        if (Item.Visible && !wasVisible)
+            Appeared?.Invoke();
     }
 
     /// <summary>For a pooled card that leaves its list.</summary>

@@ -37,6 +37,4 @@ public sealed class CardItem : Widget, ICard
     }
 
     public void SetOrderIndex(int index) => SiblingIndex = index;
-
-    public Widget GetTransform() => this;
 }

@@ -7,6 +7,4 @@ public interface ICard
     void RevertParent();
 
     void SetOrderIndex(int index);
-
-    Widget GetTransform();
 }

@@ -45,7 +45,7 @@ public sealed partial class MenuRewards
     {
         header.Label.Term = $"reward_{info}";
         header.PopIn();
-        textAction.Active = window.Interactable = false;
+        textAction.Active = window.Interactable = scrollRect.CanScroll = false;
 
         var scale = cards.Count < Columns ? FewCardsScale : ManyCardsScale;
         var rows = Math.Clamp((cards.Count + Columns - 1) / Columns, 1, VisibleRows);

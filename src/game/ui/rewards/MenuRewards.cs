@@ -154,7 +154,7 @@ public sealed partial class MenuRewards() : Menu(UiLayer.Dialog, PanelMotion.Fad
     void ReadyToContinue()
     {
         isRewardAnimation = false;
-        textAction.Active = window.Interactable = true;
+        textAction.Active = window.Interactable = scrollRect.CanScroll = true;
         ControlManager.Instance.PauseInput(0);
     }
 }
