@@ -12,6 +12,9 @@ public sealed class Panel(int order = 0) : Widget
     /// <summary>It keeps the pointer from the panels behind it, even while it takes no taps itself.</summary>
     public bool Shields { get; set; } = true;
 
+    /// <summary>Runs just before its art is baked ahead, to put in what it would otherwise make as it opens.</summary>
+    public Action<Painter>? Rehearsal { get; set; }
+
     public void Raise() => UiSystem.Instance.Place(this);
 
     protected override void OnLiveChanged() => UiSystem.Instance.Place(this);

@@ -127,6 +127,7 @@ public sealed class UiSystem
             warm.Add(cold);
             painter.Begin(PanelToScreen, Scale);
             cold.Visible = true;
+            cold.Rehearsal?.Invoke(painter);
             cold.LayOutNow();
             cold.Draw(painter);
             cold.Visible = false;

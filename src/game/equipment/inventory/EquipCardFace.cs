@@ -4,6 +4,7 @@ namespace Halvorine.Equipment;
 sealed class EquipCardFace : Pressable
 {
     const float CardSize = CardItem.CardSize;
+    const float IconSize = 90;
     const float IconLift = 11;
 
     // The level label has warmed to its full colour at this level.
@@ -15,7 +16,7 @@ sealed class EquipCardFace : Pressable
     static readonly Colour WarmText = 0xFFF3B8;
 
     readonly Frame img_card = new(Hue.Grey, CardSize);
-    readonly Icon img_icon = new(Icons.Pistol, 90);
+    readonly Icon img_icon = new(Icons.Pistol, IconSize);
     readonly Label text_lvl = new(Fonts.Small.Sized(20));
     readonly Plate img_card_info = new(Hue.Grey, radius: 10, lip: 0);
     readonly Icon img_type_icon = new(Icons.SlotPistol, 25);
@@ -41,6 +42,15 @@ sealed class EquipCardFace : Pressable
             img_spec_icon.On(Anchor.BottomRight, -12, 16),
         };
         Add([picture, obj_equipped_mark.Scaled(0.75f).At(Anchor.TopRight, 2, 4), img_mark_icon.On(Anchor.Centre), marker]);
+    }
+
+    /// <summary>Paints every frame and item once, so that none has to be baked while a list scrolls.</summary>
+    public static void BakeArt(Painter painter)
+    {
+        foreach (var hue in Hue.Rarity)
+            painter.Skin(new FrameSkin(hue), new Rect(0, 0, CardSize, CardSize), Colour.White);
+        foreach (var info in InventoryManager.ActiveEquipData.equips.SelectMany(type => type.gen.Concat(type.spec)))
+            painter.Sprite(EquipArt.Icon(info), Vector2.Zero, IconSize, Colour.White);
     }
 
     public void Show(MenuInventoryEquipItem card)

@@ -49,10 +49,8 @@ public sealed partial class MenuInventory() : Menu(UiLayer.Tab, PanelMotion.Fade
     {
         if (!isShow)
             return;
-        RefreshEquippedItems();
-        RefreshTotals();
-        RefreshGrid();
-        RefreshStocks();
+        RefreshBelongings();
+        MenuNavigation.Instance.RefreshHighlights();
         RefreshHelp();
         MainPlayer.Instance.RestorePlayer();
         CameraManager.Instance.UICameraView(true);
@@ -72,6 +70,13 @@ public sealed partial class MenuInventory() : Menu(UiLayer.Tab, PanelMotion.Fade
 
     protected override void OnCreate() => Instance = this;
 
+    protected override void Rehearse(Painter painter)
+    {
+        RefreshBelongings();
+        viewportOptimizer.ViewportOptimization(true);
+        EquipCardFace.BakeArt(painter);
+    }
+
     static bool AnyMergeReady() => Enumerable.Range(0, Record.equip_items.Count).Any(InventoryManager.CanEquipMerge);
 
     static void TurnSoldier(float yaw) =>
@@ -82,6 +87,14 @@ public sealed partial class MenuInventory() : Menu(UiLayer.Tab, PanelMotion.Fade
         Click();
         MenuHelp.Instance.HideHelp();
         MenuInventoryMerge.Instance.ShowMenu();
+    }
+
+    void RefreshBelongings()
+    {
+        RefreshEquippedItems();
+        RefreshTotals();
+        RefreshGrid();
+        RefreshStocks();
     }
 
     void RefreshEquippedItems()
@@ -97,7 +110,6 @@ public sealed partial class MenuInventory() : Menu(UiLayer.Tab, PanelMotion.Fade
             levelArrows[(int)type].Active = itemID >= 0 && InventoryManager.CanItemLvlUp(card.MyInfo);
         }
         mergeMarker.Show(AnyMergeReady());
-        MenuNavigation.Instance.RefreshHighlights();
     }
 
     void RefreshTotals()

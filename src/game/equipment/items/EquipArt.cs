@@ -17,7 +17,9 @@ public static class EquipArt
         Icons.SlotBoots,
     ];
 
-    public static Sprite Icon(EquipItem item) => Named(InventoryManager.ActiveEquipData[item].spr_icon);
+    public static Sprite Icon(EquipItem item) => Icon(InventoryManager.ActiveEquipData[item]);
+
+    public static Sprite Icon(EquipInfo info) => Named(info.spr_icon);
 
     public static Sprite Slot(EquipType type) => Slots[(int)type];
 

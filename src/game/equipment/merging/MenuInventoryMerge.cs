@@ -69,6 +69,8 @@ public sealed partial class MenuInventoryMerge() : Menu(UiLayer.Screen, PanelMot
 
     protected override void OnCreate() => Instance = this;
 
+    protected override void Rehearse(Painter painter) => RefreshEquipment();
+
     static IEnumerable<EquipItem> MaterialUnits(EquipMaterial stack, int index) =>
         Enumerable.Repeat(
             InventoryManager.GetNewItem(stack.type, EquipClass.gen, stack.state, index),

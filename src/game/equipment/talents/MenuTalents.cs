@@ -39,6 +39,13 @@ public sealed partial class MenuTalents() : Menu(UiLayer.Tab, PanelMotion.Fade)
 
     protected override void OnCreate() => Instance = this;
 
+    protected override void Rehearse(Painter painter)
+    {
+        tree.Refresh();
+        CalculateSnap(withSmooth: false);
+        viewportOptimizer.ViewportOptimization(true);
+    }
+
     void RefreshTalents()
     {
         tree.Refresh();

@@ -1,6 +1,6 @@
 namespace Halvorine.Equipment;
 
-/// <summary>All talents and level markers on one tall page. Its 450 items are made when it is first shown.</summary>
+/// <summary>All talents and level markers on one tall page. Its 450 items are made when it is first refreshed.</summary>
 sealed class TalentTree(Action<Talent> onSelect) : Widget
 {
     public const float GeneralX = -70;

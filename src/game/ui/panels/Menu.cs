@@ -11,11 +11,14 @@ public abstract class Menu(UiLayer layer, PanelMotion motion = PanelMotion.Fade)
     public Panel Build()
     {
         var panel = new Panel((int)layer) { uiAnim, this, Layout() };
-        panel.Visible = false;
+        (panel.Visible, panel.Rehearsal) = (false, Rehearse);
         return panel.Named(GetType().Name);
     }
 
     protected abstract Widget Layout();
+
+    /// <summary>Behind the loading bar, a screen with a long list fills it once, so that its first opening is quick.</summary>
+    protected virtual void Rehearse(Painter painter) { }
 
     public static void Click() => Acknowledge(SndInterface.click_select);
 
