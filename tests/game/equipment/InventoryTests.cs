@@ -115,6 +115,30 @@ public class InventoryTests
     }
 
     [Fact]
+    public void A_long_list_draws_only_what_is_in_view_and_a_card_out_of_sight_catches_up()
+    {
+        using var game = InInventory([
+            Item(weapon, 0, epic),
+            .. Enumerable.Repeat(Item(gloves, 0, good), 98),
+            Item(shoes),
+        ]);
+        var grid = game.ShownWidgets.OfType<ItemGrid>().Single();
+        Assert.InRange(grid.ShownParts().OfType<Pressable>().Count(), 15, 30);
+
+        game.TapItem(item => item.type == shoes);
+        game.Tap("inv_equip");
+        Assert.True(Items[^1].equipped);
+        Items[0] = Items[0] with { lvl = 41 };
+        InventoryManager.SeenItems(Items[0]).Add(0);
+        MenuInventory.Instance.RefreshEquipment();
+        Assert.False(game.Sees("Lv.42"));
+
+        game.ShownWidgets.OfType<ScrollView>().Single().Scroll = 0;
+        game.Step();
+        Assert.True(game.Sees("Lv.42"));
+    }
+
+    [Fact]
     public void The_pointers_lead_through_all_four_lessons_across_a_restart()
     {
         using var game = GameDriver.AtHome();

@@ -33,5 +33,7 @@ public sealed record Recycling(EquipItem Before, EquipItem After)
     RewardBundle WithMaterials(RewardBundle bundle) => bundle.Material(After.type, After.state, MaterialCount);
 
     RewardBundle WithLevels(RewardBundle bundle) =>
-        bundle.Coins(InventoryManager.GetRecycleCoins(Before.lvl)).Design(After.type, InventoryManager.GetRecycleDesigns(Before.lvl));
+        bundle
+            .Coins(InventoryManager.GetRecycleCoins(Before.lvl))
+            .Design(After.type, InventoryManager.GetRecycleDesigns(Before.lvl));
 }

@@ -41,7 +41,12 @@ sealed class EquipCardFace : Pressable
             img_card_up.Holding([text_up]).Size(32).On(Anchor.BottomLeft, 12, 16),
             img_spec_icon.On(Anchor.BottomRight, -12, 16),
         };
-        Add([picture, obj_equipped_mark.Scaled(0.75f).At(Anchor.TopRight, 2, 4), img_mark_icon.On(Anchor.Centre), marker]);
+        Add([
+            picture,
+            obj_equipped_mark.Scaled(0.75f).At(Anchor.TopRight, 2, 4),
+            img_mark_icon.On(Anchor.Centre),
+            marker,
+        ]);
     }
 
     /// <summary>Paints every frame and item once, so that none has to be baked while a list scrolls.</summary>
@@ -95,7 +100,8 @@ sealed class EquipCardFace : Pressable
     {
         picture.Tint = card.Mark != CardMark.None || card.Template != EquipTemplateType.none ? Dimmed : Colour.White;
         img_mark_icon.Active = card.Mark != CardMark.None;
-        (img_mark_icon.Sprite, img_mark_icon.Zoom) = card.Mark == CardMark.Selected ? (Icons.Check, 1) : (Icons.Lock, 0.6f);
+        (img_mark_icon.Sprite, img_mark_icon.Zoom) =
+            card.Mark == CardMark.Selected ? (Icons.Check, 1) : (Icons.Lock, 0.6f);
         obj_equipped_mark.Active = card.ShowsEquipped;
         marker.Show(card.IsHighlighted);
     }

@@ -80,7 +80,8 @@ public sealed partial class MenuInventory() : Menu(UiLayer.Tab, PanelMotion.Fade
     static bool AnyMergeReady() => Enumerable.Range(0, Record.equip_items.Count).Any(InventoryManager.CanEquipMerge);
 
     static void TurnSoldier(float yaw) =>
-        MainPlayer.Instance.Node.FindInChildren<Armature>(includeInactive: true)!.Node.LocalRotation = Rotations.FromYaw(yaw);
+        MainPlayer.Instance.Node.FindInChildren<Armature>(includeInactive: true)!.Node.LocalRotation =
+            Rotations.FromYaw(yaw);
 
     void SelectMerge()
     {

@@ -11,7 +11,9 @@ public sealed class MenuInventoryEquipItem : Widget, ICard
     /// <param name="isCulled">For a long list, whose viewport decides when the card is drawn.</param>
     public MenuInventoryEquipItem(bool isCulled = false) =>
         face = this.Size(CardItem.CardSize)
-            .Add(new LazyFace<EquipCardFace>(CardItem.CardSize, isCulled, () => new(SelectItem), made => made.Show(this)));
+            .Add(
+                new LazyFace<EquipCardFace>(CardItem.CardSize, isCulled, () => new(SelectItem), made => made.Show(this))
+            );
 
     /// <summary>The item's index in the main list; for a material unit, its stack's.</summary>
     public int ItemID { get; private set; }

@@ -27,7 +27,9 @@ public sealed partial class MenuTalents
                         new TalentTree(ShowPurchaseWindow).As(out tree),
                         new TalentWindow(PurchaseTalent).Hidden().As(out purchaseWindow),
                     },
-                }.With(viewportOptimizer).As(out scrollRect),
+                }
+                    .With(viewportOptimizer)
+                    .As(out scrollRect),
             }.Grow(),
         };
 

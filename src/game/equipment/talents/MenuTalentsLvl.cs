@@ -17,7 +17,11 @@ sealed class MenuTalentsLvl : Widget
     public void RefreshStatus() => face.Repaint();
 
     Widget Badge() =>
-        new() { new Icon(Icons.Level, BadgeSize), new Label(Fonts.Heading).Saying($"{lvl_id + 1}").Wide(54).Shifted(0, 2) };
+        new()
+        {
+            new Icon(Icons.Level, BadgeSize),
+            new Label(Fonts.Heading).Saying($"{lvl_id + 1}").Wide(54).Shifted(0, 2),
+        };
 
     void PaintBadge(Widget badge) => badge.Greyed = DataUser.data.user_level < lvl_id;
 }

@@ -121,7 +121,9 @@ public sealed partial class MenuChestsStage() : Menu(UiLayer.Screen, PanelMotion
         burst.ScreenPosition = chest.MyRect.ScreenPosition;
         burst.Play();
         AudioManager.Instance.Play(SndInterface.loot_case_open);
-        ChestStageManager.Instance.PrepareChestRewards(RewardStyle.reward_window, 0).Claim(OnOpenSuccess, headerIcon: chest.OpenPicture);
+        ChestStageManager
+            .Instance.PrepareChestRewards(RewardStyle.reward_window, 0)
+            .Claim(OnOpenSuccess, headerIcon: chest.OpenPicture);
     }
 
     void OnOpenSuccess()

@@ -16,8 +16,10 @@ public sealed class ViewportVis : Component
 
     public void UpdateVis()
     {
+        if (viewport is null)
+            return;
         var wasVisible = Item.Visible;
-        if (viewport is not null && Item.IsWithin(viewport))
+        if (Item.IsWithin(viewport))
             Item.Visible = Item.LastScreenRect.Grown(Overhang).Overlaps(viewport.LastScreenRect);
         else
             ResetVis();
