@@ -20,8 +20,8 @@ sealed class MonkeyCommand : WorkbenchCommand
         using var game = arguments.GetValue(late)
             ? GameDriver.AtHome(options with { Save = Saves.Veteran })
             : new GameDriver(options);
-        var monkey = new Monkey(game);
+        var (monkey, wonBefore) = (new Monkey(game), DataProgress.data.level_total_done);
         monkey.Play(arguments.GetValue(minutes) * 60);
-        return (new { monkey.Inputs, Errors = 0 }, true);
+        return (new { monkey.Inputs, Won = DataProgress.data.level_total_done - wonBefore, Errors = 0 }, true);
     }
 }
