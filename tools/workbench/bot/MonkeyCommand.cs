@@ -22,6 +22,14 @@ sealed class MonkeyCommand : WorkbenchCommand
             : new GameDriver(options);
         var (monkey, wonBefore) = (new Monkey(game), DataProgress.data.level_total_done);
         monkey.Play(arguments.GetValue(minutes) * 60);
-        return (new { monkey.Inputs, Won = DataProgress.data.level_total_done - wonBefore, Errors = 0 }, true);
+        return (
+            new
+            {
+                monkey.Inputs,
+                Won = DataProgress.data.level_total_done - wonBefore,
+                Errors = 0,
+            },
+            true
+        );
     }
 }
