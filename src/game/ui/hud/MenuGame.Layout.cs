@@ -18,7 +18,6 @@ partial class MenuGame
     protected override Widget Layout() =>
         new Widescreen()
         {
-            new Fill(Theme.Shadow(0.45f), Theme.Shadow(0)).High(170).At(Anchor.TopEdge),
             pauseIcon.At(Anchor.TopLeft, Theme.Margin, -16),
             new Rounded(Theme.Glass, 30) { new Row(gap: 0) { progressItems } }
                 .Pad(10, 0)
