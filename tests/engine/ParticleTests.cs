@@ -56,6 +56,10 @@ public sealed class ParticleTests : IDisposable
         return canvas.Quads.Count / 4;
     }
 
-    ParticleSystem Playing(params ParticleLayer[] layers) =>
-        game.Add(new Node { new ParticleSystem(layers) { PlaysByItself = true } }).Get<ParticleSystem>();
+    ParticleSystem Playing(params ParticleLayer[] layers)
+    {
+        var system = game.Add(new Node()).Attach(new ParticleSystem(layers));
+        system.Play();
+        return system;
+    }
 }

@@ -55,35 +55,6 @@ public static class EffectLooks
     /// <summary>The foam behind a boat; it stands at the water's surface.</summary>
     public static Node Spray() => Item(SprayLayers);
 
-    /// <summary>What wheels or tracks throw up: dust or snow.</summary>
-    public static Node DustTrail(Colour colour) => Item(SprayLayers[0] with { Colour = colour, Gravity = -1 });
-
-    /// <summary>Sparks that rise from a ring on the ground: a place to reach.</summary>
-    public static Node Beacon(Colour colour, float radius) =>
-        Item(
-            Lasting(ParticleLook.Ring, colour, radius) with
-            {
-                Offset = new(0, 0.06f, 0),
-            },
-            Rising(ParticleLook.Spark, colour, 0.5f, 10 * radius) with
-            {
-                Radius = radius,
-            }
-        );
-
-    /// <summary>Arrowheads that run along its forward axis.</summary>
-    public static Node Arrows(Colour colour) =>
-        Item(
-            One(ParticleLook.Chevron, colour, 0.5f, 1.2f) with
-            {
-                Burst = 0,
-                Rate = 2.5f,
-                Direction = Vector3.Forward,
-                Speed = (2.4f, 2.4f),
-                Growth = Growth.Billow,
-            }
-        );
-
     /// <summary>The skill effects that the soldier carries, for <see cref="ISkillEffect"/>.</summary>
     public static Node SoldierSkills()
     {

@@ -39,7 +39,6 @@ public sealed class Renderer
     {
         world.Sweep();
         cameraPictures.Sweep();
-        multisampled.Sweep();
     }
 
     internal void Draw(Surface surface)
@@ -61,6 +60,9 @@ public sealed class Renderer
             Clear(surface);
         surface.Bind(gpu.Gl);
         ui.Draw(interfaceQuads, surface);
+
+        // At once, or dragging the window's edge would pile up one for every size on the way.
+        multisampled.Sweep();
     }
 
     void DrawCamera(RenderScene scene, Camera camera, Surface surface)

@@ -25,5 +25,6 @@ readonly struct View
     /// <summary>It shows one subject before a clear background, instead of the world.</summary>
     public bool IsPortrait => Camera.Subject is not null;
     public bool IsFine => IsPortrait || Scene.Quality != Quality.Low;
-    public bool HasShadows => !IsPortrait && Scene.Quality != Quality.Low;
+    public bool HasShadows => !IsPortrait;
+    public bool HasMovingShadows => HasShadows && IsFine;
 }

@@ -3,7 +3,7 @@ namespace Halvorine.Desktop;
 /// <summary>Sorts what a view can see into the passes that draw it.</summary>
 sealed class ViewContents(Gpu gpu)
 {
-    /// <summary>With more figures than this in the picture, all but the first take their coarse meshes.</summary>
+    /// <summary>With more figures than this in the picture, the rest take their coarse meshes.</summary>
     const int Crowd = 14;
 
     readonly GpuCache<StaticBatch, GpuBatch> gpuBatches = new(batch => new GpuBatch(gpu, batch));
@@ -35,7 +35,7 @@ sealed class ViewContents(Gpu gpu)
             if (visual is MeshRenderer renderer)
                 Add(renderer, view, sunlit);
             else if (visual is Decoration decoration)
-                decoration.Draw(Canvas);
+                Add(decoration);
             else if (visual is Water water)
                 Water = water;
         }
@@ -80,6 +80,18 @@ sealed class ViewContents(Gpu gpu)
         (Water, SceneryStamp, figures) = (null, 0, 0);
     }
 
+    void Add(Decoration decoration)
+    {
+        try
+        {
+            decoration.Draw(Canvas);
+        }
+        catch (Exception exception)
+        {
+            Log.Fault(decoration, exception);
+        }
+    }
+
     void Add(MeshRenderer renderer, in View view, in Frustum sunlit)
     {
         if (renderer.IsDetail && !view.IsFine)
@@ -87,7 +99,7 @@ sealed class ViewContents(Gpu gpu)
         if (renderer.Material.Ground is { } ground)
             Grounds.Add(ground);
         Mesh mesh = view.IsFine ? renderer.Mesh : renderer.Mesh.Coarse ?? renderer.Mesh;
-        bool casts = view.HasShadows && renderer.Shadows != ShadowCasting.Off && renderer.Material.IsOpaque;
+        bool casts = (renderer.Batch is null ? view.HasMovingShadows : view.HasShadows) && renderer.Shadows != ShadowCasting.Off && renderer.Material.IsOpaque;
         bool seen = renderer.Shadows != ShadowCasting.Only && renderer.Opacity > 0;
         if (renderer.Batch is { } batch && (seen || casts))
         {
@@ -146,6 +158,6 @@ sealed class ViewContents(Gpu gpu)
         Mesh mesh = view.IsFine ? placed.Mesh : placed.Mesh.Coarse ?? placed.Mesh;
         queue.Add(mesh, MeshPainter.StyleOf(placed.Material), null, instance.Rows);
         if (placed.Outlined && view.IsFine)
-            Outlines.Add(mesh.Coarse ?? mesh, MeshStyle.Outline, null, instance.Rows);
+            Outlines.Add(mesh, MeshStyle.Outline, null, instance.Rows);
     }
 }

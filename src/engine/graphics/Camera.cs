@@ -32,12 +32,6 @@ public sealed class Camera : Visual
         return new(Display.Size / 2 + local.AsVector2() * pixelsPerUnit, local.Z);
     }
 
-    /// <summary>The direction from the camera through a pixel of the display.</summary>
-    public Vector3 DirectionThrough(Vector2 pixel) =>
-        Node.DirectionToWorld(
-            new Vector3((pixel - Display.Size / 2) * (2 * HalfHeight / Display.Size.Y), 1).Normalised
-        );
-
     /// <summary>From the world into clip space, with depths from -1 to 1.</summary>
     public Matrix4x4 ViewProjection(float aspect)
     {

@@ -6,7 +6,7 @@ public enum Quality
     /// <summary>Shadows and outlines, and smoothed edges where the graphics card has them cheaply.</summary>
     High = 0,
 
-    /// <summary>No sun shadows, outlines or small dressing, and coarser meshes.</summary>
+    /// <summary>Only the scenery casts shadows; no outlines, lamplight or small dressing, and coarser meshes.</summary>
     Low = 1,
 
     /// <summary>As <see cref="High"/>, with smoothed edges whatever they cost: for recordings and pictures.</summary>

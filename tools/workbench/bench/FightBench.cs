@@ -53,13 +53,17 @@ static class FightBench
                 fight.Game.Draw();
             });
 
-        var times = Enumerable.Range(0, 2 * DrawnFrames).Select(Frame).ToList()[DrawnFrames..];
+        List<double> Run() => [.. Enumerable.Range(0, DrawnFrames).Select(Frame)];
+        Run();
+        var busy = Environment.CpuUsage.TotalTime;
+        var times = Run();
+        var processorTime = (Environment.CpuUsage.TotalTime - busy).TotalMilliseconds / DrawnFrames;
         var (renderer, name) = (Offscreen.Instance.Renderer, $"{quality}".ToLowerInvariant());
         budgets.Add(
             $"frame_ms_{name}",
             Budgets.Percentile(times, 50),
             limit,
-            $"{renderer.Triangles} triangles in {renderer.DrawCalls} calls"
+            $"{renderer.Triangles} triangles in {renderer.DrawCalls} calls, {processorTime:F1} ms on all processors"
         );
         if (shots is not null)
             fight.Game.Screenshot(Path.Combine(shots, $"fight-{name}.png"));

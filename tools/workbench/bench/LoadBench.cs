@@ -65,6 +65,8 @@ static class LoadBench
     {
         using var game = GameDriver.AtHome(options);
         var bot = new Bot(game);
+        // With a listener all the music is made, as it is in a window.
+        game.Runtime.Mixer.Connect();
         var (slowest, early, late) = ((Time: 0.0, Level: 0), (Heap: 0.0, Objects: 0.0), (Heap: 0.0, Objects: 0.0));
         var longestStep = TimeSpan.Zero;
         game.Stepped += () => longestStep = game.LastStep > longestStep ? game.LastStep : longestStep;

@@ -48,6 +48,7 @@ sealed class EffectSheets : ISheets
             ),
             new("projectiles", Projectiles),
             new("pickups", Drops),
+            new("effects-in-a-fight", Fight),
         ];
 
     static IEnumerable<Node> Guns<TKind>(WeaponType type)
@@ -115,6 +116,32 @@ sealed class EffectSheets : ISheets
             looks.ForEach(look => look.Position += Vector3.Forward * (Speed * 4 * GameDriver.FrameTime));
         }
         studio.Snap("projectiles");
+    }
+
+    static void Fight(Studio studio)
+    {
+        (Effect Aura, RadialEffectType Timer, SpecTargetActions Ailment)[] scenes =
+        [
+            (Effects.Rage, RadialEffectType.rage, SpecTargetActions.frost),
+            (Effects.Invincibility, RadialEffectType.invincibility, SpecTargetActions.stun),
+            (Effects.SlowMotion, RadialEffectType.slowmo, SpecTargetActions.fire),
+        ];
+        var game = studio.StartLevel(0, 0);
+        var (bot, soldier, aura) = (new Bot(game), MainPlayer.Instance, new AttachedEffect());
+        studio.Strip(
+            "effects-in-a-fight",
+            scenes.Length,
+            i =>
+            {
+                bot.Fight(until: () => ControlPlayer.Instance.MyTarget?.HitPos().DistanceTo(soldier.PlayerPos) < 9);
+                aura.Follow(scenes[i].Aura, soldier.Node).SetSkinnedMesh(soldier.rends[0]);
+                RadialTimerEffect.Instance.ShowRadialTimer(scenes[i].Timer, soldier.Node, 2);
+                DropManager.Instance.ShowDrop(GameCurrencyType.coins, soldier.TargetPos);
+                foreach (var enemy in EnemyManager.Instance.ActiveEnemies.Where(enemy => enemy.EnemyActive))
+                    enemy.Node.Get<Health>().SpecAction(scenes[i].Ailment, 0.6, 1);
+                game.Wait(0.5f);
+            }
+        );
     }
 
     static void Drops(Studio studio)

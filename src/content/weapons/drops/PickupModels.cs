@@ -45,8 +45,8 @@ static class PickupModels
     {
         var coin = MeshBuilder.Model(b =>
         {
-            (b.Gloss, b.Glow, b.Gradient) = (1, .55, .15);
-            b.Lathe(Turn(0, 90), 0xFFD22E, segments, [.165, -.03, .2, -.06, .25, 0, .2, .06, .165, .03]);
+            (b.Gloss, b.Glow, b.Gradient) = (1, .3, .15);
+            b.Lathe(Turn(0, 90), 0xFFC022, segments, [.165, -.03, .2, -.06, .25, 0, .2, .06, .165, .03]);
             b.Cylinder(V(0, 0, -.03), V(0, 0, .03), .17, 0xF29410, segments);
             b.Box(0, 0, 0, .14, .14, .09, 0xFFE668, bevel: 0, turn: Turn(0, 0, 45));
         });

@@ -49,7 +49,7 @@ public sealed class Lighting
             FogEnd = 1000,
         };
 
-    public static Colour Light(Colour colour, float strength) => colour.WithAlpha(strength);
+    static Colour Light(Colour colour, float strength) => colour.WithAlpha(strength);
 
     public Colour OnWater(Colour water) =>
         Colour.Lerp(water, (WaterTint * (0.45f + water.G * 0.75f)).WithAlpha(1), WaterTint.A);

@@ -22,9 +22,6 @@ public sealed class ParticleSystem(params ParticleLayer[] layers) : Decoration
     int? burstCount;
     uint born;
 
-    /// <summary>Starts whenever it is enabled: torches, chimneys.</summary>
-    public bool PlaysByItself { get; init; }
-
     /// <summary>The model on which the layers that ask for it are born.</summary>
     public MeshRenderer? Surface { get; set; }
 
@@ -73,13 +70,6 @@ public sealed class ParticleSystem(params ParticleLayer[] layers) : Decoration
                 Paint(canvas, particle, age);
         }
         particles.RemoveRange(alive, particles.Count - alive);
-    }
-
-    protected override void OnEnable()
-    {
-        base.OnEnable();
-        if (PlaysByItself)
-            Play();
     }
 
     void CatchUp(double now)

@@ -3,6 +3,8 @@ namespace Quorvane.LightingSystem;
 /// <summary>One hour and weather: its lights, sky and fog. Each light's alpha is its strength.</summary>
 public readonly record struct LightingPreset
 {
+    public required string name { get; init; }
+
     /// <summary>The yaw towards the sun, in degrees.</summary>
     public required float sunAngle { get; init; }
 
@@ -28,6 +30,7 @@ public readonly record struct LightingPreset
     public static LightingPreset Lerp(in LightingPreset a, in LightingPreset b, float t) =>
         new()
         {
+            name = b.name,
             sunAngle = a.sunAngle + Maths.AngleBetween(a.sunAngle, b.sunAngle) * t,
             sunHeight = Maths.Lerp(a.sunHeight, b.sunHeight, t),
             sunColor = Colour.Lerp(a.sunColor, b.sunColor, t),
