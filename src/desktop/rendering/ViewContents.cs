@@ -99,7 +99,10 @@ sealed class ViewContents(Gpu gpu)
         if (renderer.Material.Ground is { } ground)
             Grounds.Add(ground);
         Mesh mesh = view.IsFine ? renderer.Mesh : renderer.Mesh.Coarse ?? renderer.Mesh;
-        bool casts = (renderer.Batch is null ? view.HasMovingShadows : view.HasShadows) && renderer.Shadows != ShadowCasting.Off && renderer.Material.IsOpaque;
+        bool casts =
+            (renderer.Batch is null ? view.HasMovingShadows : view.HasShadows)
+            && renderer.Shadows != ShadowCasting.Off
+            && renderer.Material.IsOpaque;
         bool seen = renderer.Shadows != ShadowCasting.Only && renderer.Opacity > 0;
         if (renderer.Batch is { } batch && (seen || casts))
         {
