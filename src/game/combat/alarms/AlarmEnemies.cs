@@ -21,7 +21,7 @@ public sealed class AlarmEnemies : Component, IAlarm
     /// <summary>Replaces the fallen for ever.</summary>
     public bool EnemiesLoop { get; init; }
 
-    public EnemyInstance[] CurEnemyInstance { get; private set; } = [];
+    
 
     static bool IsHostageLevel => LevelManager.CurrentType == LvlType.hostage;
 
@@ -29,14 +29,14 @@ public sealed class AlarmEnemies : Component, IAlarm
 
     public int PrepareAlarm()
     {
-        CurEnemyInstance = enemyParts[ChooseLineUp()].enemies;
-        points = new SpawnPoints(Node, CurEnemyInstance.Length);
+        var lineUp = enemyParts[ChooseLineUp()].enemies;
+        points = new SpawnPoints(Node, lineUp.Length);
         sphereTrigger = Node.FindInChildren<SphereCollider>();
 
         var startsCalm = InstantEnmAlarm && !IsHostageLevel;
         squads =
         [
-            .. CurEnemyInstance.Select(kind => new EnemySquad(
+            .. lineUp.Select(kind => new EnemySquad(
                 kind,
                 InstantEnmAlarm,
                 startsCalm ? kind.InstanceAIType : AIType.search_player

@@ -3,7 +3,7 @@ namespace Halvorine.Combat;
 public partial class EnemyCore
 {
     const float AlertRange = 10;
-    const float AlertSeconds = 1;
+    const float activateNearEnemiesDelay = 1;
     const float HitSlowDown = 2;
 
     VisionTarget? myTarget;
@@ -17,7 +17,7 @@ public partial class EnemyCore
         if (myTarget == target)
             return;
         (myTarget, skipNearEnemyActivation, activateNearEnemiesTimer) = (target, skipNearEnemies, 0);
-        enemyAI.FollowTarget();
+        OnRecognizeTarget();
     }
 
     public void RemoveTarget()
@@ -55,6 +55,8 @@ public partial class EnemyCore
         myWeapon.WeaponWeight(0, WeaponEnemy.FlinchLayer, forceApply: false);
     }
 
+    void OnRecognizeTarget() => enemyAI.FollowTarget();
+
     void OnSeeTarget(VisionTarget target, bool seen)
     {
         if (seen)
@@ -73,7 +75,7 @@ public partial class EnemyCore
         enemyAI.RotateEnemy(Node.Forward, forceRotation: true);
         fireTarget = true;
         ActivateTarget(target, skipNearEnemies: false);
-        activateNearEnemiesTimer = AlertSeconds;
+        activateNearEnemiesTimer = activateNearEnemiesDelay;
         if (!skipNearEnemyActivation)
             AlertNeighbours(target);
         _targetAimIK.RunIK();
@@ -90,7 +92,7 @@ public partial class EnemyCore
             _targetAimIK.UpdateIKReferences(myTarget.VisPosition);
             enemyAI.RotateEnemy((myTarget.Node.Position - Node.Position).Flat, forceRotation: false);
         }
-        if (!skipNearEnemyActivation && (activateNearEnemiesTimer += deltaTime) > AlertSeconds)
+        if (!skipNearEnemyActivation && (activateNearEnemiesTimer += deltaTime) > activateNearEnemiesDelay)
         {
             activateNearEnemiesTimer = 0;
             AlertNeighbours(myTarget);

@@ -87,6 +87,7 @@ public partial class EnemyCore : Component
         ResetEnemy();
         StopEnemy();
         enemyAI.LeaveField();
+        ResetPose();
         shadow.GoHide();
         RemoveCameraFocus();
         figure.Active = capsuleCol.Enabled = anim.Enabled = false;
@@ -103,6 +104,7 @@ public partial class EnemyCore : Component
     {
         EnemyActive = false;
         enemyAI.StopEnemyAI();
+        enemyAI.ComeToRest();
         myVision.StopVision();
         RemoveTarget();
         myHealth.HealthStatus(false);
@@ -181,7 +183,7 @@ public partial class EnemyCore : Component
         myHealth.OnStunAction += StunEnemy;
         myHealth.OnFrostAction += FrostEnemy;
         myHealth.OnPushAdded += enemyAI.AddPush;
-        myVision.OnRecognize += enemyAI.FollowTarget;
+        myVision.OnRecognize += OnRecognizeTarget;
         myVision.OnSeeTarget += OnSeeTarget;
         myVision.OnRunStraight += enemyAI.RunStraight;
         onFocusIDChanged = OnFocusIDChanged;
@@ -194,6 +196,15 @@ public partial class EnemyCore : Component
         shadow.GoShow();
         myHealth.HealthStatus(true);
         myVision.StartVision();
+    }
+
+    // A hidden animator holds its pose and its triggers, which would show when the zone brings the enemy back.
+    void ResetPose()
+    {
+        anim.ClearTriggers();
+        anim.Play("run");
+        anim.Play("at ease", WeaponEnemy.WeaponLayer);
+        anim.Play("unhurt", WeaponEnemy.FlinchLayer);
     }
 
     void AddCameraFocus()

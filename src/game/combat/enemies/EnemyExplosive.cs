@@ -3,7 +3,7 @@ namespace Halvorine.Combat;
 /// <summary>When shot down, its tank catches fire: it runs at the soldier and explodes.</summary>
 public sealed class EnemyExplosive : EnemyCore
 {
-    const float FuseSeconds = 2.5f;
+    const float deathDelay = 2.5f;
     const float TriggerRange = 2.5f;
 
     float deathTimer;
@@ -47,7 +47,7 @@ public sealed class EnemyExplosive : EnemyCore
             return;
 
         deathTimer += TimeManager.DeltaTime;
-        if (deathTimer <= FuseSeconds && MyPos.DistanceTo(MainPlayer.Instance.PlayerPos) >= TriggerRange)
+        if (deathTimer <= deathDelay && MyPos.DistanceTo(MainPlayer.Instance.PlayerPos) >= TriggerRange)
             return;
         Blast.Explode(Node.Position, myWeapon);
         base.OnDeath(EnemyBlast.Recoil);

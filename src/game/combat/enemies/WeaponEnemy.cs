@@ -5,7 +5,7 @@ public sealed class WeaponEnemy : Component, IWeapon
 {
     public const int WeaponLayer = 1;
     public const int FlinchLayer = 2;
-    const float BlendSpeed = 4;
+    const float lerpSpeed = 4;
 
     readonly FireCadence cadence = new();
     Animator anim = null!;
@@ -88,7 +88,7 @@ public sealed class WeaponEnemy : Component, IWeapon
     protected override void OnCreate()
     {
         anim = Node.FindInChildren<Animator>()!;
-        blends = [.. Enumerable.Range(0, anim.LayerCount).Select(layer => new LayerBlend(anim, layer, BlendSpeed))];
+        blends = [.. Enumerable.Range(0, anim.LayerCount).Select(layer => new LayerBlend(anim, layer, lerpSpeed))];
     }
 
     protected override void OnFrame()

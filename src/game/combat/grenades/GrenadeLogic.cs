@@ -22,6 +22,7 @@ public sealed class GrenadeLogic : Component
     int countAmount;
     ITarget? myTarget;
     Vector3 findTargetPos;
+    double grenadeDamage;
     float throwTimer;
     float throwDelay;
 
@@ -31,7 +32,7 @@ public sealed class GrenadeLogic : Component
     bool fireDelay;
     bool isAnimating;
 
-    public double GrenadeDamage { get; private set; }
+    
 
     public void PrepareGrenade()
     {
@@ -65,10 +66,8 @@ public sealed class GrenadeLogic : Component
     {
         if (row is null)
             return;
-        GrenadeDamage = NumberCalculator.GetPlayerAttack(false);
-        throwDelay =
-            row.throw_delay
-            * (1 - ActiveSkills.Sum((EquipSkills.grenade_rate_25, 0.25f), (EquipSkills.grenade_rate_35, 0.35f)));
+        grenadeDamage = NumberCalculator.GetPlayerAttack(false);
+        UpdateThrowTimer(row);
     }
 
     /// <summary>Starts throwing, if there is a grenade; the first throw is due at once.</summary>
@@ -77,6 +76,7 @@ public sealed class GrenadeLogic : Component
         if (row is null)
             return;
         isShooting = true;
+        UpdateThrowTimer(row);
         throwTimer = throwDelay;
     }
 
@@ -120,6 +120,9 @@ public sealed class GrenadeLogic : Component
                 ThrowGrenade();
         }
     }
+
+    void UpdateThrowTimer(GrenadeData grenade) =>
+        throwDelay = grenade.throw_delay * (1 - ActiveSkills.Sum((EquipSkills.grenade_rate_25, 0.25f), (EquipSkills.grenade_rate_35, 0.35f)));
 
     bool FindTarget(float throwDistance)
     {
@@ -167,7 +170,7 @@ public sealed class GrenadeLogic : Component
         var bonus = NumberCalculator.AddPlayerAttackGrenadePercent(
             ActiveSkills.Sum((EquipSkills.explosion_attack_25, 0.25f))
         );
-        var attackIncrease = GrenadeDamage > 0 ? (float)(bonus / GrenadeDamage) : 0;
+        var attackIncrease = grenadeDamage > 0 ? (float)(bonus / grenadeDamage) : 0;
         for (var i = 0; i < countAmount; i++)
             ShootingManager.Instance.ShootBullet(
                 shootingType,
@@ -175,7 +178,7 @@ public sealed class GrenadeLogic : Component
                 Spread.Jitter(myGrenadeThrowPos.ThrowPos, grenade.shoot_offset),
                 findTargetPos,
                 Vector3.Zero,
-                GrenadeDamage + bonus,
+                grenadeDamage + bonus,
                 grenade.throw_offset,
                 grenade.explosion_radius,
                 attackIncrease

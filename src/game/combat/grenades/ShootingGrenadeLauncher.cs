@@ -6,6 +6,7 @@ public sealed class ShootingGrenadeLauncher : ThrownProjectile
     const float expRadiusInit = 2.25f;
 
     public float PushPower { get; init; }
+    public SndExplosion sndType { get; init; } = SndExplosion.grenade3;
     public required Effect expPrt { get; init; }
 
     protected override void Launch(Vector3 target, Vector3 dir, float spread)
@@ -33,6 +34,6 @@ public sealed class ShootingGrenadeLauncher : ThrownProjectile
         blast.Strike(finalAttack, attackChange);
         if (!targetEnemy)
             Blast.Shake(Node.Position, 0.25f);
-        ShowExplosion(SndExplosion.grenade3, expPrt);
+        ShowExplosion(sndType, expPrt);
     }
 }

@@ -6,6 +6,7 @@ public sealed class SubGrenade : ThrownProjectile
     const float expRadiusInit = 2.5f;
     const float Sideways = 8;
     const float Upwards = 6;
+    const SndExplosion sndType = SndExplosion.grenade3;
 
     float scale;
 
@@ -31,6 +32,6 @@ public sealed class SubGrenade : ThrownProjectile
         Retire();
         new Blast(Node.Position, expRadiusInit * scale, Most: 64, Force: 75, Push: 2).Strike(finalAttack, 0);
         Blast.Shake(Node.Position, 0.1f);
-        ShowExplosion(SndExplosion.grenade3, Effects.SubGrenadeExplosion, scale);
+        ShowExplosion(sndType, Effects.SubGrenadeExplosion, scale);
     }
 }

@@ -3,7 +3,7 @@ namespace Halvorine.Combat;
 /// <summary>A fire that follows a target and hurts it in ticks.</summary>
 public sealed class FireTarget : Component
 {
-    const float TickSeconds = 0.15f;
+    const float damageDelay = 0.15f;
     const float FlameLift = 0.1f;
 
     /// <summary>The flames are made for a figure that is hit at this height, and grow for larger ones.</summary>
@@ -45,7 +45,7 @@ public sealed class FireTarget : Component
 
         timer += TimeManager.DeltaTime;
         damageTimer += TimeManager.DeltaTime;
-        if (damageTimer > TickSeconds)
+        if (damageTimer > damageDelay)
         {
             damageTimer = 0;
             target.Damage(fireAttack, myDamageType, Vector3.Zero, 0);

@@ -3,7 +3,7 @@ namespace Halvorine.Combat;
 /// <summary>Lends the fires that burn on targets.</summary>
 public sealed class FireTargetLogic : Component
 {
-    const int FireMax = 64;
+    const int fireMax = 64;
 
     Ring<FireTarget> fires = null!;
 
@@ -34,6 +34,6 @@ public sealed class FireTargetLogic : Component
     protected override void OnCreate()
     {
         Instance = this;
-        fires = new(FireMax, () => Node.Add(obj_fire()).Attach(new FireTarget()));
+        fires = new(fireMax, () => Node.Add(obj_fire()).Attach(new FireTarget()));
     }
 }

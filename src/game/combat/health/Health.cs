@@ -4,7 +4,7 @@ namespace Halvorine.Combat;
 public sealed partial class Health : Component, ITarget
 {
     const int None = -1;
-    const float RetainSeconds = 0.25f;
+    const float retainHPDelay = 0.25f;
 
     HitPos hitPos = null!;
     bool isActive;
@@ -88,8 +88,10 @@ public sealed partial class Health : Component, ITarget
     public void HealthStatus(bool value)
     {
         isActive = value;
-        if (!value || isPlayer)
+        if (isPlayer)
             SetHealthBarVisible(value);
+        else if (!value)
+            StopHealthBar();
     }
 
     public void Kill() => Damage(CurrentHP * 2, DamageType.generic, Vector3.Up, 0);
@@ -109,7 +111,7 @@ public sealed partial class Health : Component, ITarget
     protected override void OnFrame()
     {
         if (isRetainHP)
-            isRetainHP = (retainHPTimer += TimeManager.DeltaTime) <= RetainSeconds;
+            isRetainHP = (retainHPTimer += TimeManager.DeltaTime) <= retainHPDelay;
         if (flash > 0)
             SetFlash(flash - TimeManager.DeltaTime / FlashSeconds);
     }

@@ -4,6 +4,7 @@ namespace Halvorine.Combat;
 public sealed class ShootingBomb : Projectile
 {
     public float PushPower { get; init; }
+    public SndExplosion sndType { get; init; } = SndExplosion.grenade2;
     public float expRadiusInit { get; init; } = 4.5f;
 
     protected override void Launch(Vector3 target, Vector3 dir, float spread)
@@ -14,6 +15,6 @@ public sealed class ShootingBomb : Projectile
             attackChange
         );
         Blast.Shake(Node.Position, 0.25f);
-        ShowExplosion(SndExplosion.grenade2, Effects.Explosion);
+        ShowExplosion(sndType, Effects.Explosion);
     }
 }

@@ -4,11 +4,14 @@ namespace Halvorine.Combat;
 public sealed class ShootingChemical : ThrownProjectile
 {
     const float Scatter = 3;
+    const float Force = 50;
+    const float Lift = 0.65f;
     const float boomDistance = 2.25f;
     const float healDistance = 3.5f;
     const double HealShare = 0.01;
     const float hitRate = 0.3f;
     const int HissAbove = 85;
+    const SndExplosion sndType = SndExplosion.chemical;
 
     // The puddle still burns while it fades.
     const float FadeTime = 1.5f;
@@ -42,7 +45,7 @@ public sealed class ShootingChemical : ThrownProjectile
         CameraManager.Instance.CameraShake(
             Maths.InverseLerp(2, 0.5f, Node.Position.DistanceTo(MainPlayer.Instance.PlayerPos))
         );
-        ShowExplosion(SndExplosion.chemical, Effects.FlaskBurst);
+        ShowExplosion(sndType, Effects.FlaskBurst);
         Halt(clear: false);
         Node.Rotation = Quaternion.Identity;
         puddle.Play(0f);
@@ -84,11 +87,11 @@ public sealed class ShootingChemical : ThrownProjectile
         if (Blast.Nearest(Node.Position, boomDistance, LevelManager.layerPlayer) is { } target)
         {
             if (RandomManager.GetRandom(RandomType.lvlGeneration, 0, 100) > HissAbove)
-                AudioManager.Instance.Play(SndExplosion.chemical, Node.Position);
+                AudioManager.Instance.Play(sndType, Node.Position);
             target.Damage(
                 finalAttack,
                 DamageType.player,
-                ((target.HitPos() - Node.Position) with { Y = 0.65f }) * 50,
+                ((target.HitPos() - Node.Position) with { Y = Lift }) * Force,
                 attackChange
             );
         }

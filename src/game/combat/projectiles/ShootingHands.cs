@@ -4,6 +4,8 @@ namespace Halvorine.Combat;
 public sealed class ShootingHands : Projectile
 {
     const float HitRadius = 3;
+    const float Force = 60;
+    const float Lift = 0.5f;
 
     public float PushPower { get; init; }
 
@@ -12,8 +14,8 @@ public sealed class ShootingHands : Projectile
         Retire();
         if (Blast.Nearest(Node.Position, HitRadius, LevelManager.layerEnemy) is not { } enemy)
             return;
-        var shotDir = Node.Position.DirectionTo(target) with { Y = 0.5f };
-        enemy.Damage(finalAttack, DamageType.generic, shotDir * 60, attackChange);
+        var shotDir = Node.Position.DirectionTo(target) with { Y = Lift };
+        enemy.Damage(finalAttack, DamageType.generic, shotDir * Force, attackChange);
         enemy.Push(shotDir * PushPower);
     }
 }

@@ -3,6 +3,9 @@ namespace Halvorine.Combat;
 /// <summary>An enemy's melee strike.</summary>
 public sealed class ShootingKnife : Projectile
 {
+    const float Force = 50;
+    const float Lift = 0.5f;
+
     public float HitRadius { get; init; } = 3;
 
     protected override void Launch(Vector3 target, Vector3 dir, float spread)
@@ -19,7 +22,7 @@ public sealed class ShootingKnife : Projectile
         soldier.Damage(
             finalAttack,
             DamageType.player,
-            (firePos.DirectionTo(soldier.HitPos()) with { Y = 0.5f }) * 50,
+            (firePos.DirectionTo(soldier.HitPos()) with { Y = Lift }) * Force,
             attackChange
         );
     }

@@ -56,14 +56,14 @@ public abstract class StraightProjectile : Projectile
     }
 
     /// <summary>Sets off as a bullet: with the spread on its direction, and the auras and speed that skills give.</summary>
-    protected void FireAt(Vector3 target, float spread, bool flash = true)
+    protected void FireAt(Vector3 target, float spread)
     {
         var distance = curPos.DistanceTo(target);
         shotDir = curPos.DirectionTo(target);
         if (spread > 0)
             shotDir = Spread.Scatter(shotDir, Spread.AtDistance(spread, distance), RandomType.gameRandom);
         tarPos = curPos + shotDir * distance;
-        TakeOff(shotDir, flash);
+        TakeOff(shotDir);
         ShowAttackAura();
         SetFinalSpeed();
     }

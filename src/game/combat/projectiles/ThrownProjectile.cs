@@ -8,6 +8,8 @@ public abstract class ThrownProjectile : Projectile
 
     protected Body rb { get; private set; } = null!;
 
+    protected virtual LayerSet BouncesOff => HitLayers;
+
     /// <summary>The projectile has touched something in flight.</summary>
     protected virtual void OnContact() { }
 
@@ -42,11 +44,11 @@ public abstract class ThrownProjectile : Projectile
 
     protected void ThrowTo(Vector3 landing, float seconds, Vector3 spin = default)
     {
-        TakeOff(Node.Position.DirectionTo(landing), FlashesAtLaunch);
+        TakeOff(Node.Position.DirectionTo(landing));
         rb.BouncesOff = BouncesOff;
         rb.Launch(Ballistics.VelocityByTime(Node.Position, landing, seconds, PhysicsWorld.Gravity), spin);
     }
 
-    protected virtual bool FlashesAtLaunch => true;
-    protected virtual LayerSet BouncesOff => HitLayers;
+    
+    
 }

@@ -3,9 +3,9 @@ namespace Halvorine.Combat;
 /// <summary>A pooled body that is thrown by the killing hit, lies a while and shrinks away.</summary>
 public sealed class Ragdoll : Component
 {
-    const float HiddenScale = 0.01f;
+    const float hideScaleTar = 0.01f;
     const float NearlyHidden = 0.025f;
-    const float ShrinkRate = 12;
+    const float hideScaleSpeed = 12;
 
     Animator anim = null!;
     Armature armature = null!;
@@ -49,10 +49,10 @@ public sealed class Ragdoll : Component
         }
 
         body.Freeze();
-        var scale = Maths.Lerp(Node.LocalScale.X, HiddenScale, ShrinkRate * TimeManager.UnscaledDeltaTime);
+        var scale = Maths.Lerp(Node.LocalScale.X, hideScaleTar, hideScaleSpeed * TimeManager.UnscaledDeltaTime);
         Node.LocalScale = new Vector3(scale);
         Node.Position += RagdollPos - rootTransform.Position;
-        if (scale - HiddenScale < NearlyHidden)
+        if (scale - hideScaleTar < NearlyHidden)
             HideRagdoll();
     }
 }

@@ -9,11 +9,16 @@ public sealed class SkillsManager : Component
     const int KillsPerHeal = 10;
     const int KillsPerPercent = 5;
 
+    static readonly WeaponEnmType[] BossKinds =
+    [
+        .. Enum.GetNames<WeaponBssType>().Select(name => Enum.TryParse(name, out WeaponEnmType namesake) ? namesake : grenade1),
+    ];
+
     public static SkillsManager Instance { get; private set; } = null!;
 
     /// <summary>The enemy weapon that a boss's weapon counts as.</summary>
     public static WeaponEnmType KindOf(WeaponBssType weapon) =>
-        Enum.TryParse(weapon.ToString(), out WeaponEnmType namesake) ? namesake : grenade1;
+        BossKinds[(int)weapon];
 
     public void ExplodeOnEnemyDead(Vector3 pos, double attack, float attackChange)
     {

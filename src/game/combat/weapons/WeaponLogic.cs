@@ -9,8 +9,7 @@ public sealed partial class WeaponLogic : Component, IWeapon
     const float lerpSpeed = 1;
     const float FirstPelletSpread = 0.25f;
 
-    /// <summary>The attack change that marks a doubled shot.</summary>
-    const float DoubledShot = 5;
+    
 
     static readonly AnimKey animIdleID = "w_idle";
     static readonly AnimKey animShootID = "shoot";
@@ -141,6 +140,8 @@ public sealed partial class WeaponLogic : Component, IWeapon
         if (!State.InGame || held is null)
             return;
         fullAttackEffect.RefreshFullAttackEffect();
+        if (isShooting && myTarget is not null)
+            held.AimLaser(myTarget.HitPos(), LevelManager.layerShootEnemy);
         if (IsReloading)
         {
             AdvanceReload(delta);
@@ -148,12 +149,10 @@ public sealed partial class WeaponLogic : Component, IWeapon
         }
 
         ReloadWhileSafe();
-        if (!isShooting || myTarget is null)
-            return;
-        held.AimLaser(myTarget.HitPos(), LevelManager.layerShootEnemy);
+        
 
         // A paused game must not let off a shot that happens to be due.
-        if (delta > 0 && cadence.Step(delta, WeaponFireRate))
+        if (isShooting && myTarget is not null && delta > 0 && cadence.Step(delta, WeaponFireRate))
             ShootWeapon(held, myTarget);
     }
 
@@ -164,6 +163,11 @@ public sealed partial class WeaponLogic : Component, IWeapon
         if (IsBareHanded)
             anim.Set(animShootRandomID, Dice.Range(0, 2));
         anim.Fire(animShootID);
+        Fire(gun, target);
+    }
+
+    void Fire(HeldWeapon gun, ITarget target)
+    {
         PlayShotSound();
 
         var (attack, attackIncrease) = RollAttack(target);
@@ -181,7 +185,7 @@ public sealed partial class WeaponLogic : Component, IWeapon
         var bonus = NumberCalculator.AddPlayerAttackPercent(share);
         var (attack, increase) = (WeaponDamage + bonus, WeaponDamage > 0 ? (float)(bonus / WeaponDamage) : 0);
         if (RandomManager.GetChance(ChanceType.attack2x))
-            (attack, increase) = (attack * 2, DoubledShot);
+            (attack, increase) = (attack * 2, ITarget.DoubledAttack);
         if (increase > 0)
         {
             fullAttackEffect.RefreshFullAttackEffect();

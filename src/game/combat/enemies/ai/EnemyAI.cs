@@ -89,11 +89,14 @@ public sealed partial class EnemyAI : Component
         stopAI = value;
         agent.MayMove = Enabled && !value;
         if (value)
-        {
             SeeTarget(false);
-            return;
-        }
+        else
+            ComeToRest();
+    }
 
+    /// <summary>The legs stop, and speed up again from a standstill.</summary>
+    public void ComeToRest()
+    {
         agent.MaxSpeed = AgentSpeed = agentSpeedAnim = moveSpeed = 0;
         anim.Set(SpeedKey, 0f);
     }

@@ -6,8 +6,8 @@ namespace Halvorine.Combat;
 /// </summary>
 public sealed class EnemyVision : Component
 {
-    const float ScanSeconds = 0.25f;
-    const float LooseRange = 16;
+    const float refreshVisionDelay = 0.25f;
+    const float loose_range = 16;
     const float RangeSkillShare = 0.15f;
 
     EnemyInfo myEnemyInfo = null!;
@@ -95,7 +95,7 @@ public sealed class EnemyVision : Component
         refreshVisionTimer += TimeManager.DeltaTime;
         stopSeeTimer += TimeManager.DeltaTime;
         pauseSeeTimer += TimeManager.DeltaTime;
-        if (refreshVisionTimer <= ScanSeconds)
+        if (refreshVisionTimer <= refreshVisionDelay)
             return;
 
         refreshVisionTimer = 0;
@@ -146,7 +146,7 @@ public sealed class EnemyVision : Component
     void CheckLooseTarget(VisionTarget target)
     {
         (pauseSeeTimer, pauseSeeDelay) = (0, myEnemyInfo.PauseSeeTargetDelay.Draw(RandomType.lvlEnemies));
-        if (pauseSeeDelay <= 0 && CanTouchObject(target.Node.Position, LooseRange) && CanSeeObject(target.VisPosition))
+        if (pauseSeeDelay <= 0 && CanTouchObject(target.Node.Position, loose_range) && CanSeeObject(target.VisPosition))
             return;
 
         seenTarget = null;
