@@ -7,6 +7,8 @@ public static class EnemyPrefabs
     const float SwingSeconds = 0.3f;
 
     const float BodyHeight = 1.9f;
+    const float GunnerStandOff = 3.6f;
+    const float BossStandOff = 4.8f;
 
     static readonly Dictionary<WeaponEnmType, EnemyInfo> Troopers = Table<WeaponEnmType>("troopers");
     static readonly Dictionary<WeaponBssType, EnemyInfo> Bosses = Table<WeaponBssType>("bosses");
@@ -104,7 +106,7 @@ public static class EnemyPrefabs
         {
             info.Copy(),
             new NavAgent { Radius = radius + 0.1f, Enabled = false },
-            new EnemyAI(),
+            new EnemyAI { StandOff = info.Type == EnemyType.boss ? BossStandOff : stance is Stance.Blade or Stance.Carrier ? 0 : GunnerStandOff },
             new EnemyVision { eye = eye, onlyTouchToSee = info.Type == EnemyType.melee },
             new Health
             {

@@ -40,7 +40,7 @@ public static class WeaponModels
     public static Node AimLaser() =>
         new("laser")
         {
-            new LineRenderer(0.045f, Particles.Blood.WithAlpha(0.9f)) { EndColour = Particles.Blood.WithAlpha(0.3f) },
+            new LineRenderer(0.07f, Particles.Blood.WithAlpha(0.9f)) { EndColour = Particles.Blood.WithAlpha(0.55f) },
         };
 
     /// <summary>A small thing that reads like a figure, and whose shadow would not be worth its cost.</summary>

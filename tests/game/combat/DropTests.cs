@@ -45,6 +45,25 @@ public sealed class DropTests
     }
 
     [Fact]
+    public void The_jackpot_skill_makes_one_coin_drop_in_ten_five_times_as_large()
+    {
+        using var game = GameDriver.AtHome();
+        ActiveSkills.All.Add(EquipSkills.chance_to_drop_5x_cash);
+RunSkills.Apply();
+SessionData.data.ActiveGameMode = GameMode.Bonus;
+        List<int> sizes = [];
+        for (var drop = 0; drop < 100; drop++)
+        {
+            DropManager.Instance.ShowDrop(GameCurrencyType.coins, OutOfReach);
+            sizes.Add(Shown<DropCurrency>());
+            DropManager.Instance.Node.FindAll<IDrop>().ForEach(coin => coin.ResetDrop());
+        }
+
+        Assert.Equal([2, 10], sizes.Distinct().Order());
+        Assert.InRange(sizes.Count(size => size == 10), 8, 12);
+    }
+
+    [Fact]
     public void Pickups_fly_to_the_soldier_and_pay_but_not_in_slow_motion()
     {
         using var game = OnTheShore();

@@ -28,7 +28,8 @@ public sealed class EnemyTests : IDisposable
             ground.Soldier.RestoreHealth(1, withRetainHP: false);
             Proving.Begin(enemy, 3, 14);
 
-            Assert.True(Game.TryWaitUntil(() => SoldierIsHurt, 40), $"{enemy.Node.Name} did no harm.");
+// Long enough for a flask, which misses a standing soldier two times in five.
+Assert.True(Game.TryWaitUntil(() => SoldierIsHurt, 120), $"{enemy.Node.Name} did no harm.");
             enemy.HideEnemy();
         }
 
@@ -87,6 +88,48 @@ public sealed class EnemyTests : IDisposable
 
         Game.Wait(1);
         Assert.True(enemy.Node.Position.DistanceTo(start) > 1);
+    }
+
+    [Fact]
+    public void GunnersAndBossesCloseInButKeepOffTheSoldier()
+    {
+        var boss = Proving.Begin(EnemyManager.Instance.Create(WeaponBssType.welder, AIType.search_player), 0, 12);
+        var gunner = Proving.Release(WeaponEnmType.submachinegun, 0, -12);
+        Game.Wait(15);
+        Assert.InRange(boss.MyPos.DistanceTo(ground.Soldier.Node.Position), 3, 5);
+Assert.InRange(gunner.MyPos.DistanceTo(ground.Soldier.Node.Position), 2.2f, 4);
+    }
+
+    [Fact]
+    public void ABossShakesOffAStunAndAFrostInHalfTheTime()
+    {
+        var boss = Proving.Begin(EnemyManager.Instance.Create(WeaponBssType.rifle1, AIType.search_player), 0, 22);
+        foreach (var (ailment, seconds) in new[] { (SpecTargetActions.stun, 1.5), (SpecTargetActions.frost, 2) })
+        {
+            var (place, began) = (boss.Node.Position, Game.Elapsed);
+            boss.Node.Get<Health>().SpecAction(ailment, 4, 0);
+            Game.WaitUntil(() => boss.Node.Position != place);
+            Assert.Equal(seconds, Game.Elapsed - began, tolerance: 0.1);
+        }
+    }
+
+    [Fact]
+    public void OneThatWasWoundedAndStunnedComesBackUprightAndWithAHealthBar()
+    {
+        var enemy = Proving.Release(WeaponEnmType.minigun, 0, 4, AIType.stay);
+        var health = enemy.Node.Get<Health>();
+        int Bars() => Game.ShownWidgets.OfType<HealthBar>().Count();
+        Proving.Hit(health, 1);
+        health.SpecAction(SpecTargetActions.stun, 0, 0);
+        Game.Step(2);
+        var whileWounded = Bars();
+
+        enemy.HideEnemy();
+        Proving.Begin(enemy, 0, 4);
+        Assert.True(enemy.Node.Get<Animator>().IsIn("run"));
+        Proving.Hit(health, 1);
+        Game.Step(2);
+        Assert.Equal(whileWounded, Bars());
     }
 
     [Fact]

@@ -123,6 +123,24 @@ public sealed class ProjectileTests : FiringRange
     }
 
     [Fact]
+    public void AGrenadeThatMissesStaysNearItsMarkAndInsideTheFence()
+    {
+        var mark = Proving.At(0, 9) + Vector3.Up;
+        float Overshoot()
+        {
+            Launch(player_grenade_gen, 0, mark, wait: 2.4f);
+            var overshoot = ShootingManager.Instance.Node.FindAll<ShootingGrenadeGen>().Single().Node.Position.Z - mark.Z;
+            ShootingManager.Instance.ResetAllBullets();
+            return overshoot;
+        }
+
+        Assert.InRange(Overshoot(), 0.7f, 1.8f);
+        Ground.Put(new(0, 2, 4), new(6, 6, 0.5f), Layers.Fence);
+        Ground.Put(new(0, 2, 9.9f), new(6, 6, 0.5f), Layers.Fence);
+        Assert.InRange(Overshoot(), -1, 0.7f);
+    }
+
+    [Fact]
     public void SubGrenadesDealTheirFullQuarterWhateverTheSoldiersArmour()
     {
         var crowd = Enumerable.Range(0, 49).Select(i => Dummy.At(Game, i % 7 * 3 - 9, i / 7 * 3 + 3)).ToList();

@@ -4,6 +4,7 @@ namespace Halvorine.Content;
 static class LevelNodes
 {
     const float ViewMarkerLead = 2;
+    const float LeapRunUp = 1.2f;
 
     public static void Fill(Node level, LevelSite site)
     {
@@ -38,11 +39,19 @@ static class LevelNodes
             Piece.WeaponBridge => [new Node("first weapon", leg.Middle + V(0, .7, 0)) { Pickups.FirstWeapon() }],
             Piece.Ladder => [In(leg, ClimbNodes.Ladder(Vector3.Zero, leg.Rise))],
             Piece.Ledge => [In(leg, LedgeWall.Parts(leg.Rise))],
+            Piece.Drop => [Leap(leg)],
             Piece.Traverse => [In(leg, LedgeTraverse.Parts())],
             Piece.Elevator => [In(leg, RideNodes.Elevator(leg.Length, leg.Rise, zones.GuardsBefore(leg)))],
             Piece.ZipLine => [In(leg, RideNodes.ZipLine(leg.Length, leg.Rise, zones.GuardsBefore(leg)))],
             _ => [],
         };
+
+    // Or the guards below would be helpless against a soldier who stays on the brink.
+    static Node Leap(Leg drop)
+    {
+        Vector3 brink = drop.Start.At(0, 0, -LeapRunUp);
+        return new("leap", brink) { new NavLink { End = drop.End.At(0, 0, LeapRunUp) - brink } };
+    }
 
     static Node In(Leg leg, params Node[] parts) =>
         new(leg.Piece.ToString(), leg.Start.Position, leg.Start.Rotation) { parts };

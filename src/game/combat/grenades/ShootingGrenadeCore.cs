@@ -8,6 +8,7 @@ public abstract class ShootingGrenadeCore : ThrownProjectile
     readonly Action<ITarget> specialTargetAction;
     float expRadiusInit;
     float expTimer;
+    float flightTime;
 
     protected ShootingGrenadeCore() => specialTargetAction = SpecialTargetAction;
 
@@ -36,12 +37,20 @@ public abstract class ShootingGrenadeCore : ThrownProjectile
             ? NumberCalculator.GetExplosionRadiusIncrease()
             : -NumberCalculator.GetExplosionRadiusDecrease();
         ShootBulletSpecial();
-        ThrowTo(landing + Vector3.Down * 0.5f, FlightTime(landing, longest: 1), Dice.InSphere * Spin);
+        flightTime = FlightTime(landing, longest: 1);
+        ThrowTo(landing + Vector3.Down * 0.5f, flightTime, Dice.InSphere * Spin);
     }
 
     protected override void Advance(float delta)
     {
-        if (isShooting && (expTimer += delta) > expDelay)
+        if (!isShooting)
+            return;
+        expTimer += delta;
+
+        // It may cross water on its way, but once there it must not skid off the island.
+        if (expTimer > flightTime)
+            rb.BouncesOff = BouncesOff | LayerSet.Of(Layers.Fence);
+        if (expTimer > expDelay)
             HitShoot();
     }
 

@@ -36,7 +36,8 @@ public sealed class ShootingChemical : ThrownProjectile
 
     protected override void Launch(Vector3 target, Vector3 dir, float spread)
     {
-        var landing = Spread.Scatter(target, Scatter, RandomType.lvlEnemies);
+        // At his feet: one aimed at his chest would fly on and land behind him.
+        var landing = Spread.Scatter(target, Scatter, RandomType.lvlEnemies) + Vector3.Down;
         ThrowTo(landing, FlightTime(landing, longest: 1.5f));
     }
 

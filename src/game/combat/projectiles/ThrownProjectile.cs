@@ -22,7 +22,7 @@ public abstract class ThrownProjectile : Projectile
                 BouncesOff = LayerSet.None,
                 Radius = 0.15f,
                 Bounciness = 0.25f,
-                Friction = 1.4f,
+                Friction = 2.2f,
             }
         );
         rb.Collided += _ =>

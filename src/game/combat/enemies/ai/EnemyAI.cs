@@ -39,6 +39,9 @@ public sealed partial class EnemyAI : Component
     bool stopAI;
     ParticleItem? prtSleeping;
 
+    /// <summary>A hunter stops this far from a soldier in plain sight, rather than hide him from the camera.</summary>
+    public float StandOff { get; init; }
+
     public AIType ActiveAIType { get; private set; }
 
     /// <summary>Its speed as far as feet can show it.</summary>
@@ -234,15 +237,17 @@ public sealed partial class EnemyAI : Component
         );
         anim.Set(SpeedKey, agentSpeedAnim);
 
-        var session = SessionData.data;
-        var isSlowed =
-            session.InRangeSpeed < 1
-            && Vector3.DistanceSquared(Node.Position, MainPlayer.Instance.PlayerPos) <= session.InRangeDistanceSqr;
-        agent.MaxSpeed = moveSpeed = Maths.Lerp(
-            moveSpeed,
-            targetSpeed * (isSlowed ? session.InRangeSpeed : 1),
-            SpeedRate * deltaTime
-        );
+        agent.MaxSpeed = moveSpeed = Maths.Lerp(moveSpeed, targetSpeed * SpeedFactor(), SpeedRate * deltaTime);
+    }
+
+    float SpeedFactor()
+    {
+        var (session, soldier) = (SessionData.data, MainPlayer.Instance.PlayerPos);
+        var distanceSqr = Vector3.DistanceSquared(Node.Position, soldier);
+        var isNearEnough = ActiveAIType == AIType.search_player && !firingRun && distanceSqr < StandOff * StandOff;
+        if (isNearEnough && !Probe.Blocked(myHealth.HitPos(), soldier + Vector3.Up, LevelManager.layerObstaclesShoot))
+            return 0;
+        return distanceSqr <= session.InRangeDistanceSqr && session.InRangeSpeed < 1 ? session.InRangeSpeed : 1;
     }
 
     void FaceTheWay(float deltaTime)
