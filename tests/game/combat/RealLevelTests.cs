@@ -1,0 +1,73 @@
+namespace Halvorine.Tests;
+
+/// <summary>Rules of the fight that only show in a particular kind of level.</summary>
+public sealed class RealLevelTests
+{
+    const int HostageLevel = 2;
+    const int BossLevel = 4;
+
+    [Fact]
+    public void TheBossSkillAddsATenthOnTheBossLevel()
+    {
+        using var game = GameDriver.InLevel(0, BossLevel);
+        var gun = MainPlayer.Instance.Node.Get<WeaponLogic>();
+        var dummy = Dummy.At(game, 0, 0);
+        game.WaitUntil(() => ControlPlayer.Instance.IsActive);
+        game.Wait(1);
+        dummy.Node.Position = MainPlayer.Instance.Node.ToWorld(Vector3.Forward * 2.5f);
+        ActiveSkills.All.Clear();
+        ActiveSkills.All.Add(EquipSkills.attack_to_boss_10);
+        RunSkills.Apply();
+        gun.UpdateWeapon();
+
+        game.WaitUntil(() => dummy.Hits.Count > 0);
+
+        Assert.Equal(1.1, dummy.Hits[0] / gun.WeaponDamage, tolerance: 0.001);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true, EquipSkills.select_loot_at_stage_begin)]
+    public void ALevelsFirstStartOpensACaseWithItsSkill(bool opens, params EquipSkills[] skills)
+    {
+        using var game = GameDriver.AtHome();
+        DataProgress.data.lvl_start_first_time = true;
+        ActiveSkills.All.AddRange(skills);
+
+        game.Tap("play");
+
+        Assert.Equal(opens, game.TryWaitUntil(() => MenuLootCase.Instance.uiAnim.IsOpen, timeout: 8));
+    }
+
+    [Fact]
+    public void ADefenceSquadComesOnlyInItsPartOfTheCountdown()
+    {
+        using var game = GameDriver.InLevel(0, HostageLevel);
+        var late = new EnemyInstance
+        {
+            type = WeaponEnmType.pistol,
+            max_count = 1,
+            active_count = 1,
+            active_period = new(0.5f, 1),
+        };
+        var zone = new AlarmEnemies { enemyParts = [new([late])] };
+        game.Add(new Node("zone", MainPlayer.Instance.PlayerPos) { zone, new Node { new Pos() } });
+        zone.PrepareAlarm();
+        var enemy = EnemyManager.Instance.ActiveEnemies[^1];
+        MainPlayer.Instance.Node.Get<Health>().SetInitHealth(1e6);
+        zone.StartAlarm(isPreview: false);
+
+        new Bot(game).Fight(until: () => enemy.EnemyActive);
+
+        Assert.InRange(SessionData.data.DefenceTimerPosition, 0.5f, 0.55f);
+    }
+
+    [Fact]
+    public void GuardsBelowADropCanLeapUpToItsBrink()
+    {
+        using var game = GameDriver.InLevel(0, 1);
+        var drop = LevelRoute.Current!.Site.Route.Legs.First(leg => leg.Piece == Piece.Drop);
+
+        Assert.True(NavWorld.Instance.FindPath(drop.End.At(0, 0, 3), drop.Start.At(0, 0, -2), corners: []));
+    }
+}
