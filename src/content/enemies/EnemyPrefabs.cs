@@ -106,7 +106,13 @@ public static class EnemyPrefabs
         {
             info.Copy(),
             new NavAgent { Radius = radius + 0.1f, Enabled = false },
-            new EnemyAI { StandOff = info.Type == EnemyType.boss ? BossStandOff : stance is Stance.Blade or Stance.Carrier ? 0 : GunnerStandOff },
+            new EnemyAI
+            {
+                StandOff =
+                    info.Type == EnemyType.boss ? BossStandOff
+                    : stance is Stance.Blade or Stance.Carrier ? 0
+                    : GunnerStandOff,
+            },
             new EnemyVision { eye = eye, onlyTouchToSee = info.Type == EnemyType.melee },
             new Health
             {

@@ -51,10 +51,11 @@ public sealed class NavWorld
         return cell != NavCell.None;
     }
 
-    /// <summary>Lists the corners of the way, and answers whether it arrives or only comes as near as it can.</summary>
+    /// <summary>Lists the corners of the way on foot, and answers whether it arrives or only comes near.</summary>
     public bool FindPath(Vector3 from, Vector3 to, List<Vector3> corners)
     {
         ApplyCuts();
+        finder.MayLeap = false;
         List<Waypoint> path = [];
         var start = Surface.Nearest(from, SnapRange);
         var arrives = start != NavCell.None && Search(start, Surface.Within(start, from), to, int.MaxValue, path);
@@ -83,6 +84,7 @@ public sealed class NavWorld
 
     void ServeSearches()
     {
+        finder.MayLeap = true;
         for (int asked = 0, served = 0; asked < Agents.Count && served < SearchesPerFrame; asked++)
         {
             nextToSearch = (nextToSearch + 1) % Agents.Count;

@@ -17,6 +17,9 @@ internal sealed class PathFinder(NavSurface surface, List<NavLink> links)
     int search;
     Vector3 aim;
 
+    /// <summary>Whether searches take the links.</summary>
+    public bool MayLeap { get; set; }
+
     /// <summary>Fills in the way to the goal, or to the nearest place found within the budget of cells.</summary>
     public bool Find(int start, Vector3 from, int goal, Vector3 to, int budget, List<Waypoint> path)
     {
@@ -77,7 +80,7 @@ internal sealed class PathFinder(NavSurface surface, List<NavLink> links)
                 Reach(diagonal, cell, cost + stride * MathF.Sqrt(2), isLeap: false);
         }
 
-        if (!surface.Cells[cell].HasLink)
+        if (!MayLeap || !surface.Cells[cell].HasLink)
             return;
         foreach (var link in links)
         {

@@ -49,8 +49,8 @@ public sealed class DropTests
     {
         using var game = GameDriver.AtHome();
         ActiveSkills.All.Add(EquipSkills.chance_to_drop_5x_cash);
-RunSkills.Apply();
-SessionData.data.ActiveGameMode = GameMode.Bonus;
+        RunSkills.Apply();
+        SessionData.data.ActiveGameMode = GameMode.Bonus;
         List<int> sizes = [];
         for (var drop = 0; drop < 100; drop++)
         {

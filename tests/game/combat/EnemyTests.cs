@@ -28,8 +28,8 @@ public sealed class EnemyTests : IDisposable
             ground.Soldier.RestoreHealth(1, withRetainHP: false);
             Proving.Begin(enemy, 3, 14);
 
-// Long enough for a flask, which misses a standing soldier two times in five.
-Assert.True(Game.TryWaitUntil(() => SoldierIsHurt, 120), $"{enemy.Node.Name} did no harm.");
+            // Long enough for a flask, which misses a standing soldier two times in five.
+            Assert.True(Game.TryWaitUntil(() => SoldierIsHurt, 120), $"{enemy.Node.Name} did no harm.");
             enemy.HideEnemy();
         }
 
@@ -97,7 +97,7 @@ Assert.True(Game.TryWaitUntil(() => SoldierIsHurt, 120), $"{enemy.Node.Name} did
         var gunner = Proving.Release(WeaponEnmType.submachinegun, 0, -12);
         Game.Wait(15);
         Assert.InRange(boss.MyPos.DistanceTo(ground.Soldier.Node.Position), 3, 5);
-Assert.InRange(gunner.MyPos.DistanceTo(ground.Soldier.Node.Position), 2.2f, 4);
+        Assert.InRange(gunner.MyPos.DistanceTo(ground.Soldier.Node.Position), 2.2f, 4);
     }
 
     [Fact]

@@ -129,7 +129,8 @@ public sealed class ProjectileTests : FiringRange
         float Overshoot()
         {
             Launch(player_grenade_gen, 0, mark, wait: 2.4f);
-            var overshoot = ShootingManager.Instance.Node.FindAll<ShootingGrenadeGen>().Single().Node.Position.Z - mark.Z;
+            var overshoot =
+                ShootingManager.Instance.Node.FindAll<ShootingGrenadeGen>().Single().Node.Position.Z - mark.Z;
             ShootingManager.Instance.ResetAllBullets();
             return overshoot;
         }

@@ -26,16 +26,22 @@ public sealed class RealLevelTests
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true, EquipSkills.select_loot_at_stage_begin)]
-    public void ALevelsFirstStartOpensACaseWithItsSkill(bool opens, params EquipSkills[] skills)
+    [InlineData(EquipState.rare, false)]
+    [InlineData(EquipState.epic, true)]
+    public void GlovesWithTheSkillOpenACaseAtALevelsFirstStart(EquipState rarity, bool opens)
     {
         using var game = GameDriver.AtHome();
         DataProgress.data.lvl_start_first_time = true;
-        ActiveSkills.All.AddRange(skills);
+        game.Own(
+            InventoryManager.GetNewItem(EquipType.gloves, EquipClass.spec, rarity, id: 0) with
+            {
+                equipped = true,
+            }
+        );
 
-        game.Tap("play");
+        game.Tap("start");
 
+        Assert.Equal(opens, ActiveSkills.Has(EquipSkills.select_loot_at_stage_begin));
         Assert.Equal(opens, game.TryWaitUntil(() => MenuLootCase.Instance.uiAnim.IsOpen, timeout: 8));
     }
 
@@ -51,7 +57,13 @@ public sealed class RealLevelTests
             active_period = new(0.5f, 1),
         };
         var zone = new AlarmEnemies { enemyParts = [new([late])] };
-        game.Add(new Node("zone", MainPlayer.Instance.PlayerPos) { zone, new Node { new Pos() } });
+        game.Add(
+            new Node("zone", MainPlayer.Instance.PlayerPos)
+            {
+                zone,
+                new Node { new Pos() },
+            }
+        );
         zone.PrepareAlarm();
         var enemy = EnemyManager.Instance.ActiveEnemies[^1];
         MainPlayer.Instance.Node.Get<Health>().SetInitHealth(1e6);
@@ -63,11 +75,18 @@ public sealed class RealLevelTests
     }
 
     [Fact]
-    public void GuardsBelowADropCanLeapUpToItsBrink()
+    public void AHunterBelowADropLeapsUpToASoldierOnItsBrink()
     {
         using var game = GameDriver.InLevel(0, 1);
         var drop = LevelRoute.Current!.Site.Route.Legs.First(leg => leg.Piece == Piece.Drop);
 
-        Assert.True(NavWorld.Instance.FindPath(drop.End.At(0, 0, 3), drop.Start.At(0, 0, -2), corners: []));
+        game.WaitUntil(() => ControlPlayer.Instance.IsActive);
+        ControlPlayer.Instance.Enabled = false;
+        MainPlayer.Instance.Node.Position = drop.Start.At(0, 0, -2.5f);
+        var hunter = EnemyManager.Instance.Create(WeaponEnmType.knife, AIType.search_player);
+        hunter.SetEnemyPosition(drop.End.At(0, 0, 4), addRandomOffset: false);
+        hunter.BeginEnemy();
+
+        Assert.True(game.TryWaitUntil(() => hunter.MyPos.Y > drop.Start.Position.Y - 0.1f, timeout: 5));
     }
 }

@@ -176,7 +176,17 @@ public sealed class SkillTests : FiringRange
     }
 
     static void FireAtSoldier(WeaponEnmType weapon, Vector3 from, Vector3 to, double radius = 0) =>
-        ShootingManager.Instance.ShootBullet(ShootingType.enemy, (int)weapon, from, to, from.DirectionTo(to), 10, 0, radius, 0);
+        ShootingManager.Instance.ShootBullet(
+            ShootingType.enemy,
+            (int)weapon,
+            from,
+            to,
+            from.DirectionTo(to),
+            10,
+            0,
+            radius,
+            0
+        );
 
     static void AssertFactors(params (EquipSkills Skill, Func<double> Measure, double Factor)[] cases)
     {

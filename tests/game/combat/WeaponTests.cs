@@ -72,8 +72,8 @@ public sealed class WeaponTests : FiringRange
             (w7_shotgun, [burst_amount_15], 7),
             (w7_shotgun, [burst_amount_30, burst_amount_10], 9),
             (w14_rifle, [burst_amount_10], 2),
-(w14_rifle, [burst_amount_25], 3),
-(w14_rifle, [double_shot_15], 2),
+            (w14_rifle, [burst_amount_25], 3),
+            (w14_rifle, [double_shot_15], 2),
             (w14_rifle, [double_shot_30], 3),
             (w4_ak47, [burst_amount_30], 1),
         ];

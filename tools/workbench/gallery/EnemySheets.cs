@@ -74,7 +74,8 @@ sealed class EnemySheets : ISheets
         game.Wait(2);
         ControlPlayer.Instance.Enabled = MainPlayer.Instance.Node.FindInChildren<GrenadeLogic>()!.Enabled = false;
 
-        Health Release(WeaponEnmType kind, float right, float ahead) => FightSheets.Release(kind, right, ahead).Node.Get<Health>();
+        Health Release(WeaponEnmType kind, float right, float ahead) =>
+            FightSheets.Release(kind, right, ahead).Node.Get<Health>();
 
         Release(WeaponEnmType.wrench, -2, 3).SpecAction(SpecTargetActions.stun, 0, 0);
         Release(WeaponEnmType.shotgun, 2, 3).SpecAction(SpecTargetActions.frost, 5, 0);

@@ -21,8 +21,6 @@ public sealed class AlarmEnemies : Component, IAlarm
     /// <summary>Replaces the fallen for ever.</summary>
     public bool EnemiesLoop { get; init; }
 
-    
-
     static bool IsHostageLevel => LevelManager.CurrentType == LvlType.hostage;
 
     IEnumerable<EnemyCore> Enemies => squads.SelectMany(squad => squad.Enemies);

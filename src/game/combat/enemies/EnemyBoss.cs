@@ -35,8 +35,9 @@ public sealed class EnemyBoss : EnemyCore
         base.OnDeath(dir);
         GameLogic.Instance.ShowHelicopter();
         for (var coin = 0; coin < CoinShower && !notKilled; coin++)
-        DropManager.Instance.ShowDrop(GameCurrencyType.coins, DropPoint);
+            DropManager.Instance.ShowDrop(GameCurrencyType.coins, DropPoint);
     }
 
-    void ShowHealth() => MenuModeBoss.Instance.UpdateBossHealth(myHealth.CurrentHP, (float)myHealth.CurrentPercent() / 100);
+    void ShowHealth() =>
+        MenuModeBoss.Instance.UpdateBossHealth(myHealth.CurrentHP, (float)myHealth.CurrentPercent() / 100);
 }

@@ -38,7 +38,7 @@ public partial class EnemyCore
     {
         var session = SessionData.data;
         if (DataProgress.data.level_total_done == 0 && session.TotalEnemyDown == 0)
-        MenuSettings.Instance.CheckFPS();
+            MenuSettings.Instance.CheckFPS();
 
         session.TotalEnemyDown++;
         session.CurrentEnemyDown++;

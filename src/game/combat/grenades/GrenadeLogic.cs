@@ -32,8 +32,6 @@ public sealed class GrenadeLogic : Component
     bool fireDelay;
     bool isAnimating;
 
-    
-
     public void PrepareGrenade()
     {
         anim = Node.FindInChildren<Animator>()!;
@@ -122,7 +120,9 @@ public sealed class GrenadeLogic : Component
     }
 
     void UpdateThrowTimer(GrenadeData grenade) =>
-        throwDelay = grenade.throw_delay * (1 - ActiveSkills.Sum((EquipSkills.grenade_rate_25, 0.25f), (EquipSkills.grenade_rate_35, 0.35f)));
+        throwDelay =
+            grenade.throw_delay
+            * (1 - ActiveSkills.Sum((EquipSkills.grenade_rate_25, 0.25f), (EquipSkills.grenade_rate_35, 0.35f)));
 
     bool FindTarget(float throwDistance)
     {

@@ -48,7 +48,4 @@ public abstract class ThrownProjectile : Projectile
         rb.BouncesOff = BouncesOff;
         rb.Launch(Ballistics.VelocityByTime(Node.Position, landing, seconds, PhysicsWorld.Gravity), spin);
     }
-
-    
-    
 }

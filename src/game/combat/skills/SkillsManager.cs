@@ -11,14 +11,14 @@ public sealed class SkillsManager : Component
 
     static readonly WeaponEnmType[] BossKinds =
     [
-        .. Enum.GetNames<WeaponBssType>().Select(name => Enum.TryParse(name, out WeaponEnmType namesake) ? namesake : grenade1),
+        .. Enum.GetNames<WeaponBssType>()
+            .Select(name => Enum.TryParse(name, out WeaponEnmType namesake) ? namesake : grenade1),
     ];
 
     public static SkillsManager Instance { get; private set; } = null!;
 
     /// <summary>The enemy weapon that a boss's weapon counts as.</summary>
-    public static WeaponEnmType KindOf(WeaponBssType weapon) =>
-        BossKinds[(int)weapon];
+    public static WeaponEnmType KindOf(WeaponBssType weapon) => BossKinds[(int)weapon];
 
     public void ExplodeOnEnemyDead(Vector3 pos, double attack, float attackChange)
     {

@@ -9,8 +9,6 @@ public sealed partial class WeaponLogic : Component, IWeapon
     const float lerpSpeed = 1;
     const float FirstPelletSpread = 0.25f;
 
-    
-
     static readonly AnimKey animIdleID = "w_idle";
     static readonly AnimKey animShootID = "shoot";
     static readonly AnimKey animShootRandomID = "shootRandom";
@@ -149,7 +147,6 @@ public sealed partial class WeaponLogic : Component, IWeapon
         }
 
         ReloadWhileSafe();
-        
 
         // A paused game must not let off a shot that happens to be due.
         if (isShooting && myTarget is not null && delta > 0 && cadence.Step(delta, WeaponFireRate))
