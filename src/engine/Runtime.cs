@@ -19,8 +19,8 @@ public sealed class Runtime : IDisposable
         Clock.Reset();
         Dice.Reset(options.Seed);
         Display.Size = options.DisplaySize;
-        Saves = new SaveStore(options.DataFolder);
-        Preferences = new Preferences(options.DataFolder);
+        _ = new SaveStore(options.DataFolder);
+        _ = new Preferences(options.DataFolder);
         PublisherSdk.Start(new LocalPublisher(options.DataFolder, options.ConfigFile));
         scheduler = new Scheduler();
         Pointer = new PointerInput();
@@ -38,8 +38,6 @@ public sealed class Runtime : IDisposable
     public static Runtime Instance { get; private set; } = null!;
 
     public RuntimeOptions Options { get; }
-    public SaveStore Saves { get; }
-    public Preferences Preferences { get; }
     public PointerInput Pointer { get; }
     public Mixer Mixer { get; }
     public Haptics Haptics { get; }

@@ -44,7 +44,9 @@ sealed class Executable : IDisposable
         return WaitForExit();
     }
 
-    public void Dispose()
+    public void Dispose() => Kill();
+
+    public void Kill()
     {
         process.Kill();
         process.WaitForExit();

@@ -19,8 +19,6 @@ public sealed class SceneDirector
     /// <summary>The roots of the loaded scenes, oldest first.</summary>
     public ListView<Node> Loaded => new(scenes);
 
-    public bool IsLoaded(string name) => scenes.Exists(scene => scene.Name == name);
-
     /// <summary>Loads a scene beside the others, or in their place.</summary>
     public SceneRequest Load(string name, bool additive) =>
         Enqueue(() =>
