@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Text.Json;
 using Halvorine.Desktop;
 
 namespace Halvorine.Workbench;
@@ -9,15 +10,14 @@ sealed class BenchCommand : WorkbenchCommand
     const double HighShare = 0.7;
     const double LowShare = 0.6;
 
-    readonly Argument<string[]> parts = new("PART")
-    {
-        Description = "Only some of: boot screens lists campaign brawl frames.",
-    };
+    static readonly string[] AllParts = ["boot", "screens", "lists", "campaign", "brawl", "frames"];
+
+    readonly Argument<string[]> parts = new("PART") { Description = $"Only some of: {string.Join(' ', AllParts)}." };
     readonly Option<string> shots = new("--shots") { Description = "A folder for pictures of the measured fights." };
     readonly Option<double[]> reference = new("--reference")
     {
         Description =
-            "The look study's frame times on this machine, high then low, which the frame budgets are shares of.",
+            "The reference scene's frame times on this machine, high then low, which the frame budgets are shares of.",
         Arity = new(2, 2),
         AllowMultipleArgumentsPerToken = true,
     };
@@ -25,7 +25,7 @@ sealed class BenchCommand : WorkbenchCommand
     public BenchCommand()
         : base("bench", "Measures the budgets.")
     {
-        Add(parts);
+        Add(parts.AcceptOnlyFromAmong(AllParts));
         Add(shots);
         Add(reference);
     }
@@ -34,8 +34,11 @@ sealed class BenchCommand : WorkbenchCommand
     {
         var budgets = new Budgets();
         var (wanted, folder) = (arguments.GetValue(parts) ?? [], arguments.GetValue(shots));
+        if (wanted.Length == 0)
+            return RunEachAlone([.. arguments.Tokens.Skip(1).Select(token => token.Value)]);
+
         var study = arguments.GetValue(reference) is [_, _] given ? given : null;
-        bool Wants(string part) => wanted.Length == 0 || wanted.Contains(part);
+        bool Wants(string part) => wanted.Contains(part);
         options = options with { DisplaySize = new(540, 960) };
         Offscreen.Instance.Renderer.AlwaysSmooth = false;
 
@@ -55,5 +58,19 @@ sealed class BenchCommand : WorkbenchCommand
             FightBench.Frames(budgets, options, Quality.Low, study?[1] * LowShare, folder);
         }
         return (budgets.Figures, budgets.Exceeded.Count == 0);
+    }
+
+    // One part would warm up the next one's code and count towards its memory.
+    (object, bool) RunEachAlone(string[] options)
+    {
+        var results = AllParts.Select(part => OwnProcess.Run([Name, part, .. options])).ToList();
+        var figures = new Dictionary<string, double>();
+        foreach (
+            var (key, figure) in results.SelectMany(result =>
+                JsonSerializer.Deserialize<Dictionary<string, double>>(result.Report ?? "{}")!
+            )
+        )
+            figures[key] = figure;
+        return (figures, results.TrueForAll(result => result.Passed));
     }
 }

@@ -1,5 +1,4 @@
 using System.CommandLine;
-using System.Diagnostics;
 using System.Text.Json;
 
 namespace Halvorine.Workbench;
@@ -36,18 +35,10 @@ sealed class TourCommand : WorkbenchCommand
             .Select(stage => RunProcess([.. arguments, "--stage", $"{stage}"]))
             .Aggregate(new Tally(0, 0, 0), (sum, part) => sum + part);
 
-    static Tally RunProcess(string[] arguments)
-    {
-        using var process = Process.Start(
-            new ProcessStartInfo(Environment.ProcessPath!, arguments) { RedirectStandardOutput = true }
-        )!;
-        var lines = process.StandardOutput.ReadToEnd().TrimEnd().Split('\n');
-        process.WaitForExit();
-        Console.WriteLine(string.Join('\n', lines[..^1]));
-        return lines[^1].StartsWith('{')
-            ? JsonSerializer.Deserialize<Tally>(lines[^1], JsonSerializerOptions.Web)
+    static Tally RunProcess(string[] arguments) =>
+        OwnProcess.Run(arguments).Report is { } report
+            ? JsonSerializer.Deserialize<Tally>(report, JsonSerializerOptions.Web)
             : new(0, 0, Errors: 1);
-    }
 
     static Tally TourStage(int stage, int? only, string? folder, DriverOptions options)
     {
