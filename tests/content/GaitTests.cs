@@ -7,7 +7,9 @@ public sealed class GaitTests
     [InlineData(3, 1)]
     [InlineData(4, 1)]
     [InlineData(3, 1.7f)]
-    public void APlantedFootStaysPutWhateverTheSpeedAndSize(float speed, float size)
+    [InlineData(3, 1, 90)]
+    [InlineData(1.3f, 1, 180)]
+    public void APlantedFootStaysPutWhateverTheSpeedSizeAndAim(float speed, float size, float aim = 0)
     {
         using var game = GameDriver.Empty();
         var body = CharacterBody.Create(EnemyOutfits.Rifleman with { Physique = Physique.Slim with { Size = size } });
@@ -15,6 +17,7 @@ public sealed class GaitTests
 
         // Enemies report at most 3, however fast they go.
         walker.Get<Animator>().Set("Speed", MathF.Min(speed, 3));
+        walker.Get<Animator>().Posing += poser => poser.AimTorso(Rotations.FromYaw(aim));
         var foot = body.Get<Armature>()[Bone.LeftFoot];
         game.Step();
         List<float> slips = [];
@@ -27,6 +30,7 @@ public sealed class GaitTests
                 slips.Add(before.DistanceTo(foot.Position) / GameDriver.FrameTime);
         }
 
+        Assert.InRange(Maths.AngleBetween(body.Get<Armature>()[Bone.Hips].Rotation.Yaw, aim), -70, 70);
         Assert.True(slips.Count > 20, "The foot is hardly ever on the ground.");
         Assert.True(slips.Average() < 0.1f * speed, $"It slides at {slips.Average()} units a second.");
     }

@@ -7,15 +7,22 @@ static class Hostages
 
     public static HostageLogic CreateLogic() => new() { ObjHostages = [.. HostageOutfits.All.Select(Template)] };
 
-    static Func<Node> Template(Outfit outfit) =>
+    static Func<Node> Template((Outfit Scared, Outfit Saved) looks) =>
         () =>
         {
             var tip = new Node("Tip", Vector3.Up * TipHeight);
+            var body = CharacterBody.Create(looks.Scared);
+            var animator = new Animator(HostageGraph.Graph);
+            animator.ClipEventRaised += moment =>
+            {
+                if (moment.Name == HostageClips.Relief)
+                    body.Wear(looks.Saved);
+            };
             return new Node("Hostage")
             {
-                CharacterBody.Create(outfit),
+                body,
                 tip,
-                new Animator(HostageGraph.Graph),
+                animator,
                 new HostageCore { TipPosition = tip.Attach(new InfoTipsPos()) },
             };
         };

@@ -141,6 +141,29 @@ public sealed class ClimbingTests : SoldierTest
         Assert.True(Here.X > 1, $"He is at {Here}.");
     }
 
+    [Fact]
+    public void AJumpWhilePullingBackReachesALedgeBehindHim()
+    {
+        var behind = new Vector3(0.9f, 2.6f, -3.5f);
+        Ground.AddStep(0, 2.6f);
+        Ground.Site.Add(ClimbNodes.Ledge(new Handhold(new Vector3(0, 2.6f, 0), 180, 1, 0)));
+        Ground.Site.Add(ClimbNodes.Ledge(new Handhold(behind + Vector3.Right * ClimbNodes.LedgeDepth, -90, 1, 0)));
+        Ground.PlaceSoldier(new Vector3(0, 1.4f, -0.55f));
+        Game.Wait(1);
+
+        // The steering reads a pull as a drop, so it is left out here.
+        var input = Soldier.Node.Get<CSPlayerController>();
+        ControlPlayer.Instance.ControlStatus(false);
+        var back = CameraManager.Instance.camera_main.Node.DirectionToLocal(Vector3.Back);
+        input.Move = new Vector2(back.X, back.Z);
+        Game.Step(2);
+        input.OnJump(true);
+        Game.Wait(1);
+
+        Assert.True(Climb.IsResting);
+        AssertNear(behind, HeldEdge);
+    }
+
     [Theory]
     [InlineData(false, 3.2f)]
     [InlineData(true, 1.7f)]

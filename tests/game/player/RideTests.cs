@@ -80,6 +80,50 @@ public sealed class RideTests : SoldierTest
         Game.WaitUntil(() => MenuFinished.Instance.uiAnim.IsOpen);
     }
 
+    [Fact]
+    public void TheHelicopterLeavesASoldierWhoseRunWasLostBeforeItCame()
+    {
+        Helicopter.Instance.ShowHelicopter();
+        Game.Wait(1);
+        GameLogic.Instance.GameEnded(false);
+        Game.Wait(4);
+
+        Assert.Equal(0, Here.Y, 0.05f);
+        Assert.False(Helicopter.Instance.audioSource.IsPlaying);
+    }
+
+    [Theory]
+    [InlineData(Piece.Elevator)]
+    [InlineData(Piece.ZipLine)]
+    public void ARideKillsTheEnemiesThatItLeavesBehind(Piece ride)
+    {
+        var guards = LevelRoute.Current!.Node.FindAll<AlarmEnemies>().First(zone => zone.InstantEnmAlarm);
+        guards.StartAlarm(isPreview: false);
+        if (ride == Piece.Elevator)
+            BuildElevator(guards);
+        else
+            BuildZipLine(guards);
+        Game.Step();
+        Assert.Equal(0, SessionData.data.TotalEnemyDown);
+
+        Board();
+        Assert.InRange(SessionData.data.TotalEnemyDown, guards.CurEnemyInstance.Length, int.MaxValue);
+    }
+
+    [Fact]
+    public void APauseOnARideDoesNotGiveControlBackEarly()
+    {
+        BuildElevator();
+        Board();
+        GameLogic.Instance.PauseGame(true);
+        Game.Wait(0.2f);
+        GameLogic.Instance.PauseGame(false);
+        Assert.False(ControlPlayer.Instance.IsActive);
+
+        Game.WaitUntil(() => ControlPlayer.Instance.IsActive);
+        Assert.Equal(Rise, Here.Y, 0.1f);
+    }
+
     void Board()
     {
         Ground.Push(Vector3.Forward, 0);
@@ -87,16 +131,16 @@ public sealed class RideTests : SoldierTest
         Ground.Stick.Release();
     }
 
-    void BuildElevator()
+    void BuildElevator(params AlarmEnemies[] guards)
     {
-        AddToStage(RideNodes.Elevator(RouteLayout.ElevatorLength, Rise, []));
+        AddToStage(RideNodes.Elevator(RouteLayout.ElevatorLength, Rise, guards));
         Ground.AddStep(RouteLayout.ElevatorLength, Rise);
     }
 
-    Node BuildZipLine()
+    Node BuildZipLine(params AlarmEnemies[] guards)
     {
         Ground.AddFloor(new Vector3(-5, LowerLanding.Y, ZipLength), new Vector2(10, 10));
-        return AddToStage(RideNodes.ZipLine(ZipLength, LowerLanding.Y, []));
+        return AddToStage(RideNodes.ZipLine(ZipLength, LowerLanding.Y, guards));
     }
 
     /// <summary>A retry resets only the rides that the stage found when it was prepared.</summary>

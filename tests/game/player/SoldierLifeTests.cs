@@ -69,6 +69,21 @@ public sealed class SoldierLifeTests : SoldierTest
     }
 
     [Fact]
+    public void APushBlastAnswersEveryThreeTenthsOfHisHealthLost()
+    {
+        var blasts = 0;
+        Mixer.Instance.Started += (sound, _) => blasts += sound.Name == nameof(SndExplosion.grenade1) ? 1 : 0;
+        Begin(EquipSkills.push_explosion_when_30hp_loose);
+
+        foreach (var expected in new[] { 0, 1, 1, 2 })
+        {
+            Hurt(0.21);
+            Game.Wait(0.5f);
+            Assert.Equal(expected, blasts);
+        }
+    }
+
+    [Fact]
     public void TheLastSkillWithALookColoursHisGloves()
     {
         Begin(EquipSkills.cash_x2_once_collected, EquipSkills.reload_time_20, EquipSkills.heal_35);

@@ -67,6 +67,30 @@ public sealed class CreativeModeTests : IDisposable
         Assert.Equal(section, SessionData.data.CurrentLvlPart);
     }
 
+    [Fact]
+    public void TheSoldierHoldsHisFireAtSleepersAndLiesDeadForTheChosenTime()
+    {
+        Set("Enemies", "Sleeping enemies switch");
+        Set("Player", "No HUD switch");
+        Enter("set player dead fly time", "4");
+        game.Tap("creative menu");
+        new Bot(game).StartLevel();
+        game.WaitUntil(() => ControlPlayer.Instance.IsActive);
+        game.Wait(1);
+        Assert.Equal(0, MenuControl.Instance.uiAnim.Panel.Tint.A);
+
+        var soldier = MainPlayer.Instance.Node;
+        new Bot(game).Fight(until: () => ControlPlayer.Instance.MyTarget is not null);
+        game.Wait(0.3f);
+        Assert.False(soldier.Get<TargetAim>().IsAbilityRunning);
+
+        soldier.Get<Health>().Kill();
+        game.Wait(3.8f);
+        Assert.False(MenuSecondChance.Instance.IsShow);
+        game.Wait(0.4f);
+        Assert.True(MenuSecondChance.Instance.IsShow);
+    }
+
     void Set(string tab, params string[] controls)
     {
         game.Tap(tab);

@@ -25,8 +25,8 @@ sealed class CharacterSheets : ISheets
         var game = studio.StartStage(new Vector2(1920, 640), new Vector3(0, 5, -17), new Vector3(0, 1.7f, 0), 18.5f);
         Take[] cast =
         [
-            .. HostageOutfits.All.Select(outfit => new Take(
-                outfit,
+            .. HostageOutfits.All.Select(looks => new Take(
+                looks.Saved,
                 HostageGraph.Graph,
                 Stance.Fists,
                 0,
@@ -99,6 +99,8 @@ sealed class CharacterSheets : ISheets
             EnemyTake(Stance.Blade, 0.54f, Moving(3)),
             EnemyTake(Stance.Heavy, 0.8f, Moving(1.3f)),
             EnemyTake(Stance.Carrier, 0.48f, Moving(4.5f)),
+            EnemyTake(Stance.Rifle, 0.8f, WalkingAimedAt(yaw: 90)),
+            EnemyTake(Stance.Rifle, 0.8f, WalkingAimedAt(yaw: 160)),
             EnemyTake(Stance.Rifle, 1, Aiming("draw")),
             EnemyTake(Stance.Rifle, 0.36f, Aiming("hit", layer: 2)),
             EnemyTake(Stance.Rifle, 1.3f, anim => anim.Play("stun")),
@@ -109,18 +111,20 @@ sealed class CharacterSheets : ISheets
         EnemyTake(stance, stance is Stance.Fists or Stance.Blade or Stance.Thrower ? 0.6f : 0.3f, Aiming("shoot"));
 
     static IEnumerable<Take> Hostages() =>
-        HostageOutfits.All.Select(
-            (outfit, i) =>
-                new Take(
-                    outfit,
-                    HostageGraph.Graph,
-                    Stance.Fists,
-                    i == 1 ? 0.7f : 2.4f,
-                    anim => anim.Play(i == 1 ? "win" : "scared")
-                )
+        HostageOutfits.All.SelectMany(looks =>
+            new Take[]
+            {
+                new(looks.Scared, HostageGraph.Graph, Stance.Fists, 2.4f, anim => anim.Play("scared")),
+                new(looks.Saved, HostageGraph.Graph, Stance.Fists, 0.7f, anim => anim.Play("win")),
+            }
         );
 
     static Action<Animator> Moving(float speed) => anim => anim.Set("Speed", speed);
+
+    static Action<Animator> WalkingAimedAt(float yaw) =>
+        Moving(1.3f)
+        + Aiming("aim")
+        + (anim => anim.Posing += poser => poser.AimTorso(anim.Node.Rotation * Rotations.FromYaw(yaw)));
 
     static Action<Animator> Strafing(float sideways, float forwards) =>
         anim =>

@@ -77,10 +77,11 @@ sealed class TraversalSheets : ISheets
 
     static void Evacuation(Studio studio)
     {
-        var game = StartBefore(studio, Piece.Ladder);
-        Helicopter.Instance.ShowHelicopter();
+        var game = studio.StartLevel(0, Array.FindIndex(Campaign.Plans[0].Levels, level => level.Type == LvlType.boss));
+        Display.Size = ViewSize;
+        new Bot(game).Fight(until: () => Helicopter.Instance.model.Active);
         game.Wait(1.8f);
-        studio.Strip("crossing-helicopter", Frames, _ => game.Wait(0.25f), Columns);
+        studio.Strip("crossing-helicopter", Frames, _ => game.Wait(0.3f), Columns);
     }
 
     /// <summary>Sets the soldier down just short of the campaign's first piece of a kind.</summary>

@@ -5,6 +5,9 @@ namespace Halvorine.Content;
 /// <summary>A hostage before and after the rescue.</summary>
 static class HostageClips
 {
+    /// <summary>The moment of the cheer at which the face lights up.</summary>
+    public const string Relief = "Relief";
+
     public static Clip Cower() =>
         Loop(
             2.4f,
@@ -54,6 +57,6 @@ static class HostageClips
             RightFoot = Foot(0.1f, 0.54f, -0.12f, 40),
         };
         var body = Through((0, gathering), (0.25f, stretched), (0.7f, stretched), (1, gathering));
-        return Loop(0.7f, progress => body(progress) + leap * Arc((progress - 0.18f) / 0.62f));
+        return new Clip(0.7f, progress => body(progress) + leap * Arc((progress - 0.18f) / 0.62f)) { Loops = true, Events = [new ClipEvent(Relief, 0.1f)] };
     }
 }

@@ -27,6 +27,10 @@ public static class CharacterBody
         return body;
     }
 
+    /// <summary>Changes the outfit of a body that has one renderer, to another of the same physique.</summary>
+    public static void Wear(this Node body, Outfit outfit) =>
+        body.FindInChildren<SkinnedModel>()!.Mesh = MeshOf(outfit, OutfitParts.All);
+
     static Mesh MeshOf(Outfit outfit, OutfitParts parts) =>
         Meshes.GetOrAdd((outfit, parts), _ => MeshBuilder.ModelWithCoarseTwin(b => new Tailor(b, outfit).Cut(parts)));
 }

@@ -9,8 +9,15 @@ public static class HostageOutfits
     static readonly Colour Khaki = 0xEBD9A2;
     static readonly Colour Tanned = 0xC9865A;
     static readonly Colour Auburn = 0x9A4A26;
+    static readonly Colour Mouth = 0x8A4234;
 
-    public static Outfit Scientist { get; } =
+    /// <summary>Each hostage as found, and once saved.</summary>
+    public static IReadOnlyList<(Outfit Scared, Outfit Saved)> All { get; } =
+        [.. new[] { Scientist, Engineer, Explorer }.Select(hostage => (hostage(WorriedFace), hostage(BeamingFace)))];
+
+    delegate void Face(MeshBuilder b, Colour brows);
+
+    static Outfit Scientist(Face face) =>
         new(Physique.Lanky with { Size = 1 })
         {
             Shirt = White,
@@ -21,11 +28,11 @@ public static class HostageOutfits
             KneePads = null,
             Boots = Leather,
             Soles = Ink,
-            Head = WildHairHead,
+            Head = b => WildHairHead(b, face),
             Torso = LabCoat,
         };
 
-    public static Outfit Engineer { get; } =
+    static Outfit Engineer(Face face) =>
         new(Physique.Athletic with { Girth = 1.15f })
         {
             Shirt = 0x5DBB46,
@@ -38,11 +45,11 @@ public static class HostageOutfits
             KneePads = null,
             Boots = Leather,
             Soles = Canvas,
-            Head = HardHatHead,
+            Head = b => HardHatHead(b, face),
             Torso = SafetyVest,
         };
 
-    public static Outfit Explorer { get; } =
+    static Outfit Explorer(Face face) =>
         new(Physique.Slim with { Size = 0.95f, Girth = 0.85f })
         {
             Shirt = Teal,
@@ -56,24 +63,34 @@ public static class HostageOutfits
             KneePads = null,
             Boots = Leather,
             Soles = Canvas,
-            Head = SunHelmetHead,
+            Head = b => SunHelmetHead(b, face),
             Torso = CameraAndBedroll,
         };
 
-    public static IReadOnlyList<Outfit> All { get; } = [Scientist, Engineer, Explorer];
-
-    static void WorriedFace(MeshBuilder b, Colour skin, Colour brows)
+    static void BareHead(MeshBuilder b, Colour skin)
     {
         b.Skull(skin);
         b.Ears(skin);
-        b.Eyes(.24, .225, brows, frown: -14);
         b.Nose(.16, skin);
-        b.Ball(0, .07, .215, .06, .04, .025, 0x8A4234, 8);
     }
 
-    static void WildHairHead(MeshBuilder b)
+    static void WorriedFace(MeshBuilder b, Colour brows)
     {
-        WorriedFace(b, Peach, White);
+        b.Eyes(.24, .225, brows, frown: -14);
+        b.Ball(0, .07, .215, .06, .04, .025, Mouth, 8);
+    }
+
+    static void BeamingFace(MeshBuilder b, Colour brows)
+    {
+        b.Eyes(.25, .225, brows, frown: -2);
+        b.Box(0, .07, .215, .12, .09, .045, Mouth, .012, 1.9);
+        b.Box(0, .102, .228, .19, .026, .04, White, 0);
+    }
+
+    static void WildHairHead(MeshBuilder b, Face face)
+    {
+        BareHead(b, Peach);
+        face(b, White);
         for (var yaw = 70; yaw <= 290; yaw += 44)
             b.Ball(Heading(yaw) * .25f + V(0, yaw % 88 == 70 ? .38 : .3, 0), .15, White);
         b.Ball(0, .45, -.04, .18, .12, .2, White);
@@ -88,9 +105,10 @@ public static class HostageOutfits
         b.Box(0, .28, .18, .06, .26, .03, Gold, 0, .6);
     }
 
-    static void HardHatHead(MeshBuilder b)
+    static void HardHatHead(MeshBuilder b, Face face)
     {
-        WorriedFace(b, Tanned, Ink);
+        BareHead(b, Tanned);
+        face(b, Ink);
         b.Mirrored(() => b.Box(.07, .115, .24, .15, .055, .05, Ink, .02, 1, Turn(0, 0, -14)));
         b.Gloss = .8;
         b.In(
@@ -117,9 +135,10 @@ public static class HostageOutfits
         b.Mirrored(() => b.Box(.18, .36, 0, .07, .26, .55, White, .025));
     }
 
-    static void SunHelmetHead(MeshBuilder b)
+    static void SunHelmetHead(MeshBuilder b, Face face)
     {
-        WorriedFace(b, Peach, Auburn);
+        BareHead(b, Peach);
+        face(b, Auburn);
         b.Box(0, .24, -.1, .53, .36, .32, Auburn, .1);
         b.Ball(0, .04, -.34, .11, .2, .11, Auburn, 8, 1, Turn(0, 20));
         var seat = Turn(0, -14) * Move(0, .37, -.01);

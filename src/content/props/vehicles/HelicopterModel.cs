@@ -30,9 +30,9 @@ public static class HelicopterModel
     static void Fuselage(MeshBuilder b)
     {
         b.Gloss = .6;
-        b.Ball(0, 0, 0, .98, .9, 1.65, 0x2F86F6, 14, .72);
-        b.Ball(0, .16, .95, .8, .62, .95, Glass, 12, .85);
-        b.Ball(0, -.35, 1.25, .66, .38, .8, Chalk, 10);
+        b.Ball(0, 0, 0, .98, .9, 1.65, 0x2F86F6, 28, .72);
+        b.Ball(0, .16, .95, .8, .66, .95, Glass, 28, .85);
+        b.Ball(0, -.35, 1.25, .66, .38, .8, Chalk, 24);
         b.Box(0, .95, -.35, .9, .45, 1.5, Chalk, .16, .85);
         b.Cylinder(V(0, 1, -.1), V(0, 1.4, -.1), .1, Steel);
         b.Cylinder(V(0, .2, -1.2), V(0, .45, -3.8), .48, 0x2F86F6, 10, .15);

@@ -11,6 +11,7 @@ public sealed class Poser(Armature armature)
     Pose pose;
     Vector3 waist;
     Quaternion torso;
+    float legsYaw;
 
     public Vector3 Waist => armature.Node.ToWorld(waist);
 
@@ -19,16 +20,22 @@ public sealed class Poser(Armature armature)
     public void MoveGoal(Limb limb, Vector3 position, float weight) =>
         goals[(int)limb] = Maths.Lerp(goals[(int)limb], armature.Node.ToLocal(position), weight);
 
-    /// <summary>Turns everything above the waist. The hands' goals are set afresh.</summary>
-    public void AimTorso(Quaternion rotation) => TurnTorso(armature.Node.Rotation.Inverted * rotation);
+    /// <summary>Turns everything above the waist, and the legs as far as they must. All goals are set afresh.</summary>
+    public void AimTorso(Quaternion rotation)
+    {
+        var turn = armature.Node.Rotation.Inverted * rotation;
+
+        // The waist twists by the sine: all of a small turn, never more than a radian, and none of an about-face.
+        var twist = float.DegreesToRadians(Maths.AngleBetween(0, turn.Yaw));
+        TurnLegs(float.RadiansToDegrees(twist - MathF.Sin(twist)));
+        TurnTorso(turn);
+    }
 
     internal void Begin(in Pose next)
     {
         pose = next;
-        Place(Bone.Hips, new Vector3(0, skeleton.HipHeight, 0) + pose.Hips, Rotations.Euler(pose.HipsTurn));
+        TurnLegs(0);
         waist = On(Bone.Hips, new Vector3(0, Skeleton.WaistHeight, 0));
-        goals[(int)Limb.LeftFoot] = skeleton.BindPosition(Bone.LeftFoot) + pose.LeftFoot.Position;
-        goals[(int)Limb.RightFoot] = skeleton.BindPosition(Bone.RightFoot) + pose.RightFoot.Position;
         TurnTorso(Rotations.Euler(pose.TorsoTurn));
     }
 
@@ -39,6 +46,16 @@ public sealed class Poser(Armature armature)
         BendLeg(Bone.LeftThigh, Limb.LeftFoot, -1, pose.LeftFoot);
         BendLeg(Bone.RightThigh, Limb.RightFoot, 1, pose.RightFoot);
         armature.Commit();
+    }
+
+    /// <summary>The steps keep their direction, so a forward walk becomes a sidestep or a retreat without sliding.</summary>
+    void TurnLegs(float yaw)
+    {
+        legsYaw = yaw;
+        var turn = Rotations.FromYaw(yaw);
+        Place(Bone.Hips, new Vector3(0, skeleton.HipHeight, 0) + pose.Hips, turn * Rotations.Euler(pose.HipsTurn));
+        goals[(int)Limb.LeftFoot] = turn * skeleton.BindPosition(Bone.LeftFoot) + pose.LeftFoot.Position;
+        goals[(int)Limb.RightFoot] = turn * skeleton.BindPosition(Bone.RightFoot) + pose.RightFoot.Position;
     }
 
     void TurnTorso(Quaternion turn)
@@ -67,9 +84,9 @@ public sealed class Poser(Armature armature)
     {
         var hip = On(Bone.Hips, new Vector3(side * skeleton.HipSpan, 0, 0));
         var (sin, cos) = MathF.SinCos(foot.Yaw * Maths.DegreesToRadians);
-        var pole = new Vector3(sin + side * (0.15f + pose.Knees), 0.3f, cos);
+        var pole = Rotations.FromYaw(legsYaw) * new Vector3(sin + side * (0.15f + pose.Knees), 0.3f, cos);
         TwoBoneIk.Solve(BonesFrom(first), hip, goals[(int)limb], skeleton.LegSegment, pole, isArm: false);
-        armature[first + 2].LocalRotation = Rotations.Euler(foot.Pitch, foot.Yaw, 0);
+        armature[first + 2].LocalRotation = Rotations.Euler(foot.Pitch, foot.Yaw + legsYaw, 0);
     }
 
     ReadOnlySpan<Node> BonesFrom(Bone first) => new(armature.Bones, (int)first, 3);

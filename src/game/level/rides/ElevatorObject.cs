@@ -72,10 +72,7 @@ public sealed class ElevatorObject : Component, IInteract
     public void Trigger()
     {
         startTrigger.Enabled = false;
-        AudioManager.Instance.Play(SndEnv.elevClose);
-        playerOffset = MainPlayer.Instance.PlayerTransformPos - moveTransform.Position;
-        Passenger.Board(linkedAlarms);
-        Begin(Phase.Closing);
+        Elevate();
     }
 
     protected override void OnCreate()
@@ -106,6 +103,14 @@ public sealed class ElevatorObject : Component, IInteract
     }
 
     void Begin(Phase next) => (phase, moveLerp) = (next, 0);
+
+    void Elevate()
+    {
+        AudioManager.Instance.Play(SndEnv.elevClose);
+        playerOffset = MainPlayer.Instance.PlayerTransformPos - moveTransform.Position;
+        Passenger.Board(linkedAlarms);
+        Begin(Phase.Closing);
+    }
 
     void BeginElevate()
     {

@@ -8,6 +8,9 @@ public sealed class Helicopter : Component
     const float HoverHeight = 2.25f;
     const float HeliFinishDelay = 2;
     const float BoomDelay = 1;
+    const float RotorFadeSeconds = 0.6f;
+    const float LeanDegrees = 14;
+    const float LeanRate = 4;
 
     // Where the approach starts and the departure ends, from the camera's anchor and from the hovering place.
     const float StartHeight = 32;
@@ -31,7 +34,6 @@ public sealed class Helicopter : Component
         Arriving,
         Boarding,
         Leaving,
-        Gone,
     }
 
     public static Helicopter Instance { get; private set; } = null!;
@@ -55,13 +57,15 @@ public sealed class Helicopter : Component
 
     public void ShowHelicopter()
     {
-        var soldier = MainPlayer.Instance;
-        boomPos = soldier.PlayerPos;
+        boomPos = MainPlayer.Instance.PlayerPos;
+
+        // Broadside to the camera: turned any other way, it would fly in backwards and its cabin would hide the soldier.
         Node.SetPose(
             CameraAnchor.Position + Vector3.Up * StartHeight - CameraAnchor.Right * StartAside,
-            soldier.PlayerTransform.Rotation * Rotations.FromYaw(90)
+            Rotations.FromYaw(CameraAnchor.Rotation.Yaw + 90)
         );
         model.Active = true;
+        audioSource.Volume = 1;
         audioSource.Play();
         FlyTo(boomPos + Vector3.Up * HoverHeight, ApproachSpeed, Phase.Arriving);
     }
@@ -74,23 +78,46 @@ public sealed class Helicopter : Component
 
     protected override void OnFrame()
     {
-        if (phase is Phase.Parked or Phase.Gone)
+        if (phase == Phase.Parked)
             return;
-        elapsed += TimeManager.DeltaTime;
-        if (phase == Phase.Boarding)
+
+        // However the run has ended, the flight is over: a soldier who fell with the boss may have given up.
+        if (!SessionData.data.InGame)
         {
-            LiftSoldier();
+            FallSilent();
             return;
         }
 
+        elapsed += TimeManager.DeltaTime;
+        Lean();
+        if (phase == Phase.Boarding)
+            LiftSoldier();
+        else
+            Fly();
+    }
+
+    void Fly()
+    {
         Node.Position = Maths.Lerp(moveStart, moveTar, elapsed / moveSeconds);
         if (phase == Phase.Arriving && elapsed >= moveSeconds)
             PlayerJump();
         else if (phase == Phase.Leaving && elapsed > HeliFinishDelay)
-        {
-            phase = Phase.Gone;
             LevelManager.Instance.StageDone();
-        }
+    }
+
+    /// <summary>The airframe tips into its flight about the hold, so the soldier's hands stay where they are.</summary>
+    void Lean()
+    {
+        var way = Node.DirectionToLocal(moveTar - moveStart).Flat.Normalised;
+        var lean = phase == Phase.Boarding ? default : new Vector3(way.Z, 0, -way.X) * LeanDegrees;
+        model.LocalRotation = Maths.Slerp(model.LocalRotation, Rotations.Euler(lean), LeanRate * TimeManager.DeltaTime);
+    }
+
+    void FallSilent()
+    {
+        audioSource.Volume = Maths.Approach(audioSource.Volume, 0, Clock.UnscaledDelta / RotorFadeSeconds);
+        if (audioSource.IsPlaying && audioSource.Volume == 0)
+            audioSource.Stop();
     }
 
     void FlyTo(Vector3 target, float speed, Phase flight)
@@ -113,7 +140,7 @@ public sealed class Helicopter : Component
         var playerJumpLerp = elapsed * Passenger.PhaseRate;
         var underHold = ledge.Node.Position + Vector3.Down * Passenger.BelowHold;
 
-        // He may have turned since the helicopter was called, and only grabs what he faces.
+        // He only grabs what he faces.
         MainPlayer.Instance.RefreshFollowTarget(Maths.Lerp(jumpStart, underHold, playerJumpLerp), ledge.Node.Rotation);
         if (playerJumpLerp >= Passenger.PhaseEnd)
             GoHelicopter();

@@ -42,7 +42,7 @@ public sealed class RopeSlider : Component, IInteract
     {
         phase = Phase.Standing;
         audioSource.Stop();
-        moveTransform.Position = slidePoses[0];
+        LerpPosUpdate(0);
         col_trigger.Enabled = true;
     }
 
@@ -106,11 +106,16 @@ public sealed class RopeSlider : Component, IInteract
     void Slide()
     {
         moveLerp += TimeManager.DeltaTime / slideSeconds;
-        var place = Maths.Clamp01(moveLerp) * (SlidePosCount - 1);
-        var segment = Math.Min((int)place, SlidePosCount - 2);
-        moveTransform.Position = Maths.Lerp(slidePoses[segment], slidePoses[segment + 1], place - segment);
+        LerpPosUpdate(moveLerp);
         if (moveLerp >= 1)
             EndSliding();
+    }
+
+    void LerpPosUpdate(float lerp)
+    {
+        var place = Maths.Clamp01(lerp) * (SlidePosCount - 1);
+        var segment = Math.Min((int)place, SlidePosCount - 2);
+        moveTransform.Position = Maths.Lerp(slidePoses[segment], slidePoses[segment + 1], place - segment);
     }
 
     void EndSliding()

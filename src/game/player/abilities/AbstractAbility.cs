@@ -7,12 +7,13 @@ public abstract class AbstractAbility : Component
     const float ShortestRun = 0.1f;
     const float AlmostFinished = 0.95f;
 
+    double StartTime;
+
     public event Action? abilityStopped;
 
     /// <summary>A ready ability replaces the running one only when its priority is higher.</summary>
     public required int AbilityPriority { get; init; }
     public bool IsAbilityRunning { get; private set; }
-    public double StartTime { get; private set; }
 
     protected Animator _animator { get; private set; } = null!;
     protected IMover _mover { get; private set; } = null!;

@@ -70,7 +70,10 @@ public sealed class AirControlAbility : AbstractAbility
     protected override void OnStopAbility()
     {
         if (_mover.IsGrounded() && !_hardLanding && _mover.GetVelocity().Y < -FirmLandingSpeed)
+        {
+            OnLanded?.Invoke();
             Landed();
+        }
         _hardLanding = false;
         _mover.StopRootMotion();
     }
@@ -101,9 +104,8 @@ public sealed class AirControlAbility : AbstractAbility
         Node.Find<ITarget>()?.Damage((int)damage, DamageType.player, Vector3.Zero, 0);
     }
 
-    void Landed()
+    static void Landed()
     {
-        OnLanded?.Invoke();
         if (!SessionData.data.InGame)
             return;
         Haptics.Instance.Play(Pulse.Medium);

@@ -97,13 +97,8 @@ public partial class ClimbAbility
         Clock.Time - _timeBlockStarted < BlockSeconds
         && Array.IndexOf(_ledgesBlocked, ledge, 0, _ledgesBlockedCount) >= 0;
 
-    void Take(ClimbablePoint point)
-    {
-        CurrentLedge = point;
-        hangingPose = new LedgeAnchor(
-            point.Collider.Node,
-            GetCharacterPositionOnLedge(point),
-            GetCharacterRotationOnLedge(point)
-        );
-    }
+    void Take(ClimbablePoint point) => (CurrentLedge, hangingPose) = (point, HangingPoseAt(point));
+
+    LedgeAnchor HangingPoseAt(ClimbablePoint point) =>
+        new(point.Collider.Node, GetCharacterPositionOnLedge(point), GetCharacterRotationOnLedge(point));
 }

@@ -27,10 +27,7 @@ public partial class ClimbAbility
     {
         var push = _localCoordMove.X;
         if (MathF.Abs(push) >= LeaningSideways && CastShimmy(MathF.Sign(push)) <= SideCastRange * ShimmyMinRatio)
-        {
-            _context.CornerOut.cornerSide = push > 0 ? CornerSide.Right : CornerSide.Left;
-            _context.CurrentClimbState.CornerOut();
-        }
+            CornerOut(push > 0 ? CornerSide.Right : CornerSide.Left);
 
         // The inner corner is tried on every frame, so by now both have been.
         HasTriedCorners = IsResting && MathF.Abs(push) > Sideways;

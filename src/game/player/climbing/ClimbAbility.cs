@@ -54,12 +54,7 @@ public sealed partial class ClimbAbility : AbstractAbility
     /// <summary>Glides to the hanging pose at a point.</summary>
     public void DoTween(ClimbablePoint point, float duration)
     {
-        var pose = new LedgeAnchor(
-            point.Collider.Node,
-            GetCharacterPositionOnLedge(point),
-            GetCharacterRotationOnLedge(point)
-        );
-        tween.Begin(pose, duration);
+        tween.Begin(HangingPoseAt(point), duration);
         onLedgeStay = HasTriedCorners = false;
         _mover.StopRootMotion();
     }
@@ -135,15 +130,20 @@ public sealed partial class ClimbAbility : AbstractAbility
     void HoldLedge()
     {
         PlaceOnLedge();
-        var stick = Node.DirectionToLocal(_mover.GetRelativeInput(_action.move).Normalised);
-        _localCoordMove = new Vector2(stick.X, stick.Z);
-        HasTriedCorners &= MathF.Abs(stick.X) > Sideways;
+        ProccesMovement();
         _mover.ApplyRootMotion(Vector3.One);
         _timeWithoutLedge = 0;
 
-        _context.CurrentClimbState.Idle();
+        Idle();
         onLedgeStay = _context.CurrentClimbState == _context.Idle;
         _context.CurrentClimbState.CornerIn();
+    }
+
+    void ProccesMovement()
+    {
+        var stick = Node.DirectionToLocal(_mover.GetRelativeInput(_action.move).Normalised);
+        _localCoordMove = new Vector2(stick.X, stick.Z);
+        HasTriedCorners &= MathF.Abs(stick.X) > Sideways;
     }
 
     void ProccessInput()
@@ -154,16 +154,30 @@ public sealed partial class ClimbAbility : AbstractAbility
             onLedgeStay = false;
             Effort.Leap();
             if (_localCoordMove.X == 0 || _localCoordMove.Y > TowardsWall)
-                _context.CurrentClimbState.ClimbUp();
+                ClimbUp();
             if (_localCoordMove != Vector2.Zero)
-                _context.CurrentClimbState.Jump();
+                Jump();
         }
         if (_action.drop)
         {
             onLedgeStay = false;
             Effort.Leap();
-            _context.CurrentClimbState.Drop();
+            Drop();
         }
+    }
+
+    void Idle() => _context.CurrentClimbState.Idle();
+
+    void ClimbUp() => _context.CurrentClimbState.ClimbUp();
+
+    void Jump() => _context.CurrentClimbState.Jump();
+
+    void Drop() => _context.CurrentClimbState.Drop();
+
+    void CornerOut(CornerSide side)
+    {
+        _context.CornerOut.cornerSide = side;
+        _context.CurrentClimbState.CornerOut();
     }
 
     void PlaceOnLedge()

@@ -6,7 +6,6 @@ readonly struct LedgeAnchor(Node ledge, Vector3 position, Quaternion rotation)
     readonly Vector3 localPosition = ledge.ToLocal(position);
     readonly Quaternion localRotation = ledge.Rotation.Inverted * rotation;
 
-    public Node Ledge => ledge;
     public Vector3 Position => ledge.ToWorld(localPosition);
     public Quaternion Rotation => ledge.Rotation * localRotation;
 }

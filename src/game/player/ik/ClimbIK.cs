@@ -30,13 +30,22 @@ public sealed class ClimbIK : Component
 
     public void StopIK() => _weightTarget = 0;
 
-    public void ReachFor(Limb hand, Vector3 position, float hopSeconds)
+    public void SetLeftHandIKTarget(TargetHandIK hand) => left.Target = hand;
+
+    public void SetRightHandIKTarget(TargetHandIK hand) => right.Target = hand;
+
+    public void SetLeftHandJumpEffector(Vector3 position) => (left.Effector, left.Target) = (position, TargetHandIK.OnJump);
+
+    public void SetRightHandJumpEffector(Vector3 position) => (right.Effector, right.Target) = (position, TargetHandIK.OnJump);
+
+    public void ReleaseHands()
     {
-        ref var reach = ref hand == Limb.LeftHand ? ref left : ref right;
-        (reach.Target, reach.Until) = (position, Clock.Time + hopSeconds * ReachShare);
+        SetLeftHandIKTarget(TargetHandIK.OnLedge);
+        SetRightHandIKTarget(TargetHandIK.OnLedge);
     }
 
-    public void ReleaseHands() => left.Until = right.Until = 0;
+    /// <summary>The leading hand stops reaching some way into a hop, to land with the other.</summary>
+    public void ReleaseHandsDuring(float hopSeconds) => After(hopSeconds * ReachShare, ReleaseHands);
 
     protected override void OnCreate()
     {
@@ -59,9 +68,9 @@ public sealed class ClimbIK : Component
 
     void PlaceHand(Poser poser, Limb hand, Vector3 offset, float reachOfClip, ref Reach reach)
     {
-        reach.Weight = Maths.Approach(reach.Weight, Clock.Time < reach.Until ? 1 : 0, Clock.Delta / HandSeconds);
+        reach.Weight = Maths.Approach(reach.Weight, reach.Target == TargetHandIK.OnJump ? 1 : 0, Clock.Delta / HandSeconds);
         var animated = poser.GoalOf(hand);
-        var reaching = Maths.Lerp(animated, reach.Target, reachOfClip);
+        var reaching = Maths.Lerp(animated, reach.Effector, reachOfClip);
         poser.MoveGoal(hand, Maths.Lerp(animated + offset, reaching, reach.Weight), _weightIK);
     }
 
@@ -90,8 +99,8 @@ public sealed class ClimbIK : Component
 
     struct Reach
     {
-        public Vector3 Target;
-        public double Until;
+        public Vector3 Effector;
+        public TargetHandIK Target;
         public float Weight;
     }
 }

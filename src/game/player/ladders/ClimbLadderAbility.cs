@@ -68,17 +68,7 @@ public sealed class ClimbLadderAbility : AbstractAbility
         _mover.StopMovement();
         MainPlayer.Instance.IsLadder = true;
         _stopDown = _stopUp = _climbingUp = false;
-
-        var line = _currentLadder.PositionAndDirection;
-        var height = MathF.Min(MathF.Max(Node.Position.Y, Lowest(_currentLadder)), Highest(_currentLadder));
-        snap.Begin(
-            Node,
-            (line.Position + line.Forward * CharOffset) with
-            {
-                Y = height,
-            },
-            Rotations.Along(-line.Forward)
-        );
+        snap.Begin(Node, GetCharPosition(), GetCharRotation());
     }
 
     protected override void OnStopAbility()
@@ -94,6 +84,15 @@ public sealed class ClimbLadderAbility : AbstractAbility
 
     /// <summary>As high as the feet may go.</summary>
     float Highest(Ladder ladder) => ladder.TopLimit.Position.Y - _capsule.GetCapsuleHeight();
+
+    Vector3 GetCharPosition()
+    {
+        var line = _currentLadder.PositionAndDirection;
+        var height = MathF.Min(MathF.Max(Node.Position.Y, Lowest(_currentLadder)), Highest(_currentLadder));
+        return (line.Position + line.Forward * CharOffset) with { Y = height };
+    }
+
+    Quaternion GetCharRotation() => Rotations.Along(-_currentLadder.PositionAndDirection.Forward);
 
     bool IsBlocked(Ladder ladder) => ladder == _blockedLadder && Clock.Time - _blockedTime < BlockSeconds;
 

@@ -5,18 +5,19 @@ struct Fuse
 {
     float elapsed;
     float length;
-    bool isLit;
 
-    public void Light(float seconds) => (isLit, elapsed, length) = (true, 0, seconds);
+    public bool IsLit { get; private set; }
 
-    public void Cancel() => isLit = false;
+    public void Light(float seconds) => (IsLit, elapsed, length) = (true, 0, seconds);
+
+    public void Cancel() => IsLit = false;
 
     /// <summary>True on the one step that takes it past its length.</summary>
     public bool BurnsOut(float delta)
     {
-        if (!isLit || (elapsed += delta) <= length)
+        if (!IsLit || (elapsed += delta) <= length)
             return false;
-        isLit = false;
+        IsLit = false;
         return true;
     }
 }

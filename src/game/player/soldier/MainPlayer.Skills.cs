@@ -7,6 +7,8 @@ public partial class MainPlayer
     const double SlowMoShare = 0.45;
     const double InvincibilityShare = 0.5;
     const float SlowMoScale = 0.1f;
+    const float SkillSeconds = 5;
+    const float ExtensionSeconds = 3;
 
     readonly TimedSkill rage = new(Effects.Rage, RadialEffectType.rage, TextInfoType.rage);
     readonly TimedSkill invincibility = new(
@@ -34,11 +36,11 @@ public partial class MainPlayer
     {
         var slowMos = ActiveSkills.Count(EquipSkills.slow_mo_5_hp_45);
         slowMoValue = slowMos > 0 ? SlowMoShare * HealthMax : 0;
-        slowMoTime = 5 * slowMos + 3 * ActiveSkills.Count(EquipSkills.slow_mo_add_3);
+        slowMoTime = SkillSeconds * slowMos + ExtensionSeconds * ActiveSkills.Count(EquipSkills.slow_mo_add_3);
 
         var shields = ActiveSkills.Count(EquipSkills.invincibility_5_less_50);
         invincibilityValue = shields > 0 ? InvincibilityShare * HealthMax : 0;
-        invincibilityTime = 5 * shields + 3 * ActiveSkills.Count(EquipSkills.invincibility_3_add);
+        invincibilityTime = SkillSeconds * shields + ExtensionSeconds * ActiveSkills.Count(EquipSkills.invincibility_3_add);
 
         pushExpValue = ActiveSkills.Count(EquipSkills.push_explosion_when_30hp_loose) * PushBlastShare * HealthMax;
         pushDecrease = MathF.Max(

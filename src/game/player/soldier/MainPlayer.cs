@@ -6,6 +6,7 @@ public sealed partial class MainPlayer : Component
     const double InitHealth = 100;
     const float RevivePosDelay = 0.2f;
     const float StandUpAnimDelay = 3;
+    const float MotionCyclesPerSecond = 2;
 
     Health health = null!;
     Animator anim = null!;
@@ -43,6 +44,9 @@ public sealed partial class MainPlayer : Component
     public double HealthMax => health.MaxHP;
     public double HealthPercent => health.CurrentPercent();
     public bool IsLadder { get; set; }
+
+    /// <summary>A ride carries him or he is getting up; either gives control back itself when it is over.</summary>
+    public bool IsBusy => isFollowTarget || standUp.IsLit;
 
     /// <summary>Where a revive puts him.</summary>
     public Vector3 revivePos { get; set; }
@@ -171,7 +175,7 @@ public sealed partial class MainPlayer : Component
     {
         if (standUp.BurnsOut(TimeManager.DeltaTime))
             control.ControlStatus(true);
-        motionTime = (motionTime + 2 * TimeManager.DeltaTime) % 1;
+        motionTime = (motionTime + MotionCyclesPerSecond * TimeManager.DeltaTime) % 1;
         anim.Set("motionTime", motionTime);
         StepTimedSkills();
         if (isFollowTarget)

@@ -26,8 +26,9 @@ public sealed partial class ControlPlayer : Component
 
     public void ControlStatus(bool value)
     {
-        IsActive = value;
-        if (value)
+        // The end of a pause must not hand over a soldier who cannot walk yet.
+        IsActive = value && !MainPlayer.Instance.IsBusy;
+        if (IsActive)
         {
             Joystick.ShowMenu();
             return;

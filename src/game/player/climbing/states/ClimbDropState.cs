@@ -17,7 +17,8 @@ sealed class ClimbDropState(ClimbStateContext machine) : ClimbStateBase(machine)
         if (!context.HangsFree && FoundLedgeToDrop() is { } lower)
         {
             MoveTo(lower, "Climb.Hop Drop", DropDuration);
-            context.ik.ReachFor(Limb.LeftHand, lower.Edge, DropDuration);
+            context.ik.SetLeftHandJumpEffector(lower.Edge);
+            context.ik.ReleaseHandsDuring(DropDuration);
             return;
         }
         Play(DropToFall);

@@ -16,6 +16,7 @@ partial class ClimbJumpState
     const float LevelTop = 0.4f;
     const float AlongTheStick = 0.3f;
     const float PullingBack = -0.85f;
+    const float LeaningSideways = 0.1f;
     const float BodyRadius = 0.2f;
     const float BodyTop = 1.6f;
 
@@ -26,25 +27,28 @@ partial class ClimbJumpState
     {
         best = null;
         var stick = climb._localCoordMove;
-        var forward = transform.Forward;
         var reach = context.HangsFree ? MaxJumpDistance / 2 : MaxJumpDistance;
         var wanted = new Search(transform.Right * stick.X + Vector3.Up * stick.Y, reach);
 
         if (stick.Y < PullingBack && !context.HangsFree)
-            CastRow(
-                forward * CapsuleCastRadius,
-                -forward,
-                2 * MaxJumpBackDistance,
-                new Search(-forward, MaxJumpBackDistance, IsBehind: true)
-            );
-        CastRow(-forward * MaxForwardDistance, forward, 2 * MaxForwardDistance, wanted);
-        if (MathF.Abs(stick.X) >= 0.1f)
-        {
-            var side = transform.Right * MathF.Sign(stick.X);
-            CastLedgesOnDirection(climb.Hands - side * CapsuleCastRadius, side, MaxJumpDistance, wanted);
-        }
+            CastLedgesBack();
+        CastLedgesForward(wanted);
+        if (MathF.Abs(stick.X) >= LeaningSideways)
+            CastLedgesHorizontal(transform.Right * MathF.Sign(stick.X), wanted);
         return best;
     }
+
+    void CastLedgesBack()
+    {
+        var back = -transform.Forward;
+        CastRow(-back * CapsuleCastRadius, back, 2 * MaxJumpBackDistance, new Search(back, MaxJumpBackDistance, IsBehind: true));
+    }
+
+    void CastLedgesForward(Search search) =>
+        CastRow(-transform.Forward * MaxForwardDistance, transform.Forward, 2 * MaxForwardDistance, search);
+
+    void CastLedgesHorizontal(Vector3 side, Search search) =>
+        CastLedgesOnDirection(climb.Hands - side * CapsuleCastRadius, side, MaxJumpDistance, search);
 
     void CastRow(Vector3 offset, Vector3 direction, float range, Search search)
     {

@@ -44,16 +44,22 @@ sealed partial class ClimbJumpState(ClimbStateContext machine) : ClimbStateBase(
     void Hop(ClimbablePoint ledge)
     {
         var way = transform.DirectionToLocal(transform.Position.DirectionTo(climb.GetCharacterPositionOnLedge(ledge)));
-        var (state, seconds, leadingHand) = way switch
+        var (state, seconds) = way switch
         {
-            { X: > MostlySideways } => ("Climb.Hop Right", HorizontalHopDuration, (Limb?)Limb.RightHand),
-            { X: < -MostlySideways } => ("Climb.Hop Left", HorizontalHopDuration, Limb.LeftHand),
-            { Y: > 0 } => ("Climb.Hop Up", VerticalHopDuration, null),
-            _ => ("Climb.Hop Drop", VerticalHopDuration, Limb.LeftHand),
+            { X: > MostlySideways } => ("Climb.Hop Right", HorizontalHopDuration),
+            { X: < -MostlySideways } => ("Climb.Hop Left", HorizontalHopDuration),
+            { Y: > 0 } => ("Climb.Hop Up", VerticalHopDuration),
+            _ => ("Climb.Hop Drop", VerticalHopDuration),
         };
         MoveTo(ledge, state, seconds);
-        if (leadingHand is { } hand)
-            context.ik.ReachFor(hand, ledge.Edge + ledge.Normal * HandZOffset, seconds);
+
+        // One hand leads every hop but the one straight up.
+        var reach = ledge.Edge + ledge.Normal * HandZOffset;
+        if (way.X > MostlySideways)
+            context.ik.SetRightHandJumpEffector(reach);
+        else if (way.X < -MostlySideways || way.Y <= 0)
+            context.ik.SetLeftHandJumpEffector(reach);
+        context.ik.ReleaseHandsDuring(seconds);
     }
 
     void Leap(int side)
