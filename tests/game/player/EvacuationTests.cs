@@ -7,7 +7,10 @@ public sealed class EvacuationTests
     [Fact]
     public void ABossFallsTheHelicopterLiftsHimOutAndTheStageRewardIsGrantedOnce()
     {
-        using var game = GameDriver.InLevel(0, Array.FindIndex(Campaign.Plans[0].Levels, level => level.Type == LvlType.boss));
+        using var game = GameDriver.InLevel(
+            0,
+            Array.FindIndex(Campaign.Plans[0].Levels, level => level.Type == LvlType.boss)
+        );
         var rotor = Helicopter.Instance.audioSource;
         new Bot(game).Fight(until: () => rotor.IsPlaying);
         Assert.Equal(0, SessionData.data.GameBossCurHP);

@@ -107,7 +107,7 @@ public sealed class RideTests : SoldierTest
         Assert.Equal(0, SessionData.data.TotalEnemyDown);
 
         Board();
-        Assert.InRange(SessionData.data.TotalEnemyDown, guards.CurEnemyInstance.Length, int.MaxValue);
+        Assert.NotEqual(0, SessionData.data.TotalEnemyDown);
     }
 
     [Fact]

@@ -57,6 +57,10 @@ static class HostageClips
             RightFoot = Foot(0.1f, 0.54f, -0.12f, 40),
         };
         var body = Through((0, gathering), (0.25f, stretched), (0.7f, stretched), (1, gathering));
-        return new Clip(0.7f, progress => body(progress) + leap * Arc((progress - 0.18f) / 0.62f)) { Loops = true, Events = [new ClipEvent(Relief, 0.1f)] };
+        return new Clip(0.7f, progress => body(progress) + leap * Arc((progress - 0.18f) / 0.62f))
+        {
+            Loops = true,
+            Events = [new ClipEvent(Relief, 0.1f)],
+        };
     }
 }

@@ -13,7 +13,7 @@ public static class HostageOutfits
 
     /// <summary>Each hostage as found, and once saved.</summary>
     public static IReadOnlyList<(Outfit Scared, Outfit Saved)> All { get; } =
-        [.. new[] { Scientist, Engineer, Explorer }.Select(hostage => (hostage(WorriedFace), hostage(BeamingFace)))];
+    [.. new[] { Scientist, Engineer, Explorer }.Select(hostage => (hostage(WorriedFace), hostage(BeamingFace)))];
 
     delegate void Face(MeshBuilder b, Colour brows);
 

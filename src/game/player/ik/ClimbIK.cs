@@ -34,9 +34,11 @@ public sealed class ClimbIK : Component
 
     public void SetRightHandIKTarget(TargetHandIK hand) => right.Target = hand;
 
-    public void SetLeftHandJumpEffector(Vector3 position) => (left.Effector, left.Target) = (position, TargetHandIK.OnJump);
+    public void SetLeftHandJumpEffector(Vector3 position) =>
+        (left.Effector, left.Target) = (position, TargetHandIK.OnJump);
 
-    public void SetRightHandJumpEffector(Vector3 position) => (right.Effector, right.Target) = (position, TargetHandIK.OnJump);
+    public void SetRightHandJumpEffector(Vector3 position) =>
+        (right.Effector, right.Target) = (position, TargetHandIK.OnJump);
 
     public void ReleaseHands()
     {
@@ -68,7 +70,11 @@ public sealed class ClimbIK : Component
 
     void PlaceHand(Poser poser, Limb hand, Vector3 offset, float reachOfClip, ref Reach reach)
     {
-        reach.Weight = Maths.Approach(reach.Weight, reach.Target == TargetHandIK.OnJump ? 1 : 0, Clock.Delta / HandSeconds);
+        reach.Weight = Maths.Approach(
+            reach.Weight,
+            reach.Target == TargetHandIK.OnJump ? 1 : 0,
+            Clock.Delta / HandSeconds
+        );
         var animated = poser.GoalOf(hand);
         var reaching = Maths.Lerp(animated, reach.Effector, reachOfClip);
         poser.MoveGoal(hand, Maths.Lerp(animated + offset, reaching, reach.Weight), _weightIK);

@@ -40,7 +40,8 @@ public partial class MainPlayer
 
         var shields = ActiveSkills.Count(EquipSkills.invincibility_5_less_50);
         invincibilityValue = shields > 0 ? InvincibilityShare * HealthMax : 0;
-        invincibilityTime = SkillSeconds * shields + ExtensionSeconds * ActiveSkills.Count(EquipSkills.invincibility_3_add);
+        invincibilityTime =
+            SkillSeconds * shields + ExtensionSeconds * ActiveSkills.Count(EquipSkills.invincibility_3_add);
 
         pushExpValue = ActiveSkills.Count(EquipSkills.push_explosion_when_30hp_loose) * PushBlastShare * HealthMax;
         pushDecrease = MathF.Max(

@@ -41,7 +41,12 @@ partial class ClimbJumpState
     void CastLedgesBack()
     {
         var back = -transform.Forward;
-        CastRow(-back * CapsuleCastRadius, back, 2 * MaxJumpBackDistance, new Search(back, MaxJumpBackDistance, IsBehind: true));
+        CastRow(
+            -back * CapsuleCastRadius,
+            back,
+            2 * MaxJumpBackDistance,
+            new Search(back, MaxJumpBackDistance, IsBehind: true)
+        );
     }
 
     void CastLedgesForward(Search search) =>
