@@ -56,6 +56,9 @@ public static class EffectCatalogue
 
     public static IEnumerable<Effect> All => Entries.Keys;
 
-    public static ParticleManager.ParticleObjects Template(Effect effect) =>
-        new(() => Item(Entries[effect].Layers), Entries[effect].Copies);
+    public static IReadOnlyDictionary<Effect, ParticleManager.ParticleObjects> Templates { get; } =
+        Entries.ToDictionary(
+            entry => entry.Key,
+            entry => new ParticleManager.ParticleObjects(() => Item(entry.Value.Layers), entry.Value.Copies)
+        );
 }

@@ -24,7 +24,7 @@ static class StageEffects
             new LightingManager(LightingPresets.All),
             new PrefabManager(),
             new BehindTracker(LayerSet.Of(Layers.SeeThrough, Layers.Building)),
-            new Node("Particles") { new ParticleManager { particleObjects = EffectCatalogue.Template } },
+            new Node("Particles") { new ParticleManager { particleObjects = EffectCatalogue.Templates } },
             new Node("SkillEffects") { SkillEffects() },
             new Node("RadialTimer") { new RadialTimerEffect([Gold, Blood, Violet]) },
             new Node("Reticle") { new TargetShoot(new Gradient(0xFF7A14, 0xFF4428, Blood)) },
@@ -34,7 +34,7 @@ static class StageEffects
         new()
         {
             ColorDamagePlayer = Blood.WithAlpha(0.6f),
-            ColorDamageEnemy = Colour.White.WithAlpha(0.6f),
+            ColorDamageEnemy = Colour.White.WithAlpha(0.35f),
             ColorExtraAttack = Blood,
             MatFrost = Coated(0x96E4FF, 0.8f),
             MatGloves = [Coated(0x86AE45), Coated(0x38A9FB), Coated(0xFFCB2B), Coated(0xAF5AF8)],

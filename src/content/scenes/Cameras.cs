@@ -35,7 +35,9 @@ static class Cameras
             {
                 CameraBody = anchor,
                 targetGroup = group,
-                curve = Curve.Linear((0, 0.5f), (0.5f, 0.3f), (1, 0.05f)),
+
+                // It brakes for the arrival, but far less than it sped up, so that it can never stall.
+                curve = Curve.Linear((0, 0.8f), (0.4f, 0.1f), (1, -0.3f)),
             },
             anchor,
             new Node("game camera") { game, rig, new SoundListener() },

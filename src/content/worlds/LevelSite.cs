@@ -22,7 +22,7 @@ public sealed class LevelSite
                 new PlotDresser(leg.Plot!).DressPassage(Route.Theme.Lamp);
             else if (leg.Plot is { } plot)
                 new PlotDresser(plot).DressPlace(leg.Plan.Cover, Route.Theme.Lamp);
-        Surroundings = new Surroundings(Route, Fairway.Room);
+        Surroundings = new Surroundings(Route, Fairway);
     }
 
     public StagePlan Stage { get; }
@@ -71,12 +71,21 @@ public sealed class LevelSite
             if (
                 point.DistanceTo(soldier) > distance
                 && point.DistanceTo(plot.Entry.Position) > NearestSpawn
+                && (i > SpawnTries / 2 || !IsBehindCrown(plot, point))
                 && IsFree(point, Maths.Lerp(WidestSpacing, TightestSpacing, 2f * i / SpawnTries))
             )
                 points.Add(point);
         }
         return points;
     }
+
+    // Crowns fade only for the soldier, so an enemy is better not placed behind one.
+    static bool IsBehindCrown(Plot plot, Vector3 point) =>
+        plot.Props.Any(placed =>
+            placed.Prop.Canopy is { } crown
+            && new Stretch(placed.Spot.Position, placed.Spot.Position + plot.Middle.Forward * crown.Y * .7f, crown.X / 2)
+                .DistanceTo(point) < 0
+        );
 
     void KeepRoom()
     {

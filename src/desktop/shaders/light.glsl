@@ -42,6 +42,5 @@ vec3 finish(vec3 light, float range)
     colour += over * (.1 / (over + .1) - 1.);
     vec2 fromMiddle = gl_FragCoord.xy * pixelSize - .5;
     colour *= 1. - vec3(.2, .17, .05) * (vignette * smoothstep(.12, .5, dot(fromMiddle, fromMiddle)));
-    float fog = smoothstep(fogStart, fogEnd, range);
-    return mix(colour, mix(fogUp, fogDown, fog), fog);
+    return fogged(colour, range);
 }

@@ -8,7 +8,7 @@ out vec4 pixel;
 #ifdef OUTLINE
 void main()
 {
-    pixel = vec4(albedo.rgb * .16 + vec3(.05, .04, .1), 1.) * albedo.a;
+    pixel = vec4(albedo.rgb, 1.) * albedo.a;
 }
 #else
 
@@ -68,7 +68,7 @@ void main()
 #if defined(FIRE)
     vec3 colour = fire(n, view);
 #elif defined(UNLIT)
-    vec3 colour = albedo.rgb;
+    vec3 colour = fogged(albedo.rgb, range);
 #else
     vec3 colour = finish(lit(n, 1. - size, view), range);
     colour = mix(colour, waterMiddle, clamp((waterLevel - world.y) * 1.1, 0., 1.));

@@ -60,7 +60,9 @@ void main()
 #ifndef DEPTH
     vec4 coat = data[first + 2];
     albedo = vec4(mix(paint.rgb, coat.rgb * (.7 + .45 * paint.g), coat.a), 1.) * data[first];
-#ifndef OUTLINE
+#ifdef OUTLINE
+    albedo.rgb = fogged(albedo.rgb * .16 + vec3(.05, .04, .1), range);
+#else
     world = p;
     facing = n;
     finishing = vec3(surface.x * reflections, surface.y, surface.w);

@@ -22,3 +22,9 @@ vec3 shadowPosition(vec3 world)
 {
     return (shadowProjection * vec4(world, 1.)).xyz * .5 + .5;
 }
+
+vec3 fogged(vec3 colour, float range)
+{
+    float fog = smoothstep(fogStart, fogEnd, range);
+    return mix(colour, mix(fogUp, fogDown, fog), fog);
+}

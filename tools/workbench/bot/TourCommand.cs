@@ -91,6 +91,9 @@ sealed class TourCommand : WorkbenchCommand
     /// <summary>Pictures a level's arrival, its first fight and a later one.</summary>
     sealed class Photographer(GameDriver game, string name)
     {
+        // The quickest boss falls soon after.
+        const float LateShot = 13;
+
         readonly double began = game.Elapsed;
         int taken;
 
@@ -101,7 +104,7 @@ sealed class TourCommand : WorkbenchCommand
             {
                 0 => time > 3.5,
                 1 => time > 9 && isFighting,
-                2 => time > 20 && isFighting && SessionData.data.CurrentLvlPart + 1 >= SessionData.data.MaxLvlParts,
+                2 => time > LateShot && isFighting && SessionData.data.CurrentLvlPart + 1 >= SessionData.data.MaxLvlParts,
                 _ => false,
             };
             if (isDue && Clock.Scale > 0)

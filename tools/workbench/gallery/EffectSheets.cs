@@ -13,7 +13,7 @@ sealed class EffectSheets : ISheets
             .. typeof(Effects)
                 .GetProperties(BindingFlags.Public | BindingFlags.Static)
                 .Select(effect =>
-                    Film($"effect-{effect.Name}", EffectCatalogue.Template((Effect)effect.GetValue(null)!).obj)
+                    Film($"effect-{effect.Name}", EffectCatalogue.Templates[(Effect)effect.GetValue(null)!].obj)
                 ),
             Film("effect-Burning", EffectLooks.Burning),
             Film("effect-Leak", EffectLooks.Leak),

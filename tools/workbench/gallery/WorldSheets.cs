@@ -4,6 +4,7 @@ namespace Halvorine.Workbench;
 sealed class WorldSheets : ISheets
 {
     const int ViewsPerStage = 6;
+    const int LevelsPerStage = 5;
 
     static readonly Vector2 ViewSize = new(360, 640);
 
@@ -15,6 +16,8 @@ sealed class WorldSheets : ISheets
             new("vehicles", Vehicles),
             new("arrival", Arrivals),
             new("checkpoint", Checkpoint),
+            new("backdrops", Backdrops),
+            new("opening-flight", OpeningFlight),
         ];
 
     static void Stage(Studio studio, int number)
@@ -63,6 +66,26 @@ sealed class WorldSheets : ISheets
     {
         GameDriver game = studio.StartLevel(0, 4);
         studio.Strip("arrival", 6, _ => game.Wait(.52f));
+    }
+
+    static void Backdrops(Studio studio)
+    {
+        for (int stage = 0; stage < Campaign.StageCount; stage++)
+        {
+            studio.StartAtHome(() =>
+            {
+                Saves.Settled();
+                Saves.At(stage, stage % LevelsPerStage);
+            });
+            studio.Snap($"backdrop-{stage:00}");
+        }
+    }
+
+    static void OpeningFlight(Studio studio)
+    {
+        GameDriver game = studio.StartAtHome(config: """{ "CinematicZoomConfig": { "cinematicZoomActive": true } }""");
+        game.Tap("start");
+        studio.Strip("opening-flight", 12, frame => game.Wait(frame == 0 ? .1f : .8f), columns: 6);
     }
 
     static void Checkpoint(Studio studio)

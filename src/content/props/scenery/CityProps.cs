@@ -85,9 +85,11 @@ public static class CityProps
                         Colour neon = s.Pick(Neons);
                         b.Glowing(() =>
                         {
-                            b.Torus(Turn(0, 90) * Move(-.36, 0, -.07), .2, .035, neon, 8);
+                            for (int face = -1; face <= 1; face += 2)
+                                b.Torus(Turn(0, 90) * Move(-.36, 0, face * .07), .2, .035, neon, 8);
                             for (int i = -1; i <= 1; i++)
-                                b.Box(.25, i * .18, -.07, s.Range(.35, .65), .07, .04, i == 0 ? Chalk : neon, 0);
+                                b.Box(.25, i * .18, 0, s.Range(.35, .65), .07, .18, i == 0 ? Chalk : neon, 0);
+                            b.Box(0, .39, 0, 1.4, .04, .08, neon, 0);
                         });
                     }
                 );

@@ -135,6 +135,49 @@ public static class HarbourProps
             variants: 2
         );
 
+    public static Prop MooringPiles { get; } =
+        new(
+            "mooring piles",
+            .55,
+            (b, s) =>
+                b.Around(
+                    3,
+                    _ =>
+                    {
+                        double top = s.Range(.7, 1.25);
+                        b.Cylinder(V(.24, -.4, 0), V(.22, top, 0), .19, Wood);
+                        b.Cylinder(V(.22, top, 0), V(.22, top + .07, 0), .2, Chalk);
+                        b.Cylinder(V(.23, .4, 0), V(.23, .54, 0), .22, Hemp);
+                    }
+                ),
+            variants: 2
+        )
+        {
+            IsWild = true,
+        };
+
+    public static Prop LostCargo { get; } =
+        new(
+            "lost cargo",
+            .85,
+            (b, s) =>
+            {
+                b.In(
+                    Turn(0, s.Spread(14), 12) * Move(-.35, .05, 0),
+                    () =>
+                    {
+                        b.Box(0, 0, 0, .75, .7, .75, PaleWood, .04);
+                        b.Mirrored(() => b.Box(.24, 0, 0, .1, .73, .78, DarkWood, 0));
+                    }
+                );
+                b.Torus(Move(.55, .08, s.Spread(.4)), .26, .1, Orange, 10);
+            },
+            variants: 2
+        )
+        {
+            IsWild = true,
+        };
+
     static void Freight(MeshBuilder b, Matrix4x4 frame, Colour colour) =>
         b.In(
             frame,

@@ -5,6 +5,7 @@ public sealed class PlotDresser(Plot plot)
 {
     const int Tries = 60;
     const float DeckLampSpacing = 9;
+    const float LampGap = 2.5f;
     const float LaneHalfWidth = 1.05f;
 
     // Wide enough for the navigation to find its way between two pieces of cover.
@@ -55,6 +56,8 @@ public sealed class PlotDresser(Plot plot)
             );
         Strew(props.Tall, area * .16f + 1);
         Strew(props.Edge, area * .2f + 1);
+        if (plot.Ground is Deck)
+            LineEdge(props.Edge, 2.6f, sidesOnly: false);
         Strew(props.Soft, area * .25f + 2);
     }
 
@@ -130,11 +133,16 @@ public sealed class PlotDresser(Plot plot)
             Stretch.Nearest(plot.Taken, spot.Position) > prop.Radius * snugness
             && Stretch.Nearest(plot.Lane, spot.Position) > LaneHalfWidth + prop.Radius
             && plot.DistanceToGate(spot.Position) > Gateway.Width / 2 + .3f + prop.Radius
-            && StandsOnPlot(prop, spot);
+            && StandsOnPlot(prop, spot)
+            && !CrowdsALamp(prop, spot);
         if (fits)
             Place(Placement.Of(prop, spot, scatter));
         return fits;
     }
+
+    bool CrowdsALamp(Prop prop, Gateway spot) =>
+        prop.Lamp is not null
+        && plot.Props.Any(other => other.Prop.Lamp is not null && other.DistanceTo(spot.Position) < LampGap);
 
     bool StandsOnPlot(Prop prop, Gateway spot)
     {

@@ -7,26 +7,32 @@ public sealed class Surroundings
     const float FarthestSeen = 13.5f;
     const float SearchStep = .7f;
     const float StationSpacing = 4;
+    const int FlotsamTries = 4;
+    const float WideSpread = 10;
+    const float NarrowSpread = 5;
+    const float SmallRadius = 1.3f;
 
     readonly WorldTheme theme;
     readonly Scatter scatter;
     readonly List<Stretch> taken = [];
     readonly List<Gateway> stations;
 
-    /// <param name="fairway">The water that the arrival needs.</param>
-    public Surroundings(RouteLayout route, IEnumerable<Stretch> fairway)
+    public Surroundings(RouteLayout route, Fairway fairway)
     {
         (theme, scatter) = (route.Theme, new Scatter(route.Plan.Seed + 1));
         stations = [.. Stations(route)];
-        taken.AddRange([.. fairway, .. route.Legs.SelectMany(RoomOf)]);
+        taken.AddRange([fairway.Sightline, .. fairway.Room, .. route.Legs.SelectMany(RoomOf)]);
         AddLandmarks(route);
         foreach (Gateway station in stations)
             for (int side = -1; side <= 1; side += 2)
                 if (scatter.Chance(theme.Banks.Density))
                     AddBank(station, side);
         foreach (Gateway station in stations)
-            for (int i = 0; i < 4; i++)
-                AddFlotsam(station);
+            for (int i = 0; i < FlotsamTries; i++)
+                AddFlotsam(station, theme.Afloat, WideSpread);
+        FillOpenWater(
+            [fairway.Sightline, .. route.Legs.Where(leg => leg.Piece == Piece.ZipLine).SelectMany(RoomOf)]
+        );
     }
 
     public List<Plot> Islets { get; } = [];
@@ -121,10 +127,20 @@ public sealed class Surroundings
         taken.Add(new Stretch(islet.Centre, size.Y / 2 + theme.Banks.Margin));
     }
 
-    void AddFlotsam(Gateway station)
+    // What was kept free of islets, before the menus' camera and under the zip lines, still has room for small things.
+    void FillOpenWater(Stretch[] open)
     {
-        Prop prop = scatter.Pick(theme.Afloat);
-        Vector3 point = station.At(scatter.Spread(12), 0, scatter.Spread(2)) with { Y = Water };
+        taken.RemoveAll(open.Contains);
+        Prop[] small = [.. theme.Afloat.Where(prop => prop.Radius < SmallRadius)];
+        foreach (Gateway station in stations.Where(station => Stretch.Nearest(open, station.Position) < NarrowSpread))
+            for (int i = 0; i < FlotsamTries; i++)
+                AddFlotsam(station, small, NarrowSpread);
+    }
+
+    void AddFlotsam(Gateway station, Prop[] choices, float spread)
+    {
+        Prop prop = scatter.Pick(choices);
+        Vector3 point = station.At(scatter.Spread(spread), 0, scatter.Spread(2)) with { Y = Water };
         if (Stretch.Nearest(taken, point) < prop.Radius * 1.2f + .3f)
             return;
         Afloat.Add(

@@ -134,7 +134,9 @@ public sealed record Deck : Ground
             Vector3 middle = edge.At((i + .5f) / count) - edge.Outward * .13f;
             if (plot?.DistanceToGate(middle) < Gateway.Width / 2 + .2f)
                 continue;
-            float height = IsMasonry ? scatter.Range(.2, .5) : .22f;
+
+            // The stripes stand a little proud: where two colours overlap at a corner, level tops would flicker.
+            float height = IsMasonry ? scatter.Range(.2, .5) : .22f + i % 2 * .015f;
             double bevel = isOnRoute ? .04 : 0;
             b.Box(
                 middle.X,

@@ -35,10 +35,10 @@ public sealed class Fairway(RouteLayout route)
     }
 
     /// <summary>The water that has to stay open.</summary>
-    public IEnumerable<Stretch> Room =>
-        Points
-            .Zip(Points.Skip(1), (from, to) => new Stretch(from, to, 2))
-            .Append(new Stretch(Backdrop.Position, Seat, 2.5f));
+    public IEnumerable<Stretch> Room => Points.Zip(Points.Skip(1), (from, to) => new Stretch(from, to, 1.6f));
+
+    /// <summary>Where nothing tall may stand between the menus' camera and the soldier.</summary>
+    public Stretch Sightline => new(Backdrop.Position, Seat, 2.5f);
 
     Vector3 At(double x, double z) => V(x * Side, RouteLayout.WaterLevel, z);
 }

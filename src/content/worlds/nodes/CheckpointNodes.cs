@@ -98,7 +98,7 @@ public static class CheckpointNodes
                     Centre = Vector3.Up * BlockSize.Y / 2,
                     Size = BlockSize,
                 },
-                new NavCut { Enabled = false },
+                new NavCut(),
                 new SyncNavCut(),
             }.OnLayer(Layers.Fence),
         };

@@ -4,6 +4,9 @@ namespace Halvorine.Content;
 static class LevelNodes
 {
     const float ViewMarkerLead = 2;
+
+    // From the arena's far edge, where the tip covers none of the fight.
+    const float TrialTipInset = 1.5f;
     const float LeapRunUp = 1.2f;
 
     public static void Fill(Node level, LevelSite site)
@@ -29,7 +32,7 @@ static class LevelNodes
         if (site.HostageSpot is { } hostage)
             level.Add(new Node("hostage", hostage.Position, hostage.Rotation) { new HostagePos() });
         if (site.Plan.Type == LvlType.trial)
-            level.Add(new Node("trial tip", route.Arena!.Middle.At(0, 0, 3)) { new TrialTip() });
+            level.Add(new Node("trial tip", route.Arena!.Middle.At(0, 0, route.Arena.Size.Y / 2 - TrialTipInset)) { new TrialTip() });
     }
 
     static IEnumerable<Node> Fixtures(Leg leg, ZoneNodes zones) =>

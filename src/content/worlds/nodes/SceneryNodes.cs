@@ -14,7 +14,7 @@ public static class SceneryNodes
             site
                 .Route.Legs.SelectMany(leg => Works(leg, site.Route.Theme, scatter))
                 .Select(model => Fixed(MeshBuilder.Model(model))),
-            around.Afloat.Select(PropNode),
+            new Node("afloat") { new StaticCombine(), around.Afloat.Select(PlainProp) },
             site.HostageSpot is { } pen
                 ? [Fixed(MeshBuilder.Model(b => b.In(pen.Frame, () => WorksModels.HostagePen(b))))]
                 : Array.Empty<Node>(),
@@ -86,17 +86,23 @@ public static class SceneryNodes
 
     static Node Fixed(Mesh mesh) => new("works") { new PrefabInfo(), new MeshRenderer(mesh) };
 
-    static Node PropNode(Placement placed)
+    static Node PlainProp(Placement placed)
     {
         Prop prop = placed.Prop;
         var node = new Node(prop.Name, placed.Spot.Position, placed.Spot.Rotation)
         {
             LocalScale = new Vector3(placed.Scale),
         };
-        node.Attach(new PrefabInfo());
         node.Attach(
             new MeshRenderer(placed.Mesh) { IsDetail = prop.Solid is null && prop.IsWild && prop.Radius < .8f }
         );
+        return node;
+    }
+
+    static Node PropNode(Placement placed)
+    {
+        (Prop prop, Node node) = (placed.Prop, PlainProp(placed));
+        node.Attach(new PrefabInfo());
         if (prop.Lamp is { } lamp)
             node.Add(new Node("lamp", lamp) { new PointLight(PropColours.Lamplight) });
         if (prop.Canopy is { } canopy)

@@ -70,7 +70,7 @@ static class HarbourTheme
                 Margin: .5f,
                 BuiltShare: .9f
             ),
-            Bridges = [BridgeStyle.Gangway],
+            Bridges = [BridgeStyle.Gangway, BridgeStyle.Planks],
             Seasons =
             [
                 new(puddles, (0xC8A89C, Chalk), (0xA88078, Teal), (0x50C4C4, 0x247CA8, 0x1C4488)),
@@ -78,7 +78,7 @@ static class HarbourTheme
             ],
             Lamp = Lamps.StreetLamp,
             Landmarks = [HarbourProps.Crane, CityProps.Warehouse, HarbourProps.ContainerStack, CityProps.Offices],
-            Afloat = [Outposts.Buoy, HarbourProps.Barge, HarbourProps.Barge],
+            Afloat = [Outposts.Buoy, HarbourProps.MooringPiles, HarbourProps.LostCargo, HarbourProps.Barge, HarbourProps.Barge],
         };
     }
 }

@@ -6,6 +6,11 @@ public abstract class DropMain : Component, IDrop
     /// <summary>From this far beyond its zone, it flies faster.</summary>
     const float FarMargin = 3;
 
+    static readonly MinMaxPair BurstLift = new(1.25f, 2);
+    static readonly MinMaxPair NearSpeed = new(10, 14);
+    static readonly MinMaxPair FarSpeed = new(20, 24);
+    static readonly MinMaxPair ArcHeight = new(0.75f, 1.5f);
+
     Body rb = null!;
     Collider main_col = null!;
     SphereCollider trigger = null!;
@@ -14,7 +19,6 @@ public abstract class DropMain : Component, IDrop
     float collectHeight;
     float collectLerp;
     float collectSpeedInit;
-    bool isPaused;
     bool isPrepared;
 
     protected float forcePower { get; set; } = 3;
@@ -45,7 +49,7 @@ public abstract class DropMain : Component, IDrop
         Node.Position = burstPos;
         Node.Active = true;
         prt.Play(0);
-        var force = forcePower * new Vector3(Dice.Range(-1f, 1), Dice.Range(1.25f, 2), Dice.Range(-1f, 1));
+        var force = forcePower * new Vector3(Dice.Range(-1f, 1), BurstLift.Roll(), Dice.Range(-1f, 1));
         rb.Launch(force, force);
         main_col.Enabled = trigger.Enabled = true;
     }
@@ -54,21 +58,19 @@ public abstract class DropMain : Component, IDrop
     {
         (startPos, collectLerp) = (Node.Position, 0);
         var isFar = startPos.DistanceTo(MainPlayer.Instance.PlayerPos) > trigger.Radius + FarMargin;
-        collectSpeedInit = isFar ? Dice.Range(20f, 24) : Dice.Range(10f, 14);
-        collectHeight = Dice.Range(0.75f, 1.5f);
+        collectSpeedInit = (isFar ? FarSpeed : NearSpeed).Roll();
+        collectHeight = ArcHeight.Roll();
         Settle();
         Enabled = true;
     }
 
     public void ResetDrop()
     {
-        (Enabled, isPaused) = (false, false);
+        Enabled = false;
         Settle();
         prt.Stop(clear: true);
         Node.Active = false;
     }
-
-    public void PauseDrop(bool value) => isPaused = value;
 
     /// <summary>What it does for the soldier on arrival. It is back in its pool by then.</summary>
     protected abstract void CollectDropAction();
@@ -76,7 +78,7 @@ public abstract class DropMain : Component, IDrop
     // Enabled only while it flies.
     protected override void OnFrame()
     {
-        if (isPaused || MainPlayer.Instance.IsDead)
+        if (MainPlayer.Instance.IsDead)
             return;
         var goal = MainPlayer.Instance.PlayerPos;
         var collectSpeed = MathF.Max(startPos.DistanceTo(goal) / collectSpeedInit, float.Epsilon);

@@ -130,8 +130,9 @@ public sealed class DropManager : Component
     Ring<IDrop> CreatePool(Func<Node> template, int size)
     {
         var pool = new Ring<IDrop>(size, () => Node.Add(template().Inactive()).Get<IDrop>());
-        for (var i = 0; i < size; i++)
-            pool[i].PrepareDrop();
+        pool.Fill();
+        foreach (var drop in pool.Made)
+            drop.PrepareDrop();
         return pool;
     }
 }

@@ -10,5 +10,4 @@ public interface IDrop
     void CollectDrop(bool finishCollect);
 
     void ResetDrop();
-    void PauseDrop(bool value);
 }

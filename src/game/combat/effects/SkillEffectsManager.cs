@@ -63,6 +63,7 @@ public sealed class SkillEffectsManager : Component
     {
         Instance = this;
         prtExtraAttackEffects = new(extraAttackMaxCount, () => Node.Add(objExtraAttackEffect()).Get<ParticleItem>());
+        prtExtraAttackEffects.Fill();
     }
 
     void PushBlast(Vector3 pos, Quaternion rot)

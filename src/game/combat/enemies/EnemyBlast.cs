@@ -26,6 +26,6 @@ public sealed record EnemyBlast(float expRadiusInit, double Strength, Effect Eff
         blast.Strike(attack - absorbed, attackChange);
         Blast.Shake(position, Shake);
         AudioManager.Instance.Play(sndType, position);
-        Effect.Play(position).Scale = size;
+        Effect.PlayScaled(position, size);
     }
 }

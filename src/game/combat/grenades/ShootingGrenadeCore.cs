@@ -73,8 +73,8 @@ public abstract class ShootingGrenadeCore : ThrownProjectile
         Blast.Shake(centre, shakeDecrease);
         ShowExplosion(sndExpType, prtExp, scale);
         if (expRadiusIncrease > 0)
-            Effects.WiderBlast.Play(centre).Scale = scale;
+            Effects.WiderBlast.PlayScaled(centre, scale);
         if (attackChange > 0)
-            Effects.StrongerBlast.Play(centre).Scale = scale;
+            Effects.StrongerBlast.PlayScaled(centre, scale);
     }
 }

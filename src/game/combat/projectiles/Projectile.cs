@@ -114,7 +114,7 @@ public abstract class Projectile : Component, IBullet
     protected void ShowExplosion(SndExplosion sound, Effect effect, float scale = 1)
     {
         AudioManager.Instance.Play(sound, Node.Position);
-        effect.Play(Node.Position).Scale = scale;
+        effect.PlayScaled(Node.Position, scale);
     }
 
     void ShowBody(bool visible)

@@ -78,6 +78,7 @@ public sealed partial class MenuBonusLevels() : Menu(UiLayer.Screen)
     {
         ClickClose();
         MenuHome.Instance.RefreshHighlights();
+        MenuHome.Instance.RefreshUnlocks();
         MenuNavigation.Instance.ShowMenu(MenuNavigation.Home);
         HideMenu(refreshUnlocks: true);
     }

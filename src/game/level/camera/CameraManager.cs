@@ -8,11 +8,17 @@ public sealed class CameraManager : Component
     public const int MenuCamera = 2;
 
     const float fixedHorizontalFOV = 60;
+    const float NearestClip = 0.01f;
     const float SmoothRestoreDelay = 0.1f;
 
     // Below this share of the screen's height the soldier pulls the camera's aim down, by up to LowestTrackOffset.
     const float TrackZone = 0.4f;
     const float LowestTrackOffset = -7;
+
+    // The taller the screen, the wider the field of view.
+    const float TallestAspect = 0.1f;
+    const float SquareFovShare = 0.8f;
+    const float TallestFovShare = 1.35f;
 
     const float RecoveryRate = 3;
     const float RecoveredScale = 0.95f;
@@ -87,8 +93,8 @@ public sealed class CameraManager : Component
 
     protected override void OnFirstFrame()
     {
-        var tallness = Maths.Clamp01((Display.Aspect - 1) / -0.9f);
-        cam_game.RestingFieldOfView = fixedHorizontalFOV * (0.8f + 0.55f * tallness);
+        var tallness = Maths.InverseLerp(1, TallestAspect, Display.Aspect);
+        cam_game.RestingFieldOfView = fixedHorizontalFOV * Maths.Lerp(SquareFovShare, TallestFovShare, tallness);
     }
 
     protected override void OnFrame()
@@ -118,7 +124,7 @@ public sealed class CameraManager : Component
         cam_game.MaxFieldOfView = cameraInitFovMax + CreativeTopMenu.CameraFovMax;
         cam_game.Distance = cameraInitDistance + CreativeTopMenu.CameraDistOffset;
         cam_game.Height = cameraInitHeight + CreativeTopMenu.CameraHeightOffset;
-        camera_main.Near = MathF.Max(cameraInitClip + CreativeTopMenu.CameraClip, 0.01f);
+        camera_main.Near = MathF.Max(cameraInitClip + CreativeTopMenu.CameraClip, NearestClip);
     }
 
     void RecoverTime()

@@ -7,6 +7,12 @@ public readonly record struct Effect(PrtType Group, int Id)
     public ParticleItem Play(Vector3 position, float seconds = 0) =>
         Copy(ParticleManager.Instance.PlayParticle(Group, Id, position, seconds));
 
+    public void PlayScaled(Vector3 position, float scale)
+    {
+        var pools = ParticleManager.Instance;
+        pools.ScaleParticle(Group, Id, pools.PlayParticle(Group, Id, position, timer: 0), scale);
+    }
+
     public ParticleItem Burst(Vector3 position, Quaternion rotation, int count) =>
         Copy(ParticleManager.Instance.PlayParticle(Group, Id, position, rotation, count));
 

@@ -8,7 +8,7 @@ public sealed class ParticleManager : Component
     public static ParticleManager Instance { get; private set; } = null!;
 
     /// <summary>Each effect's template and the size of its pool.</summary>
-    public required Func<Effect, ParticleObjects> particleObjects { get; init; }
+    public required IReadOnlyDictionary<Effect, ParticleObjects> particleObjects { get; init; }
 
     public int PlayParticle(PrtType prtType, int prtID, Vector3 pos, float timer) =>
         PlayParticle(prtType, prtID, pos, Quaternion.Identity, timer);
@@ -39,28 +39,29 @@ public sealed class ParticleManager : Component
     public void ScaleParticle(PrtType prtType, int prtID, int id, float scale) =>
         GetParticle(prtType, prtID, id).Scale = scale;
 
-    public ParticleItem GetParticle(PrtType prtType, int prtID, int id) => Pool(new(prtType, prtID))[id];
+    public ParticleItem GetParticle(PrtType prtType, int prtID, int id) => particleItems[new(prtType, prtID)][id];
 
-    protected override void OnCreate() => Instance = this;
+    // Every copy is made now, so that a fight never has to make one.
+    protected override void OnCreate()
+    {
+        Instance = this;
+        foreach (var (effect, template) in particleObjects)
+        {
+            particleItems[effect] = new(template.maxCount, () => Node.Add(template.obj()).Get<ParticleItem>());
+            particleItems[effect].Fill();
+        }
+    }
 
     // A copy forgets its last borrower's target and size.
     ParticleItem Take(PrtType prtType, int prtID, Vector3 pos, Quaternion rot, out int id)
     {
-        var pool = Pool(new(prtType, prtID));
+        var pool = particleItems[new(prtType, prtID)];
         var item = pool[id = pool.NextIndex()];
         item.SetTarget(null, Vector3.Zero);
         item.Node.SetPose(pos, rot);
         item.Scale = 1;
         return item;
     }
-
-    Ring<ParticleItem> Pool(Effect effect) =>
-        particleItems.TryGetValue(effect, out var pool)
-            ? pool
-            : particleItems[effect] = CreatePool(particleObjects(effect));
-
-    Ring<ParticleItem> CreatePool(ParticleObjects template) =>
-        new(template.maxCount, () => Node.Add(template.obj()).Get<ParticleItem>());
 
     public sealed record ParticleObjects(Func<Node> obj, int maxCount);
 }

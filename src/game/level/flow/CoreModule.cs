@@ -6,7 +6,6 @@ public sealed class CoreModule : Component
     const float processingDelay = 2.5f;
     const float InputPause = 0.2f;
     const int DataVersion = 5;
-    const int TrialsTab = 3;
     const int DefaultTab = -1;
 
     static readonly (ChanceType Chance, int Percent)[] MenuChances =
@@ -127,7 +126,7 @@ public sealed class CoreModule : Component
             AnalyticManager.SetActivePlacement(PlacementType.Trials);
             SessionData.data.ForceTrials = false;
             MenuTrials.Instance.ShowMenu(NavAnimType.gen);
-            MenuNavigation.Instance.ShowMenu(TrialsTab);
+            MenuNavigation.Instance.ShowMenu(MenuNavigation.Trials);
             return;
         }
 

@@ -1,6 +1,6 @@
 namespace Halvorine.Levels;
 
-/// <summary>The tip that floats over a trial's arena and counts its targets.</summary>
+/// <summary>The tip that floats over a trial's arena and counts down its time.</summary>
 public sealed class TrialTip : Component
 {
     const int NoTip = -1;

@@ -151,7 +151,7 @@ public sealed partial class StageObject : Component
         Vector3 place =
             MainPlayer.Instance.PlayerPos
             + new Vector3(Dice.Range(-BoomScatter, BoomScatter), 0, Dice.Range(-BoomScatter, BoomScatter));
-        Effects.Explosion.Play(place);
+        Effects.FinishingBlast.Play(place);
         AudioManager.Instance.Play(SndExplosion.grenade1, place);
         ControlPlayer.Instance.ControlStatus(false);
         MainPlayer.Instance.ShowRagdoll(BoomKnockDown);

@@ -13,13 +13,7 @@ public sealed class BehindTracker(LayerSet behindMask) : Component
 
     public static BehindTracker Instance { get; private set; } = null!;
 
-    public void PrepareBehindTracker()
-    {
-        // A retried level keeps its scenery, which would otherwise stay faded for good.
-        foreach (var faded in objAlphas)
-            faded.ShowObject();
-        objAlphas.Clear();
-    }
+    public void PrepareBehindTracker() => objAlphas.Clear();
 
     public void TrackBehind(bool value) => isActive = value;
 
@@ -48,7 +42,7 @@ public sealed class BehindTracker(LayerSet behindMask) : Component
             obstacle.HideObject();
         }
 
-        for (var i = 0; i < objAlphas.Count; i++)
+        for (var i = objAlphas.Count - 1; i >= 0; i--)
         {
             if (objAlphas[i].IsActive)
                 continue;

@@ -14,8 +14,6 @@ public sealed class ShaderManager : Component
     float tarLine;
     float highlightSpeed;
 
-    public static ShaderManager Instance { get; private set; } = null!;
-
     static Lighting Lighting => RenderScene.Instance.Lighting;
 
     public void SetFog(int value) => (Lighting.FogStart, Lighting.FogEnd) = (FogStart, value);
@@ -28,7 +26,6 @@ public sealed class ShaderManager : Component
 
     protected override void OnCreate()
     {
-        Instance = this;
         SetFog(FirstFogEnd);
         RefreshLineHighlight();
     }

@@ -6,7 +6,7 @@ public sealed partial class MenuNavigation() : Menu(UiLayer.Navigation, PanelMot
     const int Shop = 0;
     const int Inventory = 1;
     public const int Home = 2;
-    const int Trials = 3;
+    public const int Trials = 3;
     const int Talents = 4;
 
     static readonly Vector2 TipOffset = new(0, 110);
