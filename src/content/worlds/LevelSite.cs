@@ -83,8 +83,11 @@ public sealed class LevelSite
     static bool IsBehindCrown(Plot plot, Vector3 point) =>
         plot.Props.Any(placed =>
             placed.Prop.Canopy is { } crown
-            && new Stretch(placed.Spot.Position, placed.Spot.Position + plot.Middle.Forward * crown.Y * .7f, crown.X / 2)
-                .DistanceTo(point) < 0
+            && new Stretch(
+                placed.Spot.Position,
+                placed.Spot.Position + plot.Middle.Forward * crown.Y * .7f,
+                crown.X / 2
+            ).DistanceTo(point) < 0
         );
 
     void KeepRoom()

@@ -104,7 +104,9 @@ sealed class TourCommand : WorkbenchCommand
             {
                 0 => time > 3.5,
                 1 => time > 9 && isFighting,
-                2 => time > LateShot && isFighting && SessionData.data.CurrentLvlPart + 1 >= SessionData.data.MaxLvlParts,
+                2 => time > LateShot
+                    && isFighting
+                    && SessionData.data.CurrentLvlPart + 1 >= SessionData.data.MaxLvlParts,
                 _ => false,
             };
             if (isDue && Clock.Scale > 0)

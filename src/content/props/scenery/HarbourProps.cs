@@ -8,7 +8,7 @@ public static class HarbourProps
     static readonly Colour[] Liveries = [Teal, 0xF5AE2E, 0x4A74C9, 0xDADFE6, 0x9A5AD6, 0x56B45A];
 
     public static Prop Container { get; } =
-        new("container", 1.55, (b, s) => Freight(b, Matrix4x4.Identity, s.Pick(Liveries)), variants: 8)
+        new("container", 1.68, (b, s) => Freight(b, Matrix4x4.Identity, s.Pick(Liveries)), variants: 8)
         {
             Solid = V(3, 1.45, 1.4),
         };

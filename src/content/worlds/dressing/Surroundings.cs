@@ -30,9 +30,7 @@ public sealed class Surroundings
         foreach (Gateway station in stations)
             for (int i = 0; i < FlotsamTries; i++)
                 AddFlotsam(station, theme.Afloat, WideSpread);
-        FillOpenWater(
-            [fairway.Sightline, .. route.Legs.Where(leg => leg.Piece == Piece.ZipLine).SelectMany(RoomOf)]
-        );
+        FillOpenWater([fairway.Sightline, .. route.Legs.Where(leg => leg.Piece == Piece.ZipLine).SelectMany(RoomOf)]);
     }
 
     public List<Plot> Islets { get; } = [];

@@ -32,7 +32,12 @@ static class LevelNodes
         if (site.HostageSpot is { } hostage)
             level.Add(new Node("hostage", hostage.Position, hostage.Rotation) { new HostagePos() });
         if (site.Plan.Type == LvlType.trial)
-            level.Add(new Node("trial tip", route.Arena!.Middle.At(0, 0, route.Arena.Size.Y / 2 - TrialTipInset)) { new TrialTip() });
+            level.Add(
+                new Node("trial tip", route.Arena!.Middle.At(0, 0, route.Arena.Size.Y / 2 - TrialTipInset))
+                {
+                    new TrialTip(),
+                }
+            );
     }
 
     static IEnumerable<Node> Fixtures(Leg leg, ZoneNodes zones) =>

@@ -32,7 +32,7 @@ static class WorksModels
     public static void ZipGantry(MeshBuilder b)
     {
         const float height = RouteLayout.ZipHeight;
-        b.Box(0, height + .18, 0, 3.9, .2, .2, Yellow, .04);
+        b.Box(0, height + .18, 0, 3.9, .2, .16, Yellow, .04);
         b.Box(0, height + .05, 0, .3, .36, .3, Iron, .05);
         b.Mirrored(() =>
         {

@@ -78,7 +78,14 @@ static class HarbourTheme
             ],
             Lamp = Lamps.StreetLamp,
             Landmarks = [HarbourProps.Crane, CityProps.Warehouse, HarbourProps.ContainerStack, CityProps.Offices],
-            Afloat = [Outposts.Buoy, HarbourProps.MooringPiles, HarbourProps.LostCargo, HarbourProps.Barge, HarbourProps.Barge],
+            Afloat =
+            [
+                Outposts.Buoy,
+                HarbourProps.MooringPiles,
+                HarbourProps.LostCargo,
+                HarbourProps.Barge,
+                HarbourProps.Barge,
+            ],
         };
     }
 }
