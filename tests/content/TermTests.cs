@@ -39,15 +39,25 @@ public sealed partial class TermTests
         );
 
     [Fact]
-    public void Every_language_has_the_English_terms_with_the_same_sprites_and_placeholders()
+    public void Every_language_has_the_English_terms_with_the_same_tags_and_placeholders()
     {
-        foreach (var table in Languages.Select(TermTables.Of))
+        foreach (var language in Languages)
         {
-            Assert.Equal(English.Keys.Order(), table.Keys.Order());
-            Assert.Empty(table.Where(term => SlotsOf(term.Value) != SlotsOf(English[term.Key])).ToList());
+            var table = TermTables.Of(language);
+            var missing = English.Keys.Except(table.Keys);
+            var faulty = table.Keys.Where(key => !English.TryGetValue(key, out var text) || !Renders(table[key], text));
+            Assert.Empty(missing.Concat(faulty).Select(key => $"{language}: {key}").ToList());
         }
 
-        static string SlotsOf(string text) => string.Concat(Slot().Matches(text).Select(slot => slot.Value).Order());
+        static bool Renders(string translation, string english)
+        {
+            // Languages write percentages in their own ways, so "%" only counts where the code fills it in.
+            bool takesValue = ValueSlot().IsMatch(english);
+            return !string.IsNullOrWhiteSpace(translation) && SlotsOf(translation).SequenceEqual(SlotsOf(english));
+
+            IEnumerable<string> SlotsOf(string text) =>
+                Slot().Matches(text).Select(slot => slot.Value).Where(slot => takesValue || slot != "%").Order();
+        }
     }
 
     [Fact]
@@ -73,6 +83,9 @@ public sealed partial class TermTests
     )]
     private static partial Regex TermInCode();
 
-    [GeneratedRegex(@"<sprite[^>]*>|\{\d+\}")]
+    [GeneratedRegex(@"<[^>]+>|\{\d+\}|[%@$\n]")]
     private static partial Regex Slot();
+
+    [GeneratedRegex(@"(?<!\d)%")]
+    private static partial Regex ValueSlot();
 }
