@@ -83,7 +83,7 @@ public sealed partial class TermTests
     )]
     private static partial Regex TermInCode();
 
-    [GeneratedRegex(@"<[^>]+>|\{\d+\}|[%@$\n]")]
+    [GeneratedRegex(@"<[^>]+>|\{\d+\}|[%@$]")]
     private static partial Regex Slot();
 
     [GeneratedRegex(@"(?<!\d)%")]

@@ -80,8 +80,9 @@ public sealed partial class MenuInventoryMerge
             template == EquipTemplateType.same_item
                 ? (item.state, EquipTexts.Name(item))
                 : (item.state.FamilyBase, EquipTexts.Name(item.type));
-        return $"{Terms.Get("inv_required_equips")}: <color=yellow>{MergeRules.FodderNeeded(item.state)}x "
-            + $"<{InventoryManager.EquipStateColors[state.Family]}>{EquipTexts.Name(state)} <color=white>{what}";
+        var rarity = $"<{InventoryManager.EquipStateColors[state.Family]}>{EquipTexts.Name(state)}<color=white>";
+        var needed = Terms.Get("inv_required_item").Replace("%", rarity).Replace("@", what);
+        return $"{Terms.Get("inv_required_equips")}: <color=yellow>{MergeRules.FodderNeeded(item.state)}x <color=white>{needed}";
     }
 
     static void Mirror(MenuInventoryEquipItem slot, MenuInventoryEquipItem chosen)
