@@ -52,7 +52,7 @@ public sealed class AnimatorTests : IDisposable
         Assert.True(animator.IsIn("run"));
 
         animator.Fire("recover");
-        animator.ClearTriggers();
+        animator.ResetAllTriggers();
         animator.Play("stun");
         game.Step();
         Assert.True(animator.IsIn("stun"));

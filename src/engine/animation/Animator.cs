@@ -44,7 +44,7 @@ public sealed partial class Animator(AnimatorGraph graph) : Component
 
     public void Fire(AnimKey trigger) => values.Fire(trigger);
 
-    public void ClearTriggers() => values.ClearTriggers();
+    public void ResetAllTriggers() => values.ResetAllTriggers();
 
     public float GetLayerWeight(int layer) => layers[layer].Weight;
 

@@ -9,7 +9,7 @@ public abstract class RewardRow : Plate
     protected RewardRow()
         : base(Hue.Blue)
     {
-        RectButAction = new Button(null, Hue.Green, Select, height: 84);
+        RectButAction = new Button(null, Hue.Green, PlayClick, height: 84);
         Add(
             new Row(gap: 14)
             {
@@ -24,8 +24,6 @@ public abstract class RewardRow : Plate
     /// <summary>The cards, and whatever a row puts above or below them.</summary>
     protected Column Details { get; } = new(gap: 10, align: Align.Start);
 
-    protected abstract void Act();
-
     protected void Show(RewardBundle contents, Hue hue, bool isTaken)
     {
         contents.Preview(rewardTransform);
@@ -35,9 +33,5 @@ public abstract class RewardRow : Plate
         RectButAction.Active = !isTaken;
     }
 
-    void Select()
-    {
-        AudioManager.Instance.Play(SndInterface.click_select);
-        Act();
-    }
+    static void PlayClick() => AudioManager.Instance.Play(SndInterface.click_select);
 }

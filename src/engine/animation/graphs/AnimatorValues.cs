@@ -23,7 +23,7 @@ public sealed class AnimatorValues
 
     internal bool Take(AnimKey trigger) => triggers.Remove(trigger.Hash);
 
-    internal void ClearTriggers() => triggers.Clear();
+    internal void ResetAllTriggers() => triggers.Clear();
 
     /// <summary>Adds a clip's share to a float that lasts until <see cref="ClearDriven"/>.</summary>
     internal void Drive(AnimKey parameter, float share)

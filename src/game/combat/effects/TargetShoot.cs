@@ -73,6 +73,8 @@ public sealed class TargetShoot(Gradient gradient) : Decoration
         Node.Position = target.Position;
         Node.LocalScale = new(scale, 1, scale);
         enmDist = MainPlayer.Instance.PlayerPos.DistanceTo(Node.Position);
-        Colour = gradient.At(Maths.InverseLerp(shootDist, recognizeDist, enmDist));
+        RefreshColors();
     }
+
+    void RefreshColors() => Colour = gradient.At(Maths.InverseLerp(shootDist, recognizeDist, enmDist));
 }

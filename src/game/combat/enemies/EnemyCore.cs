@@ -201,7 +201,7 @@ public partial class EnemyCore : Component
     // A hidden animator holds its pose and its triggers, which would show when the zone brings the enemy back.
     void ResetPose()
     {
-        anim.ClearTriggers();
+        anim.ResetAllTriggers();
         anim.Play("run");
         anim.Play("at ease", WeaponEnemy.WeaponLayer);
         anim.Play("unhurt", WeaponEnemy.FlinchLayer);

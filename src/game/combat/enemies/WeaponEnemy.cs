@@ -33,8 +33,8 @@ public sealed class WeaponEnemy : Component, IWeapon
         held?.Model.Destroy();
         held = new(WeaponManager.Instance.Row(wType, wID), Node.FindInChildren<WeaponPos>(includeInactive: true)!);
         held.Renderer?.Shadows = ShadowCasting.Off;
-        anim.ClearTriggers();
-        InitDamage = held.Row.attack * DataDifficulty.data.EnemyAttack;
+        anim.ResetAllTriggers();
+        UpdateAttack();
     }
 
     public void WeaponVisibility(bool value) => held.Show(value);
@@ -46,7 +46,7 @@ public sealed class WeaponEnemy : Component, IWeapon
         drawLeft = Node.Get<EnemyInfo>().WeaponDrawDelay.Draw(RandomType.lvlEnemies);
 
         WeaponWeight(1, WeaponLayer, forceApply: false);
-        anim.ClearTriggers();
+        anim.ResetAllTriggers();
         anim.Fire("draw");
         anim.Set("draw_speed", 1 / drawLeft);
         held.ShowLaser(target.HitPos());
@@ -110,6 +110,8 @@ public sealed class WeaponEnemy : Component, IWeapon
         if (waitForShoot && (shootDelayTimer += deltaTime) > shootDelayTime)
             Fire(target);
     }
+
+    void UpdateAttack() => InitDamage = held.Row.attack * DataDifficulty.data.EnemyAttack;
 
     void ShootWeapon(ITarget target)
     {

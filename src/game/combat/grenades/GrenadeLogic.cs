@@ -64,7 +64,7 @@ public sealed class GrenadeLogic : Component
     {
         if (row is null)
             return;
-        grenadeDamage = NumberCalculator.GetPlayerAttack(false);
+        UpdateAttack();
         UpdateThrowTimer(row);
     }
 
@@ -118,6 +118,8 @@ public sealed class GrenadeLogic : Component
                 ThrowGrenade();
         }
     }
+
+    void UpdateAttack() => grenadeDamage = NumberCalculator.GetPlayerAttack(false);
 
     void UpdateThrowTimer(GrenadeData grenade) =>
         throwDelay =

@@ -65,10 +65,7 @@ public sealed class ShootingChemical : ThrownProjectile
         if (stopFireTimer > stopFireDelay + FadeTime)
             Retire();
         else if (stopFireTimer > stopFireDelay && !attackOnGroundStopping)
-        {
-            attackOnGroundStopping = true;
-            puddle.Stop(false);
-        }
+            StopChemicalOnGround();
         if (hitTimer > hitRate)
             Burn();
     }
@@ -77,8 +74,19 @@ public sealed class ShootingChemical : ThrownProjectile
     {
         base.Halt(clear);
         puddle.Stop(clear);
-        audioSource.Stop();
+        StopOnGroundDamage();
+    }
+
+    void StopChemicalOnGround()
+    {
+        attackOnGroundStopping = true;
+        puddle.Stop(false);
+    }
+
+    void StopOnGroundDamage()
+    {
         attackOnGround = false;
+        audioSource.Stop();
     }
 
     void Burn()

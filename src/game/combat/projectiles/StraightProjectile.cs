@@ -106,7 +106,7 @@ public abstract class StraightProjectile : Projectile
     protected void BeginSegment(Vector3 end)
     {
         (startPos, tarPos, lerp) = (curPos, end, 0);
-        segmentTime = startPos.DistanceTo(end) / shootSpeedFinal;
+        RefreshShootSpeed();
     }
 
     protected void ShowImpact(Effect effect)
@@ -114,6 +114,8 @@ public abstract class StraightProjectile : Projectile
         effect.Play(curPos);
         AudioManager.Instance.Play(sndBulletHit, curPos);
     }
+
+    void RefreshShootSpeed() => segmentTime = startPos.DistanceTo(tarPos) / shootSpeedFinal;
 
     void VerifyTarget()
     {

@@ -104,7 +104,7 @@ public sealed partial class WeaponLogic
         PlayReloadSound(ReloadStage.Start);
         weaponWeight.To(1);
         reloadTimer = 0;
-        anim.ClearTriggers();
+        anim.ResetAllTriggers();
 
         var lootLevel = DataGame.data.GameActiveLoots[(int)LootType.LessReloadTime];
         reloadTime = (float)LootCaseManager.LootLessReloadTime[lootLevel] * Row.reload_delay;

@@ -62,7 +62,7 @@ public sealed partial class WeaponLogic : Component, IWeapon
         ControlPlayer.Instance.StopTargetAim();
 
         weaponWeight.To(1);
-        anim.ClearTriggers();
+        anim.ResetAllTriggers();
         anim.Fire(State.WeaponHashAim);
         cadence.Start(Row);
         UpdateWeapon();
@@ -107,7 +107,7 @@ public sealed partial class WeaponLogic : Component, IWeapon
     {
         myTarget = target;
         weaponWeight.To(1);
-        anim.ClearTriggers();
+        anim.ResetAllTriggers();
         isShooting = true;
         cadence.Start(Row);
         held?.ShowLaser(target.HitPos());

@@ -75,8 +75,10 @@ public sealed class AppPreloader(string mainScene) : Menu(UiLayer.Boot)
             if (hideLoading)
                 screen.Alpha = Maths.Lerp(screen.Alpha, 0, FadeRate * Clock.UnscaledDelta);
         }
-        screen.Destroy();
+        DestroyPreloader();
     }
+
+    void DestroyPreloader() => uiAnim.Panel.Destroy();
 
     void ShowProgress(float fraction)
     {

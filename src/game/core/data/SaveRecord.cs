@@ -35,10 +35,10 @@ public abstract class SaveRecord<TRecord> : IData
             return;
         }
 
-        var intact = TryCacheFile();
-        LoadData();
-        if (!intact)
-            Save();
+        if (TryCacheFile())
+            LoadData();
+        else
+            RewriteFile();
     }
 
     public void Save()
@@ -82,6 +82,12 @@ public abstract class SaveRecord<TRecord> : IData
         foreach (var (key, field) in Keys)
             field.SetValue(this, Complete(file.Get(key, field.FieldType), field.GetValue(this)));
         Migrate(file);
+    }
+
+    void RewriteFile()
+    {
+        LoadData();
+        Save();
     }
 
     // The game indexes arrays up to their default lengths, so whatever a stored one lacks comes from the default.

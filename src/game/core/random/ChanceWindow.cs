@@ -37,7 +37,7 @@ sealed class ChanceWindow(ChanceType type)
         if (Position >= outcomes.Length)
         {
             Position = 0;
-            Seed = Draw(SeedRange);
+            Seed = GetChanceRandom(SeedRange);
             LayOut();
         }
         return outcome;
@@ -56,12 +56,12 @@ sealed class ChanceWindow(ChanceType type)
         // What the even spacing could not fit goes to free places at random.
         while (left > 0)
         {
-            ref var outcome = ref outcomes[Draw(outcomes.Length)];
+            ref var outcome = ref outcomes[GetChanceRandom(outcomes.Length)];
             if (!outcome)
                 left--;
             outcome = true;
         }
     }
 
-    int Draw(int range) => (int)(generator.NextDouble() * range);
+    int GetChanceRandom(int range) => (int)(generator.NextDouble() * range);
 }

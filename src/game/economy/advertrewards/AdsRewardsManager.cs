@@ -39,19 +39,13 @@ public sealed class AdsRewardsManager(AdsRewardTables tables) : Component
         || Enumerable.Range(0, adsItemMaxCount).Any(id => GetAdsItemState(id) == TaskState.ready);
 
     public RewardBundle ChestContents(int chest_id) =>
-        tables
-            .chests[chest_id]
-            .AddTo(
-                new RewardBundle(),
-                Ads.ads_seed_dailies,
-                hours => Coins(hours, DataProgress.data.stage_total_done_of_day, step: 10)
-            );
+        tables.chests[chest_id].AddTo(new RewardBundle(), Ads.ads_seed_dailies, GetRewardCoins);
 
     public RewardBundle MilestoneContents(int item_id)
     {
         var milestone = tables.milestones[item_id];
         return new RewardBundle()
-            .Coins(Coins(milestone.coinHours, stagesDone: 0, step: 100))
+            .Coins(GetItemRewardCoins(milestone.coinHours))
             .Gems(milestone.gems)
             .Designs(milestone.designs, item_id * SeedsPerMilestone)
             .Item(InventoryManager.GetNewItem(EquipType.weapon, EquipClass.gen, milestone.weaponRarity, item_id));
@@ -64,13 +58,7 @@ public sealed class AdsRewardsManager(AdsRewardTables tables) : Component
             return;
         ControlManager.Instance.PauseInput(Menu.InputPause);
         var day = Period.Today;
-        ChestContents(chest_id)
-            .Claim(() =>
-            {
-                if (day.IsCurrent)
-                    Ads.ads_rewards_chest_state[chest_id] = 1;
-                SaveAndRedraw();
-            });
+        ChestContents(chest_id).Claim(() => ApplyChestRewards(chest_id, day));
     }
 
     /// <summary>Opens the reward window of a milestone that is ready.</summary>
@@ -79,12 +67,7 @@ public sealed class AdsRewardsManager(AdsRewardTables tables) : Component
         if (GetAdsItemState(item_id) != TaskState.ready)
             return;
         ControlManager.Instance.PauseInput(Menu.InputPause);
-        MilestoneContents(item_id)
-            .Claim(() =>
-            {
-                Ads.ads_rewards_state[item_id] = 1;
-                SaveAndRedraw();
-            });
+        MilestoneContents(item_id).Claim(() => ApplyAdsItemReward(item_id));
     }
 
     protected override void OnCreate() => Instance = this;
@@ -101,11 +84,28 @@ public sealed class AdsRewardsManager(AdsRewardTables tables) : Component
         SaveAndRedraw();
     }
 
+    static void ApplyChestRewards(int chest_id, Period day)
+    {
+        if (day.IsCurrent)
+            Ads.ads_rewards_chest_state[chest_id] = 1;
+        SaveAndRedraw();
+    }
+
+    static void ApplyAdsItemReward(int item_id)
+    {
+        Ads.ads_rewards_state[item_id] = 1;
+        SaveAndRedraw();
+    }
+
     static void SaveAndRedraw()
     {
         Ads.Save();
         MenuAdsRewards.Instance.RefreshMenu();
     }
+
+    static double GetRewardCoins(double hours) => Coins(hours, DataProgress.data.stage_total_done_of_day, step: 10);
+
+    static double GetItemRewardCoins(double hours) => Coins(hours, stagesDone: 0, step: 100);
 
     static double Coins(double hours, int stagesDone, int step) =>
         Prize.RoundDown(hours * PatrolRewardsManager.Instance.CoinsPerHour(stagesDone), step);

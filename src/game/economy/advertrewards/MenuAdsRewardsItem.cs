@@ -8,6 +8,7 @@ public sealed class MenuAdsRewardsItem : RewardRow
 
     public MenuAdsRewardsItem()
     {
+        RectButAction.OnClick += TaskAction;
         Details.Add(sliderTask);
         sliderTask.Label.Using(Icons.Ad);
     }
@@ -18,21 +19,26 @@ public sealed class MenuAdsRewardsItem : RewardRow
 
     public void PrepareAdsItem(int item_id)
     {
-        (itemID, GetItemState) = (item_id, Rewards.GetAdsItemState(item_id));
+        itemID = item_id;
         var target = Rewards.GetAdsValue(item_id);
         var current = Math.Min(DataAds.data.total_ads, target);
         sliderTask.Value = (float)current / target;
         sliderTask.Label.Text = $"{current}/{target} <sprite=0>";
+        SetAdsItemState(Rewards.GetAdsItemState(item_id), target);
+    }
 
-        var isReady = GetItemState == TaskState.ready;
-        Show(Rewards.MilestoneContents(item_id), isReady ? Hue.Orange : Hue.Blue, GetItemState == TaskState.taken);
-        RectButAction.Named("milestone" + item_id).Hue = isReady ? Hue.Green : Hue.Navy;
+    void SetAdsItemState(TaskState newState, int target)
+    {
+        GetItemState = newState;
+        var isReady = newState == TaskState.ready;
+        Show(Rewards.MilestoneContents(itemID), isReady ? Hue.Orange : Hue.Blue, newState == TaskState.taken);
+        RectButAction.Named("milestone" + itemID).Hue = isReady ? Hue.Green : Hue.Navy;
         RectButAction.Text = isReady
             ? Terms.Get("task_claim")
             : "<size=22>" + Terms.Get("ads_rewards_unlock").Replace("%", $"<color=yellow>{target}<color=white>");
     }
 
-    protected override void Act()
+    void TaskAction()
     {
         if (GetItemState != TaskState.ready)
             return;

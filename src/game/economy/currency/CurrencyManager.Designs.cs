@@ -25,7 +25,7 @@ public sealed partial class CurrencyManager
         var index = IndexOf(designType);
         if (index < 0 || Designs[index].count < value)
         {
-            RefuseWithMessage("not_enough_designs", success);
+            ShowNoCurrency("not_enough_designs", success);
             return;
         }
 

@@ -129,7 +129,7 @@ public sealed partial class CurrencyManager : Component
     {
         if (purpose == SpendCurrencyType.empty)
         {
-            RefuseWithMessage("not_enough_" + currencyType, answer);
+            ShowNoCurrency("not_enough_" + currencyType, answer);
             return;
         }
 
@@ -141,7 +141,7 @@ public sealed partial class CurrencyManager : Component
         );
     }
 
-    static void RefuseWithMessage(string term, CurrencyCallBack? answer)
+    static void ShowNoCurrency(string term, CurrencyCallBack? answer)
     {
         AudioManager.Instance.Play(SndCurrency.no_currency);
         answer?.Invoke(false);

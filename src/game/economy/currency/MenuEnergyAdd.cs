@@ -51,17 +51,16 @@ public sealed partial class MenuEnergyAdd() : Menu(UiLayer.Dialog, PanelMotion.P
     {
         Click();
         var day = Period.Today;
-        AdsSystem.Instance.ShowRewardAd(
-            watched =>
-            {
-                if (!watched)
-                    return;
-                if (day.IsCurrent)
-                    Record.energy_free_remain--;
-                EnergyAdded(Wallet.EnergyAddFree);
-            },
-            AdsRvTypes.energy
-        );
+        AdsSystem.Instance.ShowRewardAd(watched => BuyEnergyFreeResult(watched, day), AdsRvTypes.energy);
+    }
+
+    void BuyEnergyFreeResult(bool result, Period day)
+    {
+        if (!result)
+            return;
+        if (day.IsCurrent)
+            Record.energy_free_remain--;
+        EnergyAdded(Wallet.EnergyAddFree);
     }
 
     void SelectBuyEnergyGems()

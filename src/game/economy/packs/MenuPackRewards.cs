@@ -13,13 +13,18 @@ public sealed partial class MenuPackRewards() : FeatureMenu(PlacementType.Reward
 
     protected override void Redraw()
     {
-        foreach (var (type, marker) in tabs.Markers.Index())
-            marker.Show(PackRewardsManager.Instance.AnyPackReady(type));
+        RefreshHighlights();
         foreach (var row in packRewardsItems)
             row.PreparePack(selectedPacksType);
         uiAnim.UpdateRVItems();
         screen.Title.Term = "pack_header" + selectedPacksType;
         textTimer.Refresh();
+    }
+
+    void RefreshHighlights()
+    {
+        foreach (var (type, marker) in tabs.Markers.Index())
+            marker.Show(PackRewardsManager.Instance.AnyPackReady(type));
     }
 
     float SecondsLeft() => TimeManager.Instance.VerifyTimer(PackRewardsManager.Timers[selectedPacksType], asLeft: true);

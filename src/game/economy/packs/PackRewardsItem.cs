@@ -12,26 +12,31 @@ public sealed class PackRewardsItem : RewardRow
     public PackRewardsItem(int pack_id)
     {
         packID = pack_id;
+        RectButAction.OnClick += PackAction;
         Details.Add(textPack).SiblingIndex = 0;
         RectButAction.Named("pack" + pack_id).Label.With(new RVItemText());
     }
 
     static PackRewardsManager Packs => PackRewardsManager.Instance;
 
-    PackRewardState State => Packs.GetPackItemState(packTypeID, packID);
+    PackRewardState GetPackState => Packs.GetPackItemState(packTypeID, packID);
     bool CostsAdvert => packID == PackRewardsManager.AdvertPack;
 
     public void PreparePack(int pack_type_id)
     {
         packTypeID = pack_type_id;
-        Show(Packs.Contents(pack_type_id, packID), PackBackgrounds[pack_type_id], State == PackRewardState.taken);
+        Show(
+            Packs.Contents(pack_type_id, packID),
+            PackBackgrounds[pack_type_id],
+            GetPackState == PackRewardState.taken
+        );
         textPack.Text = $"{Terms.Get("pack_type" + pack_type_id)}: {packID + 1}";
         RectButAction.Text = (CostsAdvert ? "<sprite=0> " : "") + Terms.Get("Free");
     }
 
-    protected override void Act()
+    void PackAction()
     {
-        if (State != PackRewardState.ready)
+        if (GetPackState != PackRewardState.ready)
             return;
         if (CostsAdvert)
             Packs.ClaimPackAds(packTypeID, packID);

@@ -45,11 +45,7 @@ public sealed class PackRewardsManager(Prize[][] packs) : Component
         ControlManager.Instance.PauseInput(Menu.InputPause);
         var period = new Period(Timers[pack_type_id]);
         AdsSystem.Instance.ShowRewardAd(
-            watched =>
-            {
-                if (watched)
-                    Claim(pack_type_id, pack_id, period);
-            },
+            watched => ClaimPackAdsCallback(watched, pack_type_id, pack_id, period),
             Placement(pack_type_id)
         );
     }
@@ -57,7 +53,7 @@ public sealed class PackRewardsManager(Prize[][] packs) : Component
     public void ClaimPack(int pack_type_id, int pack_id)
     {
         ControlManager.Instance.PauseInput(Menu.InputPause);
-        Claim(pack_type_id, pack_id, new Period(Timers[pack_type_id]));
+        PreparePackItem(pack_type_id, pack_id, new Period(Timers[pack_type_id]));
     }
 
     protected override void OnCreate()
@@ -95,15 +91,22 @@ public sealed class PackRewardsManager(Prize[][] packs) : Component
         SaveAndRedraw();
     }
 
-    void Claim(int type, int id, Period period) =>
-        Contents(type, id)
-            .Claim(() =>
-            {
-                if (period.IsCurrent)
-                    Record.reward_packs_state[type][id] = (int)PackRewardState.taken;
-                Record.reward_packs_seed++;
-                SaveAndRedraw();
-            });
+    void ClaimPackAdsCallback(bool result, int type, int id, Period period)
+    {
+        if (result)
+            PreparePackItem(type, id, period);
+    }
+
+    void PreparePackItem(int type, int id, Period period) =>
+        Contents(type, id).Claim(() => ApplyPackItemReward(type, id, period));
+
+    static void ApplyPackItemReward(int type, int id, Period period)
+    {
+        if (period.IsCurrent)
+            Record.reward_packs_state[type][id] = (int)PackRewardState.taken;
+        Record.reward_packs_seed++;
+        SaveAndRedraw();
+    }
 
     static void SaveAndRedraw()
     {

@@ -106,8 +106,10 @@ public sealed class CardShop : OfferCard
         else if (IsGift)
             Shop.TryBuyCoins(myID);
         else
-            Confirm(Shop.CoinPack(myID), () => Shop.TryBuyCoinsForGems(myID));
+            Confirm(Shop.CoinPack(myID), BuyCoinsCallBack);
     }
+
+    void BuyCoinsCallBack() => Shop.TryBuyCoinsForGems(myID);
 
     void SelectOffer(StockedOffer stock)
     {

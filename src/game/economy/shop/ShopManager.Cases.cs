@@ -76,38 +76,42 @@ public sealed partial class ShopManager
     static void OpenLootCaseSimpleAction()
     {
         var state = RandomManager.GetChance(ChanceType.shopLootCaseSimple) ? EquipState.good : EquipState.common;
-        OpenOne(state, Shop.lootCaseOpened, ShopArt.SimpleCaseOpen, TasksDailies.open_simple_shop_lootcase);
+        OpenOne(state, Shop.lootCaseOpened, ShopArt.SimpleCaseOpen, ApplyLootCaseSimpleSuccess);
     }
 
     static void OpenLootCaseEpicAction()
     {
         Shop.lootCaseEpicEquip--;
         var state = NextRarity(ref Shop.lootCaseEpicEquip, ChanceType.shopLootCaseEpic);
-        OpenOne(
-            state,
-            Shop.lootCaseOpened + EpicSeedOffset,
-            ShopArt.EpicCaseOpen,
-            TasksDailies.open_epic_shop_lootcase
-        );
+        OpenOne(state, Shop.lootCaseOpened + EpicSeedOffset, ShopArt.EpicCaseOpen, ApplyLootCaseEpicSuccess);
     }
 
-    static void OpenOne(EquipState state, int seed, Sprite picture, TasksDailies task)
+    static void OpenOne(EquipState state, int seed, Sprite picture, Action onGranted)
     {
         PlayOpening();
         var item = General(RewardsManager.Instance.GetRandomEquipment(1, seed)[0], state);
-        new RewardBundle().Item(item).Claim(Apply, MenuRewards.RewardInfo.reward, picture);
+        new RewardBundle().Item(item).Claim(onGranted, MenuRewards.RewardInfo.reward, picture);
+    }
 
-        void Apply()
-        {
-            Tasks.IncreaseTaskValue(task, 1);
-            CountOpening();
-            SaveChanges();
-        }
+    static void ApplyLootCaseSimpleSuccess() => FinishOpening(TasksDailies.open_simple_shop_lootcase);
+
+    static void ApplyLootCaseEpicSuccess() => FinishOpening(TasksDailies.open_epic_shop_lootcase);
+
+    static void FinishOpening(TasksDailies task)
+    {
+        Tasks.IncreaseTaskValue(task, 1);
+        CountOpening();
+        SaveChanges();
     }
 
     static void OpenLootCaseSuperAction(int option)
     {
         PlayOpening();
+        GetLootCaseSuperEquip(option).GrantAndShow(SaveChanges, MenuRewards.RewardInfo.reward, ShopArt.SuperCaseOpen);
+    }
+
+    static RewardBundle GetLootCaseSuperEquip(int option)
+    {
         var contents = new RewardBundle();
         var seed = Shop.lootCaseOpened + SuperSeedOffset;
         foreach (var drawn in RewardsManager.Instance.GetRandomEquipment(LootCaseSuperCount[option], seed))
@@ -116,7 +120,7 @@ public sealed partial class ShopManager
             var item = NextSuperItem(drawn);
             contents.Item(item, balanced: item.card == EquipClass.gen);
         }
-        contents.GrantAndShow(SaveChanges, MenuRewards.RewardInfo.reward, ShopArt.SuperCaseOpen);
+        return contents;
     }
 
     static EquipItem NextSuperItem(EquipReward drawn)

@@ -49,6 +49,11 @@ public sealed partial class ShopManager
             UseUp(ref Shop.free_gems_count, stock.Day);
         else if (stock.Slot == FreeSlot)
             UseUp(ref Shop.ads_gems_count, stock.Day);
+        ApplyDailySuccess(stock);
+    }
+
+    static void ApplyDailySuccess(StockedOffer stock)
+    {
         UseUp(ref Shop.daily_offers_left[stock.Slot], stock.Day);
 
         if (stock.Offer.type == DailyOfferType.gems)

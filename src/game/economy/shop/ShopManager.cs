@@ -38,10 +38,7 @@ public sealed partial class ShopManager(DailyOffer[] dailyOffers) : Component
         if (id == 0 && Shop.free_coins_count > 0)
             BuyCoins(id, EconomyUsed.free, 0, () => UseUp(ref Shop.free_coins_count, day));
         else if (id == 0 && Shop.ads_coins_count > 0)
-            AfterAdvert(
-                AdsRvTypes.shop_coins,
-                () => BuyCoins(id, EconomyUsed.rv, 1, () => UseUp(ref Shop.ads_coins_count, day))
-            );
+            AfterAdvert(AdsRvTypes.shop_coins, () => AdsBuyCoins(id, day));
         else
             TryBuyCoinsForGems(id);
     }
@@ -78,16 +75,19 @@ public sealed partial class ShopManager(DailyOffer[] dailyOffers) : Component
         Shop.Save();
     }
 
+    void AdsBuyCoins(int id, Period day) => BuyCoins(id, EconomyUsed.rv, 1, () => UseUp(ref Shop.ads_coins_count, day));
+
     void BuyCoins(int id, EconomyUsed paidWith, double paid, Action? useAllowance = null)
     {
         AnalyticManager.Instance.AddEconomyIncomes(EconomyItemName.coins, GetCoins(id), paidWith, paid);
         AudioManager.Instance.Play(SndInterface.click_select);
-        CoinPack(id)
-            .Claim(() =>
-            {
-                useAllowance?.Invoke();
-                SaveChanges();
-            });
+        CoinPack(id).Claim(() => ApplyCoinsSuccess(useAllowance));
+    }
+
+    static void ApplyCoinsSuccess(Action? useAllowance)
+    {
+        useAllowance?.Invoke();
+        SaveChanges();
     }
 
     // What began yesterday takes nothing from today's allowance.

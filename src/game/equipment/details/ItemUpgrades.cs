@@ -3,11 +3,12 @@ namespace Halvorine.Equipment;
 /// <summary>Buys the levels of owned items.</summary>
 public static class ItemUpgrades
 {
+    static List<EquipItem> Items => DataInventory.data.equip_items;
+
     /// <summary>Pays for one level and applies it, if the balances and the rarity allow. The caller saves.</summary>
     public static bool TryLevelUp(int itemID, bool withSound)
     {
-        var items = DataInventory.data.equip_items;
-        var item = items[itemID];
+        var item = Items[itemID];
         if (!InventoryManager.CanItemLvlUp(item))
             return false;
 
@@ -22,10 +23,15 @@ public static class ItemUpgrades
             SpendCurrencyType.empty
         );
         CurrencyManager.Instance.TryDeductDesign(item.type, designs, null);
-        items[itemID] = item with { lvl = item.lvl + 1 };
+        OnPurchaseLvlUpSuccess(itemID);
+        return true;
+    }
+
+    static void OnPurchaseLvlUpSuccess(int itemID)
+    {
+        Items[itemID] = Items[itemID] with { lvl = Items[itemID].lvl + 1 };
 
         TaskCenterManager.Instance.IncreaseTaskValue(TasksDailies.lvl_up_equipment, 1);
-        TaskCenterManager.Instance.SetMaxTaskValue(TasksAchievements.reach_lvl_per_equipment, items[itemID].lvl + 1);
-        return true;
+        TaskCenterManager.Instance.SetMaxTaskValue(TasksAchievements.reach_lvl_per_equipment, Items[itemID].lvl + 1);
     }
 }

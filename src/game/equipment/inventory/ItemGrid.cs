@@ -14,13 +14,13 @@ public sealed class ItemGrid() : Grid(PerRow, gap: 14, justify: Align.Start)
     public MenuInventoryEquipItem this[int index] => cards[index];
 
     /// <summary>Makes this many cards available and hides the rest.</summary>
-    public void Resize(int count)
+    public void RefreshEquipObjects(int count)
     {
         used = count;
         while (cards.Count < count)
             cards.Add(Add(new MenuInventoryEquipItem(isCulled: true)));
         foreach (var surplus in cards.Skip(count))
-            surplus.Active = false;
+            surplus.MarkDisabled(true);
     }
 
     public void SortDescending(Func<MenuInventoryEquipItem, long> key)

@@ -122,7 +122,7 @@ public sealed partial class MenuInventory() : Menu(UiLayer.Tab, PanelMotion.Fade
 
     void RefreshGrid()
     {
-        menuEquipItems.Resize(Record.equip_items.Count);
+        menuEquipItems.RefreshEquipObjects(Record.equip_items.Count);
         foreach (var (i, item) in Record.equip_items.Index())
         {
             menuEquipItems[i].PrepareItem(i, canBeDisabled: true);

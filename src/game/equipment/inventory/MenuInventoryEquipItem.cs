@@ -47,7 +47,7 @@ public sealed class MenuInventoryEquipItem : Widget, ICard
         var item = DataInventory.data.equip_items[itemID];
         PrepareItem(item, isMaterial: false, EquipTemplateType.none);
         ItemID = itemID;
-        Active = !(canBeDisabled && item.equipped);
+        MarkDisabled(canBeDisabled && item.equipped);
     }
 
     /// <summary>Draws any item, one unit of a material, or the placeholder for fodder.</summary>
@@ -92,6 +92,8 @@ public sealed class MenuInventoryEquipItem : Widget, ICard
         face.Repaint();
     }
 
+    public void MarkDisabled(bool value) => Active = !value;
+
     public void MarkMerge(bool value) => isMerge = value;
 
     public void MarkJustView(bool value) => isJustView = value;
@@ -109,8 +111,10 @@ public sealed class MenuInventoryEquipItem : Widget, ICard
     void SelectItem()
     {
         AudioManager.Instance.Play(SndInterface.click_select);
-        if (isMerge)
-            MenuInventoryMerge.Instance.SelectCard(this);
+        if (isMerge && MenuInventoryMerge.Instance.IsSelected(this))
+            MenuInventoryMerge.Instance.UnselectEquipment(this);
+        else if (isMerge)
+            MenuInventoryMerge.Instance.SelectEquipment(this);
         else if (isJustView)
             MenuInventoryItemInfo.Instance.ShowMenu(MyInfo);
         else

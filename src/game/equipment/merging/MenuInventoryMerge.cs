@@ -17,7 +17,7 @@ public sealed partial class MenuInventoryMerge() : Menu(UiLayer.Screen, PanelMot
 
     static DataInventory Record => DataInventory.data;
 
-    bool IsFull => chosenBase is not null && !chosenFodder.Contains(null);
+    bool MergeFull => chosenBase is not null && !chosenFodder.Contains(null);
 
     public void ShowMenu()
     {
@@ -36,7 +36,7 @@ public sealed partial class MenuInventoryMerge() : Menu(UiLayer.Screen, PanelMot
         chosenFodder = [];
         var units = Record.equip_materials.SelectMany(MaterialUnits).ToList();
         var itemCount = Record.equip_items.Count;
-        menuEquipItems.Resize(itemCount + units.Count);
+        menuEquipItems.RefreshEquipObjects(itemCount + units.Count);
         butMergeAll.Interactable = false;
         for (var i = 0; i < itemCount; i++)
             ListItem(i);
@@ -48,22 +48,28 @@ public sealed partial class MenuInventoryMerge() : Menu(UiLayer.Screen, PanelMot
         viewportOptimizer.ViewportOptimization(true);
     }
 
-    /// <summary>A tap on a card, in the list or in the merge area.</summary>
-    public void SelectCard(MenuInventoryEquipItem card)
+    /// <summary>Whether a card, in the list or in the merge area, stands for the base or for chosen fodder.</summary>
+    public bool IsSelected(MenuInventoryEquipItem card) => card == baseCard || SlotOf(card) >= 0;
+
+    /// <summary>The first card becomes the base; the next ones fill its fodder slots.</summary>
+    public void SelectEquipment(MenuInventoryEquipItem card)
     {
-        var slot = Math.Max(Array.IndexOf(fodderCards, card), Array.IndexOf(chosenFodder, card));
+        if (chosenBase is null)
+            ChooseBase(card);
+        else
+            chosenFodder[Array.IndexOf(chosenFodder, null)] = card;
+        RefreshChoice();
+    }
+
+    public void UnselectEquipment(MenuInventoryEquipItem card)
+    {
         if (card == baseCard)
         {
             RefreshEquipment();
             return;
         }
 
-        if (slot >= 0)
-            chosenFodder[slot] = null;
-        else if (chosenBase is null)
-            ChooseBase(card);
-        else
-            chosenFodder[Array.IndexOf(chosenFodder, null)] = card;
+        chosenFodder[SlotOf(card)] = null;
         RefreshChoice();
     }
 
@@ -93,6 +99,9 @@ public sealed partial class MenuInventoryMerge() : Menu(UiLayer.Screen, PanelMot
             shown[Dice.Range(0, MergeAllShown)] = item;
     }
 
+    int SlotOf(MenuInventoryEquipItem card) =>
+        Math.Max(Array.IndexOf(fodderCards, card), Array.IndexOf(chosenFodder, card));
+
     void ListItem(int itemID)
     {
         var card = menuEquipItems[itemID];
@@ -108,28 +117,36 @@ public sealed partial class MenuInventoryMerge() : Menu(UiLayer.Screen, PanelMot
         chosenBase = card;
         chosenFodder = new MenuInventoryEquipItem?[MergeRules.FodderNeeded(card.MyInfo.state)];
         butMergeAll.Interactable = false;
-        foreach (var other in menuEquipItems.Cards)
-        {
-            other.Active = other != card && other.MyInfo.type == card.MyInfo.type;
-            other.Highlight(false);
-        }
+        FilterSelected(card.MyInfo.type);
         scrollRect.Scroll = 0;
+    }
+
+    void FilterSelected(EquipType type)
+    {
+        foreach (var card in menuEquipItems.Cards)
+        {
+            card.MarkDisabled(card == chosenBase || card.MyInfo.type != type);
+            card.Highlight(false);
+        }
     }
 
     void RefreshChoice()
     {
         foreach (var card in menuEquipItems.Cards)
             card.MarkIcon(MarkOf(card));
-        menuEquipItems.SortDescending(card => card.OrderID - (IsEligible(card) ? 0 : UnavailablePenalty));
-        but_merge.Interactable = IsFull;
+        SortEquipment();
+        but_merge.Interactable = MergeFull;
         PaintArea();
     }
+
+    void SortEquipment() =>
+        menuEquipItems.SortDescending(card => card.OrderID - (IsEligible(card) ? 0 : UnavailablePenalty));
 
     CardMark MarkOf(MenuInventoryEquipItem card)
     {
         if (chosenFodder.Contains(card))
             return CardMark.Selected;
-        return IsEligible(card) && !IsFull ? CardMark.None : CardMark.Unavailable;
+        return IsEligible(card) && !MergeFull ? CardMark.None : CardMark.Unavailable;
     }
 
     bool IsEligible(MenuInventoryEquipItem card)
@@ -170,6 +187,11 @@ public sealed partial class MenuInventoryMerge() : Menu(UiLayer.Screen, PanelMot
     void SelectBack()
     {
         ClickClose();
+        HideMenu();
+    }
+
+    void HideMenu()
+    {
         IsShow = false;
         viewportOptimizer.ViewportOptimization(false);
         uiAnim.HideUI_right();

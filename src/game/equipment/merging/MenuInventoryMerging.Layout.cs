@@ -52,12 +52,15 @@ public sealed partial class MenuInventoryMerging
         card.Animate().ZoomTo(1.3f, 0.35f, Ease.OutBack);
         rarity.Label.Text = EquipTexts.Name(newItem.state);
         rarity.PopIn(0.1f);
+        RefreshText();
+        outcome.Active = halo.Active = true;
+    }
+
+    void RefreshText() =>
         text_upgrade_info.Text =
             $"<size=64>{EquipTexts.Name(newItem)}\n"
             + $"<size=40>{Terms.Get("inv_max_level")}:   <color=green>{newItem.state.Levels}\n"
             + $"<color=white>{EquipTexts.Name(EquipStats.MainSpec(newItem.type))}:   "
             + $"<color=green>{NumberFormat.FormatValue(EquipStats.MainValue(newItem))}\n"
             + EquipTexts.GainedSkill(newItem);
-        outcome.Active = halo.Active = true;
-    }
 }

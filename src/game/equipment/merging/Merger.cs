@@ -23,17 +23,23 @@ public static class Merger
     public static List<EquipItem> MergeAll(Action<EquipItem> onMerge)
     {
         List<EquipItem> products = [];
-        while (FindTriplet() is [var baseID, .. var fodderIDs] triplet)
+        while (FindTriplet() is [var baseID, .. var fodderIDs])
         {
             onMerge(Items[baseID]);
-            foreach (var id in triplet)
-                products.Remove(Items[id]);
-            products.Add(Combine(baseID, fodderIDs));
+            MergeAllAction(baseID, fodderIDs, products);
         }
 
         // Fodder is never equipped here, so the soldier holds what it held.
         InventoryManager.Instance.RefreshAllEquippedItems();
         return products;
+    }
+
+    // The product of an earlier step stops being one when it is merged again.
+    static void MergeAllAction(int baseID, int[] fodderIDs, List<EquipItem> products)
+    {
+        foreach (var id in fodderIDs.Prepend(baseID))
+            products.Remove(Items[id]);
+        products.Add(Combine(baseID, fodderIDs));
     }
 
     // The base comes first; an equipped item is always the base, so that it stays equipped.

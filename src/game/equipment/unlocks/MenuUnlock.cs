@@ -64,8 +64,8 @@ public sealed partial class MenuUnlock() : Menu(UiLayer.Dialog, PanelMotion.Fade
             _ => null,
         };
 
-    static Vector2 ButtonOf(UnlockType feature) =>
-        feature switch
+    void SyncTargetUnlockPos() =>
+        targetUnlockPos = unlockID switch
         {
             UnlockType.nav_talents => MenuNavigation.Instance.UnlockTalentsPos,
             UnlockType.nav_shop => MenuNavigation.Instance.UnlockShopPos,
@@ -91,7 +91,7 @@ public sealed partial class MenuUnlock() : Menu(UiLayer.Dialog, PanelMotion.Fade
         AudioManager.Instance.Play(SndInterface.unlock_move);
         announcement.Active = false;
         initPos = icon.ScreenPosition;
-        targetUnlockPos = ButtonOf(unlockID);
+        SyncTargetUnlockPos();
         lerpTimer = lerpTarTimer = 0;
         lerpSpeed = 1;
         isUnlockAnim = true;

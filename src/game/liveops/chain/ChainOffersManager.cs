@@ -54,7 +54,7 @@ public sealed class ChainOffersManager(Prize[][] tables) : Component
 
         // A gate whose adverts were all watched before the game closed opens without another.
         if (!IsGated(id, type) || (HasOpensLeft && Record.chain_ad_offers_watched >= MaxAdsToUnlock))
-            MenuChainOffers.Instance.SelectOpen(type);
+            SelectOfferAction(type);
         else if (HasOpensLeft)
             AdsSystem.Instance.ShowRewardAd(TrySelectOfferAdsSuccess, AdsRvTypes.chain_offer);
     }
@@ -103,16 +103,20 @@ public sealed class ChainOffersManager(Prize[][] tables) : Component
         RandomManager.InitChance(ChanceType.chain_equip_iap, synced.equipmentChanceIAP);
     }
 
+    static void SelectOfferAction(ChainOfferType type) => MenuChainOffers.Instance.SelectOpen(type);
+
     static int Draw(int count) => RandomManager.GetRandom(RandomType.chain_offers, 0, count);
+
+    static int GetRandomID(Prize[] table) => Draw(table.Length);
 
     /// <summary>Each kind has an even chance in its turn; coins fill whatever is left.</summary>
     static IEnumerable<Prize> DrawPrizes(Prize[] table)
     {
         foreach (var kind in DrawOrder)
             if (Draw(100) < KindChance)
-                yield return table[Draw(table.Length)].Only(kind);
+                yield return table[GetRandomID(table)].Only(kind);
         while (true)
-            yield return table[Draw(table.Length)].Only(PrizeKind.Coins);
+            yield return table[GetRandomID(table)].Only(PrizeKind.Coins);
     }
 
     static double GetRewardCoins(double hours) =>
@@ -133,6 +137,6 @@ public sealed class ChainOffersManager(Prize[][] tables) : Component
         Record.Save();
         MenuChainOffers.Instance.RefreshMenu();
         if (Record.chain_ad_offers_watched >= MaxAdsToUnlock)
-            MenuChainOffers.Instance.SelectOpen(ChainOfferType.ad);
+            SelectOfferAction(ChainOfferType.ad);
     }
 }

@@ -89,7 +89,9 @@ public sealed class FortuneManager(Prize[] table) : Component
             CoinStep
         );
 
-    static void ShowSliceReward(RewardBundle prize) => prize.Show(MenuFortune.Instance.RefreshMenu);
+    static void ShowSliceReward(RewardBundle prize) => prize.Show(ShowSliceRewardDone);
+
+    static void ShowSliceRewardDone() => MenuFortune.Instance.RefreshMenu();
 
     static void BuyFortuneKeysCallBack(bool result)
     {

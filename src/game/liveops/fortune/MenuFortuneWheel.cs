@@ -78,6 +78,8 @@ public sealed class MenuFortuneWheel : Widget
         tarRotate =
             sliceTarget * SliceAngle + RandomManager.GetRandom(RandomType.gameRandom, -LandingSpread, LandingSpread);
         TurnTo(startRotate);
+        foreach (var slice in slices)
+            slice.ResetScale();
     }
 
     public void Step(float seconds)

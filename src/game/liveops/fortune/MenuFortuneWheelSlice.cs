@@ -30,12 +30,12 @@ sealed class MenuFortuneWheelSlice : Widget
 
     public void PrepareSlice()
     {
-        var isTaken = FortuneManager.Instance.GetSliceState(sliceID) == SliceState.taken;
         FortuneManager.Instance.PrepareSliceRewards(sliceID).Preview(reward);
-        mark.Active = reward.Greyed = isTaken;
-        wedge.Skin = Skin(isTaken);
-        Zoom = 1;
+        RefreshState();
+        ResetScale();
     }
+
+    public void ResetScale() => Zoom = 1;
 
     public void RefreshRotation(float wheelAngle) => upright.Angle = -wheelAngle - Angle;
 
@@ -43,10 +43,20 @@ sealed class MenuFortuneWheelSlice : Widget
     {
         if (mark.Active)
             return;
-        var height = MathF.Cos(float.DegreesToRadians(wheelAngle + Angle));
-        var nearness = Math.Clamp((height - NearTop) / (1 - NearTop), 0, 1);
+
+        var nearness = Math.Clamp((GetSliceDir(wheelAngle) - NearTop) / (1 - NearTop), 0, 1);
         Zoom = Maths.Lerp(Zoom, 1 + Swell * nearness, SwellRate * seconds);
     }
+
+    void RefreshState()
+    {
+        var isTaken = FortuneManager.Instance.GetSliceState(sliceID) == SliceState.taken;
+        mark.Active = reward.Greyed = isTaken;
+        wedge.Skin = Skin(isTaken);
+    }
+
+    /// <summary>1 under the pointer, -1 opposite it.</summary>
+    float GetSliceDir(float wheelAngle) => MathF.Cos(float.DegreesToRadians(wheelAngle + Angle));
 
     WheelWedgeSkin Skin(bool isTaken) =>
         new(

@@ -32,7 +32,7 @@ public sealed class MenuSpecialOffersItem : Widget
     public MenuSpecialOffersItem(int id)
     {
         offerID = id;
-        countdown = new Countdown(() => SpecialOffersManager.Instance.SecondsLeft(id), "offers_timer", Fonts.Large);
+        countdown = new Countdown(() => SpecialOffersManager.Instance.TimerLeft(id), "offers_timer", Fonts.Large);
         Add(
             new Stall(Hues[id], focusX: .2f, focusY: .36f)
             {

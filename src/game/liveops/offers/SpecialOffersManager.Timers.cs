@@ -15,12 +15,12 @@ partial class SpecialOffersManager
     bool activeTimer;
 
     /// <summary>Seconds left of a running offer, or the time service's negative answer.</summary>
-    public float SecondsLeft(int id) => TimeManager.Instance.VerifyTimer(TimerOf(id), true);
+    public float TimerLeft(int id) => TimeManager.Instance.VerifyTimer(TimerOf(id), true);
 
     /// <summary>Seconds left of the offer that ends first.</summary>
     public float GetSmallestTimer() =>
         Running
-            .Select(SecondsLeft)
+            .Select(TimerLeft)
             .Where(left => left >= TimeManager.Offline)
             .DefaultIfEmpty(TimeManager.NotRunning)
             .Min();
@@ -61,7 +61,7 @@ partial class SpecialOffersManager
     {
         foreach (var id in Running)
         {
-            var left = SecondsLeft(id);
+            var left = TimerLeft(id);
             if (left == 0)
                 RemoveOffer(id, OfferStatus.Expired);
             else if (left < TimeManager.Offline)

@@ -23,9 +23,7 @@ public sealed partial class MenuProgressRewards() : FeatureMenu(PlacementType.Pr
 
     protected override void Redraw()
     {
-        playerLevel.Text = $"{Terms.Get("progress_rewards_level")} <color=yellow>{DataUser.data.user_level + 1}";
-        foreach (var row in rewardLvls)
-            row.RefreshStatus();
+        RefreshStates();
 
         var paths = ProgressRewardsManager.Instance;
         var focus =
@@ -36,12 +34,19 @@ public sealed partial class MenuProgressRewards() : FeatureMenu(PlacementType.Pr
         RefreshTutorial();
     }
 
+    void RefreshStates()
+    {
+        playerLevel.Text = $"{Terms.Get("progress_rewards_level")} <color=yellow>{DataUser.data.user_level + 1}";
+        foreach (var row in rewardLvls)
+            row.RefreshStatus();
+    }
+
     void RefreshTutorial()
     {
         MenuHelp.Instance.HideHelp();
         var first = rewardLvls
             .Select(row => row.Items[0])
-            .FirstOrDefault(item => item.RewardState == ProgressRewardState.ready);
+            .FirstOrDefault(item => item.GetRewardState == ProgressRewardState.ready);
         if (first is null)
             UnlockType.progress_rewards.Advance(from: UnlockSteps.Unlocked);
         else if (UnlockType.progress_rewards.Step == UnlockSteps.Unlocked)

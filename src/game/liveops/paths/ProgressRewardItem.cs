@@ -27,16 +27,21 @@ public sealed class ProgressRewardItem : Pressable
         this.Size(128).Holding([frame, mark, locker, highlight]);
     }
 
-    public ProgressRewardState RewardState { get; private set; }
+    public ProgressRewardState GetRewardState { get; private set; }
 
     public void PrepareReward()
     {
-        RewardState = ProgressRewardsManager.Instance.GetRewardItemState(rewardTypeID, rewardID);
-        var isReady = RewardState == ProgressRewardState.ready;
-        mark.Active = RewardState == ProgressRewardState.taken;
-        locker.Active = RewardState == ProgressRewardState.locked;
-        Interactable = !mark.Active;
+        SetProgressRewardState(ProgressRewardsManager.Instance.GetRewardItemState(rewardTypeID, rewardID));
         frame.Greyed = rewardID >= ProgressRewardsManager.RowsReached;
+    }
+
+    void SetProgressRewardState(ProgressRewardState newState)
+    {
+        GetRewardState = newState;
+        var isReady = GetRewardState == ProgressRewardState.ready;
+        mark.Active = GetRewardState == ProgressRewardState.taken;
+        locker.Active = GetRewardState == ProgressRewardState.locked;
+        Interactable = !mark.Active;
         frame.Tint = mark.Active ? Theme.Muted : Colour.White;
         frame.Idle = isReady ? Idle.Pulse : Idle.None;
         highlight.Show(isReady);
@@ -45,9 +50,9 @@ public sealed class ProgressRewardItem : Pressable
     void Action()
     {
         Menu.Click();
-        if (RewardState != ProgressRewardState.ready)
+        if (GetRewardState != ProgressRewardState.ready)
         {
-            MenuInfo.Instance.ShowMenu(Terms.Get($"progress_rewards_{RewardState}"));
+            MenuInfo.Instance.ShowMenu(Terms.Get($"progress_rewards_{GetRewardState}"));
             return;
         }
 

@@ -44,8 +44,7 @@ public sealed partial class MenuTaskCenter() : FeatureMenu(PlacementType.TasksCe
     {
         screen.Title.Term = $"task_type_name{selectedTaskType}";
         motto.Term = $"task_type_info{selectedTaskType}";
-        tabs.Selected = selectedTaskType;
-        RefreshHighlights();
+        RefreshTabs();
 
         chestPanel.Active = countdown.Active = HasChests;
         if (HasChests)
@@ -54,8 +53,9 @@ public sealed partial class MenuTaskCenter() : FeatureMenu(PlacementType.TasksCe
         RefreshTutorial();
     }
 
-    void RefreshHighlights()
+    void RefreshTabs()
     {
+        tabs.Selected = selectedTaskType;
         for (var tab = 0; tab < TabCount; tab++)
             tabs.Markers[tab].Show(Tasks.AnyTasksReady(tab));
     }
@@ -98,7 +98,7 @@ public sealed partial class MenuTaskCenter() : FeatureMenu(PlacementType.TasksCe
     {
         MenuHelp.Instance.HideHelp();
         var first = SortedRows().First();
-        if (first.State != TaskState.ready)
+        if (first.GetTaskState != TaskState.ready)
             UnlockType.task_center.Advance(from: UnlockSteps.Unlocked);
 
         var readyChest = HasChests ? track.FirstReady() : null;
@@ -112,8 +112,12 @@ public sealed partial class MenuTaskCenter() : FeatureMenu(PlacementType.TasksCe
     void SelectTaskTypeTab(int id)
     {
         AudioManager.Instance.Play(id == selectedTaskType ? SndInterface.click_locked : SndInterface.click_select);
-        if (id == selectedTaskType)
-            return;
+        if (id != selectedTaskType)
+            ApplyNewTaskType(id);
+    }
+
+    void ApplyNewTaskType(int id)
+    {
         selectedTaskType = id;
         RefreshMenu();
     }

@@ -30,7 +30,7 @@ public sealed class TaskCenterItem : Widget
 
     public int TaskTypeID { get; private set; }
     public int TaskID { get; private set; }
-    public TaskState State { get; private set; }
+    public TaskState GetTaskState { get; private set; }
     public Button ActionButton { get; }
 
     /// <summary>Ready tasks come first, then those nearest their target, then the claimed ones.</summary>
@@ -57,7 +57,7 @@ public sealed class TaskCenterItem : Widget
 
     void SetTaskState(TaskState state, double share)
     {
-        State = state;
+        GetTaskState = state;
         OrderID = state switch
         {
             TaskState.ready => TaskID - OrderBand,
@@ -81,7 +81,7 @@ public sealed class TaskCenterItem : Widget
             return;
 
         Menu.Click();
-        if (State == TaskState.active)
+        if (GetTaskState == TaskState.active)
         {
             TaskCenterManager.Instance.TaskGoNow(TaskTypeID, TaskID);
             return;

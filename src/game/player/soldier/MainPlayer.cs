@@ -77,7 +77,7 @@ public sealed partial class MainPlayer : Component
         SetVisible(true);
         grenade.GrenadeHandVisibility(false);
         ClearTimedSkills();
-        anim.ClearTriggers();
+        anim.ResetAllTriggers();
         anim.Speed = 1;
 
         Node.Rotation = rot;

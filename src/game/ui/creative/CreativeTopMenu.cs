@@ -118,6 +118,16 @@ public sealed partial class CreativeTopMenu() : Menu(UiLayer.Message)
         Options.FogColorUp.Value = Options.FogColorDown.Value = new Colour(0, 1, 0);
     }
 
+    static void RefreshPlayerDeadTime(float seconds) => Options.DeadTime.Value = seconds;
+
+    static void RefreshEnemyCount(float factor) => Options.EnemyCount.Value = factor;
+
+    static void RefreshStartCheckpoint(int id) => Options.StartCheckpoint.Value = id;
+
+    static void RefreshEnemyAttack(float value) => SetEnemyValue(DataDifficulty.data.enemyAttack, value);
+
+    static void RefreshEnemyHealth(float value) => SetEnemyValue(DataDifficulty.data.enemyHealth, value);
+
     // Entry 0 is the value in force and entry 1 its target.
     static void SetEnemyValue(double[] values, float value)
     {

@@ -10,70 +10,70 @@ partial class MenuHome
     [
         new(UnlockType.level_chests, Icons.Chest, "home_level_chests")
         {
-            Open = () => MenuChestsStage.Instance.ShowMenu(),
+            Open = SelectChestsStage,
             IsReady = () => ChestStageManager.Instance.ChestAvailableToOpen(),
             Tip = "help_level_chests0",
             IsLeft = true,
         },
         new(UnlockType.daily_rewards, Icons.Calendar, "home_daily_rewards")
         {
-            Open = () => MenuDailyRewards.Instance.ShowMenu(),
+            Open = SelectDailyRewards,
             IsReady = () => DailyRewardsManager.Instance.AnyDailyRewardReady(),
             Tip = "help_daily_rewards0",
         },
         new(UnlockType.patrol_rewards, Icons.Jeep, "home_patrol_rewards")
         {
-            Open = () => MenuPatrolRewards.Instance.ShowMenu(),
+            Open = SelectPatrolRewards,
             IsReady = () => PatrolRewardsManager.Instance.AnyPatrolRewardReady(),
             Tip = "help_patrol_rewards0",
         },
         new(UnlockType.task_center, Icons.Tasks, "home_task_center")
         {
-            Open = () => MenuTaskCenter.Instance.ShowMenu(),
+            Open = SelectTaskCenter,
             IsReady = () => TaskCenterManager.Instance.AnyTasksReady(),
             Tip = "help_task_center0",
         },
         new(UnlockType.pack_rewards, Icons.Gift, "home_pack_rewards")
         {
-            Open = () => MenuPackRewards.Instance.ShowMenu(),
+            Open = SelectPackRewards,
             IsReady = () => PackRewardsManager.Instance.AnyPackReady(),
             IsLeft = true,
         },
         new(UnlockType.progress_rewards, Icons.Medal, "home_progress_rewards")
         {
-            Open = () => MenuProgressRewards.Instance.ShowMenu(),
+            Open = SelectProgressRewards,
             IsReady = () => ProgressRewardsManager.Instance.AnyItemReady(),
             Tip = "help_progress_rewards0",
             IsLeft = true,
         },
         new(UnlockType.ads_rewards, Icons.Tv, "home_ads_rewards")
         {
-            Open = () => MenuAdsRewards.Instance.ShowMenu(),
+            Open = SelectAdsRewards,
             IsReady = () => AdsRewardsManager.Instance.AnyAdsRewardReady(),
             Tip = "help_ads_rewards0",
             IsLeft = true,
         },
         new(UnlockType.fortune_wheel, Icons.Wheel, "home_fortune_wheel")
         {
-            Open = () => MenuFortune.Instance.ShowMenu(),
+            Open = SelectFortune,
             IsReady = () => FortuneManager.Instance.AnySpinReady(),
             Tip = "help_fortune0",
         },
         new(UnlockType.chain_offers, Icons.Chain, "home_chain_offers")
         {
-            Open = () => MenuChainOffers.Instance.ShowMenu(),
+            Open = SelectChainOffers,
             IsReady = () => ChainOffersManager.Instance.AnyChainReady(),
             IsOffered = () => ChainOffersManager.Instance.ChainOffersActive,
             Tip = "help_chain_offers0",
         },
         new(UnlockType.special_offers, Icons.Offer, "home_special_offers", Hue.Orange)
         {
-            Open = () => MenuSpecialOffers.Instance.ShowMenu(-1),
+            Open = SelectSpecialOffers,
             IsLeft = true,
         },
         new(UnlockType.bonus_levels, Icons.Sack, "home_bonus_levels")
         {
-            Open = () => MenuBonusLevels.Instance.ShowMenu(),
+            Open = SelectBonusLevels,
             IsReady = () => BonusLevelsManager.Instance.AnyBonusReady(),
             IsOffered = () => BonusLevelsManager.Instance.BonusLevelsActive,
             Tip = "help_bonus_levels0",
@@ -115,6 +115,28 @@ partial class MenuHome
         foreach (var feature in features)
             feature.RefreshHighlight();
     }
+
+    static void SelectChestsStage() => MenuChestsStage.Instance.ShowMenu();
+
+    static void SelectDailyRewards() => MenuDailyRewards.Instance.ShowMenu();
+
+    static void SelectPatrolRewards() => MenuPatrolRewards.Instance.ShowMenu();
+
+    static void SelectTaskCenter() => MenuTaskCenter.Instance.ShowMenu();
+
+    static void SelectPackRewards() => MenuPackRewards.Instance.ShowMenu();
+
+    static void SelectProgressRewards() => MenuProgressRewards.Instance.ShowMenu();
+
+    static void SelectAdsRewards() => MenuAdsRewards.Instance.ShowMenu();
+
+    static void SelectFortune() => MenuFortune.Instance.ShowMenu();
+
+    static void SelectChainOffers() => MenuChainOffers.Instance.ShowMenu();
+
+    static void SelectSpecialOffers() => MenuSpecialOffers.Instance.ShowMenu(-1);
+
+    static void SelectBonusLevels() => MenuBonusLevels.Instance.ShowMenu();
 
     HomeFeature ButtonOf(UnlockType type) => features.First(feature => feature.Feature == type);
 

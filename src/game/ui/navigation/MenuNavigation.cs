@@ -121,15 +121,17 @@ public sealed partial class MenuNavigation() : Menu(UiLayer.Navigation, PanelMot
             tab > ActiveMenuID ? (NavAnimType.right, NavAnimType.left) : (NavAnimType.left, NavAnimType.right);
         // Home switches its own camera on, so the old screen has to let go of the view first.
         if (tab == Home)
-            Destinations[ActiveMenuID].Hide(leaves);
+            HideActiveMenu(leaves);
         Destinations[tab].Show(enters);
         if (tab != Home)
-            Destinations[ActiveMenuID].Hide(leaves);
+            HideActiveMenu(leaves);
 
         ActiveMenuID = tab;
         AnalyticManager.SetActivePlacement(Destinations[tab].Placement);
         RefreshNavigation();
     }
+
+    void HideActiveMenu(NavAnimType side) => Destinations[ActiveMenuID].Hide(side);
 
     sealed record Destination(PlacementType Placement, Action<NavAnimType> Show, Action<NavAnimType> Hide);
 }

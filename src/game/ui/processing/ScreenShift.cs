@@ -34,11 +34,15 @@ public sealed class ScreenShift() : Menu(UiLayer.Processing)
         cameraTexture.Target = snapshot.Texture ??= new RenderTexture((int)Display.Size.X, (int)Display.Size.Y);
         cameraTexture.Enabled = true;
         yield return Wait.Frame;
+        ShowShift(toRight);
+        callBack?.Invoke();
+    }
 
+    void ShowShift(bool toRight)
+    {
         cameraTexture.Enabled = false;
         snapshot.Size(Display.Size.X / uiAnim.GetScale, Display.Size.Y / uiAnim.GetScale);
         uiAnim.ShowUI(true);
         uiAnim.Hide(toRight ? NavAnimType.right : NavAnimType.left);
-        callBack?.Invoke();
     }
 }

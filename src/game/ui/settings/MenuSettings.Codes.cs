@@ -37,7 +37,7 @@ partial class MenuSettings
             return;
         if (code != codes.progressActivation)
             CreativeTopMenu.Instance.ShowMenu();
-        TestUnlock.Apply();
+        TestUnlock.UnlockTestAction();
         MenuHome.Instance.RefreshMenu();
         MenuHome.Instance.RefreshUnlocks();
         MenuNavigation.Instance.RefreshNavigation();

@@ -11,7 +11,7 @@ public static class TestUnlock
     const int ChainNodesOpened = 4;
     const float OfferSeconds = 90_000;
 
-    public static void Apply()
+    public static void UnlockTestAction()
     {
         DataUser.data.unlockStatus.AsSpan(..(int)UnlockType.bonus_levels).Fill(TutorialFinished);
         DataUser.data.user_level = Math.Max(DataUser.data.user_level, PlayerLevel);

@@ -3,8 +3,8 @@ namespace Halvorine.Ui;
 /// <summary>The sound and music sliders. They change the settings at once; saving is left to their screen.</summary>
 public sealed class VolumeSliders : Column
 {
-    readonly Volume sound = new("sound", Icons.Sound, value => DataSettings.data.volume_sound = value);
-    readonly Volume music = new("music", Icons.Music, value => DataSettings.data.volume_ambient = value);
+    readonly Volume sound = new("sound", Icons.Sound, UpdateSnd);
+    readonly Volume music = new("music", Icons.Music, UpdateMsc);
 
     public VolumeSliders()
         : base(gap: 14) => Add([sound, music]);
@@ -15,6 +15,10 @@ public sealed class VolumeSliders : Column
         sound.Show(DataSettings.data.volume_sound);
         music.Show(DataSettings.data.volume_ambient);
     }
+
+    static void UpdateSnd(float volume) => DataSettings.data.volume_sound = volume;
+
+    static void UpdateMsc(float volume) => DataSettings.data.volume_ambient = volume;
 
     sealed class Volume : Row
     {

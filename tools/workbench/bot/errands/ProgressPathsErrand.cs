@@ -6,5 +6,5 @@ sealed class ProgressPathsErrand() : Errand(UnlockType.progress_rewards)
     public override bool IsDue => ProgressRewardsManager.Instance.AnyItemReady();
 
     public override void Run(Bot bot) =>
-        bot.TapEach<ProgressRewardItem>(item => item.RewardState == ProgressRewardState.ready);
+        bot.TapEach<ProgressRewardItem>(item => item.GetRewardState == ProgressRewardState.ready);
 }

@@ -5,7 +5,8 @@ sealed partial class ClimbJumpState(ClimbStateContext machine) : ClimbStateBase(
 {
     const string SideLeapState = "Climb.Hop Side";
     const float HorizontalHopDuration = 0.5f;
-    const float VerticalHopDuration = 0.25f;
+    const float HopUpDuration = 0.25f;
+    const float HopDropDuration = 0.25f;
     const float MostlySideways = 0.3f;
     const float HandZOffset = 0.4f;
     const float LeapTilt = 0.4f;
@@ -48,8 +49,8 @@ sealed partial class ClimbJumpState(ClimbStateContext machine) : ClimbStateBase(
         {
             { X: > MostlySideways } => ("Climb.Hop Right", HorizontalHopDuration),
             { X: < -MostlySideways } => ("Climb.Hop Left", HorizontalHopDuration),
-            { Y: > 0 } => ("Climb.Hop Up", VerticalHopDuration),
-            _ => ("Climb.Hop Drop", VerticalHopDuration),
+            { Y: > 0 } => ("Climb.Hop Up", HopUpDuration),
+            _ => ("Climb.Hop Drop", HopDropDuration),
         };
         MoveTo(ledge, state, seconds);
 
