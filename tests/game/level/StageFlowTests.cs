@@ -117,6 +117,9 @@ public sealed class StageFlowTests
         List<string> sounds = [];
         Mixer.Instance.Started += (sound, _) => sounds.Add(sound.Name);
 
+        // A loot case that lay at the finish would stop the clock.
+        DropManager.Instance.ResetDrops();
+
         game.Wait(1.8f);
         Assert.Contains(nameof(SndExplosion.grenade1), sounds);
         Assert.True(Session.InGame);

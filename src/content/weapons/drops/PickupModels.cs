@@ -21,7 +21,7 @@ static class PickupModels
     public static readonly Mesh Stone = MeshBuilder.Model(b =>
     {
         (b.Gloss, b.Glow) = (1, .35);
-        b.Lathe(Move(0, 0, 0), Purple, 6, [0, -.36, .25, -.12, .251, -.11, .251, .13, .25, .14, 0, .4]);
+        b.Lathe(Matrix4x4.Identity, Teal, 6, [0, -.36, .25, -.12, .251, -.11, .251, .13, .25, .14, 0, .4]);
     });
 
     public static readonly Mesh Battery = MeshBuilder.Model(b =>

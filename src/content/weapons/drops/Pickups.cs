@@ -9,7 +9,7 @@ public static class Pickups
 
     static readonly ParticleLayer[] Twinkle = [Sparkle(Colour.White, rate: 0.9f)];
     static readonly ParticleLayer[] Healing = Rare(Lime);
-    static readonly ParticleLayer[] Precious = Rare(Violet);
+    static readonly ParticleLayer[] Precious = Rare(GunPaints.Teal);
     static readonly ParticleLayer[] Prize = Rare(Gold);
 
     public static DropManager CreateManager() =>

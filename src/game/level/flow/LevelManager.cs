@@ -116,6 +116,9 @@ public sealed class LevelManager : Component
 
     static void LevelLoaded()
     {
+        // The last level's remains are released now, behind the overlay, rather than in the middle of a fight.
+        GC.Collect();
+
         var events = EventsManager.Instance;
         if (SessionData.data.ActiveGameMode is GameMode.Trials or GameMode.Bonus)
         {
