@@ -26,7 +26,7 @@ public sealed class Runtime : IDisposable
         Pointer = new PointerInput();
         animation = new AnimationSystem();
         Mixer = new Mixer();
-        Haptics = new Haptics();
+        _ = new Haptics();
         physics = new PhysicsWorld();
         navigation = new NavWorld();
         _ = new RenderScene();
@@ -40,7 +40,6 @@ public sealed class Runtime : IDisposable
     public RuntimeOptions Options { get; }
     public PointerInput Pointer { get; }
     public Mixer Mixer { get; }
-    public Haptics Haptics { get; }
     public KeyboardInput Keyboard { get; }
     public UiSystem Ui { get; }
     public SceneDirector Scenes { get; }

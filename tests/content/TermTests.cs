@@ -67,7 +67,7 @@ public sealed partial class TermTests
         Terms.Language = "xx";
         game.Restart();
 
-        Assert.Equal(("xx", "Cancel"), (Terms.Language, Terms.Get("cancel")));
+        Assert.Equal(("xx", "OK"), (Terms.Language, Terms.Get("ok")));
     }
 
     [Fact]

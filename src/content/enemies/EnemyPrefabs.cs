@@ -10,8 +10,12 @@ public static class EnemyPrefabs
     const float GunnerStandOff = 3.6f;
     const float BossStandOff = 4.8f;
 
-    static readonly Dictionary<WeaponEnmType, EnemyInfo> Troopers = Table<WeaponEnmType>("troopers");
-    static readonly Dictionary<WeaponBssType, EnemyInfo> Bosses = Table<WeaponBssType>("bosses");
+    static readonly Dictionary<WeaponEnmType, EnemyInfo> Troopers = ContentFiles.LoadRows<WeaponEnmType, EnemyInfo>(
+        "data/enemies/troopers.json"
+    );
+    static readonly Dictionary<WeaponBssType, EnemyInfo> Bosses = ContentFiles.LoadRows<WeaponBssType, EnemyInfo>(
+        "data/enemies/bosses.json"
+    );
 
     public static EnemyManager Manager() =>
         new()
@@ -135,15 +139,5 @@ public static class EnemyPrefabs
     {
         var valve = enemy.FindInChildren<Armature>()![Bone.Chest].Add(new Node("Valve", new(0, 1.05f, -0.42f)));
         return valve.Add(EffectLooks.Leak()).Get<ParticleItem>();
-    }
-
-    static Dictionary<TKind, EnemyInfo> Table<TKind>(string name)
-        where TKind : struct, Enum
-    {
-        var rows = ContentFiles.Load<Dictionary<TKind, EnemyInfo>>($"data/enemies/{name}.json");
-        var missing = Enum.GetValues<TKind>().Except(rows.Keys).ToList();
-        return missing.Count == 0
-            ? rows
-            : throw new InvalidDataException($"The {name} table lacks {string.Join(", ", missing)}.");
     }
 }

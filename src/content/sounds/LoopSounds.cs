@@ -1,4 +1,4 @@
-using static Halvorine.Content.Sounds.Studio;
+using static Halvorine.Content.Sounds.Recorder;
 
 namespace Halvorine.Content.Sounds;
 

@@ -40,7 +40,7 @@ public static class Arsenal
     static WeaponTypes Guns<TKind>(WeaponType type)
         where TKind : struct, Enum
     {
-        var rows = ContentFiles.Load<Dictionary<TKind, WeaponData>>($"data/weapons/{type}.json");
+        var rows = ContentFiles.LoadRows<TKind, WeaponData>($"data/weapons/{type}.json");
         return new([
             .. Enum.GetValues<TKind>()
                 .Select((kind, id) => rows[kind] with { obj_weapon = () => WeaponModels.Gun(type, id) }),

@@ -139,7 +139,7 @@ sealed class ViewContents(Gpu gpu)
             mesh = mesh.Coarse ?? mesh;
 
         Material material = renderer.Material;
-        bool opaque = material.IsOpaque && renderer.Opacity * renderer.Tint.A >= 1;
+        bool opaque = material.IsOpaque && renderer.Opacity >= 1;
         if (opaque || material.Shading != Shading.Outline)
             (opaque ? Opaque : SeeThrough).Add(
                 mesh,

@@ -19,9 +19,6 @@ public readonly record struct Box(Vector3 Min, Vector3 Max)
 
     public bool Contains(Vector3 point) => Nearest(point) == point;
 
-    public bool Overlaps(Box other) =>
-        Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);
-
     public Vector3 Nearest(Vector3 point) => Vector3.Min(Vector3.Max(point, Min), Max);
 
     /// <summary>The box around this one after a transform.</summary>

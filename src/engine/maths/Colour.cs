@@ -6,8 +6,6 @@ namespace Halvorine.Engine.Mathematics;
 public readonly record struct Colour(float R, float G, float B, float A = 1)
 {
     public static Colour White => new(1, 1, 1);
-    public static Colour Black => new(0, 0, 0);
-    public static Colour Clear => default;
 
     public Vector3 Rgb => new(R, G, B);
     public Vector4 Rgba => new(R, G, B, A);
@@ -42,8 +40,6 @@ public readonly record struct Colour(float R, float G, float B, float A = 1)
     }
 
     public Colour WithAlpha(float alpha) => this with { A = alpha };
-
-    public string ToHex() => $"{Byte(R):X2}{Byte(G):X2}{Byte(B):X2}";
 
     static uint Byte(float channel) => (uint)(Maths.Clamp01(channel) * 255 + 0.5f);
 }

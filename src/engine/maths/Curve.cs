@@ -16,8 +16,6 @@ public sealed class Curve
 
     public float EndTime => keys[^1].Time;
 
-    public static Curve Constant(float value) => Linear((0, value));
-
     public static Curve Linear(params (float Time, float Value)[] keys) => new(keys, smooth: false);
 
     /// <summary>Rounds the corners at the keys, and eases out of the first and into the last.</summary>

@@ -29,8 +29,6 @@ public static class Dice
         }
     }
 
-    public static Vector2 InCircle => OnCircle * MathF.Sqrt(Value);
-
     public static float Range(float min, float max) => min + (max - min) * Value;
 
     /// <summary>An empty range answers <paramref name="min"/>.</summary>

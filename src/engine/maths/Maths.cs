@@ -62,13 +62,6 @@ public static class Maths
         return goal;
     }
 
-    public static Vector3 Spring(Vector3 value, Vector3 goal, ref Vector3 velocity, float smoothTime, float delta) =>
-        new(
-            Spring(value.X, goal.X, ref velocity.X, smoothTime, delta),
-            Spring(value.Y, goal.Y, ref velocity.Y, smoothTime, delta),
-            Spring(value.Z, goal.Z, ref velocity.Z, smoothTime, delta)
-        );
-
     public static float SpringAngle(float angle, float goal, ref float velocity, float smoothTime, float delta) =>
         Spring(angle, angle + AngleBetween(angle, goal), ref velocity, smoothTime, delta);
 }

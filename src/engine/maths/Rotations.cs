@@ -59,10 +59,6 @@ public static class Rotations
         public float AngleTo(Quaternion other) =>
             2 * MathF.Acos(MathF.Min(MathF.Abs(Quaternion.Dot(rotation, other)), 1)) * Maths.RadiansToDegrees;
 
-        /// <summary>Turns towards a goal by at most <paramref name="angle"/>.</summary>
-        public Quaternion TurnedTowards(Quaternion goal, float angle) =>
-            rotation.AngleTo(goal) is > 0 and var whole ? Maths.Slerp(rotation, goal, angle / whole) : goal;
-
         public static Vector3 operator *(Quaternion turn, Vector3 vector) => Vector3.Transform(vector, turn);
     }
 }

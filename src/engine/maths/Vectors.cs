@@ -34,9 +34,6 @@ public static class Vectors
         /// <summary>0 to 180; 0 if either has no direction.</summary>
         public float AngleTo(Vector3 other) =>
             MathF.Atan2(Vector3.Cross(vector, other).Length(), Vector3.Dot(vector, other)) * Maths.RadiansToDegrees;
-
-        public float SignedAngleTo(Vector3 other, Vector3 axis) =>
-            Vector3.Dot(axis, Vector3.Cross(vector, other)) < 0 ? -vector.AngleTo(other) : vector.AngleTo(other);
     }
 
     extension(Vector2 vector)

@@ -20,7 +20,7 @@ public sealed class NavAgent : Component
     int corner;
     bool wantsPath;
     float stuckFor;
-    Waypoint landing;
+    PathCorner landing;
     float leapProgress;
 
     /// <summary>The room that it keeps from other agents.</summary>
@@ -44,7 +44,7 @@ public sealed class NavAgent : Component
 
     public bool IsLeaping { get; private set; }
 
-    internal List<Waypoint> Path { get; } = new(16);
+    internal List<PathCorner> Path { get; } = new(16);
 
     internal int Cell { get; private set; } = NavCell.None;
 

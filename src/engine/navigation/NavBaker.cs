@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Halvorine.Engine.Navigation;
 
 /// <summary>Finds, column by column, where an agent can stand, and which of those places join.</summary>
-internal sealed class NavBaker(Box bounds, LayerSet walkable, LayerSet blockedBy)
+sealed class NavBaker(Box bounds, LayerSet walkable, LayerSet blockedBy)
 {
     const float StepHeight = 0.5f;
     const float AgentHeight = 1.9f;

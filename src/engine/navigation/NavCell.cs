@@ -3,7 +3,7 @@ using System.Runtime.CompilerServices;
 namespace Halvorine.Engine.Navigation;
 
 /// <summary>One square of walkable surface. Floors above each other are separate cells of one column.</summary>
-internal struct NavCell
+struct NavCell
 {
     public const int None = -1;
 

@@ -1,7 +1,7 @@
 namespace Halvorine.Engine.Navigation;
 
 /// <summary>The baked walkable surface: a mesh of square cells, on as many floors as the level has.</summary>
-internal sealed class NavSurface(Vector3 origin, int width, int depth, int[] columnStarts, NavCell[] cells)
+sealed class NavSurface(Vector3 origin, int width, int depth, int[] columnStarts, NavCell[] cells)
 {
     public const float CellSize = 0.5f;
     public const float AgentRadius = 0.5f;

@@ -56,11 +56,11 @@ public sealed class NavWorld
     {
         ApplyCuts();
         finder.MayLeap = false;
-        List<Waypoint> path = [];
+        List<PathCorner> path = [];
         var start = Surface.Nearest(from, SnapRange);
         var arrives = start != NavCell.None && Search(start, Surface.Within(start, from), to, int.MaxValue, path);
         corners.Clear();
-        corners.AddRange(path.Select(waypoint => waypoint.Position));
+        corners.AddRange(path.Select(corner => corner.Position));
         return arrives;
     }
 
@@ -96,7 +96,7 @@ public sealed class NavWorld
         }
     }
 
-    bool Search(int start, Vector3 from, Vector3 to, int budget, List<Waypoint> path)
+    bool Search(int start, Vector3 from, Vector3 to, int budget, List<PathCorner> path)
     {
         var goal = Surface.Nearest(to, SnapRange);
         return finder.Find(start, from, goal, goal == NavCell.None ? to : Surface.Within(goal, to), budget, path);

@@ -1,7 +1,7 @@
 namespace Halvorine.Engine.Navigation;
 
 /// <summary>A* over the cells and links, pulled straight afterwards. It allocates nothing once warm.</summary>
-internal sealed class PathFinder(NavSurface surface, List<NavLink> links)
+sealed class PathFinder(NavSurface surface, List<NavLink> links)
 {
     /// <summary>Walking along a border costs more, which keeps paths off walls and brinks.</summary>
     const float EdgeCost = 1.8f;
@@ -21,12 +21,12 @@ internal sealed class PathFinder(NavSurface surface, List<NavLink> links)
     public bool MayLeap { get; set; }
 
     /// <summary>Fills in the way to the goal, or to the nearest place found within the budget of cells.</summary>
-    public bool Find(int start, Vector3 from, int goal, Vector3 to, int budget, List<Waypoint> path)
+    public bool Find(int start, Vector3 from, int goal, Vector3 to, int budget, List<PathCorner> path)
     {
         path.Clear();
         if (goal != NavCell.None && surface.IsClear(start, from, goal, to))
         {
-            path.Add(new Waypoint(to, goal, IsLeap: false));
+            path.Add(new PathCorner(to, goal, IsLeap: false));
             return true;
         }
 
@@ -37,7 +37,7 @@ internal sealed class PathFinder(NavSurface surface, List<NavLink> links)
         trail.Reverse();
         Straighten(from, path);
         if (end == goal)
-            path.Add(new Waypoint(to, goal, IsLeap: false));
+            path.Add(new PathCorner(to, goal, IsLeap: false));
         return end == goal;
     }
 
@@ -105,7 +105,7 @@ internal sealed class PathFinder(NavSurface surface, List<NavLink> links)
         frontier.Enqueue(cell, cost + Haste * Vector3.Distance(surface.Cells[cell].Position, aim));
     }
 
-    void Straighten(Vector3 from, List<Waypoint> path)
+    void Straighten(Vector3 from, List<PathCorner> path)
     {
         for (var corner = 0; corner < trail.Count - 1; )
         {
@@ -116,7 +116,7 @@ internal sealed class PathFinder(NavSurface surface, List<NavLink> links)
                 next++;
 
             (corner, from) = (next, surface.Cells[trail[next]].Position);
-            path.Add(new Waypoint(from, trail[corner], isLeap));
+            path.Add(new PathCorner(from, trail[corner], isLeap));
         }
     }
 

@@ -1,7 +1,7 @@
 namespace Halvorine.Engine.Physics;
 
 /// <summary>All points within a radius of a segment: the one shape that queries use, spheres and points included.</summary>
-internal readonly record struct Capsule(Vector3 A, Vector3 B, float Radius)
+readonly record struct Capsule(Vector3 A, Vector3 B, float Radius)
 {
     public Vector3 Min => Vector3.Min(A, B) - new Vector3(Radius);
 

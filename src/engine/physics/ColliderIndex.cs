@@ -6,7 +6,7 @@ namespace Halvorine.Engine.Physics;
 /// The live colliders' boxes, filed by layer. A level holds a few hundred, so scanning the layers that a query names
 /// beats a tree, and a moving collider costs nothing until somebody asks.
 /// </summary>
-internal sealed class ColliderIndex
+sealed class ColliderIndex
 {
     public const int NotFiled = -1;
 

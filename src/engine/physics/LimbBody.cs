@@ -6,7 +6,7 @@ using Jitter2.LinearMath;
 namespace Halvorine.Engine.Physics;
 
 /// <summary>A limb in the solver. It has no shape there: its contacts come from our own colliders.</summary>
-internal sealed class LimbBody
+sealed class LimbBody
 {
     const float ContactMargin = 0.01f;
     const float TwistDegrees = 25;

@@ -4,7 +4,7 @@ namespace Halvorine.Engine.Physics;
 /// A turned box with rounded edges, in world space. Every collider is one: a sphere is a rounded point, a capsule a
 /// rounded line, so one exact distance function answers all queries.
 /// </summary>
-internal readonly record struct Solid(Vector3 Centre, Quaternion Rotation, Vector3 Half, float Rounding)
+readonly record struct Solid(Vector3 Centre, Quaternion Rotation, Vector3 Half, float Rounding)
 {
     const float Touching = 1e-4f;
     const int MaxAdvances = 24;

@@ -1,7 +1,7 @@
 namespace Halvorine.Engine.Physics;
 
 /// <summary>Remembers which triggers a capsule is inside, and tells each new one.</summary>
-internal sealed class TriggerVisits(CapsuleCollider visitor)
+sealed class TriggerVisits(CapsuleCollider visitor)
 {
     readonly List<Collider> entered = [];
     List<int> inside = [];

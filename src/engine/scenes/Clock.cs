@@ -26,9 +26,6 @@ public static class Clock
 
     public static int Frame { get; private set; }
 
-    /// <summary>How far the frame lies between two fixed steps, 0 to 1.</summary>
-    public static float StepFraction => Maths.Clamp01((float)unstepped / FixedStep);
-
     internal static void Reset()
     {
         Scale = 1;

@@ -61,7 +61,7 @@ public abstract class Component
     /// <summary>Every frame. Overrides must not call the base.</summary>
     protected virtual void OnFrame() => Wanted &= ~Steps.Frame;
 
-    /// <summary>Before every physics step. Overrides must not call the base.</summary>
+    /// <summary>Sixty times a second of scaled time, before the frame steps. Overrides must not call the base.</summary>
     protected virtual void OnFixedStep() => Wanted &= ~Steps.Fixed;
 
     /// <summary>Every frame, after animation and the camera have moved. Overrides must not call the base.</summary>

@@ -62,6 +62,10 @@ public partial class Node
         return null;
     }
 
+    /// <summary>The nearest node of a class at or above this one.</summary>
+    public T? Enclosing<T>()
+        where T : Node => this as T ?? Parent?.Enclosing<T>();
+
     /// <summary>Whether this is <paramref name="ancestor"/> or lies below it.</summary>
     public bool IsWithin(Node ancestor) => this == ancestor || (Parent?.IsWithin(ancestor) ?? false);
 }

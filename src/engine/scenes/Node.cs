@@ -33,7 +33,6 @@ public partial class Node(string name = "") : IEnumerable
     public string Tag { get; set; } = "";
     public Node? Parent { get; private set; }
     public ListView<Node> Children => new(children);
-    public ListView<Component> Components => new(components);
 
     public int Layer
     {

@@ -10,8 +10,6 @@ public sealed class Ring<T>(int size, Func<T> make)
     readonly List<T> made = new(size);
     int next;
 
-    public int Size => size;
-
     /// <summary>The objects that exist so far.</summary>
     public ListView<T> Made => new(made);
 
@@ -38,6 +36,4 @@ public sealed class Ring<T>(int size, Func<T> make)
 
     /// <summary>Makes every object now, for a pool that a fight must not have to grow.</summary>
     public void Fill() => _ = this[size - 1];
-
-    public void Rewind() => next = 0;
 }

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Halvorine.Engine.Text;
 
 /// <summary>One character of one face: its outline at <see cref="PathSize"/> and its advance in ems.</summary>
-internal sealed class Glyph(SKFont font, ushort id, bool isIdeographic)
+sealed class Glyph(SKFont font, ushort id, bool isIdeographic)
 {
     public const float PathSize = 100;
 

@@ -6,7 +6,7 @@ namespace Halvorine.Engine.Text;
 /// Reads rich text: <c>color=name</c>, <c>#RRGGBB</c>, <c>size=N</c>, <c>size=N%</c>, <c>sprite=N</c> and
 /// <c>sprite name="x"</c> in angle brackets. A tag holds until the next of its kind; an unknown one is plain text.
 /// </summary>
-internal ref struct Markup(TextStyle style, IReadOnlyList<Sprite> sprites, List<TextPiece> pieces)
+ref struct Markup(TextStyle style, IReadOnlyList<Sprite> sprites, List<TextPiece> pieces)
 {
     float size = style.Size;
     Colour? colour;

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Halvorine.Engine.Text;
 
 /// <summary>A parsed text that can be broken into lines and shrunk into a box. All lengths are panel units.</summary>
-internal sealed class TextBlock
+sealed class TextBlock
 {
     public const float LineSpacing = 1.22f;
 

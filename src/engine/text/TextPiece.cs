@@ -1,7 +1,7 @@
 namespace Halvorine.Engine.Text;
 
 /// <summary>One letter, inline sprite or line break of a text, and where it was last placed.</summary>
-internal struct TextPiece
+struct TextPiece
 {
     public char Character;
     public Glyph? Glyph;

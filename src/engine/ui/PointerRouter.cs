@@ -1,7 +1,7 @@
 namespace Halvorine.Engine.Ui;
 
 /// <summary>Turns the pointer into presses and clicks of controls and drags of lists.</summary>
-internal sealed class PointerRouter(UiSystem ui)
+sealed class PointerRouter(UiSystem ui)
 {
     const float DragThreshold = 12;
     const float WheelStep = 110;
@@ -31,7 +31,7 @@ internal sealed class PointerRouter(UiSystem ui)
         if (pointer.Phase == PointerPhase.Ended)
             Release(pointer.Position);
         if (pointer.Wheel != 0)
-            UiSystem.Above<ScrollView>(ui.HitTest(pointer.Position, layOut: true))?.Nudge(-pointer.Wheel * WheelStep);
+            ui.HitTest(pointer.Position, layOut: true)?.Enclosing<ScrollView>()?.Nudge(-pointer.Wheel * WheelStep);
     }
 
     public void Hover(Control? control)
@@ -46,8 +46,8 @@ internal sealed class PointerRouter(UiSystem ui)
         LetGo();
         var hit = ui.HitTest(point, layOut: true);
         (start, previous) = (point, point);
-        Focus = pressed = UiSystem.Above<Control>(hit) is { Interactable: true } control ? control : null;
-        list = pressed is { KeepsDrags: true } ? null : UiSystem.Above<ScrollView>(hit);
+        Focus = pressed = hit?.Enclosing<Control>() is { Interactable: true } control ? control : null;
+        list = pressed is { KeepsDrags: true } ? null : hit?.Enclosing<ScrollView>();
         list?.Grab();
         pressed?.SetPressed(true);
         pressed?.Drag(point);

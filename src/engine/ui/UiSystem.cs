@@ -40,7 +40,7 @@ public sealed class UiSystem
     internal Matrix3x2 PanelToScreen => Matrix3x2.CreateTranslation(SideMargin, 0) * Matrix3x2.CreateScale(Scale);
 
     /// <summary>The control that a press at this point of the window would reach.</summary>
-    public Control? ControlAt(Vector2 point) => Above<Control>(HitTest(point, layOut: true));
+    public Control? ControlAt(Vector2 point) => HitTest(point, layOut: true)?.Enclosing<Control>();
 
     /// <summary>The controls that a tap on their centre would work now.</summary>
     public List<Control> Controls()
@@ -54,7 +54,7 @@ public sealed class UiSystem
             control.Interactable
             && control.LastScreenRect.Centre is var centre
             && window.Contains(centre)
-            && Above<Control>(HitTest(centre, layOut: false)) == control;
+            && HitTest(centre, layOut: false)?.Enclosing<Control>() == control;
     }
 
     /// <summary>Lays out and draws every shown panel. The list is reused by the next call.</summary>
@@ -69,15 +69,14 @@ public sealed class UiSystem
             panel.LayOutNow();
             panel.Draw(painter);
         }
-        router.Hover(InputEnabled ? Above<Control>(HitTest(PointerInput.Instance.Position, layOut: false)) : null);
+        router.Hover(
+            InputEnabled ? HitTest(PointerInput.Instance.Position, layOut: false)?.Enclosing<Control>() : null
+        );
         return painter.List;
     }
 
     /// <summary>Lets the next drawn frame bake the art of one more hidden panel, so that it later opens at once.</summary>
     public void WarmUp() => wantsWarmUp = true;
-
-    internal static T? Above<T>(Node? node)
-        where T : Node => node is null or T ? node as T : Above<T>(node.Parent);
 
     internal Widget? HitTest(Vector2 point, bool layOut)
     {

@@ -56,8 +56,6 @@ public static class WidgetSettings
 
         public T Blocking() => Then(widget, widget.Blocks = true);
 
-        public T Hidden() => widget.Inactive();
-
         public T Pulse() => Then(widget, widget.Idle = Idle.Pulse);
 
         public T Bob() => Then(widget, widget.Idle = Idle.Bob);

@@ -9,7 +9,7 @@ public sealed class LayoutTests : IDisposable
     [Fact]
     public void A_column_skips_inactive_children_which_still_know_their_place()
     {
-        var hidden = new Widget().High(50).Hidden();
+        var hidden = new Widget().High(50).Inactive();
         var grown = new Widget().Grow();
         game.Add(
             new Panel

@@ -58,7 +58,10 @@ public sealed class FortuneTests : LiveOpsTest
     }
 
     string Prizes() =>
-        string.Join(' ', game.ShownWidgets.OfType<Icon>().Where(IsOnWheel).Select(icon => icon.Sprite?.Name));
-
-    static bool IsOnWheel(Node node) => node is MenuFortuneWheel || (node.Parent is { } parent && IsOnWheel(parent));
+        string.Join(
+            ' ',
+            game.ShownWidgets.OfType<Icon>()
+                .Where(icon => icon.Enclosing<MenuFortuneWheel>() is not null)
+                .Select(icon => icon.Sprite?.Name)
+        );
 }

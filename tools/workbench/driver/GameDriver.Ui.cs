@@ -42,7 +42,7 @@ public sealed partial class GameDriver
             .Where(widget =>
                 widget.Name == text || (widget is Label label && (label.Term == text || label.PlainText == text))
             )
-            .Select(widget => Enclosing<Control>(widget) ?? widget)
+            .Select(widget => widget.Enclosing<Control>() ?? widget)
             .OrderBy(widget => widget is not Control { Interactable: true });
 
     void Tap(Func<IEnumerable<Widget>> candidates, string what)
@@ -55,7 +55,7 @@ public sealed partial class GameDriver
             var point = candidates().FirstOrDefault(IsInReach)?.ScreenPosition;
             if (
                 point is null
-                && candidates().FirstOrDefault(widget => Enclosing<ScrollView>(widget) is not null) is { } listed
+                && candidates().FirstOrDefault(widget => widget.Enclosing<ScrollView>() is not null) is { } listed
             )
                 WheelTowards(listed);
             else if (Ui.InputEnabled && point is { } target && before is { } last && Vector2.Distance(target, last) < 2)
@@ -77,11 +77,8 @@ public sealed partial class GameDriver
 
     void WheelTowards(Widget item)
     {
-        var list = Enclosing<ScrollView>(item)!;
+        var list = item.Enclosing<ScrollView>()!;
         Runtime.Pointer.Move(list.ScreenPosition);
         Runtime.Pointer.Scroll((list.Scroll - list.ScrollFor(item)) / 1000);
     }
-
-    static T? Enclosing<T>(Node? node)
-        where T : Node => node is null or T ? node as T : Enclosing<T>(node.Parent);
 }

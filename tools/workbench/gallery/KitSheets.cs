@@ -35,8 +35,8 @@ sealed class KitSheets : ISheets
                         .Rarity.Skip(1)
                         .Append(Hue.Yellow)
                         .Append(Hue.Navy)
-                        .Select(hue => new Button("claim", hue, null, 62)),
-                    new Button("claim", Hue.Green, null, 62) { Interactable = false },
+                        .Select(hue => new Button("task_claim", hue, null, 62)),
+                    new Button("task_claim", Hue.Green, null, 62) { Interactable = false },
                 },
                 new Row
                 {
@@ -99,12 +99,12 @@ sealed class KitSheets : ISheets
             },
             new Label(Fonts.Paper).Saying(Scripts).Using(Icons.Gem).Wrapped(),
             new Well(colour: Well.Pale) { new Label("time_offline", Fonts.Paper) }.Pad(16),
-            new Row { new Button("cancel", Hue.Red, null).Grow(), new Button("claim", Hue.Green, null).Grow() },
+            new Row { new Button("no", Hue.Red, null).Grow(), new Button("task_claim", Hue.Green, null).Grow() },
         };
 
     static FullScreen SampleScreen()
     {
-        var track = new ChestTrack(ChestTrack.Even(7), _ => { }, big: [3, 6]);
+        var track = new ChestTrack([.. Enumerable.Range(1, 7).Select(step => step / 7f)], _ => { }, big: [3, 6]);
         track.Bar.Value = 0.6f;
         foreach (var (i, chest) in track.Chests.Index())
             (chest.State, chest.Caption.Text) = ((ChestState)Math.Min(i / 2, 2), $"{20 * (i + 1)}");
@@ -113,11 +113,11 @@ sealed class KitSheets : ISheets
             .Select(i => new OfferCard("Free", Hue.Rarity[i % 6])
             {
                 new Icon(Icons.Coins, 110),
-                new Button("claim", Hue.Yellow, null, 54),
+                new Button("task_claim", Hue.Yellow, null, 54),
             });
         return new FullScreen("continue", () => { }, Hue.Purple)
         {
-            new Tabs(_ => { }, "day", "new", "max"),
+            new Tabs(_ => { }, "day", "new", "inv_level_max"),
             track,
             new ScrollView { new Grid(3) { cards } },
         };

@@ -17,13 +17,6 @@ static class Keys
 
     public static Clip Loop(float seconds, Func<float, Pose> poseAt) => new(seconds, poseAt) { Loops = true };
 
-    /// <summary>Rises smoothly from 0 to 1 between two progresses.</summary>
-    public static float Ramp(float from, float to, float progress)
-    {
-        var share = Math.Clamp((progress - from) / (to - from), 0, 1);
-        return share * share * (3 - 2 * share);
-    }
-
     /// <summary>A sine wave whose period is 1.</summary>
     public static float Wave(float cycles) => MathF.Sin(cycles * MathF.Tau);
 

@@ -5,12 +5,11 @@ namespace Halvorine.Content;
 /// <summary>Collects coloured shapes into one mesh. A shape takes the frame and the finish that are current.</summary>
 public sealed partial class MeshBuilder
 {
-    bool isCoarse;
-
     const float NoArea = 1e-14f;
 
     readonly List<Vertex> vertices = [];
     readonly List<int> indices = [];
+    bool isCoarse;
     Matrix4x4 normalFrame = Matrix4x4.Identity;
 
     /// <summary>Where the next shapes go, in the space of the mesh.</summary>
@@ -34,7 +33,6 @@ public sealed partial class MeshBuilder
     public int Bone { get; set; }
 
     public int VertexCount => vertices.Count;
-    public int TriangleCount => indices.Count / 3;
 
     /// <summary>A mesh that is modelled when it is first needed. Keep it in a static field to share it.</summary>
     public static Mesh Model(Action<MeshBuilder> model) =>

@@ -3,7 +3,7 @@ namespace Halvorine.Content;
 /// <summary>The short words that models are written in. They take doubles, so that figures need no suffix.</summary>
 public static class Modelling
 {
-    public const float Degrees = MathF.PI / 180;
+    public const float Degrees = Maths.DegreesToRadians;
 
     public static Vector3 V(double x, double y, double z) => new((float)x, (float)y, (float)z);
 
@@ -37,22 +37,10 @@ public static class Modelling
         vector.LengthSquared() < 1e-14f ? Vector3.UnitY : Vector3.Normalize(vector);
 
     /// <summary>Rises smoothly from 0 at <paramref name="from"/> to 1 at <paramref name="to"/>, in either direction.</summary>
-    public static float Ramp(double from, double to, double value)
-    {
-        float t = Math.Clamp((float)((value - from) / (to - from)), 0, 1);
-        return t * t * (3 - 2 * t);
-    }
+    public static float Ramp(double from, double to, double value) =>
+        Maths.Smooth((float)((value - from) / (to - from)));
 
-    public static Colour Mix(Colour from, Colour to, double share)
-    {
-        float t = Math.Clamp((float)share, 0, 1);
-        return new Colour(
-            from.R + (to.R - from.R) * t,
-            from.G + (to.G - from.G) * t,
-            from.B + (to.B - from.B) * t,
-            from.A + (to.A - from.A) * t
-        );
-    }
+    public static Colour Mix(Colour from, Colour to, double share) => Colour.Lerp(from, to, (float)share);
 
     /// <summary>Darker and bluer, as shade is, by an amount from 0 to 1.</summary>
     public static Colour Shaded(this Colour colour, double amount)
@@ -62,6 +50,5 @@ public static class Modelling
     }
 
     /// <summary>The same hue, brighter above 1 and dimmer below.</summary>
-    public static Colour Times(this Colour colour, double factor) =>
-        new(colour.R * (float)factor, colour.G * (float)factor, colour.B * (float)factor, colour.A);
+    public static Colour Times(this Colour colour, double factor) => colour * (float)factor;
 }

@@ -37,7 +37,7 @@ static class ReloadSounds
         s.Slide(.07f, (hertz * 2, hertz * 3.5f)) + s.Clank(.07f, hertz * 1.4f).At(.06f) * .7f + Seat(s, hertz).At(.15f);
 
     static Clips Steps(string weapon, Func<Synth, Signal>[] steps) =>
-        new([.. steps.Select((step, i) => Studio.Take($"{weapon}_reload{i}", 0, Loudness.Soft, step))]);
+        new([.. steps.Select((step, i) => Recorder.Take($"{weapon}_reload{i}", 0, Loudness.Soft, step))]);
 
     static Signal Seat(Synth s, float hertz) => s.Clank(.1f, hertz) + s.Thump(.07f, hertz / 5) * .7f;
 

@@ -44,7 +44,7 @@ sealed class Song
         AddHall(side: 0);
         AddHall(side: 1);
         var level = MathF.Sqrt(stereo.Average(sample => sample * sample));
-        return new Recording(Studio.Quantise(stereo, Studio.Amplitude(AverageLoudness) / level), Channels: 2);
+        return new Recording(Recorder.Quantise(stereo, Recorder.Amplitude(AverageLoudness) / level), Channels: 2);
     }
 
     int NoteOf(int degree)

@@ -11,14 +11,17 @@ sealed class Reverb
     static readonly int[] CombLengths = [1087, 1259, 1399, 1553, 1693, 1871];
     static readonly int[] DiffuserLengths = [211, 379, 587];
 
-    readonly Line[] combs;
-    readonly Line[] diffusers;
+    readonly Delay[] combs;
+    readonly Delay[] diffusers;
 
     /// <summary>Two halls of different <paramref name="spread"/> make a wide stereo pair.</summary>
     public Reverb(float seconds, int spread = 0)
     {
-        combs = [.. CombLengths.Select(n => new Line(n + spread, MathF.Pow(.001f, (float)n / Signal.Frames(seconds))))];
-        diffusers = [.. DiffuserLengths.Select(n => new Line(n + spread, Diffusion))];
+        combs =
+        [
+            .. CombLengths.Select(n => new Delay(n + spread, MathF.Pow(.001f, (float)n / Signal.Frames(seconds)))),
+        ];
+        diffusers = [.. DiffuserLengths.Select(n => new Delay(n + spread, Diffusion))];
     }
 
     public float Step(float input)
@@ -41,7 +44,7 @@ sealed class Reverb
         return sum;
     }
 
-    sealed class Line(int length, float feedback)
+    sealed class Delay(int length, float feedback)
     {
         readonly float[] samples = new float[length];
         int cursor;

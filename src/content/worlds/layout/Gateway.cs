@@ -20,6 +20,4 @@ public readonly record struct Gateway(Vector3 Position, float Yaw)
         Vector3 offset = point - Position;
         return new Vector3(Vector3.Dot(offset, Right), offset.Y, Vector3.Dot(offset, Forward));
     }
-
-    public Node NewNode(string name) => new(name, Position, Rotation);
 }

@@ -26,7 +26,7 @@ sealed unsafe class BatchMerger
             if (mesh is null)
                 continue;
             var member = batch.Members[i];
-            placings.Add(new(i, mesh, member.Node.WorldMatrix, member.Tint, vertexCount, indexCount, runCount));
+            placings.Add(new(i, mesh, member.Node.WorldMatrix, vertexCount, indexCount, runCount));
             vertexCount += mesh.Vertices.Length;
             indexCount += mesh.Indices.Length;
             runCount += (mesh.Indices.Length + IndicesPerRun - 1) / IndicesPerRun;
@@ -65,7 +65,6 @@ sealed unsafe class BatchMerger
             var vertex = vertices[i];
             vertex.Position = Vector3.Transform(vertex.Position, placing.Matrix);
             vertex.Normal = Vector3.TransformNormal(hull?[i] ?? vertex.Normal, normalMatrix);
-            vertex.Colour *= placing.Tint;
             target[i] = PackedVertex.From(vertex, vertex.Normal);
         }
     }
@@ -101,13 +100,5 @@ sealed unsafe class BatchMerger
         }
     }
 
-    sealed record Placing(
-        int Member,
-        Mesh Mesh,
-        Matrix4x4 Matrix,
-        Colour Tint,
-        int FirstVertex,
-        int FirstIndex,
-        int FirstRun
-    );
+    sealed record Placing(int Member, Mesh Mesh, Matrix4x4 Matrix, int FirstVertex, int FirstIndex, int FirstRun);
 }

@@ -26,15 +26,7 @@ sealed class InstanceRows
 
     public void Describe(MeshRenderer renderer, Lighting lighting)
     {
-        Begin(
-            renderer.Material,
-            lighting,
-            renderer.Tint with
-            {
-                A = renderer.Tint.A * renderer.Opacity,
-            },
-            renderer.Highlight
-        );
+        Begin(renderer.Material, lighting, Colour.White.WithAlpha(renderer.Opacity), renderer.Highlight);
         if (renderer is not SkinnedModel skinned)
         {
             Add(renderer.Node.WorldMatrix);

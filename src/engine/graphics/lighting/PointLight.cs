@@ -4,7 +4,7 @@ namespace Halvorine.Engine.Graphics;
 public sealed class PointLight(Colour colour, float strength = 1.7f, float range = 3.8f) : Decoration
 {
     /// <summary>The radius of the glow around the bulb.</summary>
-    public float Halo { get; init; } = 1;
+    const float Halo = 1;
 
     public override void Draw(EffectCanvas canvas)
     {

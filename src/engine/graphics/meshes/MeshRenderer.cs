@@ -7,9 +7,6 @@ public class MeshRenderer(Mesh mesh, Material? material = null) : Visual
     public Material Material { get; set; } = material ?? Material.Lit;
     public ShadowCasting Shadows { get; set; }
 
-    /// <summary>Multiplies this object's colours.</summary>
-    public Colour Tint { get; set; } = Colour.White;
-
     /// <summary>Covers the lit object by its alpha: the flash of a hit, the glow of a skill.</summary>
     public Colour Highlight { get; set; }
 

@@ -34,11 +34,9 @@ readonly record struct Particle(
         * Layer.Growth switch
         {
             Growth.Shrink => 1 - share * share,
-            Growth.Pop => (0.45f + 0.55f * EaseOut(share * 5)) * (1 - share * share * share),
-            Growth.Expand => 0.15f + 0.85f * EaseOut(share),
-            Growth.Billow => EaseOut(share * 2.5f) * (1 - Maths.Smooth(Maths.InverseLerp(0.45f, 1, share))),
+            Growth.Pop => (0.45f + 0.55f * Ease.Out.Apply(share * 5)) * (1 - share * share * share),
+            Growth.Expand => 0.15f + 0.85f * Ease.Out.Apply(share),
+            Growth.Billow => Ease.Out.Apply(share * 2.5f) * (1 - Maths.Smooth(Maths.InverseLerp(0.45f, 1, share))),
             _ => 1,
         };
-
-    static float EaseOut(float t) => 1 - MathF.Pow(1 - MathF.Min(t, 1), 3);
 }

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Halvorine.Engine.Ui;
 
 /// <summary>Every glyph, icon and skin drawn so far, baked at the window's own resolution.</summary>
-internal sealed class Atlas
+sealed class Atlas
 {
     const int PageBudget = 5;
 

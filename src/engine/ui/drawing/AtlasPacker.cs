@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Halvorine.Engine.Ui;
 
 /// <summary>Paints pictures onto shelves of similar height, opening pages as they fill.</summary>
-internal sealed class AtlasPacker
+sealed class AtlasPacker
 {
     public const int LargestPicture = AtlasPage.Size - 2 * Gutter;
 

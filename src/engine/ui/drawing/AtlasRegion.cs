@@ -1,7 +1,7 @@
 namespace Halvorine.Engine.Ui;
 
 /// <summary>A baked picture: where it lies on its page and, for a glyph, its top-left corner from the pen.</summary>
-internal readonly record struct AtlasRegion(AtlasPage Page, PixelRect Area, Vector2 Bearing = default)
+readonly record struct AtlasRegion(AtlasPage Page, PixelRect Area, Vector2 Bearing = default)
 {
     public Vector2 Size => new(Area.Width, Area.Height);
 

@@ -46,9 +46,6 @@ public sealed class Sketch
         }
     }
 
-    public void Sprite(Sprite sprite, float x, float y, float size) =>
-        Moved(x - size / 2, y - size / 2, () => SpriteLibrary.Paint(canvas, sprite, size));
-
     /// <summary>Paints only inside a rounded rectangle.</summary>
     public void Inside(float x, float y, float w, float h, float radius, Action paint)
     {

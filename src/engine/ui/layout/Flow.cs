@@ -3,8 +3,6 @@ namespace Halvorine.Engine.Ui;
 /// <summary>Lays its children one after another along an axis; those that grow share what room is left.</summary>
 public abstract class Flow(bool horizontal, float gap, Align align, Align justify) : Widget
 {
-    public float Gap { get; set; } = gap;
-
     protected override Vector2 MeasureContent(float room)
     {
         foreach (var child in Flowing)
@@ -12,13 +10,13 @@ public abstract class Flow(bool horizontal, float gap, Align align, Align justif
         if (horizontal && float.IsFinite(room))
             ShareWidth(room);
 
-        float along = -Gap;
+        float along = -gap;
         float across = 0;
         foreach (var child in Flowing)
         {
             if (!child.Active)
                 continue;
-            along += Along(child.Wanted) + Gap;
+            along += Along(child.Wanted) + gap;
             across = Math.Max(across, horizontal ? child.Wanted.Y : child.Wanted.X);
         }
         along = Math.Max(along, 0);
@@ -39,7 +37,7 @@ public abstract class Flow(bool horizontal, float gap, Align align, Align justif
                 : new Rect(box.Min.X, box.Max.Y - cursor - length, box.Width, length);
             child.Arrange(slot, AnchorOf(child, grows));
             if (child.Active)
-                cursor += length + Gap;
+                cursor += length + gap;
         }
     }
 
@@ -81,12 +79,12 @@ public abstract class Flow(bool horizontal, float gap, Align align, Align justif
 
     (float Taken, float Weights) Demand()
     {
-        (float taken, float weights) = (-Gap, 0);
+        (float taken, float weights) = (-gap, 0);
         foreach (var child in Flowing)
         {
             if (!child.Active)
                 continue;
-            taken += Gap + (Grows(child) ? 0 : Along(child.Wanted));
+            taken += gap + (Grows(child) ? 0 : Along(child.Wanted));
             weights += Grows(child) ? child.Growth : 0;
         }
         return (taken, weights);

@@ -26,7 +26,7 @@ partial class MenuCurrency
         );
         obj_currencies[GameCurrencyType.energy] = new(Icons.Energy, SelectAddEnergy)
         {
-            text_energy_timer.On(Anchor.Bottom, 0, -12).Hidden(),
+            text_energy_timer.On(Anchor.Bottom, 0, -12).Inactive(),
         };
         obj_currencies[GameCurrencyType.stones] = new(Icons.Stone);
         obj_currencies[GameCurrencyType.gems] = new(Icons.Gem, SelectAddGems);

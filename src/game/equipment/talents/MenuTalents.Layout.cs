@@ -25,7 +25,7 @@ public sealed partial class MenuTalents
                     new TapSurface(HidePurchaseWindow)
                     {
                         new TalentTree(ShowPurchaseWindow).As(out tree),
-                        new TalentWindow(PurchaseTalent).Hidden().As(out purchaseWindow),
+                        new TalentWindow(PurchaseTalent).Inactive().As(out purchaseWindow),
                     },
                 }
                     .With(viewportOptimizer)

@@ -34,7 +34,7 @@ public sealed partial class CreativeTopMenu
                 .Wide(690)
                 .At(Anchor.Top, 0, -Theme.TopBar - 14)
                 .Blocking()
-                .Hidden()
+                .Inactive()
                 .As(out obj_menu_hud),
             new IconButton(Icons.Tv, Hue.Purple, MenuActivation, size: 56)
                 .At(Anchor.BottomRight, -Theme.Margin, Theme.TabBar + 20)

@@ -6,7 +6,7 @@ public sealed class HelpLayer : Widget
     public HelpLayer()
     {
         Add(new Shade(opacity: 0.6f));
-        this.At(Anchor.Fill).Hidden();
+        this.At(Anchor.Fill).Inactive();
     }
 
     /// <param name="button">A sibling of this layer.</param>

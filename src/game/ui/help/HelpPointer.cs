@@ -6,7 +6,7 @@ abstract class HelpPointer : Widget
     readonly HighlightItem highlight = new();
     Vector2 distance;
 
-    protected HelpPointer() => this.Size(0).On(Anchor.Centre).With(highlight).Hidden();
+    protected HelpPointer() => this.Size(0).On(Anchor.Centre).With(highlight).Inactive();
 
     public Widget? Target { get; private set; }
 

@@ -10,7 +10,7 @@ sealed class HomeFeature : FeatureButton
     {
         Feature = feature;
         Add(marker);
-        this.Named(feature.ToString()).Hidden();
+        this.Named(feature.ToString()).Inactive();
     }
 
     public UnlockType Feature { get; }

@@ -10,7 +10,7 @@ partial class MenuHome
     readonly Label textDays = new(Fonts.Small.In(Theme.Muted));
     readonly Label textStart = new(Fonts.Hero.Sized(54).In(Colour.White));
     readonly Label textCost = new Label(Fonts.Large.Sized(28)).Using(Icons.Energy);
-    readonly Chip offerTimer = new Chip().On(Anchor.Bottom, y: -8).Hidden();
+    readonly Chip offerTimer = new Chip().On(Anchor.Bottom, y: -8).Inactive();
     readonly HelpLayer helpLayer = new();
 
     protected override Widget Layout()

@@ -13,8 +13,6 @@ public sealed class MenuProcessing() : Menu(UiLayer.Processing)
     float autoHideTimer;
     int tipsID;
 
-    public static MenuProcessing Instance { get; private set; } = null!;
-
     public bool IsProcessing => uiAnim.IsOpen;
 
     protected override Widget Layout() =>
@@ -35,8 +33,6 @@ public sealed class MenuProcessing() : Menu(UiLayer.Processing)
                 .At(Anchor.Centre, y: -260)
                 .As(out tips),
         };
-
-    protected override void OnCreate() => Instance = this;
 
     protected override void OnEnable()
     {

@@ -38,7 +38,7 @@ public sealed partial class MenuRewards
                 textAction.Wide(640).At(Anchor.Bottom, 0, 170).Pulse(),
                 confetti,
             }.As(out window),
-            toolTip.Hidden(),
+            toolTip.Inactive(),
         };
 
     void Present(RewardInfo info)

@@ -82,7 +82,7 @@ partial class MenuSettings
                 .Wide(520)
                 .At(Anchor.Centre)
                 .Blocking(),
-        }.Hidden();
+        }.Inactive();
 
     static Row Setting(string term, Sprite sprite, Widget choice, params Widget[] overIcon) =>
         new(gap: 14)

@@ -5,7 +5,7 @@ public abstract class WorldPin : Widget
 {
     const float FollowRate = 28;
 
-    protected WorldPin() => this.On(Anchor.BottomLeft).Hidden();
+    protected WorldPin() => this.On(Anchor.BottomLeft).Inactive();
 
     public Vector3 Point { get; protected set; }
 

@@ -17,6 +17,4 @@ public class ChestTrack : Widget
 
     public IReadOnlyList<Chest> Chests { get; }
     public ProgressBar Bar { get; }
-
-    public static float[] Even(int count) => [.. Enumerable.Range(1, count).Select(step => (float)step / count)];
 }

@@ -6,7 +6,7 @@ public class TextField : Control
     const int LongestText = 32;
 
     readonly Label label = new(Fonts.Large.Left);
-    readonly Fill caret = new Fill(Theme.Yellow).Size(3, 30).Hidden();
+    readonly Fill caret = new Fill(Theme.Yellow).Size(3, 30).Inactive();
     readonly Action<string>? onSubmit;
 
     public TextField(Action<string>? onSubmit)

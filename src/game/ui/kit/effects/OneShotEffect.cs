@@ -7,8 +7,6 @@ public abstract class OneShotEffect(float seconds) : Widget
 
     public void Play() => start = Clock.RealTime;
 
-    public void Stop() => start = double.NegativeInfinity;
-
     protected sealed override void Paint(Painter painter)
     {
         double progress = (Clock.RealTime - start) / seconds;

@@ -6,8 +6,6 @@ public class TabScreen : Widget
     public TabScreen(Hue? hue = null)
     {
         Add(new Backdrop(hue));
-        Host = Body = Add(new Column().Margin(top: Theme.TopBar, bottom: Theme.TabBar));
+        Host = Add(new Column().Margin(top: Theme.TopBar, bottom: Theme.TabBar));
     }
-
-    public Column Body { get; }
 }

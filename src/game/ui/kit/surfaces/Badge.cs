@@ -8,9 +8,7 @@ public class Badge : Image
     public Badge()
         : base(new BadgeSkin())
     {
-        Label = Add(new Label(Style).Saying("!").Pad(5, 0));
+        Add(new Label(Style).Saying("!").Pad(5, 0));
         this.Size(34);
     }
-
-    public Label Label { get; }
 }

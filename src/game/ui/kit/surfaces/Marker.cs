@@ -5,7 +5,7 @@ public sealed class Marker : Badge
 {
     readonly HighlightItem highlight = new();
 
-    public Marker() => this.On(Anchor.TopRight, -7, -7).With(highlight).Pulse().Hidden();
+    public Marker() => this.On(Anchor.TopRight, -7, -7).With(highlight).Pulse().Inactive();
 
     public void Show(bool ready)
     {

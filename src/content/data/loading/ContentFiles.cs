@@ -4,7 +4,7 @@ using System.Text.Json.Serialization;
 
 namespace Halvorine.Content;
 
-/// <summary>The files shipped inside the game, by paths such as "data/weapons.json" or "icons/coin.svg".</summary>
+/// <summary>The files shipped inside the game, by paths such as "data/equipment.json" or "icons/coin.svg".</summary>
 public static class ContentFiles
 {
     static readonly Assembly Assembly = typeof(ContentFiles).Assembly;
@@ -57,4 +57,15 @@ public static class ContentFiles
             throw new InvalidDataException($"{path} at {exception.Path}: {exception.Message}", exception);
         }
     }
+
+    /// <summary>Reads a table whose shape the game's code relies on.</summary>
+    public static T Load<T>(string path, Func<T, bool> fitsTheGame) =>
+        Load<T>(path) is var table && fitsTheGame(table)
+            ? table
+            : throw new InvalidDataException($"{path} has missing or misplaced rows.");
+
+    /// <summary>Reads a table with a row under the name of every value of an enumeration.</summary>
+    public static Dictionary<TKind, TRow> LoadRows<TKind, TRow>(string path)
+        where TKind : struct, Enum =>
+        Load<Dictionary<TKind, TRow>>(path, rows => Enum.GetValues<TKind>().All(rows.ContainsKey));
 }

@@ -1,4 +1,4 @@
-namespace Halvorine.Engine.Ui;
+namespace Halvorine.Engine.Mathematics;
 
 /// <summary>The curves behind <see cref="Ease"/>.</summary>
 public static class Easing

@@ -1,7 +1,7 @@
 namespace Halvorine.Content.Sounds;
 
 /// <summary>Turns recipes into sounds that are trimmed and evenly loud.</summary>
-static class Studio
+static class Recorder
 {
     const float TuningSpread = .045f;
     const float LoudnessWindow = .12f;

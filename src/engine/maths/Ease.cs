@@ -1,4 +1,4 @@
-namespace Halvorine.Engine.Ui;
+namespace Halvorine.Engine.Mathematics;
 
 /// <summary>The pace of a movement.</summary>
 public enum Ease

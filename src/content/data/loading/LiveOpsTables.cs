@@ -4,8 +4,8 @@ namespace Halvorine.Content;
 static class LiveOpsTables
 {
     public static TaskTables Tasks { get; } =
-        Load<TaskTables>(
-            "tasks",
+        ContentFiles.Load<TaskTables>(
+            "data/liveops/tasks.json",
             tables =>
                 Names(tables.Tasks[TaskCenterManager.Dailies]).SequenceEqual(Enum.GetNames<TasksDailies>())
                 && Names(tables.Tasks[TaskCenterManager.Weeklies]).SequenceEqual(Enum.GetNames<TasksWeeklies>())
@@ -14,37 +14,33 @@ static class LiveOpsTables
         );
 
     public static DailyRewardTables DailyRewards { get; } =
-        Load<DailyRewardTables>(
-            "daily-rewards",
+        ContentFiles.Load<DailyRewardTables>(
+            "data/liveops/daily-rewards.json",
             tables => tables is { Slots.Length: > 0, Sundays.Length: DailyRewardsManager.Weekdays }
         );
 
     public static Prize[] FortuneWheel { get; } =
-        Load<Prize[]>("fortune-wheel", table => table.Length >= FortuneManager.SliceCount);
+        ContentFiles.Load<Prize[]>(
+            "data/liveops/fortune-wheel.json",
+            table => table.Length >= FortuneManager.SliceCount
+        );
 
     public static Prize[][] ChainOffers { get; } =
-        Load<Prize[][]>("chain-offers", chains => chains is [[_, ..], [_, ..]]);
+        ContentFiles.Load<Prize[][]>("data/liveops/chain-offers.json", chains => chains is [[_, ..], [_, ..]]);
 
     public static OfferTables SpecialOffers { get; } =
-        Load<OfferTables>(
-            "special-offers",
+        ContentFiles.Load<OfferTables>(
+            "data/liveops/special-offers.json",
             tables => tables.Items.Select(item => item.Offer).SequenceEqual(Enum.GetValues<LimitedOfferType>())
         );
 
     public static int[][] ProgressPaths { get; } =
-        Load<int[][]>(
-            "progress-paths",
+        ContentFiles.Load<int[][]>(
+            "data/liveops/progress-paths.json",
             paths =>
                 paths.Length == ProgressRewardsManager.PathCount
                 && paths.All(path => path.Length == ProgressRewardsManager.RewardCount)
         );
 
     static IEnumerable<string> Names(TaskInfo[] tasks) => tasks.Select(task => task.Name);
-
-    static T Load<T>(string name, Func<T, bool> fitsTheGame)
-    {
-        var path = $"data/liveops/{name}.json";
-        var table = ContentFiles.Load<T>(path);
-        return fitsTheGame(table) ? table : throw new InvalidDataException($"{path} has missing or misplaced rows.");
-    }
 }

@@ -9,9 +9,7 @@ public static class EquipmentTable
 
     static EquipData Load()
     {
-        var data = ContentFiles.Load<EquipData>(Path);
-        if (data.equips.Length != InventoryManager.Types.Length)
-            throw new InvalidDataException($"{Path}: there must be one entry for each equipment type.");
+        var data = ContentFiles.Load<EquipData>(Path, table => table.equips.Length == InventoryManager.Types.Length);
         foreach (var item in data.equips.SelectMany(type => type.gen.Concat(type.spec)))
             if (!ContentFiles.Exists($"icons/items/{item.spr_icon}.svg"))
                 throw new InvalidDataException($"{Path}: there is no icon {item.spr_icon}.");
