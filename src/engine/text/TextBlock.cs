@@ -10,8 +10,10 @@ sealed class TextBlock
     const float SmallestShrink = 0.5f;
     const float SecondLineShrink = 0.72f;
     const float Tolerance = 0.5f;
-    const string NeverStartsLine = "、。，．！？：；）」』】ー々っゃゅょッャュョァィゥェォ…%";
-    const string NeverEndsLine = "（「『【";
+
+    // A line gives up at most this share of its room to end at a better place.
+    const float LargestGap = 0.5f;
+    const int ShortestLastLine = 4;
 
     readonly List<TextPiece> pieces = [];
     readonly List<(float Width, float Size)> lines = [];
@@ -66,17 +68,17 @@ sealed class TextBlock
     int EndOfLine(int start, float maxWidth)
     {
         var all = Pieces;
-        int lastBreak = start;
+        var best = (Index: start, Kind: LineBreak.Never);
         float width = 0;
         for (int i = start; i < all.Length; i++)
         {
             if (all[i].Character == '\n')
                 return i + 1;
-            if (i > start && MayBreak(all[i - 1].Character, all[i].Character))
-                lastBreak = i;
+            if (i > start && BreakBefore(i) is not LineBreak.Never and var kind && kind >= best.Kind)
+                best = (i, width < maxWidth * (1 - LargestGap) ? LineBreak.InsideWord : kind);
             width += all[i].Advance * all[i].Size * Shrink;
-            if (width > maxWidth + Tolerance && all[i].Character != ' ' && lastBreak > start)
-                return lastBreak;
+            if (width > maxWidth + Tolerance && all[i].Character != ' ' && best.Index > start)
+                return best.Index;
         }
         return all.Length;
     }
@@ -101,14 +103,17 @@ sealed class TextBlock
         return end;
     }
 
-    static bool MayBreak(char before, char after)
+    LineBreak BreakBefore(int index)
     {
-        if (after == ' ' || NeverStartsLine.Contains(after) || NeverEndsLine.Contains(before))
-            return false;
-        return before == ' ' || (before == '-' && char.IsLetter(after)) || IsUnspaced(before) || IsUnspaced(after);
+        var kind = LineBreaks.Between(pieces[index - 1].Character, pieces[index].Character);
+        return kind == LineBreak.InsideWord && IsNearParagraphEnd(index) ? LineBreak.Never : kind;
     }
 
-    /// <summary>Chinese and Japanese break between characters; Korean has spaces.</summary>
-    static bool IsUnspaced(char character) =>
-        character is (>= '\u2E80' and <= '\u9FFF') or (>= '\uFF00' and <= '\uFFEF');
+    bool IsNearParagraphEnd(int index)
+    {
+        for (int i = index; i < index + ShortestLastLine; i++)
+            if (i == pieces.Count || pieces[i].Character == '\n')
+                return true;
+        return false;
+    }
 }

@@ -88,6 +88,9 @@ public sealed class LayoutTests : IDisposable
     [Theory]
     [InlineData("one two three four five six seven", 3)]
     [InlineData("装備を強化する装備を強化する", 2)]
+    [InlineData("装備強化装備強。備強化装備強", 3)] // No line starts with a full stop.
+    [InlineData("装備強化、装備強化装備強化装", 3)] // The end of a clause is worth a shorter line,
+    [InlineData("装備強化をグレネードランチャ", 3)] // and so is the end of a phrase.
     [InlineData("a\nb", 2)]
     [InlineData("<color=red>a<size=100%><#FFAA00>b</size>", 1)]
     public void Text_wraps_at_spaces_and_between_ideographs(string text, int lines)

@@ -43,7 +43,7 @@ sealed class MenuInventoryItemInfoSpec : Widget
         {
             EquipSpecs.fire_dist or EquipSpecs.throw_dist => "m",
             EquipSpecs.accuracy => "%",
-            EquipSpecs.reload => "s",
+            EquipSpecs.reload => Terms.Get("time_sec"),
             _ => "",
         };
 }
