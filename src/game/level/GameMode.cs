@@ -6,4 +6,7 @@ public enum GameMode
     Gen,
     Trials,
     Bonus,
+
+/// <summary>Reserved: no run is played in it.</summary>
+Escape,
 }

@@ -134,7 +134,7 @@ public sealed class WeaponEnemy : Component, IWeapon
             AudioManager.Instance.Play((WeaponEnmType)weaponID, held.Markers.ShootPos);
 
         var (row, pool) = (held.Row, isBoss ? ShootingType.boss : ShootingType.enemy);
-        var (muzzle, aim, attack) = (held.DrawMuzzle(), target.HitPos(), CalculateDamage());
+        var (muzzle, aim, attack) = (held.SetShootPos(), target.HitPos(), CalculateDamage());
         for (var pellet = 0; pellet < Math.Max(row.count_amount, 1); pellet++)
             ShootingManager.Instance.ShootBullet(
                 pool,

@@ -24,7 +24,7 @@ public sealed class HeldWeapon
     public void Show(bool visible) => Renderer?.Enabled = visible;
 
     /// <summary>The muzzle, jittered afresh.</summary>
-    public Vector3 DrawMuzzle() => Spread.Jitter(Markers.ShootPos, Row.shoot_offset);
+    public Vector3 SetShootPos() => Spread.Jitter(Markers.ShootPos, Row.shoot_offset);
 
     public void ShowLaser(Vector3 target)
     {

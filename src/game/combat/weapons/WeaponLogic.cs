@@ -202,7 +202,7 @@ public sealed partial class WeaponLogic : Component, IWeapon
             ShootingManager.Instance.ShootBullet(
                 (ShootingType)CurWeaponType,
                 weaponID,
-                gun.DrawMuzzle(),
+                gun.SetShootPos(),
                 aim,
                 ShootDir,
                 damage,

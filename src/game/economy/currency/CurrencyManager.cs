@@ -137,9 +137,10 @@ public sealed partial class CurrencyManager : Component
         MenuNoCurrency.Instance.ShowMenu(
             purpose,
             missing,
-            purpose == SpendCurrencyType.game_revive ? () => answer?.Invoke(false) : null
-        );
+            () => NoCurrencyCallBack(purpose, answer));
     }
+
+    static void NoCurrencyCallBack(SpendCurrencyType purpose, CurrencyCallBack? answer) { if (purpose == SpendCurrencyType.game_revive) answer?.Invoke(false); }
 
     static void ShowNoCurrency(string term, CurrencyCallBack? answer)
     {

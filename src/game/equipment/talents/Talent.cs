@@ -18,9 +18,10 @@ public readonly record struct Talent(TalentColumn Column, int Number)
     /// <summary>The <c>user_level</c> from which the talent may be bought.</summary>
     public int Level => IsEpic ? 2 * Number + 1 : Number / GeneralPerLevel;
 
-    public bool IsLevelReached => DataUser.data.user_level >= Level;
+    /// <summary>True while the player's level is too low for it.</summary>
+public bool CheckTalentLvl => DataUser.data.user_level < Level;
     public bool IsOwned => Number < Talents.Owned(Column);
-    public bool IsForSale => Number == Talents.Owned(Column) && IsLevelReached;
+    public bool IsForSale => Number == Talents.Owned(Column) && !CheckTalentLvl;
 
     public string Term => $"talent_{(IsEpic ? "epic" : "gen")}{Stat}";
 

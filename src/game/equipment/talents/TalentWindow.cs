@@ -35,7 +35,7 @@ sealed class TalentWindow : Widget
         tail.Offset = new(place.X - Offset.X, -18);
         text_header.Text = $"{Terms.Get(talent.Term)} <color=yellow>{talent.ValueText}";
         text_desc.Term = talent.Term + "_desc";
-        text_warning.Term = talent.IsLevelReached ? "talent_unlock_prev" : "talent_small_lvl";
+        text_warning.Term = talent.CheckTalentLvl ? "talent_small_lvl" : "talent_unlock_prev";
         text_warning.Active = !talent.IsOwned && !talent.IsForSale;
         ownedMark.Active = talent.IsOwned;
         BuyButton.Active = talent.IsForSale;

@@ -11,7 +11,7 @@ public sealed class BonusLevelsManager(BonusData[] bonusData) : Component
     public bool BonusLevelsActive { get; private set; }
 
     /// <summary>The items of the day's set.</summary>
-    public IEnumerable<EquipItem> TodaysSet =>
+    IEnumerable<EquipItem> TodaysSet =>
         bonusData[Math.Clamp(Bonus.bonus_id, 0, bonusData.Length - 1)]
             .bonusEquipment.Select(item =>
                 InventoryManager.GetNewItem(item.type, EquipClass.gen, EquipState.epic, item.id)
@@ -45,6 +45,9 @@ public sealed class BonusLevelsManager(BonusData[] bonusData) : Component
             saveData: false,
             SpendCurrencyType.bonus_levels
         );
+
+    /// <summary>Shows the day's set as cards.</summary>
+public void PrepareBonusEquipment(Node parentTransform) { CardsLogic.Instance.RevertAllCards(parentTransform); foreach (var item in TodaysSet) CardsLogic.Instance.ShowCard(parentTransform, item, viewMode: true); }
 
     protected override void OnCreate()
     {

@@ -39,9 +39,7 @@ public sealed partial class MenuBonusLevels() : Menu(UiLayer.Screen)
         if (!isShow)
             return;
         var bonus = DataBonusLevels.data;
-        CardsLogic.Instance.RevertAllCards(equipmentTransform);
-        foreach (var item in BonusLevelsManager.Instance.TodaysSet)
-            CardsLogic.Instance.ShowCard(equipmentTransform, item, true);
+        BonusLevelsManager.Instance.PrepareBonusEquipment(equipmentTransform);
 
         butBuy.Interactable = !bonus.bonus_equip_received;
         butBuy.Text = bonus.bonus_equip_received

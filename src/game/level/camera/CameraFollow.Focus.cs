@@ -54,14 +54,13 @@ public sealed partial class CameraFollow
     public void SetFocus(int focusID)
     {
         for (var i = 1; i < focuses.Count; i++)
-            (focuses[i].IsCustom, focuses[i].Target) = (true, i == focusID ? FocusedWeight : 0);
+            SetFocusWeight(i, i == focusID ? FocusedWeight : 0);
     }
 
     /// <summary>Weighs every member by its distance again.</summary>
     public void StopBossFocus()
     {
-        foreach (var focus in focuses)
-            focus.IsCustom = false;
+        for (var i = 1; i < focuses.Count; i++) RestoreFocusWeight(i);
     }
 
     public void UpdatePlayerWeight()
@@ -79,13 +78,9 @@ public sealed partial class CameraFollow
         targetGroup.SetWeight(0, weight);
     }
 
-    void ResetFocus()
-    {
-        targetGroup.Clear();
-        focuses.Clear();
-        AddCameraFocus(CameraBody, 0, 0, PlayerRadius, null);
-        UpdatePlayerWeight();
-    }
+    void SetFocusWeight(int id, float tarValue) => (focuses[id].IsCustom, focuses[id].Target) = (true, tarValue);
+
+void RestoreFocusWeight(int id) => focuses[id].IsCustom = false;
 
     void EaseFocusWeights(float delta)
     {

@@ -29,13 +29,7 @@ public sealed partial class CameraFollow : Component
 
     public void PrepareCameraFollow()
     {
-        viewRotTargets.Clear();
-        viewTargetZoom.Clear();
-        beginTargetZoom = false;
-        ResetFocus();
-        hasTargets = true;
-        forceRotation = true;
-    }
+        ResetCameraFollow(); AddCameraFocus(CameraBody, 0, 0, PlayerRadius, null); UpdatePlayerWeight(); hasTargets = true; }
 
     public void AddViewRotTarget(ViewRotTarget marker) => viewRotTargets.Add(marker);
 
@@ -79,6 +73,8 @@ public sealed partial class CameraFollow : Component
         && CreativeTopMenu.FocusOnBoss
         && targetGroup.Count > 1
         && LevelManager.CurrentType == LvlType.boss;
+
+    void ResetCameraFollow() { targetGroup.Clear(); focuses.Clear(); viewRotTargets.Clear(); viewTargetZoom.Clear(); hasTargets = beginTargetZoom = false; forceRotation = true; }
 
     void SnapTo(Vector3 position, Quaternion rotation)
     {

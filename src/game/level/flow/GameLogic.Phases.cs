@@ -21,7 +21,7 @@ public sealed partial class GameLogic
 
     public void BonusMode() => BeginArena(lootCases: 0);
 
-    /// <summary>Ends a hostage's defence, a trial or a bonus run alike.</summary>
+    
     public void EndDefenceMode()
     {
         ReleaseFocus();
@@ -35,6 +35,10 @@ public sealed partial class GameLogic
         MenuModeBoss.Instance.HideMenu();
         EventsManager.Instance.TriggerEvent(EventName.LevelBossEnd);
     }
+
+    public void EndTrialMode() => EndDefenceMode();
+
+public void EndBonusMode() => EndDefenceMode();
 
     /// <summary>Ends a boss fight or a trial by evacuation; the helicopter then finishes the level.</summary>
     public void ShowHelicopter()
@@ -72,7 +76,6 @@ public sealed partial class GameLogic
         var type = LevelManager.CurrentType;
         if (type == LvlType.boss)
             EndBossMode();
-        else if (type != LvlType.gen)
-            EndDefenceMode();
+        else if (type == LvlType.hostage) EndDefenceMode(); else if (type == LvlType.trial && State.ActiveGameMode == GameMode.Trials) EndTrialMode(); else if (type == LvlType.trial) EndBonusMode();
     }
 }

@@ -52,16 +52,20 @@ public sealed partial class StageObject
         RandomManager.InitRandom(RandomType.stageLootPart, seed);
     }
 
+    static bool IsEnvActive(int id) => LevelManager.CurrentLevel.env_ids.Contains(id);
+
+static bool IsNavActive(int id) => LevelManager.CurrentLevel.nav_ids.Contains(id);
+
     void ActivateVariant(int lvlID)
     {
-        LevelInfo info = LevelManager.CurrentLevel;
+        
         List<Level> stageLevels = Node.FindAll<Level>(includeInactive: true);
         foreach (var (i, variant) in stageLevels.Index())
             variant.LevelActivation(i == lvlID);
         foreach (var (i, env) in Node.FindAll<StageEnv>(includeInactive: true).Index())
-            env.EnvActivation(info.env_ids.Contains(i));
+            env.EnvActivation(IsEnvActive(i));
         foreach (var (i, nav) in Node.FindAll<StageNav>(includeInactive: true).Index())
-            nav.NavActivation(info.nav_ids.Contains(i));
+            nav.NavActivation(IsNavActive(i));
         level = stageLevels[lvlID];
     }
 

@@ -41,9 +41,9 @@ public sealed class CardTrial : Widget
 
     TrialsState myState => TrialsManager.Instance.GetTrialState(myID);
 
-    public void RefreshCard()
-    {
-        var state = myState;
+    public void RefreshCard() { var state = myState; RefreshTrialState(state); foreach (var reward in cardRewards) reward.RefreshReward(state); }
+
+void RefreshTrialState(TrialsState state) {
         var time = NumberFormat.FormatClock(TrialsManager.TrialTimers[TrialsManager.StepOf(myID)]);
         (imgCard.Hue, butAction.Hue, butAction.Term, textInfo.Text) = state switch
         {
@@ -55,8 +55,6 @@ public sealed class CardTrial : Widget
         textHeader.Text = $"{Terms.Get("trials_trial")}: {myID + 1}";
         padlock.Active = state == TrialsState.locked;
         butAction.Active = !padlock.Active;
-        foreach (var reward in cardRewards)
-            reward.RefreshReward(state);
     }
 
     static string Info(string term, string value) =>

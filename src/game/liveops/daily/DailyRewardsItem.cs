@@ -24,7 +24,7 @@ public sealed class DailyRewardsItem : Pressable
         Add(highlight);
     }
 
-    public DayState GetRewardState { get; private set; }
+    public DayState RewardState { get; private set; }
 
     public OfferCard Card { get; }
 
@@ -36,7 +36,7 @@ public sealed class DailyRewardsItem : Pressable
 
     void SetRewardState(DayState newState)
     {
-        GetRewardState = newState;
+        RewardState = newState;
         var isOver = newState is DayState.taken or DayState.skipped;
         Card.Hue = newState switch
         {
@@ -55,7 +55,7 @@ public sealed class DailyRewardsItem : Pressable
 
     void OpenDailyReward()
     {
-        if (GetRewardState != DayState.ready)
+        if (RewardState != DayState.ready)
         {
             AudioManager.Instance.Play(SndInterface.click_locked);
             return;

@@ -56,7 +56,7 @@ public sealed partial class MenuDailyRewards() : FeatureMenu(PlacementType.Daily
     void RefreshTutorial()
     {
         MenuHelp.Instance.HideHelp();
-        var card = reward_items.FirstOrDefault(item => item.GetRewardState == DayState.ready);
+        var card = reward_items.FirstOrDefault(item => item.RewardState == DayState.ready);
         if (card is null)
             UnlockType.daily_rewards.Advance(from: UnlockSteps.Unlocked);
 

@@ -29,7 +29,7 @@ partial class PatrolRewardsManager
 
     static int StageMultiplier => Stages / patrolStageMaxCap + 1;
 
-    static int SeedOf(PatrolRewardType type) =>
+    static int SyncSeed(PatrolRewardType type) =>
         (Stages + DataProgress.data.level_total_done) * SeedStep
         + (type == PatrolRewardType.quick_patrol ? QuickPatrolSeed : PatrolSeed);
 

@@ -32,8 +32,8 @@ public sealed partial class PatrolRewardsManager : Component
         return new RewardBundle()
             .Coins(GetRewardCoins(units))
             .Currency(GameCurrencyType.exp, GetRewardExp(units))
-            .Designs(GetRewardDesigns(units), SeedOf(type))
-            .Equipment(GetEquipmentCount(units), SeedOf(type));
+            .Designs(GetRewardDesigns(units), SyncSeed(type))
+            .Equipment(GetEquipmentCount(units), SyncSeed(type));
     }
 
     public void Claim(PatrolRewardType type) => PreparePatrolRewards(type).Claim(() => ApplyPatrolRewards(type));

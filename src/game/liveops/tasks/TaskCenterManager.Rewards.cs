@@ -7,7 +7,7 @@ partial class TaskCenterManager
             ? new RewardBundle { AnimatesHud = true }.Gems(GetScoreReward(type, id))
             : new RewardBundle().TaskCoins((TaskCoinType)type, GetScoreReward(type, id));
 
-    public RewardBundle ChestRewards(int chest_type, int chest_id) =>
+    public RewardBundle PrepareChestRewardsAction(int chest_type, int chest_id) =>
         tables
             .Chests[chest_type][chest_id]
             .AddTo(new(), SeedOf(chest_type), hours => hours * PatrolRewardsManager.Instance.CoinsPerHour(-1));
@@ -29,7 +29,7 @@ partial class TaskCenterManager
             return;
 
         var period = PeriodOf(chest_type);
-        ChestRewards(chest_type, chest_id).Claim(() => ApplyChestRewards(chest_type, chest_id, period));
+        PrepareChestRewardsAction(chest_type, chest_id).Claim(() => ApplyChestRewards(chest_type, chest_id, period));
     }
 
     /// <summary>The calendar timer at whose end a type's tasks start again.</summary>

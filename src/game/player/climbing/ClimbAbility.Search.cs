@@ -86,7 +86,7 @@ public partial class ClimbAbility
         }
 
         if (best is { } ledge)
-            Take(ledge);
+            UpdateClimbHit(ledge);
         return best is not null;
     }
 
@@ -97,7 +97,7 @@ public partial class ClimbAbility
         Clock.Time - _timeBlockStarted < BlockSeconds
         && Array.IndexOf(_ledgesBlocked, ledge, 0, _ledgesBlockedCount) >= 0;
 
-    void Take(ClimbablePoint point) => (CurrentLedge, hangingPose) = (point, HangingPoseAt(point));
+    void UpdateClimbHit(ClimbablePoint point) => (CurrentLedge, hangingPose) = (point, HangingPoseAt(point));
 
     LedgeAnchor HangingPoseAt(ClimbablePoint point) =>
         new(point.Collider.Node, GetCharacterPositionOnLedge(point), GetCharacterRotationOnLedge(point));

@@ -45,12 +45,12 @@ public partial class ClimbAbility
             {
                 // Left where it was, the grab point cannot creep along the ledge.
                 if (Node.Position.DistanceTo(hangingPose.Position) > SideCastRadius)
-                    Take(same);
+                    UpdateClimbHit(same);
                 return true;
             }
             if (CurrentLedge is null && TopOf(wall, TrackingRange) is { } found && PositionFreeToClimb(found))
             {
-                Take(found.AtWall().Snapped(wall.Normal));
+                UpdateClimbHit(found.AtWall().Snapped(wall.Normal));
                 return true;
             }
         }

@@ -105,6 +105,12 @@ public sealed partial class CreativeTopMenu() : Menu(UiLayer.Message)
         MenuCurrency.Instance.RefreshVisibility();
     }
 
+    void TryChangeFogUpColor() => ShowPicker(colorPickerFogUp);
+
+void TryChangeFogDownColor() => ShowPicker(colorPickerFogDown);
+
+void ShowPicker(ColourPicker? picker) => (colorPickerFogUp.Active, colorPickerFogDown.Active) = (picker == colorPickerFogUp, picker == colorPickerFogDown);
+
     static void RandomBackground()
     {
         Options.CustomFogColors.Value = false;

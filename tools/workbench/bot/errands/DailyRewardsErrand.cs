@@ -7,7 +7,7 @@ sealed class DailyRewardsErrand() : Errand(UnlockType.daily_rewards)
 
     public override void Run(Bot bot)
     {
-        bot.TapEach<DailyRewardsItem>(card => card.GetRewardState == DayState.ready);
+        bot.TapEach<DailyRewardsItem>(card => card.RewardState == DayState.ready);
         bot.TapEach<Chest>(chest => chest.State == ChestState.ready && GameDriver.IsInReach(chest));
     }
 }
