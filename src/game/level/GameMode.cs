@@ -7,6 +7,6 @@ public enum GameMode
     Trials,
     Bonus,
 
-/// <summary>Reserved: no run is played in it.</summary>
-Escape,
+    /// <summary>Reserved: no run is played in it.</summary>
+    Escape,
 }

@@ -44,21 +44,23 @@ public sealed class CreativeModeTests : IDisposable
     }
 
     [Fact]
-public void ASwatchOpensItsOwnPickerUntilAnotherControlIsUsed()
-{
-    game.Tap("Scene");
-    Assert.Empty(OpenPickers());
-    game.Tap("Fog above");
-    game.Tap("Fog below");
-    var picker = Assert.Single(OpenPickers()); game.Tap(game.ShownWidgets.OfType<Slider>().First(slider => slider.IsWithin(picker)));
-    Assert.Single(OpenPickers());
-    Assert.Equal(default, CreativeTopMenu.FogColorUp); Assert.NotEqual(default, CreativeTopMenu.FogColorDown);
+    public void ASwatchOpensItsOwnPickerUntilAnotherControlIsUsed()
+    {
+        game.Tap("Scene");
+        Assert.Empty(OpenPickers());
+        game.Tap("Fog above");
+        game.Tap("Fog below");
+        var picker = Assert.Single(OpenPickers());
+        game.Tap(game.ShownWidgets.OfType<Slider>().First(slider => slider.IsWithin(picker)));
+        Assert.Single(OpenPickers());
+        Assert.Equal(default, CreativeTopMenu.FogColorUp);
+        Assert.NotEqual(default, CreativeTopMenu.FogColorDown);
 
-    game.Tap("Custom fog colours switch");
-    Assert.Empty(OpenPickers());
+        game.Tap("Custom fog colours switch");
+        Assert.Empty(OpenPickers());
 
-    IEnumerable<ColourPicker> OpenPickers() => game.ShownWidgets.OfType<ColourPicker>();
-}
+        IEnumerable<ColourPicker> OpenPickers() => game.ShownWidgets.OfType<ColourPicker>();
+    }
 
     [Fact]
     public void AFieldRefusesWhatIsNotASaneNumber()

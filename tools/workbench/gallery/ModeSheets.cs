@@ -42,7 +42,9 @@ sealed class ModeSheets : ISheets
         CreativeTopMenu.Instance.ShowMenu();
         foreach (var tab in new[] { "Scene", "Camera", "Player", "Enemies", "Level" })
         {
-            game.Tap(tab); if (tab == "Scene") game.Tap("Fog above");
+            game.Tap(tab);
+            if (tab == "Scene")
+                game.Tap("Fog above");
             game.Wait(0.4f);
             studio.Snap($"creative-{tab.ToLowerInvariant()}");
         }

@@ -134,13 +134,14 @@ public sealed partial class CurrencyManager : Component
         }
 
         AudioManager.Instance.Play(SndCurrency.no_currency);
-        MenuNoCurrency.Instance.ShowMenu(
-            purpose,
-            missing,
-            () => NoCurrencyCallBack(purpose, answer));
+        MenuNoCurrency.Instance.ShowMenu(purpose, missing, () => NoCurrencyCallBack(purpose, answer));
     }
 
-    static void NoCurrencyCallBack(SpendCurrencyType purpose, CurrencyCallBack? answer) { if (purpose == SpendCurrencyType.game_revive) answer?.Invoke(false); }
+    static void NoCurrencyCallBack(SpendCurrencyType purpose, CurrencyCallBack? answer)
+    {
+        if (purpose == SpendCurrencyType.game_revive)
+            answer?.Invoke(false);
+    }
 
     static void ShowNoCurrency(string term, CurrencyCallBack? answer)
     {

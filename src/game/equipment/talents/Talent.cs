@@ -19,7 +19,7 @@ public readonly record struct Talent(TalentColumn Column, int Number)
     public int Level => IsEpic ? 2 * Number + 1 : Number / GeneralPerLevel;
 
     /// <summary>True while the player's level is too low for it.</summary>
-public bool CheckTalentLvl => DataUser.data.user_level < Level;
+    public bool CheckTalentLvl => DataUser.data.user_level < Level;
     public bool IsOwned => Number < Talents.Owned(Column);
     public bool IsForSale => Number == Talents.Owned(Column) && !CheckTalentLvl;
 

@@ -47,7 +47,12 @@ public sealed class BonusLevelsManager(BonusData[] bonusData) : Component
         );
 
     /// <summary>Shows the day's set as cards.</summary>
-public void PrepareBonusEquipment(Node parentTransform) { CardsLogic.Instance.RevertAllCards(parentTransform); foreach (var item in TodaysSet) CardsLogic.Instance.ShowCard(parentTransform, item, viewMode: true); }
+    public void PrepareBonusEquipment(Node parentTransform)
+    {
+        CardsLogic.Instance.RevertAllCards(parentTransform);
+        foreach (var item in TodaysSet)
+            CardsLogic.Instance.ShowCard(parentTransform, item, viewMode: true);
+    }
 
     protected override void OnCreate()
     {

@@ -60,7 +60,8 @@ public sealed partial class CameraFollow
     /// <summary>Weighs every member by its distance again.</summary>
     public void StopBossFocus()
     {
-        for (var i = 1; i < focuses.Count; i++) RestoreFocusWeight(i);
+        for (var i = 1; i < focuses.Count; i++)
+            RestoreFocusWeight(i);
     }
 
     public void UpdatePlayerWeight()
@@ -80,7 +81,7 @@ public sealed partial class CameraFollow
 
     void SetFocusWeight(int id, float tarValue) => (focuses[id].IsCustom, focuses[id].Target) = (true, tarValue);
 
-void RestoreFocusWeight(int id) => focuses[id].IsCustom = false;
+    void RestoreFocusWeight(int id) => focuses[id].IsCustom = false;
 
     void EaseFocusWeights(float delta)
     {

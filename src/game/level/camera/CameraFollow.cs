@@ -29,7 +29,11 @@ public sealed partial class CameraFollow : Component
 
     public void PrepareCameraFollow()
     {
-        ResetCameraFollow(); AddCameraFocus(CameraBody, 0, 0, PlayerRadius, null); UpdatePlayerWeight(); hasTargets = true; }
+        ResetCameraFollow();
+        AddCameraFocus(CameraBody, 0, 0, PlayerRadius, null);
+        UpdatePlayerWeight();
+        hasTargets = true;
+    }
 
     public void AddViewRotTarget(ViewRotTarget marker) => viewRotTargets.Add(marker);
 
@@ -74,7 +78,15 @@ public sealed partial class CameraFollow : Component
         && targetGroup.Count > 1
         && LevelManager.CurrentType == LvlType.boss;
 
-    void ResetCameraFollow() { targetGroup.Clear(); focuses.Clear(); viewRotTargets.Clear(); viewTargetZoom.Clear(); hasTargets = beginTargetZoom = false; forceRotation = true; }
+    void ResetCameraFollow()
+    {
+        targetGroup.Clear();
+        focuses.Clear();
+        viewRotTargets.Clear();
+        viewTargetZoom.Clear();
+        hasTargets = beginTargetZoom = false;
+        forceRotation = true;
+    }
 
     void SnapTo(Vector3 position, Quaternion rotation)
     {

@@ -21,7 +21,6 @@ public sealed partial class GameLogic
 
     public void BonusMode() => BeginArena(lootCases: 0);
 
-    
     public void EndDefenceMode()
     {
         ReleaseFocus();
@@ -38,7 +37,7 @@ public sealed partial class GameLogic
 
     public void EndTrialMode() => EndDefenceMode();
 
-public void EndBonusMode() => EndDefenceMode();
+    public void EndBonusMode() => EndDefenceMode();
 
     /// <summary>Ends a boss fight or a trial by evacuation; the helicopter then finishes the level.</summary>
     public void ShowHelicopter()
@@ -76,6 +75,11 @@ public void EndBonusMode() => EndDefenceMode();
         var type = LevelManager.CurrentType;
         if (type == LvlType.boss)
             EndBossMode();
-        else if (type == LvlType.hostage) EndDefenceMode(); else if (type == LvlType.trial && State.ActiveGameMode == GameMode.Trials) EndTrialMode(); else if (type == LvlType.trial) EndBonusMode();
+        else if (type == LvlType.hostage)
+            EndDefenceMode();
+        else if (type == LvlType.trial && State.ActiveGameMode == GameMode.Trials)
+            EndTrialMode();
+        else if (type == LvlType.trial)
+            EndBonusMode();
     }
 }

@@ -54,11 +54,10 @@ public sealed partial class StageObject
 
     static bool IsEnvActive(int id) => LevelManager.CurrentLevel.env_ids.Contains(id);
 
-static bool IsNavActive(int id) => LevelManager.CurrentLevel.nav_ids.Contains(id);
+    static bool IsNavActive(int id) => LevelManager.CurrentLevel.nav_ids.Contains(id);
 
     void ActivateVariant(int lvlID)
     {
-        
         List<Level> stageLevels = Node.FindAll<Level>(includeInactive: true);
         foreach (var (i, variant) in stageLevels.Index())
             variant.LevelActivation(i == lvlID);

@@ -41,9 +41,16 @@ public sealed class CardTrial : Widget
 
     TrialsState myState => TrialsManager.Instance.GetTrialState(myID);
 
-    public void RefreshCard() { var state = myState; RefreshTrialState(state); foreach (var reward in cardRewards) reward.RefreshReward(state); }
+    public void RefreshCard()
+    {
+        var state = myState;
+        RefreshTrialState(state);
+        foreach (var reward in cardRewards)
+            reward.RefreshReward(state);
+    }
 
-void RefreshTrialState(TrialsState state) {
+    void RefreshTrialState(TrialsState state)
+    {
         var time = NumberFormat.FormatClock(TrialsManager.TrialTimers[TrialsManager.StepOf(myID)]);
         (imgCard.Hue, butAction.Hue, butAction.Term, textInfo.Text) = state switch
         {

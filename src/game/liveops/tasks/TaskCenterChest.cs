@@ -5,7 +5,8 @@ sealed class TaskCenterChest(int chestID) : RewardChest(UnlockType.task_center, 
 {
     int chestType;
 
-    protected override RewardBundle Contents => TaskCenterManager.Instance.PrepareChestRewardsAction(chestType, chestID);
+    protected override RewardBundle Contents =>
+        TaskCenterManager.Instance.PrepareChestRewardsAction(chestType, chestID);
 
     public void PrepareChest(int chest_type)
     {

@@ -19,7 +19,12 @@ partial class CreativeTopMenu
     }
 
     Action<T> Change<T>(Action<T> store) =>
-        value => { ShowPicker(null); store(value); Synchronise(); };
+        value =>
+        {
+            ShowPicker(null);
+            store(value);
+            Synchronise();
+        };
 
     Button Command(string caption, Action act) => new(null, Hue.Blue, act + Synchronise, height: 64) { Text = caption };
 
@@ -57,10 +62,30 @@ partial class CreativeTopMenu
         );
     }
 
-    Row Swatch(string caption, CreativeOption<Colour> option, Action onTap) { var sample = new Rounded(Colour.White, 12).Margin(4); controls.Add(() => sample.Colour = option.Value.WithAlpha(1)); return Line(caption, new Pressable(onTap) { new Well { sample } }.Size(140, 56).Named(caption)).Grow(); }
+    Row Swatch(string caption, CreativeOption<Colour> option, Action onTap)
+    {
+        var sample = new Rounded(Colour.White, 12).Margin(4);
+        controls.Add(() => sample.Colour = option.Value.WithAlpha(1));
+        return Line(
+                caption,
+                new Pressable(onTap) { new Well { sample } }
+                    .Size(140, 56)
+                    .Named(caption)
+            )
+            .Grow();
+    }
 
-// Unlike the other controls, a picker does not close the pickers as it changes.
-ColourPicker Picker(CreativeOption<Colour> option) { var picker = new ColourPicker(colour => { option.Value = colour; Synchronise(); }); controls.Add(() => picker.Value = option.Value.WithAlpha(1)); return picker.Inactive(); }
+    // Unlike the other controls, a picker does not close the pickers as it changes.
+    ColourPicker Picker(CreativeOption<Colour> option)
+    {
+        var picker = new ColourPicker(colour =>
+        {
+            option.Value = colour;
+            Synchronise();
+        });
+        controls.Add(() => picker.Value = option.Value.WithAlpha(1));
+        return picker.Inactive();
+    }
 
     /// <summary>Anything but a number within the range is refused, and the field shows the stored value again.</summary>
     Row Number(string caption, Func<double> read, Action<float> store, float min, float max)

@@ -14,7 +14,9 @@ public sealed partial class CreativeTopMenu
     Widget[] objects = [];
     Tabs tabs = null!;
     Dropdown dropdownStageID = null!;
-    Dropdown dropdownLvlID = null!; ColourPicker colorPickerFogUp = null!; ColourPicker colorPickerFogDown = null!;
+    Dropdown dropdownLvlID = null!;
+    ColourPicker colorPickerFogUp = null!;
+    ColourPicker colorPickerFogDown = null!;
 
     protected override Widget Layout()
     {
@@ -50,7 +52,13 @@ public sealed partial class CreativeTopMenu
             Range("Fog start", Options.FogMin, 0, 100),
             Range("Fog end", Options.FogMax, 1, 150),
             Switch("Custom fog colours", Options.CustomFogColors),
-            new Row(gap: 40) { Swatch("Fog above", Options.FogColorUp, TryChangeFogUpColor), Swatch("Fog below", Options.FogColorDown, TryChangeFogDownColor) }, Picker(Options.FogColorUp).As(out colorPickerFogUp), Picker(Options.FogColorDown).As(out colorPickerFogDown),
+            new Row(gap: 40)
+            {
+                Swatch("Fog above", Options.FogColorUp, TryChangeFogUpColor),
+                Swatch("Fog below", Options.FogColorDown, TryChangeFogDownColor),
+            },
+            Picker(Options.FogColorUp).As(out colorPickerFogUp),
+            Picker(Options.FogColorDown).As(out colorPickerFogDown),
             new Row
             {
                 Command("Random weather", RandomBackground).Grow(),

@@ -107,9 +107,13 @@ public sealed partial class CreativeTopMenu() : Menu(UiLayer.Message)
 
     void TryChangeFogUpColor() => ShowPicker(colorPickerFogUp);
 
-void TryChangeFogDownColor() => ShowPicker(colorPickerFogDown);
+    void TryChangeFogDownColor() => ShowPicker(colorPickerFogDown);
 
-void ShowPicker(ColourPicker? picker) => (colorPickerFogUp.Active, colorPickerFogDown.Active) = (picker == colorPickerFogUp, picker == colorPickerFogDown);
+    void ShowPicker(ColourPicker? picker) =>
+        (colorPickerFogUp.Active, colorPickerFogDown.Active) = (
+            picker == colorPickerFogUp,
+            picker == colorPickerFogDown
+        );
 
     static void RandomBackground()
     {
