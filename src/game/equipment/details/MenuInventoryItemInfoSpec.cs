@@ -41,7 +41,7 @@ sealed class MenuInventoryItemInfoSpec : Widget
     static string Measure(EquipSpecs spec) =>
         spec switch
         {
-            EquipSpecs.fire_dist or EquipSpecs.throw_dist => "m",
+            EquipSpecs.fire_dist or EquipSpecs.throw_dist => Terms.Get("unit_metre"),
             EquipSpecs.accuracy => "%",
             EquipSpecs.reload => Terms.Get("time_sec"),
             _ => "",
