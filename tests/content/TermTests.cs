@@ -6,7 +6,7 @@ public sealed partial class TermTests
 {
     static IReadOnlyDictionary<string, string> English => TermTables.Of(Terms.DefaultLanguage);
 
-    static IEnumerable<string> Languages => ContentFiles.In("data/terms").Select(path => path.Split('/')[2]).Distinct();
+    static IEnumerable<string> Languages => Ui.Languages.All.Select(language => language.Code);
 
     [Fact]
     public void Every_term_that_the_code_names_exists()
