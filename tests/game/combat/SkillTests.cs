@@ -113,7 +113,7 @@ public sealed class SkillTests : FiringRange
             var flask = ShootingManager.Instance.Node.FindAll<ShootingChemical>().Single();
             Game.Wait(1);
             flask.Node.Position = Proving.At(3.1f, 0);
-            Game.Step(3 * 19);
+            Game.Step(3 * 18);
             flask.ResetBullet();
         }
         (EquipSkills[] Skills, Action Occasion, int Percent)[] cases =
