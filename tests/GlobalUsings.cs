@@ -1,2 +1,3 @@
+global using static Halvorine.Tests.Gear;
 global using Halvorine.Workbench;
 global using Xunit;

@@ -4,7 +4,7 @@ namespace Halvorine.Tests;
 public sealed class FighterRulesTests
 {
     [Fact]
-    public void EveryFighterAndBulletKeepsTheRules()
+    public void Every_fighter_and_bullet_keeps_the_rules()
     {
         using var game = GameDriver.AtHome();
 

@@ -17,7 +17,7 @@ public sealed class FaultTests : IDisposable
     [InlineData("contact")]
     [InlineData("clip event")]
     [InlineData("bus")]
-    public void AFailingHandlerIsLoggedOnceAndWhatFollowsItStillRuns(string kind)
+    public void A_failing_handler_is_logged_once_and_what_follows_it_still_runs(string kind)
     {
         var frames = yard.Put(Vector3.Zero, new FrameCounter());
         var provoke = Arrange(kind);
@@ -33,7 +33,7 @@ public sealed class FaultTests : IDisposable
     }
 
     [Fact]
-    public void AnotherFaultOfTheSameKindIsNotHiddenByTheFirst()
+    public void Another_fault_of_the_same_kind_is_not_hidden_by_the_first()
     {
         Guarded.Raise(this, Fail);
         Guarded.Raise(this, () => throw new InvalidOperationException());

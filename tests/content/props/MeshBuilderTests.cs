@@ -18,7 +18,7 @@ public sealed class MeshBuilderTests
 
     // A hole or a triangle that faces inward changes the volume that the surface encloses.
     [Theory, MemberData(nameof(Names))]
-    public void ASolidIsClosedAndFacesOutwardAlsoWhenMirrored(string name)
+    public void A_solid_is_closed_and_faces_outward_also_when_mirrored(string name)
     {
         Mesh mesh = MeshBuilder.Model(b => b.Mirrored(() => Solids[name].Build(b)));
 

@@ -10,7 +10,7 @@ public sealed class CampaignRulesTests
     static IEnumerable<LevelPlan> AllLevels => Campaign.Plans.SelectMany(stage => stage.Levels);
 
     [Fact]
-    public void TheCampaignUsesEverythingAndRepeatsNoRoute()
+    public void The_campaign_uses_everything_and_repeats_no_route()
     {
         StagePlan[] main = [.. Campaign.Plans.Take(MainStages)];
         var met =
@@ -34,7 +34,7 @@ public sealed class CampaignRulesTests
     }
 
     [Fact]
-    public void TheFirstWeaponLiesBeforeTheFirstEnemy()
+    public void The_first_weapon_lies_before_the_first_enemy()
     {
         LevelPlan second = Campaign.Plans[0].Levels[1];
 
@@ -47,7 +47,7 @@ public sealed class CampaignRulesTests
     }
 
     [Theory, MemberData(nameof(Stages))]
-    public void AStageClimbsRidesAndEndsWithItsBossAndTrial(int number)
+    public void A_stage_climbs_rides_and_ends_with_its_boss_and_trial(int number)
     {
         StagePlan stage = Campaign.Plans[number];
         Piece[] pieces = [.. stage.Levels.SelectMany(level => level.Route).Select(piece => piece.Piece)];
@@ -60,7 +60,7 @@ public sealed class CampaignRulesTests
     }
 
     [Theory, MemberData(nameof(Stages))]
-    public void EverySectionCanBeCleared(int number)
+    public void Every_section_can_be_cleared(int number)
     {
         foreach (LevelSite site in SitesOf(number))
         {
@@ -89,7 +89,7 @@ public sealed class CampaignRulesTests
     }
 
     [Theory, MemberData(nameof(Stages))]
-    public void EveryLevelIsEnclosedAndItsWayIsClear(int number)
+    public void Every_level_is_enclosed_and_its_way_is_clear(int number)
     {
         using var game = GameDriver.Empty();
         foreach (LevelSite site in SitesOf(number))
@@ -117,7 +117,7 @@ public sealed class CampaignRulesTests
     }
 
     [Theory, MemberData(nameof(Stages))]
-    public void AZoneWakesOnlyWithinItsSectionAndEndsOnAGeneralLevel(int number)
+    public void A_zone_wakes_only_within_its_section_and_ends_on_a_general_level(int number)
     {
         const float soldierRadius = .5f;
         foreach (LevelSite site in SitesOf(number).Where(site => site.Plan.Type == LvlType.gen))

@@ -8,7 +8,7 @@ public sealed class NavigationTests : IDisposable
     public void Dispose() => yard.Dispose();
 
     [Fact]
-    public void AnAgentWalksRoundACutAndStraightOnceItIsLifted()
+    public void An_agent_walks_round_a_cut_and_straight_once_it_is_lifted()
     {
         var cut = yard.Put(new(0, 1, 5), new NavCut { Size = new(10, 2, 1) }, rotation: Rotations.FromYaw(20));
         Bake();
@@ -25,7 +25,7 @@ public sealed class NavigationTests : IDisposable
     }
 
     [Fact]
-    public void ARoofIsReachedOnlyOverALinkAndHasAFloorBeneathIt()
+    public void A_roof_is_reached_only_over_a_link_and_has_a_floor_beneath_it()
     {
         var onRoof = new Vector3(2, 3, 10);
         yard.Block(new(0, 2.75f, 10), new(8, 0.5f, 8), Yard.Floor);
@@ -40,7 +40,7 @@ public sealed class NavigationTests : IDisposable
     }
 
     [Fact]
-    public void AgentsClimbARampAndAPushNeverTakesThemOffTheSurface()
+    public void Agents_climb_a_ramp_and_a_push_never_takes_them_off_the_surface()
     {
         yard.Block(new(0, 0.5f, 6), new(3, 1, 6.4f), Yard.Floor, Rotations.Euler(-20, 0, 0));
         yard.Block(new(0, 1, 12), new(6, 2, 6.4f), Yard.Floor);
@@ -55,7 +55,7 @@ public sealed class NavigationTests : IDisposable
     }
 
     [Fact]
-    public void ACrowdGetsThroughSlantedWallsAndKeepsApart()
+    public void A_crowd_gets_through_slanted_walls_and_keeps_apart()
     {
         yard.Block(new(-14, 1, 5), new(34, 2, 0.3f), rotation: Rotations.FromYaw(8));
         yard.Block(new(14, 1, 10), new(34, 2, 0.3f), rotation: Rotations.FromYaw(-13));
@@ -77,7 +77,7 @@ public sealed class NavigationTests : IDisposable
     }
 
     [Fact]
-    public void AnAgentWithNothingBeneathItFalls()
+    public void An_agent_with_nothing_beneath_it_falls()
     {
         Bake();
         var agent = Agent(new(50, 0, 0));

@@ -3,7 +3,7 @@ namespace Halvorine.Tests;
 public sealed class BodyTests
 {
     [Fact]
-    public void ThrownBodiesNeverLeaveAThinCageAndComeToRest()
+    public void Thrown_bodies_never_leave_a_thin_cage_and_come_to_rest()
     {
         using var yard = new Yard();
         for (var side = 0; side < 4; side++)
@@ -28,7 +28,7 @@ public sealed class BodyTests
     }
 
     [Fact]
-    public void ABodyFliesAnExactArcAndAHandlerCanStopIt()
+    public void A_body_flies_an_exact_arc_and_a_handler_can_stop_it()
     {
         using var yard = new Yard();
         var body = yard.Put(new(0, 1, 0), new Body { BouncesOff = Yard.Solid });
@@ -43,7 +43,7 @@ public sealed class BodyTests
     }
 
     [Fact]
-    public void JointedLimbsStayBehindAWallRestAndRepeatExactly() => Assert.Equal(Tumble(), Tumble());
+    public void Jointed_limbs_stay_behind_a_wall_rest_and_repeat_exactly() => Assert.Equal(Tumble(), Tumble());
 
     static Vector3 Tumble()
     {

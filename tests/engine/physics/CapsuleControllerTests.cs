@@ -18,7 +18,7 @@ public sealed class CapsuleControllerTests : IDisposable
     [InlineData(0.3f, 0.7f, true)]
     [InlineData(0.45f, 4, false)]
     [InlineData(0.45f, 12, false)]
-    public void ClimbsOnlyLowSteps(float height, float speed, bool climbs)
+    public void Climbs_only_low_steps(float height, float speed, bool climbs)
     {
         yard.Block(new(0, height / 2, 11), new(4, height, 20));
 
@@ -32,7 +32,7 @@ public sealed class CapsuleControllerTests : IDisposable
     [Theory]
     [InlineData(35, true)]
     [InlineData(65, false)]
-    public void ClimbsOnlyGentleSlopes(float degrees, bool climbs)
+    public void Climbs_only_gentle_slopes(float degrees, bool climbs)
     {
         yard.Block(new(0, -0.5f, 2), new(4, 1, 30), rotation: Rotations.Euler(-degrees, 0, 0));
 
@@ -45,7 +45,7 @@ public sealed class CapsuleControllerTests : IDisposable
     }
 
     [Fact]
-    public void SlidesAlongAThinWallAndStopsInTheCorner()
+    public void Slides_along_a_thin_wall_and_stops_in_the_corner()
     {
         yard.Block(new(0, 1, 1), new(20, 2, 0.05f));
         yard.Block(new(8, 1, 0), new(0.05f, 2, 20), rotation: Rotations.FromYaw(30));
@@ -60,7 +60,7 @@ public sealed class CapsuleControllerTests : IDisposable
     }
 
     [Fact]
-    public void RidesAPlatformAndFallsOffItsEdge()
+    public void Rides_a_platform_and_falls_off_its_edge()
     {
         var platform = yard.Block(new(0, 1.5f, 0), new(2, 1, 2)).Node;
         walker.Node.Position = new(0, 2, 0);
@@ -76,7 +76,7 @@ public sealed class CapsuleControllerTests : IDisposable
     }
 
     [Fact]
-    public void EntersATriggerOncePerVisit()
+    public void Enters_a_trigger_once_per_visit()
     {
         var trigger = yard.Put(new(0, 1, 3), new SphereCollider { IsTrigger = true, Radius = 1 });
         var entries = 0;

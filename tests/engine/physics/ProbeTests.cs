@@ -8,7 +8,7 @@ public sealed class ProbeTests : IDisposable
     public void Dispose() => yard.Dispose();
 
     [Fact]
-    public void AChangedColliderAnswersInTheSameCall()
+    public void A_changed_collider_answers_in_the_same_call()
     {
         var wall = yard.Block(new(0, 1, 5), new(2, 2, 2));
         Assert.Equal(4, Ahead());
@@ -30,7 +30,7 @@ public sealed class ProbeTests : IDisposable
     }
 
     [Fact]
-    public void OnlyAllHitSweepsReportWhatTheyStartInside()
+    public void Only_all_hit_sweeps_report_what_they_start_inside()
     {
         var around = yard.Block(Eye, Vector3.One);
         var beyond = yard.Put(new(0, 1, 5), CapsuleCollider.Standing(2, 0.5f), Yard.Wall);
@@ -49,7 +49,7 @@ public sealed class ProbeTests : IDisposable
     }
 
     [Fact]
-    public void ACapsuleMeetsATurnedBoxAtItsCorner()
+    public void A_capsule_meets_a_turned_box_at_its_corner()
     {
         yard.Block(new(0, 1.5f, 5), new(2, 0.2f, 2), rotation: Rotations.FromYaw(45));
 
@@ -60,7 +60,7 @@ public sealed class ProbeTests : IDisposable
     }
 
     [Fact]
-    public void OverlapsKeepTheNearestAndSkipTriggersUnlessAsked()
+    public void Overlaps_keep_the_nearest_and_skip_triggers_unless_asked()
     {
         yard.Put(new(3, 1, 0), new SphereCollider());
         var near = yard.Put(new(2, 1, 0), new SphereCollider());

@@ -2,7 +2,7 @@ namespace Halvorine.Tests;
 
 public sealed class AlarmTests : IDisposable
 {
-    readonly Proving ground = new();
+    readonly Arena ground = new();
     readonly int others;
 
     public AlarmTests() => others = EnemyManager.Instance.ActiveEnemies.Count;
@@ -15,7 +15,7 @@ public sealed class AlarmTests : IDisposable
     [InlineData(false, 5, 2, 5, 2)]
     [InlineData(false, 1, 3, 3, 3)]
     [InlineData(true, 9, 3, 3, 3)]
-    public void AZoneReleasesItsTotalButNeverMoreThanItsPoolAtOnce(
+    public void A_zone_releases_its_total_but_never_more_than_its_pool_at_once(
         bool isInstant,
         int max,
         int pool,
@@ -40,7 +40,7 @@ public sealed class AlarmTests : IDisposable
     }
 
     [Fact]
-    public void ARealStartReplacesAPreviewAndPlacesEveryoneApart()
+    public void A_real_start_replaces_a_preview_and_places_everyone_apart()
     {
         var zone = Zone(isInstant: true, 4, 4);
         zone.PrepareAlarm();
@@ -54,7 +54,7 @@ public sealed class AlarmTests : IDisposable
     }
 
     [Fact]
-    public void TheLineUpFollowsTheStagesCompletionsAndBonusRunsSwellIt()
+    public void The_line_up_follows_the_stages_completions_and_bonus_runs_swell_it()
     {
         DataProgress.data.stages_done[DataProgress.data.StageID] = 1;
         var replayed = ground.Zone(new AlarmEnemies { enemyParts = [LineUp(1, 1), LineUp(7, 1)] });
@@ -66,7 +66,7 @@ public sealed class AlarmTests : IDisposable
     }
 
     [Fact]
-    public void OffItsOwnLevelTheBossIsOnlyPreviewed()
+    public void Off_its_own_level_the_boss_is_only_previewed()
     {
         var zone = ground.Zone(new AlarmBoss { enemyParts = [new([new() { type = WeaponBssType.rifle1 }])] });
         Assert.Equal(0, zone.PrepareAlarm());
@@ -79,7 +79,7 @@ public sealed class AlarmTests : IDisposable
     }
 
     [Fact]
-    public void ALoopingZoneReplacesItsFallenUntilItIsStopped()
+    public void A_looping_zone_replaces_its_fallen_until_it_is_stopped()
     {
         var zone = ground.Zone(new AlarmEnemies { EnemiesLoop = true, enemyParts = [LineUp(2, 2)] });
         zone.PrepareAlarm();

@@ -16,7 +16,7 @@ public sealed class ArsenalTests
         ];
 
     [Theory, MemberData(nameof(Arms))]
-    public void EveryWeaponAndGrenadeKillsInARealLevel(EquipType type, EquipClass card, int id)
+    public void Every_weapon_and_grenade_kills_in_a_real_level(EquipType type, EquipClass card, int id)
     {
         using var game = GameDriver.InLevel(
             0,

@@ -68,7 +68,7 @@ public sealed class DropTests
     {
         using var game = OnTheShore();
         var (place, health) = (MainPlayer.Instance.PlayerPos + Vector3.Up, MainPlayer.Instance.Node.Get<Health>());
-        var coins = CurrencyManager.Instance.GetCurrency(GameCurrencyType.coins);
+        var coins = game.Balance(GameCurrencyType.coins);
         health.Damage(health.MaxHP * 0.7, DamageType.player, Vector3.Zero, 0);
         var wounded = health.CurrentHP;
 
@@ -78,7 +78,7 @@ public sealed class DropTests
         DropManager.Instance.ShowDrop(RareDropType.HealthKit, place);
         game.Wait(1);
 
-        Assert.Equal(coins + dropped, CurrencyManager.Instance.GetCurrency(GameCurrencyType.coins));
+        Assert.Equal(coins + dropped, game.Balance(GameCurrencyType.coins));
         Assert.Equal(1, SessionData.data.StageRewards[(int)GameCurrencyType.stones]);
         Assert.Equal(dropped + 1, SessionData.data.CurrencyCollected);
         Assert.True(health.CurrentHP > wounded);

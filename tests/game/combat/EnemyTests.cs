@@ -2,7 +2,7 @@ namespace Halvorine.Tests;
 
 public sealed class EnemyTests : IDisposable
 {
-    readonly Proving ground = new();
+    readonly Arena ground = new();
 
     public EnemyTests() => ground.Soldier.SetInitHealth(1e6);
 
@@ -13,7 +13,7 @@ public sealed class EnemyTests : IDisposable
     public void Dispose() => ground.Dispose();
 
     [Fact]
-    public void EveryEnemyAndBossHurtsTheSoldierAndCanBeKilled()
+    public void Every_enemy_and_boss_hurts_the_soldier_and_can_be_killed()
     {
         var manager = EnemyManager.Instance;
         var cast = Enum.GetValues<WeaponEnmType>()
@@ -24,9 +24,9 @@ public sealed class EnemyTests : IDisposable
         {
             ShootingManager.Instance.ResetAllBullets();
             FireTargetLogic.Instance.ResetAllFires();
-            ground.Soldier.Node.Position = Proving.At(0, 0);
+            ground.Soldier.Node.Position = Arena.At(0, 0);
             ground.Soldier.RestoreHealth(1, withRetainHP: false);
-            Proving.Begin(enemy, 3, 14);
+            Arena.Begin(enemy, 3, 14);
 
             // Long enough for a flask, which misses a standing soldier two times in five.
             Assert.True(Game.TryWaitUntil(() => SoldierIsHurt, 120), $"{enemy.Node.Name} did no harm.");
@@ -35,19 +35,19 @@ public sealed class EnemyTests : IDisposable
 
         // Only now, because a boss's death ends the fighting.
         SessionData.data.TotalEnemyDown = 0;
-        cast.ForEach(enemy => Proving.Begin(enemy, 3, 14).KillEnemy());
+        cast.ForEach(enemy => Arena.Begin(enemy, 3, 14).KillEnemy());
         Assert.Equal(cast.Count, SessionData.data.TotalEnemyDown);
     }
 
     [Fact]
-    public void AGuardNoticesOnlyWhatIsInFrontAndInSightAndThenAlertsItsNeighbours()
+    public void A_guard_notices_only_what_is_in_front_and_in_sight_and_then_alerts_its_neighbours()
     {
-        var guard = Proving.Release(WeaponEnmType.rifle1, 0, 8, AIType.stay);
-        var neighbour = Proving.Release(WeaponEnmType.rifle1, 0, 16, AIType.stay);
-        var distant = Proving.Release(WeaponEnmType.rifle1, 20, 20, AIType.stay);
+        var guard = Arena.Release(WeaponEnmType.rifle1, 0, 8, AIType.stay);
+        var neighbour = Arena.Release(WeaponEnmType.rifle1, 0, 16, AIType.stay);
+        var distant = Arena.Release(WeaponEnmType.rifle1, 20, 20, AIType.stay);
         guard.Node.Rotation = Rotations.FromYaw(0);
         Game.Wait(1);
-        var wall = ground.Put(new(0, 2, 4), new(6, 4, 1), Layers.Building);
+        var wall = ground.AddObstacle(new(0, 2, 4), new(6, 4, 1), Layers.Building);
         guard.Node.Rotation = Rotations.FromYaw(180);
         Game.Wait(1);
         Assert.False(Hunts(guard));
@@ -59,9 +59,9 @@ public sealed class EnemyTests : IDisposable
     }
 
     [Fact]
-    public void ASniperWarnsBeforeItFires()
+    public void A_sniper_warns_before_it_fires()
     {
-        var sniper = Proving.Release(WeaponEnmType.sniper, 0, 11);
+        var sniper = Arena.Release(WeaponEnmType.sniper, 0, 11);
         var laser = sniper.Node.FindInChildren<LineRenderer>()!;
 
         Game.WaitUntil(() => laser.Enabled, 1);
@@ -75,9 +75,9 @@ public sealed class EnemyTests : IDisposable
     [Theory]
     [InlineData(1, 3)]
     [InlineData(5, 5)]
-    public void AStunnedAndFrozenEnemyStandsUntilBothHaveEnded(float frostSeconds, float heldFor)
+    public void A_stunned_and_frozen_enemy_stands_until_both_have_ended(float frostSeconds, float heldFor)
     {
-        var enemy = Proving.Release(WeaponEnmType.knife, 0, 20);
+        var enemy = Arena.Release(WeaponEnmType.knife, 0, 20);
         var health = enemy.Node.Get<Health>();
         var start = enemy.Node.Position;
 
@@ -91,19 +91,19 @@ public sealed class EnemyTests : IDisposable
     }
 
     [Fact]
-    public void GunnersAndBossesCloseInButKeepOffTheSoldier()
+    public void Gunners_and_bosses_close_in_but_keep_off_the_soldier()
     {
-        var boss = Proving.Begin(EnemyManager.Instance.Create(WeaponBssType.welder, AIType.search_player), 0, 12);
-        var gunner = Proving.Release(WeaponEnmType.submachinegun, 0, -12);
+        var boss = Arena.Begin(EnemyManager.Instance.Create(WeaponBssType.welder, AIType.search_player), 0, 12);
+        var gunner = Arena.Release(WeaponEnmType.submachinegun, 0, -12);
         Game.Wait(15);
         Assert.InRange(boss.MyPos.DistanceTo(ground.Soldier.Node.Position), 3, 5);
         Assert.InRange(gunner.MyPos.DistanceTo(ground.Soldier.Node.Position), 2.2f, 4);
     }
 
     [Fact]
-    public void ABossShakesOffAStunAndAFrostInHalfTheTime()
+    public void A_boss_shakes_off_a_stun_and_a_frost_in_half_the_time()
     {
-        var boss = Proving.Begin(EnemyManager.Instance.Create(WeaponBssType.rifle1, AIType.search_player), 0, 22);
+        var boss = Arena.Begin(EnemyManager.Instance.Create(WeaponBssType.rifle1, AIType.search_player), 0, 22);
         foreach (var (ailment, seconds) in new[] { (SpecTargetActions.stun, 1.5), (SpecTargetActions.frost, 2) })
         {
             var (place, began) = (boss.Node.Position, Game.Elapsed);
@@ -114,26 +114,26 @@ public sealed class EnemyTests : IDisposable
     }
 
     [Fact]
-    public void OneThatWasWoundedAndStunnedComesBackUprightAndWithAHealthBar()
+    public void One_that_was_wounded_and_stunned_comes_back_upright_and_with_a_health_bar()
     {
-        var enemy = Proving.Release(WeaponEnmType.minigun, 0, 4, AIType.stay);
+        var enemy = Arena.Release(WeaponEnmType.minigun, 0, 4, AIType.stay);
         var health = enemy.Node.Get<Health>();
         int Bars() => Game.ShownWidgets.OfType<HealthBar>().Count();
-        Proving.Hit(health, 1);
+        Arena.Hit(health, 1);
         health.SpecAction(SpecTargetActions.stun, 0, 0);
         Game.Step(2);
         var whileWounded = Bars();
 
         enemy.HideEnemy();
-        Proving.Begin(enemy, 0, 4);
+        Arena.Begin(enemy, 0, 4);
         Assert.True(enemy.Node.Get<Animator>().IsIn("run"));
-        Proving.Hit(health, 1);
+        Arena.Hit(health, 1);
         Game.Step(2);
         Assert.Equal(whileWounded, Bars());
     }
 
     [Fact]
-    public void APushCarriesAsFarInSlowMotion()
+    public void A_push_carries_as_far_in_slow_motion()
     {
         var atFullSpeed = PushedBy(timeScale: 1);
 
@@ -142,9 +142,9 @@ public sealed class EnemyTests : IDisposable
     }
 
     [Fact]
-    public void APausedEnemyNeitherMovesNorFires()
+    public void A_paused_enemy_neither_moves_nor_fires()
     {
-        var enemy = Proving.Release(WeaponEnmType.submachinegun, 0, 6);
+        var enemy = Arena.Release(WeaponEnmType.submachinegun, 0, 6);
         Game.Wait(0.4f);
         var place = enemy.Node.Position;
 
@@ -160,29 +160,29 @@ public sealed class EnemyTests : IDisposable
     [InlineData(WeaponEnmType.dynamit, true, true)]
     [InlineData(WeaponEnmType.welder, false, true)]
     [InlineData(WeaponEnmType.welder, true, false)]
-    public void WhoExplodesOnDeath(WeaponEnmType kind, bool isForced, bool explodes)
+    public void Who_explodes_on_death(WeaponEnmType kind, bool isForced, bool explodes)
     {
-        var enemy = Proving.Release(kind, 0, kind == WeaponEnmType.dynamit ? 3.5f : 8);
+        var enemy = Arena.Release(kind, 0, kind == WeaponEnmType.dynamit ? 3.5f : 8);
 
         if (isForced)
             enemy.KillEnemy();
         else
-            Proving.Hit(enemy.Node.Get<Health>(), 1e6);
+            Arena.Hit(enemy.Node.Get<Health>(), 1e6);
         Game.Wait(2.6f);
 
         Assert.Equal((explodes, false, 1), (SoldierIsHurt, enemy.EnemyActive, SessionData.data.TotalEnemyDown));
     }
 
     [Fact]
-    public void AKilledEnemyIsThrownLiesAWhileAndShrinksAway()
+    public void A_killed_enemy_is_thrown_lies_a_while_and_shrinks_away()
     {
-        var enemy = Proving.Release(WeaponEnmType.pistol, 0, 10);
+        var enemy = Arena.Release(WeaponEnmType.pistol, 0, 10);
 
         enemy.Node.Get<Health>().Damage(1e6, DamageType.generic, new(0, 35, 65), 0);
         Game.Wait(1.9f);
         var body = Assert.Single(RagdollManager.Instance.Node.FindAll<Ragdoll>());
         Assert.InRange(body.RagdollPos.Z, 12, 17);
-        Assert.InRange(body.RagdollPos.Y - Proving.At(0, 0).Y, 0.1f, 0.5f);
+        Assert.InRange(body.RagdollPos.Y - Arena.At(0, 0).Y, 0.1f, 0.5f);
 
         Game.Wait(0.6f);
         Assert.False(body.Node.Active);
@@ -191,14 +191,14 @@ public sealed class EnemyTests : IDisposable
     [Theory]
     [InlineData(false, true)]
     [InlineData(true, false)]
-    public void AHeavyLeavesACoinUnlessItWasRemovedByForce(bool isForced, bool pays)
+    public void A_heavy_leaves_a_coin_unless_it_was_removed_by_force(bool isForced, bool pays)
     {
-        var enemy = Proving.Release(WeaponEnmType.minigun, 0, 2);
+        var enemy = Arena.Release(WeaponEnmType.minigun, 0, 2);
 
         if (isForced)
             enemy.KillEnemy();
         else
-            Proving.Hit(enemy.Node.Get<Health>(), 1e6);
+            Arena.Hit(enemy.Node.Get<Health>(), 1e6);
         Game.Wait(3);
 
         Assert.Equal(pays, SessionData.data.CurrencyCollected > 0);
@@ -208,11 +208,11 @@ public sealed class EnemyTests : IDisposable
 
     float PushedBy(float timeScale)
     {
-        var enemy = Proving.Release(WeaponEnmType.pistol, -15, 20, AIType.stay);
+        var enemy = Arena.Release(WeaponEnmType.pistol, -15, 20, AIType.stay);
         Clock.Scale = timeScale;
         enemy.Node.Get<Health>().Push(new(8, 5, 0));
         Game.Wait(1 / timeScale);
         enemy.HideEnemy();
-        return enemy.Node.Position.DistanceTo(Proving.At(-15, 20));
+        return enemy.Node.Position.DistanceTo(Arena.At(-15, 20));
     }
 }

@@ -2,12 +2,12 @@ namespace Halvorine.Tests;
 
 public sealed class HealthTests : IDisposable
 {
-    readonly Proving ground = new();
+    readonly Arena ground = new();
 
     public void Dispose() => ground.Dispose();
 
     [Fact]
-    public void AHitCostsItsDamageWithinTheSpreadAndNeverLessThanOne()
+    public void A_hit_costs_its_damage_within_the_spread_and_never_less_than_one()
     {
         var enemy = Dummy();
         var soldier = ground.Soldier;
@@ -20,7 +20,7 @@ public sealed class HealthTests : IDisposable
     }
 
     [Fact]
-    public void TheSoldierIsSparedWhileImmuneAndJustAfterARestore()
+    public void The_soldier_is_spared_while_immune_and_just_after_a_restore()
     {
         SessionData.data.ActiveInvincibility = true;
         Assert.Equal(0, Cost(ground.Soldier, 20));
@@ -34,21 +34,21 @@ public sealed class HealthTests : IDisposable
     }
 
     [Fact]
-    public void AnInstantKillFellsAnEnemyAtFullHealthOnce()
+    public void An_instant_kill_fells_an_enemy_at_full_health_once()
     {
         var enemy = Dummy();
         var deaths = 0;
         enemy.OnDead += _ => deaths++;
         RandomManager.InitChance(ChanceType.instakill, 100);
 
-        Proving.Hit(enemy, 1);
-        Proving.Hit(enemy, 1);
+        Arena.Hit(enemy, 1);
+        Arena.Hit(enemy, 1);
 
         Assert.Equal((0, 1, 1), (enemy.CurrentHP, deaths, SessionData.data.TotalEnemyDown));
     }
 
     [Fact]
-    public void AFireTicksUntilItsTimeIsUpAndASecondOneOnlyRestartsIt()
+    public void A_fire_ticks_until_its_time_is_up_and_a_second_one_only_restarts_it()
     {
         var enemy = Dummy();
         var ticks = 0;
@@ -64,7 +64,7 @@ public sealed class HealthTests : IDisposable
     }
 
     [Fact]
-    public void ATargetWhoseFireWasTakenOverCannotPutItOut()
+    public void A_target_whose_fire_was_taken_over_cannot_put_it_out()
     {
         var (first, second) = (Dummy(), Dummy());
         first.SpecAction(SpecTargetActions.fire, 5, 1);
@@ -80,7 +80,7 @@ public sealed class HealthTests : IDisposable
 
     static Health Dummy()
     {
-        var health = Proving.Release(WeaponEnmType.rifle1, 0, 22, AIType.stay).Node.Get<Health>();
+        var health = Arena.Release(WeaponEnmType.rifle1, 0, 22, AIType.stay).Node.Get<Health>();
         health.SetInitHealth(1000);
         return health;
     }
@@ -88,7 +88,7 @@ public sealed class HealthTests : IDisposable
     static double Cost(Health target, double damage)
     {
         var before = target.CurrentHP;
-        Proving.Hit(target, damage);
+        Arena.Hit(target, damage);
         return before - target.CurrentHP;
     }
 }

@@ -2,7 +2,7 @@ using static Halvorine.Combat.LootType;
 
 namespace Halvorine.Tests;
 
-public class LootCaseTests
+public sealed class LootCaseTests
 {
     static MenuLootCase Screen => MenuLootCase.Instance;
     static int[] Stars => DataGame.data.GameActiveLoots;
@@ -34,14 +34,14 @@ public class LootCaseTests
         LootCaseManager.Instance.CollectLootCase();
 
         game.Tap("loot_refresh");
-        Assert.Equal(30, Gear.Gems);
+        Assert.Equal(30, Gems);
         game.Tap("loot_refresh");
-        Assert.Equal(5, Gear.Gems);
+        Assert.Equal(5, Gems);
 
         var offered = Screen.Offered.ToList();
         game.Tap("loot_refresh");
         Assert.Equal(offered, Screen.Offered);
-        Assert.Equal(5, Gear.Gems);
+        Assert.Equal(5, Gems);
     }
 
     [Fact]

@@ -9,37 +9,37 @@ public sealed class ProjectileTests : FiringRange
     static double[] Damage(params Dummy[] dummies) => [.. dummies.Select(dummy => Math.Round(dummy.Hits.Sum(), 1))];
 
     [Fact]
-    public void ARicochetFindsTwoMoreEnemiesUnlessAWallIsBetween()
+    public void A_ricochet_finds_two_more_enemies_unless_a_wall_is_between()
     {
-        Dummy[] dummies = [Dummy.At(Game, 0, 6), Dummy.At(Game, 8, 6), Dummy.At(Game, 12, 6)];
+        Dummy[] dummies = [Ground.AddDummy(0, 6), Ground.AddDummy(8, 6), Ground.AddDummy(12, 6)];
         Wear(ricochet_to_near_enemy_30);
         Launch(player_gen, (int)w5_revolver, dummies[0].HitPos());
         Assert.Equal([100, 30, 9], Damage(dummies));
 
-        Ground.Put(new(4, 1, 6), new(1, 4, 4), Layers.Building);
+        Ground.AddObstacle(new(4, 1, 6), new(1, 4, 4), Layers.Building);
         Launch(player_gen, (int)w5_revolver, dummies[0].HitPos());
         Assert.Equal([200, 30, 9], Damage(dummies));
     }
 
     [Fact]
-    public void ABulletTakenBackInMidRicochetForgetsItsOldTarget()
+    public void A_bullet_taken_back_in_mid_ricochet_forgets_its_old_target()
     {
-        var (first, far) = (Dummy.At(Game, 0, 4), Dummy.At(Game, 20, 4));
+        var (first, far) = (Ground.AddDummy(0, 4), Ground.AddDummy(20, 4));
         Wear(ricochet_to_near_enemy_30);
         Launch(player_gen, (int)w5_revolver, first.HitPos(), wait: 0.3f);
         ShootingManager.Instance.ResetAllBullets();
 
         // Enough to go once round the pool.
         for (var i = 0; i < 60; i++)
-            Launch(player_gen, (int)w5_revolver, Proving.At(-20, 0) + Vector3.Up, wait: 0);
+            Launch(player_gen, (int)w5_revolver, Arena.At(-20, 0) + Vector3.Up, wait: 0);
         Game.Wait(4);
         Assert.Equal([100, 0], Damage(first, far));
     }
 
     [Fact]
-    public void APiercingShotHitsEachOnItsLineOnceAndAHitAtTheMuzzleEndsAPlainOne()
+    public void A_piercing_shot_hits_each_on_its_line_once_and_a_hit_at_the_muzzle_ends_a_plain_one()
     {
-        Dummy[] dummies = [Dummy.At(Game, 0, 0.8f), Dummy.At(Game, 0, 7), Dummy.At(Game, 0, 12)];
+        Dummy[] dummies = [Ground.AddDummy(0, 0.8f), Ground.AddDummy(0, 7), Ground.AddDummy(0, 12)];
         Arm(w8_sniper);
         Launch(player_gen, (int)w8_sniper, dummies[2].HitPos());
         Assert.Equal([100, 0, 0], Damage(dummies));
@@ -50,9 +50,9 @@ public sealed class ProjectileTests : FiringRange
     }
 
     [Fact]
-    public void TheEnergyShockSparesItsOwnTargetAndGrowsWithItsSkills()
+    public void The_energy_shock_spares_its_own_target_and_grows_with_its_skills()
     {
-        Dummy[] dummies = [Dummy.At(Game, 0, 6), Dummy.At(Game, 2, 6), Dummy.At(Game, -4.5f, 6)];
+        Dummy[] dummies = [Ground.AddDummy(0, 6), Ground.AddDummy(2, 6), Ground.AddDummy(-4.5f, 6)];
         Wear();
         Launch(player_gen, (int)w9_energy_smg, dummies[0].HitPos());
         Assert.Equal([100, 7.5, 0], Damage(dummies));
@@ -64,10 +64,10 @@ public sealed class ProjectileTests : FiringRange
     }
 
     [Fact]
-    public void ARocketExplodesAtAWallAndABulletStopsThere()
+    public void A_rocket_explodes_at_a_wall_and_a_bullet_stops_there()
     {
-        var behind = Dummy.At(Game, 0, 7);
-        Ground.Put(new(0, 1, 5), new(6, 4, 1), Layers.Building);
+        var behind = Ground.AddDummy(0, 7);
+        Ground.AddObstacle(new(0, 1, 5), new(6, 4, 1), Layers.Building);
         Wear(explosion_attack_25);
         Launch(player_gen, (int)w0_pistol, behind.HitPos());
         Assert.Empty(behind.Hits);
@@ -76,9 +76,9 @@ public sealed class ProjectileTests : FiringRange
     }
 
     [Fact]
-    public void FireAndFrostLastAsTheirSkillsSay()
+    public void Fire_and_frost_last_as_their_skills_say()
     {
-        var dummy = Dummy.At(Game, 0, 5);
+        var dummy = Ground.AddDummy(0, 5);
         Wear(
             fire_time_15,
             fire_time_30,
@@ -108,9 +108,9 @@ public sealed class ProjectileTests : FiringRange
     }
 
     [Fact]
-    public void AGrenadeWaitsForItsFuseAndReachesFurtherWithSkills()
+    public void A_grenade_waits_for_its_fuse_and_reaches_further_with_skills()
     {
-        var (centre, edge) = (Dummy.At(Game, 0, 6), Dummy.At(Game, 6.5f, 6));
+        var (centre, edge) = (Ground.AddDummy(0, 6), Ground.AddDummy(6.5f, 6));
         Wear();
         Launch(player_grenade_gen, 0, centre.HitPos(), radius: 4, wait: 2.4f);
         Assert.Empty(centre.Hits);
@@ -123,9 +123,9 @@ public sealed class ProjectileTests : FiringRange
     }
 
     [Fact]
-    public void AGrenadeThatMissesStaysNearItsMarkAndInsideTheFence()
+    public void A_grenade_that_misses_stays_near_its_mark_and_inside_the_fence()
     {
-        var mark = Proving.At(0, 9) + Vector3.Up;
+        var mark = Arena.At(0, 9) + Vector3.Up;
         float Overshoot()
         {
             Launch(player_grenade_gen, 0, mark, wait: 2.4f);
@@ -136,29 +136,29 @@ public sealed class ProjectileTests : FiringRange
         }
 
         Assert.InRange(Overshoot(), 0.7f, 1.8f);
-        Ground.Put(new(0, 2, 4), new(6, 6, 0.5f), Layers.Fence);
-        Ground.Put(new(0, 2, 9.9f), new(6, 6, 0.5f), Layers.Fence);
+        Ground.AddObstacle(new(0, 2, 4), new(6, 6, 0.5f), Layers.Fence);
+        Ground.AddObstacle(new(0, 2, 9.9f), new(6, 6, 0.5f), Layers.Fence);
         Assert.InRange(Overshoot(), -1, 0.7f);
     }
 
     [Fact]
-    public void SubGrenadesDealTheirFullQuarterWhateverTheSoldiersArmour()
+    public void Sub_grenades_deal_their_full_quarter_whatever_the_soldiers_armour()
     {
-        var crowd = Enumerable.Range(0, 49).Select(i => Dummy.At(Game, i % 7 * 3 - 9, i / 7 * 3 + 3)).ToList();
+        var crowd = Enumerable.Range(0, 49).Select(i => Ground.AddDummy(i % 7 * 3 - 9, i / 7 * 3 + 3)).ToList();
         Wear(more_subgrenades_2, less_explosion_damage_25);
-        Launch(player_grenade_gen, 3, Proving.At(1.5f, 10.5f) + Vector3.Up, radius: 0.1, wait: 5);
+        Launch(player_grenade_gen, 3, Arena.At(1.5f, 10.5f) + Vector3.Up, radius: 0.1, wait: 5);
         var hits = crowd.SelectMany(dummy => dummy.Hits).Where(hit => hit != 100).ToList();
         Assert.True(hits.Count >= 5);
         Assert.All(hits, hit => Assert.Equal(25, hit));
     }
 
     [Fact]
-    public void AKillInsideADeathExplosionDoesNotRobTheOthersOfTheirHit()
+    public void A_kill_inside_a_death_explosion_does_not_rob_the_others_of_their_hit()
     {
-        var frail = Proving.Release(WeaponEnmType.pistol, 0, 11, AIType.stay);
-        var (near, beyond) = (Dummy.At(Game, 0, 7), Dummy.At(Game, 0, 15.5f));
+        var frail = Arena.Release(WeaponEnmType.pistol, 0, 11, AIType.stay);
+        var (near, beyond) = (Ground.AddDummy(0, 7), Ground.AddDummy(0, 15.5f));
         RandomManager.InitChance(ChanceType.bulletExplosionOnDead, 100);
-        SkillsManager.Instance.ExplodeOnEnemyDead(Proving.At(0, 10) + Vector3.Up, attack: 1e6, 0);
+        SkillsManager.Instance.ExplodeOnEnemyDead(Arena.At(0, 10) + Vector3.Up, attack: 1e6, 0);
         Assert.False(frail.EnemyActive);
         Assert.Contains(2e6, near.Hits);
         Assert.DoesNotContain(2e6, beyond.Hits);
@@ -166,9 +166,9 @@ public sealed class ProjectileTests : FiringRange
     }
 
     [Fact]
-    public void TheThrowerKeepsItsRhythmAndDropsAPendingThrowWhenStopped()
+    public void The_thrower_keeps_its_rhythm_and_drops_a_pending_throw_when_stopped()
     {
-        var dummy = Dummy.At(Game, 0, 6);
+        var dummy = Ground.AddDummy(0, 6);
         var thrower = MainPlayer.Instance.Node.Get<GrenadeLogic>();
         Wear(grenade_rate_25, grenade_rate_35, throw_3_at_once);
         thrower.Enabled = true;
@@ -181,8 +181,8 @@ public sealed class ProjectileTests : FiringRange
         Game.Wait(0.1f);
         thrower.StopShooting();
         dummy.Node.Destroy();
-        var next = Dummy.At(Game, 15, 0);
-        var bystander = Dummy.At(Game, 0, 10);
+        var next = Ground.AddDummy(15, 0);
+        var bystander = Ground.AddDummy(0, 10);
         thrower.StartShooting();
         Game.Wait(2);
         Assert.Equal([0, 0], Damage(next, bystander));

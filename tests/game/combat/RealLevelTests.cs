@@ -3,16 +3,13 @@ namespace Halvorine.Tests;
 /// <summary>Rules of the fight that only show in a particular kind of level.</summary>
 public sealed class RealLevelTests
 {
-    const int HostageLevel = 2;
-    const int BossLevel = 4;
-
     [Fact]
-    public void TheBossSkillAddsATenthOnTheBossLevel()
+    public void The_boss_skill_adds_a_tenth_on_the_boss_level()
     {
-        using var game = GameDriver.InLevel(0, BossLevel);
+        using var game = GameDriver.InLevel(0, GameDriver.FirstLevel(LvlType.boss));
         var gun = MainPlayer.Instance.Node.Get<WeaponLogic>();
-        var dummy = Dummy.At(game, 0, 0);
-        game.WaitUntil(() => ControlPlayer.Instance.IsActive);
+        var dummy = game.Add(Dummy.Create(ProvingGround.Origin)).Get<Dummy>();
+        game.WaitForControl();
         game.Wait(1);
         dummy.Node.Position = MainPlayer.Instance.Node.ToWorld(Vector3.Forward * 2.5f);
         ActiveSkills.All.Clear();
@@ -28,7 +25,7 @@ public sealed class RealLevelTests
     [Theory]
     [InlineData(EquipState.rare, false)]
     [InlineData(EquipState.epic, true)]
-    public void GlovesWithTheSkillOpenACaseAtALevelsFirstStart(EquipState rarity, bool opens)
+    public void Gloves_with_the_skill_open_a_case_at_a_levels_first_start(EquipState rarity, bool opens)
     {
         using var game = GameDriver.AtHome();
         DataProgress.data.lvl_start_first_time = true;
@@ -46,9 +43,9 @@ public sealed class RealLevelTests
     }
 
     [Fact]
-    public void ADefenceSquadComesOnlyInItsPartOfTheCountdown()
+    public void A_defence_squad_comes_only_in_its_part_of_the_countdown()
     {
-        using var game = GameDriver.InLevel(0, HostageLevel);
+        using var game = GameDriver.InLevel(0, GameDriver.FirstLevel(LvlType.hostage));
         var late = new EnemyInstance
         {
             type = WeaponEnmType.pistol,
@@ -75,12 +72,12 @@ public sealed class RealLevelTests
     }
 
     [Fact]
-    public void AHunterBelowADropLeapsUpToASoldierOnItsBrink()
+    public void A_hunter_below_a_drop_leaps_up_to_a_soldier_on_its_brink()
     {
         using var game = GameDriver.InLevel(0, 1);
         var drop = LevelRoute.Current!.Site.Route.Legs.First(leg => leg.Piece == Piece.Drop);
 
-        game.WaitUntil(() => ControlPlayer.Instance.IsActive);
+        game.WaitForControl();
         ControlPlayer.Instance.Enabled = false;
         MainPlayer.Instance.Node.Position = drop.Start.At(0, 0, -2.5f);
         var hunter = EnemyManager.Instance.Create(WeaponEnmType.knife, AIType.search_player);

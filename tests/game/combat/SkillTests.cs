@@ -8,9 +8,9 @@ public sealed class SkillTests : FiringRange
     static MainPlayer Soldier => MainPlayer.Instance;
 
     [Fact]
-    public void TheSoldiersOwnFiguresGrowByEachSkillsShare()
+    public void The_soldiers_own_figures_grow_by_each_skills_share()
     {
-        var dummy = Dummy.At(Game, 0, 6);
+        var dummy = Ground.AddDummy(0, 6);
         double Attack()
         {
             ShootOnce(dummy);
@@ -24,7 +24,7 @@ public sealed class SkillTests : FiringRange
         double BulletSpeed()
         {
             var (began, hits) = (Game.Elapsed, dummy.Hits.Count);
-            dummy.Node.Position = Proving.At(0, 15);
+            dummy.Node.Position = Arena.At(0, 15);
             Launch(ShootingType.player_gen, (int)WeaponPlrType.w15_firegun, dummy.HitPos(), wait: 0);
             Game.WaitUntil(() => dummy.Hits.Count > hits);
             return 1 / (Game.Elapsed - began);
@@ -51,15 +51,15 @@ public sealed class SkillTests : FiringRange
     }
 
     [Fact]
-    public void EnemiesSeeRunAndShootWorseByEachSkillsShare()
+    public void Enemies_see_run_and_shoot_worse_by_each_skills_share()
     {
         Ground.Soldier.SetInitHealth(1e6);
-        var lookout = Proving.Release(WeaponEnmType.sniper, 0, 20, AIType.stay);
+        var lookout = Arena.Release(WeaponEnmType.sniper, 0, 20, AIType.stay);
         var vision = lookout.Node.Get<EnemyVision>();
         vision.Enabled = false;
         double Sight()
         {
-            lookout.Node.Position = Proving.At(0, 20);
+            lookout.Node.Position = Arena.At(0, 20);
             while (vision.CanSeeAnyVisionTarget() is null)
                 lookout.Node.Position += Vector3.Back * 0.05f;
             return lookout.Node.Position.Z;
@@ -67,13 +67,13 @@ public sealed class SkillTests : FiringRange
         double BulletSpeed()
         {
             var (began, health) = (Game.Elapsed, Ground.Soldier.CurrentHP);
-            FireAtSoldier(WeaponEnmType.pistol, Proving.At(-20, 0) + Vector3.Up, Ground.Soldier.HitPos());
+            FireAtSoldier(WeaponEnmType.pistol, Arena.At(-20, 0) + Vector3.Up, Ground.Soldier.HitPos());
             Game.WaitUntil(() => Ground.Soldier.CurrentHP < health);
             return 1 / (Game.Elapsed - began);
         }
         double Pace()
         {
-            var walker = Proving.Release(WeaponEnmType.pistol, 4, 4, AIType.patrol);
+            var walker = Arena.Release(WeaponEnmType.pistol, 4, 4, AIType.patrol);
             walker.Node.Get<EnemyVision>().Enabled = false;
             SessionData.data.InRangeDistanceSqr = 1e4f;
             Game.Wait(2);
@@ -95,12 +95,12 @@ public sealed class SkillTests : FiringRange
     }
 
     [Fact]
-    public void EachHealingSkillGivesBackItsShare()
+    public void Each_healing_skill_gives_back_its_share()
     {
         static void KillAs(int number)
         {
             SessionData.data.TotalEnemyDown = number - 1;
-            Proving.Release(WeaponEnmType.pistol, 0, 20).KillEnemy();
+            Arena.Release(WeaponEnmType.pistol, 0, 20).KillEnemy();
         }
         static void KillInstantly()
         {
@@ -109,11 +109,12 @@ public sealed class SkillTests : FiringRange
         }
         void StandBesideAPuddle()
         {
-            FireAtSoldier(WeaponEnmType.medigun, Proving.At(-15, 0) + Vector3.Up * 3, Proving.At(-15, 0));
+            FireAtSoldier(WeaponEnmType.medigun, Arena.At(-15, 0) + Vector3.Up * 3, Arena.At(-15, 0));
             var flask = ShootingManager.Instance.Node.FindAll<ShootingChemical>().Single();
             Game.Wait(1);
-            flask.Node.Position = Proving.At(3.1f, 0);
-            Game.Step(3 * 18);
+            flask.Node.Position = Arena.At(3.1f, 0);
+            // Exactly three of its beats, wherever in a beat it is moved.
+            Game.Wait(0.9f);
             flask.ResetBullet();
         }
         (EquipSkills[] Skills, Action Occasion, int Percent)[] cases =
@@ -140,10 +141,10 @@ public sealed class SkillTests : FiringRange
     [Theory]
     [InlineData(true)]
     [InlineData(false, enemy_grenade_explosion_range_15)]
-    public void AnEnemysGrenadeReachesLessFarWithItsSkill(bool hurts, params EquipSkills[] skills)
+    public void An_enemys_grenade_reaches_less_far_with_its_skill(bool hurts, params EquipSkills[] skills)
     {
         Wear(skills);
-        FireAtSoldier(WeaponEnmType.grenade1, Proving.At(0, 4) + Vector3.Up * 0.7f, Proving.At(0, 4), radius: 4);
+        FireAtSoldier(WeaponEnmType.grenade1, Arena.At(0, 4) + Vector3.Up * 0.7f, Arena.At(0, 4), radius: 4);
         Game.Wait(2.6f);
         Assert.Equal(hurts, Ground.Soldier.CurrentPercent() < 100);
     }
@@ -151,26 +152,26 @@ public sealed class SkillTests : FiringRange
     [Theory]
     [InlineData(0)]
     [InlineData(1, more_subgrenade_radius)]
-    public void ASubGrenadeReachesFurtherWithItsSkill(int hits, params EquipSkills[] skills)
+    public void A_sub_grenade_reaches_further_with_its_skill(int hits, params EquipSkills[] skills)
     {
-        var dummy = Dummy.At(Game, 3.6f, 10);
+        var dummy = Ground.AddDummy(3.6f, 10);
         Wear(skills);
-        SubGrenadesLogic.Instance.ShowSubGrenade(Proving.At(0, 10), damage: 10);
+        SubGrenadesLogic.Instance.ShowSubGrenade(Arena.At(0, 10), damage: 10);
         SubGrenadesLogic.Instance.Node.FindInChildren<SubGrenade>()!.Node.Get<Body>().Launch(Vector3.Down);
         Game.Wait(1);
         Assert.Equal(hits, dummy.Hits.Count);
     }
 
     [Fact]
-    public void LosingAThirdOfHisHealthBlastsEnemiesAway()
+    public void Losing_a_third_of_his_health_blasts_enemies_away()
     {
-        var (near, far) = (Dummy.At(Game, 0, 15), Dummy.At(Game, 0, 18));
+        var (near, far) = (Ground.AddDummy(0, 15), Ground.AddDummy(0, 18));
         Wear(push_explosion_when_30hp_loose);
         Soldier.BeginPlayer();
-        Proving.Hit(Ground.Soldier, Soldier.HealthMax * 0.2);
+        Arena.Hit(Ground.Soldier, Soldier.HealthMax * 0.2);
         Assert.Empty(near.Pushes);
 
-        Proving.Hit(Ground.Soldier, Soldier.HealthMax * 0.2);
+        Arena.Hit(Ground.Soldier, Soldier.HealthMax * 0.2);
         Assert.Equal(20, Assert.Single(near.Pushes), tolerance: 0.01f);
         Assert.Empty(far.Pushes);
     }

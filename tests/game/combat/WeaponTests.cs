@@ -6,14 +6,14 @@ namespace Halvorine.Tests;
 public sealed class WeaponTests : FiringRange
 {
     // With nobody near, the soldier would reload after every shot.
-    public WeaponTests() => Proving.Release(WeaponEnmType.knife, 0, -9, AIType.sleeping);
+    public WeaponTests() => Arena.Release(WeaponEnmType.knife, 0, -9, AIType.sleeping);
 
     static SessionData State => SessionData.data;
 
     [Fact]
-    public void EachAttackSkillAddsItsShareWhenItsConditionHoldsAndOnlyThen()
+    public void Each_attack_skill_adds_its_share_when_its_condition_holds_and_only_then()
     {
-        var dummy = Dummy.At(Game, 0, 6);
+        var dummy = Ground.AddDummy(0, 6);
         void Health(double share) => Ground.Soldier.RestoreHealth(share, withRetainHP: false);
         (EquipSkills Skill, Action Condition, double Bonus)[] cases =
         [
@@ -55,17 +55,17 @@ public sealed class WeaponTests : FiringRange
     }
 
     [Fact]
-    public void TheCloseRangeBonusFadesWithDistance()
+    public void The_close_range_bonus_fades_with_distance()
     {
         Arm(w4_ak47, closer_enemy_more_attack_20, closer_enemy_more_attack_30);
-        Assert.InRange(ShootOnce(Dummy.At(Game, -2, 0)).Single(), 1.8, 2);
-        Assert.Equal([1], ShootOnce(Dummy.At(Game, 0, 10)));
+        Assert.InRange(ShootOnce(Ground.AddDummy(-2, 0)).Single(), 1.8, 2);
+        Assert.Equal([1], ShootOnce(Ground.AddDummy(0, 10)));
     }
 
     [Fact]
-    public void PelletSkillsAddToPelletWeaponsOnly()
+    public void Pellet_skills_add_to_pellet_weapons_only()
     {
-        var dummy = Dummy.At(Game, 0, 2.8f);
+        var dummy = Ground.AddDummy(0, 2.8f);
         (WeaponPlrType, EquipSkills[], int)[] cases =
         [
             (w7_shotgun, [], 5),
@@ -89,13 +89,13 @@ public sealed class WeaponTests : FiringRange
     }
 
     [Fact]
-    public void AMagazineEmptiesReloadsAndFiresOnButABlockedShotCostsNothing()
+    public void A_magazine_empties_reloads_and_fires_on_but_a_blocked_shot_costs_nothing()
     {
-        var dummy = Dummy.At(Game, 0, 6);
+        var dummy = Ground.AddDummy(0, 6);
         Arm(w0_pistol, ammo_count_25, ammo_count_35);
         Assert.Equal(16 + 4 + 5, Gun.AmmoCount);
 
-        var wall = Ground.Put(new(0, 1, 3), new(4, 4, 0.5f), Layers.Building);
+        var wall = Ground.AddObstacle(new(0, 1, 3), new(4, 4, 0.5f), Layers.Building);
         Gun.StartShooting(dummy);
         Game.Wait(1);
         Assert.Equal(25, Gun.AmmoCount);
@@ -109,9 +109,9 @@ public sealed class WeaponTests : FiringRange
     }
 
     [Fact]
-    public void ReloadSkillsShortenHealShieldAndHurry()
+    public void Reload_skills_shorten_heal_shield_and_hurry()
     {
-        var dummy = Dummy.At(Game, 0, 6);
+        var dummy = Ground.AddDummy(0, 6);
         (EquipSkills[] Skills, double Health, double Seconds, double Healed)[] cases =
         [
             ([], 0.5, 1.6, 0),
@@ -140,7 +140,7 @@ public sealed class WeaponTests : FiringRange
     }
 
     [Fact]
-    public void ChanceSkillsSetTheirChanceAndDoNotStack()
+    public void Chance_skills_set_their_chance_and_do_not_stack()
     {
         (ChanceType Chance, EquipSkills[] Skills, int Percent)[] cases =
         [
@@ -174,7 +174,7 @@ public sealed class WeaponTests : FiringRange
     }
 
     [Fact]
-    public void ArmourSkillsTakeTheirShareOffTheWeaponsTheyName()
+    public void Armour_skills_take_their_share_off_the_weapons_they_name()
     {
         State.TotalEnemyDown = 23;
         State.PlayerStays = true;

@@ -9,7 +9,7 @@ public sealed class CalendarTests
     static TimeManager Time => TimeManager.Instance;
 
     [Fact]
-    public void TheDayWeekAndMonthTurnInOrderAndOnceForAnyAbsence()
+    public void The_day_week_and_month_turn_in_order_and_once_for_any_absence()
     {
         using var core = new CoreFixture();
         Assert.Equal([NewWeek, NewMonth, NewDay, DateRefresh], core.Calendar);
@@ -30,7 +30,7 @@ public sealed class CalendarTests
     }
 
     [Fact]
-    public void MidnightIsThatOfTheDevicesZone()
+    public void Midnight_is_that_of_the_devices_zone()
     {
         var zone = TimeZoneInfo.CreateCustomTimeZone("east", TimeSpan.FromHours(13), null, null);
         using var core = new CoreFixture(new() { TimeZone = zone });
@@ -40,7 +40,7 @@ public sealed class CalendarTests
     }
 
     [Fact]
-    public void TimersRunWhileTheGameIsClosed()
+    public void Timers_run_while_the_game_is_closed()
     {
         using var core = new CoreFixture();
         Assert.Equal(TimeManager.NotRunning, Time.VerifyTimer(TimerType.energy, true));
@@ -62,7 +62,7 @@ public sealed class CalendarTests
     [InlineData("refusing")]
     [InlineData("not a server")]
     [InlineData("timeless")]
-    public void ABadReplyChangesNothingAndTheNextGoodOneCatchesUp(string kind)
+    public void A_bad_reply_changes_nothing_and_the_next_good_one_catches_up(string kind)
     {
         using var core = new CoreFixture();
         var server = core.Game.TimeServer;
@@ -89,7 +89,7 @@ public sealed class CalendarTests
     }
 
     [Fact]
-    public void AFailureMovesOnToTheNextServer()
+    public void A_failure_moves_on_to_the_next_server()
     {
         using var broken = new LoopbackTimeServer(() => default) { Tamper = reply => reply[..1] };
         using var sound = new LoopbackTimeServer(() => new DateTime(2030, 1, 1));
@@ -121,7 +121,7 @@ public sealed class CalendarTests
     [InlineData("E300000000000000", "2020-09-07 00:40:32")]
     [InlineData("E3000000FFFFFFFF", "2020-09-07 00:40:33")]
     [InlineData("0000000100000000", "2036-02-07 06:28:17")]
-    public void TimestampsAreReadInTheRightEra(string timestamp, string expected) =>
+    public void Timestamps_are_read_in_the_right_era(string timestamp, string expected) =>
         Assert.Equal(
             DateTime.Parse(expected),
             NtpPacket.ReadTime([0x24, 2, .. new byte[38], .. Convert.FromHexString(timestamp)])
@@ -131,7 +131,7 @@ public sealed class CalendarTests
     [InlineData(0, 0)]
     [InlineData(0.05f, 1)]
     [InlineData(0.5f, 0.5f)]
-    public void ThePauseAwareFrameTimeIgnoresOnlySlowMotion(float scale, float frames)
+    public void The_pause_aware_frame_time_ignores_only_slow_motion(float scale, float frames)
     {
         using var core = new CoreFixture();
         Clock.Scale = scale;

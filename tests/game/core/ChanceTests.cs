@@ -16,7 +16,7 @@ public sealed class ChanceTests : IDisposable
     [InlineData(33, 66, 4)]
     [InlineData(99, 198, 2)]
     [InlineData(250, 200, 1)]
-    public void SuccessesAreExactAndEvenlySpread(float percent, int successesIn200, int spacing)
+    public void Successes_are_exact_and_evenly_spread(float percent, int successesIn200, int spacing)
     {
         RandomManager.InitChance(Type, percent);
         var outcomes = Tries(200);
@@ -26,7 +26,7 @@ public sealed class ChanceTests : IDisposable
     }
 
     [Fact]
-    public void ARestartDoesNotReRollAWindowButTheNextWindowIsNew()
+    public void A_restart_does_not_re_roll_a_window_but_the_next_window_is_new()
     {
         RandomManager.InitChance(Type, 30);
         var window = Enumerable.Range(0, 100).Select(i => RandomManager.GetChanceSpecific(Type, i)).ToArray();
@@ -41,7 +41,7 @@ public sealed class ChanceTests : IDisposable
     }
 
     [Fact]
-    public void AStreamRepeatsForItsSeedWhateverElseIsDrawn()
+    public void A_stream_repeats_for_its_seed_whatever_else_is_drawn()
     {
         RandomManager.InitRandom(RandomType.drops, 7);
         var alone = Draws(RandomType.drops);

@@ -20,7 +20,7 @@ public sealed class InputAndEventTests : IDisposable
     public void Dispose() => core.Dispose();
 
     [Fact]
-    public void ARaiseReachesTheListenersOfItsPayloadAsTheyStoodWhenItBegan()
+    public void A_raise_reaches_the_listeners_of_its_payload_as_they_stood_when_it_began()
     {
         Bus.AddListener(EventName.LevelEnd, Swap);
         Bus.AddListener(EventName.LevelEnd, Old);
@@ -40,7 +40,7 @@ public sealed class InputAndEventTests : IDisposable
     [Theory]
     [InlineData(0.15f, "start 1,end 1,start 2,double,end 2")]
     [InlineData(0.25f, "start 1,end 1,start 2,end 2")]
-    public void TwoQuickTapsAreADoubleTap(float apart, string expected)
+    public void Two_quick_taps_are_a_double_tap(float apart, string expected)
     {
         Game.TapAt(new(1, 0));
         Game.Wait(apart - 2 * GameDriver.FrameTime);
@@ -49,7 +49,7 @@ public sealed class InputAndEventTests : IDisposable
     }
 
     [Fact]
-    public void AFingerHeldThroughAPauseStartsAgainWhereItNowIs()
+    public void A_finger_held_through_a_pause_starts_again_where_it_now_is()
     {
         Game.Runtime.Pointer.Press(new(100, 0));
         Game.Step();

@@ -5,7 +5,10 @@ public sealed class LevelReportTests
     [Theory]
     [InlineData(0, "Progress:Gen:Start:000_0 Progress:Gen:Fail:000_0")]
     [InlineData(1, "")]
-    public void ALevelIsReportedWithItsScoreButFollowedOnlyOnTheFirstWayThrough(int timesCompleted, string progress)
+    public void A_level_is_reported_with_its_score_but_followed_only_on_the_first_way_through(
+        int timesCompleted,
+        string progress
+    )
     {
         using var game = GameDriver.InLevel(
             0,
@@ -28,7 +31,7 @@ public sealed class LevelReportTests
     }
 
     [Fact]
-    public void AMissingAssetIsReportedToWhoeverAskedForIt()
+    public void A_missing_asset_is_reported_to_whoever_asked_for_it()
     {
         using var game = GameDriver.AtHome();
         (StageData? Data, int Id, bool Ok)? answer = null;

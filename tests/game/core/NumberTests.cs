@@ -12,21 +12,21 @@ public sealed class NumberTests
     [InlineData(1_234_567, "1.2M", "1 234 567")]
     [InlineData(3e11, "0.3T", "300 000 000 000")]
     [InlineData(-1234, "-1234.00", "-1234")]
-    public void AmountsAreWrittenShortAndInFull(double value, string brief, string full) =>
+    public void Amounts_are_written_short_and_in_full(double value, string brief, string full) =>
         Assert.Equal((brief, full), (NumberFormat.FormatValue(value), NumberFormat.FormatPrice(value, false)));
 
     [Theory]
     [InlineData(59.9f, "00:59", "00m 59s")]
     [InlineData(3725, "1:02:05", "01h 02m")]
     [InlineData(90_000, "25:00:00", "01d 01h")]
-    public void DurationsAreWrittenAsCountdownsAndClocks(float seconds, string countdown, string clock)
+    public void Durations_are_written_as_countdowns_and_clocks(float seconds, string countdown, string clock)
     {
         using var core = new CoreFixture();
         Assert.Equal((countdown, clock), (NumberFormat.FormatTime(seconds), NumberFormat.FormatClock(seconds)));
     }
 
     [Fact]
-    public void PricesAndCostsFollowTheirCurves()
+    public void Prices_and_costs_follow_their_curves()
     {
         using var core = new CoreFixture();
         Assert.Equal(
@@ -48,7 +48,7 @@ public sealed class NumberTests
     }
 
     [Fact]
-    public void EveryRaiseIsAShareOfTheSameBase()
+    public void Every_raise_is_a_share_of_the_same_base()
     {
         using var game = new GameDriver();
         var inventory = DataInventory.data;

@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Halvorine.Tests;
 
 public sealed class PublisherTests
@@ -20,7 +18,7 @@ public sealed class PublisherTests
     [InlineData("""{ "ChainOffersConfig": 4 }""", "ChainOffersConfig", 3)]
     [InlineData("""{ "ChainOfferConfig": {} }""", "ChainOfferConfig", 3)]
     [InlineData("""{ "ChainOffersConfig": { """, "config.json", 3)]
-    public void BadConfigurationIsNamedAndOnlyItsDefaultStands(string config, string named, int maxAdsToUnlock)
+    public void Bad_configuration_is_named_and_only_its_default_stands(string config, string named, int maxAdsToUnlock)
     {
         using var core = new CoreFixture(new() { Config = config });
         Assert.Equal(3, ChainOffersConfig.GetConfig().maxAdsToUnlock);
@@ -36,7 +34,7 @@ public sealed class PublisherTests
     }
 
     [Fact]
-    public void TheGameReadsAndChecksEveryRecord()
+    public void The_game_reads_and_checks_every_record()
     {
         var records = RemoteConfigs.All.Select(record => $$""" "{{record.Name}}": { "typo": 1 } """);
         using var game = new GameDriver(new() { Config = $"{{{string.Join(',', records)}}}" });
@@ -48,9 +46,11 @@ public sealed class PublisherTests
     }
 
     [Fact]
-    public void TheExampleConfigurationSwitchesEverythingOn()
+    public void The_example_configuration_switches_everything_on()
     {
-        using var core = new CoreFixture(new() { Config = File.ReadAllText(ExamplePath()) });
+        using var core = new CoreFixture(
+            new() { Config = File.ReadAllText(Repository.PathOf("docs/config.example.json")) }
+        );
         var publisher = PublisherSdk.Instance;
         Assert.True(publisher.GetRemoteConfig<BonusLevelsConfig>().bonusLevelsActive);
         Assert.True(publisher.GetRemoteConfig<CinematicZoomConfig>().cinematicZoomActive);
@@ -63,22 +63,7 @@ public sealed class PublisherTests
     }
 
     [Fact]
-    public void TheAnalyticsLogStaysWithinItsBound()
-    {
-        using var game = GameDriver.Empty();
-        var path = Path.Combine(game.DataFolder, "bounded.jsonl");
-        var log = new AnalyticsLog(path, largestBytes: 200);
-        for (var i = 0; i < 100; i++)
-            log.Append("event " + i, null);
-        Assert.All(
-            Directory.GetFiles(game.DataFolder, "bounded*"),
-            file => Assert.InRange(new FileInfo(file).Length, 1, 200)
-        );
-        Assert.Contains("event 99", File.ReadAllText(path));
-    }
-
-    [Fact]
-    public void TransactionsAreSummedPerScreenAndWayOfPaying()
+    public void Transactions_are_summed_per_screen_and_way_of_paying()
     {
         using var game = new GameDriver();
         game.Step(2);
@@ -100,7 +85,7 @@ public sealed class PublisherTests
     }
 
     [Fact]
-    public void SumsLeftOverFromTheLastLaunchAreSentUnderItsScreen()
+    public void Sums_left_over_from_the_last_launch_are_sent_under_its_screen()
     {
         using var game = GameDriver.AtHome();
         AnalyticManager.SetActivePlacement(PlacementType.Shop);
@@ -112,7 +97,4 @@ public sealed class PublisherTests
         var details = Assert.Single(game.Analytics("item_transaction")).GetProperty("details");
         Assert.Equal("10 Shop", $"{details.GetProperty("units")} {details.GetProperty("placement")}");
     }
-
-    static string ExamplePath([CallerFilePath] string here = "") =>
-        Path.Combine(Path.GetDirectoryName(here)!, "../../../docs/config.example.json");
 }

@@ -17,7 +17,7 @@ public sealed class SaveTests : IDisposable
     public void Dispose() => core.Dispose();
 
     [Fact]
-    public void EveryFieldOfEveryRecordSurvivesARestartUntilTheDataIsDeleted()
+    public void Every_field_of_every_record_survives_a_restart_until_the_data_is_deleted()
     {
         var defaults = Snapshot();
         foreach (var record in DataManager.Records)
@@ -38,7 +38,7 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
-    public void OnlyTheFirstLaunchIsTheFirstAndAQuitKeepsTheSettings()
+    public void Only_the_first_launch_is_the_first_and_a_quit_keeps_the_settings()
     {
         Assert.True(SessionData.data.first_launch);
         DataSettings.data.volume_sound = 0.2f;
@@ -52,7 +52,7 @@ public sealed class SaveTests : IDisposable
     [InlineData(1, true, 3)]
     [InlineData(1, false, 3)]
     [InlineData(2, false, 4)]
-    public void AnInterruptedSaveLeavesTheOldOrTheNewRecord(int stepsDone, bool midWrite, int expected)
+    public void An_interrupted_save_leaves_the_old_or_the_new_record(int stepsDone, bool midWrite, int expected)
     {
         var newer = SaveLevel(4);
         SaveLevel(3);
@@ -65,7 +65,7 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
-    public void AFailedWriteKeepsTheOldFileAndIsTriedAgain()
+    public void A_failed_write_keeps_the_old_file_and_is_tried_again()
     {
         var before = SaveLevel(3);
         var obstacle = Directory.CreateDirectory(UserFile + ".tmp");
@@ -82,7 +82,7 @@ public sealed class SaveTests : IDisposable
     [InlineData("truncated")]
     [InlineData("random")]
     [InlineData("empty")]
-    public void AnUndecodableFileIsKeptAsideAndReplacedByDefaults(string damage)
+    public void An_undecodable_file_is_kept_aside_and_replaced_by_defaults(string damage)
     {
         var content = SaveLevel(7);
         if (damage == "random")
@@ -102,7 +102,7 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
-    public void AnUncompressedFileWithOddValuesIsReadMendedAndRewritten()
+    public void An_uncompressed_file_with_odd_values_is_read_mended_and_rewritten()
     {
         File.WriteAllText(UserFile, """{ "user_level": 7, "helpStatus": [2, 1], "talents_status": "many" }""");
         File.WriteAllText(core.FileOf(DataRewards.data), """{ "reward_packs_state": [[2, 2], null] }""");
@@ -120,7 +120,7 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
-    public void OlderArrayLengthsAreMigrated()
+    public void Older_array_lengths_are_migrated()
     {
         DataCurrency.data.currencies = [1, 2, 3, 4, 5, 6, 7];
         DataGame.data.main_stage_loots = [.. Enumerable.Range(0, 20)];
@@ -135,7 +135,7 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
-    public void AnUnreadableFileStopsTheStartBeforeAnythingIsWritten()
+    public void An_unreadable_file_stops_the_start_before_anything_is_written()
     {
         var folder = Path.Combine(core.Game.DataFolder, "other");
         var unreadable = Directory.CreateDirectory(Path.Combine(folder, "dataUser.sav")).FullName;
@@ -147,7 +147,7 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
-    public void GettersFollowTheGameMode()
+    public void Getters_follow_the_game_mode()
     {
         var progress = DataProgress.data;
         (progress.stage_active_ids, progress.stage_active_id, progress.trial_active_id) = ([4, 5, 6], 5, 2);

@@ -6,7 +6,7 @@ public sealed class AdvertRewardTests : EconomyTest
 
     [Theory]
     [MemberData(nameof(Interruptions))]
-    public void TheLastChestPaysOnceAndMarksOnlyItsOwnDay(Interruption interruption)
+    public void The_last_chest_pays_once_and_marks_only_its_own_day(Interruption interruption)
     {
         Ads.total_ads_daily = 14;
         Game.Tap("ads_rewards");
@@ -34,7 +34,7 @@ public sealed class AdvertRewardTests : EconomyTest
 
     [Theory]
     [MemberData(nameof(Interruptions))]
-    public void AMilestoneGivesItsOwnWeaponOnce(Interruption interruption)
+    public void A_milestone_gives_its_own_weapon_once(Interruption interruption)
     {
         Ads.total_ads = 50;
         Game.Tap("ads_rewards");
@@ -47,7 +47,7 @@ public sealed class AdvertRewardTests : EconomyTest
     }
 
     [Fact]
-    public void TheTutorialLeadsToAChestAndThenAMilestone()
+    public void The_tutorial_leads_to_a_chest_and_then_a_milestone()
     {
         (Ads.total_ads, Ads.total_ads_daily) = (15, 3);
         Game.Unlock(UnlockType.ads_rewards, UnlockSteps.Unlocked);

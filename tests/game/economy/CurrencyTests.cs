@@ -10,7 +10,7 @@ public sealed class CurrencyTests : EconomyTest
     [InlineData(SpendCurrencyType.empty, "False", "False")]
     [InlineData(SpendCurrencyType.shop, "", "")]
     [InlineData(SpendCurrencyType.game_revive, "", "False")]
-    public void AShortageAnswersByItsSpendType(SpendCurrencyType purpose, string atOnce, string inTheEnd)
+    public void A_shortage_answers_by_its_spend_type(SpendCurrencyType purpose, string atOnce, string inTheEnd)
     {
         Spend(gems, Purse + 35, purpose);
         Assert.Equal(atOnce, string.Concat(answers));
@@ -29,7 +29,7 @@ public sealed class CurrencyTests : EconomyTest
 
     [Theory]
     [MemberData(nameof(Interruptions))]
-    public void TooLittleEnergyLeadsThroughTheShortageToARefill(Interruption interruption)
+    public void Too_little_energy_leads_through_the_shortage_to_a_refill(Interruption interruption)
     {
         Game.SetBalance(energy, 3);
         DataCurrency.data.Save();
@@ -46,7 +46,7 @@ public sealed class CurrencyTests : EconomyTest
     }
 
     [Fact]
-    public void TheAdvertRefillRunsOutAndReturnsAtMidnight()
+    public void The_advert_refill_runs_out_and_returns_at_midnight()
     {
         Game.SetBalance(energy, 50);
         DataCurrency.data.energy_free_remain = 1;
@@ -60,7 +60,7 @@ public sealed class CurrencyTests : EconomyTest
     }
 
     [Fact]
-    public void EnergyCatchesUpWithTimeAwayAsFarAsTheCapButNotOffline()
+    public void Energy_catches_up_with_time_away_as_far_as_the_cap_but_not_offline()
     {
         Game.SetBalance(energy, 10);
         DataCurrency.data.Save();
@@ -84,7 +84,7 @@ public sealed class CurrencyTests : EconomyTest
     }
 
     [Fact]
-    public void SpendingTheLastDesignsLeavesNoEntry()
+    public void Spending_the_last_designs_leaves_no_entry()
     {
         var wallet = CurrencyManager.Instance;
         wallet.AddDesign(EquipType.helmet, 2, false, false);

@@ -27,7 +27,6 @@ public abstract class EconomyTest : IDisposable
     protected GameDriver Game { get; }
     protected double GemsGained => Game.Balance(GameCurrencyType.gems) - Purse;
     protected static DataShop Shop => DataShop.data;
-    protected static List<EquipItem> Items => DataInventory.data.equip_items;
 
     public void Dispose() => Game.Dispose();
 

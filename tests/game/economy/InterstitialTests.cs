@@ -16,7 +16,7 @@ public sealed class InterstitialTests
     [InlineData("'forceFSAtDayDate': 1", false, 4, "")]
     [InlineData("'checkForceFSIfTodayLvlCount': 0, 'forceFSIfAdsWatchedLess': 1", false, 4, "notice advert")]
     [InlineData("'checkForceFSIfTodayLvlCount': 0, 'forceFSIfAdsWatchedLess': 0", false, 4, "")]
-    public void TheRulesDecideWhatIsShownAndTheAnswerAlwaysFollows(
+    public void The_rules_decide_what_is_shown_and_the_answer_always_follows(
         string rules,
         bool pacingAllows,
         int shownBefore,

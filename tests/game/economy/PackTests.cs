@@ -5,7 +5,7 @@ public sealed class PackTests : EconomyTest
     static PackRewardsManager Packs => PackRewardsManager.Instance;
 
     [Fact]
-    public void EachPackIsClaimedOnceInItsPeriodAndReturnsInTheNext()
+    public void Each_pack_is_claimed_once_in_its_period_and_returns_in_the_next()
     {
         Game.Tap("pack_rewards");
         for (var type = 0; type < 3; type++)
@@ -30,7 +30,7 @@ public sealed class PackTests : EconomyTest
 
     [Theory]
     [MemberData(nameof(Interruptions))]
-    public void AnInterruptedPackPaysOnceAndMarksOnlyItsOwnPeriod(Interruption interruption)
+    public void An_interrupted_pack_pays_once_and_marks_only_its_own_period(Interruption interruption)
     {
         Game.Tap("pack_rewards");
         Claim("pack1", interruption);

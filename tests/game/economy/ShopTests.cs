@@ -7,7 +7,7 @@ public sealed class ShopTests : EconomyTest
     static DailyOffer[] Table => EconomyTables.DailyOffers;
 
     [Fact]
-    public void EveryKindOfDailyOfferIsBoughtOnceForItsPrice()
+    public void Every_kind_of_daily_offer_is_bought_once_for_its_price()
     {
         foreach (var type in Enum.GetValues<DailyOfferType>().Where(type => type != DailyOfferType.gems))
         {
@@ -29,7 +29,7 @@ public sealed class ShopTests : EconomyTest
 
     [Theory]
     [MemberData(nameof(Interruptions))]
-    public void AnInterruptedPurchaseIsPaidAndGrantedOnce(Interruption interruption)
+    public void An_interrupted_purchase_is_paid_and_granted_once(Interruption interruption)
     {
         var offer = Stock(DailyOfferType.keys_epic_case);
         Game.Tap("daily" + Slot);
@@ -42,7 +42,7 @@ public sealed class ShopTests : EconomyTest
 
     [Theory]
     [MemberData(nameof(Interruptions))]
-    public void InterruptedCasesAndCoinPacksArePaidAndGrantedOnce(Interruption interruption)
+    public void Interrupted_cases_and_coin_packs_are_paid_and_granted_once(Interruption interruption)
     {
         Shop.keys_epic_case = 2;
         foreach (var control in new[] { "case_simple", "case_epic", "case_super" })
@@ -60,7 +60,7 @@ public sealed class ShopTests : EconomyTest
     }
 
     [Fact]
-    public void TheOfferInAConfirmationHoldsPastMidnightAndClosingItCostsNothing()
+    public void The_offer_in_a_confirmation_holds_past_midnight_and_closing_it_costs_nothing()
     {
         var offer = Stock(DailyOfferType.stone);
         Game.Tap("daily" + Slot);
@@ -77,7 +77,7 @@ public sealed class ShopTests : EconomyTest
     }
 
     [Fact]
-    public void GiftsAreFreeOnceAndThenCostThreeAdverts()
+    public void Gifts_are_free_once_and_then_cost_three_adverts()
     {
         Game.Tap("nav_shop");
         MenuShop.Instance.SnapContentField(ShopFocusType.coins);
@@ -109,7 +109,7 @@ public sealed class ShopTests : EconomyTest
     }
 
     [Fact]
-    public void TheTenthEpicCaseIsEpicHoweverItIsOpened()
+    public void The_tenth_epic_case_is_epic_however_it_is_opened()
     {
         Shop.keys_epic_case = 9;
         Game.Tap("nav_shop");
@@ -124,7 +124,7 @@ public sealed class ShopTests : EconomyTest
     }
 
     [Fact]
-    public void EveryTenthSuperItemIsEpicAndTheFiftiethSpecial()
+    public void Every_tenth_super_item_is_epic_and_the_fiftieth_special()
     {
         Game.Tap("nav_shop");
         for (var i = 0; i < 5; i++)
@@ -141,7 +141,7 @@ public sealed class ShopTests : EconomyTest
     }
 
     [Fact]
-    public void TheDailyDrawNeverRepeatsAnOfferOrSellsGearWithoutAnInventory()
+    public void The_daily_draw_never_repeats_an_offer_or_sells_gear_without_an_inventory()
     {
         DataGame.data.unlockButtons[1] = 0;
         (Shop.lootCaseSuperSEquip, Shop.lootCaseSuperEquip) = (37, 4);
@@ -159,7 +159,7 @@ public sealed class ShopTests : EconomyTest
     }
 
     [Fact]
-    public void TheTutorialPointsAtTheGiftUntilItIsTaken()
+    public void The_tutorial_points_at_the_gift_until_it_is_taken()
     {
         Game.Unlock(UnlockType.nav_shop, UnlockSteps.Unlocked);
         Game.Tap("nav_shop");
@@ -172,7 +172,7 @@ public sealed class ShopTests : EconomyTest
     }
 
     [Fact]
-    public void TheCoinCountersButtonLeadsFromAnyScreenToTheCoinPacks()
+    public void The_coin_counters_button_leads_from_any_screen_to_the_coin_packs()
     {
         Game.Tap("pack_rewards");
         Game.Tap("add_coins");
@@ -181,7 +181,7 @@ public sealed class ShopTests : EconomyTest
     }
 
     [Fact]
-    public void TheBotLeavesNothingFreeBehind()
+    public void The_bot_leaves_nothing_free_behind()
     {
         var bot = new Bot(Game);
         bot.RunErrands();

@@ -1,9 +1,9 @@
 namespace Halvorine.Tests;
 
-public sealed class SkipTokenTests() : EconomyTest("""{ "ShopConfig": { "activeSkipTokens": true } }""")
+public sealed class SkipTokenTests() : EconomyTest(Configs.SkipTokens)
 {
     [Fact]
-    public void PacksGiveTokensForFortuneKeysAndATokenReplacesAnAdvert()
+    public void Packs_give_tokens_for_fortune_keys_and_a_token_replaces_an_advert()
     {
         Game.Tap("pack_rewards");
         Claim("pack3");

@@ -1,12 +1,11 @@
 using CsCheck;
 using static Halvorine.Equipment.EquipState;
 using static Halvorine.Equipment.EquipType;
-using static Halvorine.Tests.Gear;
 
 namespace Halvorine.Tests;
 
 /// <summary>Random runs of everything that changes items neither make nor lose anything.</summary>
-public class ConservationTests
+public sealed class ConservationTests
 {
     const double Purse = 20_000;
     const double DesignStock = 150;

@@ -2,7 +2,7 @@ using static Halvorine.Equipment.UnlockType;
 
 namespace Halvorine.Tests;
 
-public class FirstStepsTests
+public sealed class FirstStepsTests
 {
     [Fact]
     public void From_a_new_save_the_pointers_lead_to_chests_talents_and_inventory_wherever_the_game_is_killed()

@@ -1,10 +1,9 @@
 using static Halvorine.Equipment.EquipState;
 using static Halvorine.Equipment.EquipType;
-using static Halvorine.Tests.Gear;
 
 namespace Halvorine.Tests;
 
-public class GeneratorTests
+public sealed class GeneratorTests
 {
     static RewardsManager Generator => RewardsManager.Instance;
 

@@ -1,10 +1,9 @@
 using static Halvorine.Equipment.EquipState;
 using static Halvorine.Equipment.EquipType;
-using static Halvorine.Tests.Gear;
 
 namespace Halvorine.Tests;
 
-public class InventoryTests
+public sealed class InventoryTests
 {
     [Fact]
     public void Equipping_swaps_the_slot_and_unequipping_empties_it()

@@ -1,10 +1,9 @@
 using static Halvorine.Equipment.EquipState;
 using static Halvorine.Equipment.EquipType;
-using static Halvorine.Tests.Gear;
 
 namespace Halvorine.Tests;
 
-public class MergeTests
+public sealed class MergeTests
 {
     [Fact]
     public void One_item_merges_singly_through_all_eleven_states_and_stays_equipped()

@@ -1,10 +1,9 @@
 using static Halvorine.Equipment.EquipState;
 using static Halvorine.Equipment.EquipType;
-using static Halvorine.Tests.Gear;
 
 namespace Halvorine.Tests;
 
-public class ProgressionTests
+public sealed class ProgressionTests
 {
     [Fact]
     public void Level_ups_in_a_row_cost_the_old_threshold_and_the_new_one_is_saved()
@@ -22,7 +21,7 @@ public class ProgressionTests
 
         game.Restart(orderly: false);
         Assert.Equal((3, 300), (DataUser.data.user_level, DataRewards.data.expNewUserLvl));
-        Assert.Equal(50, CurrencyManager.Instance.GetCurrency(GameCurrencyType.exp));
+        Assert.Equal(50, game.Balance(GameCurrencyType.exp));
     }
 
     [Theory]

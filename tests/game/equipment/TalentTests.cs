@@ -1,10 +1,9 @@
 using static Halvorine.Equipment.EquipState;
 using static Halvorine.Equipment.EquipType;
-using static Halvorine.Tests.Gear;
 
 namespace Halvorine.Tests;
 
-public class TalentTests
+public sealed class TalentTests
 {
     [Fact]
     public void Talents_are_bought_in_order_up_to_the_level_gate_and_raise_the_soldiers_stats()
@@ -35,7 +34,7 @@ public class TalentTests
             game.Tap(talent);
             Assert.True(game.Sees(reason));
             Assert.False(game.CanTap("talent_buy"));
-            game.TapAt(Display.Size * new Vector2(0.02f, 0.5f));
+            game.TapAside();
         }
     }
 

@@ -6,7 +6,7 @@ public sealed class DifficultyTests
     static double Attack => NumberCalculator.GetPlayerAttack(true);
 
     [Fact]
-    public void EnemyHealthStepsTowardsATargetThatOnlyRisesUnlessForced()
+    public void Enemy_health_steps_towards_a_target_that_only_rises_unless_forced()
     {
         using var game = GameDriver.AtHome();
         (Data.enemyHealth[0], Data.enemyHealth[1]) = (100, 0);
@@ -23,7 +23,11 @@ public sealed class DifficultyTests
     [Theory]
     [InlineData(8, 2, 2.4)]
     [InlineData(1, 0.99, 1)]
-    public void TheMinimumCheckRaisesFrailEnemiesAndEndsEvenBelowTheMinimum(int targetShots, double fewest, double most)
+    public void The_minimum_check_raises_frail_enemies_and_ends_even_below_the_minimum(
+        int targetShots,
+        double fewest,
+        double most
+    )
     {
         using var game = GameDriver.AtHome(
             new() { Config = $$"""{ "DifficultyConfig": { "maxShotsToKillEnemyGen": {{targetShots}} } }""" }
@@ -35,7 +39,7 @@ public sealed class DifficultyTests
     }
 
     [Fact]
-    public void TheAlternativeRulesStepInACycleAndFallBackAfterALoss()
+    public void The_alternative_rules_step_in_a_cycle_and_fall_back_after_a_loss()
     {
         using var game = GameDriver.AtHome(
             new() { Config = """{ "DifficultyConfig": { "newDifficultyType": true, "payWallLevelRange": 6 } }""" }

@@ -3,7 +3,7 @@ namespace Halvorine.Tests;
 public sealed class LevelFlowTests
 {
     [Fact]
-    public void ANewPlayerStartsInTheFirstLevelAndTheSecondBareHandedAndARestartContinues()
+    public void A_new_player_starts_in_the_first_level_and_the_second_bare_handed_and_a_restart_continues()
     {
         using var game = new GameDriver();
         var bot = new Bot(game);
@@ -21,12 +21,12 @@ public sealed class LevelFlowTests
     }
 
     [Fact]
-    public void APauseStopsTimeAndQuittingEndsTheRunOnceAndLeadsHome()
+    public void A_pause_stops_time_and_quitting_ends_the_run_once_and_leads_home()
     {
         using var game = GameDriver.InLevel(0, 0);
         var ends = 0;
         EventsManager.Instance.AddListener(EventName.LevelFinished, (bool _) => ends++);
-        game.WaitUntil(() => ControlPlayer.Instance.IsActive);
+        game.WaitForControl();
         game.Tap("pause");
         var pausedAt = Clock.Time;
         game.Wait(2);
@@ -47,13 +47,9 @@ public sealed class LevelFlowTests
     }
 
     [Fact]
-    public void TheOpeningFlightPlaysOnceAndNotOnARetry()
+    public void The_opening_flight_plays_once_and_not_on_a_retry()
     {
-        using var game = GameDriver.InLevel(
-            0,
-            3,
-            new() { Config = """{ "CinematicZoomConfig": { "cinematicZoomActive": true } }""" }
-        );
+        using var game = GameDriver.InLevel(0, 3, new() { Config = Configs.OpeningFlight });
         var plays = 0;
         EventsManager.Instance.AddListener(EventName.LevelPlay, () => plays++);
         game.Wait(1);
@@ -67,7 +63,7 @@ public sealed class LevelFlowTests
     }
 
     [Fact]
-    public void TheCameraKeepsTheSoldierInViewAllThroughALevel()
+    public void The_camera_keeps_the_soldier_in_view_all_through_a_level()
     {
         using var game = GameDriver.InLevel(0, 3);
         var bot = new Bot(game);

@@ -2,10 +2,8 @@ namespace Halvorine.Tests;
 
 public sealed class SideModeTests
 {
-    const string BonusLevelsOn = """{ "BonusLevelsConfig": { "bonusLevelsActive": true } }""";
-
     [Fact]
-    public void ATrialIsWonThreeTimesAndEachRewardIsClaimedOnce()
+    public void A_trial_is_won_three_times_and_each_reward_is_claimed_once()
     {
         using var game = GameDriver.AtHome(new() { Save = Saves.Veteran });
         var bot = SturdyBot(game);
@@ -37,9 +35,9 @@ public sealed class SideModeTests
     }
 
     [Fact]
-    public void ThreeBonusRunsPlayInLentGearAndLeaveTheInventoryAlone()
+    public void Three_bonus_runs_play_in_lent_gear_and_leave_the_inventory_alone()
     {
-        using var game = GameDriver.AtHome(new() { Config = BonusLevelsOn });
+        using var game = GameDriver.AtHome(new() { Config = Configs.BonusLevels });
         var bot = SturdyBot(game);
         var (items, skills) = (DataInventory.data.equip_items.ToArray(), InventoryManager.activeSkills.ToArray());
         for (var run = 0; run < 3; run++)
@@ -63,9 +61,9 @@ public sealed class SideModeTests
     }
 
     [Fact]
-    public void TheDaysSetIsSoldOnceAndEveryDayBringsAnother()
+    public void The_days_set_is_sold_once_and_every_day_brings_another()
     {
-        using var game = GameDriver.AtHome(new() { Config = BonusLevelsOn });
+        using var game = GameDriver.AtHome(new() { Config = Configs.BonusLevels });
         var bot = new Bot(game);
         game.SetBalance(GameCurrencyType.gems, 8000);
         bot.Open(UnlockType.bonus_levels);
@@ -91,7 +89,7 @@ public sealed class SideModeTests
     static Bot SturdyBot(GameDriver game)
     {
         var bot = new Bot(game);
-        bot.Playing += () => MainPlayer.Instance.Node.Get<Health>().HealHealth(1e9, showHeal: false);
+        bot.Playing += GameDriver.TopUpHealth;
         return bot;
     }
 }

@@ -3,8 +3,6 @@ namespace Halvorine.Tests;
 /// <summary>A level from the arrival through its sections, in the real game.</summary>
 public sealed class StageFlowTests
 {
-    const string WithZoom = """{ "CinematicZoomConfig": { "cinematicZoomActive": true } }""";
-
     static SessionData Session => SessionData.data;
     static MainPlayer Soldier => MainPlayer.Instance;
     static RouteLayout Route => LevelRoute.Current!.Site.Route;
@@ -12,7 +10,7 @@ public sealed class StageFlowTests
         Route.Legs.First(leg => leg.Piece == Piece.Checkpoint).Start.Ahead(RouteLayout.BarrierInset);
 
     [Fact]
-    public void TheBoatBringsTheSoldierToTheStartAndThenThePlayerTakesOver()
+    public void The_boat_brings_the_soldier_to_the_start_and_then_the_player_takes_over()
     {
         using var game = GameDriver.InLevel(stage: 0, level: 0);
         Vector3 seat = Soldier.PlayerPos;
@@ -27,9 +25,9 @@ public sealed class StageFlowTests
     }
 
     [Fact]
-    public void TheOpeningFlightShowsTheLevelBeforeTheBoatLeaves()
+    public void The_opening_flight_shows_the_level_before_the_boat_leaves()
     {
-        using var game = GameDriver.InLevel(stage: 0, level: 3, new() { Config = WithZoom });
+        using var game = GameDriver.InLevel(stage: 0, level: 3, new() { Config = Configs.OpeningFlight });
         Vector3 seat = Soldier.PlayerPos;
 
         game.Wait(1);
@@ -41,7 +39,7 @@ public sealed class StageFlowTests
     }
 
     [Theory, InlineData(0), InlineData(1.9f), InlineData(-2.3f)]
-    public void AClosedBarrierHoldsAlongItsWholeWidth(float x)
+    public void A_closed_barrier_holds_along_its_whole_width(float x)
     {
         using var game = Arrived(stage: 0, level: 0);
         Soldier.Node.Position = FirstBarrier.At(x, .1, -2.4);
@@ -53,7 +51,7 @@ public sealed class StageFlowTests
     }
 
     [Fact]
-    public void ACheckpointCountsOnceEvenForASoldierWhoWaitedAtIt()
+    public void A_checkpoint_counts_once_even_for_a_soldier_who_waited_at_it()
     {
         using var game = Arrived(stage: 0, level: 0);
         Soldier.Node.Position = Route.Legs[1].Start.Position;
@@ -75,7 +73,7 @@ public sealed class StageFlowTests
     }
 
     [Theory, InlineData(5, 5), InlineData(1.7f, 0), InlineData(.5f, 0)]
-    public void ABarrierHasAsManyBlocksAsFitAndThoseWithoutGroundStayLevel(float width, int blocks)
+    public void A_barrier_has_as_many_blocks_as_fit_and_those_without_ground_stay_level(float width, int blocks)
     {
         using var game = GameDriver.AtHome();
         Node gate = game.Add(CheckpointNodes.Gate(new Gateway(new(500, 40, 0), 0)));
@@ -92,11 +90,11 @@ public sealed class StageFlowTests
     }
 
     [Fact]
-    public void AHostageLevelOpensItsBarrierOnlyWhenTheCountdownEnds()
+    public void A_hostage_level_opens_its_barrier_only_when_the_countdown_ends()
     {
         using var game = Arrived(stage: 0, level: 2);
         Soldier.Node.Position = FirstBarrier.At(0, .1, -1);
-        game.Stepped += () => Soldier.Node.Get<Health>().HealHealth(Soldier.HealthMax, showHeal: false);
+        game.Stepped += GameDriver.TopUpHealth;
 
         game.Wait(50);
         Assert.Equal(0, Session.CurrentLvlPart);
@@ -110,7 +108,7 @@ public sealed class StageFlowTests
     }
 
     [Fact]
-    public void TheBlastAfterTheVeryFirstLevelKnocksTheSoldierDownBeforeTheResults()
+    public void The_blast_after_the_very_first_level_knocks_the_soldier_down_before_the_results()
     {
         using var game = new GameDriver();
         new Bot(game).Fight(until: () => Session.MaxLvlParts > 0 && Session.CurrentLvlPart == Session.MaxLvlParts);

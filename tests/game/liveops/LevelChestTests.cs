@@ -1,10 +1,9 @@
 using static Halvorine.Equipment.EquipState;
 using static Halvorine.Equipment.EquipType;
-using static Halvorine.Tests.Gear;
 
 namespace Halvorine.Tests;
 
-public class LevelChestTests
+public sealed class LevelChestTests
 {
     static List<ChestStageInfo> Queue => DataChestStages.data.chests_stage;
 

@@ -5,15 +5,7 @@ public abstract class LiveOpsTest : IDisposable
 {
     protected readonly GameDriver game = GameDriver.AtHome();
 
-    protected static double Coins => CurrencyManager.Instance.GetCurrency(GameCurrencyType.coins);
-
-    protected static double Gems => CurrencyManager.Instance.GetCurrency(GameCurrencyType.gems);
-
-    public void Dispose()
-    {
-        game.Dispose();
-        GC.SuppressFinalize(this);
-    }
+    public void Dispose() => game.Dispose();
 
     /// <summary>A bundle in a few words, such as "700 coins, 1 super key".</summary>
     protected static string Describe(RewardBundle bundle) =>

@@ -55,7 +55,7 @@ public sealed class PatrolTests : LiveOpsTest
     {
         Give(GameCurrencyType.energy, 45);
         Give(GameCurrencyType.skip_tokens, 1);
-        var (coins, energy) = (Coins, CurrencyManager.Instance.GetCurrency(GameCurrencyType.energy));
+        var (coins, energy) = (Coins, game.Balance(GameCurrencyType.energy));
         Open(MenuPatrolRewards.Instance.ShowMenu);
         game.Tap("patrol_quick");
         foreach (var button in (string[])["EnergyPatrol", "FreePatrol", "EnergyPatrol", "EnergyPatrol"])
@@ -65,7 +65,7 @@ public sealed class PatrolTests : LiveOpsTest
         }
 
         Assert.Equal(coins + 1200, Coins);
-        Assert.Equal(energy - 45, CurrencyManager.Instance.GetCurrency(GameCurrencyType.energy));
+        Assert.Equal(energy - 45, game.Balance(GameCurrencyType.energy));
         Assert.False(MenuPatrolQuickEarnings.Instance.IsShow);
         Assert.True(game.Sees("patrol_no_quick"));
     }

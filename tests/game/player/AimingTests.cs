@@ -5,10 +5,10 @@ public sealed class AimingTests : SoldierTest
     static ITarget? Target => ControlPlayer.Instance.MyTarget;
 
     [Fact]
-    public void HeTakesTheNearestEnemyInSightOrElseTheNearest()
+    public void He_takes_the_nearest_enemy_in_sight_or_else_the_nearest()
     {
-        var near = Dummy(new Vector3(-4, 0, -3));
-        var far = Dummy(new Vector3(7.5f, 0, -3));
+        var near = Ground.AddDummy(-4, -3);
+        var far = Ground.AddDummy(7.5f, -3);
         Game.Wait(0.3f);
         Assert.Same(near, Target);
 
@@ -22,29 +22,29 @@ public sealed class AimingTests : SoldierTest
     }
 
     [Fact]
-    public void WhileAimingHeFacesTheTargetFiresAndStrafesAtAWalk()
+    public void While_aiming_he_faces_the_target_fires_and_strafes_at_a_walk()
     {
-        var enemy = Dummy(new Vector3(5, 0, -3));
+        var enemy = Ground.AddDummy(5, -3);
         Ground.Push(Vector3.Back, 1);
         var before = Here;
         Game.Wait(0.5f);
 
         Assert.Equal(1, before.DistanceTo(Here), 0.05f);
-        Assert.True(enemy.Hits > 0);
+        Assert.True(enemy.Hits.Count > 0);
         var toEnemy = (enemy.HitPos() - Soldier.PlayerPos).Flat;
         Assert.True(Soldier.Node.Forward.AngleTo(toEnemy) < 2);
         Assert.True(Soldier.Node.Get<WeaponLogic>().ShootDir.Flat.AngleTo(toEnemy) < 5);
     }
 
     [Fact]
-    public void AnAimInterruptedAsItBeginsStillStopsTheGun()
+    public void An_aim_interrupted_as_it_begins_still_stops_the_gun()
     {
-        var enemy = Dummy(new Vector3(5, 0, -3));
+        var enemy = Ground.AddDummy(5, -3);
         Game.WaitUntil(() => Ground.Ability is TargetAim);
         Ground.PlaceSoldier(new Vector3(0, 2.5f, -3));
         Game.Step(2);
         ControlPlayer.Instance.StopTargetAim();
-        enemy.Node.Get<Collider>().Enabled = false;
+        enemy.Fall();
         var ammo = Soldier.Node.Get<WeaponLogic>().AmmoCount;
         Game.Wait(0.25f);
 
@@ -53,9 +53,9 @@ public sealed class AimingTests : SoldierTest
     }
 
     [Fact]
-    public void ADeadTargetIsGivenUp()
+    public void A_dead_target_is_given_up()
     {
-        var enemy = Dummy(new Vector3(5, 0, -3));
+        var enemy = Ground.AddDummy(5, -3);
         Game.Wait(0.5f);
         enemy.Fall();
         Game.Wait(0.2f);
@@ -63,7 +63,7 @@ public sealed class AimingTests : SoldierTest
     }
 
     [Fact]
-    public void ARangeSkillForStandingStillLastsUntilTheFirstTilt()
+    public void A_range_skill_for_standing_still_lasts_until_the_first_tilt()
     {
         var range = ControlPlayer.Instance.ShootingDistance;
         InventoryManager.activeSkills.Add(EquipSkills.more_shooting_range_when_stay_30);
@@ -75,40 +75,5 @@ public sealed class AimingTests : SoldierTest
         Assert.Equal(range * 1.3f, ControlPlayer.Instance.ShootingDistance, 0.01f);
     }
 
-    void AddWall(float x) =>
-        Ground.Site.Add(
-            ClimbNodes.Solid(Box.Around(new Vector3(x, 1.5f, -3), new Vector3(0.5f, 3, 4)), Layers.Building)
-        );
-
-    TargetDummy Dummy(Vector3 position) =>
-        Ground
-            .Site.Add(
-                new Node("dummy", position) { CapsuleCollider.Standing(2, 0.5f), new TargetDummy() }.OnLayer(
-                    Layers.Enemy
-                )
-            )
-            .Get<TargetDummy>();
-
-    sealed class TargetDummy : Component, ITarget
-    {
-        public int Hits { get; private set; }
-
-        public void Fall() => Node.Get<Collider>().Enabled = false;
-
-        public double CurrentPercent() => 100;
-
-        public void Damage(double damagePoints, DamageType damageType, Vector3 dir, float attackChange) => Hits++;
-
-        public void Push(Vector3 dir) { }
-
-        public Vector3 HitPos() => Node.Position + Vector3.Up;
-
-        public bool IsDead() => !Node.Get<Collider>().Enabled;
-
-        public void SpecAction(SpecTargetActions action, double value1, double value2) { }
-
-        public EnemyType GetTargetType() => EnemyType.combat;
-
-        public Node TargetTransform() => Node;
-    }
+    void AddWall(float x) => Ground.AddBlock(new(x, 1.5f, -3), new(0.5f, 3, 4), Layers.Building);
 }

@@ -8,7 +8,7 @@ public sealed class ClimbingTests : SoldierTest
     Vector3 HeldEdge => Climb.CurrentLedge!.Value.Edge - ProvingGround.Origin;
 
     [Fact]
-    public void ALadderIsClimbedOnItsRungsSlidDownAndLeftOverTheTop()
+    public void A_ladder_is_climbed_on_its_rungs_slid_down_and_left_over_the_top()
     {
         Ground.AddStep(0, 4);
         Ground.Site.Add(ClimbNodes.Ladder(Vector3.Zero, 4));
@@ -34,7 +34,7 @@ public sealed class ClimbingTests : SoldierTest
     [InlineData(2.6f)]
     [InlineData(4.2f)]
     [InlineData(5.5f)]
-    public void ALedgeWallIsClimbedEvenAfterLettingGo(float rise)
+    public void A_ledge_wall_is_climbed_even_after_letting_go(float rise)
     {
         BuildWall(rise);
         Ground.Push(Vector3.Forward, 2);
@@ -53,7 +53,7 @@ public sealed class ClimbingTests : SoldierTest
     [Theory]
     [InlineData(0.3f)]
     [InlineData(1)]
-    public void AStickHeldThroughAGrabAsksForNothing(float tilt)
+    public void A_stick_held_through_a_grab_asks_for_nothing(float tilt)
     {
         BuildWall(4.2f);
         Ground.Push(Vector3.Forward * tilt, 7);
@@ -62,7 +62,7 @@ public sealed class ClimbingTests : SoldierTest
     }
 
     [Fact]
-    public void TheTraverseTakesADropBothCornersAndHopsWithTheHandsOnEveryLedge()
+    public void The_traverse_takes_a_drop_both_corners_and_hops_with_the_hands_on_every_ledge()
     {
         BuildTraverse();
         ReachTheBrink();
@@ -90,7 +90,7 @@ public sealed class ClimbingTests : SoldierTest
     }
 
     [Fact]
-    public void ASoldierKilledOnALedgeRevivesOnFirmGroundAndCanFinish()
+    public void A_soldier_killed_on_a_ledge_revives_on_firm_ground_and_can_finish()
     {
         BuildTraverse();
         ReachTheBrink();
@@ -102,7 +102,7 @@ public sealed class ClimbingTests : SoldierTest
     }
 
     [Fact]
-    public void LettingGoOfTheTraverseEndsInItsYardWithAWayBack()
+    public void Letting_go_of_the_traverse_ends_in_its_yard_with_a_way_back()
     {
         BuildTraverse();
         ReachTheBrink();
@@ -116,7 +116,7 @@ public sealed class ClimbingTests : SoldierTest
     }
 
     [Fact]
-    public void AFreeLedgeIsLeftByASideLeapAndCannotBeGrabbedAgainAtOnce()
+    public void A_free_ledge_is_left_by_a_side_leap_and_cannot_be_grabbed_again_at_once()
     {
         var grip = new Node("grip", new Vector3(0, 0, -0.1f), Rotations.FromYaw(180));
         Ground.Site.Add(
@@ -142,7 +142,7 @@ public sealed class ClimbingTests : SoldierTest
     }
 
     [Fact]
-    public void AJumpWhilePullingBackReachesALedgeBehindHim()
+    public void A_jump_while_pulling_back_reaches_a_ledge_behind_him()
     {
         var behind = new Vector3(0.9f, 2.6f, -3.5f);
         Ground.AddStep(0, 2.6f);
@@ -167,7 +167,7 @@ public sealed class ClimbingTests : SoldierTest
     [Theory]
     [InlineData(false, 3.2f)]
     [InlineData(true, 1.7f)]
-    public void FromAFreeHangHePullsHimselfUpOnlyWhereThereIsRoom(bool isRoofed, float endsAt)
+    public void From_a_free_hang_he_pulls_himself_up_only_where_there_is_room(bool isRoofed, float endsAt)
     {
         Ground.Site.Add(ClimbNodes.Solid(new Box(new(-2, 3, -2), new(2, 3.2f, 2)), Layers.Ground));
         Ground.Site.Add(ClimbNodes.Ledge(new Handhold(new Vector3(0, 3.2f, -2), 180, 1, 0)));

@@ -5,12 +5,9 @@ public sealed class EvacuationTests
     static MainPlayer Soldier => MainPlayer.Instance;
 
     [Fact]
-    public void ABossFallsTheHelicopterLiftsHimOutAndTheStageRewardIsGrantedOnce()
+    public void A_boss_falls_the_helicopter_lifts_him_out_and_the_stage_reward_is_granted_once()
     {
-        using var game = GameDriver.InLevel(
-            0,
-            Array.FindIndex(Campaign.Plans[0].Levels, level => level.Type == LvlType.boss)
-        );
+        using var game = GameDriver.InLevel(0, GameDriver.FirstLevel(LvlType.boss));
         var rotor = Helicopter.Instance.audioSource;
         new Bot(game).Fight(until: () => rotor.IsPlaying);
         Assert.Equal(0, SessionData.data.GameBossCurHP);

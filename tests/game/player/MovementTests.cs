@@ -5,7 +5,7 @@ public sealed class MovementTests : SoldierTest
     [Theory]
     [InlineData(3, 5.3f)]
     [InlineData(0.5f, 2.65f)]
-    public void HeRunsAsFastAsTheStickIsTiltedAndStopsWhenItIsLetGo(float reach, float speed)
+    public void He_runs_as_fast_as_the_stick_is_tilted_and_stops_when_it_is_let_go(float reach, float speed)
     {
         var start = Display.Size / 2;
         Game.Runtime.Pointer.Press(start);
@@ -24,7 +24,7 @@ public sealed class MovementTests : SoldierTest
     [Theory]
     [InlineData(0.1f, 5.3f)]
     [InlineData(0, 0)]
-    public void HeKeepsToRealTimeInSlowMotionAndStandsInAPause(float timeScale, float speed)
+    public void He_keeps_to_real_time_in_slow_motion_and_stands_in_a_pause(float timeScale, float speed)
     {
         Ground.Push(Vector3.Right, 0.5f);
         Clock.Scale = timeScale;
@@ -33,7 +33,7 @@ public sealed class MovementTests : SoldierTest
     }
 
     [Fact]
-    public void ARunThatEndsWhileHeRunsLeavesHimStanding()
+    public void A_run_that_ends_while_he_runs_leaves_him_standing()
     {
         Ground.Push(Vector3.Right, 0.5f);
         GameLogic.Instance.GameEnded(true);
@@ -41,7 +41,7 @@ public sealed class MovementTests : SoldierTest
     }
 
     [Fact]
-    public void APushSlidesHimAlongTheGroundAndDiesAway()
+    public void A_push_slides_him_along_the_ground_and_dies_away()
     {
         Soldier.Node.Get<Health>().Push(new Vector3(10, 8, 0));
         AssertNear(new Vector3(1.83f, 0, 0), Covered(2));
@@ -52,7 +52,7 @@ public sealed class MovementTests : SoldierTest
     [InlineData(2.8f, false, 0)]
     [InlineData(3.15f, true, 7)]
     [InlineData(4, true, 50)]
-    public void AFallFromThreeUnitsOrMoreLandsHardAndHurts(float height, bool isHard, double damage)
+    public void A_fall_from_three_units_or_more_lands_hard_and_hurts(float height, bool isHard, double damage)
     {
         Ground.PlaceSoldier(new Vector3(0, height, -3));
         Game.Wait(0.9f);

@@ -9,11 +9,11 @@ public sealed class RideTests : SoldierTest
     static readonly Vector3 LowerLanding = new(0, -7, ZipLength + 6);
 
     [Fact]
-    public void TheElevatorTakesControlForTheRideAndRidesOnce()
+    public void The_elevator_takes_control_for_the_ride_and_rides_once()
     {
         BuildElevator();
         Board();
-        Game.WaitUntil(() => ControlPlayer.Instance.IsActive);
+        Game.WaitForControl();
         Ground.Stick.Release();
         Game.Wait(2);
 
@@ -26,7 +26,7 @@ public sealed class RideTests : SoldierTest
     [Theory]
     [InlineData(1.2f)]
     [InlineData(4)]
-    public void DyingOnTheElevatorDuringOrAfterTheRideCostsOnlyTheRide(float secondsAboard)
+    public void Dying_on_the_elevator_during_or_after_the_ride_costs_only_the_ride(float secondsAboard)
     {
         BuildElevator();
         Board();
@@ -39,7 +39,7 @@ public sealed class RideTests : SoldierTest
     }
 
     [Fact]
-    public void TheZipLineCarriesHimByTheHandsAndSetsHimDownUnhurt()
+    public void The_zip_line_carries_him_by_the_hands_and_sets_him_down_unhurt()
     {
         var handle = BuildZipLine().FindNode("grab point")!;
         Board();
@@ -60,7 +60,7 @@ public sealed class RideTests : SoldierTest
     [Theory]
     [InlineData(0.2f)]
     [InlineData(1.2f)]
-    public void DyingOnTheZipLineRevivesHimAtItsTop(float secondsAboard)
+    public void Dying_on_the_zip_line_revives_him_at_its_top(float secondsAboard)
     {
         BuildZipLine();
         Board();
@@ -70,7 +70,7 @@ public sealed class RideTests : SoldierTest
     }
 
     [Fact]
-    public void TheHelicopterLiftsHimOutWhereverHeHasRunAndEndsTheLevel()
+    public void The_helicopter_lifts_him_out_wherever_he_has_run_and_ends_the_level()
     {
         Helicopter.Instance.ShowHelicopter();
         Ground.Push(Vector3.Back, 1.5f);
@@ -81,7 +81,7 @@ public sealed class RideTests : SoldierTest
     }
 
     [Fact]
-    public void TheHelicopterLeavesASoldierWhoseRunWasLostBeforeItCame()
+    public void The_helicopter_leaves_a_soldier_whose_run_was_lost_before_it_came()
     {
         Helicopter.Instance.ShowHelicopter();
         Game.Wait(1);
@@ -95,7 +95,7 @@ public sealed class RideTests : SoldierTest
     [Theory]
     [InlineData(Piece.Elevator)]
     [InlineData(Piece.ZipLine)]
-    public void ARideKillsTheEnemiesThatItLeavesBehind(Piece ride)
+    public void A_ride_kills_the_enemies_that_it_leaves_behind(Piece ride)
     {
         var guards = LevelRoute.Current!.Node.FindAll<AlarmEnemies>().First(zone => zone.InstantEnmAlarm);
         guards.StartAlarm(isPreview: false);
@@ -111,7 +111,7 @@ public sealed class RideTests : SoldierTest
     }
 
     [Fact]
-    public void APauseOnARideDoesNotGiveControlBackEarly()
+    public void A_pause_on_a_ride_does_not_give_control_back_early()
     {
         BuildElevator();
         Board();
@@ -120,7 +120,7 @@ public sealed class RideTests : SoldierTest
         GameLogic.Instance.PauseGame(false);
         Assert.False(ControlPlayer.Instance.IsActive);
 
-        Game.WaitUntil(() => ControlPlayer.Instance.IsActive);
+        Game.WaitForControl();
         Assert.Equal(Rise, Here.Y, 0.1f);
     }
 

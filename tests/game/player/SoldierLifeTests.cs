@@ -5,7 +5,7 @@ public sealed class SoldierLifeTests : SoldierTest
     static SessionData Session => SessionData.data;
 
     [Fact]
-    public void HeRevivesWhereHeLastStoodAndCanWalkOn()
+    public void He_revives_where_he_last_stood_and_can_walk_on()
     {
         Ground.Flick(Vector3.Right);
         var place = Here;
@@ -15,7 +15,7 @@ public sealed class SoldierLifeTests : SoldierTest
     }
 
     [Fact]
-    public void ARunThatEndsWhileHeLiesDeadOffersNoRevive()
+    public void A_run_that_ends_while_he_lies_dead_offers_no_revive()
     {
         Hurt(10);
         Game.Wait(1);
@@ -25,7 +25,7 @@ public sealed class SoldierLifeTests : SoldierTest
     }
 
     [Fact]
-    public void RageIsOneSecondLife()
+    public void Rage_is_one_second_life()
     {
         (Session.RageLeft, Session.RageTime) = (1, 2);
         Hurt(10);
@@ -39,7 +39,7 @@ public sealed class SoldierLifeTests : SoldierTest
     }
 
     [Fact]
-    public void InvincibilityComesAtHalfHisHealthAndAgainOnlyAfterAsMuchDamage()
+    public void Invincibility_comes_at_half_his_health_and_again_only_after_as_much_damage()
     {
         Begin(EquipSkills.invincibility_5_less_50, EquipSkills.invincibility_3_add);
         Hurt(0.3);
@@ -57,7 +57,7 @@ public sealed class SoldierLifeTests : SoldierTest
     }
 
     [Fact]
-    public void SlowMotionLastsInRealSecondsAndLetsShotsPassThroughHim()
+    public void Slow_motion_lasts_in_real_seconds_and_lets_shots_pass_through_him()
     {
         Begin(EquipSkills.slow_mo_5_hp_45);
         Hurt(0.6);
@@ -69,7 +69,7 @@ public sealed class SoldierLifeTests : SoldierTest
     }
 
     [Fact]
-    public void APushBlastAnswersEveryThreeTenthsOfHisHealthLost()
+    public void A_push_blast_answers_every_three_tenths_of_his_health_lost()
     {
         var blasts = 0;
         Mixer.Instance.Started += (sound, _) => blasts += sound.Name == nameof(SndExplosion.grenade1) ? 1 : 0;
@@ -84,7 +84,7 @@ public sealed class SoldierLifeTests : SoldierTest
     }
 
     [Fact]
-    public void TheLastSkillWithALookColoursHisGloves()
+    public void The_last_skill_with_a_look_colours_his_gloves()
     {
         Begin(EquipSkills.cash_x2_once_collected, EquipSkills.reload_time_20, EquipSkills.heal_35);
         var looks = SkillEffectsManager.Instance;

@@ -8,7 +8,7 @@ public sealed class SoldierSkillTests : SoldierTest
     static SessionData Session => SessionData.data;
 
     [Fact]
-    public void ShoesLengthenHisStrideAndShortenAShove()
+    public void Shoes_lengthen_his_stride_and_shorten_a_shove()
     {
         float Run()
         {
@@ -49,7 +49,7 @@ public sealed class SoldierSkillTests : SoldierTest
     [InlineData(5, 10, rage_attack_5)]
     [InlineData(7, 10, rage_attack_7, rage_attack_5)]
     [InlineData(8, 0.6, slow_mo_5_hp_45, slow_mo_add_3)]
-    public void RageAndSlowMotionLastAsTheirSkillsSay(double seconds, double wound, params EquipSkills[] skills)
+    public void Rage_and_slow_motion_last_as_their_skills_say(double seconds, double wound, params EquipSkills[] skills)
     {
         Wear(skills);
         var began = Game.Elapsed;
@@ -61,7 +61,7 @@ public sealed class SoldierSkillTests : SoldierTest
     [Theory]
     [InlineData(1, revive_once)]
     [InlineData(1.15, revive_once, revive_15hp)]
-    public void HeRisesOnceByHimself(double healthFactor, params EquipSkills[] skills)
+    public void He_rises_once_by_himself(double healthFactor, params EquipSkills[] skills)
     {
         Wear(skills);
         var health = Soldier.HealthMax;

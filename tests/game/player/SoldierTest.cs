@@ -3,18 +3,12 @@ namespace Halvorine.Tests;
 /// <summary>The base of tests that steer the soldier about a proving ground.</summary>
 public abstract class SoldierTest : IDisposable
 {
-    protected SoldierTest() => Ground = new ProvingGround(Game = ProvingGround.StartGame());
-
-    protected GameDriver Game { get; }
-    protected ProvingGround Ground { get; }
-    protected MainPlayer Soldier => Ground.Soldier;
+    protected ObstacleCourse Ground { get; } = new();
+    protected GameDriver Game => Ground.Game;
+    protected static MainPlayer Soldier => MainPlayer.Instance;
     protected Vector3 Here => Ground.Here;
 
-    public void Dispose()
-    {
-        Game.Dispose();
-        GC.SuppressFinalize(this);
-    }
+    public void Dispose() => Ground.Dispose();
 
     protected void Hurt(double share) =>
         Soldier.Node.Get<Health>().Damage(Soldier.HealthMax * share, DamageType.player, Vector3.Forward, 0);

@@ -3,7 +3,7 @@ namespace Halvorine.Tests;
 public sealed class StandUpTests
 {
     [Fact]
-    public void AfterTheFirstBlastHeGetsUpBeforeHeCanBeSteeredEvenAcrossAPause()
+    public void After_the_first_blast_he_gets_up_before_he_can_be_steered_even_across_a_pause()
     {
         using var game = GameDriver.InLevel(0, 1, new() { Save = () => DataProgress.data.level_total_done = 1 });
         var animator = MainPlayer.Instance.Node.Get<Animator>();

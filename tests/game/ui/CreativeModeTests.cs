@@ -22,7 +22,7 @@ public sealed class CreativeModeTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void OptionsShapeALevelSurviveARestartAndLoseTheirEffectWithTheModeOff()
+    public void Options_shape_a_level_survive_a_restart_and_lose_their_effect_with_the_mode_off()
     {
         Set("Player", "No HUD switch", "Unlimited ammo switch");
         Set("Camera", "Height slider");
@@ -44,7 +44,7 @@ public sealed class CreativeModeTests : IDisposable
     }
 
     [Fact]
-    public void ASwatchOpensItsOwnPickerUntilAnotherControlIsUsed()
+    public void A_swatch_opens_its_own_picker_until_another_control_is_used()
     {
         game.Tap("Scene");
         Assert.Empty(OpenPickers());
@@ -63,7 +63,7 @@ public sealed class CreativeModeTests : IDisposable
     }
 
     [Fact]
-    public void AFieldRefusesWhatIsNotASaneNumber()
+    public void A_field_refuses_what_is_not_a_sane_number()
     {
         game.Tap("Enemies");
         Enter("set enemy hp", "250");
@@ -75,26 +75,26 @@ public sealed class CreativeModeTests : IDisposable
     [Theory]
     [InlineData(1, 1)]
     [InlineData(5, 0)]
-    public void ALevelStartsAtTheChosenCheckpointIfItHasIt(int chosen, int section)
+    public void A_level_starts_at_the_chosen_checkpoint_if_it_has_it(int chosen, int section)
     {
         game.Tap("Level");
         game.Tap("creative checkpoint");
         game.Tap($"{chosen}");
         game.Tap("creative menu");
         new Bot(game).StartLevel();
-        game.WaitUntil(() => ControlPlayer.Instance.IsActive);
+        game.WaitForControl();
         Assert.Equal(section, SessionData.data.CurrentLvlPart);
     }
 
     [Fact]
-    public void TheSoldierHoldsHisFireAtSleepersAndLiesDeadForTheChosenTime()
+    public void The_soldier_holds_his_fire_at_sleepers_and_lies_dead_for_the_chosen_time()
     {
         Set("Enemies", "Sleeping enemies switch");
         Set("Player", "No HUD switch");
         Enter("set player dead fly time", "4");
         game.Tap("creative menu");
         new Bot(game).StartLevel();
-        game.WaitUntil(() => ControlPlayer.Instance.IsActive);
+        game.WaitForControl();
         game.Wait(1);
         Assert.Equal(0, MenuControl.Instance.uiAnim.Panel.Tint.A);
 
@@ -126,7 +126,7 @@ public sealed class CreativeModeTests : IDisposable
     (int Ammo, float HudAlpha, int Enemies, bool HasSleepBox, float CameraHeight) Observe()
     {
         new Bot(game).StartLevel();
-        game.WaitUntil(() => ControlPlayer.Instance.IsActive);
+        game.WaitForControl();
         game.Wait(2);
         var height = Camera.Position.Y - MainPlayer.Instance.PlayerPos.Y;
         var (ammo, enemies) = (Gun.AmmoCount, SessionData.data.CurrentMaxEnemies);

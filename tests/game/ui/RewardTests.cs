@@ -1,10 +1,9 @@
 using static Halvorine.Equipment.EquipState;
 using static Halvorine.Equipment.EquipType;
-using static Halvorine.Tests.Gear;
 
 namespace Halvorine.Tests;
 
-public class RewardTests
+public sealed class RewardTests
 {
     [Fact]
     public void A_mixed_reward_appears_card_by_card_and_is_granted_once_however_fast_the_clicks()

@@ -3,8 +3,6 @@ namespace Halvorine.Tests;
 /// <summary>Pausing, dying, the results and the way back home.</summary>
 public sealed class RunEndTests
 {
-    const string BonusLevelsOn = """{ "BonusLevelsConfig": { "bonusLevelsActive": true } }""";
-
     static DataProgress Progress => DataProgress.data;
 
     [Fact]
@@ -141,7 +139,7 @@ public sealed class RunEndTests
     [Fact]
     public void Doubling_pays_twice_in_all_and_nothing_when_the_advert_is_closed_early()
     {
-        using var game = InLevel(LvlType.hostage, BonusLevelsOn);
+        using var game = InLevel(LvlType.hostage, Configs.BonusLevels);
         double before = game.Balance(GameCurrencyType.coins);
         GameLogic.Instance.GameEnded(true);
         double earned = game.Balance(GameCurrencyType.coins) - before;
@@ -179,8 +177,7 @@ public sealed class RunEndTests
 
     static GameDriver InLevel(LvlType type = LvlType.gen, string? config = null)
     {
-        int level = Campaign.Plans[0].Levels.Index().First(plan => plan.Item.Type == type).Index;
-        var game = GameDriver.InLevel(stage: 0, level, new() { Config = config });
+        var game = GameDriver.InLevel(stage: 0, GameDriver.FirstLevel(type), new() { Config = config });
         game.WaitUntil(() => MenuGame.Instance.uiAnim.IsOpen);
         game.Wait(0.5f);
         return game;

@@ -9,7 +9,7 @@ public sealed class SettingsTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void ChoicesApplyAtOnceAndSurviveEvenAKillOnceTheScreenIsClosed()
+    public void Choices_apply_at_once_and_survive_even_a_kill_once_the_screen_is_closed()
     {
         game.Tap("settings");
         game.Tap("quality");
@@ -43,7 +43,7 @@ public sealed class SettingsTests : IDisposable
     [InlineData(10, Quality.Low)]
     [InlineData(7.2, Quality.High)]
     [InlineData(0, Quality.High)]
-    public void FourSlowVerdictsInARowLowerTheQuality(double slowSeconds, Quality expected)
+    public void Four_slow_verdicts_in_a_row_lower_the_quality(double slowSeconds, Quality expected)
     {
         MenuSettings.Instance.CheckFPS();
         for (var frame = 0; frame < slowSeconds * 30; frame++)
@@ -53,7 +53,7 @@ public sealed class SettingsTests : IDisposable
     }
 
     [Fact]
-    public void TenTapsAndTheRightCodeUnlockEverything()
+    public void Ten_taps_and_the_right_code_unlock_everything()
     {
         game.Tap("settings");
         for (var tap = 0; tap < 10; tap++)

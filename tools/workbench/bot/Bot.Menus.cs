@@ -8,15 +8,9 @@ public sealed partial class Bot
     const int MostTaps = 60;
 
     static readonly string[] WaysBack = ["close", "ok", "nav_home"];
+    static readonly string[] WaysOn = ["reward_continue", "continue", "ads_offer_watch"];
 
-    readonly Errand[] errands =
-    [
-        .. typeof(Errand)
-            .Assembly.GetTypes()
-            .Where(type => type.IsSubclassOf(typeof(Errand)) && !type.IsAbstract)
-            .OrderBy(type => type.Name, StringComparer.Ordinal)
-            .Select(type => (Errand)Activator.CreateInstance(type)!),
-    ];
+    readonly Errand[] errands = [.. Implementations.Of<Errand>()];
 
     public SortedSet<string> FeaturesVisited { get; } = new(StringComparer.Ordinal);
 
@@ -73,7 +67,7 @@ public sealed partial class Bot
             if (IsHome)
                 return;
             if (!FollowPointer() && !WaysBack.Any(TryTap))
-                TapAside();
+                game.TapAside();
         }
         throw Lost("No tap leads home");
     }
@@ -116,13 +110,12 @@ public sealed partial class Bot
         || !UiSystem.Instance.InputEnabled;
 
     // An advert ends by itself.
-    void Dismiss() =>
-        _ = Shows("RatingPanel")
-            ? TryTap("close")
-            : TryTap("reward_continue") || TryTap("continue") || TryTap("ads_offer_watch");
-
-    // A list of choices has no button to close it.
-    void TapAside() => game.TapAt(Display.Size * new Vector2(0.02f, 0.5f));
+    void Dismiss()
+    {
+        foreach (var control in Shows("RatingPanel") ? ["close"] : WaysOn)
+            if (TryTap(control))
+                return;
+    }
 
     bool FollowPointer()
     {

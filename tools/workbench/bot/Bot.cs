@@ -103,7 +103,7 @@ public sealed partial class Bot(GameDriver game)
     public void StartLevel()
     {
         GoHome();
-        while (CurrencyManager.Instance.GetCurrency(GameCurrencyType.energy) < CurrencyManager.Instance.BeginEnergy)
+        while (game.Balance(GameCurrencyType.energy) < CurrencyManager.Instance.BeginEnergy)
             game.PassTime(TimeSpan.FromHours(1));
         GoHome();
         game.Tap("start");
@@ -130,9 +130,7 @@ public sealed partial class Bot(GameDriver game)
             PickLoot();
         else if (MenuSecondChance.Instance.IsShow)
         {
-            var canPay =
-                CurrencyManager.Instance.GetCurrency(GameCurrencyType.gems)
-                >= MenuSecondChance.Instance.ReviveGemsPrice();
+            var canPay = game.Balance(GameCurrencyType.gems) >= MenuSecondChance.Instance.ReviveGemsPrice();
             if (!TryTap("revive_ad") && !(canPay && TryTap("revive_gems")))
                 TryTap("revive_skip");
             WaitOut(() => true);

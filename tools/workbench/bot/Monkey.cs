@@ -8,24 +8,21 @@ sealed class Monkey(GameDriver game)
 
     readonly Random random = new(game.Options.Seed);
     readonly Queue<string> recent = [];
-    double skipped;
 
     public int Inputs { get; private set; }
-
-    double Played => game.Elapsed - skipped;
 
     public void Play(double seconds)
     {
         try
         {
-            for (var nextCheck = SecondsBetweenChecks; Played < seconds; Inputs++)
+            for (var nextCheck = SecondsBetweenChecks; game.Elapsed < seconds; Inputs++)
             {
                 Act();
                 CheckBalances();
-                if (Played < nextCheck)
+                if (game.Elapsed < nextCheck)
                     continue;
                 FindWayHome();
-                nextCheck = Played + SecondsBetweenChecks;
+                nextCheck = game.Elapsed + SecondsBetweenChecks;
             }
         }
         catch (Exception exception)
@@ -54,9 +51,7 @@ sealed class Monkey(GameDriver game)
                 break;
             case < 10:
                 Note("midnight");
-                var before = game.Elapsed;
                 game.PassMidnight();
-                skipped += game.Elapsed - before;
                 break;
             case < 30:
                 Note("refocus");

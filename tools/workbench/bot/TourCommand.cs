@@ -61,7 +61,7 @@ sealed class TourCommand : WorkbenchCommand
         using var game = GameDriver.InLevel(stage, level, options);
         var bot = new Bot(game);
         var began = game.Elapsed;
-        bot.Playing += TopUpHealth;
+        bot.Playing += GameDriver.TopUpHealth;
         if (folder is not null)
             bot.Playing += new Photographer(
                 game,
@@ -73,13 +73,6 @@ sealed class TourCommand : WorkbenchCommand
             $"stage {stage} level {level}: {(won ? "won" : "lost")} in {game.Elapsed - began:F0} s, {SessionData.data.TotalEnemyDown} enemies, damage {SessionData.data.DamageReceived / MainPlayer.Instance.HealthMax:P0}"
         );
         return won;
-    }
-
-    static void TopUpHealth()
-    {
-        var health = MainPlayer.Instance.Node.Get<Health>();
-        if (!health.IsDead() && health.CurrentHP < health.MaxHP)
-            health.HealHealth(health.MaxHP, showHeal: false);
     }
 
     readonly record struct Tally(int Levels, int Won, int Errors)

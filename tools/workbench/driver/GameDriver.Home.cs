@@ -34,15 +34,6 @@ public sealed partial class GameDriver
         return game;
     }
 
-    /// <summary>Skips the first level and every tutorial, and starts again at a home screen with all features open.</summary>
-    public void SkipToHome()
-    {
-        Saves.Settled();
-        DataManager.SaveAllData();
-        Restart();
-        WaitForHome();
-    }
-
     public void WaitForHome()
     {
         WaitUntil(() => MenuHome.Instance.uiAnim.IsOpen);

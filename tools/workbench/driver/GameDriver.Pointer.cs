@@ -10,6 +10,9 @@ public sealed partial class GameDriver
         Step(2);
     }
 
+    /// <summary>Taps the edge of the screen, which closes what has no button for that.</summary>
+    public void TapAside() => TapAt(Display.Size * new Vector2(0.02f, 0.5f));
+
     public void Drag(Vector2 from, Vector2 to, float seconds = 0.3f)
     {
         Runtime.Pointer.Press(from);

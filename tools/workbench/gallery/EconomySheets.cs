@@ -3,7 +3,7 @@ namespace Halvorine.Workbench;
 /// <summary>The currency bar, the shop, the advert rewards, the packs and the settings.</summary>
 sealed class EconomySheets : ISheets
 {
-    const string WithSkipTokens = """{ "ShopConfig": { "activeSkipTokens": true } }""";
+    const float AtRest = 1.2f;
 
     public IEnumerable<Sheet> Sheets =>
         [
@@ -21,30 +21,30 @@ sealed class EconomySheets : ISheets
         game.PassMidnight();
         game.Tap("nav_shop");
         game.Tap("daily5");
-        Snap(studio, game, "shop-confirm");
+        studio.Snap("shop-confirm", AtRest);
         game.Tap("buy");
         game.TakeReward();
         MenuShop.Instance.SnapContentField(ShopFocusType.daily_offers);
-        Snap(studio, game, "shop");
+        studio.Snap("shop", AtRest);
         MenuShop.Instance.SnapContentField(ShopFocusType.coins);
-        Snap(studio, game, "shop-coins");
+        studio.Snap("shop-coins", AtRest);
         game.Tap("case_super_ten");
         game.Wait(3);
-        Snap(studio, game, "shop-super-case");
+        studio.Snap("shop-super-case", AtRest);
         game.TakeReward();
         game.Tap("case_super_ten");
-        Snap(studio, game, "shop-shortage");
+        studio.Snap("shop-shortage", AtRest);
     }
 
     static void Energy(Studio studio)
     {
         var game = Start(studio);
         game.Tap("start");
-        Snap(studio, game, "energy-refill");
+        studio.Snap("energy-refill", AtRest);
         MenuEnergyAdd.Instance.HideMenu();
         MenuCurrency.Instance.ShowMenu(CurrencyShowType.game_loots);
         MenuAdsOffer.Instance.ShowMenu();
-        Snap(studio, game, "advert-notice");
+        studio.Snap("advert-notice", AtRest);
     }
 
     static void AdvertRewards(Studio studio)
@@ -53,16 +53,16 @@ sealed class EconomySheets : ISheets
         (DataAds.data.total_ads, DataAds.data.total_ads_daily) = (37, 7);
         DataAds.data.ads_rewards_chest_state[0] = DataAds.data.ads_rewards_state[0] = 1;
         game.Tap("ads_rewards");
-        Snap(studio, game, "advert-rewards");
+        studio.Snap("advert-rewards", AtRest);
     }
 
     static void Packs(Studio studio)
     {
-        var game = Start(studio, WithSkipTokens);
+        var game = Start(studio, Configs.SkipTokens);
         game.Tap("pack_rewards");
         game.Tap("pack1");
         game.TakeReward();
-        Snap(studio, game, "packs");
+        studio.Snap("packs", AtRest);
     }
 
     static void Settings(Studio studio)
@@ -70,24 +70,18 @@ sealed class EconomySheets : ISheets
         var game = Start(studio);
         game.Tap("settings");
         game.Tap("quality");
-        Snap(studio, game, "settings");
+        studio.Snap("settings", AtRest);
         game.Tap("language");
-        Snap(studio, game, "settings-languages");
+        studio.Snap("settings-languages", AtRest);
     }
 
     static GameDriver Start(Studio studio, string? config = null)
     {
-        var game = studio.StartAtHome(Saves.Settled, config);
+        var game = studio.StartAtHome(config: config);
         game.SetBalance(GameCurrencyType.energy, 3);
         game.SetBalance(GameCurrencyType.coins, 48_600);
         game.SetBalance(GameCurrencyType.gems, 3250);
         game.SetBalance(GameCurrencyType.exp, 180);
         return game;
-    }
-
-    static void Snap(Studio studio, GameDriver game, string name)
-    {
-        game.Wait(1.2f);
-        studio.Snap(name);
     }
 }

@@ -166,7 +166,6 @@ sealed class EffectSheets : ISheets
             pickup.Get<Body>().Launch(Vector3.Zero, Vector3.One);
             pickup.FindInChildren<ParticleItem>()!.Play(0f);
         }
-        game.Wait(2.3f);
-        studio.Snap("pickups");
+        studio.Snap("pickups", after: 2.3f);
     }
 }

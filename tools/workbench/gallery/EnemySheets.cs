@@ -70,7 +70,7 @@ sealed class EnemySheets : ISheets
     static void Conditions(Studio studio)
     {
         var game = studio.StartLevel(stage: 0, level: 3);
-        game.WaitUntil(() => ControlPlayer.Instance.IsActive);
+        game.WaitForControl();
         game.Wait(2);
         ControlPlayer.Instance.Enabled = MainPlayer.Instance.Node.FindInChildren<GrenadeLogic>()!.Enabled = false;
 

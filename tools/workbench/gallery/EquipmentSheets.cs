@@ -6,6 +6,8 @@ namespace Halvorine.Workbench;
 /// <summary>Items, rewards, and the screens that spend and earn them.</summary>
 sealed class EquipmentSheets : ISheets
 {
+    const float AtRest = 0.8f;
+
     public IEnumerable<Sheet> Sheets =>
         [
             new("items", Items),
@@ -22,15 +24,9 @@ sealed class EquipmentSheets : ISheets
     static EquipItem Item(EquipType type, int id, EquipState state, int lvl = 0, bool equipped = false) =>
         new(type, EquipClass.gen, id, state, lvl, equipped);
 
-    static void Snap(Studio studio, GameDriver game, string name, float wait = 0.8f)
-    {
-        game.Wait(wait);
-        studio.Snap(name);
-    }
-
     static GameDriver StartWellOff(Studio studio)
     {
-        var game = studio.StartAtHome(Saves.Settled);
+        var game = studio.StartAtHome();
         EquipItem[] owned =
         [
             Item(weapon, 14, mythical1, 31, equipped: true),
@@ -65,7 +61,7 @@ sealed class EquipmentSheets : ISheets
 
     static void Items(Studio studio)
     {
-        var game = studio.StartAtHome(Saves.Settled);
+        var game = studio.StartAtHome();
         var grid = new Grid(6, gap: 18).Scaled(0.82f);
         game.Add(new Panel((int)UiLayer.Publisher) { new Backdrop(), grid.At(Anchor.Centre) });
         foreach (var type in InventoryManager.Types)
@@ -76,7 +72,7 @@ sealed class EquipmentSheets : ISheets
                 InventoryManager.SeenItems(item).Add(id);
                 CardsLogic.Instance.ShowCard(grid, item, viewMode: false);
             }
-        Snap(studio, game, "items");
+        studio.Snap("items", AtRest);
     }
 
     static void Rewards(Studio studio)
@@ -89,38 +85,38 @@ sealed class EquipmentSheets : ISheets
             every.Keys(key, 1);
         every.TaskCoins(TaskCoinType.daily, 20).TaskCoins(TaskCoinType.weekly, 30).Material(helmet, epic, 3);
         every.Designs(8, seed: 1).Equipment(1, seed: 1, rare).Show();
-        Snap(studio, game, "rewards-every-card", wait: 6);
+        studio.Snap("rewards-every-card", after: 6);
         game.Tap("reward_continue");
 
         new RewardBundle().Coins(300).Item(Item(weapon, 5, epic)).Show(headerIcon: Icons.CaseOpen);
-        Snap(studio, game, "rewards-few", wait: 1);
+        studio.Snap("rewards-few", after: 1);
     }
 
     static void Inventory(Studio studio)
     {
         var game = StartWellOff(studio);
         game.OpenTab(UnlockType.nav_inventory);
-        Snap(studio, game, "inventory");
+        studio.Snap("inventory", AtRest);
         game.Tap("slot_weapon");
-        Snap(studio, game, "inventory-weapon");
+        studio.Snap("inventory-weapon", AtRest);
         game.Tap("inv_recycle");
         game.Tap("inv_downgrade");
-        Snap(studio, game, "inventory-downgrade");
+        studio.Snap("inventory-downgrade", AtRest);
         game.Tap("close");
         game.Wait(0.5f);
         game.Tap("close");
         game.Tap("slot_clothing");
-        Snap(studio, game, "inventory-clothing");
+        studio.Snap("inventory-clothing", AtRest);
     }
 
     static void Tutorial(Studio studio)
     {
-        var game = studio.StartAtHome(Saves.Settled);
+        var game = studio.StartAtHome();
         game.Own(Item(weapon, 0, common, equipped: true), Item(shoes, 0, common), Item(weapon, 1, common));
         game.OpenTab(UnlockType.nav_inventory, UnlockSteps.Unlocked);
-        Snap(studio, game, "inventory-tutorial-1");
+        studio.Snap("inventory-tutorial-1", AtRest);
         game.TapItem(item => item.type == shoes);
-        Snap(studio, game, "inventory-tutorial-2");
+        studio.Snap("inventory-tutorial-2", AtRest);
     }
 
     static void Merge(Studio studio)
@@ -128,14 +124,14 @@ sealed class EquipmentSheets : ISheets
         var game = StartWellOff(studio);
         game.OpenTab(UnlockType.nav_inventory);
         game.Tap("inv_merge");
-        Snap(studio, game, "merge-empty");
+        studio.Snap("merge-empty", AtRest);
         game.TapItem(item => item is { type: weapon, state: epic1 });
         game.TapItem(item => item is { type: weapon, state: epic, equip_id: 9 });
-        Snap(studio, game, "merge-choosing");
+        studio.Snap("merge-choosing", AtRest);
         game.TapItem(item => item is { type: weapon, state: epic, equip_id: 0 });
         game.Tap("merge");
-        Snap(studio, game, "merge-swirl", wait: 0.6f);
-        Snap(studio, game, "merge-result", wait: 1.2f);
+        studio.Snap("merge-swirl", after: 0.6f);
+        studio.Snap("merge-result", after: 1.2f);
     }
 
     static void TalentTree(Studio studio)
@@ -145,23 +141,23 @@ sealed class EquipmentSheets : ISheets
         DataUser.data.talents_status = [10, 1];
         game.OpenTab(UnlockType.nav_talents);
         game.Tap("talent_General_10");
-        Snap(studio, game, "talents");
+        studio.Snap("talents", AtRest);
     }
 
     static void Unlocks(Studio studio)
     {
-        var game = studio.StartAtHome(Saves.Settled);
+        var game = studio.StartAtHome();
         new RewardBundle().Currency(GameCurrencyType.exp, 1000).Grant();
         MenuNewUserLvl.Instance.VerifyNewUserLvl();
-        Snap(studio, game, "player-level");
+        studio.Snap("player-level", AtRest);
         game.Tap("continue");
         MenuUnlock.Instance.ShowMenu(UnlockType.fortune_wheel);
-        Snap(studio, game, "unlock");
+        studio.Snap("unlock", AtRest);
     }
 
     static void Chests(Studio studio)
     {
-        var game = studio.StartAtHome(Saves.Settled);
+        var game = studio.StartAtHome();
         DataChestStages.data.chests_stage =
         [
             .. new[] { 0, 0, 1, 0, 2, 0, 1 }.Select(
@@ -170,12 +166,12 @@ sealed class EquipmentSheets : ISheets
         ];
         DataProgress.data.main_stage_lvl_id = 1;
         MenuChestsStage.Instance.ShowMenu();
-        Snap(studio, game, "level-chests");
+        studio.Snap("level-chests", AtRest);
         game.Tap("chest_stage_open");
         game.Tap("reward_continue");
         game.Wait(1);
         game.Tap("chest_1.4");
-        Snap(studio, game, "level-chests-tooltip");
+        studio.Snap("level-chests-tooltip", AtRest);
     }
 
     static void LootCase(Studio studio)
@@ -185,6 +181,6 @@ sealed class EquipmentSheets : ISheets
         int[] stars = [2, 1, 3, 1, 4, 0, 2, 1, 0, 0];
         stars.CopyTo(DataGame.data.GameActiveLoots, 0);
         LootCaseManager.Instance.CollectLootCase();
-        Snap(studio, game, "loot-case");
+        studio.Snap("loot-case", AtRest);
     }
 }

@@ -34,7 +34,7 @@ sealed class FightSheets : ISheets
     static GameDriver Start(Studio studio)
     {
         var game = studio.StartLevel(stage: 0, level: 3);
-        game.WaitUntil(() => ControlPlayer.Instance.IsActive);
+        game.WaitForControl();
         game.Wait(2);
         MainPlayer.Instance.Node.Get<GrenadeLogic>().Enabled = false;
         return game;

@@ -20,10 +20,9 @@ sealed class GalleryCommand : WorkbenchCommand
     }
 
     static IEnumerable<Sheet> AllSheets =>
-        typeof(ISheets)
-            .Assembly.GetTypes()
-            .Where(type => type.IsClass && type.IsAssignableTo(typeof(ISheets)))
-            .SelectMany(type => ((ISheets)Activator.CreateInstance(type)!).Sheets)
+        Implementations
+            .Of<ISheets>()
+            .SelectMany(area => area.Sheets)
             .OrderBy(sheet => sheet.Name, StringComparer.Ordinal);
 
     protected override (object, bool) Run(ParseResult arguments, DriverOptions options)

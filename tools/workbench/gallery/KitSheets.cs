@@ -18,8 +18,7 @@ sealed class KitSheets : ISheets
             {
                 var game = studio.StartEmpty();
                 game.Add(new Panel { layout() });
-                game.Wait(0.5f);
-                studio.Snap(name);
+                studio.Snap(name, after: 0.5f);
             }
         );
 

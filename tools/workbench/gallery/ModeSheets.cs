@@ -21,19 +21,17 @@ sealed class ModeSheets : ISheets
         studio.Snap("trials");
         game.Runtime.Pointer.Move(Display.Size / 2);
         game.Runtime.Pointer.Scroll(-5);
-        game.Wait(1);
-        studio.Snap("trials-locked");
+        studio.Snap("trials-locked", after: 1);
     }
 
     static void Bonus(Studio studio)
     {
-        var game = studio.StartAtHome(config: """{ "BonusLevelsConfig": { "bonusLevelsActive": true } }""");
+        var game = studio.StartAtHome(config: Configs.BonusLevels);
         new Bot(game).Open(UnlockType.bonus_levels);
         studio.Snap("bonus");
         (DataBonusLevels.data.bonus_left, DataBonusLevels.data.bonus_equip_received) = (0, true);
         game.Refocus();
-        game.Wait(0.5f);
-        studio.Snap("bonus-spent");
+        studio.Snap("bonus-spent", after: 0.5f);
     }
 
     static void Creative(Studio studio)

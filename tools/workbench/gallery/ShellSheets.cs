@@ -3,8 +3,6 @@ namespace Halvorine.Workbench;
 /// <summary>The boot and home screens, the publisher's panels and everything shown over a level.</summary>
 sealed class ShellSheets : ISheets
 {
-    const string BonusLevelsOn = """{ "BonusLevelsConfig": { "bonusLevelsActive": true } }""";
-
     public IEnumerable<Sheet> Sheets =>
         [
             new("shell-boot", Boot),
@@ -18,8 +16,7 @@ sealed class ShellSheets : ISheets
         var game = studio.StartEmpty();
         game.Runtime.Scenes.Catalogue = _ => [];
         game.Add(new Node { new EventsManager(), new AppPreloader("nothing").Build() });
-        game.Wait(2.4f);
-        studio.Snap("shell-boot");
+        studio.Snap("shell-boot", after: 2.4f);
     }
 
     static void Home(Studio studio)
@@ -34,16 +31,14 @@ sealed class ShellSheets : ISheets
         MenuNavigation.Instance.HideHelp();
 
         MenuInfo.Instance.ShowMenu(Terms.Get("ads_not_ready"));
-        game.Wait(0.5f);
-        studio.Snap("shell-home-message");
+        studio.Snap("shell-home-message", after: 0.5f);
 
         void PointAt(UnlockType feature, string picture)
         {
             MenuHelp.Instance.HideHelp();
             DataUser.data.unlockStatus[(int)feature] = 1;
             MenuHome.Instance.RefreshUnlocks();
-            game.Wait(0.5f);
-            studio.Snap(picture);
+            studio.Snap(picture, after: 0.5f);
             DataUser.data.unlockStatus[(int)feature] = 3;
         }
     }
@@ -52,18 +47,15 @@ sealed class ShellSheets : ISheets
     {
         var game = studio.StartAtHome();
         PublisherSdk.Instance.ShowConsentSettings();
-        game.Wait(0.5f);
-        studio.Snap("shell-publisher-consent");
+        studio.Snap("shell-publisher-consent", after: 0.5f);
         game.Tap("ok");
 
         PublisherSdk.Panels!.ShowRating(_ => { });
         game.Tap("star4");
-        game.Wait(0.5f);
-        studio.Snap("shell-publisher-rating");
+        studio.Snap("shell-publisher-rating", after: 0.5f);
 
         AdsSystem.Instance.ShowRewardAd(null, AdsRvTypes.energy);
-        game.Wait(1.5f);
-        studio.Snap("shell-publisher-advert");
+        studio.Snap("shell-publisher-advert", after: 1.5f);
     }
 
     static void Level(Studio studio)
@@ -88,7 +80,7 @@ sealed class ShellSheets : ISheets
         game.Tap("continue");
         Snap("processing");
 
-        game = studio.StartAtHome((Action)Saves.Settled + (() => Saves.At(stage: 0, level: 2)), BonusLevelsOn);
+        game = studio.StartAtHome((Action)Saves.Settled + (() => Saves.At(stage: 0, level: 2)), Configs.BonusLevels);
         game.Tap("start");
         game.WaitUntil(() => MenuModeDefence.Instance.uiAnim.IsOpen);
         Snap("defence", after: 3);
@@ -99,16 +91,12 @@ sealed class ShellSheets : ISheets
         game.WaitUntil(() => MenuHomeProgress.Instance.IsGliding);
         Snap("glide", after: 0.9f);
 
-        game = studio.StartLevel(stage: 0, Campaign.Plans[0].Levels.Count() - 2);
+        game = studio.StartLevel(stage: 0, GameDriver.FirstLevel(LvlType.boss));
         new Bot(game).Fight(() =>
             MenuModeBoss.Instance.uiAnim.IsOpen && SessionData.data.GameBossCurHP < 0.8 * SessionData.data.GameBossMaxHP
         );
         Snap("boss", after: 0.1f);
 
-        void Snap(string name, float after = 0.5f)
-        {
-            game.Wait(after);
-            studio.Snap($"shell-level-{name}");
-        }
+        void Snap(string name, float after = 0.5f) => studio.Snap($"shell-level-{name}", after);
     }
 }

@@ -77,7 +77,7 @@ sealed class TraversalSheets : ISheets
 
     static void Evacuation(Studio studio)
     {
-        var game = studio.StartLevel(0, Array.FindIndex(Campaign.Plans[0].Levels, level => level.Type == LvlType.boss));
+        var game = studio.StartLevel(0, GameDriver.FirstLevel(LvlType.boss));
         Display.Size = ViewSize;
         new Bot(game).Fight(until: () => Helicopter.Instance.model.Active);
         game.Wait(1.8f);
@@ -97,7 +97,7 @@ sealed class TraversalSheets : ISheets
             .First();
         var game = studio.StartLevel(stage, level);
         Display.Size = ViewSize;
-        game.WaitUntil(() => ControlPlayer.Instance.IsActive);
+        game.WaitForControl();
         var leg = LevelRoute.Current!.Site.Route.Legs.First(leg => leg.Piece == piece);
         MainPlayer.Instance.Node.SetPose(leg.Start.At(0, 0, -2.3), leg.Start.Rotation);
         CameraFollow.Instance.BeginFollowPlayer();

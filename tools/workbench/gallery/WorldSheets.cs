@@ -83,7 +83,7 @@ sealed class WorldSheets : ISheets
 
     static void OpeningFlight(Studio studio)
     {
-        GameDriver game = studio.StartAtHome(config: """{ "CinematicZoomConfig": { "cinematicZoomActive": true } }""");
+        GameDriver game = studio.StartAtHome(config: Configs.OpeningFlight);
         game.Tap("start");
         studio.Strip("opening-flight", 12, frame => game.Wait(frame == 0 ? .1f : .8f), columns: 6);
     }

@@ -23,7 +23,7 @@ public sealed class BossFightSoundTests
         // A clip that is not made yet would be skipped, and not alike in each run.
         Parallel.ForEach(SoundBank.Effects.Concat(SoundBank.Tracks), sound => sound.Record());
 
-        var bossLevel = Array.FindIndex(Campaign.Plans[0].Levels, level => level.Type == LvlType.boss);
+        var bossLevel = GameDriver.FirstLevel(LvlType.boss);
         using var game = GameDriver.InLevel(0, bossLevel);
         (DataSettings.data.volume_sound, DataSettings.data.volume_ambient) = (effectsVolume, 1);
         EventsManager.Instance.TriggerEvent(EventName.SettingsRefresh);

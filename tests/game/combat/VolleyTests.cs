@@ -10,7 +10,7 @@ public sealed class VolleyTests : FiringRange
     {
         Game.Own(new EquipItem(EquipType.weapon, EquipClass.spec, 4, state, lvl: 0, equipped: true));
         Wear([.. InventoryManager.activeSkills]);
-        var dummy = Dummy.At(Game, 0, 6);
+        var dummy = Ground.AddDummy(0, 6);
 
         ShootOnce(dummy);
         Game.Wait(1);

@@ -8,10 +8,10 @@ public sealed class SceneTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void ComponentsWakeWithTheirNodeAndDieParentFirst()
+    public void Components_wake_with_their_node_and_die_parent_first()
     {
-        var child = new Node("child") { new Probe("b", calls) }.Inactive();
-        var parent = game.Add(new Node("parent") { new Probe("a", calls), child });
+        var child = new Node("child") { new Witness("b", calls) }.Inactive();
+        var parent = game.Add(new Node("parent") { new Witness("a", calls), child });
         Assert.Equal(["a create", "a enable"], Take());
 
         child.Active = true;
@@ -25,54 +25,54 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
-    public void StepOrderBeatsTheOrderOfEnabling()
+    public void Step_order_beats_the_order_of_enabling()
     {
-        game.Add(new Node { new Probe("late", calls), new Probe("early", calls, order: -1) });
+        game.Add(new Node { new Witness("late", calls), new Witness("early", calls, order: -1) });
         game.Step();
         Assert.Equal(["early frame", "late frame"], Take().TakeLast(2));
     }
 
     [Fact]
-    public void APausedGameStepsFramesButNotPhysicsOrScaledWaits()
+    public void A_paused_game_steps_frames_but_not_physics_or_scaled_waits()
     {
-        var probe = game.Add(new Node()).Attach(new Probe("a", calls));
-        probe.Begin(Wait.Seconds(0.1f), "scaled");
-        probe.Begin(Wait.RealSeconds(0.1f), "real");
+        var witness = game.Add(new Node()).Attach(new Witness("a", calls));
+        witness.Begin(Wait.Seconds(0.1f), "scaled");
+        witness.Begin(Wait.RealSeconds(0.1f), "real");
         Clock.Scale = 0;
         game.Wait(1);
-        Assert.Equal(0, probe.FixedSteps);
+        Assert.Equal(0, witness.FixedSteps);
         Assert.Contains("a frame", calls);
         Assert.Contains("real", calls);
         Assert.DoesNotContain("scaled", calls);
 
         Clock.Scale = 1;
         game.Wait(1);
-        Assert.Equal(60, probe.FixedSteps);
+        Assert.Equal(60, witness.FixedSteps);
         Assert.Contains("scaled", calls);
     }
 
     [Fact]
-    public void SwitchingANodeOffEndsItsRoutinesForGood()
+    public void Switching_a_node_off_ends_its_routines_for_good()
     {
-        var probe = game.Add(new Node()).Attach(new Probe("a", calls));
-        probe.Begin(Wait.Seconds(0.1f), "resumed");
-        probe.Node.Active = false;
-        probe.Node.Active = true;
+        var witness = game.Add(new Node()).Attach(new Witness("a", calls));
+        witness.Begin(Wait.Seconds(0.1f), "resumed");
+        witness.Node.Active = false;
+        witness.Node.Active = true;
         game.Wait(1);
         Assert.DoesNotContain("resumed", calls);
     }
 
     [Fact]
-    public void AFailingStepIsLoggedOnceAndTheFrameGoesOn()
+    public void A_failing_step_is_logged_once_and_the_frame_goes_on()
     {
-        game.Add(new Node { new Faulty(), new Probe("a", calls) });
+        game.Add(new Node { new Faulty(), new Witness("a", calls) });
         Assert.Throws<GameErrorException>(() => game.Step());
         Assert.Contains("a frame", calls);
         game.Step(3);
     }
 
     [Fact]
-    public void ChildrenFollowTheirParentAndCanKeepTheirWorldPose()
+    public void Children_follow_their_parent_and_can_keep_their_world_pose()
     {
         var parent = new Node("parent", new(1, 0, 0), Rotations.FromYaw(90));
         var child = parent.Add(new Node("child", new(0, 0, 2)));
@@ -85,7 +85,7 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
-    public void AnInstantClickTakesTwoFrames()
+    public void An_instant_click_takes_two_frames()
     {
         var pointer = game.Runtime.Pointer;
         List<PointerPhase> phases = [];
@@ -108,7 +108,7 @@ public sealed class SceneTests : IDisposable
         protected override void OnFrame() => throw new InvalidOperationException();
     }
 
-    sealed class Probe(string name, List<string> calls, int order = 0) : Component
+    sealed class Witness(string name, List<string> calls, int order = 0) : Component
     {
         public int FixedSteps { get; private set; }
         public override int StepOrder => order;

@@ -9,7 +9,7 @@ public sealed class GaitTests
     [InlineData(3, 1.7f)]
     [InlineData(3, 1, 90)]
     [InlineData(1.3f, 1, 180)]
-    public void APlantedFootStaysPutWhateverTheSpeedSizeAndAim(float speed, float size, float aim = 0)
+    public void A_planted_foot_stays_put_whatever_the_speed_size_and_aim(float speed, float size, float aim = 0)
     {
         using var game = GameDriver.Empty();
         var body = CharacterBody.Create(EnemyOutfits.Rifleman with { Physique = Physique.Slim with { Size = size } });

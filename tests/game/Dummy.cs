@@ -1,7 +1,7 @@
 namespace Halvorine.Tests;
 
 /// <summary>A target that stands still and notes exactly what is done to it.</summary>
-sealed class Dummy : Component, ITarget
+public sealed class Dummy : Component, ITarget
 {
     public List<double> Hits { get; } = [];
     public List<float> Pushes { get; } = [];
@@ -9,13 +9,10 @@ sealed class Dummy : Component, ITarget
     public EnemyType Type { get; set; } = EnemyType.combat;
     public double Percent { get; set; } = 100;
 
-    public static Dummy At(GameDriver game, float x, float z) =>
-        game.Add(
-                new Node("dummy", Proving.At(x, z)) { CapsuleCollider.Standing(2, 0.5f), new Dummy() }.OnLayer(
-                    Layers.Enemy
-                )
-            )
-            .Get<Dummy>();
+    public static Node Create(Vector3 position) =>
+        new Node("dummy", position) { CapsuleCollider.Standing(2, 0.5f), new Dummy() }.OnLayer(Layers.Enemy);
+
+    public void Fall() => Node.Get<Collider>().Enabled = false;
 
     public double CurrentPercent() => Percent;
 
@@ -26,7 +23,7 @@ sealed class Dummy : Component, ITarget
 
     public Vector3 HitPos() => Node.Position + Vector3.Up;
 
-    public bool IsDead() => false;
+    public bool IsDead() => !Node.Get<Collider>().Enabled;
 
     public void SpecAction(SpecTargetActions action, double value1, double value2) =>
         Ailments.Add((action, value1, value2));

@@ -1,38 +1,23 @@
-namespace Halvorine.Workbench;
+namespace Halvorine.Tests;
 
-/// <summary>A run of the real game with the soldier set down on bare floor, far from the level and its enemies.</summary>
-public sealed class ProvingGround
+/// <summary>A proving ground where the soldier is steered. The floor ends at the origin, which he faces.</summary>
+public sealed class ObstacleCourse : ProvingGround
 {
-    public static readonly Vector3 Origin = new(400, 10, 0);
-
     readonly Climbing climbing = new();
 
-    /// <param name="game">In a level that starts ashore, such as <see cref="StartGame"/> gives.</param>
-    public ProvingGround(GameDriver game)
+    public ObstacleCourse()
+        : base(GameDriver.InLevel(stage: 0, level: 1))
     {
-        Game = game;
-        Stick = new Stick(game);
-        Site = game.Add(new Node("proving ground", Origin));
+        Stick = new Stick(Game);
         AddFloor(new Vector3(-20, 0, -30), new Vector2(40, 30));
-        game.WaitUntil(() => ControlPlayer.Instance.IsActive);
         PlaceSoldier(new Vector3(0, 0, -3));
         CameraFollow.Instance.BeginFollowPlayer();
-        game.Wait(0.5f);
+        Game.Wait(0.5f);
     }
 
-    public GameDriver Game { get; }
     public Stick Stick { get; }
-    public Node Site { get; }
-    public MainPlayer Soldier => MainPlayer.Instance;
-
-    /// <summary>Where the soldier is, from the origin. The floor lies behind it, and he starts facing +z.</summary>
-    public Vector3 Here => Soldier.PlayerTransformPos - Origin;
-
-    public AbstractAbility? Ability => Soldier.Node.Get<AbilityScheduler>().CurrentAbility;
-
-    public static GameDriver StartGame(DriverOptions? options = null) => GameDriver.InLevel(0, 1, options);
-
-    public void PlaceSoldier(Vector3 position) => Soldier.Node.SetPose(Origin + position, Quaternion.Identity);
+    public Vector3 Here => MainPlayer.Instance.PlayerTransformPos - Origin;
+    public AbstractAbility? Ability => MainPlayer.Instance.Node.Get<AbilityScheduler>().CurrentAbility;
 
     public void AddFloor(Vector3 corner, Vector2 size) =>
         Site.Add(

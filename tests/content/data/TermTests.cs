@@ -11,11 +11,8 @@ public sealed partial class TermTests
     [Fact]
     public void Every_term_that_the_code_names_exists()
     {
-        var root = new DirectoryInfo(AppContext.BaseDirectory);
-        while (!File.Exists(Path.Combine(root.FullName, "Halvorine.slnx")))
-            root = root.Parent!;
         var used = Directory
-            .EnumerateFiles(Path.Combine(root.FullName, "src"), "*.cs", SearchOption.AllDirectories)
+            .EnumerateFiles(Repository.PathOf("src"), "*.cs", SearchOption.AllDirectories)
             .SelectMany(file => TermInCode().Matches(File.ReadAllText(file)))
             .SelectMany(match => match.Groups["key"].Captures)
             .Select(key => key.Value)

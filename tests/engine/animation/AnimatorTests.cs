@@ -7,7 +7,7 @@ public sealed class AnimatorTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void AStateAnswersToBothNamesAndItsProgressGrowsPastItsEnd()
+    public void A_state_answers_to_both_names_and_its_progress_grows_past_its_end()
     {
         var animator = Play(new GraphLayer(new GraphState("Air.Land", Crouch(0.2f))));
         game.Wait(2);
@@ -18,7 +18,7 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
-    public void AFadeInterruptedByAnotherNeverJumps()
+    public void A_fade_interrupted_by_another_never_jumps()
     {
         var animator = Play(
             new GraphLayer(new("up", Crouch(0)), new("down", Crouch(0.3f)), new("half", Crouch(0.15f)))
@@ -37,7 +37,7 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
-    public void ATriggerWaitsForItsTransitionUnlessCleared()
+    public void A_trigger_waits_for_its_transition_unless_cleared()
     {
         var animator = Play(
             new GraphLayer(
@@ -59,7 +59,7 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
-    public void UpperLayersMaskOrAddAndFallSilentUnderAStateThatOwnsTheBody()
+    public void Upper_layers_mask_or_add_and_fall_silent_under_a_state_that_owns_the_body()
     {
         var animator = Play(
             new GraphLayer(new("stand", Crouch(0.1f)), new("climb", Crouch(0.1f)) { OwnsBody = true }),
@@ -77,7 +77,7 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
-    public void EventsAndCurvesCarryTheirClipsWeight()
+    public void Events_and_curves_carry_their_clips_weight()
     {
         var walk = new Clip(1, _ => default)
         {
@@ -103,7 +103,7 @@ public sealed class AnimatorTests : IDisposable
     [Theory]
     [InlineData(1 / 60f)]
     [InlineData(0.1f)]
-    public void MatchingBendsRootMotionOntoItsTargetAtAnyFrameRate(float frame)
+    public void Matching_bends_root_motion_onto_its_target_at_any_frame_rate(float frame)
     {
         var vault = new Clip(
             1,
@@ -121,7 +121,7 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
-    public void ADisabledAnimatorHoldsItsPose()
+    public void A_disabled_animator_holds_its_pose()
     {
         var animator = Play(new GraphLayer(new GraphState("sink", new Clip(1, progress => Lowered(progress / 2)))));
         game.Wait(0.5f);
@@ -131,7 +131,7 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
-    public void AHandMeetsAGoalInTheWorld()
+    public void A_hand_meets_a_goal_in_the_world()
     {
         var animator = Play(new GraphLayer(new GraphState("stand", Crouch(0))));
         animator.Node.SetPose(new Vector3(5, 0, 5), Rotations.FromYaw(90));

@@ -1,30 +1,19 @@
 namespace Halvorine.Tests;
 
-/// <summary>
-/// The first level in full swing, with the soldier lifted onto an empty floor where he stands and holds his fire.
-/// Places are given from where he stands.
-/// </summary>
-sealed class Proving : IDisposable
+/// <summary>A proving ground for fights, where a new player's soldier stands in the middle and holds his fire.</summary>
+public sealed class Arena : ProvingGround
 {
-    static readonly Vector3 Origin = new(0, 200, 0);
-
-    readonly Node root;
-
-    public Proving()
+    public Arena()
+        : base(new GameDriver())
     {
-        Game.WaitUntil(() => SessionData.data.InGame && ControlPlayer.Instance.IsActive);
         Game.Wait(1);
-        root = Game.Add(new Node("proving ground", Origin));
-        Put(new(0, -1, 0), new(50, 2, 50), Layers.Ground);
-
+        AddObstacle(new(0, -1, 0), new(50, 2, 50), Layers.Ground);
         ControlPlayer.Instance.ControlStatus(false);
         ControlPlayer.Instance.Enabled = false;
         Soldier.Node.FindInChildren<GrenadeLogic>()!.Enabled = false;
-        Soldier.Node.Position = Origin;
+        PlaceSoldier(Vector3.Zero);
         Game.Wait(0.5f);
     }
-
-    public GameDriver Game { get; } = new();
 
     public Health Soldier => MainPlayer.Instance.Node.Get<Health>();
 
@@ -43,9 +32,10 @@ sealed class Proving : IDisposable
     public static EnemyCore Release(WeaponEnmType kind, float x, float z, AIType mode = AIType.search_player) =>
         Begin(EnemyManager.Instance.Create(kind, mode), x, z);
 
-    public Node Put(Vector3 centre, Vector3 size, int layer)
+    /// <summary>A block that the enemies know to walk round.</summary>
+    public Node AddObstacle(Vector3 centre, Vector3 size, int layer)
     {
-        var block = root.Add(new Node("block", centre) { new BoxCollider { Size = size } }.OnLayer(layer));
+        var block = AddBlock(centre, size, layer);
         LevelManager.Instance.PrepareGraph(Box.Around(Origin, new(50, 10, 50)));
         return block;
     }
@@ -54,7 +44,7 @@ sealed class Proving : IDisposable
     public T Zone<T>(T alarm)
         where T : Component
     {
-        root.Add(
+        Site.Add(
             new Node("zone", new(0, 0, 22))
             {
                 alarm,
@@ -63,6 +53,4 @@ sealed class Proving : IDisposable
         );
         return alarm;
     }
-
-    public void Dispose() => Game.Dispose();
 }

@@ -1,0 +1,13 @@
+namespace Halvorine.Tests;
+
+/// <summary>The working copy that the tests were built in.</summary>
+static class Repository
+{
+    public static string PathOf(string relative)
+    {
+        var root = new DirectoryInfo(AppContext.BaseDirectory);
+        while (!File.Exists(Path.Combine(root.FullName, "Halvorine.slnx")))
+            root = root.Parent!;
+        return Path.Combine(root.FullName, relative);
+    }
+}
