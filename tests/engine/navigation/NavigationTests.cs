@@ -87,6 +87,14 @@ public sealed class NavigationTests : IDisposable
         Assert.True(agent.Velocity.Y < -10);
     }
 
+    [Fact]
+    public void The_surface_ends_at_the_bounds_although_the_floor_goes_on()
+    {
+        Bake();
+        Assert.True(NavWorld.Instance.TrySnap(new(24, 0, 0), 1, out _));
+        Assert.False(NavWorld.Instance.TrySnap(new(28, 0, 0), 1, out _));
+    }
+
     static void Bake() =>
         NavWorld.Instance.Bake(Box.Around(Vector3.Zero, new(50, 20, 50)), LayerSet.Of(Yard.Floor), Yard.Solid);
 

@@ -92,6 +92,14 @@ public sealed class CapsuleControllerTests : IDisposable
         Assert.Equal(2, entries);
     }
 
+    [Fact]
+    public void The_controller_and_its_capsule_are_one_collider()
+    {
+        var hits = new Hit[4];
+        Assert.Equal(1, Probe.SweepSphereAll(new(0, 1, -3), 0.2f, Vector3.Forward, 6, LayerSet.Of(Yard.Actor), hits));
+        Assert.Same(walker.Collider, hits[0].Collider);
+    }
+
     void Walk(Vector3 velocity, float seconds, Action? eachFrame = null)
     {
         for (var frame = 0; frame < MathF.Round(seconds * 60); frame++)

@@ -33,7 +33,7 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
-    public void A_paused_game_steps_frames_but_not_physics_or_scaled_waits()
+    public void A_paused_game_runs_frame_steps_but_no_fixed_steps_or_scaled_waits()
     {
         var witness = game.Add(new Node()).Attach(new Witness("a", calls));
         witness.Begin(Wait.Seconds(0.1f), "scaled");
@@ -96,11 +96,75 @@ public sealed class SceneTests : IDisposable
         Assert.Equal([PointerPhase.Began, PointerPhase.Ended, PointerPhase.Up], phases);
     }
 
+    [Fact]
+    public void A_parent_still_finds_its_children_as_it_is_destroyed()
+    {
+        var parent = game.Add(new Node { new Mourner(calls), new Node("child") });
+        parent.Destroy();
+        Assert.Equal(["child"], calls);
+    }
+
+    [Fact]
+    public void A_component_is_disabled_alone_and_starts_only_once()
+    {
+        var first = new Witness("a", calls) { Enabled = false };
+        game.Add(new Node { first, new Witness("b", calls) });
+        game.Step();
+        Assert.Equal(["a create", "b create", "b enable", "b first", "b frame"], Take());
+
+        foreach (var enabled in (bool[])[true, false, true])
+        {
+            first.Enabled = enabled;
+            game.Step();
+        }
+        Assert.Equal(
+            ["a enable", "a first", "a frame", "a disable", "a enable", "a frame"],
+            Take().Where(call => call[0] == 'a')
+        );
+    }
+
+    [Fact]
+    public void A_search_runs_depth_first_from_the_node_itself_and_skips_what_is_inactive()
+    {
+        Node Branch(string name, params Node[] children) => new(name) { new Witness(name, calls), children };
+        var root = Branch("a", Branch("b", Branch("c")).Inactive(), Branch("d", Branch("e")), Branch("f"));
+        string Found(bool includeInactive) =>
+            string.Concat(root.FindAll<Witness>(includeInactive).Select(found => found.Node.Name));
+
+        Assert.Equal(("adef", "abcdef"), (Found(includeInactive: false), Found(includeInactive: true)));
+        Assert.Same(root, root.FindInChildren<Witness>()!.Node);
+        Assert.Equal(
+            "d",
+            new Node
+            {
+                Branch("b").Inactive(),
+                new Node { Branch("d") },
+                Branch("f"),
+            }
+                .FindInChildren<Witness>()!
+                .Node.Name
+        );
+    }
+
+    [Fact]
+    public void A_component_on_a_hidden_panel_still_steps()
+    {
+        game.Add(new Panel { new Witness("a", calls) }).Visible = false;
+        game.Step();
+        Assert.Contains("a frame", calls);
+    }
+
     string[] Take()
     {
         var taken = calls.ToArray();
         calls.Clear();
         return taken;
+    }
+
+    sealed class Mourner(List<string> calls) : Component
+    {
+        protected override void OnDestroy() =>
+            calls.AddRange(Node.Children.Where(child => child.Exists()).Select(child => child.Name));
     }
 
     sealed class Faulty : Component

@@ -23,6 +23,9 @@ public sealed class LayoutTests : IDisposable
 
         hidden.Active = true;
         Assert.Equal(900, grown.ScreenRect.Height);
+
+        hidden.Destroy();
+        Assert.Equal(960, grown.ScreenRect.Height);
     }
 
     [Theory]
@@ -108,4 +111,20 @@ public sealed class LayoutTests : IDisposable
     [InlineData("1 < 2 <unknown>", "1 < 2 <unknown>")]
     public void Markup_is_taken_out_and_anything_else_is_left_in(string text, string plain) =>
         Assert.Equal(plain, new Label(Fonts.Body).Saying(text).Using(Icons.Gem).PlainText);
+
+    [Fact]
+    public void Sizes_and_sprites_take_their_room_whatever_the_window_and_whether_or_not_it_is_drawn()
+    {
+        var panel = game.Add(new Panel());
+        float Width(string text) =>
+            panel.Add(new Label(Fonts.Body.Sized(20)).Saying(text).Using(Icons.Gem).At(Anchor.Centre)).LaidOutSize.X;
+        var (plain, sprite) = (Width("Wide"), Width("<sprite=0>"));
+
+        Display.Size = new(333, 777);
+        UiSystem.Instance.Draw();
+        Assert.InRange(sprite, 20, 30);
+        Assert.Equal(2 * plain, Width("<size=40>Wide"), 0.01f);
+        Assert.Equal(1.5f * plain, Width("<size=50%>Wide</size>Wide"), 0.01f);
+        Assert.Equal(plain + sprite, Width("Wide<sprite name=\"gem\">"), 0.01f);
+    }
 }
