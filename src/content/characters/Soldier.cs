@@ -79,10 +79,18 @@ public static class Soldier
             Particles.Wave(Colour.White, 1.2f, 0.3f)
         );
 
+    // Stouter than modelled, so that it reads from the game's camera.
+    static Node GunMount()
+    {
+        var mount = new Node("Gun mount") { new WeaponPos() };
+        mount.LocalScale = new Vector3(1.4f, 1.25f, 1.1f);
+        return mount;
+    }
+
     static Node Body() =>
         CharacterBody
             .Create(SoldierOutfit.Outfit, OutfitParts.Body, OutfitParts.Head, OutfitParts.Gloves, OutfitParts.Boots)
-            .Carrying(Bone.Weapon, new Node("Gun mount") { new WeaponPos() })
+            .Carrying(Bone.Weapon, GunMount())
             .Carrying(Bone.Hips, new Node("Grenade mount", new Vector3(-0.33f, 0.02f, 0.12f)) { new GrenadePos() })
             .Carrying(Bone.LeftHand, new Node("Throwing hand", Vector3.Down * 0.14f) { new GrenadeThrowPos() });
 }

@@ -40,7 +40,7 @@ static class Impacts
 
     public static ParticleLayer[] OnTarget =>
         [
-            One(ParticleLook.Burst, Ember, 0.62f, 0.15f),
+            One(ParticleLook.Burst, Ember, 0.48f, 0.12f),
             Sparks(Gold, 4, 0.45f, 9) with
             {
                 Direction = Vector3.Forward,

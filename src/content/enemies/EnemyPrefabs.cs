@@ -47,16 +47,12 @@ public static class EnemyPrefabs
     public static Stance StanceOf(WeaponBssType kind) =>
         kind == WeaponBssType.rocket_launcher ? Stance.Cannon : StanceOf(SkillsManager.KindOf(kind));
 
-    /// <summary>Where the weapon goes. Guns made for a soldier would look like toys in a giant's fist.</summary>
+    /// <summary>Where the weapon goes. A small trooper's is enlarged, or it could not be made out from above.</summary>
     public static Node Grip(Outfit outfit, Stance stance)
     {
-        var scale =
-            outfit.Physique.Size < Physique.Giant.Size ? Vector3.One
-            : stance is Stance.Pistol or Stance.Thrower or Stance.Cannon ? new Vector3(1.7f)
-            : stance is Stance.Heavy ? new Vector3(1.35f, 1.35f, 0.9f)
-            : new Vector3(1.7f, 1.55f, 1.15f);
         var grip = new Node("Grip") { new WeaponPos() };
-        grip.LocalScale = scale;
+        if (outfit.Physique.Size < Physique.Heavy.Size)
+            grip.LocalScale = stance is Stance.Blade or Stance.Pistol or Stance.Thrower ? new(1.35f) : new(1.3f, 1.2f, 1);
         return grip;
     }
 

@@ -39,6 +39,7 @@ public static class RagdollPrefabs
             return new Node("Ragdoll")
             {
                 body,
+                Shade(body.Get<Armature>()[Bone.Hips], outfit.Physique.Size),
                 new Animator(graph) { Enabled = false },
                 new JointedBody
                 {
@@ -48,6 +49,14 @@ public static class RagdollPrefabs
                 new Ragdoll(),
             };
         };
+
+    static Node Shade(Node hips, float size)
+    {
+        var blob = new BlobShadow { Alpha = 0.5f, FigureHeight = 0.9f };
+        var shade = new Node("Shadow") { blob, new RagdollShadow(blob, hips) };
+        shade.LocalScale = new Vector3(1.2f * size);
+        return shade;
+    }
 
     // Every limb gets the same impulse, so a light head and heavy feet make a hit knock the body over.
     static IEnumerable<JointedLimb> Limbs(Armature bones, Physique physique)

@@ -37,6 +37,8 @@ public static class Arsenal
             obj_aim_laser = WeaponModels.AimLaser,
         };
 
+    internal static WeaponData Row(WeaponType type, int id) => Weapons[(int)type].data[id];
+
     static WeaponTypes Guns<TKind>(WeaponType type)
         where TKind : struct, Enum
     {

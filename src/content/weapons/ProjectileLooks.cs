@@ -7,7 +7,6 @@ public static class ProjectileLooks
 {
     const float ThrownScale = 1.6f;
     const float PuddleRadius = 2.25f;
-    const float DangerRadius = 3.5f;
 
     static readonly ParticleLayer[] Smoke = [Puffs(Colour.White, 0.13f, 0.4f) with { Rate = 26 }];
     static readonly ParticleLayer[] Embers = [Fire(0.15f, 0.2f) with { Rate = 50, Radius = 0.08f, Cone = 180 }];
@@ -83,22 +82,6 @@ public static class ProjectileLooks
         },
     ];
 
-    static readonly ParticleLayer[] Danger =
-    [
-        Lasting(ParticleLook.Ring, Blood.WithAlpha(0.85f), DangerRadius) with
-        {
-            StaysLevel = true,
-        },
-        Wave(Blood.WithAlpha(0.6f), DangerRadius, 0.6f) with
-        {
-            Rate = 2,
-            Burst = 0,
-            Follows = true,
-            StaysLevel = true,
-        },
-        .. Smoke,
-    ];
-
     public static Node For(ShootingType side, int id) =>
         side switch
         {
@@ -107,7 +90,7 @@ public static class ProjectileLooks
             ShootingType.player_grenade_gen => Thrown(Ordnance.Grenades[0][id], id == 1 ? Embers : Smoke),
             ShootingType.player_grenade_spec => Thrown(Ordnance.Grenades[1][id], id == 0 ? Snow : Smoke),
             ShootingType.enemy => For((WeaponEnmType)id),
-            ShootingType.boss => For(SkillsManager.KindOf((WeaponBssType)id)),
+            ShootingType.boss => For((WeaponBssType)id),
             _ => new Node(),
         };
 
@@ -152,18 +135,38 @@ public static class ProjectileLooks
                 Thrown(Ordnance.Flask, [Wake(ParticleLook.Dot, Acid, 0.12f, 30)]),
                 Item(Puddle),
             },
-            WeaponEnmType.needlegun => new Node { new Tracer(0xFF38B0, 1.1f, 0.14f) },
+            WeaponEnmType.needlegun => new Node { Hostile(0xFF38B0, 1.1f, 0.22f) },
             WeaponEnmType.rocket_launcher => Launched(Ordnance.EnemyRocket, Exhaust),
             WeaponEnmType.welder => new Node
             {
-                new Tracer(Blood, 0.6f, 0.3f),
+                Hostile(Blood, 0.7f, 0.38f),
                 Item(Wake(ParticleLook.Star, Ember, 0.2f, 24)),
             },
-            WeaponEnmType.sniper => new Node { new Tracer(Blood, 1.8f, 0.26f), new Trail(Blood, 0.1f, 0.25f) },
-            WeaponEnmType.heavy_machinegun or WeaponEnmType.revolver => new Node { new Tracer(Blood, 1.1f, 0.32f) },
-            WeaponEnmType.grenade1 => Thrown(Ordnance.EnemyGrenade, Danger),
-            _ => new Node { new Tracer(Blood, 0.9f, 0.23f) },
+            WeaponEnmType.sniper => new Node { Hostile(Blood, 1.8f, 0.32f), new Trail(Blood, 0.1f, 0.25f) },
+            WeaponEnmType.heavy_machinegun or WeaponEnmType.revolver => new Node { Hostile(Blood, 1.15f, 0.42f) },
+            WeaponEnmType.grenade1 => Thrown(Ordnance.EnemyGrenade, Danger(WeaponType.enemy, (int)weapon)),
+            _ => new Node { Hostile(Blood, 0.95f, 0.32f) },
         };
+
+    static Node For(WeaponBssType weapon) =>
+        SkillsManager.KindOf(weapon) is var kind and not WeaponEnmType.grenade1
+            ? For(kind)
+            : Thrown(BossGuns.Of(weapon).Mesh, Danger(WeaponType.boss, (int)weapon));
+
+    // The dark edge keeps it clear on red rock and bright snow alike, and tells it from the soldier's shots.
+    static Tracer Hostile(Colour colour, float length, float width) => new(colour, length, width) { Edge = 0x3A0820 };
+
+    /// <summary>A ring as wide as the weapon's blast.</summary>
+    static ParticleLayer[] Danger(WeaponType table, int id)
+    {
+        var radius = Arsenal.Row(table, id).fire_distance;
+        return
+        [
+            Lasting(ParticleLook.Ring, Blood.WithAlpha(0.85f), radius) with { StaysLevel = true },
+            Wave(Blood.WithAlpha(0.35f), radius, 0.6f) with { Rate = 2, Burst = 0, Follows = true, StaysLevel = true },
+            .. Smoke,
+        ];
+    }
 
     static Node Launched(Mesh mesh, ParticleLayer[] trail) =>
         new Node

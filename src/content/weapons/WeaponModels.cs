@@ -13,7 +13,7 @@ public static class WeaponModels
             WeaponType.player_gen => SoldierGuns.All[id],
             WeaponType.player_spec => SpecialGuns.All[id],
             WeaponType.enemy => EnemyGuns.Of((WeaponEnmType)id),
-            WeaponType.boss => EnemyGuns.Of(SkillsManager.KindOf((WeaponBssType)id)),
+            WeaponType.boss => BossGuns.Of((WeaponBssType)id),
             _ => BareHands,
         };
         var gun = new Node("gun")

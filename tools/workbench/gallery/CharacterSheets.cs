@@ -189,7 +189,7 @@ sealed class CharacterSheets : ISheets
                 Stance.Rifle => (WeaponType.player_gen, (int)WeaponPlrType.w14_rifle),
                 Stance.Shotgun => (WeaponType.player_gen, (int)WeaponPlrType.w7_shotgun),
                 Stance.Heavy => (WeaponType.enemy, (int)WeaponEnmType.minigun),
-                Stance.Cannon => (WeaponType.boss, (int)WeaponBssType.grenade_launcher),
+                Stance.Cannon => (WeaponType.boss, (int)WeaponBssType.rocket_launcher),
                 Stance.Launcher => (WeaponType.enemy, (int)WeaponEnmType.rocket_launcher),
                 Stance.Thrower => (WeaponType.enemy, (int)WeaponEnmType.grenade1),
                 Stance.Carrier => (WeaponType.enemy, (int)WeaponEnmType.dynamit),

@@ -8,7 +8,7 @@ sealed class EnemySheets : ISheets
     public IEnumerable<Sheet> Sheets =>
         [
             new("enemies", studio => Cast(studio, "enemies", Troopers(), height: 3.6f, columns: 7)),
-            new("bosses", studio => Cast(studio, "bosses", Bosses(), height: 5.4f, columns: 6)),
+            new("bosses", studio => Cast(studio, "bosses", Bosses(), height: 6, columns: 6)),
             new("ragdoll", Fall),
             new("enemy-conditions", Conditions),
         ];
@@ -41,7 +41,7 @@ sealed class EnemySheets : ISheets
 
     static void Cast(Studio studio, string name, List<Func<Node>> cast, float height, int columns)
     {
-        foreach (var (view, pitch, yaw) in new[] { ("", 14f, 205f), ("-from-above", 50f, 130f) })
+        foreach (var (view, pitch, yaw) in new[] { ("", 14f, 205f), ("-from-above", 50f, 160f) })
         {
             var middle = Vector3.Up * (height * 0.42f);
             var stage = studio.StartStage(

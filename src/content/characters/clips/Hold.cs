@@ -50,7 +50,7 @@ sealed record Hold(Pose Carry, Pose Aim, Pose Swing, float Kick = 1)
         {
             ChestTurn = new(6, 8, 0),
             Weapon = new(0.54f, 0.06f, 0.26f),
-            WeaponTurn = new(-48, 18, 0),
+            WeaponTurn = new(-30, 52, 0),
             RightHand = Handle,
             LeftHand = LeftAtEase,
         },
@@ -77,7 +77,7 @@ sealed record Hold(Pose Carry, Pose Aim, Pose Swing, float Kick = 1)
         {
             ChestTurn = new(3, -20, 0),
             HeadTurn = new(0, 0, -4),
-            Weapon = new(0.26f, 0.44f, 0.66f),
+            Weapon = new(0.42f, 0.42f, 0.66f),
             RightHand = Trigger,
             LeftHand = Free(-0.46f, 0.1f, 0.1f),
         },
@@ -85,8 +85,8 @@ sealed record Hold(Pose Carry, Pose Aim, Pose Swing, float Kick = 1)
         Kick: 1.1f
     );
 
-    static readonly Hold Rifle = LongGun(aimedAt: new(0.21f, 0.3f, 0.38f), kick: 0.6f);
-    static readonly Hold Shotgun = LongGun(aimedAt: new(0.24f, 0.18f, 0.38f), kick: 1.7f);
+    static readonly Hold Rifle = LongGun(aimedAt: new(0.37f, 0.28f, 0.34f), kick: 0.8f);
+    static readonly Hold Shotgun = LongGun(aimedAt: new(0.38f, 0.18f, 0.34f), kick: 1.4f);
 
     static readonly Hold Heavy = Steady(
         new Pose
@@ -97,7 +97,7 @@ sealed record Hold(Pose Carry, Pose Aim, Pose Swing, float Kick = 1)
             LeftHand = Gripping(-0.1f, 0.2f, 0.2f),
         },
         lowered: new(10, -14, 0),
-        kick: 0.4f
+        kick: 0.6f
     );
 
     static readonly Hold Cannon = Steady(
@@ -123,7 +123,7 @@ sealed record Hold(Pose Carry, Pose Aim, Pose Swing, float Kick = 1)
             LeftHand = Gripping(-0.08f, -0.08f, 0.22f),
         },
         lowered: new(-18, 0, 0),
-        kick: 1.5f
+        kick: 1.3f
     );
 
     static readonly Hold Thrower = new(
@@ -170,22 +170,23 @@ sealed record Hold(Pose Carry, Pose Aim, Pose Swing, float Kick = 1)
             _ => Fists,
         };
 
+    // Held out to the right: the camera looks from behind, and the head would hide a gun nearer the middle.
     static Hold LongGun(Vector3 aimedAt, float kick)
     {
         var aim = new Pose
         {
-            ChestTurn = new(4, 28, 0),
+            ChestTurn = new(4, 46, 0),
             HeadTurn = new(2, 0, -5),
             Weapon = aimedAt,
             RightHand = Trigger with { Elbow = 0.2f },
-            LeftHand = Gripping(-0.05f, -0.1f, 0.26f),
+            LeftHand = Gripping(-0.08f, -0.08f, 0.2f),
         };
         var carry = aim with
         {
-            ChestTurn = new(2, 12, 0),
+            ChestTurn = new(2, 32, 0),
             HeadTurn = default,
-            Weapon = new(0.2f, 0.17f, 0.38f),
-            WeaponTurn = new(10, -34, 0),
+            Weapon = new(0.38f, 0.15f, 0.32f),
+            WeaponTurn = new(2, -10, 0),
         };
         return new Hold(carry, aim, Sway, kick);
     }

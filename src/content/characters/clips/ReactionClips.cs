@@ -26,11 +26,11 @@ static class ReactionClips
     {
         var struck = new Pose
         {
-            Hips = new(0, -0.05f, -0.08f),
-            ChestTurn = new(-22, 10, 6),
-            HeadTurn = new(-28, -10, 8),
-            Weapon = new(0, 0.06f, -0.1f),
-            WeaponTurn = new(-14, 8, 0),
+            Hips = new(0.05f, -0.07f, -0.16f),
+            ChestTurn = new(-30, 18, 14),
+            HeadTurn = new(-38, -16, 20),
+            Weapon = new(0.08f, 0.1f, -0.16f),
+            WeaponTurn = new(-18, 16, 0),
         };
         return Once(0.36f, (0, struck * 0.6f), (0.16f, struck), (0.65f, struck * -0.15f), (1, default));
     }

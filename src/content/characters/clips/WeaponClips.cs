@@ -79,16 +79,16 @@ static class WeaponClips
     {
         var tilted = hold.Aim with
         {
-            ChestTurn = new(4, 8, 0),
-            HeadTurn = new(14, 10, 0),
-            Weapon = new(0.26f, 0.3f, 0.42f),
-            WeaponTurn = new(-38, -26, 18),
+            ChestTurn = new(4, 34, 0),
+            HeadTurn = new(14, 22, 0),
+            Weapon = new(0.4f, 0.26f, 0.38f),
+            WeaponTurn = new(-34, -4, 40),
             LeftHand = Gripping(-0.04f, -0.24f, 0.16f),
         };
-        var atBelt = tilted with { ChestTurn = new(6, -8, 0), LeftHand = Free(-0.34f, -0.06f, 0.16f) };
-        var slapped = tilted with { Weapon = new(0.26f, 0.37f, 0.42f), LeftHand = Gripping(-0.04f, -0.17f, 0.16f) };
-        var onBolt = tilted with { WeaponTurn = new(-16, -20, -10), LeftHand = Gripping(-0.08f, 0.1f, 0.22f) };
-        var racked = onBolt with { Weapon = new(0.26f, 0.3f, 0.36f), LeftHand = Gripping(-0.08f, 0.1f, 0) };
+        var atBelt = tilted with { ChestTurn = new(6, 10, 0), LeftHand = Free(-0.34f, -0.06f, 0.16f) };
+        var slapped = tilted with { Weapon = new(0.4f, 0.33f, 0.38f), LeftHand = Gripping(-0.04f, -0.17f, 0.16f) };
+        var onBolt = tilted with { WeaponTurn = new(-16, -4, -10), LeftHand = Gripping(-0.08f, 0.1f, 0.22f) };
+        var racked = onBolt with { Weapon = new(0.4f, 0.26f, 0.3f), LeftHand = Gripping(-0.08f, 0.1f, 0) };
         return Once(
             1.6f,
             (0, hold.Aim),
@@ -113,17 +113,20 @@ static class WeaponClips
         return Once(0.5f, (0, atBelt), (0.38f, woundUp), (0.62f, released), (0.8f, spent));
     }
 
+    // Seen from above, a rising muzzle cancels a retreating one; so the gun goes straight back, and the body with it.
     static Clip Recoil(Hold hold)
     {
         var kick =
             new Pose
             {
-                ChestTurn = new(-5, 4, 0),
-                HeadTurn = new(-3, 0, 0),
-                Weapon = new(0, 0.015f, -0.1f),
-                WeaponTurn = new(-7, 0, 0),
+                ChestTurn = new(-10, 9, 0),
+                HeadTurn = new(-8, 0, 0),
+                Weapon = new(0.01f, -0.03f, -0.24f),
+                WeaponTurn = new(-2, 0, 0),
             } * hold.Kick;
-        return Once(0.14f + 0.14f * hold.Kick, (0, hold.Aim + kick * 0.7f), (0.15f, hold.Aim + kick), (1, hold.Aim));
+        
+        // A light kick is over before the next shot of a burst, or the gun would only hang back.
+        return Once(0.14f * hold.Kick, (0, hold.Aim + kick), (0.3f, hold.Aim + kick), (1, hold.Aim));
     }
 
     // The three attacks below land 0.3 s after they begin.

@@ -6,7 +6,7 @@ namespace Halvorine.Content;
 public static class SoldierOutfit
 {
     public static Outfit Outfit { get; } =
-        new(Physique.Athletic)
+        new(Physique.Athletic with { HeadSize = 0.94f })
         {
             Shirt = Blue,
             Forearms = Peach,

@@ -39,6 +39,14 @@ static class Kitbag
 
         public void Cloak(Colour cloth) => b.Box(0, -.2, -.1, 1.2, 1.25, .08, cloth, .03, .72, Turn(0, 10));
 
+        /// <summary>Lined cloth round the back and sides, from a profile of radii and heights that rises.</summary>
+        public void Drape(Colour outside, Colour inside, double[] profile)
+        {
+            double[] falling = [.. profile.Chunk(2).Reverse().SelectMany(ring => new[] { ring[0] - .02, ring[1] })];
+            b.Lathe(Scale(1, 1, .85), outside, 8, profile, 1, 60, 300);
+            b.Lathe(Scale(1, 1, .85), inside, 8, falling, 1, 60, 300);
+        }
+
         public void Tank(double x, double radius, double height, Colour paint, Colour band)
         {
             b.Cylinder(V(x, -.25, -radius), V(x, height - .25, -radius), radius, paint, 8, bevel: radius / 2);

@@ -26,9 +26,9 @@ static class TrooperHeads
             () =>
             {
                 b.Lathe(Matrix4x4.Identity, Ink, 10, [.26, -.07, .27, 0]);
-                b.Ball(.04, .05, 0, .35, .11, .32, Red, 12);
-                b.Cylinder(V(.04, .14, 0), V(.04, .22, 0), .03, Ink, 5);
-                b.Shiny(() => b.Ball(-.12, .08, .26, .06, .06, .035, Gold, 6));
+                b.Ball(.04, .05, 0, .35, .11, .32, 0x1F9A78, 12);
+                b.Cylinder(V(.04, .14, 0), V(.04, .22, 0), .06, Red, 6);
+                b.Shiny(() => b.Ball(-.12, .08, .26, .07, .07, .035, Red, 6));
             }
         );
     }

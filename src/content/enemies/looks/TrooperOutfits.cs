@@ -60,11 +60,9 @@ public static class TrooperOutfits
         },
     };
 
-    static readonly Outfit Torch = Heavy(
-        TrooperHeads.GasMask,
-        Orange,
-        b => b.Mirrored(() => b.Tank(.22, .19, .95, Red, White))
-    );
+    static readonly Outfit Torch = Builds
+        .Barrel(Physique.Heavy with { Size = 1.15f }, TrooperHeads.GasMask, Red, Orange, Ink)
+        .Packing(b => b.Mirrored(() => b.Tank(.22, .19, .95, Orange, White)), depth: .42);
 
     static readonly Outfit Bombardier = new(Physique.Athletic with { Girth = 1.2f })
     {
@@ -84,7 +82,9 @@ public static class TrooperOutfits
         Torso = b => b.In(Scale(1.3, 1.1, 1), () => b.Mirrored(() => b.Bandolier(Gold, depth: .29))),
     };
 
-    static readonly Outfit Ram = Heavy(TrooperHeads.HornedHelm, Silver, b => b.AmmoDrum(.36));
+    static readonly Outfit Ram = Builds
+        .Machine(Physique.Heavy, TrooperHeads.HornedHelm, Crimson, Silver)
+        .Packing(b => b.AmmoDrum(.36));
 
     static readonly Outfit Quack = new(Physique.Lanky)
     {
@@ -117,7 +117,9 @@ public static class TrooperOutfits
         Torso = b => b.Poncho(Red, Gold),
     };
 
-    static readonly Outfit Rocketeer = Heavy(TrooperHeads.FinHelmet, White, b => b.Mirrored(() => b.Rocket(.3)));
+    static readonly Outfit Rocketeer = EnemyOutfits
+        .Armoured(Physique.Heavy, TrooperHeads.FinHelmet, b => b.Cuirass(Physique.Heavy, White, Red, () => b.Rivet(Red)))
+        .Packing(b => b.Mirrored(() => b.Rocket(.3)));
 
     static readonly Outfit Welder = new(Physique.Athletic with { Girth = 1.25f, Size = 1.08f })
     {
@@ -191,15 +193,4 @@ public static class TrooperOutfits
         };
 
     static void OnBack(MeshBuilder b, Action gear) => b.In(Move(0, .25, -.17), gear);
-
-    static Outfit Heavy(Action<MeshBuilder> head, Colour trim, Action<MeshBuilder> backGear) =>
-        EnemyOutfits.Armoured(
-            Physique.Heavy,
-            head,
-            b =>
-            {
-                b.Cuirass(Physique.Heavy, Red, trim, () => b.Rivet(trim));
-                b.In(Move(0, .3, -.32), () => backGear(b));
-            }
-        );
 }

@@ -2,7 +2,7 @@ using static Halvorine.Content.GunPaints;
 
 namespace Halvorine.Content;
 
-/// <summary>The models of the weapons that enemies and bosses carry.</summary>
+/// <summary>The models of the weapons that ordinary enemies carry.</summary>
 static class EnemyGuns
 {
     static readonly Dictionary<WeaponEnmType, GunShape> Shapes = new()
@@ -34,6 +34,8 @@ static class EnemyGuns
 
     static void Machete(Gunsmith g)
     {
+        // The flat of the blade is turned half upwards, towards the camera.
+        g.Builder.Frame = Turn(0, 0, 50);
         g.Tube(-.13, .13, .045, Dark, y: 0);
         g.Plate(.12, .16, .1, .22, Gold, y: 0);
         g.Builder.Prism(Move(0, 0, 0), Steel, .05, [.16, -.06, .66, -.14, .86, .07, .16, .07]);
@@ -42,6 +44,7 @@ static class EnemyGuns
 
     static void Wrench(Gunsmith g)
     {
+        g.Builder.Frame = Turn(0, 0, 70);
         g.Body(-.16, .62, .08, .11, Red, y: 0);
         g.Tube(-.14, .14, .062, Dark, y: 0);
         g.Body(.56, .72, .13, .34, Steel, y: 0);
@@ -52,7 +55,7 @@ static class EnemyGuns
     static void Pistol(Gunsmith g)
     {
         g.Grip(Dark);
-        g.Body(-.1, .4, .13, .15, Gunmetal);
+        g.Body(-.1, .4, .13, .15, Steel);
         g.Muzzle(.4, .44, .04, Dark);
         g.Sight(.35, .13, Red);
     }
@@ -80,7 +83,7 @@ static class EnemyGuns
     {
         g.Grip(Dark);
         g.Stock(Dark);
-        g.Body(-.1, .68, .14, .18, Gunmetal);
+        g.Body(-.1, .68, .14, .18, Steel);
         g.Ribs(.42, .62, 2, .146, .186, Red);
         g.Magazine(.2, .28, Dark);
         g.Handle(0, .3, .21, Dark);
@@ -123,7 +126,7 @@ static class EnemyGuns
         g.Stock(Dark);
         g.Body(-.1, .5, .16, .2, Gunmetal);
         g.Builder.Cylinder(V(0, .14, .24), V(0, .22, .24), .19, Crimson, 10);
-        g.Tube(.5, .92, .07, Dark);
+        g.Tube(.5, .92, .07, Steel);
         g.Muzzle(.92, 1.15, .04, Gunmetal, endRadius: .06);
     }
 
@@ -133,7 +136,7 @@ static class EnemyGuns
         g.Handle(.06, .34, .24, Gunmetal);
         g.Plate(0, .32, .22, .26, Crimson, y: -.08, x: .2);
         g.Ribs(-.16, .02, 3, .25, .26, Gold);
-        g.Tube(.5, 1.1, .1, Gunmetal);
+        g.Tube(.5, 1.1, .1, Steel);
         g.Tube(1.1, 1.28, .05, Dark);
         g.Body(1.26, 1.4, .2, .11, Dark);
     }
@@ -203,8 +206,8 @@ static class EnemyGuns
         g.Grip(Wood);
         g.Stock(Wood);
         g.Body(-.1, .22, .19, .17, Gunmetal);
-        g.Muzzle(.22, .92, .055, Dark, x: -.052);
-        g.Muzzle(.22, .92, .055, Dark, x: .052);
+        g.Muzzle(.22, .92, .055, Steel, x: -.052);
+        g.Muzzle(.22, .92, .055, Steel, x: .052);
         g.Plate(.26, .56, .18, .09, Wood, y: -.04);
     }
 
@@ -212,7 +215,7 @@ static class EnemyGuns
     {
         g.Grip(Dark);
         g.Stock(Crimson);
-        g.Body(-.1, .62, .12, .14, Dark);
+        g.Body(-.1, .62, .12, .14, White);
         g.Tube(.62, 1.3, .036, Gunmetal);
         g.Muzzle(1.26, 1.45, .06, Dark);
         g.Scope(0, .42, .07, Red);

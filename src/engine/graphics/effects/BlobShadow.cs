@@ -13,7 +13,7 @@ public sealed class BlobShadow : Decoration
     /// <summary>How far below its node the ground lies; with none in reach, nothing is drawn.</summary>
     public float? Drop { get; set; } = 0;
 
-    /// <summary>Above 0, the shape of a standing figure is cast along the sun's rays as well.</summary>
+    /// <summary>Above 0, a standing figure's shade is drawn out along the sun's rays as well.</summary>
     public float FigureHeight { get; init; }
 
     /// <summary>The colour of a ring around it that picks its owner out of a crowd.</summary>
@@ -25,7 +25,7 @@ public sealed class BlobShadow : Decoration
             return;
         var scale = Node.Scale.X;
         var feet = Node.Position + Vector3.Up * (Lift - drop);
-        canvas.Shade(feet, Node.Right * Radius * scale, Node.Forward * Radius * scale, Shade.WithAlpha(Alpha * 1.2f));
+        canvas.Shade(feet, Node.Right * Radius * scale, Node.Forward * Radius * scale, Shade.WithAlpha(Alpha * 1.5f));
         if (Marking is { } marking)
             Mark(canvas, feet, marking.WithAlpha(Maths.Clamp01(Alpha * 2)));
         if (FigureHeight <= 0)
@@ -34,9 +34,8 @@ public sealed class BlobShadow : Decoration
         var sun = canvas.Lighting.TowardsSun;
         var cast = (-sun.Flat / sun.Y).Limited(LongestStretch).OnPlane(Node.Up) * (FigureHeight * scale);
         var side = Vector3.Cross(Node.Up, cast).Normalised * scale;
-        var shade = Shade.WithAlpha(Alpha * 0.8f);
-        canvas.Shade(feet + cast * 0.36f, cast * 0.54f, side * 0.52f, shade, softness: 0.22f);
-        canvas.Shade(feet + cast * 0.95f, cast * 0.27f, side * 0.42f, shade.WithAlpha(Alpha * 0.7f), softness: 0.3f);
+        var shade = Shade.WithAlpha(Alpha);
+        canvas.Shade(feet + cast * 0.42f, cast * 0.68f, side * 0.56f, shade, softness: 0.2f);
     }
 
     void Mark(EffectCanvas canvas, Vector3 feet, Colour colour)
