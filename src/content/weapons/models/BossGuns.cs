@@ -145,7 +145,7 @@ static class BossGuns
         g.Body(-.18, .34, .3, .25, Dark);
         g.Plate(-.1, .26, .16, .03, Red, y: .17);
         for (var round = 0; round < 4; round++)
-            g.Tube(0, .24, .04, Gold, y: .1 - round * round * .022, x: .19 + round * .06);
+            g.Tube(0, .24, .04, Gold, y: .1 - round * round * .011, x: .19 + round * .06);
         g.Tube(.34, .64, .12, Steel);
         g.Tube(.42, .47, .13, Gold);
         g.Tube(.54, .59, .13, Gold);

@@ -35,7 +35,7 @@ static class EnemyGuns
     static void Machete(Gunsmith g)
     {
         // The flat of the blade is turned half upwards, towards the camera.
-        g.Builder.Frame = Turn(0, 0, 50);
+        g.Builder.Frame = Turn(0, 0, -60);
         g.Tube(-.13, .13, .045, Dark, y: 0);
         g.Plate(.12, .16, .1, .22, Gold, y: 0);
         g.Builder.Prism(Move(0, 0, 0), Steel, .05, [.16, -.06, .66, -.14, .86, .07, .16, .07]);
