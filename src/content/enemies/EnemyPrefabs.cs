@@ -52,7 +52,9 @@ public static class EnemyPrefabs
     {
         var grip = new Node("Grip") { new WeaponPos() };
         if (outfit.Physique.Size < Physique.Heavy.Size)
-            grip.LocalScale = stance is Stance.Blade or Stance.Pistol or Stance.Thrower ? new(1.35f) : new(1.3f, 1.2f, 1);
+            grip.LocalScale = stance is Stance.Blade or Stance.Pistol or Stance.Thrower
+                ? new(1.35f)
+                : new(1.3f, 1.2f, 1);
         return grip;
     }
 

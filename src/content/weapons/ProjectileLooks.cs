@@ -162,8 +162,17 @@ public static class ProjectileLooks
         var radius = Arsenal.Row(table, id).fire_distance;
         return
         [
-            Lasting(ParticleLook.Ring, Blood.WithAlpha(0.85f), radius) with { StaysLevel = true },
-            Wave(Blood.WithAlpha(0.35f), radius, 0.6f) with { Rate = 2, Burst = 0, Follows = true, StaysLevel = true },
+            Lasting(ParticleLook.Ring, Blood.WithAlpha(0.85f), radius) with
+            {
+                StaysLevel = true,
+            },
+            Wave(Blood.WithAlpha(0.35f), radius, 0.6f) with
+            {
+                Rate = 2,
+                Burst = 0,
+                Follows = true,
+                StaysLevel = true,
+            },
             .. Smoke,
         ];
     }

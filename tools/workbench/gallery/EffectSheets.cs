@@ -35,7 +35,10 @@ sealed class EffectSheets : ISheets
                 "weapons-enemy",
                 studio => Showcase(studio, "weapons-enemy", [.. Guns<WeaponEnmType>(WeaponType.enemy)], 4.6f)
             ),
-            new("weapons-boss", studio => Showcase(studio, "weapons-boss", [.. Guns<WeaponBssType>(WeaponType.boss)], 5.6f)),
+            new(
+                "weapons-boss",
+                studio => Showcase(studio, "weapons-boss", [.. Guns<WeaponBssType>(WeaponType.boss)], 5.6f)
+            ),
             new(
                 "weapons-grenades",
                 studio =>

@@ -10,7 +10,8 @@ sealed class FightSheets : ISheets
     const int Day = 0;
     const int Night = 5;
 
-    public IEnumerable<Sheet> Sheets => [new("fight-kill", Kill), new("fight-warnings", Warnings), new("fight-bosses", Bosses)];
+    public IEnumerable<Sheet> Sheets =>
+        [new("fight-kill", Kill), new("fight-warnings", Warnings), new("fight-bosses", Bosses)];
 
     /// <summary>From the soldier's first shot to the enemy's fall.</summary>
     static void Kill(Studio studio)

@@ -124,7 +124,7 @@ static class WeaponClips
                 Weapon = new(0.01f, -0.03f, -0.24f),
                 WeaponTurn = new(-2, 0, 0),
             } * hold.Kick;
-        
+
         // A light kick is over before the next shot of a burst, or the gun would only hang back.
         return Once(0.14f * hold.Kick, (0, hold.Aim + kick), (0.3f, hold.Aim + kick), (1, hold.Aim));
     }

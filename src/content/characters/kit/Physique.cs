@@ -24,13 +24,35 @@ public sealed record Physique(Skeleton Skeleton, float Size = 1, float Girth = 1
     public static Physique Giant { get; } = new(Broad(0.6f), Size: 1.7f, Girth: 1.5f);
 
     public static Physique Hulking { get; } =
-        new(Broad(0.66f) with { ArmSegment = 0.39f, LegSegment = 0.24f, Neck = new(0, 0.56f, 0.2f) }, Size: 1.6f, Girth: 1.7f);
+        new(
+            Broad(0.66f) with
+            {
+                ArmSegment = 0.39f,
+                LegSegment = 0.24f,
+                Neck = new(0, 0.56f, 0.2f),
+            },
+            Size: 1.6f,
+            Girth: 1.7f
+        );
 
     public static Physique Portly { get; } =
-        new(Broad(0.58f) with { LegSegment = 0.22f, Reach = new(1.5f, 1.1f, 1.5f) }, Size: 1.75f, Girth: 1.45f) { HeadSize = 1.1f };
+        new(Broad(0.58f) with { LegSegment = 0.22f, Reach = new(1.5f, 1.1f, 1.5f) }, Size: 1.75f, Girth: 1.45f)
+        {
+            HeadSize = 1.1f,
+        };
 
     public static Physique Towering { get; } =
-        new(new Skeleton { ShoulderSpan = 0.4f, ArmSegment = 0.34f, LegSegment = 0.38f, Reach = new(1.1f, 1, 1.1f) }, Size: 1.85f, Girth: 1.05f);
+        new(
+            new Skeleton
+            {
+                ShoulderSpan = 0.4f,
+                ArmSegment = 0.34f,
+                LegSegment = 0.38f,
+                Reach = new(1.1f, 1, 1.1f),
+            },
+            Size: 1.85f,
+            Girth: 1.05f
+        );
 
     public float HeadSize { get; init; } = 1;
 

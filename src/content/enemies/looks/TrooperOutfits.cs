@@ -118,7 +118,11 @@ public static class TrooperOutfits
     };
 
     static readonly Outfit Rocketeer = EnemyOutfits
-        .Armoured(Physique.Heavy, TrooperHeads.FinHelmet, b => b.Cuirass(Physique.Heavy, White, Red, () => b.Rivet(Red)))
+        .Armoured(
+            Physique.Heavy,
+            TrooperHeads.FinHelmet,
+            b => b.Cuirass(Physique.Heavy, White, Red, () => b.Rivet(Red))
+        )
         .Packing(b => b.Mirrored(() => b.Rocket(.3)));
 
     static readonly Outfit Welder = new(Physique.Athletic with { Girth = 1.25f, Size = 1.08f })
