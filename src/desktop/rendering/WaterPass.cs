@@ -38,7 +38,7 @@ sealed class WaterPass
         program.Set("shoreRect", shore.Value.Area);
         program.Set("shallow", view.Lighting.OnWater(water.Shallow));
         program.Set("deep", view.Lighting.OnWater(water.Deep));
-        program.Set("foam", view.Lighting.OnFoam(water.Foam));
+        program.Set("foam", view.Lighting.OnFoam(Colour.White));
         program.Set("firstWave", Terms(waves.First, waves.Time));
         program.Set("secondWave", Terms(waves.Second, waves.Time));
         program.Set("area", new Vector4(view.Focus.X, view.Focus.Z, MathF.Min(view.Camera.Far, 150), 0));

@@ -6,6 +6,6 @@ public sealed class SoundListener : Component
     protected override void OnLateFrame()
     {
         Mixer.Instance.ListenerPosition = Node.Position;
-        Mixer.Instance.ListenerRight = Node.Rotation * Vector3.UnitX;
+        Mixer.Instance.ListenerRight = Node.Right;
     }
 }

@@ -29,18 +29,18 @@ public sealed class CameraRig(Camera camera, Node anchor, TargetGroup group) : C
         var hasGroup = group.TryGetSphere(out var centre, out var radius);
         var goal = anchor.Position + anchor.DirectionToWorld(new(0, Height, -Distance));
         var subject = (hasGroup ? centre : anchor.Position) + anchor.DirectionToWorld(LookOffset);
-        position = Maths.Lerp(position, goal, Catch(Damping.Position));
-        lookPoint = Maths.Lerp(lookPoint, subject, Catch(Damping.Aim));
+        position = Maths.Lerp(position, goal, CatchUp(Damping.Position));
+        lookPoint = Maths.Lerp(lookPoint, subject, CatchUp(Damping.Aim));
 
         var fieldOfView = hasGroup ? FieldOfViewFor(radius) : RestingFieldOfView;
-        camera.FieldOfView = Maths.Lerp(camera.FieldOfView, fieldOfView, Catch(Damping.Zoom));
+        camera.FieldOfView = Maths.Lerp(camera.FieldOfView, fieldOfView, CatchUp(Damping.Zoom));
 
         var rotation = Rotations.Along(lookPoint - position);
         camera.Node.SetPose(position + rotation * Shake.Step(Clock.UnscaledDelta), rotation);
     }
 
-    // The share of the way to cover in this frame.
-    static float Catch(float lag) => lag <= 0 ? 1 : 1 - MathF.Exp(-Clock.Delta * 3 / lag);
+    // This share of the way in each frame leaves a twentieth of it after the lag.
+    static float CatchUp(float lag) => lag <= 0 ? 1 : 1 - MathF.Exp(-Clock.Delta * 3 / lag);
 
     float FieldOfViewFor(float radius)
     {

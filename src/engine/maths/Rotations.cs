@@ -56,8 +56,6 @@ public static class Rotations
         /// <summary>The heading, -180 to 180.</summary>
         public float Yaw => Vector3.Transform(Vector3.UnitZ, rotation).Yaw;
 
-        public float AngleTo(Quaternion other) =>
-            2 * MathF.Acos(MathF.Min(MathF.Abs(Quaternion.Dot(rotation, other)), 1)) * Maths.RadiansToDegrees;
 
         public static Vector3 operator *(Quaternion turn, Vector3 vector) => Vector3.Transform(vector, turn);
     }

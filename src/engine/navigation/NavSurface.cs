@@ -6,6 +6,9 @@ sealed class NavSurface(Vector3 origin, int width, int depth, int[] columnStarts
     public const float CellSize = 0.5f;
     public const float AgentRadius = 0.5f;
 
+    /// <summary>Just under half a cell, so that a point on a cell is never also on its neighbour.</summary>
+    const float InnerHalf = CellSize / 2 - 1e-3f;
+
     public static NavSurface Empty => new(Vector3.Zero, 0, 0, [0], []);
 
     public NavCell[] Cells => cells;
@@ -64,7 +67,7 @@ sealed class NavSurface(Vector3 origin, int width, int depth, int[] columnStarts
     /// <summary>The place on a cell that is nearest to a point.</summary>
     public Vector3 Within(int cell, Vector3 point)
     {
-        var half = new Vector3(CellSize / 2 - 1e-3f);
+        var half = new Vector3(InnerHalf);
         point = Vector3.Clamp(point, cells[cell].Position - half, cells[cell].Position + half);
         return point with { Y = cells[cell].HeightAt(point) };
     }
@@ -98,10 +101,10 @@ sealed class NavSurface(Vector3 origin, int width, int depth, int[] columnStarts
             var offset = from - cells[cell].Position;
             int sideX = offset.X > 0 ? 0 : 2,
                 sideZ = offset.Z > 0 ? 1 : 3;
-            var crossesX = MathF.Abs(offset.X) > CellSize / 2 - 1e-3f;
+            var crossesX = MathF.Abs(offset.X) > InnerHalf;
             if (crossesX && TryCross(ref cell, sideX))
                 crossesX = false;
-            if (MathF.Abs(offset.Z) > CellSize / 2 - 1e-3f && TryCross(ref cell, sideZ) && crossesX)
+            if (MathF.Abs(offset.Z) > InnerHalf && TryCross(ref cell, sideZ) && crossesX)
                 TryCross(ref cell, sideX);
             from = Within(cell, from);
         }

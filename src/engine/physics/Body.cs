@@ -11,6 +11,9 @@ public sealed class Body : Component
     const float SlowestBounce = 1.2f;
     const float RestingSpeed = 0.35f;
 
+    /// <summary>The up part of the steepest normal that it comes to rest on, about 45 degrees.</summary>
+    const float RestingSlope = 0.7f;
+
     Collider? restsOn;
     Vector3 restsOnAt;
 
@@ -100,7 +103,7 @@ public sealed class Body : Component
         Velocity = along * kept + hit.Normal * (impact > SlowestBounce ? impact * Bounciness : 0);
         Spin *= (1 + kept) / 2;
 
-        if (hit.Normal.Y > 0.7f && Velocity.Length() < RestingSpeed)
+        if (hit.Normal.Y > RestingSlope && Velocity.Length() < RestingSpeed)
             (restsOn, restsOnAt, Velocity, Spin) = (
                 hit.Collider,
                 hit.Collider.Solid.Centre,

@@ -29,7 +29,8 @@ public static class Clock
     internal static void Reset()
     {
         Scale = 1;
-        Delta = UnscaledDelta = Frame = 0;
+        Frame = 0;
+        Delta = UnscaledDelta = 0;
         PreciseTime = RealTime = unstepped = 0;
     }
 

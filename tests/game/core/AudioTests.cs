@@ -2,30 +2,25 @@ namespace Halvorine.Tests;
 
 public sealed class AudioTests : IDisposable, IHaptics
 {
-    readonly GameDriver game = GameDriver.Empty();
+    readonly CoreFixture core = new();
     readonly List<(Sound Sound, Channel Channel)> started = [];
     readonly List<Pulse> pulses = [];
 
     public AudioTests()
     {
-        game.Add(
+        core.Game.Add(
             new Node
             {
-                new EventsManager(),
-                new SessionData(),
-                new DataManager(),
-                new TimeManager(),
-                new NTPDate(),
                 SoundBank.CreateAudioManager(),
                 SoundBank.CreateAmbientManager(),
             }
         );
-        game.Wait(.2f);
+        core.Game.Wait(.2f);
         Mixer.Instance.Started += (sound, channel) => started.Add((sound, channel));
         Haptics.Instance.Motor = this;
     }
 
-    public void Dispose() => game.Dispose();
+    public void Dispose() => core.Dispose();
 
     void IHaptics.Play(Pulse pulse) => pulses.Add(pulse);
 
@@ -34,10 +29,10 @@ public sealed class AudioTests : IDisposable, IHaptics
     {
         var audio = AudioManager.Instance;
         audio.Play(SndCurrency.coins_collect);
-        game.Wait(.05f);
+        core.Game.Wait(.05f);
         audio.Play(SndCurrency.gems_collect);
         audio.Play(SndCurrency.no_currency);
-        game.Wait(.1f);
+        core.Game.Wait(.1f);
         audio.Play(SndCurrency.coins_collect);
         audio.Play(SndInterface.result_win);
         audio.Play(SndInterface.fortune_step, pitch: 1.5f);
@@ -53,17 +48,17 @@ public sealed class AudioTests : IDisposable, IHaptics
     public void Music_cross_fades_and_follows_a_volume_set_during_the_fade()
     {
         AmbientManager.Instance.Play(AmbientType.menu, -1);
-        game.Wait(1);
+        core.Game.Wait(1);
         Assert.Equal(.375f, started[0].Channel.Volume);
 
         AmbientManager.Instance.Play(AmbientType.boss, 0);
-        game.Step(10);
+        core.Game.Step(10);
         Assert.Equal(.275f, started[0].Channel.Volume, .001f);
         Assert.Equal(.1f, started[1].Channel.Volume, .001f);
 
         (DataSettings.data.volume_ambient, DataSettings.data.volume_sound) = (0, .3f);
         EventsManager.Instance.TriggerEvent(EventName.SettingsRefresh);
-        game.Wait(1);
+        core.Game.Wait(1);
         Assert.True(started[1].Channel.IsPaused);
         Assert.Equal(.3f, Mixer.Instance.ListenerVolume);
     }
@@ -77,12 +72,12 @@ public sealed class AudioTests : IDisposable, IHaptics
         for (var i = 0; i < 30; i++)
         {
             AmbientManager.Instance.LowPass(true);
-            game.Step();
+            core.Game.Step();
         }
         Assert.Equal(lowest, Mixer.Instance.AmbienceCutoff);
 
         AmbientManager.Instance.LowPass(false);
-        game.Step(21);
+        core.Game.Step(21);
         Assert.Equal(16_000, Mixer.Instance.AmbienceCutoff);
     }
 }

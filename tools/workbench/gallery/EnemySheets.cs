@@ -69,10 +69,8 @@ sealed class EnemySheets : ISheets
     /// <summary>Stunned, frozen, burning, just hit, aiming, and running with a holed tank.</summary>
     static void Conditions(Studio studio)
     {
-        var game = studio.StartLevel(stage: 0, level: 3);
-        game.WaitForControl();
-        game.Wait(2);
-        ControlPlayer.Instance.Enabled = MainPlayer.Instance.Node.FindInChildren<GrenadeLogic>()!.Enabled = false;
+        var game = FightSheets.Start(studio);
+        ControlPlayer.Instance.Enabled = false;
 
         Health Release(WeaponEnmType kind, float right, float ahead) =>
             FightSheets.Release(kind, right, ahead).Node.Get<Health>();

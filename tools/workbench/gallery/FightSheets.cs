@@ -55,7 +55,8 @@ sealed class FightSheets : ISheets
         }
     }
 
-    static GameDriver Start(Studio studio, int stage = 0)
+    /// <summary>A level under way, with a soldier who throws no grenades.</summary>
+    internal static GameDriver Start(Studio studio, int stage = 0)
     {
         var game = studio.StartLevel(stage, level: 3);
         game.WaitForControl();

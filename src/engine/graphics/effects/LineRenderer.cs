@@ -3,8 +3,9 @@ namespace Halvorine.Engine.Graphics;
 /// <summary>A flat band through points of the world: a laser, a cable.</summary>
 public sealed class LineRenderer(float width, Colour colour) : Decoration
 {
+    readonly Colour startColour = colour;
+
     public Vector3[] Points { get; set; } = new Vector3[2];
-    public Colour StartColour { get; set; } = colour;
     public Colour EndColour { get; set; } = colour;
 
     public override void Draw(EffectCanvas canvas)
@@ -13,5 +14,5 @@ public sealed class LineRenderer(float width, Colour colour) : Decoration
             canvas.Beam(Points[i - 1], Points[i], width / 2, ColourAt(i - 1), ColourAt(i));
     }
 
-    Colour ColourAt(int point) => Colour.Lerp(StartColour, EndColour, point / (Points.Length - 1f));
+    Colour ColourAt(int point) => Colour.Lerp(startColour, EndColour, point / (Points.Length - 1f));
 }

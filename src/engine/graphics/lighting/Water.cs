@@ -9,5 +9,4 @@ public sealed class Water : Visual
     public Colour Shallow { get; init; } = 0x5CEBD8;
     public Colour Middle { get; init; } = 0x18B4D4;
     public Colour Deep { get; init; } = 0x1278CC;
-    public Colour Foam { get; init; } = Colour.White;
 }

@@ -14,13 +14,19 @@ public static class Loadout
         for (var i = 0; i < Items.Count; i++)
             if (Items[i].type == item.type)
                 Items[i] = Items[i] with { equipped = i == itemID && !item.equipped };
-        Refresh(item.type);
+        InventoryManager.Instance.RefreshEquippedItem((int)item.type);
+        Rearm(item.type);
     }
 
     /// <summary>Brings slots, skills and the soldier in line with the item list, after items of one type changed.</summary>
     public static void Refresh(EquipType changed)
     {
         InventoryManager.Instance.RefreshAllEquippedItems();
+        Rearm(changed);
+    }
+
+    static void Rearm(EquipType changed)
+    {
         if (changed == EquipType.weapon)
             MainPlayer.Instance.RefreshPlayerWeapon();
         if (changed == EquipType.grenade)

@@ -46,11 +46,6 @@ public sealed class Shadow(BlobShadow sprRend) : Component
 
     public void GoHide() => (cur_vis, tar_vis, goHide, updateNormal) = (sprRend.Alpha, 0, true, false);
 
-    public void Revert()
-    {
-        sprRend.Alpha = cur_vis = shadowAlpha;
-        (sprRend.Enabled, goHide, updateNormal) = (true, false, true);
-    }
 
     public void HideShadow() => sprRend.Enabled = false;
 
