@@ -56,7 +56,6 @@ public static class Rotations
         /// <summary>The heading, -180 to 180.</summary>
         public float Yaw => Vector3.Transform(Vector3.UnitZ, rotation).Yaw;
 
-
         public static Vector3 operator *(Quaternion turn, Vector3 vector) => Vector3.Transform(vector, turn);
     }
 }

@@ -8,13 +8,7 @@ public sealed class AudioTests : IDisposable, IHaptics
 
     public AudioTests()
     {
-        core.Game.Add(
-            new Node
-            {
-                SoundBank.CreateAudioManager(),
-                SoundBank.CreateAmbientManager(),
-            }
-        );
+        core.Game.Add(new Node { SoundBank.CreateAudioManager(), SoundBank.CreateAmbientManager() });
         core.Game.Wait(.2f);
         Mixer.Instance.Started += (sound, channel) => started.Add((sound, channel));
         Haptics.Instance.Motor = this;

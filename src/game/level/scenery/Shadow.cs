@@ -46,7 +46,6 @@ public sealed class Shadow(BlobShadow sprRend) : Component
 
     public void GoHide() => (cur_vis, tar_vis, goHide, updateNormal) = (sprRend.Alpha, 0, true, false);
 
-
     public void HideShadow() => sprRend.Enabled = false;
 
     protected override void OnCreate() => RefreshAngle(RenderScene.Instance.Lighting.TowardsSun.Yaw);
