@@ -47,6 +47,7 @@ public sealed class Runtime : IDisposable
     /// <summary>Runs one frame, <paramref name="elapsed"/> real seconds after the last.</summary>
     public void Step(double elapsed)
     {
+        DiskQueue.IsInFrame = true;
         Clock.Advance(elapsed);
         Scenes.FinishLoading();
         Pointer.BeginFrame();
@@ -61,6 +62,7 @@ public sealed class Runtime : IDisposable
         scheduler.RunRoutines();
         animation.Step();
         scheduler.RunLateSteps();
+        DiskQueue.IsInFrame = false;
     }
 
     public void SetFocus(bool focused) => Scenes.Broadcast(component => component.NotifyFocus(focused));
@@ -75,5 +77,6 @@ public sealed class Runtime : IDisposable
     {
         Scenes.DestroyAll();
         physics.Dispose();
+        DiskQueue.Finish();
     }
 }

@@ -17,6 +17,9 @@ public static class EnemyPrefabs
         "data/enemies/bosses.json"
     );
 
+    // Declared so that the tables are read with the main scene, and not as the first level starts.
+    static EnemyPrefabs() { }
+
     public static EnemyManager Manager() =>
         new()
         {

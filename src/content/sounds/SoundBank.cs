@@ -35,7 +35,7 @@ public static class SoundBank
 
     public static AudioManager CreateAudioManager()
     {
-        Mixer.Instance.Expect(Effects.Concat(Tracks));
+        Mixer.Instance.Expect(Tracks.Concat(Effects));
         return new() { Tables = Tables };
     }
 

@@ -6,11 +6,10 @@ sealed unsafe class GpuTexture : IDisposable
     const TextureTarget Target = TextureTarget.Texture2D;
 
     readonly GL gl;
-    readonly uint width;
 
-    GpuTexture(GL gl, int width, TextureWrapMode wrap)
+    GpuTexture(GL gl, TextureWrapMode wrap)
     {
-        (this.gl, this.width, Handle) = (gl, (uint)width, gl.GenTexture());
+        (this.gl, Handle) = (gl, gl.GenTexture());
         Bind(TextureSlot.Picture);
         gl.TexParameter(Target, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Linear);
         gl.TexParameter(Target, TextureParameterName.TextureMagFilter, (int)TextureMagFilter.Linear);
@@ -22,7 +21,7 @@ sealed unsafe class GpuTexture : IDisposable
 
     public static GpuTexture Colours(GL gl, int width, int height, ReadOnlySpan<byte> pixels, bool repeats = false)
     {
-        var texture = new GpuTexture(gl, width, repeats ? TextureWrapMode.Repeat : TextureWrapMode.ClampToEdge);
+        var texture = new GpuTexture(gl, repeats ? TextureWrapMode.Repeat : TextureWrapMode.ClampToEdge);
         fixed (byte* data = pixels)
             gl.TexImage2D(
                 Target,
@@ -44,7 +43,7 @@ sealed unsafe class GpuTexture : IDisposable
     /// <summary>A square of depths that answers comparisons.</summary>
     public static GpuTexture Depths(GL gl, int size)
     {
-        var texture = new GpuTexture(gl, size, TextureWrapMode.ClampToEdge);
+        var texture = new GpuTexture(gl, TextureWrapMode.ClampToEdge);
         gl.TexImage2D(
             Target,
             0,
@@ -66,11 +65,11 @@ sealed unsafe class GpuTexture : IDisposable
         gl.BindTexture(Target, Handle);
     }
 
-    public void WriteRows(int first, int count, ReadOnlySpan<byte> allPixels)
+    public void Write(PixelRect area, ReadOnlySpan<byte> pixels)
     {
         Bind(TextureSlot.Picture);
-        fixed (byte* data = allPixels[(first * (int)width * sizeof(uint))..])
-            gl.TexSubImage2D(Target, 0, 0, first, width, (uint)count, PixelFormat.Rgba, PixelType.UnsignedByte, data);
+        var (width, height) = ((uint)area.Width, (uint)area.Height);
+        gl.TexSubImage2D(Target, 0, area.X, area.Y, width, height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
     }
 
     public void Dispose() => gl.DeleteTexture(Handle);

@@ -54,7 +54,9 @@ public sealed class Renderer
                 DrawCamera(scene, camera, cameraPictures[target].Surface);
         }
 
-        if (scene.MainCamera is { } main && !interfaceQuads.HidesWorld)
+        if (scene is { MainCamera: { } first, HasNewScenery: true })
+            DrawNewScenery(scene, first, surface);
+        else if (scene.MainCamera is { } main && !interfaceQuads.HidesWorld)
             DrawCamera(scene, main, surface);
         else
             Clear(surface);
@@ -63,6 +65,17 @@ public sealed class Renderer
 
         // At once, or dragging the window's edge would pile up one for every size on the way.
         multisampled.Sweep();
+    }
+
+    // Even behind a loading screen, where the long frame harms nobody. The card then holds all that was modelled,
+    // and collecting it now leaves the collector nothing to do during the level.
+    void DrawNewScenery(RenderScene scene, Camera camera, Surface surface)
+    {
+        scene.HasNewScenery = false;
+        DrawCamera(scene, camera, surface);
+        Mesh.ForgetModels();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeHeap.Trim();
     }
 
     void DrawCamera(RenderScene scene, Camera camera, Surface surface)

@@ -5,11 +5,7 @@ sealed class UiPass(Gpu gpu, GpuCache<RenderTexture, RenderTarget> cameraPicture
 {
     readonly ShaderProgram program = new(gpu.Gl, "ui");
     readonly QuadStream quads = new(gpu, [VertexField.Float2, VertexField.Float2, VertexField.Shares]);
-    readonly GpuCache<AtlasPage, GpuTexture> pages = new(page =>
-    {
-        page.TakeChangedRows(out _, out _);
-        return GpuTexture.Colours(gpu.Gl, AtlasPage.Size, AtlasPage.Size, page.Pixels);
-    });
+    readonly GpuCache<AtlasPage, GpuTexture> pages = new(_ => GpuTexture.Colours(gpu.Gl, AtlasPage.Size, AtlasPage.Size, []));
 
     public int ObjectCount => pages.Count;
 
@@ -48,8 +44,11 @@ sealed class UiPass(Gpu gpu, GpuCache<RenderTexture, RenderTarget> cameraPicture
         }
         var page = (AtlasPage)batch.Texture;
         GpuTexture texture = pages[page];
-        if (page.TakeChangedRows(out int first, out int count))
-            texture.WriteRows(first, count, page.Pixels);
+        while (page.TryTakePatch(out var patch))
+        {
+            using (patch.Picture)
+                texture.Write(patch.Area, patch.Picture.GetPixelSpan());
+        }
         return texture;
     }
 }

@@ -41,6 +41,8 @@ sealed class ViewContents(Gpu gpu)
         }
         foreach (ref readonly MeshInstance placed in CollectionsMarshal.AsSpan(Canvas.Meshes))
             Add(placed, view);
+        if (batches.Exists(static batch => batch.IsStale))
+            Mesh.ModelInParallel(batches.SelectMany(batch => batch.Unmerged));
         if (!view.IsPortrait)
             gpuBatches.Sweep();
     }

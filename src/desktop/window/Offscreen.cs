@@ -23,7 +23,7 @@ public sealed unsafe class Offscreen
     public Renderer Renderer { get; }
 
     /// <summary>Draws a frame and waits until it is finished.</summary>
-    public void Draw() => WithFrame(_ => window.Gl.Finish());
+    public void Draw() => WithFrame(static _ => Instance.window.Gl.Finish());
 
     /// <summary>Frees what has not been drawn since the last sweep.</summary>
     public void Sweep()
@@ -37,6 +37,7 @@ public sealed unsafe class Offscreen
     public SKBitmap Capture()
     {
         var picture = new SKBitmap((int)Display.Size.X, (int)Display.Size.Y, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        UiSystem.Instance.Draw(mustBeWhole: true);
         WithFrame(surface =>
         {
             // OpenGL counts rows from the bottom.

@@ -6,6 +6,7 @@ namespace Halvorine.Engine.Audio;
 /// </summary>
 public sealed class Mixer
 {
+    const int RecordingThreads = 3;
     const int VoiceCount = 64;
     const int BlockFrames = 256;
 
@@ -20,6 +21,7 @@ public sealed class Mixer
     readonly float[] ambience = new float[BlockFrames * 2];
     readonly Limiter limiter = new();
     readonly List<Sound> expected = [];
+    Task recording = Task.CompletedTask;
     SweptFilter leftFilter,
         rightFilter;
 
@@ -28,6 +30,9 @@ public sealed class Mixer
     public static Mixer Instance { get; private set; } = null!;
 
     public bool IsConnected { get; private set; }
+
+    /// <summary>Expected sounds are still being made.</summary>
+    public bool IsRecording => !recording.IsCompleted;
     public float ListenerVolume { get; set; } = 1;
     public Vector3 ListenerPosition { get; set; }
     public Vector3 ListenerRight { get; set; } = Vector3.UnitX;
@@ -131,13 +136,7 @@ public sealed class Mixer
 
     void RecordExpected()
     {
-        Sound[] sounds = [.. expected];
+        recording = Task.WhenAll(recording, Background.ForEach(expected, RecordingThreads, sound => sound.Record()));
         expected.Clear();
-        new Thread(() => Array.ForEach(sounds, sound => sound.RecordUnattended()))
-        {
-            Name = "Sound synthesis",
-            IsBackground = true,
-            Priority = ThreadPriority.BelowNormal,
-        }.Start();
     }
 }

@@ -23,7 +23,7 @@ public sealed class Sound(string name, Func<Recording> record)
     }
 
     /// <summary>For a background thread, where an exception would end the process. A failed sound stays silent.</summary>
-    internal void RecordUnattended() => Guarded.Call(this, static sound => sound.Record());
+    void RecordUnattended() => Guarded.Call(this, static sound => sound.Record());
 
     public override string ToString() => name;
 }

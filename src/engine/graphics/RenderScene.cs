@@ -17,6 +17,9 @@ public sealed class RenderScene
     /// <summary>Whether glossy surfaces show the sun's highlight.</summary>
     public bool Reflections { get; set; } = true;
 
+    /// <summary>Scenery has been batched that the renderer has not seen yet.</summary>
+    public bool HasNewScenery { get; set; }
+
     /// <summary>The enabled renderers, cameras, lights, waters and decorations.</summary>
     public ReadOnlySpan<Visual> Visuals => System.Runtime.InteropServices.CollectionsMarshal.AsSpan(visuals);
 

@@ -16,7 +16,10 @@ public sealed class AnalyticsLog(string path, long largestBytes = 512 * 1024)
 
     bool warned;
 
-    public void Append(string name, object? details)
+    /// <param name="details">Read a moment later, on another thread, so it must not change.</param>
+    public void Append(string name, object? details) => DiskQueue.Add(() => Write(name, details));
+
+    void Write(string name, object? details)
     {
         var line = JsonSerializer.Serialize(new { name, details }, Json) + "\n";
         try

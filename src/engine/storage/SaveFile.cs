@@ -26,6 +26,7 @@ public sealed class SaveFile(string path, bool compressed)
     /// <exception cref="StorageException">The file exists but cannot be read.</exception>
     public bool TryCache(bool asCompressed)
     {
+        DiskQueue.Finish();
         if (AtomicFile.Read(path) is not { } content)
             return true;
         try
@@ -66,12 +67,15 @@ public sealed class SaveFile(string path, bool compressed)
 
     public void Set(string key, object? value) => values[key] = JsonSerializer.SerializeToNode(value, Json);
 
-    /// <summary>Writes the values to disk, unless the file already holds them.</summary>
+    /// <summary>Has the values written to disk, unless the file already holds them.</summary>
     public void Store()
     {
         var text = JsonSerializer.SerializeToUtf8Bytes(values);
-        if (!text.AsSpan().SequenceEqual(stored) && AtomicFile.TryWrite(path, compressed ? Compress(text) : text))
-            stored = text;
+        DiskQueue.Add(() =>
+        {
+            if (!text.AsSpan().SequenceEqual(stored) && AtomicFile.TryWrite(path, compressed ? Compress(text) : text))
+                stored = text;
+        });
     }
 
     static byte[] Compress(byte[] text)

@@ -34,6 +34,9 @@ public sealed class UiSystem
     /// <summary>The control that was pressed last; it has the keyboard.</summary>
     public Control? Focus => router.Focus;
 
+    /// <summary>What <see cref="WarmUp"/> has started in the background is not done yet.</summary>
+    public bool IsWarmingUp => warm.Count > 0 && SpriteLibrary.IsParsing;
+
     /// <summary>The shown panels, back to front.</summary>
     public IEnumerable<Panel> ShownPanels => panels.Where(panel => panel is { Visible: true, Alpha: > 0 });
 
@@ -58,7 +61,8 @@ public sealed class UiSystem
     }
 
     /// <summary>Lays out and draws every shown panel. The list is reused by the next call.</summary>
-    public UiDrawList Draw()
+    /// <param name="mustBeWhole">Waits for all new art, as a screenshot must.</param>
+    public UiDrawList Draw(bool mustBeWhole = false)
     {
         BakeNextHiddenPanel();
         painter.Begin(PanelToScreen, Scale);
@@ -72,6 +76,7 @@ public sealed class UiSystem
         router.Hover(
             InputEnabled ? HitTest(PointerInput.Instance.Position, layOut: false)?.Enclosing<Control>() : null
         );
+        Atlas.Shared.EndFrame(mustBeWhole);
         return painter.List;
     }
 
@@ -121,6 +126,8 @@ public sealed class UiSystem
 
     void BakeNextHiddenPanel()
     {
+        if (wantsWarmUp)
+            SpriteLibrary.ParseAllInBackground();
         if (wantsWarmUp && panels.Find(panel => !panel.Visible && !warm.Contains(panel)) is { } cold)
         {
             warm.Add(cold);

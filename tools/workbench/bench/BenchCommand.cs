@@ -10,7 +10,7 @@ sealed class BenchCommand : WorkbenchCommand
     const double HighShare = 0.7;
     const double LowShare = 0.6;
 
-    static readonly string[] AllParts = ["boot", "screens", "lists", "campaign", "brawl", "frames"];
+    static readonly string[] AllParts = ["campaign", "screens", "lists", "brawl", "frames"];
 
     readonly Argument<string[]> parts = new("PART") { Description = $"Only some of: {string.Join(' ', AllParts)}." };
     readonly Option<string> shots = new("--shots") { Description = "A folder for pictures of the measured fights." };
@@ -42,14 +42,12 @@ sealed class BenchCommand : WorkbenchCommand
         options = options with { DisplaySize = new(540, 960) };
         Offscreen.Instance.Renderer.AlwaysSmooth = false;
 
-        if (Wants("boot"))
-            LoadBench.Boot(budgets, options);
+        if (Wants("campaign"))
+            new CampaignBench(budgets).Run(options);
         if (Wants("screens"))
-            LoadBench.Screens(budgets, options);
+            new ScreenBench().Run(budgets, options);
         if (Wants("lists"))
             InventoryBench.Run(budgets, options);
-        if (Wants("campaign"))
-            LoadBench.Campaign(budgets, options);
         if (Wants("brawl"))
             FightBench.Brawl(budgets, options, folder);
         if (Wants("frames"))

@@ -22,6 +22,10 @@ sealed class Budgets
         return sorted[sorted.Count * percent / 100];
     }
 
+    /// <summary>Sleeps through what a frame at the window's pace has left.</summary>
+    public static void FillFrame(double spent) =>
+        Thread.Sleep(TimeSpan.FromMilliseconds(Math.Max(0, GameDriver.FrameTime * 1000 - spent)));
+
     public static double Milliseconds(Action work)
     {
         var start = System.Diagnostics.Stopwatch.GetTimestamp();

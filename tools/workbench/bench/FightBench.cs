@@ -6,11 +6,12 @@ namespace Halvorine.Workbench;
 static class FightBench
 {
     const int WarmUpFrames = 900;
-    const int BrawlFrames = 3600;
+    const int SteppedFrames = 3600;
+    const int DrawnBrawlFrames = 600;
     const int DrawnFrames = 120;
 
-    /// <summary>A kill this often keeps about ten ragdolls about.</summary>
-    const int FramesPerKill = 18;
+    /// <summary>A ragdoll stays for two seconds, so a kill this often keeps ten about.</summary>
+    const int FramesPerKill = 12;
 
     public static void Brawl(Budgets budgets, DriverOptions options, string? shots)
     {
@@ -18,23 +19,27 @@ static class FightBench
         for (var i = 0; i < WarmUpFrames; i++)
             brawl.Step();
 
-        var (times, step) = (new double[BrawlFrames], (Action)brawl.Step);
-        var (bytes, collections) = (GC.GetAllocatedBytesForCurrentThread(), GC.CollectionCount(2));
-        for (var i = 0; i < BrawlFrames; i++)
-            times[i] = Budgets.Milliseconds(step);
-        bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
-        budgets.Add("step_ms_p99", Budgets.Percentile(times, 99), 2.5, $"median {Budgets.Percentile(times, 50):F2}");
-        budgets.Add("bytes_per_frame", bytes / (double)BrawlFrames, 256);
-        budgets.Add("gen2_in_level", GC.CollectionCount(2) - collections, 0);
+        var times = Enumerable.Range(0, SteppedFrames).Select(_ => Budgets.Milliseconds(brawl.Step)).ToList();
+        var ragdolls = RagdollManager.Instance.Node.FindAll<Ragdoll>().Count;
+        budgets.Add("step_ms_p99", Budgets.Percentile(times, 99), 2.5, $"median {Budgets.Percentile(times, 50):F2}, {ragdolls} ragdolls");
 
-        var calls = 0;
-        for (var i = 0; i < DrawnFrames / 4; i++)
+        var (renderer, calls) = (Offscreen.Instance.Renderer, 0);
+        void DrawFrames()
         {
-            brawl.Step();
-            brawl.Game.Draw();
-            calls = Math.Max(calls, Offscreen.Instance.Renderer.DrawCalls);
+            for (var i = 0; i < DrawnBrawlFrames; i++)
+            {
+                brawl.Step();
+                brawl.Game.Draw();
+                calls = Math.Max(calls, renderer.DrawCalls);
+            }
         }
-        budgets.Add("draw_calls", calls, 150, $"{Offscreen.Instance.Renderer.Triangles} triangles");
+
+        DrawFrames();
+        var bytes = GC.GetTotalAllocatedBytes(precise: true);
+        DrawFrames();
+        bytes = GC.GetTotalAllocatedBytes(precise: true) - bytes;
+        budgets.Add("bytes_per_frame", bytes / (double)DrawnBrawlFrames, 256, "stepping and drawing, on all threads");
+        budgets.Add("draw_calls", calls, 150, $"the most in any frame; {renderer.Triangles} triangles");
         if (shots is not null)
             brawl.Game.Screenshot(Path.Combine(shots, "brawl.png"));
     }

@@ -9,17 +9,15 @@ static class InventoryBench
 
     public static void Run(Budgets budgets, DriverOptions options)
     {
-        using var game = GameDriver.AtHome(options with { Save = Collector });
-        LoadBench.WarmUpInterface(game);
         List<double> frames = [];
-        game.Stepped += () => frames.Add(LoadBench.InterfaceFrame(game));
+        using var game = GameDriver.AtHome(options with { Save = Collector, EachFrame = game => frames.Add(ScreenBench.FrameTime(game)) });
 
         Open("inventory_open_ms", "nav_inventory");
         frames.Clear();
         var list = MenuInventory.Instance.uiAnim.Panel.ShownParts().OfType<ScrollView>().Single();
         for (var frame = 0; frame < ScrolledFrames; frame++, game.Step())
             list.Scroll += ScrollStep;
-        budgets.Add("scroll_ms_p99", Budgets.Percentile(frames, 99), LoadBench.ScreenBudget, $"{ItemCount} items");
+        budgets.Add("scroll_ms_p99", Budgets.Percentile(frames, 99), ScreenBench.Budget, $"{ItemCount} items");
         Open("merge_open_ms", "inv_merge");
         game.Tap("close");
         Open("talents_open_ms", "nav_talents");
@@ -29,7 +27,7 @@ static class InventoryBench
             frames.Clear();
             game.Tap(button);
             game.Wait(0.5f);
-            budgets.Add(key, frames.Max(), LoadBench.ScreenBudget, "its first opening");
+            budgets.Add(key, frames.Max(), ScreenBench.Budget, "its first opening");
         }
     }
 

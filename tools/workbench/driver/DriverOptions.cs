@@ -22,6 +22,9 @@ public sealed record DriverOptions
     /// <summary>Changes the save records before the game first starts; see <see cref="Saves"/>.</summary>
     public Action? Save { get; init; }
 
+    /// <summary>Runs after every frame, from the loading screen's first.</summary>
+    public Action<GameDriver>? EachFrame { get; init; }
+
     public Vector2 DisplaySize { get; init; } = new(720, 1280);
 
     /// <summary>Starts the engine with the game's assets but no scene, for a fixture of one's own.</summary>

@@ -1,7 +1,7 @@
 namespace Halvorine.Content.Sounds;
 
 /// <summary>Plays sections onto a circular tape: what rings past the end sounds at the start, so the loop has no seam.</summary>
-sealed class Song
+sealed class Song : IDisposable
 {
     public static readonly int[] Major = [0, 2, 4, 5, 7, 9, 11];
     public static readonly int[] Minor = [0, 2, 3, 5, 7, 8, 10];
@@ -17,19 +17,25 @@ sealed class Song
     readonly int key;
     readonly int[] scale;
     readonly float barSeconds;
-    readonly float[] stereo;
-    readonly float[] hall;
+    readonly Tape stereoTape;
+    readonly Tape hallTape;
 
     Song(float tempo, int key, int[] scale, int sections)
     {
         (this.key, this.scale, barSeconds) = (key, scale, 240 / tempo);
-        hall = new float[Signal.Frames(sections * Section.Bars * barSeconds)];
-        stereo = new float[hall.Length * 2];
+        var frames = Signal.Frames(sections * Section.Bars * barSeconds);
+        (hallTape, stereoTape) = (new(frames), new(frames * 2));
     }
 
     /// <summary><paramref name="key"/> is the note number of the scale's root.</summary>
     public static Sound Compose(string name, float tempo, int key, int[] scale, Section[] sections) =>
-        new(name, () => new Song(tempo, key, scale, sections.Length).Perform(sections));
+        new(name, () => { using var song = new Song(tempo, key, scale, sections.Length); return song.Perform(sections); });
+
+    public void Dispose()
+    {
+        stereoTape.Dispose();
+        hallTape.Dispose();
+    }
 
     Recording Perform(Section[] sections)
     {
@@ -43,7 +49,11 @@ sealed class Song
 
         AddHall(side: 0);
         AddHall(side: 1);
-        var level = MathF.Sqrt(stereo.Average(sample => sample * sample));
+        var stereo = stereoTape.Samples;
+        var energy = 0d;
+        foreach (var sample in stereo)
+            energy += sample * sample;
+        var level = (float)Math.Sqrt(energy / stereo.Length);
         return new Recording(Recorder.Quantise(stereo, Recorder.Amplitude(AverageLoudness) / level), Channels: 2);
     }
 
@@ -68,6 +78,8 @@ sealed class Song
         var (left, right) = (gain * MathF.Sqrt(1 - instrument.Pan), gain * MathF.Sqrt(1 + instrument.Pan));
         var send = gain * instrument.Hall;
         var frame = Signal.Frames(bar * barSeconds);
+        var stereo = stereoTape.Samples;
+        var hall = hallTape.Samples;
         foreach (var sample in samples)
         {
             if (frame >= hall.Length)
@@ -80,9 +92,12 @@ sealed class Song
 
     void AddHall(int side)
     {
+        var stereo = stereoTape.Samples;
+        var hall = hallTape.Samples;
+
         // The hall hears the song's end first, so that it is already ringing when the loop begins.
         var reverb = new Reverb(HallSeconds, side * HallSpread);
-        foreach (var sample in hall.AsSpan(^Signal.Frames(HallSeconds)))
+        foreach (var sample in hall[^Signal.Frames(HallSeconds)..])
             reverb.Step(sample);
 
         for (var frame = 0; frame < hall.Length; frame++)

@@ -30,8 +30,13 @@ static class Recorder
     }
 
     /// <summary>Scales to 16 bits, rounding off the peaks that would clip.</summary>
-    public static short[] Quantise(float[] samples, float gain) =>
-        Array.ConvertAll(samples, sample => (short)(MathF.Tanh(sample * gain) * (short.MaxValue - 1)));
+    public static short[] Quantise(ReadOnlySpan<float> samples, float gain)
+    {
+        var quantised = new short[samples.Length];
+        for (var i = 0; i < samples.Length; i++)
+            quantised[i] = (short)(MathF.Tanh(samples[i] * gain) * (short.MaxValue - 1));
+        return quantised;
+    }
 
     public static float Amplitude(float decibels) => MathF.Pow(10, decibels / 20);
 

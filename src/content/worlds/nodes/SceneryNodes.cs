@@ -47,11 +47,12 @@ public static class SceneryNodes
         int seed = scatter.NextSeed();
         float depth = leg.Start.Position.Y - RouteLayout.WaterLevel;
         Action<MeshBuilder> Wall(Gateway foot, float rise) =>
-            At(foot, new WallModel(theme.Deck, rise, foot.Position.Y - RouteLayout.WaterLevel, seed).Model);
+            At(foot, b => new WallModel(theme.Deck, rise, foot.Position.Y - RouteLayout.WaterLevel, seed).Model(b));
+        Action<MeshBuilder> Bridge(BridgeStyle style) => b => new BridgeModel(leg, style, theme.Deck, seed).Model(b);
 
         return leg.Piece switch
         {
-            _ when leg.IsBridge => [new BridgeModel(leg, scatter.Pick(theme.Bridges), theme.Deck, seed).Model],
+            _ when leg.IsBridge => [Bridge(scatter.Pick(theme.Bridges))],
             Piece.Checkpoint => [At(leg.Start.Ahead(RouteLayout.BarrierInset), CheckpointModels.Gate)],
             Piece.Ladder =>
             [

@@ -10,15 +10,18 @@ sealed class GpuBatch(Gpu gpu, StaticBatch batch) : IDisposable
     readonly List<nint> offsets = [];
     readonly List<uint> counts = [];
     TriangleRun[] runs = [];
-    bool isStale;
 
     public Material Material => batch.Material;
+    public bool IsStale { get; private set; }
     public bool IsInView { get; private set; }
+
+    /// <summary>The meshes that the next drawing will have to merge.</summary>
+    public IEnumerable<Mesh> Unmerged => IsStale ? wanted.OfType<Mesh>() : [];
 
     public void Include(MeshRenderer member, Mesh mesh, BatchRole role)
     {
         (roles[member.BatchIndex], wanted[member.BatchIndex], IsInView) = (role, mesh, true);
-        isStale |= merged[member.BatchIndex] != mesh;
+        IsStale |= merged[member.BatchIndex] != mesh;
     }
 
     public void Clear()
@@ -31,7 +34,7 @@ sealed class GpuBatch(Gpu gpu, StaticBatch batch) : IDisposable
     /// <summary>Picks the runs to draw, and answers whether there are any.</summary>
     public bool Select(BatchRole role, in Frustum frustum)
     {
-        if (isStale)
+        if (IsStale)
             Merge();
         offsets.Clear();
         counts.Clear();
@@ -61,6 +64,6 @@ sealed class GpuBatch(Gpu gpu, StaticBatch batch) : IDisposable
     {
         wanted.CopyTo(merged, 0);
         runs = BatchMerger.Upload(batch, merged, geometry);
-        isStale = false;
+        IsStale = false;
     }
 }

@@ -1,44 +1,68 @@
+using System.Collections.Concurrent;
+
 namespace Halvorine.Engine.Graphics;
 
 /// <summary>Triangles. For a triangle a, b, c the cross product of b - a and c - a points outward.</summary>
 public sealed class Mesh
 {
-    Func<Mesh>? build;
-    Vertex[] vertices = [];
-    int[] indices = [];
-    Box bounds;
+    static readonly ConcurrentQueue<Mesh> Modelled = [];
+
+    readonly Lock modelling = new();
+    Func<Mesh>? recipe;
+    Geometry? geometry;
+    Box? bounds;
 
     public Mesh(Vertex[] vertices, int[] indices) => Replace(vertices, indices);
 
-    /// <summary>A mesh that is not built until somebody reads it, which a run without a window never does.</summary>
-    public Mesh(Func<Mesh> build) => this.build = build;
+    /// <summary>A mesh that is not modelled until somebody reads it, which a run without a window never does.</summary>
+    /// <param name="recipe">Answers the same triangles every time, on any thread.</param>
+    public Mesh(Func<Mesh> recipe) => this.recipe = recipe;
 
-    public Vertex[] Vertices => Built.vertices;
-    public int[] Indices => Built.indices;
-    public Box Bounds => Built.bounds;
+    public Vertex[] Vertices => Shape.Vertices;
+    public int[] Indices => Shape.Indices;
+    public Box Bounds => bounds ??= Shape.Measure();
 
     /// <summary>A version with fewer triangles, for the low quality and for crowds.</summary>
     public Mesh? Coarse { get; set; }
 
-    Mesh Built
+    Geometry Shape => geometry ?? Model();
+
+    public static void ModelInParallel(IEnumerable<Mesh> meshes) =>
+        Parallel.ForEach(meshes.Distinct(), mesh => mesh.Model());
+
+    /// <summary>Drops the triangles of every mesh that has a recipe to make them again from.</summary>
+    public static void ForgetModels()
     {
-        get
-        {
-            if (build?.Invoke() is { } source)
-            {
-                (vertices, indices, bounds) = (source.Vertices, source.Indices, source.Bounds);
-                build = null;
-            }
-            return this;
-        }
+        while (Modelled.TryDequeue(out var mesh))
+            mesh.geometry = mesh.recipe is null ? mesh.geometry : null;
     }
 
     /// <summary>Changes the geometry of a mesh that has not been drawn yet.</summary>
-    public void Replace(Vertex[] newVertices, int[] newIndices)
+    public void Replace(Vertex[] vertices, int[] indices) =>
+        (geometry, recipe, bounds) = (new(vertices, indices), null, null);
+
+    Geometry Model()
     {
-        (vertices, indices, build) = (newVertices, newIndices, null);
-        bounds = vertices.Length > 0 ? Box.Empty : default;
-        foreach (ref readonly var vertex in vertices.AsSpan())
-            bounds = bounds.Including(vertex.Position);
+        lock (modelling)
+        {
+            if (geometry is null)
+            {
+                geometry = recipe!().Shape;
+                bounds ??= geometry.Measure();
+                Modelled.Enqueue(this);
+            }
+            return geometry;
+        }
+    }
+
+    sealed record Geometry(Vertex[] Vertices, int[] Indices)
+    {
+        public Box Measure()
+        {
+            var box = Vertices.Length > 0 ? Box.Empty : default;
+            foreach (ref readonly var vertex in Vertices.AsSpan())
+                box = box.Including(vertex.Position);
+            return box;
+        }
     }
 }

@@ -21,5 +21,6 @@ public sealed class StaticBatch
         var loose = renderers.Where(r => r is not SkinnedModel && r.Batch is null && r.Material.IsOpaque).Distinct();
         foreach (var group in loose.GroupBy(r => r.Material))
             _ = new StaticBatch(group.Key, [.. group]);
+        RenderScene.Instance.HasNewScenery = true;
     }
 }

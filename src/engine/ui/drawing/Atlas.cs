@@ -7,6 +7,8 @@ sealed class Atlas
 {
     const int PageBudget = 5;
 
+    static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(4);
+
     // csharpier-ignore
     static readonly float[] Greyscale =
     [
@@ -18,6 +20,7 @@ sealed class Atlas
 
     readonly AtlasPacker packer = new();
     readonly Dictionary<(object Art, int Width, int Height, bool Variant), AtlasRegion> baked = [];
+    bool isFresh;
 
     public static Atlas Shared { get; } = new();
 
@@ -31,10 +34,20 @@ sealed class Atlas
     {
         if (scale == Scale && packer.PagesInUse <= PageBudget)
             return;
-        Scale = scale;
+        (Scale, isFresh) = (scale, true);
         baked.Clear();
         packer.Clear();
         White = packer.Add(4, 4, canvas => canvas.Clear(SKColors.White));
+    }
+
+    /// <summary>
+    /// Art that takes long comes a frame or two late, while its screen still fades in, rather than stall the game.
+    /// Only a frame whose art is all new waits for it.
+    /// </summary>
+    public void EndFrame(bool mustBeWhole)
+    {
+        packer.Deliver(mustBeWhole || isFresh ? Timeout.InfiniteTimeSpan : Patience);
+        isFresh = false;
     }
 
     public AtlasRegion Of(Sprite sprite, float size, bool grey)
@@ -90,7 +103,8 @@ sealed class Atlas
                     canvas.SaveLayer(filter);
                 paint(canvas);
                 canvas.RestoreToCount(1);
-            }
+            },
+            isSlow: true
         );
 
     /// <summary>Letters are thickened by a stroke; the outline is a wider stroke, repeated lower as a shadow.</summary>

@@ -12,6 +12,7 @@ sealed class AtlasPacker
 
     readonly List<AtlasPage> pages = [];
     readonly List<Shelf> shelves = [];
+    readonly List<AtlasPainting> paintings = [];
     int freeRow = AtlasPage.Size;
 
     public int PagesInUse { get; private set; }
@@ -19,24 +20,38 @@ sealed class AtlasPacker
     /// <summary>Forgets every picture. The pages are kept, so the renderer's textures are reused.</summary>
     public void Clear()
     {
+        Deliver(Timeout.InfiniteTimeSpan);
         shelves.Clear();
+        pages.ForEach(page => page.Clear());
         (PagesInUse, freeRow) = (0, AtlasPage.Size);
     }
 
-    public AtlasRegion Add(int width, int height, Action<SKCanvas> paint)
+    /// <param name="isSlow">It is painted in the background, and reaches its page through <see cref="Deliver"/>.</param>
+    public AtlasRegion Add(int width, int height, Action<SKCanvas> paint, bool isSlow = false)
     {
-        var info = new SKImageInfo(width + 2 * Gutter, height + 2 * Gutter, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var bitmap = new SKBitmap(info);
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
-        canvas.Translate(Gutter, Gutter);
-        paint(canvas);
+        var shelf = ShelfFor(width + 2 * Gutter, height + 2 * Gutter);
+        var place = new PixelRect(shelf.Used, shelf.Row, width + 2 * Gutter, height + 2 * Gutter);
+        shelf.Used += place.Width;
+        void PaintInside(SKCanvas canvas)
+        {
+            canvas.Translate(Gutter, Gutter);
+            paint(canvas);
+        }
 
-        var shelf = ShelfFor(info.Width, info.Height);
-        shelf.Page.Write(new PixelRect(shelf.Used, shelf.Row, info.Width, info.Height), bitmap.GetPixelSpan());
-        var area = new PixelRect(shelf.Used + Gutter, shelf.Row + Gutter, width, height);
-        shelf.Used += info.Width;
-        return new AtlasRegion(shelf.Page, area);
+        if (isSlow)
+            paintings.Add(new(shelf.Page, place, PaintInside));
+        else
+            shelf.Page.Write(place, AtlasPainting.Paint(place, PaintInside));
+        return new AtlasRegion(shelf.Page, new PixelRect(place.X + Gutter, place.Y + Gutter, width, height));
+    }
+
+    /// <summary>Writes the pictures that are finished within the given time to their pages.</summary>
+    public void Deliver(TimeSpan patience)
+    {
+        if (paintings.Count == 0)
+            return;
+        Task.WaitAll([.. paintings.Select(painting => painting.Work)], patience);
+        paintings.RemoveAll(painting => painting.TryDeliver());
     }
 
     Shelf ShelfFor(int width, int height)

@@ -1,20 +1,29 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 using Svg.Skia;
 
 namespace Halvorine.Engine.Ui;
 
-/// <summary>Parses each icon's SVG the first time that it is painted.</summary>
+/// <summary>The icons as drawings. Parsing an SVG takes far longer than painting it, so each is parsed once.</summary>
 public static class SpriteLibrary
 {
-    static readonly Dictionary<Sprite, SKSvg> Parsed = [];
+    const int ParsingThreads = 2;
+
+    static readonly ConcurrentDictionary<Sprite, Lazy<SKPicture?>> Parsed = [];
+    static Task? parsing;
 
     /// <summary>Opens the SVG file of a sprite's name, or answers null.</summary>
     public static Func<string, Stream?> Source { get; set; } = _ => null;
 
+    /// <summary>Every sprite that the source has.</summary>
+    public static IEnumerable<Sprite> Catalogue { get; set; } = [];
+
+    internal static bool IsParsing => parsing is { IsCompleted: false };
+
     /// <summary>Paints the sprite as large as fits a square whose top-left corner is the origin.</summary>
     public static void Paint(SKCanvas canvas, Sprite sprite, float size)
     {
-        if (Load(sprite).Picture is not { } picture)
+        if (PictureOf(sprite) is not { } picture)
             return;
         var bounds = picture.CullRect;
         float scale = size / Math.Max(bounds.Width, bounds.Height);
@@ -23,16 +32,23 @@ public static class SpriteLibrary
         canvas.DrawPicture(picture);
     }
 
-    static SKSvg Load(Sprite sprite)
+    internal static void ParseAllInBackground() =>
+        parsing ??= Background.ForEach(Catalogue, ParsingThreads, sprite => PictureOf(sprite));
+
+    static SKPicture? PictureOf(Sprite sprite) => Parsed.GetOrAdd(sprite, key => new(() => Parse(key))).Value;
+
+    // Only a copy of the strokes is kept: the parsed document is a hundred times their size.
+    static SKPicture? Parse(Sprite sprite)
     {
-        if (Parsed.TryGetValue(sprite, out var svg))
-            return svg;
-        Parsed[sprite] = svg = new SKSvg();
         using var stream = Source(sprite.Name);
-        if (stream is null)
+        using var svg = new SKSvg();
+        if (stream is null || svg.Load(stream) is not { } picture)
+        {
             Log.Error($"There is no icon named \"{sprite.Name}\".");
-        else
-            svg.Load(stream);
-        return svg;
+            return null;
+        }
+        using var recorder = new SKPictureRecorder();
+        picture.Playback(recorder.BeginRecording(picture.CullRect));
+        return recorder.EndRecording();
     }
 }

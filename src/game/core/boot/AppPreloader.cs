@@ -14,6 +14,9 @@ public sealed class AppPreloader(string mainScene) : Menu(UiLayer.Boot)
 
     public static AppPreloader Instance { get; private set; } = null!;
 
+    // Only where somebody looks or listens, and on a slow machine.
+    static bool IsMakingContent => Mixer.Instance.IsRecording || UiSystem.Instance.IsWarmingUp;
+
     protected override Widget Layout() =>
         new()
         {
@@ -54,7 +57,7 @@ public sealed class AppPreloader(string mainScene) : Menu(UiLayer.Boot)
         var load = SceneDirector.Instance.Load(mainScene, additive: false);
 
         (float filled, float speed, float sinceChange) = (0, Dice.Range(SlowestSpeed, FastestSpeed), 0);
-        while (filled <= InitializationDelay || !load.IsDone)
+        while (filled <= InitializationDelay || !load.IsDone || IsMakingContent)
         {
             yield return Wait.Frame;
             if ((sinceChange += Clock.Delta) > LoadingSpeedChange)
