@@ -10,7 +10,9 @@ public static class GameBoot
         runtime.Scenes.Catalogue = BuildScene;
         Terms.Use(TermTables.Of);
         SpriteLibrary.Source = OpenIcon;
-        SpriteLibrary.Catalogue = ContentFiles.In("icons").Select(path => new Sprite(path["icons/".Length..^".svg".Length]));
+        SpriteLibrary.Catalogue = ContentFiles
+            .In("icons")
+            .Select(path => new Sprite(path["icons/".Length..^".svg".Length]));
         return runtime;
     }
 

@@ -5,7 +5,9 @@ sealed class UiPass(Gpu gpu, GpuCache<RenderTexture, RenderTarget> cameraPicture
 {
     readonly ShaderProgram program = new(gpu.Gl, "ui");
     readonly QuadStream quads = new(gpu, [VertexField.Float2, VertexField.Float2, VertexField.Shares]);
-    readonly GpuCache<AtlasPage, GpuTexture> pages = new(_ => GpuTexture.Colours(gpu.Gl, AtlasPage.Size, AtlasPage.Size, []));
+    readonly GpuCache<AtlasPage, GpuTexture> pages = new(_ =>
+        GpuTexture.Colours(gpu.Gl, AtlasPage.Size, AtlasPage.Size, [])
+    );
 
     public int ObjectCount => pages.Count;
 

@@ -30,7 +30,8 @@ sealed class CampaignBench(Budgets budgets)
         using var game = new GameDriver(options with { EachFrame = Present });
         var bot = new Bot(game);
         bot.PlayLevel();
-        Footprint early = default, late = default;
+        Footprint early = default,
+            late = default;
         for (var level = 2; level <= CampaignLevels; level++)
         {
             bot.StartLevel();

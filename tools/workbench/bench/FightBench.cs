@@ -21,7 +21,12 @@ static class FightBench
 
         var times = Enumerable.Range(0, SteppedFrames).Select(_ => Budgets.Milliseconds(brawl.Step)).ToList();
         var ragdolls = RagdollManager.Instance.Node.FindAll<Ragdoll>().Count;
-        budgets.Add("step_ms_p99", Budgets.Percentile(times, 99), 2.5, $"median {Budgets.Percentile(times, 50):F2}, {ragdolls} ragdolls");
+        budgets.Add(
+            "step_ms_p99",
+            Budgets.Percentile(times, 99),
+            2.5,
+            $"median {Budgets.Percentile(times, 50):F2}, {ragdolls} ragdolls"
+        );
 
         var (renderer, calls) = (Offscreen.Instance.Renderer, 0);
         void DrawFrames()

@@ -10,7 +10,13 @@ static class InventoryBench
     public static void Run(Budgets budgets, DriverOptions options)
     {
         List<double> frames = [];
-        using var game = GameDriver.AtHome(options with { Save = Collector, EachFrame = game => frames.Add(ScreenBench.FrameTime(game)) });
+        using var game = GameDriver.AtHome(
+            options with
+            {
+                Save = Collector,
+                EachFrame = game => frames.Add(ScreenBench.FrameTime(game)),
+            }
+        );
 
         Open("inventory_open_ms", "nav_inventory");
         frames.Clear();

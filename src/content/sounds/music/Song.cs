@@ -29,7 +29,14 @@ sealed class Song : IDisposable
 
     /// <summary><paramref name="key"/> is the note number of the scale's root.</summary>
     public static Sound Compose(string name, float tempo, int key, int[] scale, Section[] sections) =>
-        new(name, () => { using var song = new Song(tempo, key, scale, sections.Length); return song.Perform(sections); });
+        new(
+            name,
+            () =>
+            {
+                using var song = new Song(tempo, key, scale, sections.Length);
+                return song.Perform(sections);
+            }
+        );
 
     public void Dispose()
     {
