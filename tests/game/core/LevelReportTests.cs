@@ -31,6 +31,24 @@ public sealed class LevelReportTests
     }
 
     [Fact]
+    public void A_defence_lost_before_its_countdown_has_all_its_time_left_and_zero_fields_are_sent()
+    {
+        using var game = GameDriver.InLevel(
+            0,
+            Array.FindIndex(Campaign.Plans[0].Levels, level => level.Type == LvlType.hostage),
+            new() { Config = """{ "CinematicZoomConfig": { "cinematicZoomActive": true } }""" }
+        );
+        game.Wait(1);
+        Assert.False(MenuModeDefence.Instance.uiAnim.IsOpen);
+        GameLogic.Instance.GameEnded(false);
+        game.WaitUntil(() => DataStat.data.lvl_finish == 1);
+
+        var report = Assert.Single(game.Analytics("level_finished")).GetProperty("details");
+        string[] fields = ["objectives_left", "score", "soft_currency_used", "boosters_used"];
+        Assert.Equal([60, 0, 0, 0], fields.Select(field => report.GetProperty(field).GetInt32()));
+    }
+
+    [Fact]
     public void A_missing_asset_is_reported_to_whoever_asked_for_it()
     {
         using var game = GameDriver.AtHome();

@@ -10,6 +10,29 @@ public sealed class SceneryTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
+    public void The_campaign_uses_every_kind_of_prop_shadow_and_a_turning_part_stays_out_of_the_batch()
+    {
+        List<Prop> props = [];
+        LevelSite? radar = null;
+        foreach (var stage in Campaign.Plans)
+        {
+            var site = new LevelSite(stage, stage.Levels[0]);
+            props.AddRange(
+                site.Route.Plots.Concat(site.Surroundings.Islets)
+                    .SelectMany(plot => plot.Props)
+                    .Select(placed => placed.Prop)
+            );
+            radar ??= props.Any(prop => prop.Turning is not null) ? site : null;
+        }
+        Assert.Equal(Enum.GetValues<PropShadow>(), props.Select(prop => prop.Shadow).Distinct().Order());
+
+        var scenery = game.Add(SceneryNodes.Of(radar!));
+        scenery.Get<PrefabCombine>().CombinePrefabs();
+        Assert.Null(scenery.FindNode("turning")!.Get<MeshRenderer>().Batch);
+        Assert.NotNull(scenery.FindNode("outline")!.Get<MeshRenderer>().Batch);
+    }
+
+    [Fact]
     public void Welding_merges_exactly_equal_positions_and_keeps_the_triangles()
     {
         var welded = MeshWeld.WeldVertices(new Mesh(Cube.Vertices, Cube.Indices));

@@ -51,6 +51,27 @@ public sealed class ClimbingTests : SoldierTest
     }
 
     [Theory]
+    [InlineData(2.6f, 1)]
+    [InlineData(4.2f, -1)]
+    [InlineData(5.5f, 1)]
+    public void A_side_leap_off_the_first_ledge_ends_unhurt_in_the_yard(float rise, int side)
+    {
+        BuildWall(rise);
+        Ground.Push(Vector3.Forward, 2);
+        Ground.Stick.Release();
+        Game.Wait(0.3f);
+        for (var flicks = 0; flicks < 3 && Climb.IsResting; flicks++)
+            Ground.Flick(Vector3.Right * side);
+        Game.Wait(1);
+        Assert.InRange(Here.X * side, 1.5f, 2.6f);
+        Assert.Equal(Soldier.HealthMax, Soldier.Health);
+        Assert.True(
+            Ground.TryReach(new Vector3(0, rise, LedgeWall.Length + 1.4f), Traversal.Ledge),
+            $"Stuck at {Here}."
+        );
+    }
+
+    [Theory]
     [InlineData(0.3f)]
     [InlineData(1)]
     public void A_stick_held_through_a_grab_asks_for_nothing(float tilt)

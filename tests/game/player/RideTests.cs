@@ -124,6 +124,20 @@ public sealed class RideTests : SoldierTest
         Assert.Equal(Rise, Here.Y, 0.1f);
     }
 
+    [Fact]
+    public void A_pause_during_the_slide_does_not_bring_the_joystick_back()
+    {
+        BuildZipLine();
+        Board();
+        Game.WaitUntil(() => Here.Z > 2);
+        GameLogic.Instance.PauseGame(true);
+        GameLogic.Instance.PauseGame(false);
+        Assert.False(ControlPlayer.Instance.IsActive);
+
+        Game.WaitUntil(() => ControlPlayer.Instance.IsActive);
+        Assert.True(Here.Z > ZipLength - 1, $"He is at {Here}.");
+    }
+
     void Board()
     {
         Ground.Push(Vector3.Forward, 0);

@@ -43,6 +43,127 @@ public sealed class CreativeModeTests : IDisposable
         Assert.Equal(4, staged.CameraHeight - plain.CameraHeight, tolerance: 0.5);
     }
 
+    [Theory]
+    [InlineData("Scene", "Fog start slider")]
+    [InlineData("Scene", "Fog end slider")]
+    [InlineData("Scene", "Custom fog colours switch")]
+    [InlineData("Scene", "Green screen")]
+    [InlineData("Camera", "Distance slider")]
+    [InlineData("Camera", "Narrowest view slider")]
+    [InlineData("Camera", "Widest view slider")]
+    [InlineData("Camera", "Near clip slider")]
+    [InlineData("Camera", "Look height slider")]
+    [InlineData("Camera", "Smooth edges switch")]
+    public void A_picture_option_acts_at_once_and_ends_with_the_mode(string tab, string control)
+    {
+        Set("Camera", "Smooth edges switch");
+        StartLevel();
+        var plain = Picture();
+
+        game.Tap("creative menu");
+        game.Tap(tab);
+        if (control.EndsWith("slider"))
+            Slide(control);
+        else
+            game.Tap(control);
+        game.Step(2);
+        Assert.NotEqual(plain, Picture());
+
+        SwitchOff();
+        Assert.Equal(plain, Picture());
+
+        static object Picture()
+        {
+            var (rig, light) = (CameraManager.Instance.cam_game, RenderScene.Instance.Lighting);
+            return (
+                (light.FogStart, light.FogEnd, light.FogUp, light.FogDown, RenderScene.Instance.Quality),
+                (rig.Distance, rig.MinFieldOfView, rig.MaxFieldOfView, MathF.Round(rig.LookOffset.Y)),
+                CameraManager.Instance.camera_main.Near
+            );
+        }
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Kinds_are_random_and_loot_and_reports_withheld_only_in_the_mode(bool isOn)
+    {
+        Set("Enemies", "Random kinds switch");
+        Set("Player", "No loot cases switch");
+        if (!isOn)
+            SwitchOff();
+        LevelManager.Instance.PrepareMainLevel();
+        StartLevel();
+        var counted = DataDrop.data.rare_drop_count.ToArray();
+        new Bot(game).Fight(until: () => SessionData.data.TotalEnemyDown > 0);
+        game.Wait(1);
+
+        var cast = Enum.GetValues<Role>().Select(Campaign.Plans[0].Casts[0].Playing);
+        var troops = EnemyManager.Instance.ActiveEnemies.Where(enemy => enemy is not EnemyBoss);
+        Assert.Equal(isOn, troops.Any(enemy => !cast.Contains(enemy.enemyWeapon)));
+        Assert.Equal(isOn, counted.SequenceEqual(DataDrop.data.rare_drop_count));
+        Assert.Equal(isOn, !game.Analytics("level_started").Any());
+    }
+
+    [Fact]
+    public void The_camera_faces_the_boss_and_favours_the_soldier_only_in_the_mode()
+    {
+        Set("Camera", "Face the boss switch");
+        Set("Player", "Keep centred slider");
+        game.Tap("Enemies");
+        Enter("set enemy attack", "0");
+        Enter("set enemy hp", "1000000");
+        LoadLevel(0, 4);
+        StartLevel();
+        game.Wait(3);
+        var boss = EnemyManager.Instance.ActiveEnemies.OfType<EnemyBoss>().Single();
+        boss.PauseEnemy(true);
+        boss.SetEnemyPosition(MainPlayer.Instance.PlayerPos + Camera.Right * 4, addRandomOffset: false);
+        var staged = Framing();
+
+        game.Tap("creative menu");
+        SwitchOff();
+        var plain = Framing();
+        Assert.True(staged.Facing > 0.9f && plain.Facing < 0.5f, $"{staged} against {plain}");
+        Assert.True(staged.OffCentre < plain.OffCentre, $"{staged} against {plain}");
+
+        (float Facing, float OffCentre) Framing()
+        {
+            game.Wait(4);
+            var soldier = MainPlayer.Instance.PlayerPos;
+            CameraFollow.Instance.targetGroup.TryGetSphere(out var centre, out _);
+            var towardsBoss = (boss.Node.Position - soldier).Flat.Normalised;
+            return (Vector3.Dot(Camera.Forward.Flat.Normalised, towardsBoss), (centre - soldier).Flat.Length());
+        }
+    }
+
+    [Theory]
+    [InlineData(false, 2, 3)]
+    [InlineData(true, 2, 3)]
+    [InlineData(false, 2, 5)]
+    [InlineData(true, 2, 5)]
+    [InlineData(false, 14, 0)]
+    [InlineData(true, 14, 4)]
+    public void Load_level_makes_the_chosen_level_the_next_to_be_played(bool duringARun, int stage, int level)
+    {
+        var bot = new Bot(game);
+        if (duringARun)
+        {
+            StartLevel();
+            game.Tap("creative menu");
+        }
+        LoadLevel(stage, level);
+        Assert.False(SessionData.data.InGame);
+        if (duringARun)
+        {
+            game.Tap("creative menu");
+            bot.LeaveResults();
+        }
+
+        StartLevel();
+        Assert.Same(Campaign.Plans[stage].Levels[level], LevelRoute.Current!.Site.Plan);
+    }
+
     [Fact]
     public void A_swatch_opens_its_own_picker_until_another_control_is_used()
     {
@@ -110,12 +231,58 @@ public sealed class CreativeModeTests : IDisposable
         Assert.True(MenuSecondChance.Instance.IsShow);
     }
 
+    [Fact]
+    public void All_equipment_is_given_at_the_highest_rarity_with_nothing_worn_so_the_soldier_punches()
+    {
+        Set("Player", "Give all equipment");
+        Assert.All(
+            DataInventory.data.equip_items,
+            item => Assert.Equal((EquipState.legendary, false), (item.state, item.equipped))
+        );
+        Assert.Equal(52, DataInventory.data.equip_items.Count);
+
+        StartLevel();
+        new Bot(game).Fight(until: () => SessionData.data.TotalEnemyDown > 0);
+        Assert.Equal(WeaponType.player_hands, Gun.CurWeaponType);
+        Assert.NotEqual(0, SessionData.data.TotalEnemyDown);
+    }
+
     void Set(string tab, params string[] controls)
     {
         game.Tap(tab);
         foreach (var control in controls)
             game.Tap(control);
     }
+
+    void StartLevel()
+    {
+        if (CreativeTopMenu.IsCreativeVisibile)
+            game.Tap("creative menu");
+        new Bot(game).StartLevel();
+        game.WaitUntil(() => ControlPlayer.Instance.IsActive);
+        game.Wait(1);
+    }
+
+    void SwitchOff()
+    {
+        game.Tap("creative activation");
+        game.Tap("creative menu");
+        game.Step(2);
+    }
+
+    void LoadLevel(int stage, int level)
+    {
+        game.Tap("Level");
+        game.Tap("creative stage");
+        game.Tap($"{stage}");
+        game.Tap("creative level");
+        game.Tap($"{level}");
+        game.Tap("Load level");
+    }
+
+    // Off its middle, where several sliders rest.
+    void Slide(string slider) =>
+        game.TapAt(game.ShownWidgets.Single(widget => widget.Name == slider).ScreenPosition + new Vector2(90, 0));
 
     void Enter(string field, string text)
     {

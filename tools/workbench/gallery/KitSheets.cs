@@ -103,7 +103,11 @@ sealed class KitSheets : ISheets
 
     static FullScreen SampleScreen()
     {
-        var track = new ChestTrack([.. Enumerable.Range(1, 7).Select(step => step / 7f)], _ => { }, big: [3, 6]);
+        var steps = Enumerable.Range(1, 7);
+        var track = new ChestTrack(
+            [.. steps.Select(step => step / 7f)],
+            [.. steps.Select(step => new Chest(null, big: step is 4 or 7))]
+        );
         track.Bar.Value = 0.6f;
         foreach (var (i, chest) in track.Chests.Index())
             (chest.State, chest.Caption.Text) = ((ChestState)Math.Min(i / 2, 2), $"{20 * (i + 1)}");

@@ -24,6 +24,9 @@ sealed class WorldSheets : ISheets
     {
         StagePlan stage = Campaign.Plans[number];
         GameDriver game = studio.StartEmpty(ViewSize);
+        game.Add(
+            new Node("managers") { new EventsManager(), new SessionData(), new DataManager(), new PrefabManager() }
+        );
         var (shallow, middle, deep) = WorldTheme.Of(stage).Water;
         var camera = new Node("camera")
         {

@@ -86,16 +86,17 @@ public static class ArcticProps
             {
                 b.Box(0, .25, 0, 1.7, .5, 1.7, Concrete, .08);
                 b.Lattice(1.1, .4, 2, 2, Orange);
-                b.In(
-                    Turn(20, -42) * Move(0, 2.15, 0),
-                    () =>
-                    {
-                        b.Gradient = .25;
-                        b.Lathe(Matrix4x4.Identity, Snow, 14, [0, -.15, .7, 0, 1.25, .4, 1.18, .43, .65, .12, 0, .02]);
-                        b.Around(3, _ => b.Beam(V(0, .35, 1.05), V(0, 1.1, 0), .05, .05, Steel, 0));
-                        b.Glowing(() => b.Ball(V(0, 1.12, 0), .12, Orange, 6));
-                    }
-                );
             }
-        );
+        )
+        {
+            Turning = new(MeshBuilder.Model(b => b.In(Turn(20, -42) * Move(0, 2.15, 0), () => Reflector(b))), 24),
+        };
+
+    static void Reflector(MeshBuilder b)
+    {
+        b.Gradient = .25;
+        b.Lathe(Matrix4x4.Identity, Snow, 14, [0, -.15, .7, 0, 1.25, .4, 1.18, .43, .65, .12, 0, .02]);
+        b.Around(3, _ => b.Beam(V(0, .35, 1.05), V(0, 1.1, 0), .05, .05, Steel, 0));
+        b.Glowing(() => b.Ball(V(0, 1.12, 0), .12, Orange, 6));
+    }
 }

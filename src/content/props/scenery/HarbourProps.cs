@@ -45,7 +45,10 @@ public static class HarbourProps
                         )
                 ),
             variants: 2
-        );
+        )
+        {
+            Shadow = PropShadow.Blob,
+        };
 
     public static Prop Pallet { get; } =
         new(

@@ -27,6 +27,9 @@ public sealed class Prop
     /// <summary>Grown rather than made: it is placed at any angle and in differing sizes.</summary>
     public bool IsWild { get; init; }
 
+    public PropShadow Shadow { get; init; }
+    public TurningPart? Turning { get; init; }
+
     static Mesh Model(Action<MeshBuilder, Scatter> model, int seed) =>
         MeshBuilder.Model(b =>
         {

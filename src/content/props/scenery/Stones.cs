@@ -126,5 +126,6 @@ public static class Stones
             IsWild = true,
             Solid = V(1.2, 2.5, 1.2),
             Canopy = V(1.3, 2.8, 1.3),
+            Shadow = PropShadow.Copy,
         };
 }

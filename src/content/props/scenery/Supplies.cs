@@ -6,7 +6,11 @@ namespace Halvorine.Content;
 public static class Supplies
 {
     public static Prop Crate { get; } =
-        new("crate", .58, (b, s) => WoodenCrate(b, s, Scale(.82))) { Solid = V(.82, .82, .82) };
+        new("crate", .58, (b, s) => WoodenCrate(b, s, Scale(.82)))
+        {
+            Solid = V(.82, .82, .82),
+            Shadow = PropShadow.WeldedAndOutlined,
+        };
 
     public static Prop Crates { get; } =
         new(
@@ -20,6 +24,7 @@ public static class Supplies
         )
         {
             Solid = V(1.45, .78, .8),
+            Shadow = PropShadow.WeldedAndOutlined,
         };
 
     public static Prop AmmoCases { get; } =
@@ -44,6 +49,7 @@ public static class Supplies
         )
         {
             Solid = V(1.15, .8, .7),
+            Shadow = PropShadow.WeldedAndOutlined,
         };
 
     public static Prop Sandbags { get; } =
@@ -75,6 +81,7 @@ public static class Supplies
         new("tank trap", .5, (b, _) => b.Around(3, _ => b.Box(0, .32, 0, .12, 1.1, .12, Steel, .02, 1, Turn(0, 52))))
         {
             Solid = V(.7, .7, .7),
+            Shadow = PropShadow.Welded,
         };
 
     public static Prop RoadBlock { get; } =
@@ -130,6 +137,7 @@ public static class Supplies
         )
         {
             Solid = V(1.15, .8, .7),
+            Shadow = PropShadow.WeldedAndOutlined,
         };
 
     public static Prop Barrels(Colour colour) =>
@@ -144,6 +152,7 @@ public static class Supplies
         )
         {
             Solid = V(1.2, .78, .75),
+            Shadow = PropShadow.WeldedAndOutlined,
         };
 
     public static Prop Tent(Colour canvas) =>

@@ -31,11 +31,7 @@ public static class FloorNodes
             ],
             Piece.Bridge or Piece.WeaponBridge => Bridge(leg),
             Piece.Ladder => [Wall(leg.Start, leg.Rise)],
-            Piece.Ledge =>
-            [
-                Wall(leg.Start.Ahead(leg.Length), leg.Rise),
-                .. Rails(leg.Start, leg.Start.Ahead(leg.Length)),
-            ],
+            Piece.Ledge => [Wall(leg.Start.Ahead(leg.Length), leg.Rise)],
             Piece.Drop => [Wall(leg.End with { Yaw = leg.End.Yaw + 180 }, -leg.Rise)],
             Piece.Elevator =>
             [

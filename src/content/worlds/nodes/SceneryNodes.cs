@@ -3,6 +3,8 @@ namespace Halvorine.Content;
 /// <summary>All that is seen of a level and does not move. Its meshes are modelled only once somebody draws.</summary>
 public static class SceneryNodes
 {
+    const float BlobSizePerRadius = 1.8f;
+
     public static Node Of(LevelSite site)
     {
         var scatter = new Scatter(site.Plan.Seed + 2);
@@ -100,10 +102,29 @@ public static class SceneryNodes
         return node;
     }
 
+    static PrefabInfo InfoOf(Prop prop) =>
+        new()
+        {
+            HasBlowShadow = prop.Shadow == PropShadow.Blob,
+            ShadowSize = prop.Radius * BlobSizePerRadius,
+            CopyShadow = prop.Shadow == PropShadow.Copy,
+            CreateLowShadow = prop.Shadow is PropShadow.Welded or PropShadow.WeldedAndOutlined,
+            NoOutline = prop.Shadow != PropShadow.WeldedAndOutlined,
+        };
+
     static Node PropNode(Placement placed)
     {
         (Prop prop, Node node) = (placed.Prop, PlainProp(placed));
-        node.Attach(new PrefabInfo());
+        node.Attach(InfoOf(prop));
+        if (prop.Turning is { } part)
+            node.Add(
+                new Node("turning")
+                {
+                    new SkipBatching(),
+                    new MeshRenderer(part.Mesh),
+                    new Rotor(Vector3.Up, part.DegreesPerSecond),
+                }
+            );
         if (prop.Lamp is { } lamp)
             node.Add(new Node("lamp", lamp) { new PointLight(PropColours.Lamplight) });
         if (prop.Canopy is { } canopy)

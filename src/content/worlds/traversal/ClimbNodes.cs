@@ -60,7 +60,7 @@ public static class ClimbNodes
                 Centre = V(0, -LedgeThickness / 2, LedgeDepth / 2),
                 Size = V(hold.Width, LedgeThickness, LedgeDepth),
             },
-            new Ledge(points),
+            new Ledge(points) { CanFreelyJump = hold.CanLeapOff },
         }.OnLayer(Layers.Ledge);
         ledge.Add(points);
         return ledge;
@@ -83,6 +83,9 @@ public static class ClimbNodes
                 Size = V(GuardThickness, height, from.DistanceTo(to)),
             },
         }.OnLayer(Layers.Fence);
+
+    public static IEnumerable<Node> Fence(float y, float height, params (float X, float Z)[] corners) =>
+        corners.Zip(corners.Skip(1), (from, to) => Guard(V(from.X, y, from.Z), V(to.X, y, to.Z), height));
 
     public static Node Solid(Box box, int layer) =>
         new Node("block")

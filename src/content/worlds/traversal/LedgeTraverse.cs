@@ -55,10 +55,17 @@ public static class LedgeTraverse
                     Layers.Cover
                 )
             ),
-            .. Fence(0, FenceHeight, (-Half, -.1f), (Yard.Min.X, -.1f), (Yard.Min.X, Length), (Tower.Min.X, Length)),
-            .. Fence(0, FenceHeight, (Half, Length), (Yard.Max.X, Length), (Yard.Max.X, -.1f), (Half, -.1f)),
-            .. Fence(PierHeight, 3, (0, Pier.Max.Z), (0, Pier.Min.Z)),
-            .. Fence(
+            .. ClimbNodes.Fence(
+                0,
+                FenceHeight,
+                (-Half, -.1f),
+                (Yard.Min.X, -.1f),
+                (Yard.Min.X, Length),
+                (Tower.Min.X, Length)
+            ),
+            .. ClimbNodes.Fence(0, FenceHeight, (Half, Length), (Yard.Max.X, Length), (Yard.Max.X, -.1f), (Half, -.1f)),
+            .. ClimbNodes.Fence(PierHeight, 3, (0, Pier.Max.Z), (0, Pier.Min.Z)),
+            .. ClimbNodes.Fence(
                 Rise,
                 3,
                 (-Half, Length),
@@ -107,7 +114,4 @@ public static class LedgeTraverse
         b.Add(theme.Lamp.Meshes[0], Move(Yard.Min.X + .15, 0, .15));
         b.In(Move(0, Rise, Length), () => WorksModels.WayDown(b));
     }
-
-    static IEnumerable<Node> Fence(float y, float height, params (float X, float Z)[] corners) =>
-        corners.Zip(corners.Skip(1), (from, to) => ClimbNodes.Guard(V(from.X, y, from.Z), V(to.X, y, to.Z), height));
 }

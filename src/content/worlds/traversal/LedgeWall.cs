@@ -9,6 +9,10 @@ public static class LedgeWall
     public const float Length = 4.6f;
 
     const float Half = Gateway.Width / 2;
+
+    /// <summary>The yard is as wide as the wall, which leaves room to leap off either end of the first ledge.</summary>
+    const float Side = WallModel.Width / 2;
+    const float FenceHeight = 6;
     const float BoardWidth = 1.2f;
 
     /// <summary>How far the first ledge is above the end of the board.</summary>
@@ -19,7 +23,7 @@ public static class LedgeWall
     const float LongestHop = 1.25f;
     const float Zigzag = .3f;
 
-    static readonly Box Floor = new(V(-Half - .25, -.8, 0), V(Half + .25, 0, Length));
+    static readonly Box Floor = new(V(-Side, -.8, 0), V(Side, 0, Length));
     static readonly Vector3 BoardStart = V(0, 0, BoardFoot);
 
     public static Node[] Parts(float rise) =>
@@ -27,6 +31,8 @@ public static class LedgeWall
             ClimbNodes.Solid(Floor, Layers.Ground),
             .. Board(BoardEnd(rise)),
             ClimbNodes.Guard(V(-Half - .3, rise, Length), V(Half + .3, rise, Length)),
+            .. ClimbNodes.Fence(0, FenceHeight, (-Half, .1f), (-Side, .1f), (-Side, Length)),
+            .. ClimbNodes.Fence(0, FenceHeight, (Side, Length), (Side, .1f), (Half, .1f)),
             .. Holds(rise).Select(ClimbNodes.Ledge),
         ];
 
@@ -35,7 +41,7 @@ public static class LedgeWall
         var end = BoardEnd(rise);
         var slope = BoardStart.DistanceTo(end);
         Masonry.Terrace(b, Floor, depth, deck, scatter);
-        b.Mirrored(() => Masonry.Kerb(b, deck, scatter, 0, (Floor.Min.X, .3f), (Floor.Min.X, Length)));
+        b.Mirrored(() => Masonry.Kerb(b, deck, scatter, 0, (-Side, .3f), (-Side, Length)));
         b.Prism(Matrix4x4.Identity, PropColours.Steel, BoardWidth, [BoardFoot, 0, end.Z, 0, end.Z, end.Y - .02]);
         b.In(
             Matrix4x4.CreateFromQuaternion(Rotations.Along(end - BoardStart)) * Move(end),
@@ -67,7 +73,10 @@ public static class LedgeWall
     static IEnumerable<Handhold> Holds(float rise)
     {
         var hops = rise < FirstLedge + .5f ? 0 : (int)MathF.Ceiling((rise - FirstLedge) / LongestHop);
-        yield return new Handhold(V(0, hops == 0 ? rise : FirstLedge, Length), 180, 2, -.5f, 0, .5f);
+        yield return new Handhold(V(0, hops == 0 ? rise : FirstLedge, Length), 180, 2, -.5f, 0, .5f)
+        {
+            CanLeapOff = true,
+        };
         for (var i = 1; i <= hops; i++)
             yield return new Handhold(
                 V(i % 2 == 0 ? -Zigzag : Zigzag, float.Lerp(FirstLedge, rise, (float)i / hops), Length),

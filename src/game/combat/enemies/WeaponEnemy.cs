@@ -37,8 +37,6 @@ public sealed class WeaponEnemy : Component, IWeapon
         UpdateAttack();
     }
 
-    public void WeaponVisibility(bool value) => held.Show(value);
-
     public void StartShooting(ITarget target)
     {
         (myTarget, waitForShoot) = (target, false);

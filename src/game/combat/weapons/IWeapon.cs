@@ -5,8 +5,6 @@ public interface IWeapon
 {
     void ApplyNewWeapon(WeaponType wType, int wID);
 
-    void WeaponVisibility(bool value);
-
     void StartShooting(ITarget target);
 
     void StopShooting();

@@ -28,8 +28,7 @@ public sealed partial class AnalyticManager
         levelStarted = true;
         Stat.lvl_start++;
         Stat.lvl_start_daily++;
-        NameLevel();
-        targetGoal = MathF.Round(Goal());
+        DescribeLevel();
         TrackProgress(":Start:");
         PublisherSdk.Instance.Track(
             "level_started",
@@ -40,6 +39,8 @@ public sealed partial class AnalyticManager
                 loop = Stat.lvl_loop,
                 definition = levelIDUsed,
                 progression = Progression(),
+                moves = 0,
+                additionalMoves = 0,
                 objectives = targetGoal,
                 gameMode = LevelManager.CurrentType,
                 seed = DataGame.data.game_seed.ToString(),
@@ -52,12 +53,17 @@ public sealed partial class AnalyticManager
     {
         if (!ReportsLevels)
             return;
+
+        // A run that ends before its play began must not be reported with the last level's name and figures.
+        var hasBegun = levelStarted;
+        if (!hasBegun)
+            DescribeLevel();
         levelStarted = false;
         Stat.lvl_finish++;
         if (completed && Session.ActiveGameMode == GameMode.Gen)
             Stat.lvl_success++;
 
-        var targetGoalLeft = completed ? 0 : MathF.Round(GoalLeft());
+        var targetGoalLeft = completed ? 0 : MathF.Round(hasBegun ? GoalLeft() : targetGoal);
         PublisherSdk.Instance.Track(
             "level_finished",
             new
@@ -69,9 +75,16 @@ public sealed partial class AnalyticManager
                 stars = (int)Session.StageRewards[(int)GameCurrencyType.exp],
                 objectivesLeft = (int)targetGoalLeft,
                 endReason = EndReason(completed),
+                softCurrencyUsed = 0,
                 hardCurrencyUsed = Session.GameGemsUsed,
                 continuesBought = Session.ReviveGemsUsed + Session.ReviveRVUsed,
                 continuesByAdvert = Session.ReviveRVUsed,
+                movesUsed = 0,
+                movesLeft = 0,
+                levelMoves = 0,
+                additionalMoves = 0,
+                paidContinueMoves = 0,
+                boostersUsed = 0,
             }
         );
         TrackProgress(completed ? ":Complete:" : ":Fail:");
@@ -83,7 +96,7 @@ public sealed partial class AnalyticManager
             LevelTime += TimeManager.DeltaTime;
     }
 
-    void NameLevel()
+    void DescribeLevel()
     {
         var mode = Session.ActiveGameMode;
         var stage_id = Progress.StageID;
@@ -91,6 +104,7 @@ public sealed partial class AnalyticManager
         level_custom_data = $"{stage_id:000}_{stage_lvl_id}";
         levelUsed = "Level " + Progress.level_total_done;
         levelIDUsed = $"Stage{stage_id}_Lvl{stage_lvl_id}";
+        targetGoal = MathF.Round(Goal());
 
         // Only the first way through a stage or trial is followed step by step.
         trackCustomProgress =

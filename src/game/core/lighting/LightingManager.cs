@@ -83,6 +83,13 @@ public sealed class LightingManager(LightingPreset[] presets) : Component
                     color_down = CreativeTopMenu.FogColorDown,
                 };
         }
-        return isGreen ? preset with { color_up = GreenScreen, color_down = GreenScreen, clouds = 0 } : preset;
+        return isGreen && CreativeTopMenu.IsCreativeActive
+            ? preset with
+            {
+                color_up = GreenScreen,
+                color_down = GreenScreen,
+                clouds = 0,
+            }
+            : preset;
     }
 }

@@ -18,7 +18,7 @@ public static class Loadout
         Rearm(item.type);
     }
 
-    /// <summary>Brings slots, skills and the soldier in line with the item list, after items of one type changed.</summary>
+    /// <summary>Brings slots, skills and the soldier in line with the item list, after items of one type changed or left it.</summary>
     public static void Refresh(EquipType changed)
     {
         InventoryManager.Instance.RefreshAllEquippedItems();

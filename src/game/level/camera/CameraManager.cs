@@ -101,8 +101,7 @@ public sealed class CameraManager : Component
     {
         CamPos = camera_main.Node.Position;
         TrackSoldier();
-        if (CreativeTopMenu.IsCreativeActive)
-            ApplyCreativeSettings();
+        ApplyCreativeSettings();
         if (isSlowMoActive)
             RecoverTime();
     }
@@ -119,12 +118,14 @@ public sealed class CameraManager : Component
 
     void ApplyCreativeSettings()
     {
-        cam_game.LookOffset += Vector3.Up * CreativeTopMenu.CameraLookOffset;
-        cam_game.MinFieldOfView = cameraInitFovMin + CreativeTopMenu.CameraFovMin;
-        cam_game.MaxFieldOfView = cameraInitFovMax + CreativeTopMenu.CameraFovMax;
-        cam_game.Distance = cameraInitDistance + CreativeTopMenu.CameraDistOffset;
-        cam_game.Height = cameraInitHeight + CreativeTopMenu.CameraHeightOffset;
-        camera_main.Near = MathF.Max(cameraInitClip + CreativeTopMenu.CameraClip, NearestClip);
+        cam_game.LookOffset += Vector3.Up * Offset(CreativeTopMenu.CameraLookOffset);
+        cam_game.MinFieldOfView = cameraInitFovMin + Offset(CreativeTopMenu.CameraFovMin);
+        cam_game.MaxFieldOfView = cameraInitFovMax + Offset(CreativeTopMenu.CameraFovMax);
+        cam_game.Distance = cameraInitDistance + Offset(CreativeTopMenu.CameraDistOffset);
+        cam_game.Height = cameraInitHeight + Offset(CreativeTopMenu.CameraHeightOffset);
+        camera_main.Near = MathF.Max(cameraInitClip + Offset(CreativeTopMenu.CameraClip), NearestClip);
+
+        static float Offset(float value) => CreativeTopMenu.IsCreativeActive ? value : 0;
     }
 
     void RecoverTime()

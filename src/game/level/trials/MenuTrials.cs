@@ -3,6 +3,8 @@ namespace Halvorine.Levels;
 /// <summary>The trials tab: a card for each stage.</summary>
 public sealed class MenuTrials() : Menu(UiLayer.Tab)
 {
+    const float HeaderHeight = 196;
+
     readonly CardTrial[] cardTrials =
     [
         .. Enumerable.Range(0, ProgressManager.StageMaxCount).Select(id => new CardTrial(id)),
@@ -23,7 +25,7 @@ public sealed class MenuTrials() : Menu(UiLayer.Tab)
 
         // A reward on the first card is in view anyway.
         var claimable = First(TrialsState.active_reward);
-        scrollRect.ScrollTo(cardTrials[claimable > 0 ? claimable : Math.Max(First(TrialsState.active_play), 0)]);
+        ScrollTo(cardTrials[claimable > 0 ? claimable : Math.Max(First(TrialsState.active_play), 0)]);
     }
 
     public void HideMenu(NavAnimType aimType)
@@ -64,9 +66,16 @@ public sealed class MenuTrials() : Menu(UiLayer.Tab)
                     new Label("trials_about", Fonts.Body.Left).Wrapped(),
                 }.Grow(),
             }.Pad(40, 16),
-        }.High(196);
+        }.High(HeaderHeight);
 
     static NavAnimType Side(NavAnimType aimType) => aimType == NavAnimType.left ? NavAnimType.left : NavAnimType.right;
+
+    // A card this near the top is in view anyway, and centring it would cut the banner in half.
+    void ScrollTo(CardTrial card)
+    {
+        var centred = scrollRect.ScrollFor(card);
+        scrollRect.Scroll = centred < HeaderHeight ? 0 : centred;
+    }
 
     int First(TrialsState state) =>
         Array.FindIndex(cardTrials, card => TrialsManager.Instance.GetTrialState(card.myID) == state);

@@ -110,7 +110,7 @@ public partial class MainPlayer
     void LeaveTheWorld()
     {
         scheduler.StopScheduler();
-        isFollowTarget = false;
+        isFollowTarget = isAboard = false;
         capsule.DisableCollision();
         capsuleCol.Enabled = false;
         mover.DisableGravity();

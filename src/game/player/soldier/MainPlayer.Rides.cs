@@ -2,6 +2,9 @@ namespace Halvorine.Player;
 
 public partial class MainPlayer
 {
+    // From boarding to alighting, including the time he hangs by his hands alone.
+    bool isAboard;
+
     const float FollowRate = 32;
 
     /// <summary>What a ride moves; he is pulled after it while he follows.</summary>
@@ -15,6 +18,7 @@ public partial class MainPlayer
         isFollowTarget = value;
         if (!changeGravity)
             return;
+        isAboard = value;
         control.MoveStopped();
         if (value)
             mover.DisableGravity();

@@ -46,7 +46,7 @@ public sealed partial class MainPlayer : Component
     public bool IsLadder { get; set; }
 
     /// <summary>A ride carries him or he is getting up; either gives control back itself when it is over.</summary>
-    public bool IsBusy => isFollowTarget || standUp.IsLit;
+    public bool IsBusy => isAboard || standUp.IsLit;
 
     /// <summary>Where a revive puts him.</summary>
     public Vector3 revivePos { get; set; }
@@ -82,7 +82,7 @@ public sealed partial class MainPlayer : Component
 
         Node.Rotation = rot;
         mover.SetPosition(pos);
-        isActive = isPaused = IsDead = isFollowTarget = false;
+        isActive = isPaused = IsDead = isFollowTarget = isAboard = false;
         death.Cancel();
         standUp.Cancel();
         HideHealthBar();

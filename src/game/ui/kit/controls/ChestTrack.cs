@@ -4,10 +4,6 @@ namespace Halvorine.Ui;
 public class ChestTrack : Widget
 {
     /// <param name="positions">Where each chest stands on the bar, 0 to 1.</param>
-    /// <param name="big">The indexes of the big chests.</param>
-    public ChestTrack(IReadOnlyList<float> positions, Action<int> onTap, int[]? big = null)
-        : this(positions, [.. positions.Select((_, i) => new Chest(() => onTap(i), big?.Contains(i) == true))]) { }
-
     public ChestTrack(IReadOnlyList<float> positions, IReadOnlyList<Chest> chests)
     {
         Chests = [.. chests.Select((chest, i) => chest.On(new Anchor(positions[i], 0.5f), y: 4))];
