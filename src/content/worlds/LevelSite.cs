@@ -16,13 +16,16 @@ public sealed class LevelSite
         (Stage, Plan) = (stage, plan);
         Route = new RouteLayout(plan, WorldTheme.Of(stage));
         Fairway = new Fairway(Route);
-        KeepRoom();
+        foreach (Plot plot in Route.Plots)
+            plot.Taken.AddRange(Posts);
+        if (Route.Arena is { } arena)
+            new PlotDresser(arena).DressArena(Venue.Of(stage), plan.Type);
         foreach (Leg leg in Route.Legs)
             if (leg.Piece == Piece.Checkpoint)
                 new PlotDresser(leg.Plot!).DressPassage(Route.Theme.Lamp);
             else if (leg.Plot is { } plot)
                 new PlotDresser(plot).DressPlace(leg.Plan.Cover, Route.Theme.Lamp);
-        Surroundings = new Surroundings(Route, Fairway);
+        Surroundings = new Surroundings(Route, Fairway, Venue.Of(stage));
     }
 
     public StagePlan Stage { get; }
@@ -89,12 +92,4 @@ public sealed class LevelSite
                 crown.X / 2
             ).DistanceTo(point) < 0
         );
-
-    void KeepRoom()
-    {
-        foreach (Plot plot in Route.Plots)
-            plot.Taken.AddRange(Posts);
-        if (Route.Arena is { } arena)
-            arena.Taken.Add(new Stretch(arena.Centre, 2));
-    }
 }

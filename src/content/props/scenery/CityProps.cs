@@ -6,6 +6,7 @@ namespace Halvorine.Content;
 public static class CityProps
 {
     static readonly Colour[] Walls = [0xB9705A, 0x7C88B8, 0xC7B6A0, 0x5E9AA4];
+    static readonly Colour[] Awnings = [0xB070E8, Teal, Yellow, Orange];
     static readonly Colour[] Neons = [0xFF5FD2, 0x4FEBFF, 0xB6FF5A];
 
     public static Prop Warehouse { get; } =
@@ -69,6 +70,80 @@ public static class CityProps
             },
             variants: 4
         );
+
+    public static Prop Kiosk { get; } =
+        new(
+            "kiosk",
+            1.05,
+            (b, s) =>
+            {
+                Colour paint = s.Pick(Awnings);
+                b.Box(0, .75, .1, 1.6, 1.5, 1, paint, .05);
+                b.Window(0, 1, -.41, 1.25, .5, Lamplight);
+                b.Box(0, .68, -.52, 1.6, .08, .3, PaleWood, 0);
+                for (int i = -3; i <= 3; i++)
+                    b.Prism(Move(i * .26, 1.45, 0), i % 2 == 0 ? Chalk : paint, .26, [-.85, 0, .7, 0, .1, .4]);
+                b.Glowing(() => b.Torus(Turn(0, 90) * Move(0, 2.1, .1), .24, .06, s.Pick(Neons), 8));
+            },
+            variants: 6
+        )
+        {
+            Solid = V(1.6, 1.5, 1.2),
+        };
+
+    public static Prop Parasol { get; } =
+        new(
+            "parasol",
+            .7,
+            (b, s) =>
+            {
+                Colour cloth = s.Pick(Awnings);
+                b.Cylinder(default, V(0, 1.5, 0), .04, Chalk, 5);
+                b.Cylinder(V(0, .55, 0), V(0, .62, 0), .42, PaleWood);
+                b.Around(8, i => b.Triangle(V(0, 1.65, 0), V(-.29, 1.35, .7), V(.29, 1.35, .7), i % 2 == 0 ? Chalk : cloth, Vector3.Up));
+            },
+            variants: 6
+        )
+        {
+            Solid = V(.7, .7, .7),
+        };
+
+    public static Prop Planter { get; } =
+        new(
+            "planter",
+            .65,
+            (b, s) =>
+            {
+                b.Box(0, .2, 0, 1.2, .4, .55, Wood, .04);
+                for (int i = -1; i <= 1; i++)
+                    b.Rock(s, V(i * .36, .35, 0), .26, .3, 0x38AC4E, s.Pick(Awnings));
+            },
+            variants: 2
+        )
+        {
+            Solid = V(1.2, .6, .55),
+        };
+
+    public static Prop BlossomTree { get; } =
+        new(
+            "blossom tree",
+            .6,
+            (b, s) =>
+            {
+                var crown = V(0, 1.8, .35);
+                b.Cylinder(default, crown, .16, DarkWood, 5, .1);
+                (b.Sway, b.Glow) = (.3, .15);
+                for (int i = 0; i < 3; i++)
+                    b.Rock(s, crown + Heading(i * 120) * .45f - V(0, .25, 0), .55, .55, 0xE878B8, 0xFFB0D8);
+                b.Rock(s, crown + V(0, .15, 0), .58, .5, 0xF890C8, 0xFFD0E8);
+            },
+            variants: 2
+        )
+        {
+            IsWild = true,
+            Solid = V(.4, 1.6, .4),
+            Canopy = V(1.8, 2.5, 1.8),
+        };
 
     public static Prop Sign { get; } =
         new(

@@ -138,6 +138,23 @@ public static class HarbourProps
             variants: 2
         );
 
+    public static Prop Dinghy { get; } =
+        new(
+            "dinghy",
+            1.05,
+            (b, s) =>
+            {
+                Matrix4x4 hull = Scale(1.15, 1, .52);
+                b.Lathe(hull, s.Pick(Liveries), 10, [.7, -.2, 1, .36]);
+                b.Lathe(hull, Chalk, 10, [1, .36, 1.02, .43, .84, .43]);
+                b.Lathe(hull, Wood, 10, [.84, .43, .72, .22, 0, .22]);
+                b.Mirrored(() => b.Box(.38, .36, 0, .22, .05, .8, PaleWood, 0));
+                b.Beam(V(-.7, .47, -.15), V(.5, .47, .55), .07, .05, Hemp, 0);
+                b.Glowing(() => b.Box(.98, .56, 0, .14, .22, .14, Lamplight, 0));
+            },
+            variants: 4
+        );
+
     public static Prop MooringPiles { get; } =
         new(
             "mooring piles",

@@ -30,6 +30,21 @@ public sealed class PlotDresser(Plot plot)
         Strew(props.Soft, plot.Size.X * plot.Size.Y * .55f);
     }
 
+    /// <summary>Comes before the rest of an arena's dressing, which then keeps off its crest.</summary>
+    public void DressArena(Venue venue, LvlType type)
+    {
+        // Where the opening view shows them whole: metres from the lane, and a share of the length ahead.
+        Vector2 monument = type == LvlType.trial ? new(3.7f, .37f) : new(4.7f, .26f);
+        plot.Crest = new Crest(venue, type, plot.Size);
+        plot.Taken.Add(new Stretch(plot.Centre, plot.Crest.Radius * .8f));
+        for (int side = -1; side <= 1; side += 2)
+        {
+            PlaceAtSide(venue.Monument, side, monument.X, plot.Size.Y * monument.Y, side * 20);
+            foreach (float along in (float[])[-.4f, -.22f, -.04f, .1f])
+                PlaceAtSide(venue.Banner, side, plot.Size.X / 2, plot.Size.Y * along, 0);
+        }
+    }
+
     /// <summary>A deck as narrow as a checkpoint's has room only for a lamp and what can be brushed past.</summary>
     public void DressPassage(Prop lamp)
     {
@@ -78,6 +93,15 @@ public sealed class PlotDresser(Plot plot)
         }
     }
 
+    // As far out as it will stand, and facing the camera.
+    void PlaceAtSide(Prop prop, int side, float farthest, float along, float turn)
+    {
+        farthest = MathF.Min(farthest, plot.Size.X / 2 - prop.Radius * .7f);
+        for (float across = farthest; across > Gateway.Width / 2; across -= .2f)
+            if (TryPlace(prop, new Gateway(plot.Middle.At(side * across, 0, along), plot.Middle.Yaw + turn)))
+                return;
+    }
+
     void LineEdge(Prop[] choices, float spacing, bool sidesOnly)
     {
         foreach (Gateway spot in plot.Floor.Around(spacing))
@@ -85,6 +109,8 @@ public sealed class PlotDresser(Plot plot)
             if (sidesOnly && Vector3.Dot(spot.Forward, plot.Middle.Forward) < -.6f || scatter.Chance(.18))
                 continue;
             Prop prop = scatter.Pick(choices);
+            if (HidesFloor(prop, spot))
+                continue;
             float halfDepth = MathF.Min(prop.Radius, (prop.Solid?.Z ?? prop.Radius) / 2 + .12f);
             float inward =
                 MathF.Max(halfDepth + .1f - plot.Rim.Depth(spot.Position), -.35f) + (plot.Ground is Deck ? .25f : 0);
@@ -95,6 +121,10 @@ public sealed class PlotDresser(Plot plot)
             TryPlace(prop, new Gateway(spot.At(scatter.Spread(.3), 0, -inward), spot.Yaw + scatter.Spread(askew)));
         }
     }
+
+    // The camera looks along the route, so a crown covers the ground some way beyond its stem.
+    bool HidesFloor(Prop prop, Gateway edge) =>
+        prop.Canopy is { } crown && plot.Floor.Depth(edge.Position + plot.Middle.Forward * crown.Y * .7f) > .6f;
 
     void PlaceCover(Prop prop)
     {

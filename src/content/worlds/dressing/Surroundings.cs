@@ -17,11 +17,13 @@ public sealed class Surroundings
     readonly List<Stretch> taken = [];
     readonly List<Gateway> stations;
 
-    public Surroundings(RouteLayout route, Fairway fairway)
+    public Surroundings(RouteLayout route, Fairway fairway, Venue venue)
     {
         (theme, scatter) = (route.Theme, new Scatter(route.Plan.Seed + 1));
         stations = [.. Stations(route)];
         taken.AddRange([fairway.Sightline, .. fairway.Room, .. route.Legs.SelectMany(RoomOf)]);
+        if (route.Arena is not null)
+            MarkChannel(fairway, venue.Floats);
         AddLandmarks(route);
         foreach (Gateway station in stations)
             for (int side = -1; side <= 1; side += 2)
@@ -35,6 +37,8 @@ public sealed class Surroundings
 
     public List<Plot> Islets { get; } = [];
     public List<Placement> Afloat { get; } = [];
+
+    Prop[] SmallFlotsam => [.. theme.Afloat.Where(prop => prop.Radius < SmallRadius)];
 
     static IEnumerable<Gateway> Stations(RouteLayout route)
     {
@@ -67,6 +71,23 @@ public sealed class Surroundings
             new Stretch(plot.Centre, inner),
             .. plot.Lane.Select(lane => lane with { Radius = 2.5f }),
         ];
+    }
+
+    // An arena's camera looks down on the water behind the landing all through the fight.
+    void MarkChannel(Fairway fairway, Prop floats)
+    {
+        const float ropeLength = 1.2f;
+        const float offCourse = 1.25f;
+        Stretch approach = fairway.Room.ElementAt(1);
+        var start = new Gateway(approach.From, approach.Direction.Yaw);
+        for (int side = -1; side <= 1; side += 2)
+        for (float along = -ropeLength; along < approach.Length; along += ropeLength)
+            Afloat.Add(Placement.Of(floats, start with { Position = start.At(side * offCourse, 0, along) }, scatter));
+        foreach (var (berth, prop) in fairway.Berths.Zip(SmallFlotsam.Distinct().OrderByDescending(prop => prop.Radius)))
+        {
+            Afloat.Add(Placement.Of(prop, new Gateway(berth, scatter.Spread(20)), scatter));
+            taken.Add(new Stretch(berth, prop.Radius));
+        }
     }
 
     // Beside a narrow leg a landmark stands close to the way, where the camera sees it whole.
@@ -129,7 +150,7 @@ public sealed class Surroundings
     void FillOpenWater(Stretch[] open)
     {
         taken.RemoveAll(open.Contains);
-        Prop[] small = [.. theme.Afloat.Where(prop => prop.Radius < SmallRadius)];
+        Prop[] small = SmallFlotsam;
         foreach (Gateway station in stations.Where(station => Stretch.Nearest(open, station.Position) < NarrowSpread))
             for (int i = 0; i < FlotsamTries; i++)
                 AddFlotsam(station, small, NarrowSpread);

@@ -7,6 +7,7 @@ public sealed record Deck : Ground
 {
     const float Overhang = .3f;
     const float Thickness = .65f;
+    const float ApronShare = .19f;
     const float CourseHeight = .8f;
     const float Water = RouteLayout.WaterLevel;
 
@@ -18,6 +19,9 @@ public sealed record Deck : Ground
 
     /// <summary>The paint or inlay of its markings.</summary>
     public required Colour Marking { get; init; }
+
+    /// <summary>The colour of the slabs along its sides, and of a few among the rest.</summary>
+    public required Colour Apron { get; init; }
 
     /// <summary>Old stonework: laid in staggered courses, inlaid rather than painted.</summary>
     public bool IsMasonry { get; init; }
@@ -66,13 +70,13 @@ public sealed record Deck : Ground
 
     public override Colour Paint(Plot plot, Vector2 local, float verge, float patch)
     {
-        Colour colour = Tiles(local, plot.Seed % 101).Times(1 - .05f * Ramp(.68, .7, patch));
+        Colour colour = Tiles(local, plot).Times(1 - .05f * Ramp(.68, .7, patch));
         float wear = .7f + .3f * Ramp(.3, .4, patch);
         colour = DeckMarkings.Over(colour, this, plot, local, wear);
         return Mix(colour, Side.Shaded(.4), Ramp(-.14, -.04, verge) * .35);
     }
 
-    Colour Tiles(Vector2 local, int seed)
+    Colour Tiles(Vector2 local, Plot plot)
     {
         Vector2 cell = local / Tile;
         int row = (int)MathF.Floor(cell.Y);
@@ -80,8 +84,14 @@ public sealed record Deck : Ground
         int column = (int)MathF.Floor(cell.X);
         Vector2 within = new Vector2(cell.X - column, cell.Y - row) * Tile;
         float toSeam = MathF.Min(MathF.Min(within.X, Tile.X - within.X), MathF.Min(within.Y, Tile.Y - within.Y));
-        Colour colour = Paving.Times(1 - (IsMasonry ? .13f : .06f) * Noise.Cell(column, row));
-        colour = DeckMarkings.Slab(colour, this, within - Tile / 2, Noise.Cell(row + seed, column + 17));
+        float across = MathF.Abs(IsRoad ? local.X : local.X - within.X + Tile.X / 2);
+        float tint =
+            across > plot.Size.X * (.5f - ApronShare) ? .85f
+            : Noise.Cell(row + 41, column) < .12f && !IsRoad ? .3f
+            : 0;
+        float chequer = IsMasonry ? 0 : .07f * ((row + column) & 1);
+        Colour colour = Mix(Paving, Apron, tint).Times(1 - chequer - (IsMasonry ? .15f : .07f) * Noise.Cell(column, row));
+        colour = DeckMarkings.Slab(colour, this, within - Tile / 2, Noise.Cell(row + plot.Seed % 101, column + 17));
         colour = colour.Times(1 + .07f * Ramp(.1, .05, toSeam));
         return Mix(colour, Side.Shaded(.3), Ramp(IsMasonry ? .05 : .035, .01, toSeam) * (IsRoad ? .25 : .75));
     }

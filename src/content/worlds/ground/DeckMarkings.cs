@@ -59,7 +59,7 @@ static class DeckMarkings
         Vector2 size = Vector2.Abs(local);
         int design = plot.Seed % 3;
         float distance = deck.IsMasonry && design == 0 ? (size.X + size.Y) * .8f : local.Length();
-        if (distance > radius + .05f)
+        if (distance > radius + .05f || plot.Crest is not null)
             return Mix(
                 paving,
                 deck.Marking,
@@ -92,6 +92,6 @@ static class DeckMarkings
             Line(across, .08f) * Ramp(-.05, .05, MathF.Sin(local.Y * 2.8f)) * (1 - Within(fromCrossing, 1.2f));
         float crossing = Within(fromCrossing, .75f) * Ramp(-.1, .1, MathF.Cos(across * 7.5f)) * Within(fromSide, -.3f);
         float bays = Ramp(0, .03, fromSide) * Ramp(.9, .95, MathF.Cos((local.Y + across) * 3.2f));
-        return Mix(Mix(paving, Chalk, (dashes + crossing) * wear), deck.Marking, (Line(fromSide, .06f) + bays) * wear);
+        return Mix(Mix(paving, Chalk, plot.Crest is null ? (dashes + crossing) * wear : 0), deck.Marking, (Line(fromSide, .06f) + bays) * wear);
     }
 }

@@ -27,14 +27,16 @@ public abstract record Ground
     public float Verge(Plot plot, Vector3 point)
     {
         const float laneHalfWidth = 1.3f;
+        const float crestMargin = .3f;
         const float clumpLevel = .68f;
         if (!plot.IsOnRoute)
             return VergeWidth;
         float wander = Noise.Smooth(new Vector2(point.X, point.Z) * .33f) - .5f;
         float fromRim = VergeWidth * (1 + wander) - plot.Rim.Depth(point);
         float clump = (Noise.Smooth(new Vector2(point.Z + plot.Seed % 89, point.X) * .42f) - clumpLevel) * 3;
+        float fromCrest = (point - plot.Centre).Flat.Length() - plot.Crest?.Radius - crestMargin ?? float.MaxValue;
         return MathF.Min(
-            Stretch.Nearest(plot.Lane, point) - laneHalfWidth,
+            MathF.Min(Stretch.Nearest(plot.Lane, point) - laneHalfWidth, fromCrest),
             VergeWidth > 0 ? MathF.Max(fromRim, clump) : fromRim
         );
     }

@@ -72,8 +72,10 @@ public sealed class GroundPainter
         Colour colour = plot.Ground.Overgrowth.Paint(verge, patch, speck);
         if (verge < edgeSoftness)
         {
-            Vector3 local = Vector3.Transform(new Vector3(point.X, 0, point.Y), toLocal);
-            Colour bare = plot.Ground.Paint(plot, new Vector2(local.X, local.Z), verge, patch);
+            Vector3 inPlot = Vector3.Transform(new Vector3(point.X, 0, point.Y), toLocal);
+            var local = new Vector2(inPlot.X, inPlot.Z);
+            Colour bare = plot.Ground.Paint(plot, local, verge, patch);
+            bare = plot.Crest?.Over(bare, local, patch) ?? bare;
             colour = Mix(
                 bare.Times(1 + speck * (plot.Ground is Land ? .1f : .04f)),
                 colour,

@@ -13,7 +13,10 @@ public sealed class Fairway(RouteLayout route)
     public Vector3[] Points =>
         route.Arena is null
             ? [At(-7.8, -6.2), At(-4, -4), At(-.3, -2.3), At(2.2, -1.1), At(3.1, 1.2)]
-            : [At(-7, -5.4), At(-3.6, -2.9), At(-.4, -1.6), At(2.4, -1.5), At(4.6, -1.7)];
+            : [At(-7, -5.4), At(-3.6, -2.9), At(-.4, -1.6), At(1.6, -1.3), At(3.2, -1.2)];
+
+    /// <summary>Free water beside an arena's landing, across from the mooring.</summary>
+    public Vector3[] Berths => [At(-3.2, -.3), At(-5.2, -.9)];
 
     /// <summary>Where the soldier waits for the level to start.</summary>
     public Vector3 Seat => route.StartsAshore ? route.Start.Position : Points[0];

@@ -31,6 +31,9 @@ public sealed class Plot
     /// <summary>The line of the route across it, which stays clear.</summary>
     public Stretch[] Lane { get; }
 
+    /// <summary>The mosaic in its middle, if it is an arena.</summary>
+    public Crest? Crest { get; set; }
+
     public List<Placement> Props { get; } = [];
 
     /// <summary>The room that is taken by props and kept for others.</summary>

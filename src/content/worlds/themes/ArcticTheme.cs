@@ -50,12 +50,13 @@ static class ArcticTheme
             {
                 Overgrowth = snow,
                 VergeWidth = .85f,
-                Paving = 0xA8B4C8,
+                Paving = 0xB8BCC4,
                 Tile = new(1, 2),
                 Side = 0x7C8CAC,
                 Kerb = Orange,
                 KerbStripe = Chalk,
                 Marking = Orange,
+Apron = 0x5C88BC,
                 StandsOnPiles = true,
                 Dressing = new Dressing(
                     Cover: [Supplies.AmmoCases, Supplies.RoadBlock, barrels, Supplies.Generator, Supplies.Crate],
@@ -86,7 +87,7 @@ static class ArcticTheme
             [
                 new(
                     new(0xF4FAFF, 0xE4F0FC, 0xD8E8F8, 0xFFFFFF),
-                    (0xC8B8B0, 0x9C8C90),
+                    (0xC4CCD8, 0x909CB8),
                     (0x8894B4, 0x707CA4),
                     (0x80E4E8, 0x2898BC, 0x185C94)
                 ),

@@ -53,12 +53,13 @@ static class IslandsTheme
             {
                 Overgrowth = grass,
                 VergeWidth = -2,
-                Paving = Concrete,
+                Paving = 0xE0D8C8,
                 Tile = new(1.3f, 1.4f),
                 Side = 0x9AA0B2,
                 Kerb = Yellow,
                 KerbStripe = Iron,
                 Marking = Yellow,
+Apron = 0x6CB8CC,
                 StandsOnPiles = true,
                 Dressing = new Dressing(
                     Cover: [Supplies.Crate, Supplies.Sandbags, Supplies.RoadBlock, barrels, Supplies.AmmoCases],

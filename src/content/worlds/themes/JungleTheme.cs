@@ -52,12 +52,13 @@ static class JungleTheme
             {
                 Overgrowth = undergrowth,
                 VergeWidth = 1.1f,
-                Paving = 0xD0CEB0,
+                Paving = 0xE0D4B0,
                 Tile = new(1.1f, .9f),
                 Side = 0x9CA48C,
                 Kerb = 0xBDBFA4,
                 KerbStripe = 0x94B478,
                 Marking = 0xF0BC44,
+Apron = 0x7CAC90,
                 IsMasonry = true,
                 Dressing = new Dressing(
                     Cover:

@@ -1,0 +1,65 @@
+namespace Halvorine.Content;
+
+/// <summary>The mosaic in the middle of an arena: round for a boss, eight-sided for a trial, six-sided for a hostage.</summary>
+public sealed class Crest(Venue venue, LvlType type, Vector2 plotSize)
+{
+    const float BorderWidth = .62f;
+    const float SigilShare = .86f;
+    const int BorderStones = 24;
+
+    public float Radius { get; } = plotSize.X * .32f;
+
+    /// <summary>The distance to its edge from a point in its plot's own frame; negative inside.</summary>
+    public float DistanceTo(Vector2 local) =>
+        type switch
+        {
+            LvlType.trial => Sigils.Fold(local, 8).Y - Radius * .95f,
+            LvlType.hostage => Sigils.Fold(local, 6).Y - Radius * .92f,
+            _ => local.Length() - Radius,
+        };
+
+    public Colour Over(Colour ground, Vector2 local, float patch)
+    {
+        const float outerShade = .16f;
+        if (local.Length() > Radius * 1.1f + outerShade)
+            return ground;
+        float depth = -DistanceTo(local);
+        float turns = MathF.Atan2(local.X, local.Y) / MathF.Tau;
+        Colour inlay = Mix(Border(turns, depth), Field(local, turns, depth), Inside(BorderWidth - depth));
+
+        // Worn in patches, so that the ground's own seams and tracks show through.
+        float cover = .9f - .12f * Ramp(.68, .71, patch);
+        return Mix(ground.Shaded(.5 * Ramp(-outerShade, 0, depth)), inlay, Inside(-depth) * cover);
+    }
+
+    static float Inside(float distance) => Ramp(.02, -.02, distance);
+
+    Colour Border(float turns, float depth)
+    {
+        float along = turns * BorderStones;
+        float fromMiddle = MathF.Abs(along - MathF.Round(along));
+        float pattern = type switch
+        {
+            LvlType.boss => fromMiddle - (depth - .1f) * 1.1f,
+            LvlType.trial => MathF.Abs(fromMiddle - .5f) - .25f,
+            _ => fromMiddle + MathF.Abs(depth - BorderWidth / 2) - .19f,
+        };
+        float rims = BorderWidth / 2 - .08f - MathF.Abs(depth - BorderWidth / 2);
+        return Mix(venue.Field.Shaded(.7), venue.Trim, Inside(MathF.Min(pattern, rims)));
+    }
+
+    Colour Field(Vector2 local, float turns, float depth)
+    {
+        const float courseWidth = .7f;
+        float course = (depth - BorderWidth) / courseWidth;
+        float along = turns * MathF.Max(1, BorderStones - 5 * MathF.Floor(course)) + BorderStones;
+        Colour stone = venue.Field.Times(.93f + .14f * Noise.Cell((int)along, (int)course));
+        stone = stone.Shaded(.3 * Inside(MathF.Abs(course - MathF.Round(course)) * courseWidth - .015f));
+
+        float scale = (Radius * .95f - BorderWidth) * SigilShare;
+        if (local.Length() > scale * 1.05f)
+            return stone;
+        float toSigil = venue.Sigil(local / scale) * scale;
+        return Mix(stone.Shaded(.55 * Inside(toSigil - .07f)), venue.Trim, Inside(toSigil));
+    }
+}
