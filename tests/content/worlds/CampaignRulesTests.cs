@@ -144,6 +144,17 @@ public sealed class CampaignRulesTests
         }
     }
 
+    [Theory, MemberData(nameof(Stages))]
+    public void Every_arena_finds_room_for_both_of_its_monuments(int number)
+    {
+        Prop monument = Venue.Of(Campaign.Plans[number]).Monument;
+
+        Assert.All(
+            SitesOf(number).Select(site => site.Route.Arena).OfType<Plot>(),
+            arena => Assert.Equal(2, arena.Props.Count(placed => placed.Prop == monument))
+        );
+    }
+
     static IEnumerable<LevelSite> SitesOf(int stage) =>
         Campaign.Plans[stage].Levels.Select(level => new LevelSite(Campaign.Plans[stage], level));
 

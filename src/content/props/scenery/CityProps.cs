@@ -6,7 +6,7 @@ namespace Halvorine.Content;
 public static class CityProps
 {
     static readonly Colour[] Walls = [0xB9705A, 0x7C88B8, 0xC7B6A0, 0x5E9AA4];
-    static readonly Colour[] Awnings = [0xB070E8, Teal, Yellow, Orange];
+    static readonly Colour[] Awnings = [Teal, Yellow, Orange];
     static readonly Colour[] Neons = [0xFF5FD2, 0x4FEBFF, 0xB6FF5A];
 
     public static Prop Warehouse { get; } =
@@ -85,7 +85,7 @@ public static class CityProps
                     b.Prism(Move(i * .26, 1.45, 0), i % 2 == 0 ? Chalk : paint, .26, [-.85, 0, .7, 0, .1, .4]);
                 b.Glowing(() => b.Torus(Turn(0, 90) * Move(0, 2.1, .1), .24, .06, s.Pick(Neons), 8));
             },
-            variants: 6
+            variants: 4
         )
         {
             Solid = V(1.6, 1.5, 1.2),
@@ -102,7 +102,7 @@ public static class CityProps
                 b.Cylinder(V(0, .55, 0), V(0, .62, 0), .42, PaleWood);
                 b.Around(8, i => b.Triangle(V(0, 1.65, 0), V(-.29, 1.35, .7), V(.29, 1.35, .7), i % 2 == 0 ? Chalk : cloth, Vector3.Up));
             },
-            variants: 6
+            variants: 4
         )
         {
             Solid = V(.7, .7, .7),
