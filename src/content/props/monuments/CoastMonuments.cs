@@ -48,7 +48,14 @@ public static class CoastMonuments
                     b.Mirrored(() => b.Window(.27, y + .15, -.46, .22, .16, Lamplight));
                 }
                 for (int i = -2; i <= 2; i++)
-                    b.Beam(V(i * .12, 2.3, .2), V(i * .45, 3.2 - i * i * .1, .3), .3, .07, i % 2 == 0 ? Yellow : Teal, 0);
+                    b.Beam(
+                        V(i * .12, 2.3, .2),
+                        V(i * .45, 3.2 - i * i * .1, .3),
+                        .3,
+                        .07,
+                        i % 2 == 0 ? Yellow : Teal,
+                        0
+                    );
             }
         );
 

@@ -19,7 +19,18 @@ public static class InlandMonuments
                 b.Box(0, .2, 0, 1.2, .4, 1.2, Cobalt, .05);
                 b.Box(0, 1.55, 0, .95, 2.3, .95, Sandstone, .04, .65);
                 for (int i = 0; i < 4; i++)
-                    b.Box(0, .8 + i * .48, 0, .2, .2, .95 - i * .07, i % 2 == 0 ? Teal : Cobalt, 0, 1, Turn(0, 0, i * 45));
+                    b.Box(
+                        0,
+                        .8 + i * .48,
+                        0,
+                        .2,
+                        .2,
+                        .95 - i * .07,
+                        i % 2 == 0 ? Teal : Cobalt,
+                        0,
+                        1,
+                        Turn(0, 0, i * 45)
+                    );
                 b.Shiny(() => b.Box(0, 3, 0, .68, .6, .68, Yellow, 0, .02));
             }
         );
@@ -35,7 +46,12 @@ public static class InlandMonuments
                         Scale(1 - tier * .3) * Move(0, tier * .7, 0),
                         () =>
                         {
-                            b.Lathe(Matrix4x4.Identity, Chalk, 10, [.35, -.6, .3, 0, .9, .3, .95, .5, .78, .5, .78, .4]);
+                            b.Lathe(
+                                Matrix4x4.Identity,
+                                Chalk,
+                                10,
+                                [.35, -.6, .3, 0, .9, .3, .95, .5, .78, .5, .78, .4]
+                            );
                             b.Glowing(() => b.Lathe(Move(0, .42, 0), 0x38D0E8, 10, [.8, 0, 0, 0]), .4);
                         }
                     );
@@ -57,7 +73,14 @@ public static class InlandMonuments
                 b.Box(0, .74, -.45, .55, .12, .06, DarkWood, 0);
                 b.Mirrored(() => b.Window(.28, 1.28, -.46, .24, .16, Jade));
                 for (int i = -3; i <= 3; i++)
-                    b.Beam(V(0, 1.3, .25), V(Math.Sin(i * .5) * 1.05, 1.3 + Math.Cos(i * .5) * 1.3, .35), .3, .08, i % 2 == 0 ? Teal : Jade, 0);
+                    b.Beam(
+                        V(0, 1.3, .25),
+                        V(Math.Sin(i * .5) * 1.05, 1.3 + Math.Cos(i * .5) * 1.3, .35),
+                        .3,
+                        .08,
+                        i % 2 == 0 ? Teal : Jade,
+                        0
+                    );
             }
         );
 
@@ -74,7 +97,13 @@ public static class InlandMonuments
                     Turn(0, -70) * Move(0, 1.3, -.05),
                     () =>
                     {
-                        b.Lathe(Matrix4x4.Identity, Yellow, 14, [0, -.05, .7, -.05, .7, .06, .55, .06, .5, 0, .22, .02, 0, .16], .5);
+                        b.Lathe(
+                            Matrix4x4.Identity,
+                            Yellow,
+                            14,
+                            [0, -.05, .7, -.05, .7, .06, .55, .06, .5, 0, .22, .02, 0, .16],
+                            .5
+                        );
                         b.Torus(Move(0, .03, 0), .36, .035, Orange, 10);
                     }
                 );

@@ -100,7 +100,17 @@ public static class CityProps
                 Colour cloth = s.Pick(Awnings);
                 b.Cylinder(default, V(0, 1.5, 0), .04, Chalk, 5);
                 b.Cylinder(V(0, .55, 0), V(0, .62, 0), .42, PaleWood);
-                b.Around(8, i => b.Triangle(V(0, 1.65, 0), V(-.29, 1.35, .7), V(.29, 1.35, .7), i % 2 == 0 ? Chalk : cloth, Vector3.Up));
+                b.Around(
+                    8,
+                    i =>
+                        b.Triangle(
+                            V(0, 1.65, 0),
+                            V(-.29, 1.35, .7),
+                            V(.29, 1.35, .7),
+                            i % 2 == 0 ? Chalk : cloth,
+                            Vector3.Up
+                        )
+                );
             },
             variants: 4
         )

@@ -44,9 +44,9 @@ public static partial class Plants
             (b, s) =>
             {
                 Colour bark = 0x8A6246;
-                
-// It leans out over the water, away from whoever fights under it.
-var crown = V(s.Spread(.3), s.Range(2.6, 3.1), s.Range(.9, 1.2));
+
+                // It leans out over the water, away from whoever fights under it.
+                var crown = V(s.Spread(.3), s.Range(2.6, 3.1), s.Range(.9, 1.2));
                 b.Cylinder(default, crown, .28, bark, 6, .17);
                 b.Around(4, _ => b.Prism(Turn(s.Spread(20)), bark, .14, [0, 0, .65, 0, 0, 1]));
                 b.Sway = .3;
@@ -56,7 +56,7 @@ var crown = V(s.Spread(.3), s.Range(2.6, 3.1), s.Range(.9, 1.2));
                     Vector3 bough = crown + Heading(i * 90 + s.Spread(20)) * .75f + V(0, s.Spread(.2), 0);
                     b.Rock(s, bough - V(0, .3, 0), s.Range(.65, .85), .65, 0x23985A, 0x4DBE4C);
                     Vector3 vine = Vector3.Lerp(crown, bough, 1.5f);
-b.Beam(vine, vine * V(1, s.Range(.4, .65), 1), .05, .05, 0x3F9C48, 0);
+                    b.Beam(vine, vine * V(1, s.Range(.4, .65), 1), .05, .05, 0x3F9C48, 0);
                 }
                 b.Rock(s, crown + V(0, .15, 0), .9, .7, 0x38AC4E, 0x8ADB4E);
             },

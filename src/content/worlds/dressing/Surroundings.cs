@@ -83,7 +83,9 @@ public sealed class Surroundings
         for (int side = -1; side <= 1; side += 2)
         for (float along = -ropeLength; along < approach.Length; along += ropeLength)
             Afloat.Add(Placement.Of(floats, start with { Position = start.At(side * offCourse, 0, along) }, scatter));
-        foreach (var (berth, prop) in fairway.Berths.Zip(SmallFlotsam.Distinct().OrderByDescending(prop => prop.Radius)))
+        foreach (
+            var (berth, prop) in fairway.Berths.Zip(SmallFlotsam.Distinct().OrderByDescending(prop => prop.Radius))
+        )
         {
             Afloat.Add(Placement.Of(prop, new Gateway(berth, scatter.Spread(20)), scatter));
             taken.Add(new Stretch(berth, prop.Radius));

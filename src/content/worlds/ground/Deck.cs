@@ -90,7 +90,8 @@ public sealed record Deck : Ground
             : Noise.Cell(row + 41, column) < .12f && !IsRoad ? .3f
             : 0;
         float chequer = IsMasonry ? 0 : .07f * ((row + column) & 1);
-        Colour colour = Mix(Paving, Apron, tint).Times(1 - chequer - (IsMasonry ? .15f : .07f) * Noise.Cell(column, row));
+        Colour colour = Mix(Paving, Apron, tint)
+            .Times(1 - chequer - (IsMasonry ? .15f : .07f) * Noise.Cell(column, row));
         colour = DeckMarkings.Slab(colour, this, within - Tile / 2, Noise.Cell(row + plot.Seed % 101, column + 17));
         colour = colour.Times(1 + .07f * Ramp(.1, .05, toSeam));
         return Mix(colour, Side.Shaded(.3), Ramp(IsMasonry ? .05 : .035, .01, toSeam) * (IsRoad ? .25 : .75));

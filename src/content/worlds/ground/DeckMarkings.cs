@@ -92,6 +92,10 @@ static class DeckMarkings
             Line(across, .08f) * Ramp(-.05, .05, MathF.Sin(local.Y * 2.8f)) * (1 - Within(fromCrossing, 1.2f));
         float crossing = Within(fromCrossing, .75f) * Ramp(-.1, .1, MathF.Cos(across * 7.5f)) * Within(fromSide, -.3f);
         float bays = Ramp(0, .03, fromSide) * Ramp(.9, .95, MathF.Cos((local.Y + across) * 3.2f));
-        return Mix(Mix(paving, Chalk, plot.Crest is null ? (dashes + crossing) * wear : 0), deck.Marking, (Line(fromSide, .06f) + bays) * wear);
+        return Mix(
+            Mix(paving, Chalk, plot.Crest is null ? (dashes + crossing) * wear : 0),
+            deck.Marking,
+            (Line(fromSide, .06f) + bays) * wear
+        );
     }
 }

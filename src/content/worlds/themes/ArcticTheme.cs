@@ -56,7 +56,7 @@ static class ArcticTheme
                 Kerb = Orange,
                 KerbStripe = Chalk,
                 Marking = Orange,
-Apron = 0x5C88BC,
+                Apron = 0x5C88BC,
                 StandsOnPiles = true,
                 Dressing = new Dressing(
                     Cover: [Supplies.AmmoCases, Supplies.RoadBlock, barrels, Supplies.Generator, Supplies.Crate],

@@ -59,7 +59,7 @@ static class DesertTheme
                 Kerb = 0xF6DDB4,
                 KerbStripe = 0xE8C494,
                 Marking = Teal,
-Apron = 0xE09C68,
+                Apron = 0xE09C68,
                 IsMasonry = true,
                 Dressing = new Dressing(
                     Cover: [DesertProps.Pots, Supplies.Sandbags, Supplies.Crate, Supplies.AmmoCases],

@@ -8,7 +8,7 @@ static class HarbourTheme
     public static WorldTheme Create()
     {
         var lawn = new Overgrowth(0x6CC858, 0x58B854, 0x48A854, 0xA0E068);
-Prop tuft = Litter.Tuft(0x48A854, 0xC2EA62);
+        Prop tuft = Litter.Tuft(0x48A854, 0xC2EA62);
         (Prop blue, Prop yellow) = (Supplies.Barrels(Cobalt), Supplies.Barrels(Yellow));
         var quay = new Deck
         {
@@ -20,7 +20,7 @@ Prop tuft = Litter.Tuft(0x48A854, 0xC2EA62);
             Kerb = Chalk,
             KerbStripe = Cobalt,
             Marking = Yellow,
-Apron = 0xF0CC98,
+            Apron = 0xF0CC98,
             IsRoad = true,
             Dressing = new Dressing(
                 Cover: [Supplies.RoadBlock, HarbourProps.Pallet, blue, Supplies.Tyres, Supplies.Crates],
@@ -34,8 +34,8 @@ Apron = 0xF0CC98,
                     Supplies.Tyres,
                     Supplies.Crates,
                     CityProps.Sign,
-CityProps.Planter,
-CityProps.Parasol,
+                    CityProps.Planter,
+                    CityProps.Parasol,
                 ],
                 Tall: [HarbourProps.Container, CityProps.Kiosk, HarbourProps.Container, CityProps.BlossomTree],
                 Soft: [Plants.Bush],
@@ -52,15 +52,15 @@ CityProps.Parasol,
                 Dressing = quay.Dressing with
                 {
                     Tall = [HarbourProps.Container, CityProps.BlossomTree],
-Soft = [],
-Litter = [Litter.Paper],
+                    Soft = [],
+                    Litter = [Litter.Paper],
                     Edge = [HarbourProps.Pallet, blue, yellow, CityProps.Parasol, CityProps.Sign],
                 },
             },
             Deck = quay with
             {
                 Paving = 0xF0DCBC,
-Apron = 0x48B4B8,
+                Apron = 0x48B4B8,
                 Tile = new(1.3f, 1.4f),
                 Side = 0x8890A8,
                 Kerb = Yellow,
@@ -91,7 +91,7 @@ Apron = 0x48B4B8,
                 HarbourProps.MooringPiles,
                 HarbourProps.LostCargo,
                 HarbourProps.Dinghy,
-HarbourProps.Dinghy,
+                HarbourProps.Dinghy,
                 HarbourProps.Barge,
             ],
         };

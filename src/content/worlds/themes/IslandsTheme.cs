@@ -59,7 +59,7 @@ static class IslandsTheme
                 Kerb = Yellow,
                 KerbStripe = Iron,
                 Marking = Yellow,
-Apron = 0x6CB8CC,
+                Apron = 0x6CB8CC,
                 StandsOnPiles = true,
                 Dressing = new Dressing(
                     Cover: [Supplies.Crate, Supplies.Sandbags, Supplies.RoadBlock, barrels, Supplies.AmmoCases],

@@ -58,7 +58,7 @@ static class JungleTheme
                 Kerb = 0xBDBFA4,
                 KerbStripe = 0x94B478,
                 Marking = 0xF0BC44,
-Apron = 0x7CAC90,
+                Apron = 0x7CAC90,
                 IsMasonry = true,
                 Dressing = new Dressing(
                     Cover:

@@ -28,7 +28,10 @@ static class Sigils
     }
 
     public static float Lotus(Vector2 p) =>
-        MathF.Min(p.Length() - .15f, (Vector2.Abs(Fold(p, 8) - new Vector2(0, .6f)) + new Vector2(.36f, 0)).Length() - .52f);
+        MathF.Min(
+            p.Length() - .15f,
+            (Vector2.Abs(Fold(p, 8) - new Vector2(0, .6f)) + new Vector2(.36f, 0)).Length() - .52f
+        );
 
     public static float Cog(Vector2 p) =>
         MathF.Min(MathF.Min(Ring(p, .56f, .15f), p.Length() - .18f), Bar(Fold(p, 10), new(0, .6f), new(0, .83f), .11f));
@@ -36,7 +39,10 @@ static class Sigils
     public static float Radar(Vector2 p) =>
         MathF.Min(
             MathF.Min(Ring(p, .4f, .035f), Ring(p, .78f, .035f)),
-            MathF.Min(Bar(Fold(p, 4), default, new(0, .96f), .025f), MathF.Max(p.Length() - .78f, MathF.Max(-p.X, p.X - p.Y)))
+            MathF.Min(
+                Bar(Fold(p, 4), default, new(0, .96f), .025f),
+                MathF.Max(p.Length() - .78f, MathF.Max(-p.X, p.X - p.Y))
+            )
         );
 
     public static float Trefoil(Vector2 p)
@@ -48,7 +54,10 @@ static class Sigils
     public static float Snowflake(Vector2 p)
     {
         Vector2 arm = Fold(p, 6);
-        float twigs = MathF.Min(Bar(arm, new(0, .6f), new(.2f, .8f), .045f), Bar(arm, new(0, .3f), new(.2f, .48f), .045f));
+        float twigs = MathF.Min(
+            Bar(arm, new(0, .6f), new(.2f, .8f), .045f),
+            Bar(arm, new(0, .3f), new(.2f, .48f), .045f)
+        );
         return MathF.Min(Bar(arm, default, new(0, .93f), .055f), twigs);
     }
 
