@@ -3,14 +3,11 @@ namespace Halvorine.Desktop;
 /// <summary>Presents a frame: the cameras that draw into textures, then the main camera, then the interface.</summary>
 public sealed class Renderer
 {
-    const int FramesBetweenSweeps = 600;
-
     readonly Gpu gpu;
     readonly WorldPass world;
     readonly UiPass ui;
     readonly GpuCache<RenderTexture, RenderTarget> cameraPictures;
     readonly GpuCache<(int Width, int Height), RenderTarget> multisampled;
-    int frames;
 
     internal Renderer(GL gl)
     {
@@ -34,17 +31,8 @@ public sealed class Renderer
     /// <summary>How many meshes, batches, textures and targets the graphics card holds.</summary>
     public int ObjectCount => world.ObjectCount + ui.ObjectCount + cameraPictures.Count + multisampled.Count;
 
-    /// <summary>Frees what has not been drawn since the last sweep.</summary>
-    internal void Sweep()
-    {
-        world.Sweep();
-        cameraPictures.Sweep();
-    }
-
     internal void Draw(Surface surface)
     {
-        if (++frames % FramesBetweenSweeps == 0)
-            Sweep();
         gpu.ResetCounts();
         RenderScene scene = RenderScene.Instance;
         UiDrawList interfaceQuads = UiSystem.Instance.Draw();
@@ -72,10 +60,19 @@ public sealed class Renderer
     void DrawNewScenery(RenderScene scene, Camera camera, Surface surface)
     {
         scene.HasNewScenery = false;
+        Sweep();
         DrawCamera(scene, camera, surface);
+        Sweep();
         Mesh.ForgetModels();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         NativeHeap.Trim();
+    }
+
+    /// <summary>Frees what has not been drawn since the last sweep.</summary>
+    void Sweep()
+    {
+        world.Sweep();
+        cameraPictures.Sweep();
     }
 
     void DrawCamera(RenderScene scene, Camera camera, Surface surface)

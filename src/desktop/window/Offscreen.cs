@@ -25,14 +25,6 @@ public sealed unsafe class Offscreen
     /// <summary>Draws a frame and waits until it is finished.</summary>
     public void Draw() => WithFrame(static _ => Instance.window.Gl.Finish());
 
-    /// <summary>Frees what has not been drawn since the last sweep.</summary>
-    public void Sweep()
-    {
-        window.SetCurrent(true);
-        Renderer.Sweep();
-        window.SetCurrent(false);
-    }
-
     /// <summary>Draws a frame and answers its pixels.</summary>
     public SKBitmap Capture()
     {

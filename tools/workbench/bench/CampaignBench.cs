@@ -38,9 +38,9 @@ sealed class CampaignBench(Budgets budgets)
             FightAWhile(bot);
             WinAndLeave(bot);
             if (level == EarlyLevel)
-                early = Footprint.Take(game);
+                early = Footprint.Take();
             if (level == LateLevel)
-                late = Footprint.Take(game);
+                late = Footprint.Take();
         }
         for (var stage = 0; stage < ProgressManager.StageMaxCount; stage++)
         {
