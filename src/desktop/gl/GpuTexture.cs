@@ -5,6 +5,8 @@ sealed unsafe class GpuTexture : IDisposable
 {
     const TextureTarget Target = TextureTarget.Texture2D;
 
+    static readonly WeakReference<uint[]> Canvas = new([]);
+
     readonly GL gl;
 
     GpuTexture(GL gl, TextureWrapMode wrap)
@@ -37,8 +39,15 @@ sealed unsafe class GpuTexture : IDisposable
         return texture;
     }
 
-    public static GpuTexture From(GL gl, Texture texture, bool repeats = false) =>
-        Colours(gl, texture.Width, texture.Height, MemoryMarshal.AsBytes(texture.Paint().AsSpan()), repeats);
+    public static GpuTexture From(GL gl, Texture texture, bool repeats = false)
+    {
+        // A level's maps take turns with one array, which the next collection frees.
+        var size = texture.Width * texture.Height;
+        if (!Canvas.TryGetTarget(out var pixels) || pixels.Length < size)
+            Canvas.SetTarget(pixels = new uint[size]);
+        texture.Paint(pixels);
+        return Colours(gl, texture.Width, texture.Height, MemoryMarshal.AsBytes(pixels.AsSpan()), repeats);
+    }
 
     /// <summary>A square of depths that answers comparisons.</summary>
     public static GpuTexture Depths(GL gl, int size)

@@ -11,6 +11,7 @@ public sealed class Renderer
 
     internal Renderer(GL gl)
     {
+        Leftovers.StopHoarding();
         gpu = new Gpu(gl);
         cameraPictures = new(texture => new RenderTarget(gl, texture.Width, texture.Height));
         multisampled = new(size => new RenderTarget(gl, size.Width, size.Height, multisampled: true));
@@ -64,8 +65,7 @@ public sealed class Renderer
         DrawCamera(scene, camera, surface);
         Sweep();
         Mesh.ForgetModels();
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        NativeHeap.Trim();
+        Leftovers.Free();
     }
 
     /// <summary>Frees what has not been drawn since the last sweep.</summary>

@@ -42,7 +42,10 @@ sealed class ViewContents(Gpu gpu)
         foreach (ref readonly MeshInstance placed in CollectionsMarshal.AsSpan(Canvas.Meshes))
             Add(placed, view);
         if (batches.Exists(static batch => batch.IsStale))
+        {
             Mesh.ModelInParallel(batches.SelectMany(batch => batch.Unmerged));
+            Leftovers.Free();
+        }
         if (!view.IsPortrait)
             gpuBatches.Sweep();
     }

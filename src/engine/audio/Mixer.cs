@@ -6,7 +6,7 @@ namespace Halvorine.Engine.Audio;
 /// </summary>
 public sealed class Mixer
 {
-    const int RecordingThreads = 3;
+    const int RecordingThreads = 2;
     const int VoiceCount = 64;
     const int BlockFrames = 256;
 

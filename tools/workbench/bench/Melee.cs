@@ -27,6 +27,7 @@ sealed class Melee : IDisposable
     {
         this.framesPerKill = framesPerKill;
         Game = GameDriver.InLevel(0, 0, options);
+        Game.Draw();
         new Bot(Game).Fight(until: () => ControlPlayer.Instance.MyTarget is not null);
         Game.Own(
             InventoryManager.GetNewItem(EquipType.weapon, EquipClass.gen, EquipState.common, FastGun) with

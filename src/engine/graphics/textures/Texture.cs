@@ -8,9 +8,7 @@ public sealed class Texture(int width, int height, Func<int, int, Colour> paint)
     public int Height { get; } = height;
 
     /// <summary>Paints every pixel, row 0 first, as bytes R, G, B, A.</summary>
-    public uint[] Paint()
-    {
-        var pixels = new uint[Width * Height];
+    public void Paint(uint[] pixels) =>
         Parallel.For(
             0,
             Height,
@@ -20,6 +18,4 @@ public sealed class Texture(int width, int height, Func<int, int, Colour> paint)
                     pixels[y * Width + x] = paint(x, y).Packed;
             }
         );
-        return pixels;
-    }
 }

@@ -9,7 +9,7 @@ public static class SpriteLibrary
 {
     const int ParsingThreads = 2;
 
-    static readonly ConcurrentDictionary<Sprite, Lazy<SKPicture?>> Parsed = [];
+    static readonly ConcurrentDictionary<Sprite, Lazy<byte[]?>> Parsed = [];
     static Task? parsing;
 
     /// <summary>Opens the SVG file of a sprite's name, or answers null.</summary>
@@ -23,8 +23,9 @@ public static class SpriteLibrary
     /// <summary>Paints the sprite as large as fits a square whose top-left corner is the origin.</summary>
     public static void Paint(SKCanvas canvas, Sprite sprite, float size)
     {
-        if (PictureOf(sprite) is not { } picture)
+        if (StrokesOf(sprite) is not { } strokes)
             return;
+        using var picture = SKPicture.Deserialize(strokes);
         var bounds = picture.CullRect;
         float scale = size / Math.Max(bounds.Width, bounds.Height);
         canvas.Translate((size - bounds.Width * scale) / 2, (size - bounds.Height * scale) / 2);
@@ -33,12 +34,12 @@ public static class SpriteLibrary
     }
 
     internal static void ParseAllInBackground() =>
-        parsing ??= Background.ForEach(Catalogue, ParsingThreads, sprite => PictureOf(sprite));
+        parsing ??= Background.ForEach(Catalogue, ParsingThreads, sprite => StrokesOf(sprite));
 
-    static SKPicture? PictureOf(Sprite sprite) => Parsed.GetOrAdd(sprite, key => new(() => Parse(key))).Value;
+    static byte[]? StrokesOf(Sprite sprite) => Parsed.GetOrAdd(sprite, key => new(() => Parse(key))).Value;
 
-    // Only a copy of the strokes is kept: the parsed document is a hundred times their size.
-    static SKPicture? Parse(Sprite sprite)
+    // Only the packed strokes are kept: the parsed document is many times their size.
+    static byte[]? Parse(Sprite sprite)
     {
         using var stream = Source(sprite.Name);
         using var svg = new SKSvg();
@@ -47,8 +48,7 @@ public static class SpriteLibrary
             Log.Error($"There is no icon named \"{sprite.Name}\".");
             return null;
         }
-        using var recorder = new SKPictureRecorder();
-        picture.Playback(recorder.BeginRecording(picture.CullRect));
-        return recorder.EndRecording();
+        using var strokes = picture.Serialize();
+        return strokes.ToArray();
     }
 }

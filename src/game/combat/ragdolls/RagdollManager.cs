@@ -46,6 +46,9 @@ public sealed class RagdollManager : Component
         (enemies, bosses, soldiers) = (Pools(Enemies), Pools(Bosses), Pools(Soldiers));
     }
 
+    // The first ragdoll of all starts the solver too, which is better done behind the loading bar.
+    protected override void OnFirstFrame() => soldiers[0].Fill();
+
     Ring<Ragdoll>[] Pools(RagdollInfo family) =>
         [.. family.obj_ragdoll.Select(prefab => new Ring<Ragdoll>(family.ragdollCount, () => Make(prefab)))];
 
