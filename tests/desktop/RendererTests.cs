@@ -80,9 +80,8 @@ public sealed class RendererTests : IDisposable
         var renderer = Offscreen.Instance.Renderer;
         int ObjectsInUse()
         {
-            Offscreen.Instance.Sweep();
+            RenderScene.Instance.HasNewScenery = true;
             game.Draw();
-            Offscreen.Instance.Sweep();
             return renderer.ObjectCount;
         }
         var (objects, calls) = (ObjectsInUse(), renderer.DrawCalls);
