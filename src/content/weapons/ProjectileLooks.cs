@@ -149,9 +149,12 @@ public static class ProjectileLooks
         };
 
     static Node For(WeaponBssType weapon) =>
-        SkillsManager.KindOf(weapon) is var kind and not WeaponEnmType.grenade1
-            ? For(kind)
-            : Thrown(BossGuns.Of(weapon).Mesh, Danger(WeaponType.boss, (int)weapon));
+        SkillsManager.KindOf(weapon) switch
+        {
+            WeaponEnmType.welder => new Node(),
+            WeaponEnmType.grenade1 => Thrown(BossGuns.Of(weapon).Mesh, Danger(WeaponType.boss, (int)weapon)),
+            var kind => For(kind),
+        };
 
     // The dark edge keeps it clear on red rock and bright snow alike, and tells it from the soldier's shots.
     static Tracer Hostile(Colour colour, float length, float width) => new(colour, length, width) { Edge = 0x3A0820 };

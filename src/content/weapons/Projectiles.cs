@@ -22,12 +22,7 @@ public static class Projectiles
                 Pools(ShootingType.player_grenade_gen, 4, copies: 9, GeneralGrenade),
                 Pools(ShootingType.player_grenade_spec, 2, copies: 9, SpecialGrenade),
                 Pools(ShootingType.enemy, Count<WeaponEnmType>(), copies: 48, id => For((WeaponEnmType)id)),
-                Pools(
-                    ShootingType.boss,
-                    Count<WeaponBssType>(),
-                    copies: 48,
-                    id => For(SkillsManager.KindOf((WeaponBssType)id))
-                ),
+                Pools(ShootingType.boss, Count<WeaponBssType>(), copies: 48, id => For((WeaponBssType)id)),
             ],
         };
 
@@ -110,6 +105,12 @@ public static class Projectiles
             WeaponEnmType.dynamit => new ShootingBomb { PushPower = 5, expRadiusInit = 3.5f },
             _ => new ShootingBulletGen { ShootSpeedInit = EnemyBulletSpeed },
         };
+
+    // The diver's trident discharges at its tip instead of firing: the one boss to keep away from.
+    static Projectile For(WeaponBssType weapon) =>
+        weapon == WeaponBssType.welder
+            ? new ShootingBomb { PushPower = 6, expRadiusInit = 3.2f }
+            : For(SkillsManager.KindOf(weapon));
 
     static Projectile GeneralGrenade(int id) =>
         id switch
