@@ -19,6 +19,9 @@ sealed class ViewContents(Gpu gpu)
     public List<GroundMap> Grounds { get; } = [];
     public Water? Water { get; private set; }
 
+    /// <summary>The fine meshes of the crowd, which are wanted again as soon as it thins.</summary>
+    public List<Mesh> HeldBack { get; } = [];
+
     /// <summary>Changes when any batched scenery comes or goes.</summary>
     public int SceneryStamp { get; private set; }
 
@@ -82,6 +85,7 @@ sealed class ViewContents(Gpu gpu)
             batch.Clear();
         batches.Clear();
         Grounds.Clear();
+        HeldBack.Clear();
         (Water, SceneryStamp, figures) = (null, 0, 0);
     }
 
@@ -141,7 +145,10 @@ sealed class ViewContents(Gpu gpu)
         if (!seen)
             return;
         if (renderer is SkinnedModel && ++figures > Crowd)
+        {
+            HeldBack.Add(mesh);
             mesh = mesh.Coarse ?? mesh;
+        }
 
         Material material = renderer.Material;
         bool opaque = material.IsOpaque && renderer.Opacity >= 1;

@@ -24,6 +24,7 @@ sealed class WorldPass(Gpu gpu)
         contents.Collect(view, new Frustum(shadows.Projection));
         if (!view.IsPortrait)
             painter.KeepOnly(contents.Grounds);
+        painter.KeepReady(contents.HeldBack);
         uniforms.Write(view, contents, shadows);
         noise.Bind(TextureSlot.Noise);
 

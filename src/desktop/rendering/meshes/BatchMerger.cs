@@ -58,7 +58,7 @@ sealed unsafe class BatchMerger
     {
         Matrix4x4.Invert(placing.Matrix, out var inverse);
         var normalMatrix = Matrix4x4.Transpose(inverse);
-        var hull = isOutline ? hulls.GetOrAdd(placing.Mesh, PackedVertex.HullNormals) : null;
+        var hull = isOutline ? hulls.GetOrAdd(placing.Mesh, static mesh => PackedVertex.HullNormals(mesh, [])) : null;
         var vertices = placing.Mesh.Vertices;
         for (var i = 0; i < vertices.Length; i++)
         {

@@ -14,6 +14,10 @@ sealed class MeshPainter
     readonly GpuCache<Mesh, GpuGeometry> meshes;
     readonly GpuCache<Texture, GpuTexture> textures;
 
+    // Kept between uploads, which also happen in the middle of a fight.
+    readonly Dictionary<Vector3, Vector3> hullSums = [];
+    readonly List<PackedVertex> packed = [];
+
     public MeshPainter(Gpu gpu)
     {
         this.gpu = gpu;
@@ -74,6 +78,12 @@ sealed class MeshPainter
         textures.Sweep();
     }
 
+    public void KeepReady(List<Mesh> wanted)
+    {
+        foreach (var mesh in wanted)
+            _ = meshes[mesh];
+    }
+
     public void Sweep() => meshes.Sweep();
 
     // Leaves out the switches that change nothing, so that fewer shaders are compiled.
@@ -86,11 +96,12 @@ sealed class MeshPainter
 
     GpuGeometry Upload(Mesh mesh)
     {
-        Vector3[] hull = PackedVertex.HullNormals(mesh);
+        Vector3[] hull = PackedVertex.HullNormals(mesh, hullSums);
         var geometry = new GpuGeometry(gpu.Gl, PackedVertex.Layout);
-        geometry.SetVertices<PackedVertex>([
-            .. mesh.Vertices.Select((vertex, i) => PackedVertex.From(vertex, hull[i])),
-        ]);
+        packed.Clear();
+        for (var i = 0; i < hull.Length; i++)
+            packed.Add(PackedVertex.From(mesh.Vertices[i], hull[i]));
+        geometry.SetVertices<PackedVertex>(CollectionsMarshal.AsSpan(packed));
         geometry.SetIndices(mesh.Indices);
         return geometry;
     }

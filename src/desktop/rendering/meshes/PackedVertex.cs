@@ -25,10 +25,11 @@ readonly record struct PackedVertex(Vector3 Position, uint Normal, uint HullNorm
         );
 
     /// <summary>Per vertex, the mean direction of the surface at its position, so that an outline has no cracks.</summary>
-    public static Vector3[] HullNormals(Mesh mesh)
+    /// <param name="sums">Room to work in.</param>
+    public static Vector3[] HullNormals(Mesh mesh, Dictionary<Vector3, Vector3> sums)
     {
         Vertex[] vertices = mesh.Vertices;
-        var sums = new Dictionary<Vector3, Vector3>(vertices.Length);
+        sums.Clear();
         for (int i = 0; i < mesh.Indices.Length; i += 3)
         {
             ReadOnlySpan<int> corners = mesh.Indices.AsSpan(i, 3);
