@@ -4,6 +4,7 @@ namespace Halvorine.Desktop;
 sealed class QuadStream(Gpu gpu, ReadOnlySpan<VertexField> layout)
 {
     const int IndicesPerQuad = 6;
+    const int ReservedQuads = 8192;
 
     readonly GpuGeometry geometry = new(gpu.Gl, layout);
 
@@ -12,7 +13,7 @@ sealed class QuadStream(Gpu gpu, ReadOnlySpan<VertexField> layout)
     {
         int quads = vertices.Length / 4;
         if (geometry.IndexCount < quads * IndicesPerQuad)
-            geometry.SetIndices(Indices(Math.Max(quads * 2, 2048)));
+            geometry.SetIndices(Indices(Math.Max(quads * 2, ReservedQuads)));
         geometry.SetVertices(vertices, BufferUsageARB.StreamDraw);
     }
 

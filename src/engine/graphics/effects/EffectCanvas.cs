@@ -3,16 +3,17 @@ namespace Halvorine.Engine.Graphics;
 /// <summary>Collects one view's effects: flat shapes in painting order, small meshes and lights.</summary>
 public sealed partial class EffectCanvas
 {
-    /// <summary>The vertices of a brawl, reserved so that no fight has to make room.</summary>
-    const int BusiestFrame = 32_768;
+    // What a brawl takes, reserved so that no fight has to make room.
+    const int ReservedVertices = 32_768;
+    const int ReservedMeshes = 1024;
 
     static readonly Vector3 Solid = new(0, 0, 1);
 
     public List<EffectVertex> Shadows { get; } = [];
 
     /// <summary>Quads of four vertices each, painted over the <see cref="Shadows"/>.</summary>
-    public List<EffectVertex> Quads { get; } = new(BusiestFrame);
-    public List<MeshInstance> Meshes { get; } = [];
+    public List<EffectVertex> Quads { get; } = new(ReservedVertices);
+    public List<MeshInstance> Meshes { get; } = new(ReservedMeshes);
     public List<LightSample> Lights { get; } = [];
 
     public Lighting Lighting { get; private set; } = new();
