@@ -28,7 +28,7 @@ public static class RunRewards
         return Math.Round(2.5 * kills + hours * coinsPerHour);
     }
 
-    /// <summary>Completes the session's rewards, which so far hold only the run's pickups.</summary>
+    /// <summary>Completes the run's rewards, which so far hold only its pickups.</summary>
     public static void Tally(bool won, LvlType level)
     {
         var session = SessionData.data;
