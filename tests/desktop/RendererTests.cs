@@ -78,12 +78,6 @@ public sealed class RendererTests : IDisposable
     public void Many_of_a_kind_take_one_call_and_their_memory_is_freed_after_them()
     {
         var renderer = Offscreen.Instance.Renderer;
-        int ObjectsInUse()
-        {
-            RenderScene.Instance.HasNewScenery = true;
-            game.Draw();
-            return renderer.ObjectCount;
-        }
         var (objects, calls) = (ObjectsInUse(), renderer.DrawCalls);
 
         var blocks = Enumerable.Range(0, 150).Select(i => Block(Vector3.Forward * i / 50)).ToList();
@@ -92,6 +86,26 @@ public sealed class RendererTests : IDisposable
 
         blocks.ForEach(block => block.Node.Destroy());
         Assert.Equal(objects, ObjectsInUse());
+    }
+
+    [Fact]
+    public void A_ground_map_is_freed_in_the_first_frame_without_its_scenery()
+    {
+        var objects = ObjectsInUse();
+        var map = GroundMap.Painted(Vector2.Zero, Vector2.One, 4, _ => Red);
+        var floor = game.Add(new Node("floor") { new MeshRenderer(Cube, Material.Lit with { Ground = map }) });
+        Assert.Equal(objects + 2, ObjectsInUse());
+
+        floor.Destroy();
+
+        Assert.Equal(objects, ObjectsInUse());
+    }
+
+    int ObjectsInUse()
+    {
+        RenderScene.Instance.HasNewScenery = true;
+        game.Draw();
+        return Offscreen.Instance.Renderer.ObjectCount;
     }
 
     MeshRenderer Block(Vector3 place) =>

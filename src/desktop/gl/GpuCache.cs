@@ -24,11 +24,18 @@ sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> create)
     {
         foreach (var (key, entry) in entries)
         {
-            CollectionsMarshal.GetValueRefOrNullRef(entries, key).Used = false;
             if (entry.Used)
                 continue;
             (entry.Value as IDisposable)?.Dispose();
             entries.Remove(key);
         }
+        ForgetUse();
+    }
+
+    /// <summary>Only what is asked for from now on outlives the next sweep.</summary>
+    public void ForgetUse()
+    {
+        foreach (var key in entries.Keys)
+            CollectionsMarshal.GetValueRefOrNullRef(entries, key).Used = false;
     }
 }

@@ -73,6 +73,7 @@ sealed class MeshPainter
     /// <summary>Paints the maps ahead of their first sight, and frees those of scenery that has gone.</summary>
     public void KeepOnly(List<GroundMap> maps)
     {
+        textures.ForgetUse();
         foreach (var map in maps)
             _ = textures[map.Texture];
         textures.Sweep();
