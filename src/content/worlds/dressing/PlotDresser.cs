@@ -86,12 +86,15 @@ public sealed class PlotDresser(Plot plot)
             Vector3 point = plot.AnyPoint(scatter);
             float verge = plot.Ground.Verge(plot, point) + GroundPainter.Fraying(new Vector2(point.X, point.Z));
             if (verge > 0 && (verge < .25f || scatter.Chance(.45)) && plot.Rim.Depth(point) > .15f)
-                b.Add(
-                    scatter.Pick(scatter.Pick(litter).Meshes),
-                    Scale(scatter.Range(.85, 1.3)) * Turn(scatter.Angle()) * Move(point)
-                );
+                AddLitter(b, litter, point, scatter);
         }
     }
+
+    public static void AddLitter(MeshBuilder b, Prop[] choices, Vector3 point, Scatter scatter) =>
+        b.Add(
+            scatter.Pick(scatter.Pick(choices).Meshes),
+            Scale(scatter.Range(.85, 1.3)) * Turn(scatter.Angle()) * Move(point)
+        );
 
     // As far out as it will stand, and facing the camera.
     void PlaceAtSide(Prop prop, int side, float farthest, float along, float turn)

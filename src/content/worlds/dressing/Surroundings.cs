@@ -1,6 +1,6 @@
 namespace Halvorine.Content;
 
-/// <summary>Fills the water on both sides of a route with landmarks, banks and whatever floats.</summary>
+/// <summary>Fills both sides of a route with landmarks, banks, whatever floats and whatever grows wild.</summary>
 public sealed class Surroundings
 {
     const float Water = RouteLayout.WaterLevel;
@@ -11,6 +11,7 @@ public sealed class Surroundings
     const float WideSpread = 10;
     const float NarrowSpread = 5;
     const float SmallRadius = 1.3f;
+    const float LowestStep = .5f;
 
     readonly WorldTheme theme;
     readonly Scatter scatter;
@@ -21,7 +22,9 @@ public sealed class Surroundings
     {
         (theme, scatter) = (route.Theme, new Scatter(route.Plan.Seed + 1));
         stations = [.. Stations(route)];
-        taken.AddRange([fairway.Sightline, .. fairway.Room, .. route.Legs.SelectMany(RoomOf)]);
+        Lowland = theme.Country is { } country ? new Lowland(country, route, fairway) : null;
+        Stretch[] ways = [.. route.Legs.SelectMany(RoomOf)];
+        taken.AddRange([fairway.Sightline, .. fairway.Room, .. ways]);
         if (route.Arena is not null)
             MarkChannel(fairway, venue.Floats);
         AddLandmarks(route);
@@ -33,8 +36,11 @@ public sealed class Surroundings
             for (int i = 0; i < FlotsamTries; i++)
                 AddFlotsam(station, theme.Afloat, WideSpread);
         FillOpenWater([fairway.Sightline, .. route.Legs.Where(leg => leg.Piece == Piece.ZipLine).SelectMany(RoomOf)]);
+        Wilds = Lowland is null ? null : new Wilds(Lowland, stations, ways, Islets, scatter.NextSeed());
     }
 
+    public Lowland? Lowland { get; }
+    public Wilds? Wilds { get; }
     public List<Plot> Islets { get; } = [];
     public List<Placement> Afloat { get; } = [];
 
@@ -134,6 +140,8 @@ public sealed class Surroundings
 
     void AddIslet(Gateway spot, Vector2 size, float height, Prop? landmark)
     {
+        if (Lowland is not null)
+            height = MathF.Max(height, Lowland.Level + LowestStep);
         var islet = Plot.Islet(
             theme.Outlying,
             spot with
@@ -162,7 +170,7 @@ public sealed class Surroundings
     {
         Prop prop = scatter.Pick(choices);
         Vector3 point = station.At(scatter.Spread(spread), 0, scatter.Spread(2)) with { Y = Water };
-        if (Stretch.Nearest(taken, point) < prop.Radius * 1.2f + .3f)
+        if (Stretch.Nearest(taken, point) < prop.Radius * 1.2f + .3f || Lowland?.Inland(point) > -prop.Radius)
             return;
         Afloat.Add(
             Placement.Of(

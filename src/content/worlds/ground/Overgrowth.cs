@@ -3,6 +3,9 @@ namespace Halvorine.Content;
 /// <summary>The colours of grass, moss, snow or blown sand.</summary>
 public sealed record Overgrowth(Colour Base, Colour Patch, Colour Deep, Colour Edge)
 {
+    public Overgrowth Shaded(double amount) =>
+        new(Base.Shaded(amount), Patch.Shaded(amount), Deep.Shaded(amount), Edge.Shaded(amount));
+
     /// <param name="verge">The distance from its edge.</param>
     public Colour Paint(float verge, float patch, float speck)
     {

@@ -13,6 +13,7 @@ public static class SceneryNodes
         {
             new PrefabCombine(),
             site.Route.Plots.Concat(around.Islets).SelectMany(PlotNodes),
+            LowlandNodes(site),
             site
                 .Route.Legs.SelectMany(leg => Works(leg, site.Route.Theme, scatter))
                 .Select(model => Fixed(MeshBuilder.Model(model))),
@@ -31,16 +32,35 @@ public static class SceneryNodes
             plot.Ground.Model(b, plot);
             b.DropUndersides();
         });
-        Mesh litter = MeshBuilder.Model(b => PlotDresser.ModelLitter(b, plot));
         yield return new Node("plot") { new PrefabInfo(), new MeshRenderer(body, ground) };
-        yield return new Node("litter")
-        {
-            new PrefabInfo(),
-            new MeshRenderer(litter) { IsDetail = true, Shadows = ShadowCasting.Off },
-        };
+        yield return LitterNode(b => PlotDresser.ModelLitter(b, plot));
         foreach (Placement placed in plot.Props)
             yield return PropNode(placed);
     }
+
+    static IEnumerable<Node> LowlandNodes(LevelSite site)
+    {
+        if (site.Surroundings is not { Lowland: { } lowland, Wilds: { } wilds })
+            return [];
+        var ground = new LowlandModel(lowland, (Land)site.Route.Theme.Outlying, [.. site.Route.Plots]);
+        return
+        [
+            new Node("lowland")
+            {
+                new PrefabInfo(),
+                new MeshRenderer(MeshBuilder.Model(ground.Model)) { Shadows = ShadowCasting.Off },
+            },
+            LitterNode(wilds.ModelLitter),
+            .. wilds.Props.Select(PropNode),
+        ];
+    }
+
+    static Node LitterNode(Action<MeshBuilder> model) =>
+        new("litter")
+        {
+            new PrefabInfo(),
+            new MeshRenderer(MeshBuilder.Model(model)) { IsDetail = true, Shadows = ShadowCasting.Off },
+        };
 
     static IEnumerable<Action<MeshBuilder>> Works(Leg leg, WorldTheme theme, Scatter scatter)
     {

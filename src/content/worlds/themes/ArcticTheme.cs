@@ -2,7 +2,7 @@ using static Halvorine.Content.PropColours;
 
 namespace Halvorine.Content;
 
-/// <summary>Snowfields and steel rigs among the ice of a dark sea.</summary>
+/// <summary>Snowfields and steel rigs on the ice of a frozen sea.</summary>
 static class ArcticTheme
 {
     public static WorldTheme Create()
@@ -75,13 +75,23 @@ static class ArcticTheme
                 ),
             },
             Banks = new Banks(
-                Density: .55f,
+                Density: .45f,
                 Width: new(1.8f, 5),
                 Height: new(-.5f, .8f),
                 Gap: 1.6f,
                 Margin: 1.2f,
                 BuiltShare: .2f
             ),
+            Country = new Country
+            {
+                StreamWidth = 1.5f,
+                Meander = 1.1f,
+                Grain = new(5, 2.6f),
+                Cover = _ => new Overgrowth(0x74C4EC, 0x94D8F4, 0xDCF0FC, 0xFFFFFF),
+ Litter = [litter[1]],
+                Wilds = [Stones.Drift, Stones.Drift, Stones.Crystals, Stones.Crystals, Stones.Iceberg],
+                WildsPerStation = 16,
+            },
             Bridges = [BridgeStyle.Gangway, BridgeStyle.Gangway, BridgeStyle.Planks],
             Seasons =
             [

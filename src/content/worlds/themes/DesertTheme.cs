@@ -78,13 +78,24 @@ static class DesertTheme
                 ),
             },
             Banks = new Banks(
-                Density: .9f,
+                Density: .55f,
                 Width: new(3, 6.5f),
                 Height: new(.2f, 2.2f),
                 Gap: .8f,
                 Margin: -.5f,
                 BuiltShare: .25f
             ),
+            Country = new Country
+            {
+                StreamWidth = 2.6f,
+                Meander = 1.4f,
+                RiverWidth = 3.4f,
+                Grain = new(7, 1.9f),
+                Cover = verge => verge.Shaded(.14) with { Base = verge.Edge.Shaded(.12) },
+ Litter = land.Dressing.Litter,
+                Wilds = [Plants.Cactus, Plants.Cactus, Plants.Agave, Plants.PricklyPear, boulder, hoodoo, Plants.DatePalm],
+                WildsPerStation = 26,
+            },
             Bridges = [BridgeStyle.Planks, BridgeStyle.Causeway],
             Seasons =
             [

@@ -18,7 +18,7 @@ static class JungleTheme
             Rut = 0xA87848,
             Cliff = stone,
             Stratum = 0x808C84,
-            Beach = 0xB89C68,
+            Beach = 0xD4BC80,
             Ledges = moss,
             Dressing = new Dressing(
                 Cover: [RuinProps.BrokenWall, boulder, Supplies.Crate, Supplies.AmmoCases, Supplies.Sandbags],
@@ -84,13 +84,34 @@ static class JungleTheme
                 ),
             },
             Banks = new Banks(
-                Density: .85f,
+                Density: .2f,
                 Width: new(2.6f, 6),
                 Height: new(-.45f, .7f),
                 Gap: .9f,
                 Margin: -.2f,
                 BuiltShare: .2f
             ),
+            Country = new Country
+            {
+                StreamWidth = 3,
+                Meander = 1.8f,
+                Grain = new(2.6f, 2.6f),
+                Cover = verge => verge.Shaded(.35),
+ Litter = land.Dressing.Litter,
+                Wilds =
+                [
+                    Plants.JungleTree,
+                    Plants.JungleTree,
+                    Plants.Palm,
+                    Plants.Banana,
+                    Plants.Fern,
+                    Plants.Fern,
+                    Plants.Bush,
+                    Plants.Bromeliad,
+                    RuinProps.Column,
+                ],
+                WildsPerStation = 64,
+            },
             Bridges = [BridgeStyle.Causeway, BridgeStyle.Planks],
             Seasons =
             [

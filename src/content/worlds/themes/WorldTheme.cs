@@ -11,6 +11,9 @@ public sealed record WorldTheme
     /// <summary>The ground of the islets and banks beside the route.</summary>
     public required Ground Outlying { get; init; }
     public required Banks Banks { get; init; }
+
+    /// <summary>None where the routes cross open water.</summary>
+    public Country? Country { get; init; }
     public required BridgeStyle[] Bridges { get; init; }
     public required Prop Lamp { get; init; }
     public required Prop[] Landmarks { get; init; }
