@@ -44,13 +44,10 @@ sealed class ViewContents(Gpu gpu)
         }
         foreach (ref readonly MeshInstance placed in CollectionsMarshal.AsSpan(Canvas.Meshes))
             Add(placed, view);
-        if (batches.Exists(static batch => batch.IsStale))
-        {
-            Mesh.ModelInParallel(batches.SelectMany(batch => batch.Unmerged));
-            Leftovers.Free();
-        }
         if (!view.IsPortrait)
             gpuBatches.Sweep();
+        if (batches.Exists(static batch => batch.IsStale))
+            ModelScenery();
     }
 
     public void DrawScenery(MeshPainter painter, BatchRole role, in Frustum frustum, Lighting lighting)
@@ -75,6 +72,14 @@ sealed class ViewContents(Gpu gpu)
         Clear();
         foreach (DrawQueue queue in (ReadOnlySpan<DrawQueue>)[Opaque, Outlines, SeeThrough, Casters])
             queue.Sweep();
+    }
+
+    // The most memory that the game ever needs is needed here, so the last level's goes first.
+    void ModelScenery()
+    {
+        Leftovers.Free();
+        Mesh.ModelInParallel(batches.SelectMany(batch => batch.Unmerged));
+        Leftovers.Free();
     }
 
     void Clear()
