@@ -74,7 +74,8 @@ void main()
     colour = mix(colour, waterMiddle, clamp((waterLevel - world.y) * 1.1, 0., 1.));
 #endif
 #ifndef STATIC
-    colour = mix(colour, highlight.rgb, highlight.a);
+    // An overexposure rather than a wash, which would turn every colour grey.
+    colour = mix(colour, highlight.rgb * (colour * 2.2 + .35), highlight.a);
 #endif
     pixel = vec4(colour, 1.) * albedo.a;
 }

@@ -67,7 +67,12 @@ sealed class LowlandModel(Lowland lowland, Land land, Plot[] plots)
             if (!IsCovered(corners[row, column].Position))
                 Colours(
                     b,
-                    [corners[row, column], corners[row + 1, column], corners[row + 1, column + 1], corners[row, column + 1]]
+                    [
+                        corners[row, column],
+                        corners[row + 1, column],
+                        corners[row + 1, column + 1],
+                        corners[row, column + 1],
+                    ]
                 );
     }
 

@@ -88,7 +88,7 @@ static class ArcticTheme
                 Meander = 1.1f,
                 Grain = new(5, 2.6f),
                 Cover = _ => new Overgrowth(0x74C4EC, 0x94D8F4, 0xDCF0FC, 0xFFFFFF),
- Litter = [litter[1]],
+                Litter = [litter[1]],
                 Wilds = [Stones.Drift, Stones.Drift, Stones.Crystals, Stones.Crystals, Stones.Iceberg],
                 WildsPerStation = 16,
             },

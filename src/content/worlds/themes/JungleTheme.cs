@@ -97,7 +97,7 @@ static class JungleTheme
                 Meander = 1.8f,
                 Grain = new(2.6f, 2.6f),
                 Cover = verge => verge.Shaded(.35),
- Litter = land.Dressing.Litter,
+                Litter = land.Dressing.Litter,
                 Wilds =
                 [
                     Plants.JungleTree,

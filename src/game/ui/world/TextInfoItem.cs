@@ -10,9 +10,10 @@ public sealed class TextInfoItem : WorldPin
     const float CrowdingDistance = 1.6f;
     const float CrowdingHaste = 0.8f;
 
-    static readonly Vector2[] Paths = [new(-104, 84), new(0, 150), new(104, 84)];
+    static readonly Vector2[] Paths = [new(-96, 44), new(0, 96), new(96, 44)];
 
     readonly Label label;
+    readonly float headroom;
     Vector2 path;
     float size;
     float speed;
@@ -23,7 +24,8 @@ public sealed class TextInfoItem : WorldPin
     float age;
     float haste;
 
-    public TextInfoItem(TextStyle style) => label = Add(new Label(style));
+    /// <param name="headroom">How far above its point it sets off, in panel units.</param>
+    public TextInfoItem(TextStyle style, float headroom) => (label, this.headroom) = (Add(new Label(style)), headroom);
 
     /// <param name="sortingOrder">Higher ones are drawn on top.</param>
     public void Show(string text, Vector3 point, float scale, int sortingOrder, float speed)
@@ -46,7 +48,7 @@ public sealed class TextInfoItem : WorldPin
 
     void Pose()
     {
-        Lift = new Vector2(0, 20) + path * Ease.Out.Apply(age * speed);
+        Lift = new Vector2(0, headroom) + path * Ease.Out.Apply(age * speed);
         // Slow texts are there to be read, so they keep their strength longer.
         Alpha = Maths.InverseLerp(HideDelay, HideDelay - FadeSeconds * speed, age);
         Zoom = size * Maths.Lerp(1.4f, 1, Ease.Out.Apply(age / PopSeconds)) * Maths.Lerp(0.5f, 1, Alpha);

@@ -8,6 +8,8 @@ public sealed class TextInfoLogic : WorldOverlay
     const float PlayerSize = 5;
     const float SmallestHit = 4.2f;
     const float LargestHit = 6.4f;
+    const float AboveEnemyBar = 96;
+    const float AboveSoldier = 48;
     const int LowestOrder = 16;
     const int HighestOrder = 32;
 
@@ -18,16 +20,11 @@ public sealed class TextInfoLogic : WorldOverlay
 
     public TextInfoLogic()
     {
-        damages =
-        [
-            .. Enum.GetValues<DamageType>().Select(type => PoolOf(type == DamageType.generic ? 40 : 12, StyleOf(type))),
-        ];
+        damages = [.. Enum.GetValues<DamageType>().Select(type => PoolOf(type == DamageType.generic ? 40 : 12, type))];
         texts =
         [
             .. Enum.GetValues<TextInfoType>()
-                .Select(type =>
-                    PoolOf(2, type == TextInfoType.rage ? StyleOf(DamageType.dynamic) : StyleOf(DamageType.info))
-                ),
+                .Select(type => PoolOf(2, type == TextInfoType.rage ? DamageType.dynamic : DamageType.info)),
         ];
     }
 
@@ -79,5 +76,9 @@ public sealed class TextInfoLogic : WorldOverlay
             _ => Style.Sized(27),
         };
 
-    Ring<TextInfoItem> PoolOf(int size, TextStyle style) => Pool(size, () => new TextInfoItem(style));
+    Ring<TextInfoItem> PoolOf(int size, DamageType look)
+    {
+        var isOverEnemy = look is DamageType.generic or DamageType.huge or DamageType.dynamic;
+        return Pool(size, () => new TextInfoItem(StyleOf(look), isOverEnemy ? AboveEnemyBar : AboveSoldier));
+    }
 }
