@@ -34,7 +34,7 @@ static class StageEffects
         new()
         {
             ColorDamagePlayer = Blood.WithAlpha(0.6f),
-            ColorDamageEnemy = Colour.White.WithAlpha(0.5f),
+            ColorDamageEnemy = Colour.White.WithAlpha(0.38f),
             ColorExtraAttack = Blood,
             MatFrost = Coated(0x96E4FF, 0.8f),
             MatGloves = [Coated(0x86AE45), Coated(0x38A9FB), Coated(0xFFCB2B), Coated(0xAF5AF8)],

@@ -75,7 +75,7 @@ void main()
 #endif
 #ifndef STATIC
     // An overexposure rather than a wash, which would turn every colour grey.
-    colour = mix(colour, highlight.rgb * (colour * 2.2 + .35), highlight.a);
+    colour = mix(colour, highlight.rgb * (colour * 1.4 + .35), highlight.a);
 #endif
     pixel = vec4(colour, 1.) * albedo.a;
 }
