@@ -61,9 +61,9 @@ static class Auras
 
     public static ParticleLayer[] Burning =>
         [
-            Fire(0.24f, 0.45f) with
+            Flames(0.36f, 0.45f) with
             {
-                Rate = 26,
+                Rate = 18,
                 Offset = Chest * 0.9f,
                 Radius = 0.6f,
                 Cone = 100,
@@ -134,12 +134,12 @@ static class Auras
 
     public static ParticleLayer[] Rage =>
         [
-            Fire(0.17f, 0.4f) with
+            Flames(0.24f, 0.4f) with
             {
                 Rate = 34,
                 OnSurface = true,
                 Gravity = -12,
-                Colour = Colour.White * 0.55f,
+                Colour = Blood,
             },
             Rising(ParticleLook.Spark, Blood, 0.7f, 16),
             Wave(Blood, 2.6f),

@@ -50,7 +50,7 @@ public static class EffectLooks
 
     /// <summary>A holed gas tank, from its valve.</summary>
     public static Node Leak() =>
-        Item([Fire(0.26f, 0.4f) with { Rate = 26, Cone = 25, Speed = (2, 3), Gravity = -9 }, .. FuseLayers]);
+        Item([Flames(0.36f, 0.4f) with { Rate = 26, Cone = 25, Speed = (2, 3), Gravity = -9 }, .. FuseLayers]);
 
     /// <summary>The foam behind a boat; it stands at the water's surface.</summary>
     public static Node Spray() => Item(SprayLayers);

@@ -76,32 +76,54 @@ static class Explosions
             {
                 Offset = Heart,
             },
-            Fire(0.7f, 0.45f) with
+            Fire(0.95f, 0.42f) with
             {
-                Burst = 4,
+                Burst = 1,
                 Offset = Heart,
-                Cone = 25,
-                Speed = (1, 6),
-                Drag = 3,
+                Colour = Colour.White * 1.3f,
             },
-            Fire(0.42f, 0.65f) with
+            Fire(0.55f, 0.5f) with
             {
-                Burst = 16,
-                OnCircle = true,
-                Radius = 0.4f,
-                Cone = 86,
-                Speed = (7, 13),
-                Drag = 4.5f,
-                Gravity = -4,
+                Burst = 8,
+                Offset = Heart,
+                Radius = 0.5f,
+                Cone = 60,
+                Speed = (2, 6),
+                Drag = 5,
+                Gravity = -5,
             },
-            Fire(0.2f, 0.8f) with
+            Flames(0.62f, 0.7f) with
             {
-                Burst = 12,
-                Delay = 0.25f,
+                Burst = 13,
+                Offset = Heart / 2,
                 OnCircle = true,
-                Radius = 1.7f,
+                Radius = 0.5f,
+                Cone = 88,
+                Speed = (6, 12),
+                Drag = 5,
+                Gravity = -2,
+            },
+            Flames(0.45f, 0.75f) with
+            {
+                Burst = 7,
+                Delay = 0.28f,
+                Offset = Heart / 2,
+                OnCircle = true,
+                Radius = 1.1f,
                 Cone = 15,
-                Speed = (0.5f, 2.5f),
+                Speed = (0.2f, 0.8f),
+                Gravity = -1,
+            },
+            Puffs(Soot, 0.5f, 0.8f) with
+            {
+                Burst = 5,
+                Delay = 0.26f,
+                Offset = Heart * 2.5f,
+                Radius = 0.6f,
+                Cone = 50,
+                Speed = (1, 2.5f),
+                Gravity = -2.2f,
+                EndColour = 0xA496A8,
             },
             Chips(Blood, 6, 0.1f, 8),
             Glare(Ember, 3.4f, 0.6f),
@@ -145,12 +167,7 @@ static class Explosions
 
     public static ParticleLayer[] Freezing =>
         [
-            One(ParticleLook.Stain, ((Colour)0xB4ECFF).WithAlpha(0.8f), 3.2f, 1.8f) with
-            {
-                Growth = Growth.Steady,
-                Fade = 0.6f,
-                Offset = new(0, 0.04f, 0),
-            },
+            Stain(((Colour)0xB4ECFF).WithAlpha(0.8f), 3.2f, 1.8f),
             Wave(Ice, 4),
             One(ParticleLook.Snowflake, Azure, 2.3f, 0.35f) with
             {
@@ -203,12 +220,15 @@ static class Explosions
             Shards(5, 0.08f, 7),
         ];
 
-    static ParticleLayer Scorch(float radius) =>
-        One(ParticleLook.Stain, ((Colour)0x2A1830).WithAlpha(0.4f), radius, 2.2f) with
+    static ParticleLayer Scorch(float radius) => Stain(((Colour)0x2A1830).WithAlpha(0.4f), radius, 2.2f);
+
+    static ParticleLayer Stain(Colour colour, float radius, float life) =>
+        One(ParticleLook.Stain, colour, radius, life) with
         {
             Growth = Growth.Steady,
             Fade = 0.6f,
             Offset = new(0, 0.04f, 0),
+            LiesOn = LevelManager.layerGround,
         };
 
     static int Count(int usual, float size) => (int)MathF.Ceiling(usual * Math.Clamp(size, 0.4f, 1.4f));

@@ -67,7 +67,7 @@ static class Impacts
 
     public static ParticleLayer[] Flame =>
         [
-            Fire(0.24f, 0.35f) with
+            Flames(0.34f, 0.35f) with
             {
                 Burst = 3,
                 Cone = 70,

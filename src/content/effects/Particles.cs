@@ -35,6 +35,10 @@ public static class Particles
             EndColour = Colour.White * 0.12f,
         };
 
+    /// <summary>Tongues of fire that lick upward and redden.</summary>
+    public static ParticleLayer Flames(float size, float life) =>
+        new(ParticleLook.Flame, Ember, Around(size), Around(life)) { EndColour = 0xF03C14, Gravity = -4 };
+
     /// <summary>Lit balls of smoke, dust or spray that swell and dwindle.</summary>
     public static ParticleLayer Puffs(Colour colour, float size, float life) =>
         new(ParticleLook.Solid, colour, (size * 0.55f, size), Around(life))

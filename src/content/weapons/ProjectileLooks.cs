@@ -168,6 +168,7 @@ public static class ProjectileLooks
             Lasting(ParticleLook.Ring, Blood.WithAlpha(0.85f), radius) with
             {
                 StaysLevel = true,
+                LiesOn = LevelManager.layerGround,
             },
             Wave(Blood.WithAlpha(0.35f), radius, 0.6f) with
             {
@@ -175,6 +176,7 @@ public static class ProjectileLooks
                 Burst = 0,
                 Follows = true,
                 StaysLevel = true,
+                LiesOn = LevelManager.layerGround,
             },
             .. Smoke,
         ];

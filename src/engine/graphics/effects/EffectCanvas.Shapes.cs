@@ -28,13 +28,15 @@ public sealed partial class EffectCanvas
     }
 
     /// <summary>A star that faces the camera. With more than six rays, every second one is short.</summary>
-    public void Star(Vector3 centre, float radius, Colour colour, int rays = 4, float turn = 0)
+    /// <param name="isLevel">It lies level instead of facing the camera, so that the ground cuts off no ray.</param>
+    public void Star(Vector3 centre, float radius, Colour colour, int rays, float turn, bool isLevel)
     {
+        var (x, y) = isLevel ? (Vector3.UnitX, Vector3.UnitZ) : (Right, Up);
         for (int i = 0; i < rays; i++)
         {
             (float sin, float cos) = MathF.SinCos(turn + i * MathF.Tau / rays);
             float length = rays > 6 && i % 2 == 0 ? radius * 0.6f : radius;
-            Streak(centre, centre + (Right * sin + Up * cos) * length, radius * 0.15f, colour, waist: 0.22f);
+            Streak(centre, centre + (x * sin + y * cos) * length, radius * 0.15f, colour, waist: 0.22f);
         }
     }
 

@@ -55,6 +55,9 @@ public sealed record ParticleLayer(
     /// <summary>The last share of their life, over which they fade out.</summary>
     public float Fade { get; init; }
 
+    /// <summary>They lie on what is below them on these layers, however high the effect plays.</summary>
+    public LayerSet? LiesOn { get; init; }
+
     /// <summary>They stay for as long as the effect plays, and go when it stops.</summary>
     public bool IsLasting => Life == Lasting;
 

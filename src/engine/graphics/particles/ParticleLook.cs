@@ -18,6 +18,9 @@ public enum ParticleLook
     /// <summary>A fan of flame along its direction: a muzzle flash.</summary>
     Flash,
 
+    /// <summary>An upright, flickering tongue of fire.</summary>
+    Flame,
+
     /// <summary>A flat dot.</summary>
     Dot,
 

@@ -5,6 +5,8 @@ readonly struct ParticlePainter(EffectCanvas canvas, Vector3 position, Vector3 h
 {
     static readonly Colour Ink = 0x151735;
 
+    bool IsLarge => size > 1;
+    Colour Yellow => new(1, 0.95f, 0.35f, colour.A);
     Colour Core => Colour.White.WithAlpha(colour.A);
     Colour Clear => colour.WithAlpha(0);
 
@@ -33,12 +35,15 @@ readonly struct ParticlePainter(EffectCanvas canvas, Vector3 position, Vector3 h
                 Star(rays: 6, turn + age, standOff: 0.25f);
                 break;
             case ParticleLook.Burst:
-                Star(rays: size > 1 ? 12 : 8, turn, standOff: size > 1 ? 0.1f : 0.6f);
+                Star(rays: IsLarge ? 12 : 8, turn, standOff: IsLarge ? 0.1f : 0.6f);
                 break;
             case ParticleLook.Flash:
                 Flash(size, colour);
-                Flash(size * 0.74f, Colour.Lerp(colour, new(1, 0.95f, 0.35f, colour.A), 0.8f));
+                Flash(size * 0.74f, Colour.Lerp(colour, Yellow, 0.8f));
                 Flash(size * 0.48f, Core);
+                break;
+            case ParticleLook.Flame:
+                Flame(lean: 0.6f * MathF.Sin(turn + age * 22));
                 break;
             case ParticleLook.Dot:
                 canvas.Disc(position, canvas.Right * size, canvas.Up * size, colour, softness: 0.2f);
@@ -91,8 +96,27 @@ readonly struct ParticlePainter(EffectCanvas canvas, Vector3 position, Vector3 h
     void Star(int rays, float turn, float standOff)
     {
         var centre = canvas.Nearer(position, standOff);
-        canvas.Star(centre, size, colour, rays, turn);
-        canvas.Star(centre, size * 0.64f, Core, rays, turn);
+        canvas.Star(centre, size, colour, rays, turn, IsLarge);
+        canvas.Star(centre, size * 0.64f, Core, rays, turn, IsLarge);
+    }
+
+    void Flame(float lean)
+    {
+        var foot = canvas.Nearer(position, 0.3f + size * 0.5f);
+        Tongue(foot, size, lean, colour);
+        Tongue(foot - canvas.Up * size * 0.1f, size * 0.68f, lean, Colour.Lerp(colour, Yellow, 0.8f));
+        Tongue(foot - canvas.Up * size * 0.2f, size * 0.36f, lean, Core);
+    }
+
+    void Tongue(Vector3 foot, float reach, float lean, Colour paint)
+    {
+        var (x, y) = (canvas.Right * reach * 0.66f, canvas.Up * reach * 0.56f);
+        var (left, right) = (foot + y * (1.7f + lean) - x * 1.05f, foot + y * (1.7f - lean) + x * 1.05f);
+        var tip = foot + y * 3 + x * lean * 0.7f;
+        canvas.Disc(foot, x, y, paint, softness: 0.06f);
+        canvas.Quad(foot - x * 0.97f, foot + x * 0.3f, left, left, paint);
+        canvas.Quad(foot - x * 0.3f, foot + x * 0.97f, right, right, paint);
+        canvas.Quad(foot - x * 0.85f, foot + x * 0.85f, tip, tip, paint);
     }
 
     void Shaft(float width, float reach, Colour paint) =>

@@ -11,6 +11,9 @@ public sealed class ParticleSystem(params ParticleLayer[] layers) : Decoration
     /// <summary>Farther from the camera than the fog reaches by this much, nothing is drawn.</summary>
     const float CullMargin = 8;
 
+    const float LongestDrop = 9;
+    const float Hover = 0.06f;
+
     readonly List<Particle> particles = [];
     readonly float longestLife =
         layers.Length == 0 ? 0 : layers.Max(layer => layer.IsLasting ? 0 : layer.Delay + layer.Life.Max);
@@ -150,6 +153,11 @@ public sealed class ParticleSystem(params ParticleLayer[] layers) : Decoration
             var turn = (layer.StaysLevel ? Quaternion.Identity : Node.Rotation) * Rotations.FromYaw(layer.Orbit * age);
             (position, heading) = (Node.Position + turn * position, turn * heading);
         }
+        if (
+            layer.LiesOn is { } ground
+            && Probe.Ray(position + Vector3.Up, Vector3.Down, LongestDrop, ground, out var hit)
+        )
+            position = hit.Point + Vector3.Up * Hover;
         var colour =
             Colour.Lerp(layer.Colour, layer.EndColour ?? layer.Colour, share)
             * Colour.Lerp(ColourOverLife.From, ColourOverLife.To, share);
