@@ -155,6 +155,30 @@ public sealed class CampaignRulesTests
         );
     }
 
+    [Fact]
+    public void Inland_the_vehicle_and_the_flotsam_stay_afloat_and_every_bridge_crosses_water()
+    {
+        LevelSite[] inland =
+        [
+            .. Enumerable
+                .Range(0, Campaign.StageCount)
+                .SelectMany(SitesOf)
+                .Where(site => site.Surroundings.Lowland is not null),
+        ];
+
+        Assert.NotEmpty(inland);
+        foreach (LevelSite site in inland)
+        {
+            IEnumerable<Vector3> wet =
+            [
+                .. site.Fairway.Points,
+                .. site.Surroundings.Afloat.Select(placed => placed.Spot.Position),
+                .. site.Route.Legs.Where(leg => leg.IsBridge).Select(leg => leg.Middle),
+            ];
+            Assert.DoesNotContain(wet, point => site.Surroundings.Lowland!.Inland(point) > 0);
+        }
+    }
+
     static IEnumerable<LevelSite> SitesOf(int stage) =>
         Campaign.Plans[stage].Levels.Select(level => new LevelSite(Campaign.Plans[stage], level));
 

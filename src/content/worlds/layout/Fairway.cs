@@ -38,7 +38,8 @@ public sealed class Fairway(RouteLayout route)
     }
 
     /// <summary>The water that has to stay open.</summary>
-    public IEnumerable<Stretch> Room => Points.Zip(Points.Skip(1), (from, to) => new Stretch(from, to, 1.6f));
+    public IEnumerable<Stretch> Room =>
+        Points.Zip(Points.Skip(1), (from, to) => new Stretch(from, to, 1.6f)).Append(new Stretch(Points[^1], 2.2f));
 
     /// <summary>Where nothing tall may stand between the menus' camera and the soldier.</summary>
     public Stretch Sightline => new(Backdrop.Position, Seat, 2.5f);

@@ -84,7 +84,7 @@ static class ArcticTheme
             ),
             Country = new Country
             {
-                StreamWidth = 1.5f,
+                StreamWidth = 2.4f,
                 Meander = 1.1f,
                 Grain = new(5, 2.6f),
                 Cover = _ => new Overgrowth(0x74C4EC, 0x94D8F4, 0xDCF0FC, 0xFFFFFF),
