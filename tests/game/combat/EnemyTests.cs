@@ -13,33 +13,6 @@ public sealed class EnemyTests : IDisposable
     public void Dispose() => ground.Dispose();
 
     [Fact]
-    public void Every_enemy_and_boss_hurts_the_soldier_and_can_be_killed()
-    {
-        var manager = EnemyManager.Instance;
-        var cast = Enum.GetValues<WeaponEnmType>()
-            .Select(kind => manager.Create(kind, AIType.search_player))
-            .Concat(Enum.GetValues<WeaponBssType>().Select(kind => manager.Create(kind, AIType.search_player)))
-            .ToList();
-        foreach (var enemy in cast)
-        {
-            ShootingManager.Instance.ResetAllBullets();
-            FireTargetLogic.Instance.ResetAllFires();
-            ground.Soldier.Node.Position = Arena.At(0, 0);
-            ground.Soldier.RestoreHealth(1, withRetainHP: false);
-            Arena.Begin(enemy, 3, 14);
-
-            // Long enough for a flask, which misses a standing soldier two times in five.
-            Assert.True(Game.TryWaitUntil(() => SoldierIsHurt, 120), $"{enemy.Node.Name} did no harm.");
-            enemy.HideEnemy();
-        }
-
-        // Only now, because a boss's death ends the fighting.
-        SessionData.data.TotalEnemyDown = 0;
-        cast.ForEach(enemy => Arena.Begin(enemy, 3, 14).KillEnemy());
-        Assert.Equal(cast.Count, SessionData.data.TotalEnemyDown);
-    }
-
-    [Fact]
     public void A_guard_notices_only_what_is_in_front_and_in_sight_and_then_alerts_its_neighbours()
     {
         var guard = Arena.Release(WeaponEnmType.rifle1, 0, 8, AIType.stay);

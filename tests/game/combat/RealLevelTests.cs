@@ -3,6 +3,17 @@ namespace Halvorine.Tests;
 /// <summary>Rules of the fight that only show in a particular kind of level.</summary>
 public sealed class RealLevelTests
 {
+    public static TheoryData<WeaponEnmType> Enemies => [.. Enum.GetValues<WeaponEnmType>()];
+    public static TheoryData<WeaponBssType> Bosses => [.. Enum.GetValues<WeaponBssType>()];
+
+    [Theory, MemberData(nameof(Enemies))]
+    public void An_enemy_hurts_the_soldier_and_falls_to_his_gun(WeaponEnmType kind) =>
+        Duel(() => EnemyManager.Instance.Create(kind, AIType.search_player));
+
+    [Theory, MemberData(nameof(Bosses))]
+    public void A_boss_hurts_the_soldier_and_falls_to_his_gun(WeaponBssType kind) =>
+        Duel(() => EnemyManager.Instance.Create(kind, AIType.search_player));
+
     [Fact]
     public void The_boss_skill_adds_a_tenth_on_the_boss_level()
     {
@@ -85,5 +96,34 @@ public sealed class RealLevelTests
         hunter.BeginEnemy();
 
         Assert.True(game.TryWaitUntil(() => hunter.MyPos.Y > drop.Start.Position.Y - 0.1f, timeout: 5));
+    }
+
+    // The second level opens on a yard without guards, so nobody else takes part.
+    static void Duel(Func<EnemyCore> create)
+    {
+        using var game = GameDriver.InLevel(0, 1);
+        var yard = LevelRoute.Current!.Site.Route.Legs[1].Plot!;
+        var (soldier, health) = (MainPlayer.Instance.Node, MainPlayer.Instance.Node.Get<Health>());
+        game.WaitForControl();
+        health.SetInitHealth(1e6);
+        soldier.Position = yard.Entry.At(0, 0, 1);
+        EnemyCore Release()
+        {
+            var enemy = create();
+            enemy.SetEnemyPosition(yard.Exit.At(0, 0, -1), addRandomOffset: false);
+            enemy.Node.Face(soldier.Position);
+            enemy.BeginEnemy();
+            return enemy;
+        }
+
+        ControlPlayer.Instance.Enabled = false;
+        var attacker = Release();
+        // Long enough for a flask, which misses a standing soldier two times in five.
+        Assert.True(game.TryWaitUntil(() => health.CurrentHP < health.MaxHP, timeout: 120), "It did no harm.");
+        attacker.HideEnemy();
+
+        ControlPlayer.Instance.Enabled = true;
+        var target = Release().Node.Get<Health>();
+        Assert.True(game.TryWaitUntil(target.IsDead, timeout: 120), "It was not shot down.");
     }
 }
