@@ -5,17 +5,19 @@ public sealed class Renderer
 {
     readonly Gpu gpu;
     readonly WorldPass world;
+    readonly SofteningPass softening;
     readonly UiPass ui;
     readonly GpuCache<RenderTexture, RenderTarget> cameraPictures;
-    readonly GpuCache<(int Width, int Height), RenderTarget> multisampled;
+    readonly GpuCache<(int Width, int Height, bool Multisampled), RenderTarget> canvases;
 
     internal Renderer(GL gl)
     {
         Leftovers.StopHoarding();
         gpu = new Gpu(gl);
         cameraPictures = new(texture => new RenderTarget(gl, texture.Width, texture.Height));
-        multisampled = new(size => new RenderTarget(gl, size.Width, size.Height, multisampled: true));
+        canvases = new(kind => new RenderTarget(gl, kind.Width, kind.Height, kind.Multisampled));
         world = new WorldPass(gpu);
+        softening = new SofteningPass(gpu);
         ui = new UiPass(gpu, cameraPictures);
         // The world is left-handed, so a triangle that faces the camera runs clockwise.
         gl.FrontFace(FrontFaceDirection.CW);
@@ -30,7 +32,7 @@ public sealed class Renderer
     public int Triangles => gpu.Triangles;
 
     /// <summary>How many meshes, batches, textures and targets the graphics card holds.</summary>
-    public int ObjectCount => world.ObjectCount + ui.ObjectCount + cameraPictures.Count + multisampled.Count;
+    public int ObjectCount => world.ObjectCount + ui.ObjectCount + cameraPictures.Count + canvases.Count;
 
     internal void Draw(Surface surface)
     {
@@ -53,7 +55,7 @@ public sealed class Renderer
         ui.Draw(interfaceQuads, surface);
 
         // At once, or dragging the window's edge would pile up one for every size on the way.
-        multisampled.Sweep();
+        canvases.Sweep();
     }
 
     // Even behind a loading screen, where the long frame harms nobody. The card then holds all that was modelled,
@@ -81,10 +83,13 @@ public sealed class Renderer
             scene.Quality == Quality.Smooth
             || camera.Subject is not null
             || (scene.Quality == Quality.High && (AlwaysSmooth || !gpu.IsSoftware));
-        Surface canvas = smooth ? multisampled[(surface.Width, surface.Height)].Surface : surface;
-        world.Draw(new View(scene, camera, canvas), smooth);
-        if (smooth)
-            canvas.CopyTo(gpu.Gl, surface, ClearBufferMask.ColorBufferBit);
+        RenderTarget? canvas =
+            smooth || scene.Quality == Quality.High ? canvases[(surface.Width, surface.Height, smooth)] : null;
+        world.Draw(new View(scene, camera, canvas?.Surface ?? surface), smooth);
+        if (canvas?.Texture is { } jagged)
+            softening.Draw(jagged, surface);
+        else
+            canvas?.Surface.CopyTo(gpu.Gl, surface, ClearBufferMask.ColorBufferBit);
     }
 
     void Clear(Surface surface)

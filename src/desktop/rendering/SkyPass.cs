@@ -1,17 +1,9 @@
 namespace Halvorine.Desktop;
 
-/// <summary>Fills whatever is still empty with the sky: one triangle over the whole picture, at the far plane.</summary>
-sealed class SkyPass
+/// <summary>Fills whatever is still empty with the sky, at the far plane.</summary>
+sealed class SkyPass(Gpu gpu)
 {
-    readonly Gpu gpu;
-    readonly GpuGeometry triangle;
-
-    public SkyPass(Gpu gpu)
-    {
-        this.gpu = gpu;
-        triangle = new GpuGeometry(gpu.Gl, []);
-        triangle.SetIndices([0, 1, 2]);
-    }
+    readonly ScreenTriangle screen = new(gpu);
 
     public void Draw(in View view, ShaderProgram program)
     {
@@ -19,6 +11,6 @@ sealed class SkyPass
         program.Set("right", new Vector4(eye.Right * view.HalfHeight * view.Aspect, 0));
         program.Set("up", new Vector4(eye.Up * view.HalfHeight, 0));
         program.Set("forward", new Vector4(eye.Forward, 0));
-        gpu.Draw(triangle, 0, triangle.IndexCount);
+        screen.Draw();
     }
 }
