@@ -14,6 +14,7 @@ sealed class TextBlock
     // A line gives up at most this share of its room to end at a better place.
     const float LargestGap = 0.5f;
     const int ShortestLastLine = 4;
+    const float FullEnoughLastLine = 0.5f;
 
     readonly List<TextPiece> pieces = [];
     readonly List<(float Width, float Size)> lines = [];
@@ -41,7 +42,10 @@ sealed class TextBlock
                 return true;
             // A single line that has become too small may as well take two, where there is room.
             if ((wrap || shrink <= SecondLineShrink) && Fits(box, box.X, shrink))
+            {
+                Balance(box.X);
                 return true;
+            }
         }
         Break(wrap ? box.X : float.PositiveInfinity, SmallestShrink);
         return pieces.Count == 0;
@@ -63,6 +67,22 @@ sealed class TextBlock
         var size = Break(maxWidth, shrink);
         float leading = baseSize * shrink * (LineSpacing - 1);
         return size.X <= box.X + Tolerance && size.Y - leading <= box.Y + Tolerance;
+    }
+
+    /// <summary>Narrows a paragraph that ends in a stray word, for as long as that adds no line.</summary>
+    void Balance(float width)
+    {
+        int count = lines.Count;
+        while (count > 1 && lines[^1].Width < Size.X * FullEnoughLastLine)
+        {
+            float narrower = Size.X - 2 * Tolerance;
+            if (Break(narrower, Shrink).X > narrower + Tolerance || lines.Count > count)
+            {
+                Break(width, Shrink);
+                return;
+            }
+            width = narrower;
+        }
     }
 
     int EndOfLine(int start, float maxWidth)
