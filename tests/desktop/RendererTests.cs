@@ -101,6 +101,17 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(objects, ObjectsInUse());
     }
 
+    [Fact]
+    public void A_button_that_changes_its_face_is_never_drawn_without_one()
+    {
+        game.Add(new Panel { new Restless().Size(200, 100).At(Anchor.Centre) });
+        game.Draw();
+
+        using var picture = game.Capture();
+
+        Assert.Equal(SKColors.Red, picture.GetPixel(picture.Width / 2, picture.Height / 2));
+    }
+
     int ObjectsInUse()
     {
         RenderScene.Instance.HasNewScenery = true;
@@ -117,5 +128,20 @@ public sealed class RendererTests : IDisposable
         using var picture = game.Capture();
         var point = camera.WorldToScreen(place);
         return picture.GetPixel((int)point.X, picture.Height - 1 - (int)point.Y);
+    }
+
+    sealed class Restless : Widget
+    {
+        protected override void Paint(Painter painter) => painter.Skin(new SlowSkin(new object()), Box, Colour.White);
+    }
+
+    /// <summary>As slow as any skin is when the processors are busy.</summary>
+    sealed record SlowSkin(object Identity) : Skin
+    {
+        public override void Paint(Sketch s, float w, float h)
+        {
+            Thread.Sleep(100);
+            s.RoundRect(0, 0, w, h, 4, Red);
+        }
     }
 }

@@ -7,6 +7,9 @@ sealed class Atlas
 {
     const int PageBudget = 5;
 
+    /// <summary>In square panel units: the faces of a few buttons.</summary>
+    const float LittleArea = 200 * 200;
+
     static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(4);
 
     // csharpier-ignore
@@ -42,11 +45,12 @@ sealed class Atlas
 
     /// <summary>
     /// Art that takes long comes a frame or two late, while its screen still fades in, rather than stall the game.
-    /// Only a frame whose art is all new waits for it.
+    /// A frame waits if its art is all new, or if little is: a button must not blink when the pointer reaches it.
     /// </summary>
     public void EndFrame(bool mustBeWhole)
     {
-        packer.Deliver(mustBeWhole || isFresh ? Timeout.InfiniteTimeSpan : Patience);
+        bool isLittle = packer.PixelsAwaited < LittleArea * Scale * Scale;
+        packer.Deliver(mustBeWhole || isFresh || isLittle ? Timeout.InfiniteTimeSpan : Patience);
         isFresh = false;
     }
 

@@ -17,6 +17,9 @@ sealed class AtlasPacker
 
     public int PagesInUse { get; private set; }
 
+    /// <summary>Of the pictures that are being painted in the background.</summary>
+    public int PixelsAwaited => paintings.Count == 0 ? 0 : paintings.Sum(painting => painting.Pixels);
+
     /// <summary>Forgets every picture. The pages are kept, so the renderer's textures are reused.</summary>
     public void Clear()
     {

@@ -7,6 +7,7 @@ sealed class AtlasPainting(AtlasPage page, PixelRect area, Action<SKCanvas> pain
 {
     bool isBlanked;
 
+    public int Pixels => area.Width * area.Height;
     public Task<SKBitmap> Work { get; } = Task.Run(() => Paint(area, paint));
 
     public static SKBitmap Paint(PixelRect area, Action<SKCanvas> paint)
