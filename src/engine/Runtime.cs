@@ -71,7 +71,11 @@ public sealed class Runtime : IDisposable
     public void SetSuspended(bool suspended) => Scenes.Broadcast(component => component.NotifySuspend(suspended));
 
     /// <summary>An orderly quit: the last chance to save. Disposing without it is the same as being killed.</summary>
-    public void Quit() => Scenes.Broadcast(component => component.NotifyQuit());
+    public void Quit()
+    {
+        Scenes.Broadcast(component => component.NotifyQuit());
+        SaveStore.Instance.RetryFailedWrites();
+    }
 
     public void Dispose()
     {

@@ -19,6 +19,7 @@ public sealed class SaveFile(string path, bool compressed)
 
     JsonObject values = [];
     byte[] stored = [];
+    byte[]? owed;
 
     public string Path => path;
 
@@ -71,11 +72,23 @@ public sealed class SaveFile(string path, bool compressed)
     public void Store()
     {
         var text = JsonSerializer.SerializeToUtf8Bytes(values);
+        DiskQueue.Add(() => Write(text));
+    }
+
+    /// <summary>Tries the last write again, if it failed.</summary>
+    public void Retry() =>
         DiskQueue.Add(() =>
         {
-            if (!text.AsSpan().SequenceEqual(stored) && AtomicFile.TryWrite(path, compressed ? Compress(text) : text))
-                stored = text;
+            if (owed is not null)
+                Write(owed);
         });
+
+    void Write(byte[] text)
+    {
+        if (text.AsSpan().SequenceEqual(stored) || AtomicFile.TryWrite(path, compressed ? Compress(text) : text))
+            (stored, owed) = (text, null);
+        else
+            owed = text;
     }
 
     static byte[] Compress(byte[] text)

@@ -6,6 +6,7 @@ public sealed class SaveStore
     const string Extension = ".sav";
 
     readonly string folder;
+    readonly Dictionary<string, SaveFile> files = [];
 
     /// <exception cref="StorageException">A save cannot be read; better to stop now than to play on and overwrite it.</exception>
     public SaveStore(string dataFolder)
@@ -18,5 +19,12 @@ public sealed class SaveStore
 
     public static SaveStore Instance { get; private set; } = null!;
 
-    public SaveFile Open(string name) => new(Path.Combine(folder, name + Extension), compressed: true);
+    public SaveFile Open(string name) => files[name] = new(Path.Combine(folder, name + Extension), compressed: true);
+
+    /// <summary>The disk may have room again, and a record that seldom changes may have no next save.</summary>
+    public void RetryFailedWrites()
+    {
+        foreach (var file in files.Values)
+            file.Retry();
+    }
 }

@@ -64,8 +64,10 @@ public sealed class SaveTests : IDisposable
         Assert.Empty(Warnings);
     }
 
-    [Fact]
-    public void A_failed_write_keeps_the_old_file_and_is_tried_again()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_failed_write_keeps_the_old_file_and_is_tried_again(bool onlyAtQuit)
     {
         var before = SaveLevel(3);
         var obstacle = Directory.CreateDirectory(UserFile + ".tmp");
@@ -73,7 +75,8 @@ public sealed class SaveTests : IDisposable
         Assert.Contains("dataUser", Assert.Single(Warnings));
 
         obstacle.Delete();
-        DataUser.data.Save();
+        if (!onlyAtQuit)
+            Assert.NotEqual(before, SaveLevel(4));
         core.Restart();
         Assert.Equal(4, DataUser.data.user_level);
     }
