@@ -166,6 +166,22 @@ public sealed class ProjectileTests : FiringRange
     }
 
     [Fact]
+    public void A_revive_does_not_add_the_runs_attack_loot_to_the_grenade()
+    {
+        var dummy = Ground.AddDummy(0, 6);
+        var thrower = MainPlayer.Instance.Node.Get<GrenadeLogic>();
+        thrower.Enabled = true;
+        thrower.StartShooting();
+        Game.WaitUntil(() => dummy.Hits.Count == 1);
+
+        LootCaseManager.Instance.AddLoot(LootType.IncreaseAttack);
+        MainPlayer.Instance.RevivePlayer(1);
+        Ground.PlaceSoldier(Vector3.Zero);
+        Game.WaitUntil(() => dummy.Hits.Count == 2);
+        Assert.Equal(dummy.Hits[0], dummy.Hits[1]);
+    }
+
+    [Fact]
     public void The_thrower_keeps_its_rhythm_and_drops_a_pending_throw_when_stopped()
     {
         var dummy = Ground.AddDummy(0, 6);

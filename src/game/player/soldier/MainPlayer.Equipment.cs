@@ -70,7 +70,6 @@ public partial class MainPlayer
 
     void BeginWeapons()
     {
-        grenade.UpdateGrenade();
         grenade.StartShooting();
         weapon.UpdateWeapon();
         weapon.ReloadWeapon(true);
