@@ -152,11 +152,16 @@ public sealed partial class ClimbAbility : AbstractAbility
         if (_action.jump)
         {
             onLedgeStay = false;
-            Effort.Leap();
             if (_localCoordMove.X == 0 || _localCoordMove.Y > TowardsWall)
+            {
+                Effort.Leap();
                 ClimbUp();
+            }
             if (_localCoordMove != Vector2.Zero)
+            {
+                Effort.Leap();
                 Jump();
+            }
         }
         if (_action.drop)
         {
