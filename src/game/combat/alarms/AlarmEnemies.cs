@@ -61,9 +61,10 @@ public sealed class AlarmEnemies : Component, IAlarm
         (isAlarm, isPreviewing) = (true, isPreview);
         sphereTrigger?.Enabled = false;
         foreach (var squad in squads)
-        {
             squad.Rewind();
-            if (InstantEnmAlarm)
+        if (InstantEnmAlarm)
+        {
+            foreach (var squad in squads)
                 squad.ReleaseAll(points, isPreview);
         }
 
