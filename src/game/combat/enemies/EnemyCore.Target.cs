@@ -32,10 +32,10 @@ public partial class EnemyCore
         var soldier = EnemyManager.Soldier;
         enemyAI.SlowDownSpeed(HitSlowDown, ignoreRate: false);
         AlertNeighbours(soldier);
-        if (myHealth.IsDead())
+        if (!EnemyActive)
             return;
 
-        if (myTarget is null)
+        if (myTarget is null && !myHealth.IsDead())
             ActivateTarget(soldier, skipNearEnemies: false);
         if (!myHealth.IsFiring)
             Flinch();
