@@ -3,7 +3,7 @@ namespace Halvorine.Combat;
 /// <summary>A thrown grenade: it explodes when its fuse has burnt down, or on contact if it has none.</summary>
 public abstract class ShootingGrenadeCore : ThrownProjectile
 {
-    const float Spin = 12;
+    static readonly MinMaxPair Spin = new(-45, 45);
 
     readonly Action<ITarget> specialTargetAction;
     float expRadiusInit;
@@ -38,7 +38,7 @@ public abstract class ShootingGrenadeCore : ThrownProjectile
             : -NumberCalculator.GetExplosionRadiusDecrease();
         ShootBulletSpecial();
         flightTime = FlightTime(landing, longest: 1);
-        ThrowTo(landing + Vector3.Down * 0.5f, flightTime, Dice.InSphere * Spin);
+        ThrowTo(landing + Vector3.Down * 0.5f, flightTime, new(Spin.Roll(), Spin.Roll(), Spin.Roll()));
     }
 
     protected override void Advance(float delta)
