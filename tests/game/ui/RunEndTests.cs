@@ -155,6 +155,25 @@ public sealed class RunEndTests
         Assert.False(game.CanTap("double"));
     }
 
+    [Fact]
+    public void Continue_comes_a_second_after_the_offer_even_while_the_doubled_cards_appear()
+    {
+        using var game = InLevel(LvlType.hostage, Configs.BonusLevels);
+        game.SetBalance(GameCurrencyType.skip_tokens, 1);
+        GameLogic.Instance.GameEnded(true);
+        game.WaitUntil(() => game.ShownWidgets.Any(widget => widget.Name == "double"));
+        var offered = game.Elapsed;
+
+        game.Wait(0.75f);
+        game.Tap("double");
+        game.WaitUntil(() =>
+            game.ShownWidgets.OfType<Button>().Single(button => button.Term == "continue").Interactable
+        );
+
+        Assert.Equal(0, game.Balance(GameCurrencyType.skip_tokens));
+        Assert.Equal(1, game.Elapsed - offered, tolerance: 0.1);
+    }
+
     [Theory]
     [InlineData(LvlType.hostage, 0)]
     [InlineData(LvlType.boss, 1)]

@@ -91,10 +91,13 @@ public sealed partial class MenuFinished() : Menu(UiLayer.Screen)
         }
         ShowInfo();
         if (OffersDoubling)
-        {
             OfferDoubling();
-            yield return Wait.Seconds(ExtraRewardDelay);
-        }
+        else
+            AllowContinue();
+    }
+
+    void AllowContinue()
+    {
         continueButton.Interactable = true;
         DataManager.SaveAllData();
     }
@@ -113,6 +116,7 @@ public sealed partial class MenuFinished() : Menu(UiLayer.Screen)
         extraRewardButton.Active = extraRewardButton.Interactable = true;
         extraRewardButton.PopIn();
         AdsSystem.Instance.ReportButtonShown(AdsRvTypes.extra_reward);
+        After(ExtraRewardDelay, AllowContinue);
     }
 
     void ExtraReward()
