@@ -53,6 +53,20 @@ public sealed class SettingsTests : IDisposable
     }
 
     [Fact]
+    public void Slow_verdicts_carry_over_to_the_next_check()
+    {
+        foreach (var slowSeconds in new[] { 7.2, 3.2 })
+        {
+            MenuSettings.Instance.CheckFPS();
+            for (var frame = 0; frame < slowSeconds * 30; frame++)
+                game.StepBy(1.0 / 30);
+            game.Wait(3);
+        }
+
+        Assert.Equal(Quality.Low, RenderScene.Instance.Quality);
+    }
+
+    [Fact]
     public void Ten_taps_and_the_right_code_unlock_everything()
     {
         game.Tap("settings");

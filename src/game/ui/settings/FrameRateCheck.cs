@@ -1,6 +1,6 @@
 namespace Halvorine.Ui;
 
-/// <summary>Watches the frame rate until it is found fast enough, and reports each run of slow verdicts.</summary>
+/// <summary>Watches the frame rate until it is found fast enough, and reports every fourth slow verdict.</summary>
 sealed class FrameRateCheck
 {
     const float FastEnough = 55;
@@ -24,14 +24,18 @@ sealed class FrameRateCheck
     /// <summary>Counts a frame, and answers true when the game has been slow for long enough to act.</summary>
     public bool Step(float seconds)
     {
+        bool isTooSlow = (fpsTimer += seconds) > FpsDelay && Judge();
         Measure(seconds);
-        fpsTimer += seconds;
-        if (fpsTimer <= FpsDelay)
-            return false;
-        fpsTimer = 0;
+        return isTooSlow;
+    }
 
+    // Slow verdicts carry over to the next check.
+    bool Judge()
+    {
+        fpsTimer = 0;
         IsRunning = lastFramerate < FastEnough;
-        triedFPS = IsRunning ? (triedFPS + 1) % TriedFpsMax : 0;
+        if (IsRunning)
+            triedFPS = (triedFPS + 1) % TriedFpsMax;
         return IsRunning && triedFPS == 0;
     }
 
