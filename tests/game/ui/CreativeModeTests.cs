@@ -184,6 +184,36 @@ public sealed class CreativeModeTests : IDisposable
     }
 
     [Fact]
+    public void Opening_a_tab_holds_the_enemies_at_the_strength_shown()
+    {
+        DataDifficulty.data.enemyAttack = [1.234, 9, 0, 0];
+        DataDifficulty.data.enemyHealth = [56.789, 99, 0, 0];
+
+        game.Tap("Camera");
+        game.Restart(orderly: false);
+
+        Assert.Equal([1.23, 1.23], DataDifficulty.data.enemyAttack[..2]);
+        Assert.Equal([56.79, 56.79], DataDifficulty.data.enemyHealth[..2]);
+    }
+
+    [Fact]
+    public void An_untouched_fog_is_stored_for_every_preset() =>
+        Assert.All(
+            ["CRFogMin0", "CRFogMax0", "CRFogMin2", "CRFogMax2"],
+            key => Assert.True(Preferences.Instance.Has(key))
+        );
+
+    [Fact]
+    public void Another_player_preset_counts_once_the_menu_closes()
+    {
+        Set("Player", "No HUD switch", "Preset 2");
+        Assert.True(CreativeTopMenu.RemoveHUD);
+
+        game.Tap("creative menu");
+        Assert.False(CreativeTopMenu.RemoveHUD);
+    }
+
+    [Fact]
     public void A_field_refuses_what_is_not_a_sane_number()
     {
         game.Tap("Enemies");

@@ -31,6 +31,14 @@ sealed class CreativeOption<T>(string key, Func<T> fallback, CreativeOption<int>
 
     public void Reset() => Value = fallback();
 
+    /// <summary>Stores the default under the given preset, or the selected one, unless a value is there.</summary>
+    public void Seed(int? presetID = null)
+    {
+        var seeded = new CreativeOption<T>(key + (presetID ?? preset?.Value), fallback);
+        if (!Stored.Has(seeded.Key))
+            seeded.Reset();
+    }
+
     static Colour GetColor(string key, Colour absent) =>
         new(
             Stored.Get(key + "R", absent.R),

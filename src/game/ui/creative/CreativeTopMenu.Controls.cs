@@ -33,10 +33,11 @@ partial class CreativeTopMenu
             220
         );
 
-    Tabs PresetRow(CreativeOption<int> preset)
+    Tabs PresetRow(CreativeOption<int> preset, bool appliesAtOnce = true)
     {
+        Action<int> select = id => preset.Value = id;
         var row = TabRow(
-            Change<int>(id => preset.Value = id),
+            appliesAtOnce ? Change(select) : select,
             [.. Enumerable.Range(1, Presets).Select(number => $"Preset {number}")]
         );
         controls.Add(() => row.Selected = Math.Clamp(preset.Value, 0, Presets - 1));
@@ -98,7 +99,7 @@ partial class CreativeTopMenu
                     store(value);
             })
         );
-        controls.Add(() => label.Text = $"{caption}\ncurrent: {field.Text = $"{Math.Round(read(), 2)}"}");
+        controls.Add(() => label.Text = $"{caption}\ncurrent: {field.Text = $"{Math.Round(read(), FieldDecimals)}"}");
         return Line(label, field.Wide(220).Named(caption));
     }
 }

@@ -83,7 +83,7 @@ public sealed partial class CreativeTopMenu
     Column PlayerTab() =>
         new()
         {
-            PresetRow(Options.PlayerPreset),
+            PresetRow(Options.PlayerPreset, appliesAtOnce: false),
             Switch("No HUD", Options.RemoveHUD),
             Switch("No loot cases", Options.RemoveLootCases),
             Switch("Unlimited ammo", Options.UnlimitedAmmo),

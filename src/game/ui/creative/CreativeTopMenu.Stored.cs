@@ -11,6 +11,19 @@ public sealed partial class CreativeTopMenu
             LightingManager.Instance.FogEnd
         );
 
+    // Every launch starts in a random weather, so a fog that was not stored would change with it.
+    static void SeedOptions()
+    {
+        for (var preset = 0; preset < Presets; preset++)
+        {
+            Options.FogMin.Seed(preset);
+            Options.FogMax.Seed(preset);
+        }
+        Options.DeadTime.Seed();
+        Options.UseMSAA.Seed();
+        Options.EnemyCount.Seed();
+    }
+
     static void ReadOptions()
     {
         (LightingFogMinDist, LightingFogMaxDist) = (Options.FogMin.Value, Options.FogMax.Value);

@@ -8,6 +8,7 @@ public sealed partial class CreativeTopMenu() : Menu(UiLayer.Message)
 {
     const string Activation = "CRActivation";
     const string SelectedTab = "creative_menu_id";
+    const int FieldDecimals = 2;
     const double CreativeEnergy = 15_000;
     const double CreativeGems = 50_000;
 
@@ -35,6 +36,7 @@ public sealed partial class CreativeTopMenu() : Menu(UiLayer.Message)
         Instance = this;
         IsCreativeActive = IsCreativeVisibile = false;
         RememberFogDefaults();
+        SeedOptions();
         ReadOptions();
     }
 
@@ -78,6 +80,16 @@ public sealed partial class CreativeTopMenu() : Menu(UiLayer.Message)
         tabs.Selected = id = Math.Clamp(id, 0, objects.Length - 1);
         for (var i = 0; i < objects.Length; i++)
             objects[i].Active = i == id;
+        ApplyFields();
+        Synchronise();
+    }
+
+    /// <summary>Stores the numbers as their fields show them, which also ends the enemies' climb to their target.</summary>
+    static void ApplyFields()
+    {
+        RefreshPlayerDeadTime(MathF.Round(Options.DeadTime.Value, FieldDecimals));
+        foreach (var values in new[] { DataDifficulty.data.enemyAttack, DataDifficulty.data.enemyHealth })
+            SetEnemyValue(values, Math.Round(values[0], FieldDecimals));
     }
 
     /// <summary>Reads every option afresh and puts it into effect.</summary>
@@ -139,7 +151,7 @@ public sealed partial class CreativeTopMenu() : Menu(UiLayer.Message)
     static void RefreshEnemyHealth(float value) => SetEnemyValue(DataDifficulty.data.enemyHealth, value);
 
     // Entry 0 is the value in force and entry 1 its target.
-    static void SetEnemyValue(double[] values, float value)
+    static void SetEnemyValue(double[] values, double value)
     {
         values[0] = values[1] = value;
         DataDifficulty.data.Save();
