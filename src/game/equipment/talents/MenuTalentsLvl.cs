@@ -1,6 +1,6 @@
 namespace Halvorine.Equipment;
 
-/// <summary>Marks the row from which a player level opens talents.</summary>
+/// <summary>Marks the row up to which a player level opens talents.</summary>
 sealed class MenuTalentsLvl : Widget
 {
     const float BadgeSize = 92;

@@ -29,7 +29,7 @@ sealed class TalentTree(Action<Talent> onSelect) : Widget
 
     public Widget this[Talent talent] => items[(int)talent.Column][talent.Number];
 
-    /// <summary>A talent's centre, from the middle of the page's lower edge. An epic one stands beside its level.</summary>
+    /// <summary>A talent's centre, from the middle of the page's lower edge. An epic one is in its level's first row.</summary>
     public static Vector2 PlaceOf(Talent talent) =>
         talent.IsEpic ? new(EpicX, HeightOfLevel(talent.Level)) : new(GeneralX, FirstRow + talent.Number * RowHeight);
 
@@ -42,8 +42,7 @@ sealed class TalentTree(Action<Talent> onSelect) : Widget
         foreach (var marker in itemsLvl)
             marker.RefreshStatus();
 
-        // The line closes the rows that the player's level has opened.
-        var reach = HeightOfLevel(Math.Min(DataUser.data.user_level + 1, itemsLvl.Count)) - RowHeight / 2;
+        var reach = HeightOfMarker(Math.Min(DataUser.data.user_level, itemsLvl.Count - 1));
         areaUpgraded.Height = reach;
         lvlMaxLine.Offset = new(0, reach);
         foreach (var column in Enum.GetValues<TalentColumn>())
@@ -63,6 +62,9 @@ sealed class TalentTree(Action<Talent> onSelect) : Widget
 
     static float HeightOfLevel(int level) => FirstRow + level * Talent.GeneralPerLevel * RowHeight;
 
+    // A level's marker closes the rows that it opens.
+    static float HeightOfMarker(int level) => HeightOfLevel(level + 1) - RowHeight / 2;
+
     void PrepareTalents()
     {
         Height = FirstRow + Rows * RowHeight + Headroom;
@@ -71,7 +73,7 @@ sealed class TalentTree(Action<Talent> onSelect) : Widget
         foreach (var column in Enum.GetValues<TalentColumn>())
             AddColumn(column);
         for (var level = 0; level < Rows / Talent.GeneralPerLevel; level++)
-            itemsLvl.Add(Add(new MenuTalentsLvl(level).On(Anchor.Bottom, LevelX, HeightOfLevel(level))));
+            itemsLvl.Add(Add(new MenuTalentsLvl(level).On(Anchor.Bottom, LevelX, HeightOfMarker(level))));
         Add(burst);
     }
 
