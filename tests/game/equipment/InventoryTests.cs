@@ -57,6 +57,7 @@ public sealed class InventoryTests
         new RewardBundle().Coins(400).Design(weapon, 20).Grant();
 
         game.Tap("slot_weapon");
+        Assert.Equal(0, MenuInventoryItemInfo.Instance.uiAnim.Panel.ShownParts().OfType<ProgressBar>().Single().Value);
         game.Tap("inv_level_up");
         Assert.Equal((1, 300, 19), (Items[0].lvl, Coins, Designs(weapon)));
         game.Tap("inv_level_max");

@@ -70,6 +70,9 @@ public sealed partial class MenuInventoryItemInfo
         text_state.Hue = EquipArt.HueOf(myInfo.state);
         text_state.Label.Text = EquipTexts.Name(myInfo.state);
         slider_lvl.Set(myInfo.lvl + 1, myInfo.state.Levels);
+
+        // The bar runs from the first level, which is free, to the last.
+        slider_lvl.Value = myInfo.lvl / (myInfo.state.Levels - 1f);
         equipItem.PrepareItem(myInfo, isMaterial: false, EquipTemplateType.none);
         equipItem.ForceNonSelectable();
     }
