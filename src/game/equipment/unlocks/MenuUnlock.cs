@@ -103,10 +103,8 @@ public sealed partial class MenuUnlock() : Menu(UiLayer.Dialog, PanelMotion.Fade
         uiAnim.HideUI(false);
         AudioManager.Instance.Play(SndInterface.unlock_finish);
         if (TabOf(unlockID) is { } tab)
-        {
             DataGame.data.unlockButtons[tab] = 1;
-            DataGame.data.Save();
-        }
+        DataGame.data.Save();
         unlockID.Advance(from: UnlockSteps.Locked);
         if (TabOf(unlockID) is not null)
             MenuNavigation.Instance.RefreshNavigation();
