@@ -72,6 +72,10 @@ public sealed class MergeTests
         game.Tap("inv_merge");
 
         game.Tap("inv_merge_all");
+        Assert.Equal(
+            3,
+            MenuInventoryMerging.Instance.uiAnim.Panel.ShownParts().OfType<MenuInventoryEquipItem>().Count()
+        );
         game.WaitUntil(() => MenuRewards.Instance.IsReady);
 
         var product = Item(weapon, 0, epic, equipped: true);

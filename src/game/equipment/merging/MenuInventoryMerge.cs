@@ -54,10 +54,13 @@ public sealed partial class MenuInventoryMerge() : Menu(UiLayer.Screen, PanelMot
     /// <summary>The first card becomes the base; the next ones fill its fodder slots.</summary>
     public void SelectEquipment(MenuInventoryEquipItem card)
     {
+        AudioManager.Instance.Play(SndInterface.click_select);
         if (chosenBase is null)
             ChooseBase(card);
         else
             chosenFodder[Array.IndexOf(chosenFodder, null)] = card;
+        if (MergeFull)
+            AudioManager.Instance.Play(SndInterface.click_select);
         RefreshChoice();
     }
 

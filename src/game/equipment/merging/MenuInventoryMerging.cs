@@ -26,7 +26,9 @@ public sealed partial class MenuInventoryMerging() : Menu(UiLayer.Popup, PanelMo
     public void ShowMenu(EquipItem[] equipItems, IEnumerable<EquipItem> results)
     {
         products = results.Aggregate(new RewardBundle(), (bundle, item) => bundle.OwnedItem(item));
-        Begin(equipItems, []);
+
+        // With no single base to show, the first place stays empty.
+        Begin(equipItems[1..], []);
     }
 
     protected override void OnCreate() => Instance = this;

@@ -58,8 +58,8 @@ public static class Merger
         var result = Items[baseID] with { state = Items[baseID].state + 1 };
         foreach (var id in fodderIDs)
             RefundLevels(Items[id]);
-        foreach (var id in fodderIDs.Append(baseID).OrderDescending())
-            Items.RemoveAt(id);
+        foreach (var consumed in fodderIDs.Prepend(baseID).Select(id => Items[id]).ToList())
+            Items.Remove(consumed);
         InventoryManager.AddEquipment(result, isNew: false);
         TaskCenterManager.Instance.IncreaseTaskValue(TasksWeeklies.merge_equipment, 1);
         return result;
