@@ -181,6 +181,25 @@ public sealed class ShopTests : EconomyTest
     }
 
     [Fact]
+    public void The_shop_glides_on_from_where_it_was_left_and_opens_at_the_top_with_nothing_to_give()
+    {
+        Shop.free_gems_count = 0;
+        Game.Tap("nav_shop");
+        Game.Wait(2);
+        var list = MenuShop.Instance.uiAnim.Panel.ShownParts().OfType<ScrollView>().Single();
+        var atCoins = list.Scroll;
+        Assert.True(atCoins > 0);
+
+        foreach (var (freeCoins, scroll) in new[] { (1, atCoins), (0, 0) })
+        {
+            Shop.free_coins_count = freeCoins;
+            MenuShop.Instance.HideMenu(NavAnimType.left);
+            MenuShop.Instance.ShowMenu(NavAnimType.left);
+            Assert.Equal(scroll, list.Scroll);
+        }
+    }
+
+    [Fact]
     public void The_bot_leaves_nothing_free_behind()
     {
         var bot = new Bot(Game);

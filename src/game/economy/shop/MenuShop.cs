@@ -17,10 +17,11 @@ public sealed partial class MenuShop() : Menu(UiLayer.Tab)
         uiAnim.Show(Side(aimType));
         MenuCurrency.Instance.RefreshCurrencyTypeVisibility(CurrencyShowType.menu);
         reportedButtons.Clear();
-        scrollRect.Scroll = 0;
         RefreshShop();
         if (MostUseful() is { } focus)
             SnapContentField(focus);
+        else
+            scrollRect.Scroll = 0;
     }
 
     public void HideMenu(NavAnimType aimType) => uiAnim.Hide(Side(aimType));
