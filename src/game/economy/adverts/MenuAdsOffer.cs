@@ -33,7 +33,7 @@ public sealed class MenuAdsOffer() : Menu(UiLayer.Dialog, PanelMotion.Pop)
 
     void SelectWatchAd()
     {
-        Click();
+        ControlManager.Instance.PauseInput(InputPause);
         uiAnim.HideUI(false);
         AdsSystem.Instance.ShowInterstitialAd(AdsFSTypes.ads_offer, forceFS: true);
     }

@@ -125,9 +125,5 @@ public sealed class CardShop : OfferCard
         }
     }
 
-    void Confirm(RewardBundle goods, Action buy)
-    {
-        AudioManager.Instance.Play(SndInterface.click_select);
-        MenuBuyPopup.Instance.ShowMenu(goods, Button.Text, buy);
-    }
+    void Confirm(RewardBundle goods, Action buy) => MenuBuyPopup.Instance.ShowMenu(goods, Button.Text, buy);
 }
