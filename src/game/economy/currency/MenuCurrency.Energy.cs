@@ -28,6 +28,9 @@ partial class MenuCurrency
 
     public void StopTimer()
     {
+        // Every redraw at the cap comes here, and stopping a timer saves.
+        if (!activeTimer && DataTime.data.date_timers[(int)TimerType.energy] == 0)
+            return;
         Time.StopTimer(TimerType.energy);
         activeTimer = text_energy_timer.Active = false;
     }
