@@ -3,8 +3,8 @@ namespace Halvorine.Levels;
 public sealed partial class StageObject
 {
     const int TrialSeedShift = 10;
-    const float OpeningAttackShare = 0.3f;
-    const float OpeningHealthShare = 0.5f;
+    const double OpeningAttackShare = 0.3;
+    const double OpeningHealthShare = 0.5;
 
     public void PrepareStage(int lvlID)
     {
