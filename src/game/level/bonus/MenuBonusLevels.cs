@@ -74,7 +74,7 @@ public sealed partial class MenuBonusLevels() : Menu(UiLayer.Screen)
 
     void SelectClose()
     {
-        ClickClose();
+        AudioManager.Instance.Play(SndInterface.click_close);
         MenuHome.Instance.RefreshHighlights();
         MenuHome.Instance.RefreshUnlocks();
         MenuNavigation.Instance.ShowMenu(MenuNavigation.Home);
