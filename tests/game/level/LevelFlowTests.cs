@@ -41,6 +41,9 @@ public sealed class LevelFlowTests
         LevelManager.Instance.StageDone();
         game.Tap("continue");
         var left = game.Elapsed;
+
+        // A slow load is part of the wait, not added to it.
+        game.StepBy(1);
         game.WaitUntil(() => MenuHome.Instance.uiAnim.IsOpen);
         Assert.InRange(game.Elapsed - left, 2.4, 2.7);
         Assert.Equal((1, 2), (ends, DataProgress.data.level_total_done));

@@ -20,7 +20,7 @@ public sealed class CoreModule : Component
 
     bool launchDelay = true;
     bool gamePrepared;
-    float processingTimer;
+    double processingStart;
     bool isProcessingDelay;
     bool isProcessingReady;
 
@@ -49,10 +49,8 @@ public sealed class CoreModule : Component
 
     protected override void OnFrame()
     {
-        if (!isProcessingDelay)
-            return;
-        processingTimer += TimeManager.UnscaledFullDeltaTime;
-        if (processingTimer <= processingDelay)
+        // Real time: frame times are capped, so the long frame that loads the level would hardly count.
+        if (!isProcessingDelay || Clock.RealTime - processingStart <= processingDelay)
             return;
         isProcessingDelay = false;
         if (isProcessingReady)
@@ -146,7 +144,7 @@ public sealed class CoreModule : Component
 
     void EndGame()
     {
-        processingTimer = 0;
+        processingStart = Clock.RealTime;
         isProcessingDelay = true;
         isProcessingReady = false;
         EventsManager.Instance.TriggerEvent(EventName.ProcessingStart, true);
