@@ -117,6 +117,23 @@ public sealed class CalendarTests
         folder.Delete(recursive: true);
     }
 
+    [Fact]
+    public void Time_spent_minimised_does_not_count_against_the_wait_for_a_reply()
+    {
+        using var core = new CoreFixture();
+        core.Game.TimeServer.Tamper = _ => null;
+        core.Game.Runtime.SetSuspended(true);
+        core.Game.Runtime.SetSuspended(false);
+        var verdicts = 0;
+        EventsManager.Instance.AddListener(TimeSyncDone, (bool _) => verdicts++);
+
+        core.Game.StepBy(600);
+        core.Game.Wait(2.5f);
+        Assert.Equal(0, verdicts);
+        core.Game.Wait(1);
+        Assert.Equal(1, verdicts);
+    }
+
     [Theory]
     [InlineData("E300000000000000", "2020-09-07 00:40:32")]
     [InlineData("E3000000FFFFFFFF", "2020-09-07 00:40:33")]

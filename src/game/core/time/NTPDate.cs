@@ -22,7 +22,7 @@ public sealed class NTPDate : Component
     DnsEndPoint[] servers = [];
     int NTP_SERVER_ID;
     NtpRequest? attempt;
-    double attemptStart;
+    double? attemptStart;
     DateTime syncedDateTime;
     double lastSytemSyncTime;
 
@@ -55,7 +55,7 @@ public sealed class NTPDate : Component
         attempt?.Dispose();
         attempt = new NtpRequest(servers[NTP_SERVER_ID]);
         attempt.Wait(Runtime.Instance.Options.TimeReplyWait);
-        attemptStart = Clock.RealTime;
+        attemptStart = null;
         IsTimeSynced = false;
     }
 
@@ -78,7 +78,12 @@ public sealed class NTPDate : Component
 
     protected override void OnFrame()
     {
-        if (attempt != null && (attempt.IsDone || Clock.RealTime - attemptStart >= NTP_TIMEOUT))
+        if (attempt == null)
+            return;
+
+        // The clock stands still while the window is minimised, and only catches up in the first frame after.
+        attemptStart ??= Clock.RealTime;
+        if (attempt.IsDone || Clock.RealTime - attemptStart >= NTP_TIMEOUT)
             Conclude(attempt);
     }
 
