@@ -51,6 +51,23 @@ public sealed class PatrolTests : LiveOpsTest
     }
 
     [Fact]
+    public void The_first_unit_lights_the_home_marker_after_the_screen_has_closed()
+    {
+        Open(MenuPatrolRewards.Instance.ShowMenu);
+        game.Tap("close");
+        game.Wait(2);
+        Assert.False(IsMarked());
+
+        game.PassTime(TimeSpan.FromMinutes(10));
+        game.WaitUntil(IsMarked, timeout: 2);
+
+        bool IsMarked() =>
+            game
+                .ShownWidgets.OfType<Marker>()
+                .Any(marker => marker.Enclosing<FeatureButton>()?.Name == nameof(UnlockType.patrol_rewards));
+    }
+
+    [Fact]
     public void Quick_patrols_use_their_own_allowances_and_the_popup_closes_after_the_last()
     {
         Give(GameCurrencyType.energy, 45);

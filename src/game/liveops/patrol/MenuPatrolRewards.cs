@@ -10,6 +10,7 @@ public sealed partial class MenuPatrolRewards()
 
     float timer;
     int unitsShown;
+    bool activeTimer;
 
     public static MenuPatrolRewards Instance { get; private set; } = null!;
 
@@ -23,17 +24,20 @@ public sealed partial class MenuPatrolRewards()
 
     protected override void OnFrame()
     {
-        if (!IsShow || (timer += TimeManager.UnscaledFullDeltaTime) < timerRefresh)
+        if (!activeTimer || SessionData.data.InGame || (timer += TimeManager.UnscaledFullDeltaTime) < timerRefresh)
             return;
 
         timer = 0;
-        RefreshTimer();
+        if (IsShow)
+            RefreshTimer();
         if (Patrol.rewardTime() != unitsShown)
             RefreshRewards();
     }
 
     protected override void Redraw()
     {
+        // It runs on after the screen closes, so that the next unit lights the home screen's marker.
+        activeTimer = true;
         RefreshTimer();
         coinRate.Text = $"{Patrol.CoinsPerHour(-1)}/{Terms.Get("time_hour")}";
         expRate.Text = $"{Patrol.ExpPerHour}/{Terms.Get("time_hour")}";
@@ -65,8 +69,11 @@ public sealed partial class MenuPatrolRewards()
     void RefreshRewards()
     {
         unitsShown = Patrol.rewardTime();
-        emptyNote.Active = Patrol.PreparePatrolRewards(PatrolRewardType.patrol).Preview(rewards) == 0;
         MenuHome.Instance.RefreshHighlights();
+        if (!IsShow)
+            return;
+
+        emptyNote.Active = Patrol.PreparePatrolRewards(PatrolRewardType.patrol).Preview(rewards) == 0;
         if (UnlockType.patrol_rewards.Step != UnlockSteps.Unlocked)
             return;
 
