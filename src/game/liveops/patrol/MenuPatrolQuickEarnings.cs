@@ -28,7 +28,6 @@ public sealed partial class MenuPatrolQuickEarnings() : Menu(UiLayer.Popup, Pane
 
         IsShow = false;
         uiAnim.HideUI(false);
-        AnalyticManager.SetActivePlacement(PlacementType.PatrolRewards);
         MenuPatrolRewards.Instance.RefreshMenu();
     }
 
@@ -69,6 +68,7 @@ public sealed partial class MenuPatrolQuickEarnings() : Menu(UiLayer.Popup, Pane
     void SelectClose()
     {
         ClickClose();
+        AnalyticManager.SetActivePlacement(PlacementType.PatrolRewards);
         HideMenu();
     }
 }
