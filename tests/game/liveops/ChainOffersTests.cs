@@ -61,6 +61,34 @@ public sealed class ChainOffersTests : LiveOpsTest
         Assert.Equal(2, Record.chain_offers_opened[1]);
     }
 
+    [Fact]
+    public void A_previewed_item_counts_in_the_balance_once_for_each_visit()
+    {
+        Record.chain_offers_opened[1] = FirstItemNode(_ => true);
+        var before = DataRandom.data.equip_types_added.Sum();
+        Open(MenuChainOffers.Instance.ShowMenu);
+        MenuChainOffers.Instance.RefreshMenu();
+
+        var items = game
+            .ShownWidgets.OfType<ChainOffer>()
+            .Count(card => RewardsOf(card.OfferID, TypeOf(card))[0] is Reward.RandomItems);
+        Assert.NotEqual(0, items);
+        Assert.Equal(before + items, DataRandom.data.equip_types_added.Sum());
+
+        static ChainOfferType TypeOf(ChainOffer card) =>
+            card.Enclosing<ChainColumn>() == MenuChainOffers.Instance.Column(ChainOfferType.ad)
+                ? ChainOfferType.ad
+                : ChainOfferType.iap;
+    }
+
+    static IReadOnlyList<Reward> RewardsOf(int id, ChainOfferType type) =>
+        ChainOffersManager.Instance.PrepareChainRewards(id, type).Rewards;
+
+    static int FirstItemNode(Func<Reward, bool> second) =>
+        Enumerable
+            .Range(0, 10_000)
+            .First(id => RewardsOf(id, ChainOfferType.iap) is [Reward.RandomItems, var other] && second(other));
+
     void TapNext(ChainOfferType type) => game.Tap(MenuChainOffers.Instance.Column(type).Next.Card);
 
     void OpenNext(ChainOfferType type)

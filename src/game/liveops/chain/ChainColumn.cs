@@ -14,14 +14,23 @@ public sealed class ChainColumn(ChainOfferType type) : ScrollView(gap: 0)
     /// <summary>The scroll at which the node after <see cref="Next"/> stands at the focus point.</summary>
     public float FollowingScroll => ScrollFor(cards[chainOffersOffset + 1], Focus);
 
+    int FirstNode => ChainOffersManager.NextNode(type) - chainOffersOffset;
+
+    public void CountPreviews()
+    {
+        foreach (var id in Enumerable.Range(FirstNode, CardCount))
+            ChainOffersManager.CountPreview(id, type);
+    }
+
+    public void CountLastPreview() => ChainOffersManager.CountPreview(FirstNode + CardCount - 1, type);
+
     public void PrepareChainItems()
     {
         while (cards.Count < CardCount)
             cards.Add(Content.Add(new ChainOffer(type)));
 
-        var first = ChainOffersManager.NextNode(type) - chainOffersOffset;
         foreach (var (index, card) in cards.Index())
-            card.PrepareOffer(first + index);
+            card.PrepareOffer(FirstNode + index);
         ScrollTo(Next, at: Focus);
     }
 }

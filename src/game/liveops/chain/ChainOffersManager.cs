@@ -45,6 +45,13 @@ public sealed class ChainOffersManager(Prize[][] tables) : Component
 
     public static bool ChainAvailableToOpen(int id, ChainOfferType type) => id == NextNode(type);
 
+    /// <summary>A preview shows no definite item, but the generator counts one all the same.</summary>
+    public static void CountPreview(int id, ChainOfferType type)
+    {
+        if (id >= 0 && HoldsItem(id, type))
+            RewardsManager.Instance.GetRandomEquipment(1, SeedOf(id, type));
+    }
+
     public bool AnyChainReady() => HasOpensLeft || IsOfferForFree(NextNode(ChainOfferType.iap));
 
     public void TrySelectOffer(int id, ChainOfferType type)
@@ -62,16 +69,12 @@ public sealed class ChainOffersManager(Prize[][] tables) : Component
     /// <summary>A node's two rewards. The stream is seeded from the node, so its preview and its grant agree.</summary>
     public RewardBundle PrepareChainRewards(int chain_id, ChainOfferType chain_type)
     {
-        var seed = unchecked(((int)chain_type + 1) * SeedStep * (chain_id + 1));
+        var seed = SeedOf(chain_id, chain_type);
         RandomManager.InitRandom(RandomType.chain_offers, seed);
 
         var bundle = new RewardBundle();
-        var (chance, rarity) =
-            chain_type == ChainOfferType.ad
-                ? (ChanceType.chain_equip_ad, EquipState.rare)
-                : (ChanceType.chain_equip_iap, EquipState.epic);
-        var items = RandomManager.GetChanceSpecific(chance, chain_id % ChanceWindowSize) ? 1 : 0;
-        bundle.Equipment(items, seed, rarity);
+        var items = HoldsItem(chain_id, chain_type) ? 1 : 0;
+        bundle.Equipment(items, seed, chain_type == ChainOfferType.ad ? EquipState.rare : EquipState.epic);
 
         foreach (var prize in DrawPrizes(tables[(int)chain_type]).Take(RewardsPerNode - items))
             prize.AddTo(bundle, seed, GetRewardCoins);
@@ -104,6 +107,14 @@ public sealed class ChainOffersManager(Prize[][] tables) : Component
     }
 
     static void SelectOfferAction(ChainOfferType type) => MenuChainOffers.Instance.SelectOpen(type);
+
+    static int SeedOf(int id, ChainOfferType type) => unchecked(((int)type + 1) * SeedStep * (id + 1));
+
+    static bool HoldsItem(int id, ChainOfferType type) =>
+        RandomManager.GetChanceSpecific(
+            type == ChainOfferType.ad ? ChanceType.chain_equip_ad : ChanceType.chain_equip_iap,
+            id % ChanceWindowSize
+        );
 
     static int Draw(int count) => RandomManager.GetRandom(RandomType.chain_offers, 0, count);
 

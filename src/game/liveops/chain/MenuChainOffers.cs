@@ -32,6 +32,8 @@ public sealed partial class MenuChainOffers() : FeatureMenu(PlacementType.ChainO
 
     protected override void OnShown()
     {
+        foreach (var column in columns)
+            column.CountPreviews();
         MenuNavigation.Instance.HideMenu();
         MenuCurrency.Instance.HideMenu();
     }
@@ -91,6 +93,7 @@ public sealed partial class MenuChainOffers() : FeatureMenu(PlacementType.ChainO
             yield return Wait.Frame;
         }
 
+        column.CountLastPreview();
         IsOpening = false;
         RefreshMenu();
     }
