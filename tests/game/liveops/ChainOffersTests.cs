@@ -81,6 +81,19 @@ public sealed class ChainOffersTests : LiveOpsTest
                 : ChainOfferType.iap;
     }
 
+    [Fact]
+    public void A_nodes_designs_can_go_to_the_type_of_its_own_item()
+    {
+        Record.chain_offers_opened[1] = FirstItemNode(other => other is Reward.RandomDesigns);
+        DataInventory.data.equip_items.RemoveAll(item => item.type != EquipType.weapon);
+        DataRandom.data.equip_types_added[(int)EquipType.weapon] = 100;
+        RandomManager.InitChance(ChanceType.forceEquipWeapon, 0);
+        ChainOffersManager.Instance.ApplyChainRewards(ChainOfferType.iap, () => { });
+
+        var type = DataInventory.data.equip_items.Single(item => item.type != EquipType.weapon).type;
+        Assert.Contains(DataInventory.data.equip_designs, design => design.type == type && design.count > 0);
+    }
+
     static IReadOnlyList<Reward> RewardsOf(int id, ChainOfferType type) =>
         ChainOffersManager.Instance.PrepareChainRewards(id, type).Rewards;
 

@@ -103,8 +103,14 @@ public sealed class RewardBundle
 
     void Apply(Action? onGranted)
     {
-        foreach (var reward in Drawn)
+        // What no window has fixed yet is drawn in its turn, so designs can go to the type of an item just granted.
+        List<Reward> granted = [];
+        foreach (var reward in drawn ?? rewards.SelectMany(reward => reward.Draw()))
+        {
             reward.Grant(AnimatesHud);
+            granted.Add(reward);
+        }
+        drawn = granted;
         onGranted?.Invoke();
 
         DataCurrency.data.Save();
