@@ -40,6 +40,19 @@ public sealed class TaskCenterTests : LiveOpsTest
     }
 
     [Fact]
+    public void Opening_a_chest_leaves_the_list_where_it_was()
+    {
+        Record.tasks_total_coins[Dailies] = 20;
+        Open(MenuTaskCenter.Instance.ShowMenu);
+        var list = game.ShownWidgets.OfType<TaskCenterItem>().First().Enclosing<ScrollView>()!;
+        list.Scroll = 200;
+        Tasks.PrepareChestRewards(Dailies, 0);
+        game.TakeReward();
+
+        Assert.Equal(200, list.Scroll);
+    }
+
+    [Fact]
     public void Midnight_under_a_chests_window_pays_it_and_leaves_the_new_days_chest_alone()
     {
         Record.tasks_total_coins[Dailies] = 40;

@@ -35,6 +35,17 @@ public sealed partial class MenuTaskCenter() : FeatureMenu(PlacementType.TasksCe
 
     bool HasChests => selectedTaskType != TaskCenterManager.Achievements;
 
+    /// <summary>After a chest is granted: the list stays where the player left it.</summary>
+    public void RefreshHighlights()
+    {
+        if (!IsShow)
+            return;
+        RefreshTabs();
+        if (HasChests)
+            RefreshChests();
+        RefreshTutorial();
+    }
+
     protected override void OnCreate() => Instance = this;
 
     protected override void OnShown() =>

@@ -43,7 +43,8 @@ partial class TaskCenterManager
     {
         if (period.IsCurrent)
             Record.tasks_chests_state[chest_type][chest_id] = Claimed;
-        SaveAndRefresh();
+        Record.Save();
+        MenuTaskCenter.Instance.RefreshHighlights();
     }
 
     void ApplyTaskItemReward(int type, int id, Period period)
