@@ -9,6 +9,9 @@ public abstract class FeatureMenu(PlacementType placement, NavAnimType side, UiL
     /// <summary>False for a screen that can open over any tab, and so must leave the tab bar as it is.</summary>
     protected virtual bool ClosesToHome => true;
 
+    /// <summary>False for a screen that shows nothing dated, and would only lose its scroll at every regain of focus.</summary>
+    protected virtual bool FollowsCalendar => true;
+
     public void ShowMenu()
     {
         if (IsShow)
@@ -59,9 +62,9 @@ public abstract class FeatureMenu(PlacementType placement, NavAnimType side, UiL
 
     protected virtual void OnHidden() => MenuHome.Instance.RefreshUnlocks();
 
-    protected override void OnEnable() => EventsManager.Instance.AddListener(EventName.DateRefresh, RefreshMenu);
+    protected override void OnEnable() => EventsManager.Instance.AddListener(EventName.DateRefresh, OnDateRefresh);
 
-    protected override void OnDisable() => EventsManager.Instance.RemoveListener(EventName.DateRefresh, RefreshMenu);
+    protected override void OnDisable() => EventsManager.Instance.RemoveListener(EventName.DateRefresh, OnDateRefresh);
 
     protected void SelectClose()
     {
@@ -71,5 +74,11 @@ public abstract class FeatureMenu(PlacementType placement, NavAnimType side, UiL
             MenuNavigation.Instance.ShowMenu(MenuNavigation.Home);
         MenuHome.Instance.RefreshHighlights();
         MenuHome.Instance.RefreshUnlocks();
+    }
+
+    void OnDateRefresh()
+    {
+        if (FollowsCalendar)
+            RefreshMenu();
     }
 }

@@ -24,4 +24,18 @@ public sealed class ProgressPathsTests : LiveOpsTest
         Assert.Equal(gems + 2100, Gems);
         Assert.False(ProgressRewardsManager.Instance.AnyItemReady());
     }
+
+    [Fact]
+    public void Regaining_focus_leaves_the_paths_where_they_were_scrolled()
+    {
+        Open(MenuProgressRewards.Instance.ShowMenu);
+        game.Wait(2);
+        var list = MenuProgressRewards.Instance.Item(0, 0).Enclosing<ScrollView>()!;
+        list.Scroll = 900;
+        game.Refocus();
+        game.WaitUntil(() => TimeManager.Instance.IsTimeSyncedRaw);
+        game.Wait(2);
+
+        Assert.Equal(900, list.Scroll);
+    }
 }

@@ -13,6 +13,8 @@ public sealed partial class MenuChainOffers() : FeatureMenu(PlacementType.ChainO
     /// <summary>From the tap on a node until the column has glided on.</summary>
     public bool IsOpening { get; private set; }
 
+    protected override bool FollowsCalendar => false;
+
     public ChainColumn Column(ChainOfferType type) => columns[(int)type];
 
     public void SelectOpen(ChainOfferType type)

@@ -9,6 +9,8 @@ public sealed partial class MenuProgressRewards() : FeatureMenu(PlacementType.Pr
 
     public static MenuProgressRewards Instance { get; private set; } = null!;
 
+    protected override bool FollowsCalendar => false;
+
     public ProgressRewardItem Item(int path, int id) => rewardLvls[id].Items[path];
 
     protected override void OnCreate() => Instance = this;
