@@ -5,7 +5,7 @@ static class RunProgress
 {
     // Over the first levels the enemies catch up with the player faster.
     const int EarlyLevels = 12;
-    const float EarlyCatchUp = 0.15f;
+    const double EarlyCatchUp = 0.15;
 
     const float LootCaseWaitLeft = 0.8f;
 
@@ -90,15 +90,15 @@ static class RunProgress
             CompleteStage();
     }
 
-    static float CatchUp(LvlType level)
+    static double CatchUp(LvlType level)
     {
         if (level == LvlType.trial)
             return 0;
-        float share = level switch
+        double share = level switch
         {
-            LvlType.hostage => 0.25f,
-            LvlType.boss => 0.35f,
-            _ => 0.1f,
+            LvlType.hostage => 0.25,
+            LvlType.boss => 0.35,
+            _ => 0.1,
         };
         return Progress.level_total_done <= EarlyLevels ? share + EarlyCatchUp : share;
     }
