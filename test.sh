@@ -32,8 +32,9 @@ beside() {
   jobs+=("$name")
   (
     set +e
+    local began=$SECONDS
     "$@" >"$scratch/$name.log" 2>&1
-    echo $? >"$scratch/$name.status"
+    echo "$? $((SECONDS - began))" >"$scratch/$name.status"
   ) &
 }
 
@@ -57,9 +58,9 @@ wait
 
 failed=0
 for name in "${jobs[@]}"; do
-  status=$(cat "$scratch/$name.status")
+  read -r status seconds <"$scratch/$name.status"
   if ((status == 0)); then
-    printf '\n-- %s: passed\n' "$name"
+    printf '\n-- %s: passed in %d s\n' "$name" "$seconds"
     tail -3 "$scratch/$name.log"
   else
     printf '\n-- %s: FAILED (exit %s)\n' "$name" "$status"
