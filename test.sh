@@ -17,30 +17,57 @@ step "Build"
 dotnet build -c Release -v quiet
 
 step "Tests"
-artifacts/bin/Halvorine.Tests/release/Halvorine.Tests -noLogo -noColor
+tools/scripts/tests.sh
 
 workbench=artifacts/bin/Halvorine.Workbench/release/Halvorine.Workbench
 example=docs/config.example.json
-pictures=$(mktemp -d)
-trap 'rm -rf "$pictures"' EXIT
+scratch=$(mktemp -d)
+trap 'rm -rf "$scratch"' EXIT
 
-step "The same seed plays the same game"
-first=$("$workbench" play --levels 2 | tail -1)
-second=$("$workbench" play --levels 2 | tail -1)
-echo "$first"
-[[ $first == "$second" ]] || { echo "The second run differs: $second"; exit 1; }
+# The bot's runs share nothing, so they go side by side; each one's output follows when it ends.
+jobs=()
+beside() {
+  local name=$1
+  shift
+  jobs+=("$name")
+  (
+    set +e
+    local began=$SECONDS
+    "$@" >"$scratch/$name.log" 2>&1
+    echo "$? $((SECONDS - began))" >"$scratch/$name.status"
+  ) &
+}
 
-step "The campaign, by the pointer alone"
-"$workbench" play --levels 70 --config "$example"
+same_seed() {
+  local first second
+  first=$("$workbench" play --levels 2 | tail -1)
+  second=$("$workbench" play --levels 2 | tail -1)
+  echo "$first"
+  [[ $first == "$second" ]] || { echo "The second run differs: $second"; return 1; }
+}
 
-step "Every level"
-"$workbench" tour
+step "The bot, side by side"
+beside "The same seed plays the same game" same_seed
+beside "The campaign, by the pointer alone" "$workbench" play --levels 70 --config "$example"
+beside "Every level" "$workbench" tour
+beside "Random input" "$workbench" monkey --minutes 5
+beside "Random input, late and configured" "$workbench" monkey --minutes 10 --late --config "$example"
+mkdir "$scratch/pictures"
+beside "The gallery" "$workbench" gallery --out "$scratch/pictures" --size 360x640
+wait
 
-step "Random input"
-"$workbench" monkey --minutes 5
-"$workbench" monkey --minutes 10 --late --config "$example"
-
-step "The gallery"
-"$workbench" gallery --out "$pictures" --size 360x640
+failed=0
+for name in "${jobs[@]}"; do
+  read -r status seconds <"$scratch/$name.status"
+  if ((status == 0)); then
+    printf '\n-- %s: passed in %d s\n' "$name" "$seconds"
+    tail -3 "$scratch/$name.log"
+  else
+    printf '\n-- %s: FAILED (exit %s)\n' "$name" "$status"
+    cat "$scratch/$name.log"
+    failed=1
+  fi
+done
+((failed == 0))
 
 step "Done"
