@@ -18,7 +18,7 @@ public sealed partial class MenuCurrency() : Menu(UiLayer.Currency, PanelMotion.
     public void HideMenu() => uiAnim.HideUI(false);
 
     /// <summary>Follows the creative mode's wish for a clean picture.</summary>
-    public void RefreshVisibility() => uiAnim.SetAlpha(CreativeTopMenu.HudAlpha);
+    public void RefreshVisibility() => uiAnim.SetAlpha(CreativeTopMenu.Effects.HudAlpha);
 
     public void RefreshCurrencyTypeVisibility(CurrencyShowType showType)
     {

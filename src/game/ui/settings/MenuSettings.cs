@@ -72,7 +72,7 @@ public sealed partial class MenuSettings() : Menu(UiLayer.Popup, PanelMotion.Pop
     {
         var isHigh = Settings.quality == HighQuality;
         RenderScene.Instance.Reflections = isHigh;
-        if (!(CreativeTopMenu.IsCreativeActive && CreativeTopMenu.UseMSAA))
+        if (!CreativeTopMenu.Effects.SmoothEdges)
             RenderScene.Instance.Quality = isHigh ? Quality.High : Quality.Low;
         Haptics.Instance.Enabled = Settings.haptic;
 
