@@ -105,8 +105,7 @@ public sealed partial class CreativeTopMenu() : Menu(UiLayer.Message)
         ReadOptions();
         LightingManager.Instance.UpdateColors();
         CameraFollow.Instance.UpdatePlayerWeight();
-        RenderScene.Instance.Quality =
-            Effects.SmoothEdges ? Quality.Smooth : (Quality)DataSettings.data.quality;
+        RenderScene.Instance.Quality = Effects.SmoothEdges ? Quality.Smooth : (Quality)DataSettings.data.quality;
         RefreshHud();
         if (isMenuOpen)
             controls.ForEach(show => show());
