@@ -44,10 +44,10 @@ public static class ContentFiles
             ? Assembly.GetManifestResourceStream(name)!
             : throw new FileNotFoundException($"The game ships no {path}.");
 
-    /// <summary>Reads a JSON file. Vectors are arrays, colours "RRGGBB" and enumeration values their names.</summary>
-    public static T Load<T>(string path) => new Table<T>(path).Load();
-
-    /// <summary>Reads a copy of a file, named by its path for the message.</summary>
+    /// <summary>
+    /// Reads a JSON file, named by its path for the message; <see cref="Tables"/> says which. Vectors are arrays,
+    /// colours "RRGGBB" and enumeration values their names.
+    /// </summary>
     public static T Read<T>(string path, Stream stream)
     {
         try

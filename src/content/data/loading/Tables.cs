@@ -78,8 +78,8 @@ public static class Tables
     public static readonly Table<Dictionary<string, ZonePlan>> Zones = new("data/stages/zones.json");
 
     /// <summary>Every file that the game reads, the stages and the shipped terms included.</summary>
-    public static IEnumerable<ITable> All =>
-        [
+    public static IReadOnlyList<ITable> All =>
+        field ??= [
             DailyOffers,
             AdsRewards,
             RewardPacks,
