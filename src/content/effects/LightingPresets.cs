@@ -4,5 +4,5 @@ namespace Halvorine.Content;
 public static class LightingPresets
 {
     /// <summary>By <see cref="WeatherType"/>.</summary>
-    public static LightingPreset[] All { get; } = ContentFiles.Load<LightingPreset[]>("data/lighting.json");
+    public static LightingPreset[] All { get; } = Tables.Lighting.Load();
 }

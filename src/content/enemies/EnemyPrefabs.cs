@@ -10,12 +10,8 @@ public static class EnemyPrefabs
     const float GunnerStandOff = 3.6f;
     const float BossStandOff = 4.8f;
 
-    static readonly Dictionary<WeaponEnmType, EnemyInfo> Troopers = ContentFiles.LoadRows<WeaponEnmType, EnemyInfo>(
-        "data/enemies/troopers.json"
-    );
-    static readonly Dictionary<WeaponBssType, EnemyInfo> Bosses = ContentFiles.LoadRows<WeaponBssType, EnemyInfo>(
-        "data/enemies/bosses.json"
-    );
+    static readonly Dictionary<WeaponEnmType, EnemyInfo> Troopers = Tables.Troopers.Load();
+    static readonly Dictionary<WeaponBssType, EnemyInfo> Bosses = Tables.Bosses.Load();
 
     // Declared so that the tables are read with the main scene, and not as the first level starts.
     static EnemyPrefabs() { }

@@ -8,7 +8,7 @@ static class MainScene
 {
     public const string Name = "main";
 
-    static readonly BonusData[] BonusSets = ContentFiles.Load<BonusData[]>("data/bonus-sets.json");
+    static readonly BonusData[] BonusSets = Tables.BonusSets.Load();
 
     public static Node Build() =>
         new("main")

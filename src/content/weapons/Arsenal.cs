@@ -14,8 +14,8 @@ public static class Arsenal
 
     static readonly GrenadeTypes[] Grenades =
     [
-        .. ContentFiles
-            .Load<GrenadeData[][]>("data/weapons/grenades.json")
+        .. Tables
+            .Grenades.Load()
             .Select(
                 (rows, card) =>
                     new GrenadeTypes([
@@ -24,7 +24,7 @@ public static class Arsenal
             ),
     ];
 
-    enum HandsType
+    internal enum HandsType
     {
         hands,
     }
@@ -42,7 +42,7 @@ public static class Arsenal
     static WeaponTypes Guns<TKind>(WeaponType type)
         where TKind : struct, Enum
     {
-        var rows = ContentFiles.LoadRows<TKind, WeaponData>($"data/weapons/{type}.json");
+        var rows = Tables.Weapons<TKind>(type).Load();
         return new([
             .. Enum.GetValues<TKind>()
                 .Select((kind, id) => rows[kind] with { obj_weapon = () => WeaponModels.Gun(type, id) }),

@@ -6,14 +6,9 @@ public static class Campaign
     public const int StageCount = 15;
 
     public static IReadOnlyList<StagePlan> Plans { get; } =
-    [
-        .. Enumerable
-            .Range(0, StageCount)
-            .Select(number => ContentFiles.Load<StagePlan>($"data/stages/stage-{number:00}.json")),
-    ];
+    [.. Enumerable.Range(0, StageCount).Select(number => Tables.Stage(number).Load())];
 
-    public static IReadOnlyDictionary<string, ZonePlan> Zones { get; } =
-        ContentFiles.Load<Dictionary<string, ZonePlan>>("data/stages/zones.json");
+    public static IReadOnlyDictionary<string, ZonePlan> Zones { get; } = Tables.Zones.Load();
 
     /// <summary>Each level has its own variant, scenery and walkable surface, all at its own place in the stage.</summary>
     public static StageData? FindStage(int number) =>

@@ -6,6 +6,7 @@ public abstract class Component
     bool enabled = true;
     bool isCreated;
     bool isDestroyed;
+    List<Action>? endings;
 
     public Node Node { get; private set; } = null!;
 
@@ -49,6 +50,18 @@ public abstract class Component
     protected void After(float seconds, Action action) => Scheduler.Instance.Delay(this, seconds, action);
 
     protected void CancelDelayedCalls() => CallEpoch++;
+
+    /// <summary>
+    /// Runs <paramref name="end"/> when this component is next disabled or destroyed, so that what
+    /// <see cref="OnEnable"/> starts stops by itself. Only while running: a subscription made before then
+    /// would outlive a disable that never comes.
+    /// </summary>
+    public void UntilDisabled(Action end)
+    {
+        if (!IsRunning)
+            throw new InvalidOperationException($"{this} is not running; subscribe from OnEnable on.");
+        (endings ??= []).Add(end);
+    }
 
     /// <summary>Once, when the node first comes alive, even if this component is disabled.</summary>
     protected virtual void OnCreate() { }
@@ -108,7 +121,19 @@ public abstract class Component
             Guard(static self => self.OnEnable());
         }
         else
+        {
             Guard(static self => self.OnDisable());
+            RunEndings();
+        }
+    }
+
+    void RunEndings()
+    {
+        if (endings is null)
+            return;
+        for (var i = endings.Count - 1; i >= 0; i--)
+            Guarded.Call(this, endings[i], static end => end());
+        endings.Clear();
     }
 
     internal void Step(Steps step)

@@ -62,9 +62,7 @@ public abstract class FeatureMenu(PlacementType placement, NavAnimType side, UiL
 
     protected virtual void OnHidden() => MenuHome.Instance.RefreshUnlocks();
 
-    protected override void OnEnable() => EventsManager.Instance.AddListener(EventName.DateRefresh, OnDateRefresh);
-
-    protected override void OnDisable() => EventsManager.Instance.RemoveListener(EventName.DateRefresh, OnDateRefresh);
+    protected override void OnEnable() => this.Listen(EventName.DateRefresh, OnDateRefresh);
 
     protected void SelectClose()
     {

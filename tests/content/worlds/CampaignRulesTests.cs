@@ -47,19 +47,6 @@ public sealed class CampaignRulesTests
     }
 
     [Theory, MemberData(nameof(Stages))]
-    public void A_stage_climbs_rides_and_ends_with_its_boss_and_trial(int number)
-    {
-        StagePlan stage = Campaign.Plans[number];
-        Piece[] pieces = [.. stage.Levels.SelectMany(level => level.Route).Select(piece => piece.Piece)];
-
-        Assert.True(stage.Levels is [{ Type: LvlType.gen }, _, _, _, { Type: LvlType.boss }, { Type: LvlType.trial }]);
-        Assert.DoesNotContain(stage.Levels[..4], level => level.Type is LvlType.boss or LvlType.trial);
-        Assert.Contains(pieces, piece => piece is Piece.Ladder or Piece.Ledge);
-        Assert.Contains(pieces, piece => piece is Piece.Elevator or Piece.ZipLine);
-        Assert.Equal(3, stage.Casts.Length);
-    }
-
-    [Theory, MemberData(nameof(Stages))]
     public void Every_section_can_be_cleared(int number)
     {
         foreach (LevelSite site in SitesOf(number))

@@ -174,8 +174,8 @@ public sealed class CreativeModeTests : IDisposable
         var picker = Assert.Single(OpenPickers());
         game.Tap(game.ShownWidgets.OfType<Slider>().First(slider => slider.IsWithin(picker)));
         Assert.Single(OpenPickers());
-        Assert.Equal(default, CreativeTopMenu.FogColorUp);
-        Assert.NotEqual(default, CreativeTopMenu.FogColorDown);
+        Assert.Equal(default, CreativeTopMenu.Effects.FogColorUp);
+        Assert.NotEqual(default, CreativeTopMenu.Effects.FogColorDown);
 
         game.Tap("Custom fog colours switch");
         Assert.Empty(OpenPickers());
@@ -204,13 +204,23 @@ public sealed class CreativeModeTests : IDisposable
         );
 
     [Fact]
+    public void A_game_booted_afresh_in_the_same_process_is_not_in_the_mode()
+    {
+        Set("Player", "Unlimited ammo switch");
+        Assert.True(CreativeTopMenu.Effects.UnlimitedAmmo);
+
+        using var fresh = GameDriver.AtHome();
+        Assert.Equal(CreativeEffects.None, CreativeTopMenu.Effects);
+    }
+
+    [Fact]
     public void Another_player_preset_counts_once_the_menu_closes()
     {
         Set("Player", "No HUD switch", "Preset 2");
-        Assert.True(CreativeTopMenu.RemoveHUD);
+        Assert.True(CreativeTopMenu.Effects.HidesHud);
 
         game.Tap("creative menu");
-        Assert.False(CreativeTopMenu.RemoveHUD);
+        Assert.False(CreativeTopMenu.Effects.HidesHud);
     }
 
     [Fact]
@@ -286,7 +296,7 @@ public sealed class CreativeModeTests : IDisposable
 
     void StartLevel()
     {
-        if (CreativeTopMenu.IsCreativeVisibile)
+        if (CreativeTopMenu.Effects.IsMenuOpen)
             game.Tap("creative menu");
         new Bot(game).StartLevel();
         game.WaitUntil(() => ControlPlayer.Instance.IsActive);

@@ -44,10 +44,12 @@ public static class ContentFiles
             ? Assembly.GetManifestResourceStream(name)!
             : throw new FileNotFoundException($"The game ships no {path}.");
 
-    /// <summary>Reads a JSON file. Vectors are arrays, colours "RRGGBB" and enumeration values their names.</summary>
-    public static T Load<T>(string path)
+    /// <summary>
+    /// Reads a JSON file, named by its path for the message; <see cref="Tables"/> says which. Vectors are arrays,
+    /// colours "RRGGBB" and enumeration values their names.
+    /// </summary>
+    public static T Read<T>(string path, Stream stream)
     {
-        using var stream = Open(path);
         try
         {
             return JsonSerializer.Deserialize<T>(stream, Json) ?? throw new JsonException("It is empty.");
@@ -57,15 +59,4 @@ public static class ContentFiles
             throw new InvalidDataException($"{path} at {exception.Path}: {exception.Message}", exception);
         }
     }
-
-    /// <summary>Reads a table whose shape the game's code relies on.</summary>
-    public static T Load<T>(string path, Func<T, bool> fitsTheGame) =>
-        Load<T>(path) is var table && fitsTheGame(table)
-            ? table
-            : throw new InvalidDataException($"{path} has missing or misplaced rows.");
-
-    /// <summary>Reads a table with a row under the name of every value of an enumeration.</summary>
-    public static Dictionary<TKind, TRow> LoadRows<TKind, TRow>(string path)
-        where TKind : struct, Enum =>
-        Load<Dictionary<TKind, TRow>>(path, rows => Enum.GetValues<TKind>().All(rows.ContainsKey));
 }

@@ -3,9 +3,7 @@ namespace Halvorine.Content;
 /// <summary>The data assets that the game asks for by a prefix and a number, such as "EconomyCurrency3".</summary>
 public static class DataAssets
 {
-    static readonly Lazy<EconomyItemData[]> Economy = new(() =>
-        ContentFiles.Load<EconomyItemData[]>("data/economy-items.json")
-    );
+    static readonly Lazy<EconomyItemData[]> Economy = new(() => Tables.EconomyItems.Load());
 
     public static object? Find(string path)
     {

@@ -5,7 +5,7 @@ public static class TermTables
 {
     static readonly Dictionary<string, Dictionary<string, string>> Loaded = [];
 
-    public static IEnumerable<string> FilesOf(string language) => ContentFiles.In($"data/terms/{language}");
+    public static IEnumerable<string> FilesOf(string language) => ContentFiles.In($"{Tables.TermsFolder}/{language}");
 
     public static IReadOnlyDictionary<string, string> Of(string language) =>
         Loaded.TryGetValue(language, out var table) ? table : Loaded[language] = Load(language);
@@ -14,7 +14,7 @@ public static class TermTables
     {
         Dictionary<string, string> table = [];
         foreach (var file in FilesOf(language))
-        foreach (var (key, text) in ContentFiles.Load<Dictionary<string, string>>(file))
+        foreach (var (key, text) in Tables.Terms(file).Load())
             table.TryAdd(key, text);
         return table;
     }

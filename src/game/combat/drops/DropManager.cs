@@ -45,7 +45,7 @@ public sealed class DropManager : Component
     /// <summary>Counts one kill towards every rare pickup, and drops those that are due.</summary>
     public void TryShowDrop(Vector3 pos)
     {
-        if (CreativeTopMenu.IsCreativeActive && CreativeTopMenu.RemoveLootCases)
+        if (CreativeTopMenu.Effects.RemovesLootCases)
             return;
         for (var type = 0; type < RareDropTypeMaxCount; type++)
         {

@@ -3,15 +3,13 @@ namespace Halvorine.Combat;
 /// <summary>What the creative mode changes about enemies.</summary>
 static class CreativeEnemies
 {
-    public static bool AreSleeping => CreativeTopMenu.IsCreativeActive && CreativeTopMenu.SleepingEnemies;
+    public static bool AreSleeping => CreativeTopMenu.Effects.SleepingEnemies;
 
     /// <summary>Multiplies the zones' counts; none outside the mode.</summary>
-    public static float? CountFactor => CreativeTopMenu.IsCreativeActive ? CreativeTopMenu.EnemyCountIncrease : null;
+    public static float? CountFactor => CreativeTopMenu.Effects.EnemyCountFactor;
 
     public static WeaponEnmType KindFor(WeaponEnmType planned) =>
-        CreativeTopMenu.IsCreativeActive && CreativeTopMenu.RandomEnemyTypes
-            ? Dice.Pick(Enum.GetValues<WeaponEnmType>())
-            : planned;
+        CreativeTopMenu.Effects.RandomEnemyTypes ? Dice.Pick(Enum.GetValues<WeaponEnmType>()) : planned;
 
     public static void PlaceSleepBoxes(SpawnPoints points)
     {

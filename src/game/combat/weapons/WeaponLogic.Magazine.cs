@@ -27,7 +27,7 @@ public sealed partial class WeaponLogic
     public int AmmoCount { get; private set; }
     public bool IsReloading { get; private set; }
 
-    static bool HasUnlimitedAmmo => CreativeTopMenu.IsCreativeActive && CreativeTopMenu.UnlimitedAmmo;
+    static bool HasUnlimitedAmmo => CreativeTopMenu.Effects.UnlimitedAmmo;
 
     /// <summary>Takes a new capacity; a magazine that is partly used grows only at its next reload.</summary>
     public void RefreshBulletCount()

@@ -126,10 +126,7 @@ public sealed partial class WeaponLogic : Component, IWeapon
         held?.HideLaser();
     }
 
-    protected override void OnEnable() => EventsManager.Instance.AddListener(EventName.DoubleTap, StartReloadWeapon);
-
-    protected override void OnDisable() =>
-        EventsManager.Instance.RemoveListener(EventName.DoubleTap, StartReloadWeapon);
+    protected override void OnEnable() => this.Listen(EventName.DoubleTap, StartReloadWeapon);
 
     protected override void OnFrame()
     {

@@ -18,7 +18,7 @@ public sealed partial class AnalyticManager
     static SessionData Session => SessionData.data;
     static DataProgress Progress => DataProgress.data;
 
-    bool ReportsLevels => SdkInitialized && !CreativeTopMenu.IsCreativeActive;
+    bool ReportsLevels => SdkInitialized && !CreativeTopMenu.Effects.IsOn;
 
     public void LevelStart()
     {

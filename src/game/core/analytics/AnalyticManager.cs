@@ -63,9 +63,7 @@ public sealed partial class AnalyticManager : Component
             LoadManager.Instance.LoadEconomyData(PathEconomy + (int)item, (int)item, KeepDescriptor);
     }
 
-    protected override void OnEnable() => EventsManager.Instance.AddListener(EventName.NewDay, NewDayEvent);
-
-    protected override void OnDisable() => EventsManager.Instance.RemoveListener(EventName.NewDay, NewDayEvent);
+    protected override void OnEnable() => this.Listen(EventName.NewDay, NewDayEvent);
 
     static void NewDayEvent() => Stat.lvl_start_daily = 0;
 

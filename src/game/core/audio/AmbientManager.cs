@@ -76,10 +76,7 @@ public sealed class AmbientManager : Component
         Mixer.Instance.AmbienceCutoff = LowPassMin;
     }
 
-    protected override void OnEnable() => EventsManager.Instance.AddListener(EventName.SettingsRefresh, RefreshVolume);
-
-    protected override void OnDisable() =>
-        EventsManager.Instance.RemoveListener(EventName.SettingsRefresh, RefreshVolume);
+    protected override void OnEnable() => this.Listen(EventName.SettingsRefresh, RefreshVolume);
 
     protected override void OnFrame()
     {

@@ -93,10 +93,7 @@ public sealed class AudioManager : Component
         RefreshVolume();
     }
 
-    protected override void OnEnable() => EventsManager.Instance.AddListener(EventName.SettingsRefresh, RefreshVolume);
-
-    protected override void OnDisable() =>
-        EventsManager.Instance.RemoveListener(EventName.SettingsRefresh, RefreshVolume);
+    protected override void OnEnable() => this.Listen(EventName.SettingsRefresh, RefreshVolume);
 
     protected override void OnFrame() => timer_currency += TimeManager.DeltaTime;
 

@@ -36,9 +36,7 @@ public sealed class AppPreloader(string mainScene) : Menu(UiLayer.Boot)
         uiAnim.ShowUI(true);
     }
 
-    protected override void OnEnable() => EventsManager.Instance.AddListener(EventName.GamePrepared, GamePrepared);
-
-    protected override void OnDisable() => EventsManager.Instance.RemoveListener(EventName.GamePrepared, GamePrepared);
+    protected override void OnEnable() => this.Listen(EventName.GamePrepared, GamePrepared);
 
     protected override void OnFirstFrame()
     {

@@ -32,6 +32,19 @@ public sealed class EventsManager : Component
     public void RemoveListener(EventName eventName, Action<Vector2> listener) =>
         events_vector2.Remove(eventName, listener);
 
+    /// <summary>Listens until <paramref name="owner"/> is next disabled; see <see cref="Listening"/>.</summary>
+    public void Listen(Component owner, EventName eventName, Action listener) =>
+        events.Listen(owner, eventName, listener);
+
+    public void Listen(Component owner, EventName eventName, Action<bool> listener) =>
+        events_bool.Listen(owner, eventName, listener);
+
+    public void Listen(Component owner, EventName eventName, Action<float> listener) =>
+        events_float.Listen(owner, eventName, listener);
+
+    public void Listen(Component owner, EventName eventName, Action<Vector2> listener) =>
+        events_vector2.Listen(owner, eventName, listener);
+
     public void TriggerEvent(EventName eventName) => Guarded.Raise(this, events[eventName]);
 
     public void TriggerEvent(EventName eventName, bool value) => Guarded.Raise(this, events_bool[eventName], value);
@@ -53,5 +66,11 @@ public sealed class EventsManager : Component
 
         public void Remove(EventName name, T listener) =>
             byEvent[(int)name] = (T?)Delegate.Remove(this[name], listener);
+
+        public void Listen(Component owner, EventName name, T listener)
+        {
+            owner.UntilDisabled(() => Remove(name, listener));
+            Add(name, listener);
+        }
     }
 }

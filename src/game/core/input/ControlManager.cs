@@ -50,7 +50,7 @@ public sealed class ControlManager : Component
     protected override void OnFrame()
     {
         var resumed = isPaused && RunPause();
-        if (CreativeTopMenu.IsCreativeVisibile)
+        if (CreativeTopMenu.Effects.IsMenuOpen)
             EndTap();
         else if (controlActive)
             FollowFinger(resumed);

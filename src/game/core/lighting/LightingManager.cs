@@ -69,21 +69,12 @@ public sealed class LightingManager(LightingPreset[] presets) : Component
 
     LightingPreset WithCreativeValues(LightingPreset preset)
     {
-        if (CreativeTopMenu.IsCreativeActive)
-        {
-            preset = preset with
-            {
-                fog_start = CreativeTopMenu.LightingFogMinDist,
-                fog_end = CreativeTopMenu.LightingFogMaxDist,
-            };
-            if (CreativeTopMenu.CustomFogColors)
-                preset = preset with
-                {
-                    color_up = CreativeTopMenu.FogColorUp,
-                    color_down = CreativeTopMenu.FogColorDown,
-                };
-        }
-        return isGreen && CreativeTopMenu.IsCreativeActive
+        var creative = CreativeTopMenu.Effects;
+        if (creative.Fog is var (start, end))
+            preset = preset with { fog_start = start, fog_end = end };
+        if (creative.CustomFogColors)
+            preset = preset with { color_up = creative.FogColorUp, color_down = creative.FogColorDown };
+        return isGreen && creative.IsOn
             ? preset with
             {
                 color_up = GreenScreen,

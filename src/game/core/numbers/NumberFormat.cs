@@ -62,11 +62,7 @@ public sealed class NumberFormat : Component
 
     protected override void OnCreate() => RefreshLocalizedClock();
 
-    protected override void OnEnable() =>
-        EventsManager.Instance.AddListener(EventName.SettingsNewLanguage, RefreshLocalizedClock);
-
-    protected override void OnDisable() =>
-        EventsManager.Instance.RemoveListener(EventName.SettingsNewLanguage, RefreshLocalizedClock);
+    protected override void OnEnable() => this.Listen(EventName.SettingsNewLanguage, RefreshLocalizedClock);
 
     static void RefreshLocalizedClock()
     {

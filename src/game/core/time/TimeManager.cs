@@ -43,9 +43,7 @@ public sealed partial class TimeManager : Component
         ReadClock();
     }
 
-    protected override void OnEnable() => EventsManager.Instance.AddListener(EventName.TimeSyncDone, OnTimeSynced);
-
-    protected override void OnDisable() => EventsManager.Instance.RemoveListener(EventName.TimeSyncDone, OnTimeSynced);
+    protected override void OnEnable() => this.Listen(EventName.TimeSyncDone, OnTimeSynced);
 
     protected override void OnFrame()
     {

@@ -72,9 +72,7 @@ public sealed class AdsRewardsManager(AdsRewardTables tables) : Component
 
     protected override void OnCreate() => Instance = this;
 
-    protected override void OnEnable() => EventsManager.Instance.AddListener(EventName.NewDay, NewDayEvent);
-
-    protected override void OnDisable() => EventsManager.Instance.RemoveListener(EventName.NewDay, NewDayEvent);
+    protected override void OnEnable() => this.Listen(EventName.NewDay, NewDayEvent);
 
     static void NewDayEvent()
     {

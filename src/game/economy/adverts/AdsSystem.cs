@@ -80,9 +80,7 @@ public sealed class AdsSystem : Component
         AdsConfig.WhenSynced(config => rules = new InterstitialRules(config));
     }
 
-    protected override void OnEnable() => EventsManager.Instance.AddListener(EventName.NewDay, NewDayEvent);
-
-    protected override void OnDisable() => EventsManager.Instance.RemoveListener(EventName.NewDay, NewDayEvent);
+    protected override void OnEnable() => this.Listen(EventName.NewDay, NewDayEvent);
 
     // The advert rewards, which hear of the new day next, save the record.
     static void NewDayEvent()

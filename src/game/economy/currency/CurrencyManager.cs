@@ -88,9 +88,7 @@ public sealed partial class CurrencyManager : Component
         EnergyConfig.WhenSynced(synced => config = synced);
     }
 
-    protected override void OnEnable() => EventsManager.Instance.AddListener(EventName.NewDay, NewDayEvent);
-
-    protected override void OnDisable() => EventsManager.Instance.RemoveListener(EventName.NewDay, NewDayEvent);
+    protected override void OnEnable() => this.Listen(EventName.NewDay, NewDayEvent);
 
     protected override void OnFrame()
     {

@@ -18,7 +18,7 @@ public sealed partial class MenuCurrency() : Menu(UiLayer.Currency, PanelMotion.
     public void HideMenu() => uiAnim.HideUI(false);
 
     /// <summary>Follows the creative mode's wish for a clean picture.</summary>
-    public void RefreshVisibility() => uiAnim.SetAlpha(CreativeTopMenu.HudAlpha);
+    public void RefreshVisibility() => uiAnim.SetAlpha(CreativeTopMenu.Effects.HudAlpha);
 
     public void RefreshCurrencyTypeVisibility(CurrencyShowType showType)
     {
@@ -89,16 +89,9 @@ public sealed partial class MenuCurrency() : Menu(UiLayer.Currency, PanelMotion.
 
     protected override void OnEnable()
     {
-        EventsManager.Instance.AddListener(EventName.CurrencyRefresh, UpdateCurrency);
-        EventsManager.Instance.AddListener(EventName.TimeSyncDone, TrySetTimer);
-        EventsManager.Instance.AddListener(EventName.SettingsNewLanguage, RedrawLevel);
-    }
-
-    protected override void OnDisable()
-    {
-        EventsManager.Instance.RemoveListener(EventName.CurrencyRefresh, UpdateCurrency);
-        EventsManager.Instance.RemoveListener(EventName.TimeSyncDone, TrySetTimer);
-        EventsManager.Instance.RemoveListener(EventName.SettingsNewLanguage, RedrawLevel);
+        this.Listen(EventName.CurrencyRefresh, UpdateCurrency);
+        this.Listen(EventName.TimeSyncDone, TrySetTimer);
+        this.Listen(EventName.SettingsNewLanguage, RedrawLevel);
     }
 
     static bool IsShownIn(CurrencyShowType mode, GameCurrencyType type) =>

@@ -66,16 +66,9 @@ public sealed class PackRewardsManager(Prize[][] packs) : Component
 
     protected override void OnEnable()
     {
-        EventsManager.Instance.AddListener(EventName.NewDay, NewDayEvent);
-        EventsManager.Instance.AddListener(EventName.NewWeek, NewWeekEvent);
-        EventsManager.Instance.AddListener(EventName.NewMonth, NewMonthEvent);
-    }
-
-    protected override void OnDisable()
-    {
-        EventsManager.Instance.RemoveListener(EventName.NewDay, NewDayEvent);
-        EventsManager.Instance.RemoveListener(EventName.NewWeek, NewWeekEvent);
-        EventsManager.Instance.RemoveListener(EventName.NewMonth, NewMonthEvent);
+        this.Listen(EventName.NewDay, NewDayEvent);
+        this.Listen(EventName.NewWeek, NewWeekEvent);
+        this.Listen(EventName.NewMonth, NewMonthEvent);
     }
 
     static void NewDayEvent() => Restock(0);

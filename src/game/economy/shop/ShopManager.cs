@@ -60,9 +60,7 @@ public sealed partial class ShopManager(DailyOffer[] dailyOffers) : Component
         ShopConfig.WhenSynced(config => ActiveSkipTokens = config.activeSkipTokens);
     }
 
-    protected override void OnEnable() => EventsManager.Instance.AddListener(EventName.NewDay, NewDayEvent);
-
-    protected override void OnDisable() => EventsManager.Instance.RemoveListener(EventName.NewDay, NewDayEvent);
+    protected override void OnEnable() => this.Listen(EventName.NewDay, NewDayEvent);
 
     void NewDayEvent()
     {

@@ -60,9 +60,7 @@ public sealed class BonusLevelsManager(BonusData[] bonusData) : Component
         BonusLevelsConfig.WhenSynced(config => BonusLevelsActive = config.bonusLevelsActive);
     }
 
-    protected override void OnEnable() => EventsManager.Instance.AddListener(EventName.NewDay, NewDayEvent);
-
-    protected override void OnDisable() => EventsManager.Instance.RemoveListener(EventName.NewDay, NewDayEvent);
+    protected override void OnEnable() => this.Listen(EventName.NewDay, NewDayEvent);
 
     static void CalculateBonusStageID()
     {

@@ -55,9 +55,7 @@ public sealed partial class MenuBonusLevels() : Menu(UiLayer.Screen)
 
     protected override void OnCreate() => Instance = this;
 
-    protected override void OnEnable() => EventsManager.Instance.AddListener(EventName.DateRefresh, RefreshMenu);
-
-    protected override void OnDisable() => EventsManager.Instance.RemoveListener(EventName.DateRefresh, RefreshMenu);
+    protected override void OnEnable() => this.Listen(EventName.DateRefresh, RefreshMenu);
 
     static void SelectPlay()
     {

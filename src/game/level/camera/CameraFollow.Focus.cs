@@ -68,7 +68,7 @@ public sealed partial class CameraFollow
     {
         if (focuses.Count == 0)
             return;
-        var weight = PlayerWeight + (CreativeTopMenu.IsCreativeActive ? CreativeTopMenu.PlayerCentered : 0);
+        var weight = PlayerWeight + CreativeTopMenu.Effects.PlayerCentered;
         focuses[0] = new()
         {
             MinWeight = weight,

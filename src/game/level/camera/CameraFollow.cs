@@ -73,10 +73,7 @@ public sealed partial class CameraFollow : Component
     }
 
     bool FramesBoss =>
-        CreativeTopMenu.IsCreativeActive
-        && CreativeTopMenu.FocusOnBoss
-        && targetGroup.Count > 1
-        && LevelManager.CurrentType == LvlType.boss;
+        CreativeTopMenu.Effects.FocusOnBoss && targetGroup.Count > 1 && LevelManager.CurrentType == LvlType.boss;
 
     void ResetCameraFollow()
     {

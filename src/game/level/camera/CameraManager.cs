@@ -118,14 +118,13 @@ public sealed class CameraManager : Component
 
     void ApplyCreativeSettings()
     {
-        cam_game.LookOffset += Vector3.Up * Offset(CreativeTopMenu.CameraLookOffset);
-        cam_game.MinFieldOfView = cameraInitFovMin + Offset(CreativeTopMenu.CameraFovMin);
-        cam_game.MaxFieldOfView = cameraInitFovMax + Offset(CreativeTopMenu.CameraFovMax);
-        cam_game.Distance = cameraInitDistance + Offset(CreativeTopMenu.CameraDistOffset);
-        cam_game.Height = cameraInitHeight + Offset(CreativeTopMenu.CameraHeightOffset);
-        camera_main.Near = MathF.Max(cameraInitClip + Offset(CreativeTopMenu.CameraClip), NearestClip);
-
-        static float Offset(float value) => CreativeTopMenu.IsCreativeActive ? value : 0;
+        var creative = CreativeTopMenu.Effects;
+        cam_game.LookOffset += Vector3.Up * creative.CameraLook;
+        cam_game.MinFieldOfView = cameraInitFovMin + creative.CameraFovMin;
+        cam_game.MaxFieldOfView = cameraInitFovMax + creative.CameraFovMax;
+        cam_game.Distance = cameraInitDistance + creative.CameraDistance;
+        cam_game.Height = cameraInitHeight + creative.CameraHeight;
+        camera_main.Near = MathF.Max(cameraInitClip + creative.CameraClip, NearestClip);
     }
 
     void RecoverTime()

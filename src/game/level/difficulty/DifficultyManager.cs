@@ -55,7 +55,7 @@ public sealed class DifficultyManager : Component
     /// <summary>Raises enemies that would be absurdly frail or harmless.</summary>
     public static void VerifyEnemyDifficulty()
     {
-        if (CreativeTopMenu.IsCreativeActive)
+        if (CreativeTopMenu.Effects.IsOn)
             return;
         var (fewestShots, mostHitsSurvived) = Mode == GameMode.Gen ? (2, 100) : (4, 70);
         var (attack, health) = (PlayerAttack, PlayerHealth);
@@ -78,7 +78,7 @@ public sealed class DifficultyManager : Component
     /// <summary>The bookkeeping after a won level.</summary>
     public static void RefreshDifficultyValues()
     {
-        if (CreativeTopMenu.IsCreativeActive)
+        if (CreativeTopMenu.Effects.IsOn)
             return;
         if (Mode == GameMode.Gen)
         {
@@ -100,7 +100,7 @@ public sealed class DifficultyManager : Component
 
     static void SyncMain(double[] values, double target, double share, bool force)
     {
-        if (CreativeTopMenu.IsCreativeActive)
+        if (CreativeTopMenu.Effects.IsOn)
             return;
         if (force || values[Target] < target)
             values[Target] = target;

@@ -29,22 +29,11 @@ public sealed class CoreModule : Component
 
     protected override void OnEnable()
     {
-        var events = EventsManager.Instance;
-        events.AddListener(EventName.PreloadFinished, OnGameLoaded);
-        events.AddListener(EventName.GamePrepared, GamePrepared);
-        events.AddListener(EventName.LevelStart, BeginGame);
-        events.AddListener(EventName.LevelEnd, EndGame);
-        events.AddListener(EventName.PreloadDelay, OnPreloadDelay);
-    }
-
-    protected override void OnDisable()
-    {
-        var events = EventsManager.Instance;
-        events.RemoveListener(EventName.PreloadFinished, OnGameLoaded);
-        events.RemoveListener(EventName.GamePrepared, GamePrepared);
-        events.RemoveListener(EventName.LevelStart, BeginGame);
-        events.RemoveListener(EventName.LevelEnd, EndGame);
-        events.RemoveListener(EventName.PreloadDelay, OnPreloadDelay);
+        this.Listen(EventName.PreloadFinished, OnGameLoaded);
+        this.Listen(EventName.GamePrepared, GamePrepared);
+        this.Listen(EventName.LevelStart, BeginGame);
+        this.Listen(EventName.LevelEnd, EndGame);
+        this.Listen(EventName.PreloadDelay, OnPreloadDelay);
     }
 
     protected override void OnFrame()

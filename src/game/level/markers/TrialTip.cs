@@ -20,7 +20,7 @@ public sealed class TrialTip : Component
     protected override void OnCreate()
     {
         textInfo = Terms.Get("info_tips_trial");
-        if (CreativeTopMenu.IsCreativeActive)
+        if (CreativeTopMenu.Effects.IsOn)
             Node.Active = false;
         else
             tipsID = InfoTipsLogic.Instance.ShowInfoTips(Node, Offset, textInfo);

@@ -31,10 +31,7 @@ public sealed class OutlineMesh : Component
 
     protected override void OnEnable()
     {
-        EventsManager.Instance.AddListener(EventName.SettingsRefresh, RefreshOutline);
+        this.Listen(EventName.SettingsRefresh, RefreshOutline);
         RefreshOutline();
     }
-
-    protected override void OnDisable() =>
-        EventsManager.Instance.RemoveListener(EventName.SettingsRefresh, RefreshOutline);
 }

@@ -50,11 +50,7 @@ public sealed class Shadow(BlobShadow sprRend) : Component
 
     protected override void OnCreate() => RefreshAngle(RenderScene.Instance.Lighting.TowardsSun.Yaw);
 
-    protected override void OnEnable() =>
-        EventsManager.Instance.AddListener(EventName.LightingRefresh, onLighting ??= RefreshAngle);
-
-    protected override void OnDisable() =>
-        EventsManager.Instance.RemoveListener(EventName.LightingRefresh, onLighting!);
+    protected override void OnEnable() => this.Listen(EventName.LightingRefresh, onLighting ??= RefreshAngle);
 
     protected override void OnFrame()
     {

@@ -13,7 +13,7 @@ public sealed class Level : Component
     {
         get
         {
-            int wanted = CreativeTopMenu.IsCreativeActive ? CreativeTopMenu.StartCheckpoint : 0;
+            var wanted = CreativeTopMenu.Effects.StartCheckpoint;
             return wanted > 0 && wanted < Checkpoints.Count ? wanted : 0;
         }
     }

@@ -27,15 +27,8 @@ public sealed class SceneWorld : Component
     protected override void OnEnable()
     {
         foreach (var (name, handler) in handlers)
-            EventsManager.Instance.AddListener(name, handler);
-        EventsManager.Instance.AddListener(EventName.LevelFinished, LevelFinished);
-    }
-
-    protected override void OnDisable()
-    {
-        foreach (var (name, handler) in handlers)
-            EventsManager.Instance.RemoveListener(name, handler);
-        EventsManager.Instance.RemoveListener(EventName.LevelFinished, LevelFinished);
+            this.Listen(name, handler);
+        this.Listen(EventName.LevelFinished, LevelFinished);
     }
 
     static void BeginPhase()

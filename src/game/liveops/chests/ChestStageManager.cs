@@ -57,9 +57,7 @@ public sealed class ChestStageManager : Component
 
     protected override void OnCreate() => Instance = this;
 
-    protected override void OnEnable() => EventsManager.Instance.AddListener(EventName.NewDay, NewDayEvent);
-
-    protected override void OnDisable() => EventsManager.Instance.RemoveListener(EventName.NewDay, NewDayEvent);
+    protected override void OnEnable() => this.Listen(EventName.NewDay, NewDayEvent);
 
     static double GetRewardCoins(ChestStageInfo chest)
     {

@@ -70,14 +70,8 @@ public sealed class DailyRewardsManager(DailyRewardTables tables) : Component
 
     protected override void OnEnable()
     {
-        EventsManager.Instance.AddListener(EventName.NewDay, NewDayEvent);
-        EventsManager.Instance.AddListener(EventName.NewWeek, NewWeekEvent);
-    }
-
-    protected override void OnDisable()
-    {
-        EventsManager.Instance.RemoveListener(EventName.NewDay, NewDayEvent);
-        EventsManager.Instance.RemoveListener(EventName.NewWeek, NewWeekEvent);
+        this.Listen(EventName.NewDay, NewDayEvent);
+        this.Listen(EventName.NewWeek, NewWeekEvent);
     }
 
     /// <summary>The index stands in for the stage count, so these coins grow with the days played.</summary>

@@ -25,10 +25,7 @@ partial class SpecialOffersManager
             .DefaultIfEmpty(TimeManager.NotRunning)
             .Min();
 
-    protected override void OnEnable() => EventsManager.Instance.AddListener(EventName.TimeSyncDone, RefreshTimeSync);
-
-    protected override void OnDisable() =>
-        EventsManager.Instance.RemoveListener(EventName.TimeSyncDone, RefreshTimeSync);
+    protected override void OnEnable() => this.Listen(EventName.TimeSyncDone, RefreshTimeSync);
 
     protected override void OnFrame()
     {

@@ -58,14 +58,8 @@ public sealed partial class PatrolRewardsManager : Component
 
     protected override void OnEnable()
     {
-        EventsManager.Instance.AddListener(EventName.NewDay, NewDayEvent);
-        EventsManager.Instance.AddListener(EventName.DateRefresh, KeepTimerRunning);
-    }
-
-    protected override void OnDisable()
-    {
-        EventsManager.Instance.RemoveListener(EventName.NewDay, NewDayEvent);
-        EventsManager.Instance.RemoveListener(EventName.DateRefresh, KeepTimerRunning);
+        this.Listen(EventName.NewDay, NewDayEvent);
+        this.Listen(EventName.DateRefresh, KeepTimerRunning);
     }
 
     /// <summary>Starts the timer on the first day, and after a claim that closed without network time.</summary>

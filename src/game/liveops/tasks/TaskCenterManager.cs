@@ -76,14 +76,8 @@ public sealed partial class TaskCenterManager(TaskTables tables) : Component
 
     protected override void OnEnable()
     {
-        EventsManager.Instance.AddListener(EventName.NewDay, NewDayEvent);
-        EventsManager.Instance.AddListener(EventName.NewWeek, NewWeekEvent);
-    }
-
-    protected override void OnDisable()
-    {
-        EventsManager.Instance.RemoveListener(EventName.NewDay, NewDayEvent);
-        EventsManager.Instance.RemoveListener(EventName.NewWeek, NewWeekEvent);
+        this.Listen(EventName.NewDay, NewDayEvent);
+        this.Listen(EventName.NewWeek, NewWeekEvent);
     }
 
     static void Raise(int type, int id, double value) =>

@@ -91,9 +91,7 @@ public partial class MainPlayer
         EnemyManager.Instance.RemoveEnemyTarget();
         control.ControlStatus(false);
         IsDead = true;
-        deadDelay = DeadDelayDefault;
-        if (CreativeTopMenu.IsCreativeActive)
-            deadDelay = CreativeTopMenu.deadDelayTime;
+        deadDelay = CreativeTopMenu.Effects.DeathDelay ?? DeadDelayDefault;
         death.Light(deadDelay);
 
         weapon.StopShooting();

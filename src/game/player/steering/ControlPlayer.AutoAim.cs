@@ -109,8 +109,7 @@ public partial class ControlPlayer
             return;
         MyTarget = enemy.FindInParents<ITarget>();
         if (
-            CreativeTopMenu.IsCreativeActive
-            && CreativeTopMenu.SleepingEnemies
+            CreativeTopMenu.Effects.SleepingEnemies
             && enemy.FindInParents<EnemyAI>() is null or { ActiveAIType: AIType.sleeping }
         )
             return;

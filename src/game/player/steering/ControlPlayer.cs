@@ -76,14 +76,8 @@ public sealed partial class ControlPlayer : Component
 
     protected override void OnEnable()
     {
-        EventsManager.Instance.AddListener(EventName.TouchStart, OnTouchBegin);
-        EventsManager.Instance.AddListener(EventName.TouchEnd, OnTouchEnd);
-    }
-
-    protected override void OnDisable()
-    {
-        EventsManager.Instance.RemoveListener(EventName.TouchStart, OnTouchBegin);
-        EventsManager.Instance.RemoveListener(EventName.TouchEnd, OnTouchEnd);
+        this.Listen(EventName.TouchStart, OnTouchBegin);
+        this.Listen(EventName.TouchEnd, OnTouchEnd);
     }
 
     protected override void OnFrame()

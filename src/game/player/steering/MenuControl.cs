@@ -31,7 +31,7 @@ public sealed partial class MenuControl() : Menu(UiLayer.Joystick, PanelMotion.F
         isActive = false;
     }
 
-    public void RefreshVisibility() => uiAnim.SetAlpha(CreativeTopMenu.HudAlpha);
+    public void RefreshVisibility() => uiAnim.SetAlpha(CreativeTopMenu.Effects.HudAlpha);
 
     public void JoystickVisibility(bool value) => rectJoystick.Active = value;
 

@@ -88,14 +88,20 @@ public sealed partial class CreativeTopMenu
             Switch("No loot cases", Options.RemoveLootCases),
             Switch("Unlimited ammo", Options.UnlimitedAmmo),
             Range("Keep centred", Options.PlayerCentered, -2, 20),
-            Number("set player dead fly time", () => deadDelayTime, RefreshPlayerDeadTime, 0, 60),
+            Number("set player dead fly time", () => read.DeathDelay.GetValueOrDefault(), RefreshPlayerDeadTime, 0, 60),
             Command("Give all equipment", AddAllEquipment),
         };
 
     Column Enemies() =>
         new()
         {
-            Number("set enemy count factor", () => EnemyCountIncrease, RefreshEnemyCount, 0.1f, 10),
+            Number(
+                "set enemy count factor",
+                () => read.EnemyCountFactor.GetValueOrDefault(1),
+                RefreshEnemyCount,
+                0.1f,
+                10
+            ),
             Number("set enemy attack", () => DataDifficulty.data.enemyAttack[0], RefreshEnemyAttack, 0, MostEnemyValue),
             Number("set enemy hp", () => DataDifficulty.data.enemyHealth[0], RefreshEnemyHealth, 1, MostEnemyValue),
             Switch("Random kinds", Options.RandomEnemyTypes),
@@ -105,7 +111,7 @@ public sealed partial class CreativeTopMenu
     Column LevelTab()
     {
         var checkpoint = Choice(MostCheckpoints, RefreshStartCheckpoint).Named("creative checkpoint");
-        controls.Add(() => checkpoint.Value = Math.Clamp(StartCheckpoint, 0, MostCheckpoints - 1));
+        controls.Add(() => checkpoint.Value = Math.Clamp(read.StartCheckpoint, 0, MostCheckpoints - 1));
         controls.Add(ShowLevelLimit);
         return new()
         {

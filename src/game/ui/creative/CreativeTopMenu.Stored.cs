@@ -24,29 +24,37 @@ public sealed partial class CreativeTopMenu
         Options.EnemyCount.Seed();
     }
 
+    /// <summary>The options as last read, whether the mode is on or not; the fields show these.</summary>
+    static CreativeEffects read = CreativeEffects.None;
+
     static void ReadOptions()
     {
-        (LightingFogMinDist, LightingFogMaxDist) = (Options.FogMin.Value, Options.FogMax.Value);
-        (CustomFogColors, FogColorUp, FogColorDown) = (
-            Options.CustomFogColors.Value,
-            Options.FogColorUp.Value,
-            Options.FogColorDown.Value
-        );
-
-        (CameraHeightOffset, CameraDistOffset) = (Options.CameraHeight.Value, Options.CameraDistance.Value);
-        (CameraFovMin, CameraFovMax) = (Options.CameraFovMin.Value, Options.CameraFovMax.Value);
-        (CameraClip, CameraLookOffset) = (Options.CameraClip.Value, Options.CameraLook.Value);
-        (FocusOnBoss, UseMSAA) = (Options.FocusOnBoss.Value, Options.UseMSAA.Value);
-
-        (RemoveHUD, RemoveLootCases, UnlimitedAmmo) = (
-            Options.RemoveHUD.Value,
-            Options.RemoveLootCases.Value,
-            Options.UnlimitedAmmo.Value
-        );
-        (deadDelayTime, PlayerCentered) = (Options.DeadTime.Value, Options.PlayerCentered.Value);
-
-        (StartCheckpoint, EnemyCountIncrease) = (Options.StartCheckpoint.Value, Options.EnemyCount.Value);
-        (RandomEnemyTypes, SleepingEnemies) = (Options.RandomEnemyTypes.Value, Options.SleepingEnemies.Value);
+        read = new CreativeEffects
+        {
+            IsOn = true,
+            Fog = (Options.FogMin.Value, Options.FogMax.Value),
+            CustomFogColors = Options.CustomFogColors.Value,
+            FogColorUp = Options.FogColorUp.Value,
+            FogColorDown = Options.FogColorDown.Value,
+            SmoothEdges = Options.UseMSAA.Value,
+            CameraHeight = Options.CameraHeight.Value,
+            CameraDistance = Options.CameraDistance.Value,
+            CameraFovMin = Options.CameraFovMin.Value,
+            CameraFovMax = Options.CameraFovMax.Value,
+            CameraClip = Options.CameraClip.Value,
+            CameraLook = Options.CameraLook.Value,
+            FocusOnBoss = Options.FocusOnBoss.Value,
+            PlayerCentered = Options.PlayerCentered.Value,
+            HidesHud = Options.RemoveHUD.Value,
+            RemovesLootCases = Options.RemoveLootCases.Value,
+            UnlimitedAmmo = Options.UnlimitedAmmo.Value,
+            DeathDelay = Options.DeadTime.Value,
+            EnemyCountFactor = Options.EnemyCount.Value,
+            StartCheckpoint = Options.StartCheckpoint.Value,
+            RandomEnemyTypes = Options.RandomEnemyTypes.Value,
+            SleepingEnemies = Options.SleepingEnemies.Value,
+        };
+        Publish();
     }
 
     static class Options

@@ -2,7 +2,7 @@ namespace Halvorine.Ui;
 
 /// <summary>
 /// The hidden mode for recording footage: a bar and a menu that stage a level for the camera. Every option lives in the
-/// preferences and is read from there into the static that the game looks at.
+/// preferences and is read from there into <see cref="Effects"/>, which is all that the game looks at.
 /// </summary>
 public sealed partial class CreativeTopMenu() : Menu(UiLayer.Message)
 {
@@ -12,7 +12,13 @@ public sealed partial class CreativeTopMenu() : Menu(UiLayer.Message)
     const double CreativeEnergy = 15_000;
     const double CreativeGems = 50_000;
 
+    static bool isActive;
+    static bool isMenuOpen;
+
     public static CreativeTopMenu Instance { get; private set; } = null!;
+
+    /// <summary>What the mode changes now; <see cref="CreativeEffects.None"/> while it is off.</summary>
+    public static CreativeEffects Effects { get; private set; } = CreativeEffects.None;
 
     public required Func<Node> ObjCreativeSleepBox { get; init; }
 
@@ -22,7 +28,7 @@ public sealed partial class CreativeTopMenu() : Menu(UiLayer.Message)
     public void ShowMenu()
     {
         SetActive(true);
-        IsCreativeVisibile = false;
+        isMenuOpen = false;
         RememberFogDefaults();
         DataCurrency.data.currencies[(int)GameCurrencyType.energy] = CreativeEnergy;
         DataCurrency.data.currencies[(int)GameCurrencyType.gems] = CreativeGems;
@@ -34,7 +40,7 @@ public sealed partial class CreativeTopMenu() : Menu(UiLayer.Message)
     protected override void OnCreate()
     {
         Instance = this;
-        IsCreativeActive = IsCreativeVisibile = false;
+        isActive = isMenuOpen = false;
         RememberFogDefaults();
         SeedOptions();
         ReadOptions();
@@ -50,7 +56,8 @@ public sealed partial class CreativeTopMenu() : Menu(UiLayer.Message)
 
     void SetActive(bool active)
     {
-        IsCreativeActive = toggleActivation.IsOn = active;
+        isActive = toggleActivation.IsOn = active;
+        Publish();
         Stored.Set(Activation, active ? 1 : 0);
         if (active)
             uiAnim.ShowUI(prewarmed: true);
@@ -61,8 +68,8 @@ public sealed partial class CreativeTopMenu() : Menu(UiLayer.Message)
     /// <summary>Opens or closes the menu. Closing it with the activation toggle off ends the mode.</summary>
     void MenuActivation()
     {
-        obj_menu_hud.Active = IsCreativeVisibile = !IsCreativeVisibile;
-        if (IsCreativeVisibile)
+        obj_menu_hud.Active = isMenuOpen = !isMenuOpen;
+        if (isMenuOpen)
         {
             toggleActivation.IsOn = true;
             dropdownStageID.Value = DataProgress.data.stage_active_ids[DataProgress.data.stage_active_id];
@@ -98,12 +105,13 @@ public sealed partial class CreativeTopMenu() : Menu(UiLayer.Message)
         ReadOptions();
         LightingManager.Instance.UpdateColors();
         CameraFollow.Instance.UpdatePlayerWeight();
-        RenderScene.Instance.Quality =
-            IsCreativeActive && UseMSAA ? Quality.Smooth : (Quality)DataSettings.data.quality;
+        RenderScene.Instance.Quality = Effects.SmoothEdges ? Quality.Smooth : (Quality)DataSettings.data.quality;
         RefreshHud();
-        if (IsCreativeVisibile)
+        if (isMenuOpen)
             controls.ForEach(show => show());
     }
+
+    static void Publish() => Effects = isActive ? read with { IsMenuOpen = isMenuOpen } : CreativeEffects.None;
 
     static void RefreshHud()
     {

@@ -60,16 +60,9 @@ public sealed partial class MenuHome() : Menu(UiLayer.Tab)
 
     protected override void OnEnable()
     {
-        EventsManager.Instance.AddListener(EventName.NewDay, RefreshMenu);
-        EventsManager.Instance.AddListener(EventName.SettingsNewLanguage, RefreshMenu);
-        EventsManager.Instance.AddListener(EventName.RefreshUnlocks, RefreshUnlocks);
-    }
-
-    protected override void OnDisable()
-    {
-        EventsManager.Instance.RemoveListener(EventName.NewDay, RefreshMenu);
-        EventsManager.Instance.RemoveListener(EventName.SettingsNewLanguage, RefreshMenu);
-        EventsManager.Instance.RemoveListener(EventName.RefreshUnlocks, RefreshUnlocks);
+        this.Listen(EventName.NewDay, RefreshMenu);
+        this.Listen(EventName.SettingsNewLanguage, RefreshMenu);
+        this.Listen(EventName.RefreshUnlocks, RefreshUnlocks);
     }
 
     protected override void OnFrame()

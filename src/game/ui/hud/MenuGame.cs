@@ -65,14 +65,8 @@ public sealed partial class MenuGame : HudPanel
 
     protected override void OnEnable()
     {
-        EventsManager.Instance.AddListener(EventName.TouchStart, OnTouchStart);
-        EventsManager.Instance.AddListener(EventName.TouchEnd, OnTouchEnd);
-    }
-
-    protected override void OnDisable()
-    {
-        EventsManager.Instance.RemoveListener(EventName.TouchStart, OnTouchStart);
-        EventsManager.Instance.RemoveListener(EventName.TouchEnd, OnTouchEnd);
+        this.Listen(EventName.TouchStart, OnTouchStart);
+        this.Listen(EventName.TouchEnd, OnTouchEnd);
     }
 
     void OnTouchStart(Vector2 point) => touchStart = Clock.RealTime;

@@ -14,7 +14,7 @@ public sealed class MenuGameBullets() : HudPanel(PanelMotion.Rise)
 
     public static MenuGameBullets Instance { get; private set; } = null!;
 
-    static bool IsUnlimited => CreativeTopMenu.IsCreativeActive && CreativeTopMenu.UnlimitedAmmo;
+    static bool IsUnlimited => CreativeTopMenu.Effects.UnlimitedAmmo;
 
     public void ShowMenu() => ShowPanel();
 

@@ -36,14 +36,8 @@ public sealed class MenuProcessing() : Menu(UiLayer.Processing)
 
     protected override void OnEnable()
     {
-        EventsManager.Instance.AddListener(EventName.ProcessingStart, ShowMenu);
-        EventsManager.Instance.AddListener(EventName.ProcessingEnd, HideMenu);
-    }
-
-    protected override void OnDisable()
-    {
-        EventsManager.Instance.RemoveListener(EventName.ProcessingStart, ShowMenu);
-        EventsManager.Instance.RemoveListener(EventName.ProcessingEnd, HideMenu);
+        this.Listen(EventName.ProcessingStart, ShowMenu);
+        this.Listen(EventName.ProcessingEnd, HideMenu);
     }
 
     // Only the translucent form gives up by itself.

@@ -49,9 +49,7 @@ public sealed partial class MenuSettings() : Menu(UiLayer.Popup, PanelMotion.Pop
     protected override void OnFirstFrame() =>
         UpdateLanguage((dropdown_language.Active ? dropdown_language : dropdown_language_ch).Match(Terms.Language));
 
-    protected override void OnEnable() => EventsManager.Instance.AddListener(EventName.SettingsShow, ShowMenu);
-
-    protected override void OnDisable() => EventsManager.Instance.RemoveListener(EventName.SettingsShow, ShowMenu);
+    protected override void OnEnable() => this.Listen(EventName.SettingsShow, ShowMenu);
 
     protected override void OnFrame()
     {
@@ -74,7 +72,7 @@ public sealed partial class MenuSettings() : Menu(UiLayer.Popup, PanelMotion.Pop
     {
         var isHigh = Settings.quality == HighQuality;
         RenderScene.Instance.Reflections = isHigh;
-        if (!(CreativeTopMenu.IsCreativeActive && CreativeTopMenu.UseMSAA))
+        if (!CreativeTopMenu.Effects.SmoothEdges)
             RenderScene.Instance.Quality = isHigh ? Quality.High : Quality.Low;
         Haptics.Instance.Enabled = Settings.haptic;
 

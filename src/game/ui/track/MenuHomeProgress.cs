@@ -45,11 +45,7 @@ public sealed partial class MenuHomeProgress() : Menu(UiLayer.Track)
 
     protected override void OnCreate() => Instance = this;
 
-    protected override void OnEnable() =>
-        EventsManager.Instance.AddListener(EventName.LightingRefresh, RefreshLightning);
-
-    protected override void OnDisable() =>
-        EventsManager.Instance.RemoveListener(EventName.LightingRefresh, RefreshLightning);
+    protected override void OnEnable() => this.Listen(EventName.LightingRefresh, RefreshLightning);
 
     void RefreshLightning(float angle) =>
         Tone(LightingManager.Instance.ColorMenuUp, LightingManager.Instance.ColorMenuDown);
