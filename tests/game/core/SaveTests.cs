@@ -22,7 +22,7 @@ public sealed class SaveTests : IDisposable
         var defaults = Snapshot();
         foreach (var record in DataManager.Records)
         foreach (var field in record.GetType().GetFields().Where(field => !field.IsStatic))
-            field.SetValue(record, Changed(field.GetValue(record), field.FieldType));
+            field.SetValue(record, Changed(field.GetValue(record), field.FieldType, Highest(field)));
         var changed = Snapshot();
         Assert.Equal(20, DataManager.Records.Count);
         Assert.Empty(changed.Intersect(defaults));
@@ -97,7 +97,10 @@ public sealed class SaveTests : IDisposable
         core.Restart();
         core.Restart();
         Assert.Equal(0, DataUser.data.user_level);
-        Assert.Equal(content, File.ReadAllBytes(UserFile + ".corrupt"));
+        Assert.Equal(
+            content,
+            File.ReadAllBytes(Assert.Single(Directory.GetFiles(core.Game.DataFolder, "*.corrupt-*")))
+        );
         Assert.Equal(
             ["File cannot be cached. dataUser", "File is still corrupted. Use default values. dataUser"],
             Warnings
@@ -118,7 +121,15 @@ public sealed class SaveTests : IDisposable
             [(2, 16), (1, 16), (1, 16)],
             DataRewards.data.reward_packs_state.Select(row => (row[0], row.Length))
         );
-        Assert.Equal(2, Warnings.Count);
+        Assert.Equal(
+            [
+                "File cannot be cached. dataRewards",
+                "Damaged dataRewards: reward_packs_state[1] null is replaced by its default",
+                "File cannot be cached. dataUser",
+                "Damaged dataUser: talents_status \"many\" is replaced by its default",
+            ],
+            Warnings
+        );
         Assert.Equal(7, ReadCompressed(UserFile).GetProperty("user_level").GetInt32());
     }
 
@@ -192,8 +203,11 @@ public sealed class SaveTests : IDisposable
             select $"{record.path}.{field.Name} = {JsonSerializer.Serialize(field.GetValue(record), Fields)}",
         ];
 
-    // Some other value of the same type.
-    static object Changed(object? value, Type type)
+    static double Highest(System.Reflection.FieldInfo field) =>
+        field.GetCustomAttributes(typeof(WithinAttribute), false) is [WithinAttribute within] ? within.Range.Max : 1e9;
+
+    // Some other value of the same type, within the field's range.
+    static object Changed(object? value, Type type, double highest = 1e9)
     {
         value ??= Activator.CreateInstance(type)!;
         var arguments = type.GetGenericArguments();
@@ -206,9 +220,10 @@ public sealed class SaveTests : IDisposable
             case Enum:
                 return Enum.GetValues(type).GetValue(1)!;
             case IConvertible number:
-                return Convert.ChangeType(number.ToDouble(null) + 1.25, type);
+                var before = number.ToDouble(null);
+                return Convert.ChangeType(before + 1.25 <= highest ? before + 1.25 : before / 2, type);
             case Array array:
-                array.SetValue(Changed(array.GetValue(0), type.GetElementType()!), 0);
+                array.SetValue(Changed(array.GetValue(0), type.GetElementType()!, highest), 0);
                 return array;
             case IList list:
                 list.Add(Changed(null, arguments[0]));

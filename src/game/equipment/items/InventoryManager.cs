@@ -81,7 +81,7 @@ public sealed partial class InventoryManager(EquipData myEquipData) : Component
     {
         var dropped = Record.equip_items.RemoveAll(item => !ActiveEquipData.Defines(item));
         if (dropped > 0)
-            Log.Warning($"Dropped {dropped} saved items that have no definition.");
+            Record.KeepRescueCopy([$"equip_items lose {dropped} items that have no definition"]);
     }
 
     static void FindEquipped(EquipType type) =>
