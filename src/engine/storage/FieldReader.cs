@@ -91,11 +91,9 @@ sealed class FieldReader(JsonSerializerOptions json, NumberLimits limits, List<s
     bool TryReadNumber(JsonNode node, Type type, object? fallback, string where, out object? value)
     {
         value = fallback;
-        var isWhole = type == typeof(int) || type == typeof(long);
-        if (
-            !TryParse(node, isWhole, out var number)
-            || (type == typeof(int) && number is < int.MinValue or > int.MaxValue)
-        )
+        if (type == typeof(int) || type == typeof(long))
+            return TryReadWholeNumber(node, type, where, ref value);
+        if (!TryParseFraction(node, out var number))
             return false;
         if (double.IsNaN(number))
         {
@@ -103,9 +101,34 @@ sealed class FieldReader(JsonSerializerOptions json, NumberLimits limits, List<s
             return true;
         }
 
-        var fitted = (isWhole ? limits.Whole : limits.Fraction).Fit(number);
+        var fitted = limits.Fraction.Fit(number);
         value = Convert.ChangeType(fitted, type, CultureInfo.InvariantCulture);
         if (fitted != number)
+            Fault(where, node, $"is brought within range, to {value}");
+        return true;
+    }
+
+    // Kept as a long throughout: a date's binary form has more digits than a double holds.
+    bool TryReadWholeNumber(JsonNode node, Type type, string where, ref object? value)
+    {
+        if (
+            node is not JsonValue stored
+            || stored.GetValueKind() != JsonValueKind.Number
+            || !long.TryParse(
+                stored.ToJsonString(),
+                NumberStyles.AllowLeadingSign,
+                CultureInfo.InvariantCulture,
+                out var whole
+            )
+            || (type == typeof(int) && whole is < int.MinValue or > int.MaxValue)
+        )
+            return false;
+
+        var range = limits.Whole;
+        var isWithin = whole >= range.Min && whole <= range.Max;
+        var fitted = isWithin ? (object)whole : range.Fit(whole);
+        value = Convert.ChangeType(fitted, type, CultureInfo.InvariantCulture);
+        if (!isWithin)
             Fault(where, node, $"is brought within range, to {value}");
         return true;
     }
@@ -150,25 +173,14 @@ sealed class FieldReader(JsonSerializerOptions json, NumberLimits limits, List<s
         | System.Reflection.BindingFlags.NonPublic;
 
     // A number beyond what a double holds, such as 1e400, is read as infinite and then brought within range.
-    static bool TryParse(JsonNode node, bool isWhole, out double number)
+    static bool TryParseFraction(JsonNode node, out double number)
     {
         number = 0;
-        if (node is not JsonValue value)
+        if (node is not JsonValue stored)
             return false;
-        var kind = value.GetValueKind();
-        var text = kind == JsonValueKind.String ? value.GetValue<string>() : value.ToJsonString();
-        if (kind == JsonValueKind.Number && isWhole)
-        {
-            var isInteger = long.TryParse(
-                text,
-                NumberStyles.AllowLeadingSign,
-                CultureInfo.InvariantCulture,
-                out var whole
-            );
-            number = whole;
-            return isInteger;
-        }
-        return (kind == JsonValueKind.Number || (!isWhole && text is "NaN" or "Infinity" or "-Infinity"))
+        var kind = stored.GetValueKind();
+        var text = kind == JsonValueKind.String ? stored.GetValue<string>() : stored.ToJsonString();
+        return (kind == JsonValueKind.Number || text is "NaN" or "Infinity" or "-Infinity")
             && double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out number);
     }
 

@@ -217,6 +217,9 @@ public sealed class SaveTests : IDisposable
                 return !flag;
             case string text:
                 return text + "!";
+            case long date:
+                // A date's binary form, with more digits than a double holds.
+                return date + (1L << 60) + 1;
             case Enum:
                 return Enum.GetValues(type).GetValue(1)!;
             case IConvertible number:
