@@ -23,6 +23,8 @@ public sealed class DamagedSaveTests : IDisposable
     [Theory]
     [InlineData("dataInventory", "equip_items[5].type", "\"laser\"", "items", VeteranItems - 1.0)]
     [InlineData("dataInventory", "equip_items[5].equip_id", "999", "items", VeteranItems - 1.0)]
+    [InlineData("dataInventory", "equip_items[5].lvl", "-7", "item 5 level", 0.0)]
+    [InlineData("dataInventory", "equip_items[5].lvl", "100000", "item 5 level", 9.0)]
     [InlineData("dataCurrency", "currencies[1]", "\"lots of coins\"", "coins", 0.0)]
     [InlineData("dataCurrency", "currencies[1]", "\"lots of coins\"", "gems", 5_000.0)]
     [InlineData("dataCurrency", "currencies", "\"lots\"", "energy", 45.0)]
@@ -116,6 +118,7 @@ public sealed class DamagedSaveTests : IDisposable
         name switch
         {
             "items" => DataInventory.data.equip_items.Count,
+            "item 5 level" => DataInventory.data.equip_items[5].lvl,
             "coins" => DataCurrency.data.currencies[(int)GameCurrencyType.coins],
             "gems" => DataCurrency.data.currencies[(int)GameCurrencyType.gems],
             "energy" => DataCurrency.data.currencies[(int)GameCurrencyType.energy],
