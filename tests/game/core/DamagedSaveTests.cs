@@ -36,6 +36,8 @@ public sealed class DamagedSaveTests : IDisposable
     [InlineData("dataRewards", "expNewUserLvl", "\"NaN\"", "threshold", 400.0)]
     [InlineData("dataRewards", "expNewUserLvl", "-400", "threshold", 1.0)]
     [InlineData("dataUser", "user_level", "-3", "level", 0.0)]
+    [InlineData("dataFortune", "best_equip[0]", "99", "best type", (double)EquipType.helmet)]
+    [InlineData("dataFortune", "rewards_offset", "-20", "offset", 0.0)]
     public void A_bad_field_costs_only_its_bad_part_and_is_kept_aside(
         string record,
         string field,
@@ -124,6 +126,8 @@ public sealed class DamagedSaveTests : IDisposable
             "energy" => DataCurrency.data.currencies[(int)GameCurrencyType.energy],
             "level" => DataUser.data.user_level,
             "threshold" => DataRewards.data.expNewUserLvl,
+            "best type" => DataFortune.data.best_equip[0],
+            "offset" => DataFortune.data.rewards_offset,
             _ => throw new ArgumentException(name),
         };
 

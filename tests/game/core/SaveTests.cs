@@ -224,7 +224,8 @@ public sealed class SaveTests : IDisposable
                 return Enum.GetValues(type).GetValue(1)!;
             case IConvertible number:
                 var before = number.ToDouble(null);
-                return Convert.ChangeType(before + 1.25 <= highest ? before + 1.25 : before / 2, type);
+                var after = Math.Min(before + 1.25, highest);
+                return Convert.ChangeType(after != before ? after : before / 2, type);
             case Array array:
                 array.SetValue(Changed(array.GetValue(0), type.GetElementType()!, highest), 0);
                 return array;

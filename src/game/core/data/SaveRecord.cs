@@ -72,6 +72,9 @@ public abstract class SaveRecord<TRecord> : IData
     /// <summary>Brings what an older version stored up to date, after it has been read.</summary>
     protected virtual void Migrate(SaveFile stored) { }
 
+    /// <summary>Repairs, after reading, what no range of a single field can tell; answers what it repaired.</summary>
+    protected virtual IEnumerable<string> Mend() => [];
+
     protected static T[] Filled<T>(int length, T value) => [.. Enumerable.Repeat(value, length)];
 
     protected static T[][] Rows<T>(int rows, int length) => [.. Enumerable.Range(0, rows).Select(_ => new T[length])];
@@ -105,6 +108,7 @@ public abstract class SaveRecord<TRecord> : IData
         foreach (var (key, field, limits) in Keys)
             field.SetValue(this, file.Read(key, field.FieldType, field.GetValue(this), limits, faults));
         Migrate(file);
+        faults.AddRange(Mend());
         if (faults.Count > 0)
             KeepRescueCopy(faults);
     }
