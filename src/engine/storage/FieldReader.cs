@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Globalization;
+using System.Reflection;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
@@ -13,6 +14,7 @@ namespace Halvorine.Engine.Storage;
 sealed class FieldReader(JsonSerializerOptions json, NumberLimits limits, List<string> faults)
 {
     const int ShownLength = 60;
+    const BindingFlags Members = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
 
     /// <summary>The value, or the fallback when none of it can be read.</summary>
     public object? Read(JsonNode? node, Type type, object? fallback, string where)
@@ -36,7 +38,7 @@ sealed class FieldReader(JsonSerializerOptions json, NumberLimits limits, List<s
             return Answer(node is JsonObject entries ? ReadTable(entries, type, where) : null, out value);
         if (IsNumber(type))
             return TryReadNumber(node, type, fallback, where, out value);
-        return TryReadWhole(node, type, where, ref value);
+        return TryDeserialize(node, type, where, ref value);
     }
 
     bool TryReadArray(JsonNode node, Type element, Array? defaults, string where, out object? value)
@@ -77,7 +79,7 @@ sealed class FieldReader(JsonSerializerOptions json, NumberLimits limits, List<s
         {
             object? key = null;
             var entry = $"{where}.{name}";
-            if (TryReadWhole(JsonValue.Create(name), keyType, entry, ref key) && key is not null)
+            if (TryDeserialize(JsonValue.Create(name), keyType, entry, ref key) && key is not null)
                 if (TryRead(item, valueType, Empty(valueType), entry, out var read))
                 {
                     table[key] = read;
@@ -104,7 +106,7 @@ sealed class FieldReader(JsonSerializerOptions json, NumberLimits limits, List<s
         var fitted = limits.Fraction.Fit(number);
         value = Convert.ChangeType(fitted, type, CultureInfo.InvariantCulture);
         if (fitted != number)
-            Fault(where, node, $"is brought within range, to {value}");
+            Fault(where, node, "is brought within range, to " + Shown(value));
         return true;
     }
 
@@ -129,12 +131,12 @@ sealed class FieldReader(JsonSerializerOptions json, NumberLimits limits, List<s
         var fitted = isWithin ? (object)whole : range.Fit(whole);
         value = Convert.ChangeType(fitted, type, CultureInfo.InvariantCulture);
         if (!isWithin)
-            Fault(where, node, $"is brought within range, to {value}");
+            Fault(where, node, "is brought within range, to " + Shown(value));
         return true;
     }
 
     // Anything else is read in one piece; the numbers of a structure are then brought within range.
-    bool TryReadWhole(JsonNode node, Type type, string where, ref object? value)
+    bool TryDeserialize(JsonNode node, Type type, string where, ref object? value)
     {
         try
         {
@@ -162,15 +164,10 @@ sealed class FieldReader(JsonSerializerOptions json, NumberLimits limits, List<s
             if (fitted == number)
                 continue;
             member.SetValue(structure, Convert.ChangeType(fitted, member.FieldType, CultureInfo.InvariantCulture));
-            faults.Add($"{where} has {number} brought within range, to {fitted}");
+            faults.Add($"{where} has {Shown(number)} brought within range, to {Shown(fitted)}");
         }
         return structure;
     }
-
-    const System.Reflection.BindingFlags Members =
-        System.Reflection.BindingFlags.Instance
-        | System.Reflection.BindingFlags.Public
-        | System.Reflection.BindingFlags.NonPublic;
 
     // A number beyond what a double holds, such as 1e400, is read as infinite and then brought within range.
     static bool TryParseFraction(JsonNode node, out double number)
@@ -191,6 +188,8 @@ sealed class FieldReader(JsonSerializerOptions json, NumberLimits limits, List<s
             shown = shown[..ShownLength] + "…";
         faults.Add($"{where} {shown} {outcome}");
     }
+
+    static string? Shown(object? number) => Convert.ToString(number, CultureInfo.InvariantCulture);
 
     static bool Answer(object? read, out object? value) => (value = read) is not null;
 

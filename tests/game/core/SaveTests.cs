@@ -134,6 +134,52 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
+    public void Each_bad_part_of_tables_structures_and_numbers_costs_only_itself()
+    {
+        File.WriteAllText(
+            core.FileOf(DataStat.data),
+            """
+            { "lvl_start": 7, "lvl_loop": 3.5, "lvl_finish": 9e99, "latestPlacement": "Moon",
+              "economyIn": { "coins": 5, "dragons": 3, "gems": "x", "exp": "Infinity" } }
+            """
+        );
+        File.WriteAllText(
+            core.FileOf(DataInventory.data),
+            """{ "equip_designs": [ { "count": "NaN", "type": "gloves" }, { "count": 4, "type": "shoes" } ] }"""
+        );
+        core.Restart();
+
+        var stat = DataStat.data;
+        Assert.Equal(
+            (7, 1, 0, PlacementType.Home),
+            (stat.lvl_start, stat.lvl_loop, stat.lvl_finish, stat.latestPlacement)
+        );
+        Assert.Equal(
+            new Dictionary<EconomyItemName, double>
+            {
+                [EconomyItemName.coins] = 5,
+                [EconomyItemName.exp] = WithinAttribute.Sane,
+            },
+            stat.economyIn
+        );
+        Assert.Equal([new(0, EquipType.gloves), new(4, EquipType.shoes)], DataInventory.data.equip_designs);
+        Assert.Equal(
+            [
+                "File cannot be cached. dataInventory",
+                "Damaged dataInventory: equip_designs[0] has NaN brought within range, to 0",
+                "File cannot be cached. dataStat",
+                "Damaged dataStat: lvl_loop 3.5 is replaced by its default",
+                "Damaged dataStat: lvl_finish 9e99 is replaced by its default",
+                "Damaged dataStat: economyIn.dragons 3 is left out",
+                "Damaged dataStat: economyIn.gems \"x\" is left out",
+                "Damaged dataStat: economyIn.exp \"Infinity\" is brought within range, to 1000000000000000",
+                "Damaged dataStat: latestPlacement \"Moon\" is replaced by its default",
+            ],
+            Warnings
+        );
+    }
+
+    [Fact]
     public void Older_array_lengths_are_migrated()
     {
         DataCurrency.data.currencies = [1, 2, 3, 4, 5, 6, 7];
