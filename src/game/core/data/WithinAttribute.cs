@@ -9,7 +9,7 @@ namespace Quorvane.DataSystem;
 [AttributeUsage(AttributeTargets.Field)]
 public sealed class WithinAttribute(double min, double max) : Attribute
 {
-    /// <summary>Beyond this a double no longer counts in ones, and no honest game gets near it.</summary>
+    /// <summary>Below where a double stops counting in ones, and beyond any balance that play can earn.</summary>
     public const double Sane = 1e15;
 
     /// <summary>A count or an index, which is never negative.</summary>
