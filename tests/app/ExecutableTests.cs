@@ -65,7 +65,7 @@ public sealed class ExecutableTests : IDisposable
 
         Assert.True(code == 0 && !errors.Contains("Error"), errors);
         Assert.Equal(20, Directory.GetFiles(folder, "*.sav").Length);
-        Assert.Empty(Directory.GetFiles(folder, "*.corrupt"));
+        Assert.Empty(Directory.GetFiles(folder, "*.corrupt*"));
     }
 
     // The first report comes in the frame that starts the run and saves every record.

@@ -20,6 +20,7 @@ public sealed class SaveFile(string path, bool compressed)
     JsonObject values = [];
     byte[] stored = [];
     byte[]? owed;
+    bool isRescued;
 
     public string Path => path;
 
@@ -38,7 +39,7 @@ public sealed class SaveFile(string path, bool compressed)
                 || JsonNode.Parse(text, documentOptions: Strict) is not JsonObject parsed
             )
                 return false;
-            values = parsed;
+            (values, isRescued) = (parsed, false);
             stored = asCompressed == compressed ? text : [];
             return true;
         }
@@ -49,7 +50,15 @@ public sealed class SaveFile(string path, bool compressed)
     }
 
     /// <summary>Sets an undecodable file aside, so that what it held can still be rescued.</summary>
-    public void KeepAsCorrupt() => AtomicFile.TryMove(path, path + ".corrupt");
+    public void KeepAsCorrupt() => RescueCopies.Move(path);
+
+    /// <summary>Copies the file aside, once for each time it is read, before a repaired reading is saved over it.</summary>
+    public void KeepRescueCopy()
+    {
+        if (!isRescued)
+            RescueCopies.Copy(path);
+        isRescued = true;
+    }
 
     public bool Has(string key) => values.ContainsKey(key);
 
@@ -65,6 +74,15 @@ public sealed class SaveFile(string path, bool compressed)
             return null;
         }
     }
+
+    /// <summary>
+    /// The value under the key, read element by element: what cannot be read, or lies outside the limits, costs only
+    /// itself and is told in the faults. The fallback stands in for a missing key.
+    /// </summary>
+    public object? Read(string key, Type type, object? fallback, NumberLimits limits, List<string> faults) =>
+        values.TryGetPropertyValue(key, out var node)
+            ? new FieldReader(Json, limits, faults).Read(node, type, fallback, key)
+            : fallback;
 
     public void Set(string key, object? value) => values[key] = JsonSerializer.SerializeToNode(value, Json);
 

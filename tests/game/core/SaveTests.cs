@@ -22,7 +22,7 @@ public sealed class SaveTests : IDisposable
         var defaults = Snapshot();
         foreach (var record in DataManager.Records)
         foreach (var field in record.GetType().GetFields().Where(field => !field.IsStatic))
-            field.SetValue(record, Changed(field.GetValue(record), field.FieldType));
+            field.SetValue(record, Changed(field.GetValue(record), field.FieldType, Highest(field)));
         var changed = Snapshot();
         Assert.Equal(20, DataManager.Records.Count);
         Assert.Empty(changed.Intersect(defaults));
@@ -97,7 +97,10 @@ public sealed class SaveTests : IDisposable
         core.Restart();
         core.Restart();
         Assert.Equal(0, DataUser.data.user_level);
-        Assert.Equal(content, File.ReadAllBytes(UserFile + ".corrupt"));
+        Assert.Equal(
+            content,
+            File.ReadAllBytes(Assert.Single(Directory.GetFiles(core.Game.DataFolder, "*.corrupt-*")))
+        );
         Assert.Equal(
             ["File cannot be cached. dataUser", "File is still corrupted. Use default values. dataUser"],
             Warnings
@@ -118,8 +121,62 @@ public sealed class SaveTests : IDisposable
             [(2, 16), (1, 16), (1, 16)],
             DataRewards.data.reward_packs_state.Select(row => (row[0], row.Length))
         );
-        Assert.Equal(2, Warnings.Count);
+        Assert.Equal(
+            [
+                "File cannot be cached. dataRewards",
+                "Damaged dataRewards: reward_packs_state[1] null is replaced by its default",
+                "File cannot be cached. dataUser",
+                "Damaged dataUser: talents_status \"many\" is replaced by its default",
+            ],
+            Warnings
+        );
         Assert.Equal(7, ReadCompressed(UserFile).GetProperty("user_level").GetInt32());
+    }
+
+    [Fact]
+    public void Each_bad_part_of_tables_structures_and_numbers_costs_only_itself()
+    {
+        File.WriteAllText(
+            core.FileOf(DataStat.data),
+            """
+            { "lvl_start": 7, "lvl_loop": 3.5, "lvl_finish": 9e99, "latestPlacement": "Moon",
+              "economyIn": { "coins": 5, "dragons": 3, "gems": "x", "exp": "Infinity" } }
+            """
+        );
+        File.WriteAllText(
+            core.FileOf(DataInventory.data),
+            """{ "equip_designs": [ { "count": "NaN", "type": "gloves" }, { "count": 4, "type": "shoes" } ] }"""
+        );
+        core.Restart();
+
+        var stat = DataStat.data;
+        Assert.Equal(
+            (7, 1, 0, PlacementType.Home),
+            (stat.lvl_start, stat.lvl_loop, stat.lvl_finish, stat.latestPlacement)
+        );
+        Assert.Equal(
+            new Dictionary<EconomyItemName, double>
+            {
+                [EconomyItemName.coins] = 5,
+                [EconomyItemName.exp] = WithinAttribute.Sane,
+            },
+            stat.economyIn
+        );
+        Assert.Equal([new(0, EquipType.gloves), new(4, EquipType.shoes)], DataInventory.data.equip_designs);
+        Assert.Equal(
+            [
+                "File cannot be cached. dataInventory",
+                "Damaged dataInventory: equip_designs[0] has NaN brought within range, to 0",
+                "File cannot be cached. dataStat",
+                "Damaged dataStat: lvl_loop 3.5 is replaced by its default",
+                "Damaged dataStat: lvl_finish 9e99 is replaced by its default",
+                "Damaged dataStat: economyIn.dragons 3 is left out",
+                "Damaged dataStat: economyIn.gems \"x\" is left out",
+                "Damaged dataStat: economyIn.exp \"Infinity\" is brought within range, to 1000000000000000",
+                "Damaged dataStat: latestPlacement \"Moon\" is replaced by its default",
+            ],
+            Warnings
+        );
     }
 
     [Fact]
@@ -192,8 +249,11 @@ public sealed class SaveTests : IDisposable
             select $"{record.path}.{field.Name} = {JsonSerializer.Serialize(field.GetValue(record), Fields)}",
         ];
 
-    // Some other value of the same type.
-    static object Changed(object? value, Type type)
+    static double Highest(System.Reflection.FieldInfo field) =>
+        field.GetCustomAttributes(typeof(WithinAttribute), false) is [WithinAttribute within] ? within.Range.Max : 1e9;
+
+    // Some other value of the same type, within the field's range.
+    static object Changed(object? value, Type type, double highest = 1e9)
     {
         value ??= Activator.CreateInstance(type)!;
         var arguments = type.GetGenericArguments();
@@ -203,12 +263,17 @@ public sealed class SaveTests : IDisposable
                 return !flag;
             case string text:
                 return text + "!";
+            case long date:
+                // A date's binary form, with more digits than a double holds.
+                return date + (1L << 60) + 1;
             case Enum:
                 return Enum.GetValues(type).GetValue(1)!;
             case IConvertible number:
-                return Convert.ChangeType(number.ToDouble(null) + 1.25, type);
+                var before = number.ToDouble(null);
+                var after = Math.Min(before + 1.25, highest);
+                return Convert.ChangeType(after != before ? after : before / 2, type);
             case Array array:
-                array.SetValue(Changed(array.GetValue(0), type.GetElementType()!), 0);
+                array.SetValue(Changed(array.GetValue(0), type.GetElementType()!, highest), 0);
                 return array;
             case IList list:
                 list.Add(Changed(null, arguments[0]));

@@ -9,12 +9,21 @@ namespace Quorvane.DataSystem;
 public abstract class SaveRecord<TRecord> : IData
     where TRecord : SaveRecord<TRecord>, new()
 {
-    static readonly (string Key, FieldInfo Field)[] Keys =
+    // A few lines tell what was damaged; the rescue copy holds the rest.
+    const int ToldFaults = 8;
+
+    static readonly (string Key, FieldInfo Field, NumberLimits Limits)[] Keys =
     [
         .. typeof(TRecord)
             .GetFields(BindingFlags.Public | BindingFlags.Instance)
             .OrderBy(field => field.MetadataToken)
-            .Select(field => (field.GetCustomAttribute<SaveKeyAttribute>()?.Key ?? field.Name, field)),
+            .Select(field =>
+                (
+                    field.GetCustomAttribute<SaveKeyAttribute>()?.Key ?? field.Name,
+                    field,
+                    WithinAttribute.LimitsOf(field)
+                )
+            ),
     ];
 
     SaveFile file = null!;
@@ -43,13 +52,28 @@ public abstract class SaveRecord<TRecord> : IData
 
     public void Save()
     {
-        foreach (var (key, field) in Keys)
+        foreach (var (key, field, _) in Keys)
             file.Set(key, field.GetValue(this));
         file.Store();
     }
 
+    /// <summary>
+    /// Keeps a dated copy of the record's file as it was read, before a save writes over what the game could not use.
+    /// </summary>
+    public void KeepRescueCopy(IReadOnlyCollection<string> faults)
+    {
+        foreach (var fault in faults.Take(ToldFaults))
+            Log.Warning($"Damaged {path}: {fault}");
+        if (faults.Count > ToldFaults)
+            Log.Warning($"Damaged {path}: {faults.Count - ToldFaults} more faults");
+        file.KeepRescueCopy();
+    }
+
     /// <summary>Brings what an older version stored up to date, after it has been read.</summary>
     protected virtual void Migrate(SaveFile stored) { }
+
+    /// <summary>Repairs, after reading, what no range of a single field can tell; answers what it repaired.</summary>
+    protected virtual IEnumerable<string> Mend() => [];
 
     protected static T[] Filled<T>(int length, T value) => [.. Enumerable.Repeat(value, length)];
 
@@ -58,7 +82,7 @@ public abstract class SaveRecord<TRecord> : IData
     void DefaultValues()
     {
         var fresh = new TRecord();
-        foreach (var (_, field) in Keys)
+        foreach (var (_, field, _) in Keys)
             field.SetValue(this, field.GetValue(fresh));
     }
 
@@ -77,28 +101,21 @@ public abstract class SaveRecord<TRecord> : IData
         return false;
     }
 
+    // Whatever cannot be read, or lies out of range, costs only itself.
     void LoadData()
     {
-        foreach (var (key, field) in Keys)
-            field.SetValue(this, Complete(file.Get(key, field.FieldType), field.GetValue(this)));
+        List<string> faults = [];
+        foreach (var (key, field, limits) in Keys)
+            field.SetValue(this, file.Read(key, field.FieldType, field.GetValue(this), limits, faults));
         Migrate(file);
+        faults.AddRange(Mend());
+        if (faults.Count > 0)
+            KeepRescueCopy(faults);
     }
 
     void RewriteFile()
     {
         LoadData();
         Save();
-    }
-
-    // The game indexes arrays up to their default lengths, so whatever a stored one lacks comes from the default.
-    static object? Complete(object? stored, object? fallback)
-    {
-        if (stored is not Array items || fallback is not Array defaults)
-            return stored ?? fallback;
-
-        var whole = items.Length >= defaults.Length ? items : defaults;
-        for (var i = 0; i < Math.Min(items.Length, defaults.Length); i++)
-            whole.SetValue(Complete(items.GetValue(i), defaults.GetValue(i)), i);
-        return whole;
     }
 }

@@ -3,7 +3,10 @@ namespace Halvorine.Equipment;
 /// <summary>What equipment is called, in the current language.</summary>
 public static class EquipTexts
 {
-    public static string Name(EquipItem item) => Terms.Get($"equip_{item.type}{(int)item.card}{item.equip_id}_name");
+    public static string Name(EquipItem item) =>
+        InventoryManager.ActiveEquipData.Defines(item)
+            ? Terms.Get($"equip_{item.type}{(int)item.card}{item.equip_id}_name")
+            : Name(item.type);
 
     public static string Name(EquipType type) => Terms.Get($"equip_type{(int)type}");
 

@@ -69,7 +69,7 @@ public sealed partial class InventoryManager(EquipData myEquipData) : Component
     {
         Instance = this;
         ActiveEquipData = myEquipData;
-        DropUnknownItems();
+        MendSavedItems();
         foreach (var type in Types)
             FindEquipped(type);
 
@@ -77,11 +77,29 @@ public sealed partial class InventoryManager(EquipData myEquipData) : Component
         CollectSkills();
     }
 
-    static void DropUnknownItems()
+    // A saved item that this version cannot show is left out, and one beyond its state's levels is brought within.
+    static void MendSavedItems()
     {
-        var dropped = Record.equip_items.RemoveAll(item => !ActiveEquipData.Defines(item));
+        var items = Record.equip_items;
+        var dropped = items.RemoveAll(item => !ActiveEquipData.Defines(item));
+        var levelled = 0;
+        for (var i = 0; i < items.Count; i++)
+        {
+            var item = items[i];
+            var lvl = Math.Clamp(item.lvl, 0, item.state.Levels - 1);
+            if (lvl == item.lvl)
+                continue;
+            items[i] = item with { lvl = lvl };
+            levelled++;
+        }
+
+        List<string> faults = [];
         if (dropped > 0)
-            Log.Warning($"Dropped {dropped} saved items that have no definition.");
+            faults.Add($"equip_items lose {dropped} items that have no definition");
+        if (levelled > 0)
+            faults.Add($"equip_items have {levelled} levels brought within range");
+        if (faults.Count > 0)
+            Record.KeepRescueCopy(faults);
     }
 
     static void FindEquipped(EquipType type) =>

@@ -15,10 +15,10 @@ public sealed partial class MenuNewUserLvl() : Menu(UiLayer.Dialog, PanelMotion.
 
         // Levels gained in one go all cost the threshold that stood before the first of them.
         var threshold = DataRewards.data.expNewUserLvl;
-        if (!CanPay(threshold))
+        var levels = LevelsAffordable(threshold);
+        if (levels == 0)
             return false;
-        while (CanPay(threshold))
-            RaiseLevel(threshold);
+        RaiseLevels(levels, threshold);
 
         DataRewards.data.expNewUserLvl = NumberCalculator.GetUpgradeExp();
         EventsManager.Instance.TriggerEvent(EventName.CurrencyRefresh, (float)GameCurrencyType.exp);
@@ -32,16 +32,25 @@ public sealed partial class MenuNewUserLvl() : Menu(UiLayer.Dialog, PanelMotion.
 
     protected override void OnCreate() => Instance = this;
 
-    static bool CanPay(double threshold) =>
-        threshold > 0 && threshold <= CurrencyManager.Instance.GetCurrency(GameCurrencyType.exp);
-
-    static void RaiseLevel(double threshold)
+    // Counted rather than looped, so that no balance, however large, can hold the game up.
+    static int LevelsAffordable(double threshold)
     {
-        DataUser.data.user_level++;
+        var balance = CurrencyManager.Instance.GetCurrency(GameCurrencyType.exp);
+        if (!(threshold > 0 && double.IsFinite(threshold) && balance >= threshold))
+            return 0;
+        var levels = Math.Min(Math.Floor(balance / threshold), DataUser.MaxLevel - DataUser.data.user_level);
+        while (levels > 0 && levels * threshold > balance)
+            levels--;
+        return (int)Math.Max(levels, 0);
+    }
+
+    static void RaiseLevels(int levels, double threshold)
+    {
+        DataUser.data.user_level += levels;
         TaskCenterManager.Instance.SetMaxTaskValue(TasksAchievements.reach_player_level, DataUser.data.user_level + 1);
         CurrencyManager.Instance.TryDeductCurrency(
             GameCurrencyType.exp,
-            threshold,
+            levels * threshold,
             null,
             true,
             false,

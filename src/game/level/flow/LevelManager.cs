@@ -4,7 +4,6 @@ namespace Halvorine.Levels;
 public sealed class LevelManager : Component
 {
     const string PathStage = "StageData";
-    const int GameSeeds = 11;
 
     public static readonly LayerSet layerGround = LayerSet.Of(Layers.Ground);
     public static readonly LayerSet layerDrop = LayerSet.Of(Layers.Drop);
@@ -67,7 +66,7 @@ public sealed class LevelManager : Component
         SessionData.data.ActiveGameMode = GameMode.Gen;
         if (DataProgress.data.stage_new)
             BeginNewStage();
-        DataGame.data.game_seed = DataGame.data.game_seed + 1 < GameSeeds ? DataGame.data.game_seed + 1 : 0;
+        DataGame.data.game_seed = DataGame.data.game_seed + 1 < DataGame.GameSeeds ? DataGame.data.game_seed + 1 : 0;
         LoadManager.Instance.LoadLevelScene();
     }
 

@@ -9,7 +9,6 @@ public sealed class FortuneManager(Prize[] table) : Component
 
     const int fortuneKeyCount = 3;
     const int AdSpinsPerDay = 5;
-    const int OffsetRange = 512;
     const int EarliestBestSpin = 3;
     const int CoinStep = 10;
 
@@ -115,7 +114,7 @@ public sealed class FortuneManager(Prize[] table) : Component
         Record.spin_seed_dailies++;
 
         RandomManager.InitRandom(RandomType.rewards, Record.spin_total);
-        Record.rewards_offset = RandomManager.GetRandom(RandomType.rewards, 0, OffsetRange);
+        Record.rewards_offset = RandomManager.GetRandom(RandomType.rewards, 0, DataFortune.OffsetRange);
         var best = RewardsManager.Instance.GetRandomEquipment(1, Record.spin_seed_dailies)[0];
         Record.best_equip = [(int)best.type, best.equip_id];
         Record.spin_best = RandomManager.GetRandom(RandomType.rewards, EarliestBestSpin, SliceCount);

@@ -18,6 +18,7 @@ public sealed class DataRewards : SaveRecord<DataRewards>
     public int[][] progress_rewards_state = [Filled(PathSteps, 1), new int[PathSteps], new int[PathSteps]];
 
     /// <summary>The experience that the next player level costs.</summary>
+    [Within(1, WithinAttribute.Sane)]
     public double expNewUserLvl = 400;
 
     static int[] FreshPacks() => [1, .. new int[PackSlots - 1]];

@@ -11,8 +11,13 @@ public sealed class DataShop : SaveRecord<DataShop>
     public int ads_simple_case_count = 1;
     public int ads_epic_case_count = 1;
 
+    [Within(0, WithinAttribute.Count)]
     public int keys_simple_case;
+
+    [Within(0, WithinAttribute.Count)]
     public int keys_epic_case;
+
+    [Within(0, WithinAttribute.Count)]
     public int keys_super_case;
 
     /// <summary>Purchases of each daily offer left today.</summary>

@@ -6,6 +6,7 @@ public sealed class DataTrials : SaveRecord<DataTrials>
     const int maxTrialCount = 128;
 
     /// <summary>Rewards claimed so far; it counts on with every replay won after the last.</summary>
+    [Within(0, WithinAttribute.Count)]
     public int[] trial_stat = new int[maxTrialCount];
 
     /// <summary>1 for each reward that has been claimed.</summary>
