@@ -8,10 +8,10 @@ namespace Halvorine.Core;
 /// <summary>One question to a time server, asked on a worker thread that shares nothing with any other request.</summary>
 sealed class NtpRequest : IDisposable
 {
-    /// <summary>How long after the request a reply may come, however late the frames are that look for it.</summary>
-    public static readonly TimeSpan ReplyLimit = TimeSpan.FromSeconds(3);
-
     const int LargestReply = 512;
+
+    // Counted from the request, not from the first frame that looks for the reply.
+    static readonly TimeSpan ReplyLimit = TimeSpan.FromSeconds(3);
 
     readonly Thread timeRequestThread;
     readonly CancellationTokenSource superseded = new();
