@@ -3,7 +3,7 @@ namespace Halvorine.App;
 /// <summary>The folder of the saves, held against a second copy of the game for as long as this one runs.</summary>
 sealed class DataFolder : IDisposable
 {
-    readonly FileStream claim;
+    readonly IDisposable claim;
 
     public DataFolder(string path)
     {
@@ -32,21 +32,10 @@ sealed class DataFolder : IDisposable
 
     public void Dispose() => claim.Dispose();
 
-    // The system lets go of the file however the process ends, so a crash never leaves the folder locked.
-    static FileStream Claim(string folder)
-    {
-        try
-        {
-            return File.Open(
-                Path.Combine(folder, "halvorine.lock"),
-                FileMode.OpenOrCreate,
-                FileAccess.ReadWrite,
-                FileShare.None
-            );
-        }
-        catch (IOException error)
-        {
-            throw new StorageException($"Halvorine is already running with the data folder \"{folder}\".", error);
-        }
-    }
+    static IDisposable Claim(string folder) =>
+        FolderLock.TryTake(folder)
+        ?? throw new StorageException(
+            $"Halvorine is already running with the data folder \"{folder}\".",
+            new IOException("Another process holds the folder's lock.")
+        );
 }

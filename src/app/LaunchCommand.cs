@@ -36,7 +36,10 @@ sealed class LaunchCommand : RootCommand
             CustomParser = ParseSize,
         };
         foreach (var option in new Option[] { dataFolder, config, timeServers, size })
+        {
+            option.Validators.Add(RefuseOptionsAsValues);
             Add(option);
+        }
         SetAction(given =>
             launch(
                 new(
@@ -54,15 +57,29 @@ sealed class LaunchCommand : RootCommand
         var parsed = Parse(arguments);
         if (parsed.Errors.Count == 0)
             return parsed.Invoke();
-        Console.Error.WriteLine($"{parsed.Errors[0].Message.TrimEnd('.')} (see --help).");
+
+        // What an option says of its value comes before the words that were left over because of it.
+        var error = parsed.Errors.OrderBy(error => error.SymbolResult is OptionResult ? 0 : 1).First();
+        Console.Error.WriteLine($"{error.Message.TrimEnd('.')} (see --help).");
         return UsageError;
     }
 
-    static (int, int)? ParseSize(ArgumentResult argument)
+    bool IsOptionName(string token) => Options.Any(option => option.Name == token || option.Aliases.Contains(token));
+
+    // "--size --data-dir X" would take "--data-dir" for the size, and leave X over.
+    void RefuseOptionsAsValues(OptionResult given)
+    {
+        if (given.Tokens.Any(token => IsOptionName(token.Value)))
+            given.AddError($"{given.Option.Name} has no value.");
+    }
+
+    (int, int)? ParseSize(ArgumentResult argument)
     {
         static int? Side(string text) =>
             int.TryParse(text, out var side) && side is >= SmallestSide and <= LargestSide ? side : null;
 
+        if (IsOptionName(argument.Tokens[0].Value))
+            return null;
         if (argument.Tokens[0].Value.Split('x', 'X').Select(Side).ToArray() is [{ } width, { } height])
             return (width, height);
         argument.AddError($"--size takes a width and a height from {SmallestSide} to {LargestSide}, such as 540x960.");

@@ -20,7 +20,7 @@ public sealed record RuntimeOptions
     /// <summary>How long a frame may block for a time server: only a run faster than real time needs to.</summary>
     public TimeSpan TimeReplyWait { get; init; }
 
-    /// <summary>The device's own clock and time zone.</summary>
+    /// <summary>The device's time zone, and the stopwatch that times each request for network time.</summary>
     public TimeProvider Time { get; init; } = TimeProvider.System;
 
     public Vector2 DisplaySize { get; init; } = new(720, 1280);

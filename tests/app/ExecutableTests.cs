@@ -17,6 +17,7 @@ public sealed class ExecutableTests : IDisposable
     [InlineData("no display", "")]
     [InlineData("--fullscreen", "", "--fullscreen")]
     [InlineData("--size", "", "--size", "540x")]
+    [InlineData("--size has no value", "", "--size", "--data-dir", "elsewhere")]
     [InlineData("missing.json", "", "--config", "missing.json")]
     [InlineData("cannot write", "a-file/saves")]
     public void Bad_input_ends_in_one_plain_sentence(string expected, string subfolder, params string[] options)
@@ -48,8 +49,11 @@ public sealed class ExecutableTests : IDisposable
                 ClickAndCompare(screen, twin, button);
         }
 
+        // Nothing that a player can delete in the folder lets a second copy in, nor lets it start the log anew.
+        File.Delete(Path.Combine(folder, "halvorine.lock"));
         using var second = new Executable(screen.Name, folder, NoTimeServer);
         Assert.Contains("already running", second.WaitForExit().Errors);
+        Assert.False(File.Exists(Path.Combine(folder, "halvorine.previous.log")));
         var (code, errors) = game.Quit();
         Assert.True(code == 0 && !errors.Contains("Error"), errors);
     }

@@ -62,6 +62,11 @@ public sealed class CalendarTests
     [InlineData("refusing")]
     [InlineData("not a server")]
     [InlineData("timeless")]
+    [InlineData("answering another request")]
+    [InlineData("unset")]
+    [InlineData("1970")]
+    [InlineData("before the release")]
+    [InlineData("2100")]
     public void A_bad_reply_changes_nothing_and_the_next_good_one_catches_up(string kind)
     {
         using var core = new CoreFixture();
@@ -75,6 +80,11 @@ public sealed class CalendarTests
                 "refusing" => [reply[0], 0, .. reply[2..]],
                 "not a server" => [0x23, .. reply[1..]],
                 "timeless" => [.. reply[..40], .. new byte[8]],
+                "answering another request" => [.. reply[..24], (byte)~reply[24], .. reply[25..]],
+                "unset" => [.. reply[..40], 0, 0, 0, 5, .. reply[44..]],
+                "1970" => Dated(reply, DateTime.UnixEpoch),
+                "before the release" => Dated(reply, BelievableTime.Earliest.AddDays(-1)),
+                "2100" => Dated(reply, new DateTime(2100, 1, 1, 0, 0, 0, DateTimeKind.Utc)),
                 _ => null,
             };
         core.Restart(TimeSpan.FromDays(1));
@@ -86,6 +96,22 @@ public sealed class CalendarTests
         Assert.False(Time.VerifyTimeSync());
         core.Game.Step();
         Assert.Equal([NewDay, DateRefresh], core.Calendar);
+    }
+
+    [Fact]
+    public void A_first_launch_on_a_date_ahead_leaves_the_days_since_launch_counting_from_the_true_one()
+    {
+        using var core = new CoreFixture();
+        core.Game.TimeServer.Tamper = reply => Dated(reply, core.Game.Now.AddDays(400));
+        core.Restart(deleteData: true);
+        Assert.Equal(0, Time.DaysFromLaunch());
+
+        core.Game.IsOnline = true;
+        core.Restart(TimeSpan.FromDays(2));
+        Assert.Equal([NewMonth, NewWeek, NewDay, DateRefresh], core.Calendar);
+        Assert.Equal(0, Time.DaysFromLaunch());
+        core.Restart(TimeSpan.FromDays(1));
+        Assert.Equal(1, Time.DaysFromLaunch());
     }
 
     [Fact]
@@ -122,17 +148,49 @@ public sealed class CalendarTests
     {
         using var core = new CoreFixture();
         core.Game.TimeServer.Tamper = _ => null;
-        core.Game.Runtime.SetSuspended(true);
-        core.Game.Runtime.SetSuspended(false);
+        core.Game.Minimise(TimeSpan.FromMinutes(10));
         var verdicts = 0;
         EventsManager.Instance.AddListener(TimeSyncDone, (bool _) => verdicts++);
 
-        core.Game.StepBy(600);
         core.Game.Wait(2.5f);
         Assert.Equal(0, verdicts);
         core.Game.Wait(1);
         Assert.Equal(1, verdicts);
     }
+
+    [Fact]
+    public void A_reply_more_than_three_seconds_after_the_request_is_refused_however_late_the_frame_that_sees_it()
+    {
+        using var core = new CoreFixture();
+        var server = core.Game.TimeServer;
+        var replies = server.Replies;
+        server.Delay = TimeSpan.FromSeconds(5);
+        core.Game.Runtime.SetFocus(false);
+        core.Game.Runtime.SetFocus(true);
+        core.Calendar.Clear();
+
+        // A long first frame, as after loading: the reply arrives within it.
+        core.Game.StepBy(5);
+        Assert.True(SpinWait.SpinUntil(() => server.Replies > replies, TimeSpan.FromSeconds(5)));
+        Assert.False(HearsTheTime(core, TimeSpan.FromSeconds(0.5)));
+        Assert.Equal(TimeManager.Offline, Time.VerifyTimer(TimerType.day_refresh, true));
+
+        server.Delay = TimeSpan.FromSeconds(2.5);
+        core.Game.Refocus();
+        core.Game.StepBy(2.6);
+        Assert.True(HearsTheTime(core, TimeSpan.FromSeconds(5)));
+    }
+
+    /// <summary>Steps frames that take no time until the calendar is updated, or real patience runs out.</summary>
+    static bool HearsTheTime(CoreFixture core, TimeSpan patience) =>
+        SpinWait.SpinUntil(
+            () =>
+            {
+                core.Game.StepBy(0);
+                return core.Calendar.Contains(DateRefresh);
+            },
+            patience
+        );
 
     [Theory]
     [InlineData("E300000000000000", "2020-09-07 00:40:32")]
@@ -155,6 +213,9 @@ public sealed class CalendarTests
         core.Game.Step();
         Assert.Equal(frames * GameDriver.FrameTime, TimeManager.UnscaledDeltaTime, 1e-6);
     }
+
+    /// <summary>A reply that gives another time.</summary>
+    public static byte[] Dated(byte[] reply, DateTime time) => [.. reply[..40], .. NtpPacket.Reply([], time)[40..]];
 
     static byte[]? SendFromElsewhere(byte[] reply, IPEndPoint client)
     {

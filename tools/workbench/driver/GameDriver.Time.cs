@@ -16,7 +16,7 @@ public sealed partial class GameDriver
     /// <summary>Whether the next requests for the time succeed; <see cref="Refocus"/> causes one.</summary>
     public bool IsOnline
     {
-        set => TimeServer.Tamper = value ? null : reply => reply[..1];
+        set => (TimeServer.Tamper, TimeServer.Delay) = (value ? null : reply => reply[..1], default);
     }
 
     /// <summary>Lets time pass in one frame with the game open, and gives the calendar a moment to notice.</summary>
@@ -34,6 +34,15 @@ public sealed partial class GameDriver
         PassTime(local.Date.AddDays(1).AddSeconds(1) - local);
     }
 
+    /// <summary>Minimises the window for a while; the frame clock catches up only in the first frame after.</summary>
+    public void Minimise(TimeSpan away)
+    {
+        Runtime.SetSuspended(true);
+        skipped += away;
+        Runtime.SetSuspended(false);
+        Runtime.Step(away.TotalSeconds);
+    }
+
     /// <summary>Quits, stays away for a while and starts again.</summary>
     public void RestartAfter(TimeSpan absence)
     {
@@ -41,8 +50,12 @@ public sealed partial class GameDriver
         Restart();
     }
 
-    sealed class ZonedTime(TimeZoneInfo zone) : TimeProvider
+    /// <summary>The device as the game sees it: a time zone, and a stopwatch that runs with the true time.</summary>
+    sealed class DeviceTime(TimeZoneInfo zone, GameDriver driver) : TimeProvider
     {
         public override TimeZoneInfo LocalTimeZone => zone;
+        public override long TimestampFrequency => TimeSpan.TicksPerSecond;
+
+        public override long GetTimestamp() => (driver.Now - driver.Options.StartTime).Ticks;
     }
 }

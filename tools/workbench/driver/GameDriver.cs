@@ -132,7 +132,7 @@ public sealed partial class GameDriver : IDisposable
             DisplaySize = Options.DisplaySize,
             TimeServers = [TimeServer.Address],
             TimeReplyWait = TimeSpan.FromSeconds(2),
-            Time = new ZonedTime(Options.TimeZone),
+            Time = new DeviceTime(Options.TimeZone, this),
         };
 
     void WriteSave(Action prepare)

@@ -9,6 +9,7 @@ public sealed class LoopbackTimeServer : IDisposable
     readonly UdpClient socket;
     readonly Func<DateTime> clock;
     volatile bool stopped;
+    int replies;
 
     /// <param name="port">0 takes any free one.</param>
     public LoopbackTimeServer(Func<DateTime> clock, int port = 0)
@@ -21,12 +22,16 @@ public sealed class LoopbackTimeServer : IDisposable
 
     public string Address { get; }
     public int Requests { get; private set; }
+    public int Replies => Volatile.Read(ref replies);
 
     /// <summary>Who asked last.</summary>
     public IPEndPoint? Client { get; private set; }
 
     /// <summary>Changes each reply before it is sent; null from it means silence.</summary>
     public Func<byte[], byte[]?>? Tamper { get; set; }
+
+    /// <summary>How far its clock moves on between a request and the reply, which tells the time at sending.</summary>
+    public TimeSpan Delay { get; set; }
 
     public void Dispose()
     {
@@ -52,11 +57,16 @@ public sealed class LoopbackTimeServer : IDisposable
     void AnswerOne()
     {
         IPEndPoint? client = null;
-        socket.Receive(ref client);
+        var request = socket.Receive(ref client);
         Client = client;
         Requests++;
-        var honest = NtpPacket.Reply(clock());
+        for (var asked = clock(); clock() - asked < Delay && !stopped; )
+            Thread.Sleep(1);
+        var honest = NtpPacket.Reply(request, clock());
         if ((Tamper is { } tamper ? tamper(honest) : honest) is { } reply)
+        {
             socket.Send(reply, client);
+            Interlocked.Increment(ref replies);
+        }
     }
 }

@@ -6,7 +6,6 @@ namespace Halvorine.Core;
 public sealed class NTPDate : Component
 {
     const int NTP_SERVER_PORT = 123;
-    const float NTP_TIMEOUT = 3;
 
     static readonly string[] NTP_SERVERS =
     [
@@ -22,7 +21,6 @@ public sealed class NTPDate : Component
     DnsEndPoint[] servers = [];
     int NTP_SERVER_ID;
     NtpRequest? attempt;
-    double? attemptStart;
     DateTime syncedDateTime;
     double lastSytemSyncTime;
 
@@ -53,9 +51,8 @@ public sealed class NTPDate : Component
         if (servers.Length == 0)
             return;
         attempt?.Dispose();
-        attempt = new NtpRequest(servers[NTP_SERVER_ID]);
+        attempt = new NtpRequest(servers[NTP_SERVER_ID], Runtime.Instance.Options.Time);
         attempt.Wait(Runtime.Instance.Options.TimeReplyWait);
-        attemptStart = null;
         IsTimeSynced = false;
     }
 
@@ -78,12 +75,9 @@ public sealed class NTPDate : Component
 
     protected override void OnFrame()
     {
-        if (attempt == null)
-            return;
-
-        // The clock stands still while the window is minimised, and only catches up in the first frame after.
-        attemptStart ??= Clock.RealTime;
-        if (attempt.IsDone || Clock.RealTime - attemptStart >= NTP_TIMEOUT)
+        // Timed by the request itself: the frame clock stands still while the window is minimised, and a first frame
+        // after loading comes late.
+        if (attempt != null && (attempt.IsDone || attempt.IsOverdue))
             Conclude(attempt);
     }
 

@@ -1,5 +1,7 @@
+using System.Buffers.Binary;
 using System.Net;
 using System.Net.Sockets;
+using System.Security.Cryptography;
 
 namespace Halvorine.Core;
 
@@ -8,17 +10,27 @@ sealed class NtpRequest : IDisposable
 {
     const int LargestReply = 512;
 
+    // Counted from the request, not from the first frame that looks for the reply.
+    static readonly TimeSpan ReplyLimit = TimeSpan.FromSeconds(3);
+
     readonly Thread timeRequestThread;
     readonly CancellationTokenSource superseded = new();
+    readonly TimeProvider clock;
+    readonly long started;
     volatile bool threadRunning = true;
 
-    public NtpRequest(DnsEndPoint server)
+    /// <param name="clock">Measures how long the server takes; the device's date is never read from it.</param>
+    public NtpRequest(DnsEndPoint server, TimeProvider clock)
     {
+        this.clock = clock;
+        started = clock.GetTimestamp();
         timeRequestThread = new Thread(() => Run(server)) { IsBackground = true, Name = "Network time" };
         timeRequestThread.Start();
     }
 
     public bool IsDone => !threadRunning;
+
+    public bool IsOverdue => clock.GetElapsedTime(started) >= ReplyLimit;
 
     /// <summary>Once done, the server's time; null if it gave none that can be believed.</summary>
     public DateTime? Time { get; private set; }
@@ -60,15 +72,29 @@ sealed class NtpRequest : IDisposable
         {
             // A connected socket hears nobody but the server that was asked.
             socket.Connect(Resolve(server.Host), server.Port);
-            socket.Send(NtpPacket.Request());
+            var mark = NewMark();
+            socket.Send(NtpPacket.Request(mark));
             var reply = new byte[LargestReply];
-            Time = NtpPacket.ReadTime(reply.AsSpan(0, socket.Receive(reply)));
+            Time = Judge(reply.AsSpan(0, socket.Receive(reply)), mark);
         }
         catch (Exception error) when (error is SocketException or ObjectDisposedException or ArgumentException)
         {
             Warning = $"Cannot get time via NTP: {error.Message}";
         }
     }
+
+    /// <summary>A reply counts only if it answers this very request, in time, with a date that this build believes.</summary>
+    DateTime? Judge(ReadOnlySpan<byte> reply, ulong mark) =>
+        NtpPacket.Echoes(reply, mark)
+        && !IsOverdue
+        && NtpPacket.ReadTime(reply) is { } time
+        && BelievableTime.Admits(time)
+            ? time
+            : null;
+
+    // Never zero, which is what a server that echoes nothing leaves in its place.
+    static ulong NewMark() =>
+        BinaryPrimitives.ReadUInt64LittleEndian(RandomNumberGenerator.GetBytes(sizeof(ulong))) | 1;
 
     static IPAddress Resolve(string host) =>
         Dns.GetHostAddresses(host).MinBy(address => address.AddressFamily != AddressFamily.InterNetwork)

@@ -61,16 +61,22 @@ public sealed partial class TimeManager
             NewDay();
     }
 
+    // A day, week or month saved after today came from a clock that was ahead: today begins them anew, once.
     void TurnCalendar()
     {
-        if (DayOf(Record.days_prev) >= CurDate.Date)
+        if (DayOf(Record.date_launch) > CurDate.Date)
+            Record.date_launch = ConvertDateTime(CurDate);
+        if (DayOf(Record.days_prev) == CurDate.Date)
             return;
-        if (DayOf(Record.date_next_month) <= CurDate.Date)
+        if (IsOver(Record.date_next_month, NextMonth))
             NewMonth();
-        if (DayOf(Record.date_next_week) <= CurDate.Date)
+        if (IsOver(Record.date_next_week, NextWeek))
             NewWeek();
         NewDay();
     }
+
+    /// <summary>Whether a period that ends at a saved midnight is over, or was begun by a clock that was ahead.</summary>
+    bool IsOver(long savedEnd, DateTime trueEnd) => DayOf(savedEnd) <= CurDate.Date || DayOf(savedEnd) > trueEnd;
 
     void RestartCalendarTimers()
     {
@@ -94,17 +100,21 @@ public sealed partial class TimeManager
         EventsManager.Instance.TriggerEvent(EventName.NewDay);
     }
 
+    DateTime NextWeek => CurDate.Date.AddDays(DaysPerWeek - CurrentDayOfWeekID);
+
+    DateTime NextMonth => new DateTime(CurDate.Year, CurDate.Month, 1).AddMonths(1);
+
     void NewWeek()
     {
         Array.Clear(Record.days_activity);
-        Record.date_next_week = ConvertDateTime(CurDate.Date.AddDays(DaysPerWeek - CurrentDayOfWeekID));
+        Record.date_next_week = ConvertDateTime(NextWeek);
         Record.Save();
         EventsManager.Instance.TriggerEvent(EventName.NewWeek);
     }
 
     void NewMonth()
     {
-        Record.date_next_month = ConvertDateTime(new DateTime(CurDate.Year, CurDate.Month, 1).AddMonths(1));
+        Record.date_next_month = ConvertDateTime(NextMonth);
         Record.Save();
         EventsManager.Instance.TriggerEvent(EventName.NewMonth);
     }

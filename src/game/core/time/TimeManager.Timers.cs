@@ -27,8 +27,12 @@ public sealed partial class TimeManager
         if (Record.date_timers[(int)type] == 0)
             return NotRunning;
 
-        // A server a moment behind the last one must not turn elapsed time into one of the negative answers.
-        var elapsed = Math.Max((ntpDate.CurDate - StartOf(type)).TotalSeconds, 0);
+        var elapsed = (ntpDate.CurDate - StartOf(type)).TotalSeconds;
+        if (elapsed < 0)
+        {
+            Rebase(type);
+            elapsed = 0;
+        }
         var duration = Record.timers[(int)type];
         return (float)(asLeft ? Math.Max(duration - elapsed, 0) : Math.Min(elapsed, duration));
     }
@@ -48,6 +52,16 @@ public sealed partial class TimeManager
     }
 
     static DateTime StartOf(TimerType type) => DateTime.FromBinary(Record.date_timers[(int)type]);
+
+    /// <summary>
+    /// A start after now came from a server that was ahead, or from this one before it was set right. Counting from it
+    /// would hold the timer for good, so it counts from now.
+    /// </summary>
+    void Rebase(TimerType type)
+    {
+        Record.date_timers[(int)type] = ntpDate.CurDate.ToBinary();
+        Record.Save();
+    }
 
     void Restart(TimerType type, float seconds)
     {

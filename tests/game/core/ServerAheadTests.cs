@@ -1,0 +1,61 @@
+using static Halvorine.Economy.GameCurrencyType;
+
+namespace Halvorine.Tests;
+
+/// <summary>A time server that was ahead for a session, and the sessions after it, on the true date.</summary>
+public sealed class ServerAheadTests : IDisposable
+{
+    readonly GameDriver game = GameDriver.AtHome();
+
+    static DailyRewardsManager Rewards => DailyRewardsManager.Instance;
+    static TimeManager Time => TimeManager.Instance;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Once_the_true_date_returns_each_day_brings_its_card_again()
+    {
+        PlayAhead();
+        TakeTodaysCard();
+
+        game.IsOnline = true;
+        var daysActive = DataTime.data.days_active;
+        for (var day = 1; day <= 3; day++)
+        {
+            game.RestartAfter(TimeSpan.FromDays(1));
+            game.WaitForHome();
+            Assert.Equal(DayState.ready, Rewards.GetDailyRewardState(Time.CurrentDayOfWeekID));
+            Assert.Equal(1, Rewards.CountCards(DayState.ready));
+            Assert.Equal(daysActive + day, DataTime.data.days_active);
+            TakeTodaysCard();
+        }
+    }
+
+    [Fact]
+    public void Energy_spent_on_a_date_far_ahead_comes_back_in_one_period_of_the_true_time()
+    {
+        PlayAhead();
+        game.SetBalance(energy, 0);
+        DataManager.SaveAllData();
+
+        game.IsOnline = true;
+        game.RestartAfter(TimeSpan.FromHours(1));
+        game.WaitForHome();
+        game.PassTime(TimeSpan.FromSeconds(CurrencyManager.Instance.EnergyRestoreTime));
+        Assert.Equal(1, game.Balance(energy));
+    }
+
+    void PlayAhead()
+    {
+        game.TimeServer.Tamper = reply => CalendarTests.Dated(reply, game.Now.AddDays(400));
+        game.Restart();
+        game.WaitForHome();
+    }
+
+    void TakeTodaysCard()
+    {
+        Rewards.PrepareDailyItemReward(Time.CurrentDayOfWeekID);
+        game.TakeReward();
+        Assert.Equal(DayState.taken, Rewards.GetDailyRewardState(Time.CurrentDayOfWeekID));
+    }
+}
