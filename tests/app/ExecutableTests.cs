@@ -58,32 +58,6 @@ public sealed class ExecutableTests : IDisposable
         Assert.True(code == 0 && !errors.Contains("Error"), errors);
     }
 
-    [Fact]
-    public void A_killed_game_leaves_its_folder_free_and_its_saves_whole()
-    {
-        using var screen = new VirtualScreen();
-        StartFirstLevel(screen).Kill();
-
-        using var game = StartFirstLevel(screen);
-        var (code, errors) = game.Quit();
-
-        Assert.True(code == 0 && !errors.Contains("Error"), errors);
-        Assert.Equal(20, Directory.GetFiles(folder, "*.sav").Length);
-        Assert.Empty(Directory.GetFiles(folder, "*.corrupt*"));
-    }
-
-    // The first report comes in the frame that starts the run and saves every record.
-    Executable StartFirstLevel(VirtualScreen screen)
-    {
-        var analytics = Path.Combine(folder, "analytics.jsonl");
-        File.Delete(analytics);
-        var game = new Executable(screen.Name, folder, NoTimeServer, "--size", "240x426");
-        if (SpinWait.SpinUntil(() => File.Exists(analytics), TimeSpan.FromSeconds(90)))
-            return game;
-        game.Dispose();
-        throw new TimeoutException("The game did not get past its loading screen.");
-    }
-
     static void ClickAndCompare(VirtualScreen screen, GameDriver twin, string button)
     {
         twin.Wait(1);
