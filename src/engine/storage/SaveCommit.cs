@@ -1,0 +1,101 @@
+namespace Halvorine.Engine.Storage;
+
+/// <summary>
+/// Writes several files of one folder so that, wherever the process or the power stops, all or none of them change.
+/// Each new file is staged beside its own; a list naming them marks the commit as made; then they are renamed into
+/// place and the list is removed. A start finishes a commit whose list was written and undoes one whose list was not.
+/// </summary>
+public static class SaveCommit
+{
+    public const string ListName = "commit.list";
+    const string Draft = ".tmp";
+    const string EndMark = "end";
+
+    /// <summary>Runs before every step that changes a file: each staged write, the list, each rename and the end.</summary>
+    public static Action? BeforeFileStep { get; set; }
+
+    /// <summary>Writes the files as one commit; false, with a warning, leaves every old file as it was.</summary>
+    public static bool TryWrite(string folder, IReadOnlyList<(string Path, byte[] Content)> files)
+    {
+        var list = Path.Combine(folder, ListName);
+        try
+        {
+            if (File.Exists(list))
+                Recover(folder);
+            foreach (var (path, content) in files)
+                Stage(path + Draft, content);
+            if (files.Count > 1)
+                Stage(list, ListOf(files));
+            FolderSync.Flush(folder);
+            Finish(folder, [.. files.Select(file => file.Path)]);
+            return true;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"Cannot write {string.Join(", ", files.Select(file => file.Path))}: {error.Message}");
+            if (!File.Exists(list))
+                DeleteDrafts(folder);
+            return false;
+        }
+    }
+
+    /// <summary>Finishes or undoes what a killed process left half done.</summary>
+    public static void Recover(string folder)
+    {
+        var list = Path.Combine(folder, ListName);
+        if (ReadList(list) is { } paths)
+        {
+            Log.Info($"Finishing the last save of {paths.Length} files.");
+            Finish(folder, [.. paths.Select(name => Path.Combine(folder, name))]);
+        }
+        else if (File.Exists(list))
+            File.Delete(list);
+        DeleteDrafts(folder);
+    }
+
+    static void Finish(string folder, string[] paths)
+    {
+        foreach (var path in paths.Where(path => File.Exists(path + Draft)))
+        {
+            BeforeFileStep?.Invoke();
+            File.Move(path + Draft, path, overwrite: true);
+        }
+        FolderSync.Flush(folder);
+        var list = Path.Combine(folder, ListName);
+        if (!File.Exists(list))
+            return;
+        BeforeFileStep?.Invoke();
+        File.Delete(list);
+        FolderSync.Flush(folder);
+    }
+
+    static void Stage(string path, byte[] content)
+    {
+        BeforeFileStep?.Invoke();
+        using var stream = new FileStream(path, FileMode.Create, FileAccess.Write);
+        stream.Write(content);
+        stream.Flush(flushToDisk: true);
+    }
+
+    static byte[] ListOf(IReadOnlyList<(string Path, byte[] Content)> files) =>
+        System.Text.Encoding.UTF8.GetBytes(
+            string.Join('\n', [.. files.Select(file => Path.GetFileName(file.Path)), EndMark]) + "\n"
+        );
+
+    // Only a list that reached its end mark names a whole commit.
+    static string[]? ReadList(string list)
+    {
+        if (!File.Exists(list))
+            return null;
+        var lines = File.ReadAllText(list).Split('\n');
+        return lines is [.. var names, EndMark, ""] && names.All(IsPlainName) ? names : null;
+    }
+
+    static bool IsPlainName(string name) => name.Length > 0 && Path.GetFileName(name) == name;
+
+    static void DeleteDrafts(string folder)
+    {
+        foreach (var draft in Directory.EnumerateFiles(folder, "*" + SaveStore.Extension + Draft))
+            File.Delete(draft);
+    }
+}
