@@ -9,5 +9,6 @@ var workbench = new RootCommand("Plays, pictures and measures Halvorine without 
     new GalleryCommand(),
     new BenchCommand(),
     new TimeServerCommand(),
+    new CrashesCommand(),
 };
 return workbench.Parse(args).Invoke();
