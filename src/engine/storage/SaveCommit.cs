@@ -5,63 +5,72 @@ namespace Halvorine.Engine.Storage;
 /// Each new file is staged beside its own; a list naming them marks the commit as made; then they are renamed into
 /// place and the list is removed. A start finishes a commit whose list was written and undoes one whose list was not.
 /// </summary>
-public static class SaveCommit
+public sealed class SaveCommit(string folder)
 {
     public const string ListName = "commit.list";
     const string Draft = ".tmp";
     const string EndMark = "end";
 
+    readonly string list = Path.Combine(folder, ListName);
+
     /// <summary>Runs before every step that changes a file: each staged write, the list, each rename and the end.</summary>
     public static Action? BeforeFileStep { get; set; }
 
     /// <summary>Writes the files as one commit; false, with a warning, leaves every old file as it was.</summary>
-    public static bool TryWrite(string folder, IReadOnlyList<(string Path, byte[] Content)> files)
+    public bool TryWrite(List<(string Path, byte[] Content)> files)
     {
-        var list = Path.Combine(folder, ListName);
         try
         {
             if (File.Exists(list))
-                Recover(folder);
+                Recover();
             foreach (var (path, content) in files)
-                Stage(path + Draft, content);
+                Stage(DraftOf(path), content);
             if (files.Count > 1)
                 Stage(list, ListOf(files));
             FolderSync.Flush(folder);
-            Finish(folder, [.. files.Select(file => file.Path)]);
+            foreach (var (path, _) in files)
+                Rename(path);
+            Finish();
             return true;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             Log.Warning($"Cannot write {string.Join(", ", files.Select(file => file.Path))}: {error.Message}");
             if (!File.Exists(list))
-                DeleteDrafts(folder);
+                DeleteDrafts();
             return false;
         }
     }
 
     /// <summary>Finishes or undoes what a killed process left half done.</summary>
-    public static void Recover(string folder)
+    public void Recover()
     {
-        var list = Path.Combine(folder, ListName);
-        if (ReadList(list) is { } paths)
+        if (ReadList() is { } names)
         {
-            Log.Info($"Finishing the last save of {paths.Length} files.");
-            Finish(folder, [.. paths.Select(name => Path.Combine(folder, name))]);
+            Log.Info($"Finishing the last save of {names.Length} files.");
+            foreach (var name in names)
+                Rename(Path.Combine(folder, name));
+            Finish();
         }
         else if (File.Exists(list))
             File.Delete(list);
-        DeleteDrafts(folder);
+        DeleteDrafts();
     }
 
-    static void Finish(string folder, string[] paths)
+    static string DraftOf(string path) => path + Draft;
+
+    static void Rename(string path)
     {
-        foreach (var path in paths.Where(path => File.Exists(path + Draft)))
-        {
-            BeforeFileStep?.Invoke();
-            File.Move(path + Draft, path, overwrite: true);
-        }
+        var draft = DraftOf(path);
+        if (!File.Exists(draft))
+            return;
+        BeforeFileStep?.Invoke();
+        File.Move(draft, path, overwrite: true);
+    }
+
+    void Finish()
+    {
         FolderSync.Flush(folder);
-        var list = Path.Combine(folder, ListName);
         if (!File.Exists(list))
             return;
         BeforeFileStep?.Invoke();
@@ -77,13 +86,13 @@ public static class SaveCommit
         stream.Flush(flushToDisk: true);
     }
 
-    static byte[] ListOf(IReadOnlyList<(string Path, byte[] Content)> files) =>
+    static byte[] ListOf(List<(string Path, byte[] Content)> files) =>
         System.Text.Encoding.UTF8.GetBytes(
             string.Join('\n', [.. files.Select(file => Path.GetFileName(file.Path)), EndMark]) + "\n"
         );
 
     // Only a list that reached its end mark names a whole commit.
-    static string[]? ReadList(string list)
+    string[]? ReadList()
     {
         if (!File.Exists(list))
             return null;
@@ -93,7 +102,7 @@ public static class SaveCommit
 
     static bool IsPlainName(string name) => name.Length > 0 && Path.GetFileName(name) == name;
 
-    static void DeleteDrafts(string folder)
+    void DeleteDrafts()
     {
         foreach (var draft in Directory.EnumerateFiles(folder, "*" + SaveStore.Extension + Draft))
             File.Delete(draft);

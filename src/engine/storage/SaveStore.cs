@@ -10,7 +10,7 @@ public sealed class SaveStore
     public const string Extension = ".sav";
 
     readonly string folder;
-    readonly Dictionary<string, SaveFile> files = [];
+    readonly SaveCommit commit;
     readonly Dictionary<SaveFile, byte[]> staged = [];
     readonly HashSet<object> holders = [];
 
@@ -21,6 +21,7 @@ public sealed class SaveStore
     public SaveStore(string dataFolder)
     {
         folder = dataFolder;
+        commit = new SaveCommit(folder);
         Mend();
         foreach (var path in Directory.EnumerateFileSystemEntries(folder, "*" + Extension))
             AtomicFile.Read(path);
@@ -29,8 +30,7 @@ public sealed class SaveStore
 
     public static SaveStore Instance { get; private set; } = null!;
 
-    public SaveFile Open(string name) =>
-        files[name] = new(Path.Combine(folder, name + Extension), compressed: true, this);
+    public SaveFile Open(string name) => new(Path.Combine(folder, name + Extension), compressed: true, this);
 
     /// <summary>Keeps what is stored from now on off the disk until <see cref="Release"/>.</summary>
     public void Hold(object holder) => holders.Add(holder);
@@ -65,7 +65,7 @@ public sealed class SaveStore
     {
         try
         {
-            SaveCommit.Recover(folder);
+            commit.Recover();
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -77,15 +77,14 @@ public sealed class SaveStore
     {
         foreach (var (file, text) in batch)
             owed[file] = text;
-        var changed = owed.Where(entry => !entry.Value.AsSpan().SequenceEqual(entry.Key.Stored)).ToList();
-        owed.Clear();
-        if (changed.Count == 0)
+        List<(string Path, byte[] Content)> changed = [];
+        foreach (var (file, text) in owed)
+            if (!text.AsSpan().SequenceEqual(file.Stored))
+                changed.Add((file.Path, file.Encode(text)));
+        if (changed.Count > 0 && !commit.TryWrite(changed))
             return;
-        if (SaveCommit.TryWrite(folder, [.. changed.Select(entry => (entry.Key.Path, entry.Key.Encode(entry.Value)))]))
-            foreach (var (file, text) in changed)
-                file.Stored = text;
-        else
-            foreach (var (file, text) in changed)
-                owed[file] = text;
+        foreach (var (file, text) in owed)
+            file.Stored = text;
+        owed.Clear();
     }
 }

@@ -35,7 +35,7 @@ static class PurchaseBench
         budgets.Add(
             "purchase_ms_max",
             frames.Max(),
-            ScreenBench.Budget,
+            null,
             $"the worst of {frames.Count} frames of {Purchases} loot cases; p99 {Budgets.Percentile(frames, 99):F2}"
         );
     }

@@ -8,6 +8,7 @@ static class CrashSession
 {
     const int Keys = 1;
     const double Designs = 200;
+    const int FirstChestDay = 4;
 
     public static readonly (string Name, Action<Bot> Play)[] Actions =
     [
@@ -26,6 +27,8 @@ static class CrashSession
         ("downgrade", Downgrade),
         ("merge", Merge),
         ("daily card", bot => DailyCard(bot, "daily_weekday2")),
+        ("daily chest", DailyChest),
+        ("level chest", LevelChest),
         ("level start", bot => bot.StartLevel()),
         ("level win", Win),
         ("results", bot => bot.LeaveResults()),
@@ -44,6 +47,8 @@ static class CrashSession
         (shop.keys_simple_case, shop.keys_epic_case, shop.keys_super_case) = (Keys, Keys, Keys);
         foreach (var type in InventoryManager.Types)
             DataInventory.data.equip_designs.Add(new EquipDesign(Designs, type));
+        DataChestStages.data.chests_stage = [new(DataProgress.data.stage_total_done - 1, 0, ChestStageType.rare)];
+        (DataTime.data.days_active, DataRewards.data.daily_chests_days) = (FirstChestDay, [FirstChestDay]);
         DataInventory.data.equip_items.Add(
             InventoryManager.GetNewItem(EquipType.helmet, EquipClass.gen, EquipState.epic1, id: 0)
         );
@@ -93,11 +98,30 @@ static class CrashSession
         bot.GoHome();
     }
 
-    static void DailyCard(Bot bot, string card)
+    static void DailyCard(Bot bot, string card) => OnDailyRewards(bot, () => bot.Game.Tap(card));
+
+    static void DailyChest(Bot bot) =>
+        OnDailyRewards(
+            bot,
+            () =>
+                bot.Game.Tap(
+                    bot.Game.ShownWidgets.OfType<RewardChest>().First(chest => chest.State == ChestState.ready)
+                )
+        );
+
+    static void LevelChest(Bot bot)
+    {
+        MenuChestsStage.Instance.ShowMenu();
+        bot.Game.Tap("chest_stage_open");
+        bot.Game.TakeReward();
+        bot.GoHome();
+    }
+
+    static void OnDailyRewards(Bot bot, Action claim)
     {
         MenuDailyRewards.Instance.ShowMenu();
         bot.Game.Wait(0.6f);
-        bot.Game.Tap(card);
+        claim();
         bot.Game.TakeReward();
         bot.GoHome();
     }

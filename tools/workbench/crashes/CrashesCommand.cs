@@ -40,6 +40,10 @@ sealed class CrashesCommand : WorkbenchCommand
                 new GameDriver(options with { DataFolder = Path.Combine(start, "start"), Save = CrashSession.Prepare })
             ) { }
             var steps = Reference(options, start);
+            var idle = steps.Skip(1).Where(step => Holdings.Judge(step.After, step.Before, step.Before) == "kept");
+            Console.WriteLine(
+                $"Changing nothing that the player holds: {string.Join(", ", idle.Select(step => step.Action))}"
+            );
             var points = KillPoints(steps[^1].LastStep, isShort);
             var folders = points.ToDictionary(point => point, point => Path.Combine(start, $"{point}"));
             Parallel.ForEach(
