@@ -3,7 +3,7 @@ namespace Halvorine.Engine.Storage;
 /// <summary>
 /// The save files of the player's data folder. What is stored during one frame, or outside frames at once, reaches
 /// the disk as one commit, so a player's action is kept whole or not at all. While anything holds the commits, as a
-/// reward window does between payment and grant, they wait and join the next one.
+/// reward that is granted only when its window closes does, they wait and join the next one.
 /// </summary>
 public sealed class SaveStore
 {

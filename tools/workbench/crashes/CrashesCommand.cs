@@ -36,33 +36,30 @@ sealed class CrashesCommand : WorkbenchCommand
         var start = Directory.CreateTempSubdirectory("halvorine-crashes-").FullName;
         try
         {
-            using (
-                new GameDriver(options with { DataFolder = Path.Combine(start, "start"), Save = CrashSession.Prepare })
-            ) { }
+            new GameDriver(
+                options with
+                {
+                    DataFolder = Path.Combine(start, "start"),
+                    Save = CrashSession.Prepare,
+                }
+            ).Dispose();
             var steps = Reference(options, start);
-            var idle = steps.Skip(1).Where(step => Holdings.Judge(step.After, step.Before, step.Before) == "kept");
-            Console.WriteLine(
-                $"Changing nothing that the player holds: {string.Join(", ", idle.Select(step => step.Action))}"
-            );
             var points = KillPoints(steps[^1].LastStep, isShort);
-            var folders = points.ToDictionary(point => point, point => Path.Combine(start, $"{point}"));
             Parallel.ForEach(
                 points,
                 new ParallelOptions { MaxDegreeOfParallelism = parallel },
-                point => Kill(options, start, folders[point], point)
+                point => Kill(options, start, point)
             );
-            var verdicts = points.Select(point => Verdict(steps, point, folders[point])).ToList();
+            var verdicts = points.Select(point => Verdict(steps, point, Path.Combine(start, $"{point}"))).ToList();
             var (lost, doubled) = (verdicts.Count(v => v == "lost"), verdicts.Count(v => v == "doubled"));
-            return (
-                new
-                {
-                    KillPoints = points.Count,
-                    Lost = lost,
-                    Doubled = doubled,
-                    Errors = 0,
-                },
-                lost + doubled == 0
-            );
+            var report = new
+            {
+                KillPoints = points.Count,
+                Lost = lost,
+                Doubled = doubled,
+                Errors = 0,
+            };
+            return (report, lost + doubled == 0);
         }
         finally
         {
@@ -78,15 +75,21 @@ sealed class CrashesCommand : WorkbenchCommand
         var (_, passed) = OwnProcess.Run(ChildArguments(options, folder, 0, path));
         if (!passed)
             throw new InvalidOperationException("The session failed without a kill.");
-        return JsonSerializer.Deserialize<List<CrashStep>>(File.ReadAllText(path))!;
+        var steps = JsonSerializer.Deserialize<List<CrashStep>>(File.ReadAllText(path))!;
+        var idle = steps.Skip(1).Where(step => Holdings.Judge(step.After, step.Before, step.Before) == "kept");
+        Console.WriteLine(
+            $"Changing nothing that the player holds: {string.Join(", ", idle.Select(step => step.Action))}"
+        );
+        return steps;
     }
 
-    void Kill(DriverOptions options, string start, string folder, int point)
+    void Kill(DriverOptions options, string start, int point)
     {
+        var folder = Path.Combine(start, $"{point}");
         CopyFolder(Path.Combine(start, "start"), folder);
         var (report, _) = OwnProcess.Run(ChildArguments(options, folder, point, Path.Combine(folder, "timeline.json")));
         if (report is not null)
-            throw new InvalidOperationException($"The session reached its end without its kill at step {point}.");
+            throw new InvalidOperationException($"The session did not die before its file step {point}.");
     }
 
     static string Verdict(List<CrashStep> steps, int point, string folder)

@@ -61,8 +61,6 @@ public sealed partial class MenuRewards() : Menu(UiLayer.Dialog, PanelMotion.Fad
 
     public void ShowMenu(RewardInfo rInfo, Action? callBack)
     {
-        // The payment and the grant of what the window shows are kept as one, whenever it is closed.
-        SaveStore.Instance.Hold(this);
         IsShow = true;
         rewardCallBack = callBack;
         foreach (var card in cards)
@@ -119,8 +117,6 @@ public sealed partial class MenuRewards() : Menu(UiLayer.Dialog, PanelMotion.Fad
         var callBack = rewardCallBack;
         rewardCallBack = null;
         callBack?.Invoke();
-        if (!IsShow)
-            SaveStore.Instance.Release(this);
     }
 
     void HideTooltip()
