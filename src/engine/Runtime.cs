@@ -62,6 +62,7 @@ public sealed class Runtime : IDisposable
         scheduler.RunRoutines();
         animation.Step();
         scheduler.RunLateSteps();
+        SaveStore.Instance.Commit();
         DiskQueue.IsInFrame = false;
     }
 
@@ -73,7 +74,10 @@ public sealed class Runtime : IDisposable
     /// <summary>An orderly quit: the last chance to save. Disposing without it is the same as being killed.</summary>
     public void Quit()
     {
+        DiskQueue.IsInFrame = true;
         Scenes.Broadcast(component => component.NotifyQuit());
+        SaveStore.Instance.Commit();
+        DiskQueue.IsInFrame = false;
         SaveStore.Instance.RetryFailedWrites();
     }
 

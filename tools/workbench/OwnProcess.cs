@@ -13,7 +13,8 @@ static class OwnProcess
         )!;
         var lines = process.StandardOutput.ReadToEnd().TrimEnd().Split('\n');
         process.WaitForExit();
-        Console.WriteLine(string.Join('\n', lines[..^1]));
+        if (lines.Length > 1)
+            Console.WriteLine(string.Join('\n', lines[..^1]));
         return (lines[^1].StartsWith('{') ? lines[^1] : null, process.ExitCode == 0);
     }
 }

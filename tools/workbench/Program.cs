@@ -10,5 +10,6 @@ var workbench = new RootCommand("Plays, pictures and measures Halvorine without 
     new BenchCommand(),
     new TimeServerCommand(),
     new LintCommand(),
+    new CrashesCommand(),
 };
 return workbench.Parse(args).Invoke();

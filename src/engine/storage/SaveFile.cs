@@ -5,8 +5,11 @@ using System.Text.Json.Serialization;
 
 namespace Halvorine.Engine.Storage;
 
-/// <summary>Typed values under string keys, held in memory and stored as one file of JSON.</summary>
-public sealed class SaveFile(string path, bool compressed)
+/// <summary>
+/// Typed values under string keys, held in memory and stored as one file of JSON. A file of a <see cref="SaveStore"/>
+/// is stored with the others that change in the same frame; any other is stored alone.
+/// </summary>
+public sealed class SaveFile(string path, bool compressed, SaveStore? store = null)
 {
     static readonly JsonDocumentOptions Strict = new() { AllowDuplicateProperties = false };
     static readonly JsonSerializerOptions Json = new()
@@ -18,11 +21,12 @@ public sealed class SaveFile(string path, bool compressed)
     };
 
     JsonObject values = [];
-    byte[] stored = [];
-    byte[]? owed;
     bool isRescued;
 
     public string Path => path;
+
+    /// <summary>The text that the file on disk holds, as far as this process knows; only the disk queue sets it.</summary>
+    internal byte[] Stored { get; set; } = [];
 
     /// <summary>Reads the file into memory. A missing file is empty; false means its content cannot be decoded.</summary>
     /// <exception cref="StorageException">The file exists but cannot be read.</exception>
@@ -40,7 +44,7 @@ public sealed class SaveFile(string path, bool compressed)
             )
                 return false;
             (values, isRescued) = (parsed, false);
-            stored = asCompressed == compressed ? text : [];
+            Stored = asCompressed == compressed ? text : [];
             return true;
         }
         catch (Exception error) when (error is InvalidDataException or JsonException)
@@ -90,23 +94,19 @@ public sealed class SaveFile(string path, bool compressed)
     public void Store()
     {
         var text = JsonSerializer.SerializeToUtf8Bytes(values);
-        DiskQueue.Add(() => Write(text));
+        if (store is not null)
+            store.Stage(this, text);
+        else
+            DiskQueue.Add(() => Write(text));
     }
 
-    /// <summary>Tries the last write again, if it failed.</summary>
-    public void Retry() =>
-        DiskQueue.Add(() =>
-        {
-            if (owed is not null)
-                Write(owed);
-        });
+    /// <summary>What the file holds for the text, packed if it is packed.</summary>
+    internal byte[] Encode(byte[] text) => compressed ? Compress(text) : text;
 
     void Write(byte[] text)
     {
-        if (text.AsSpan().SequenceEqual(stored) || AtomicFile.TryWrite(path, compressed ? Compress(text) : text))
-            (stored, owed) = (text, null);
-        else
-            owed = text;
+        if (!text.AsSpan().SequenceEqual(Stored) && AtomicFile.TryWrite(path, Encode(text)))
+            Stored = text;
     }
 
     static byte[] Compress(byte[] text)

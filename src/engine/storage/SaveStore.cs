@@ -1,17 +1,28 @@
 namespace Halvorine.Engine.Storage;
 
-/// <summary>The save files of the player's data folder.</summary>
+/// <summary>
+/// The save files of the player's data folder. What is stored during one frame, or outside frames at once, reaches
+/// the disk as one commit, so a player's action is kept whole or not at all. While anything holds the commits, as a
+/// reward that is granted only when its window closes does, they wait and join the next one.
+/// </summary>
 public sealed class SaveStore
 {
-    const string Extension = ".sav";
+    public const string Extension = ".sav";
 
     readonly string folder;
-    readonly Dictionary<string, SaveFile> files = [];
+    readonly SaveCommit commit;
+    readonly Dictionary<SaveFile, byte[]> staged = [];
+    readonly HashSet<object> holders = [];
+
+    // Touched by the disk queue alone: what failed to be written, for the next commit to take along.
+    readonly Dictionary<SaveFile, byte[]> owed = [];
 
     /// <exception cref="StorageException">A save cannot be read; better to stop now than to play on and overwrite it.</exception>
     public SaveStore(string dataFolder)
     {
         folder = dataFolder;
+        commit = new SaveCommit(folder);
+        Mend();
         foreach (var path in Directory.EnumerateFileSystemEntries(folder, "*" + Extension))
             AtomicFile.Read(path);
         Instance = this;
@@ -19,12 +30,61 @@ public sealed class SaveStore
 
     public static SaveStore Instance { get; private set; } = null!;
 
-    public SaveFile Open(string name) => files[name] = new(Path.Combine(folder, name + Extension), compressed: true);
+    public SaveFile Open(string name) => new(Path.Combine(folder, name + Extension), compressed: true, this);
+
+    /// <summary>Keeps what is stored from now on off the disk until <see cref="Release"/>.</summary>
+    public void Hold(object holder) => holders.Add(holder);
+
+    public void Release(object holder)
+    {
+        if (holders.Remove(holder) && !DiskQueue.IsInFrame)
+            Commit();
+    }
+
+    /// <summary>Sends what was stored since the last commit to the disk as one commit, unless it is held.</summary>
+    public void Commit()
+    {
+        if (staged.Count == 0 || holders.Count > 0)
+            return;
+        var batch = staged.ToList();
+        staged.Clear();
+        DiskQueue.Add(() => Write(batch));
+    }
 
     /// <summary>The disk may have room again, and a record that seldom changes may have no next save.</summary>
-    public void RetryFailedWrites()
+    public void RetryFailedWrites() => DiskQueue.Add(() => Write([]));
+
+    internal void Stage(SaveFile file, byte[] text)
     {
-        foreach (var file in files.Values)
-            file.Retry();
+        staged[file] = text;
+        if (!DiskQueue.IsInFrame)
+            Commit();
+    }
+
+    void Mend()
+    {
+        try
+        {
+            commit.Recover();
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new StorageException($"The last save in {folder} cannot be finished.", error);
+        }
+    }
+
+    void Write(List<KeyValuePair<SaveFile, byte[]>> batch)
+    {
+        foreach (var (file, text) in batch)
+            owed[file] = text;
+        List<(string Path, byte[] Content)> changed = [];
+        foreach (var (file, text) in owed)
+            if (!text.AsSpan().SequenceEqual(file.Stored))
+                changed.Add((file.Path, file.Encode(text)));
+        if (changed.Count > 0 && !commit.TryWrite(changed))
+            return;
+        foreach (var (file, text) in owed)
+            file.Stored = text;
+        owed.Clear();
     }
 }

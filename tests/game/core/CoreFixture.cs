@@ -16,9 +16,12 @@ sealed class CoreFixture : IDisposable
 
     public string FileOf(IData record) => Path.Combine(Game.DataFolder, record.path + ".sav");
 
-    public void Restart(TimeSpan absence = default, bool deleteData = false)
+    public void Restart(TimeSpan absence = default, bool deleteData = false, bool orderly = true)
     {
-        Game.RestartAfter(absence);
+        if (orderly)
+            Game.RestartAfter(absence);
+        else
+            Game.Restart(orderly: false);
         Boot(deleteData);
     }
 

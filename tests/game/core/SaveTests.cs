@@ -6,12 +6,21 @@ namespace Halvorine.Tests;
 
 public sealed class SaveTests : IDisposable
 {
+    const int Coins = (int)GameCurrencyType.coins;
+    const StringComparison Ordinal = StringComparison.Ordinal;
+
     static readonly JsonSerializerOptions Fields = new() { IncludeFields = true };
 
     // Offline, so that the calendar leaves the records alone.
     readonly CoreFixture core = new(new() { Online = false });
 
     string UserFile => core.FileOf(DataUser.data);
+
+    // Staged files and commit lists that a start should have finished or undone.
+    IEnumerable<string> Leftovers =>
+        Directory
+            .GetFiles(core.Game.DataFolder)
+            .Where(path => path.EndsWith(".tmp", Ordinal) || Path.GetFileName(path) == SaveCommit.ListName);
     List<string> Warnings => core.Game.Log.Warnings;
 
     public void Dispose() => core.Dispose();
@@ -62,6 +71,40 @@ public sealed class SaveTests : IDisposable
         core.Restart();
         Assert.Equal(expected, DataUser.data.user_level);
         Assert.Empty(Warnings);
+    }
+
+    [Theory]
+    [InlineData(1, 3)]
+    [InlineData(2, 3)]
+    [InlineData(3, 3)]
+    [InlineData(4, 4)]
+    [InlineData(5, 4)]
+    [InlineData(6, 4)]
+    public void A_commit_killed_at_any_file_step_is_undone_or_finished_whole(int killedBefore, int expected)
+    {
+        SaveTogether(3);
+        var left = KilledBefore(killedBefore, () => SaveTogether(4));
+
+        Relaunch(left);
+        Assert.Equal((expected, expected), (DataUser.data.user_level, DataCurrency.data.currencies[Coins]));
+        Assert.Empty(Leftovers);
+        Assert.Empty(Warnings);
+    }
+
+    [Theory]
+    [InlineData("dataUser.sav\ndataCurrency.sav\n")]
+    [InlineData("dataUser.sav\ndataCurrency.sav\nend")]
+    [InlineData("../dataUser.sav\nend\n")]
+    [InlineData("")]
+    public void A_commit_list_that_is_not_whole_undoes_its_staged_files(string list)
+    {
+        SaveTogether(3);
+        var left = KilledBefore(4, () => SaveTogether(4));
+        File.WriteAllText(Path.Combine(left, SaveCommit.ListName), list);
+
+        Relaunch(left);
+        Assert.Equal((3, 3), (DataUser.data.user_level, DataCurrency.data.currencies[Coins]));
+        Assert.Empty(Leftovers);
     }
 
     [Theory]
@@ -226,6 +269,49 @@ public sealed class SaveTests : IDisposable
         SessionData.data.ActiveGameMode = GameMode.Bonus;
         DataInventory.data.EquipItems.Add(default);
         Assert.Equal(2, DataInventory.data.equip_items.Count);
+    }
+
+    // One action that changes two records.
+    void SaveTogether(int value)
+    {
+        (DataUser.data.user_level, DataCurrency.data.currencies[Coins]) = (value, value);
+        SaveStore.Instance.Hold(this);
+        DataUser.data.Save();
+        DataCurrency.data.Save();
+        SaveStore.Instance.Release(this);
+    }
+
+    // What the disk holds where a kill before the given file step of the work would leave it.
+    string KilledBefore(int step, Action work)
+    {
+        var (left, steps) = (Directory.CreateTempSubdirectory("halvorine-killed-").FullName, 0);
+        SaveCommit.BeforeFileStep = () =>
+        {
+            if (++steps == step)
+                foreach (var path in Directory.GetFiles(core.Game.DataFolder))
+                    File.Copy(path, Path.Combine(left, Path.GetFileName(path)));
+        };
+        try
+        {
+            work();
+            DiskQueue.Finish();
+        }
+        finally
+        {
+            SaveCommit.BeforeFileStep = null;
+        }
+        return left;
+    }
+
+    // Starts again on the files that a killed game left.
+    void Relaunch(string left)
+    {
+        foreach (var path in Directory.GetFiles(core.Game.DataFolder))
+            File.Delete(path);
+        foreach (var path in Directory.GetFiles(left))
+            File.Move(path, Path.Combine(core.Game.DataFolder, Path.GetFileName(path)));
+        Directory.Delete(left);
+        core.Restart(orderly: false);
     }
 
     byte[] SaveLevel(int level)

@@ -59,6 +59,22 @@ public sealed class ShopTests : EconomyTest
         Assert.Equal((1, 5, 3), (Shop.keys_epic_case, Items.Count, Shop.lootCaseOpened));
     }
 
+    [Theory]
+    [InlineData("case_simple")]
+    [InlineData("coins1", "buy")]
+    public void A_purchase_killed_while_its_window_is_open_is_neither_paid_nor_granted(params string[] controls)
+    {
+        var (items, coins) = (Items.Count, Game.Balance(GameCurrencyType.coins));
+        Game.Tap("nav_shop");
+        Array.ForEach(controls, Game.Tap);
+        Game.WaitUntil(() => MenuRewards.Instance.IsShow);
+
+        // The new day saves the purse, with the payment in it, behind the open window.
+        Game.PassMidnight();
+        Game.Restart(orderly: false);
+        Assert.Equal((0, items, coins), (GemsGained, Items.Count, Game.Balance(GameCurrencyType.coins)));
+    }
+
     [Fact]
     public void The_offer_in_a_confirmation_holds_past_midnight_and_closing_it_costs_nothing()
     {

@@ -10,7 +10,7 @@ sealed class BenchCommand : WorkbenchCommand
     const double HighShare = 0.7;
     const double LowShare = 0.6;
 
-    static readonly string[] AllParts = ["campaign", "screens", "lists", "brawl", "frames"];
+    static readonly string[] AllParts = ["campaign", "screens", "lists", "purchases", "brawl", "frames"];
 
     readonly Argument<string[]> parts = new("PART") { Description = $"Only some of: {string.Join(' ', AllParts)}." };
     readonly Option<string> shots = new("--shots") { Description = "A folder for pictures of the measured fights." };
@@ -48,6 +48,8 @@ sealed class BenchCommand : WorkbenchCommand
             new ScreenBench().Run(budgets, options);
         if (Wants("lists"))
             InventoryBench.Run(budgets, options);
+        if (Wants("purchases"))
+            PurchaseBench.Run(budgets, options);
         if (Wants("brawl"))
             FightBench.Brawl(budgets, options, folder);
         if (Wants("frames"))

@@ -135,13 +135,18 @@ public sealed partial class GameDriver : IDisposable
             Time = new DeviceTime(Options.TimeZone, this),
         };
 
-    void WriteSave(Action prepare)
+    /// <summary>Loads the save records of a data folder, as a start would, for a look at them.</summary>
+    public static void ReadSave(string folder, Action read) =>
+        WithRecords(new() { DataFolder = folder, Logger = new LogRecorder() }, read);
+
+    static void WithRecords(RuntimeOptions options, Action work)
     {
-        using var runtime = GameBoot.CreateRuntime(RuntimeOptions);
+        using var runtime = GameBoot.CreateRuntime(options);
         runtime.Scenes.Open("records", new Node { new EventsManager(), new SessionData(), new DataManager() });
-        prepare();
-        DataManager.SaveAllData();
+        work();
     }
+
+    void WriteSave(Action prepare) => WithRecords(RuntimeOptions, prepare + DataManager.SaveAllData);
 
     void Start()
     {

@@ -65,9 +65,15 @@ public sealed class RewardBundle
         MenuRewards.Instance.ShowMenu(position, offset);
     }
 
-    /// <summary>Shows the window. When it closes: grants, runs <paramref name="onGranted"/>, and saves.</summary>
-    public void Claim(Action? onGranted = null, RewardInfo info = RewardInfo.reward, Sprite? headerIcon = null) =>
+    /// <summary>
+    /// Shows the window. When it closes: grants, runs <paramref name="onGranted"/>, and saves. Until then nothing is
+    /// saved, so that what may have been paid for the window reaches the disk with what it grants, or not at all.
+    /// </summary>
+    public void Claim(Action? onGranted = null, RewardInfo info = RewardInfo.reward, Sprite? headerIcon = null)
+    {
+        SaveStore.Instance.Hold(this);
         Show(() => Apply(onGranted), info, headerIcon);
+    }
 
     /// <summary>Grants and saves at once, and then shows what was granted.</summary>
     public void GrantAndShow(Action? onClosed = null, RewardInfo info = RewardInfo.reward, Sprite? headerIcon = null)
@@ -119,5 +125,6 @@ public sealed class RewardBundle
         DataFortune.data.Save();
         DataRewards.data.Save();
         DataTasks.data.Save();
+        SaveStore.Instance.Release(this);
     }
 }

@@ -1,0 +1,110 @@
+namespace Halvorine.Engine.Storage;
+
+/// <summary>
+/// Writes several files of one folder so that, wherever the process or the power stops, all or none of them change.
+/// Each new file is staged beside its own; a list naming them marks the commit as made; then they are renamed into
+/// place and the list is removed. A start finishes a commit whose list was written and undoes one whose list was not.
+/// </summary>
+public sealed class SaveCommit(string folder)
+{
+    public const string ListName = "commit.list";
+    const string Draft = ".tmp";
+    const string EndMark = "end";
+
+    readonly string list = Path.Combine(folder, ListName);
+
+    /// <summary>Runs before every step that changes a file: each staged write, the list, each rename and the end.</summary>
+    public static Action? BeforeFileStep { get; set; }
+
+    /// <summary>Writes the files as one commit; false, with a warning, leaves every old file as it was.</summary>
+    public bool TryWrite(List<(string Path, byte[] Content)> files)
+    {
+        try
+        {
+            if (File.Exists(list))
+                Recover();
+            foreach (var (path, content) in files)
+                Stage(DraftOf(path), content);
+            if (files.Count > 1)
+                Stage(list, ListOf(files));
+            FolderSync.Flush(folder);
+            foreach (var (path, _) in files)
+                Rename(path);
+            Finish();
+            return true;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"Cannot write {string.Join(", ", files.Select(file => file.Path))}: {error.Message}");
+            if (!File.Exists(list))
+                DeleteDrafts();
+            return false;
+        }
+    }
+
+    /// <summary>Finishes or undoes what a killed process left half done.</summary>
+    public void Recover()
+    {
+        if (ReadList() is { } names)
+        {
+            Log.Info($"Finishing the last save of {names.Length} files.");
+            foreach (var name in names)
+                Rename(Path.Combine(folder, name));
+            Finish();
+        }
+        else if (File.Exists(list))
+            File.Delete(list);
+        DeleteDrafts();
+    }
+
+    static string DraftOf(string path) => path + Draft;
+
+    static void Rename(string path)
+    {
+        var draft = DraftOf(path);
+        if (!File.Exists(draft))
+            return;
+        BeforeFileStep?.Invoke();
+        File.Move(draft, path, overwrite: true);
+    }
+
+    void Finish()
+    {
+        FolderSync.Flush(folder);
+        if (!File.Exists(list))
+            return;
+        BeforeFileStep?.Invoke();
+        File.Delete(list);
+        FolderSync.Flush(folder);
+    }
+
+    static void Stage(string path, byte[] content)
+    {
+        BeforeFileStep?.Invoke();
+        using var stream = new FileStream(path, FileMode.Create, FileAccess.Write);
+        stream.Write(content);
+        stream.Flush(flushToDisk: true);
+    }
+
+    static byte[] ListOf(List<(string Path, byte[] Content)> files) =>
+        System.Text.Encoding.UTF8.GetBytes(
+            string.Join('\n', [.. files.Select(file => Path.GetFileName(file.Path)), EndMark]) + "\n"
+        );
+
+    // Only a list that reached its end mark names a whole commit.
+    string[]? ReadList()
+    {
+        if (!File.Exists(list))
+            return null;
+        var lines = File.ReadAllText(list).Split('\n');
+        return lines is [.. var names, EndMark, ""] && names.All(IsPlainName) ? names : null;
+    }
+
+    static bool IsPlainName(string name) => name.Length > 0 && Path.GetFileName(name) == name;
+
+    void DeleteDrafts()
+    {
+        foreach (var draft in Directory.EnumerateFiles(folder, "*" + SaveStore.Extension + Draft))
+            File.Delete(draft);
+    }
+}
