@@ -2,7 +2,7 @@ namespace Halvorine.Player;
 
 /// <summary>
 /// Reads the stick as one move at a time while the soldier rests on a ledge: towards the wall or sideways jumps, away
-/// drops. After every move the stick must come back to its centre.
+/// drops. The stick must come back to its centre between moves, at any time during the last one.
 /// </summary>
 sealed class LedgeSteering(ClimbAbility climb, CSPlayerController input)
 {
@@ -21,11 +21,12 @@ sealed class LedgeSteering(ClimbAbility climb, CSPlayerController input)
             input.ResetActions();
         hasRequested = false;
 
-        if (!climb.IsResting || climb.IsOnRide)
+        // A stick let go during a move is remembered, so that a push before the move is over is not lost.
+        if (!climb.IsAbilityRunning || climb.IsOnRide)
             wasCentred = false;
         else if (input.Move.Length() < Centre)
             wasCentred = true;
-        else if (wasCentred && Request(climb._localCoordMove))
+        else if (wasCentred && climb.IsResting && Request(climb._localCoordMove))
             (wasCentred, hasRequested) = (false, true);
     }
 
