@@ -1,14 +1,17 @@
 namespace Halvorine.Workbench;
 
 /// <summary>Plays the game as a person would, by the pointer alone. It reads the game's state but never writes it.</summary>
-public sealed partial class Bot(GameDriver game)
+public sealed partial class Bot(GameDriver game, BotStyle style = BotStyle.Steady)
 {
     const float LongestLevel = 600;
     const float LoadingTime = 4;
     const int LevelsPerDay = 5;
 
-    readonly Stick stick = new(game);
     readonly Random whim = new(game.Options.Seed);
+    readonly Stick stick = new(
+        game,
+        style == BotStyle.Person ? new PersonHand(new Random(game.Options.Seed + 1)) : null
+    );
 
     /// <summary>Raised on every frame of a level.</summary>
     public event Action? Playing;
@@ -16,6 +19,9 @@ public sealed partial class Bot(GameDriver game)
     public GameDriver Game => game;
     public int Levels { get; private set; }
     public int Deaths { get; private set; }
+
+    /// <summary>The longest that the soldier has stood where he did not want to be, in seconds of game time.</summary>
+    public double StuckSecondsMax { get; private set; }
 
     static int Won => DataProgress.data.level_total_done;
 
@@ -80,7 +86,7 @@ public sealed partial class Bot(GameDriver game)
         void OnFinished(bool won) => result = won;
         EventsManager.Instance.AddListener(EventName.LevelFinished, OnFinished);
 
-        var fighter = new Fighter(stick, whim);
+        var fighter = new Fighter(stick, whim, style);
         var wasDead = false;
         for (var end = game.Elapsed + LongestLevel; result is null && until?.Invoke() != true; game.Step())
         {
@@ -96,6 +102,7 @@ public sealed partial class Bot(GameDriver game)
         }
 
         stick.Release();
+        StuckSecondsMax = Math.Max(StuckSecondsMax, fighter.LongestStuck);
         EventsManager.Instance.RemoveListener(EventName.LevelFinished, OnFinished);
         return result ?? false;
     }

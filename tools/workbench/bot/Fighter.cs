@@ -1,7 +1,7 @@
 namespace Halvorine.Workbench;
 
 /// <summary>Plays one level by the joystick: keeps moving under fire, picks things up, and follows the route.</summary>
-sealed class Fighter(Stick stick, Random whim)
+sealed class Fighter(Stick stick, Random whim, BotStyle style)
 {
     // A person takes a moment to see what has changed.
     const int ReactionFrames = 6;
@@ -11,16 +11,25 @@ sealed class Fighter(Stick stick, Random whim)
     const float StepAhead = 1.3f;
     const float StuckSeconds = 4;
 
+    /// <summary>Less than this from where he was is no way made.</summary>
+    const float StuckReach = 0.75f;
+
     readonly Navigator navigator = new();
-    readonly Climbing climbing = new();
+    readonly Climbing climbing = new(isRough: style == BotStyle.Person);
     readonly Collider[] drops = new Collider[16];
     readonly HashSet<Collider> givenUp = [];
     int frame;
     int strafe = 1;
     Vector3 lastPlace;
     float lastProgress;
+    Vector3 wish;
+    Vector3 stuckPlace;
+    double stuckSince;
 
     static Vector3 Here => Navigator.Here;
+
+    /// <summary>The longest that he has wanted to go somewhere and stayed where he was.</summary>
+    public double LongestStuck { get; private set; }
 
     static bool IsDefending => MenuModeDefence.Instance.uiAnim.IsOpen || MenuModeBoss.Instance.uiAnim.IsOpen;
 
@@ -30,9 +39,13 @@ sealed class Fighter(Stick stick, Random whim)
         {
             stick.Release();
             lastProgress = Clock.Time;
+            wish = Vector3.Zero;
         }
         else if (frame++ % ReactionFrames == 0)
-            stick.Push(Decide());
+            stick.Push(wish = Decide());
+        else if (stick.IsShaky)
+            stick.Push(wish);
+        WatchStuck();
     }
 
     public override string ToString() => $"at {Here}, heading for {navigator.Next}";
@@ -98,6 +111,15 @@ sealed class Fighter(Stick stick, Random whim)
             givenUp.Add(drop);
         }
         return null;
+    }
+
+    /// <summary>On a ladder or a ledge the stick is let go between moves; that is no rest.</summary>
+    void WatchStuck()
+    {
+        var isClimbing = MainPlayer.Instance.IsLadder || MainPlayer.Instance.Node.Get<ClimbAbility>().IsAbilityRunning;
+        if ((wish == Vector3.Zero && !isClimbing) || stuckPlace.DistanceTo(Here) > StuckReach)
+            (stuckPlace, stuckSince) = (Here, Clock.Time);
+        LongestStuck = Math.Max(LongestStuck, Clock.Time - stuckSince);
     }
 
     void WatchProgress(Vector3 way)
