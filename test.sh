@@ -36,6 +36,10 @@ step "The campaign, by the pointer alone"
 step "Every level"
 "$workbench" tour
 
+step "As a person plays: the first stages, and every climb"
+"$workbench" play --levels 15 --style person
+"$workbench" climbs
+
 step "Random input"
 "$workbench" monkey --minutes 5
 "$workbench" monkey --minutes 10 --late --config "$example"
