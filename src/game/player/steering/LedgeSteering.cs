@@ -12,6 +12,7 @@ sealed class LedgeSteering(ClimbAbility climb, CSPlayerController input)
     const float Squarely = 0.7f;
 
     bool wasCentred;
+    bool wasResting;
     bool hasRequested;
 
     public void Step()
@@ -21,13 +22,16 @@ sealed class LedgeSteering(ClimbAbility climb, CSPlayerController input)
             input.ResetActions();
         hasRequested = false;
 
-        // A stick let go during a move is remembered, so that a push before the move is over is not lost.
-        if (!climb.IsAbilityRunning || climb.IsOnRide)
+        // Only a centring after the last move began counts, but one during the move is kept for when it ends. A corner
+        // turns him, so a stick held through it must not ask for anything on the far side.
+        var isResting = climb.IsResting && !climb.IsOnRide;
+        if (!climb.IsAbilityRunning || climb.IsOnRide || (wasResting && !isResting))
             wasCentred = false;
         else if (input.Move.Length() < Centre)
             wasCentred = true;
-        else if (wasCentred && climb.IsResting && Request(climb._localCoordMove))
+        else if (wasCentred && isResting && Request(climb._localCoordMove))
             (wasCentred, hasRequested) = (false, true);
+        wasResting = isResting;
     }
 
     bool Request(Vector2 stick)
