@@ -30,6 +30,21 @@ public sealed class ClimbingTests : SoldierTest
         Assert.Equal(4, Here.Y, 0.05f);
     }
 
+    [Fact]
+    public void A_blast_does_not_knock_him_off_a_ladder()
+    {
+        Ground.AddStep(0, 4);
+        Ground.Site.Add(ClimbNodes.Ladder(Vector3.Zero, 4));
+        Ground.Push(Vector3.Forward, 1);
+        Ground.Stick.Release();
+        var rung = Here;
+
+        Soldier.Node.Get<Health>().Push(Vector3.Back * 8);
+        Game.Wait(1);
+        Assert.True(Soldier.IsLadder, $"He is at {Here}.");
+        AssertNear(rung, Here);
+    }
+
     [Theory]
     [InlineData(2.6f)]
     [InlineData(4.2f)]
@@ -108,6 +123,21 @@ public sealed class ClimbingTests : SoldierTest
         Ground.Flick(Vector3.Right);
         Assert.IsType<Locomotion>(Ground.Ability);
         Assert.Equal(LedgeTraverse.Rise, Here.Y, 0.05f);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(0.4f)]
+    public void Walking_at_the_brink_lowers_him_onto_its_ledge_however_far_the_stick_is_pushed(float tilt)
+    {
+        BuildTraverse();
+        Ground.PlaceSoldier(LedgeTraverse.Brink + new Vector3(1, 0, 0));
+        Game.Wait(0.5f);
+        Ground.Push(Vector3.Left * tilt, 2.5f);
+        Ground.Stick.Release();
+        Game.Wait(0.3f);
+        Assert.True(Climb.IsResting, $"He is at {Here}.");
+        Assert.Equal(LedgeTraverse.Brink.Y, HeldEdge.Y, 0.01f);
     }
 
     [Fact]
