@@ -10,10 +10,7 @@ public sealed class ClimbingTests : SoldierTest
     [Fact]
     public void A_ladder_is_climbed_on_its_rungs_slid_down_and_left_over_the_top()
     {
-        Ground.AddStep(0, 4);
-        Ground.Site.Add(ClimbNodes.Ladder(Vector3.Zero, 4));
-        Ground.Push(Vector3.Forward, 1);
-        Ground.Stick.Release();
+        TakeALadder();
         Game.Wait(0.5f);
         Assert.True(Soldier.IsLadder);
         var offRung = new[] { Bone.LeftFoot, Bone.RightFoot }.Min(foot =>
@@ -33,10 +30,7 @@ public sealed class ClimbingTests : SoldierTest
     [Fact]
     public void A_blast_does_not_knock_him_off_a_ladder()
     {
-        Ground.AddStep(0, 4);
-        Ground.Site.Add(ClimbNodes.Ladder(Vector3.Zero, 4));
-        Ground.Push(Vector3.Forward, 1);
-        Ground.Stick.Release();
+        TakeALadder();
         var rung = Here;
 
         Soldier.Node.Get<Health>().Push(Vector3.Back * 8);
@@ -231,6 +225,15 @@ public sealed class ClimbingTests : SoldierTest
 
         Assert.Equal(isRoofed, Climb.IsResting);
         Assert.Equal(endsAt, Here.Y, 0.05f);
+    }
+
+    /// <summary>A ladder up a step 4 high, walked into until he is on its rungs.</summary>
+    void TakeALadder()
+    {
+        Ground.AddStep(0, 4);
+        Ground.Site.Add(ClimbNodes.Ladder(Vector3.Zero, 4));
+        Ground.Push(Vector3.Forward, 1);
+        Ground.Stick.Release();
     }
 
     void BuildWall(float rise)
