@@ -23,6 +23,9 @@ public sealed partial class Bot(GameDriver game, BotStyle style = BotStyle.Stead
     /// <summary>The longest that the soldier has stood where he did not want to be, in seconds of game time.</summary>
     public double StuckSecondsMax { get; private set; }
 
+    /// <summary>The longest stuck time of the last level played, and where.</summary>
+    public string LongestStuckInLevel { get; private set; } = "";
+
     static int Won => DataProgress.data.level_total_done;
 
     /// <summary>Plays until so many levels of the main mode are won.</summary>
@@ -48,7 +51,7 @@ public sealed partial class Bot(GameDriver game, BotStyle style = BotStyle.Stead
             var won = PlayLevel();
             Levels++;
             report?.Invoke(
-                $"stage {stage} level {level}: {(won ? "won" : "lost")} in {game.Elapsed - began:F0} s, {Deaths - deaths} deaths, damage {SessionData.data.DamageReceived / MainPlayer.Instance.HealthMax:P0}"
+                $"stage {stage} level {level}: {(won ? "won" : "lost")} in {game.Elapsed - began:F0} s, {Deaths - deaths} deaths, damage {SessionData.data.DamageReceived / MainPlayer.Instance.HealthMax:P0}, stuck {LongestStuckInLevel}"
             );
             if (won && Won % LevelsPerDay == 0)
                 game.PassMidnight();
@@ -103,6 +106,7 @@ public sealed partial class Bot(GameDriver game, BotStyle style = BotStyle.Stead
 
         stick.Release();
         StuckSecondsMax = Math.Max(StuckSecondsMax, fighter.LongestStuck);
+        LongestStuckInLevel = $"{fighter.LongestStuck:F1} s {fighter.StuckAt}";
         EventsManager.Instance.RemoveListener(EventName.LevelFinished, OnFinished);
         return result ?? false;
     }
