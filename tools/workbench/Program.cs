@@ -5,6 +5,7 @@ var workbench = new RootCommand("Plays, pictures and measures Halvorine without 
 {
     new PlayCommand(),
     new TourCommand(),
+    new ClimbsCommand(),
     new MonkeyCommand(),
     new GalleryCommand(),
     new BenchCommand(),

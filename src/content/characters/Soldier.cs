@@ -8,6 +8,9 @@ public static class Soldier
 
     static readonly LayerSet Solid = LevelManager.layerBuild;
 
+    /// <summary>Whatever blocks him holds him up: knocked onto a barrier, he must not hang in the air on it for ever.</summary>
+    static readonly LayerSet Blocking = Solid | LayerSet.Of(Layers.Fence);
+
     public static Node Create()
     {
         var body = Body();
@@ -25,9 +28,9 @@ public static class Soldier
             EffectLooks.SoldierSkills(),
             Shadow.Create(figureHeight: 1.7f, marking: 0x28B4FF),
             CapsuleCollider.Standing(Height, Radius),
-            new CapsuleController { BlockedBy = Solid | LayerSet.Of(Layers.Fence) },
+            new CapsuleController { BlockedBy = Blocking },
             new Animator(SoldierGraph.Graph) { FrameTime = static () => TimeManager.UnscaledDeltaTime },
-            new Mover { GroundLayers = Solid, Enabled = false },
+            new Mover { GroundLayers = Blocking, Enabled = false },
             new TargetAimIK(),
             new ClimbIK(),
             new Locomotion { AbilityPriority = 0 },

@@ -10,10 +10,7 @@ public sealed class ClimbingTests : SoldierTest
     [Fact]
     public void A_ladder_is_climbed_on_its_rungs_slid_down_and_left_over_the_top()
     {
-        Ground.AddStep(0, 4);
-        Ground.Site.Add(ClimbNodes.Ladder(Vector3.Zero, 4));
-        Ground.Push(Vector3.Forward, 1);
-        Ground.Stick.Release();
+        TakeALadder();
         Game.Wait(0.5f);
         Assert.True(Soldier.IsLadder);
         var offRung = new[] { Bone.LeftFoot, Bone.RightFoot }.Min(foot =>
@@ -28,6 +25,18 @@ public sealed class ClimbingTests : SoldierTest
         Assert.True(Ground.TryReach(new Vector3(0, 4, 2), Traversal.Ladder));
         Ground.Push(Vector3.Back, 2);
         Assert.Equal(4, Here.Y, 0.05f);
+    }
+
+    [Fact]
+    public void A_blast_does_not_knock_him_off_a_ladder()
+    {
+        TakeALadder();
+        var rung = Here;
+
+        Soldier.Node.Get<Health>().Push(Vector3.Back * 8);
+        Game.Wait(1);
+        Assert.True(Soldier.IsLadder, $"He is at {Here}.");
+        AssertNear(rung, Here);
     }
 
     [Theory]
@@ -108,6 +117,21 @@ public sealed class ClimbingTests : SoldierTest
         Ground.Flick(Vector3.Right);
         Assert.IsType<Locomotion>(Ground.Ability);
         Assert.Equal(LedgeTraverse.Rise, Here.Y, 0.05f);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(0.4f)]
+    public void Walking_at_the_brink_lowers_him_onto_its_ledge_however_far_the_stick_is_pushed(float tilt)
+    {
+        BuildTraverse();
+        Ground.PlaceSoldier(LedgeTraverse.Brink + new Vector3(1, 0, 0));
+        Game.Wait(0.5f);
+        Ground.Push(Vector3.Left * tilt, 2.5f);
+        Ground.Stick.Release();
+        Game.Wait(0.3f);
+        Assert.True(Climb.IsResting, $"He is at {Here}.");
+        Assert.Equal(LedgeTraverse.Brink.Y, HeldEdge.Y, 0.01f);
     }
 
     [Fact]
@@ -201,6 +225,15 @@ public sealed class ClimbingTests : SoldierTest
 
         Assert.Equal(isRoofed, Climb.IsResting);
         Assert.Equal(endsAt, Here.Y, 0.05f);
+    }
+
+    /// <summary>A ladder up a step 4 high, walked into until he is on its rungs.</summary>
+    void TakeALadder()
+    {
+        Ground.AddStep(0, 4);
+        Ground.Site.Add(ClimbNodes.Ladder(Vector3.Zero, 4));
+        Ground.Push(Vector3.Forward, 1);
+        Ground.Stick.Release();
     }
 
     void BuildWall(float rise)

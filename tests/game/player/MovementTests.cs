@@ -63,6 +63,20 @@ public sealed class MovementTests : SoldierTest
         Assert.IsType<Locomotion>(Ground.Ability);
     }
 
+    [Fact]
+    public void Knocked_onto_the_top_of_a_barrier_he_stands_on_it_and_can_walk_off()
+    {
+        Ground.AddBlock(new Vector3(0, 1.5f, -3), new Vector3(0.9f, 3, 0.7f), Layers.Fence);
+        Ground.PlaceSoldier(new Vector3(0, 3.5f, -3));
+        Game.Wait(1);
+        Assert.True(Ground.Ability is Locomotion, $"He is at {Here}, in {Ground.Ability}.");
+
+        Ground.Push(Vector3.Right, 1.5f);
+        Ground.Stick.Release();
+        Game.Wait(1);
+        Assert.Equal(0, Here.Y, 0.05f);
+    }
+
     Vector3 Covered(float seconds)
     {
         var start = Here;

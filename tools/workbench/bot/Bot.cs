@@ -1,14 +1,17 @@
 namespace Halvorine.Workbench;
 
 /// <summary>Plays the game as a person would, by the pointer alone. It reads the game's state but never writes it.</summary>
-public sealed partial class Bot(GameDriver game)
+public sealed partial class Bot(GameDriver game, BotStyle style = BotStyle.Steady)
 {
     const float LongestLevel = 600;
     const float LoadingTime = 4;
     const int LevelsPerDay = 5;
 
-    readonly Stick stick = new(game);
     readonly Random whim = new(game.Options.Seed);
+    readonly Stick stick = new(
+        game,
+        style == BotStyle.Person ? new PersonHand(new Random(game.Options.Seed + 1)) : null
+    );
 
     /// <summary>Raised on every frame of a level.</summary>
     public event Action? Playing;
@@ -16,6 +19,12 @@ public sealed partial class Bot(GameDriver game)
     public GameDriver Game => game;
     public int Levels { get; private set; }
     public int Deaths { get; private set; }
+
+    /// <summary>The longest that the soldier has stood where he did not want to be, in seconds of game time.</summary>
+    public double StuckSecondsMax { get; private set; }
+
+    /// <summary>The longest stuck time of the last level played, and where.</summary>
+    public string LongestStuckInLevel { get; private set; } = "";
 
     static int Won => DataProgress.data.level_total_done;
 
@@ -42,7 +51,7 @@ public sealed partial class Bot(GameDriver game)
             var won = PlayLevel();
             Levels++;
             report?.Invoke(
-                $"stage {stage} level {level}: {(won ? "won" : "lost")} in {game.Elapsed - began:F0} s, {Deaths - deaths} deaths, damage {SessionData.data.DamageReceived / MainPlayer.Instance.HealthMax:P0}"
+                $"stage {stage} level {level}: {(won ? "won" : "lost")} in {game.Elapsed - began:F0} s, {Deaths - deaths} deaths, damage {SessionData.data.DamageReceived / MainPlayer.Instance.HealthMax:P0}, stuck {LongestStuckInLevel}"
             );
             if (won && Won % LevelsPerDay == 0)
                 game.PassMidnight();
@@ -80,7 +89,7 @@ public sealed partial class Bot(GameDriver game)
         void OnFinished(bool won) => result = won;
         EventsManager.Instance.AddListener(EventName.LevelFinished, OnFinished);
 
-        var fighter = new Fighter(stick, whim);
+        var fighter = new Fighter(stick, whim, style);
         var wasDead = false;
         for (var end = game.Elapsed + LongestLevel; result is null && until?.Invoke() != true; game.Step())
         {
@@ -96,6 +105,8 @@ public sealed partial class Bot(GameDriver game)
         }
 
         stick.Release();
+        StuckSecondsMax = Math.Max(StuckSecondsMax, fighter.LongestStuck);
+        LongestStuckInLevel = $"{fighter.LongestStuck:F1} s {fighter.StuckAt}";
         EventsManager.Instance.RemoveListener(EventName.LevelFinished, OnFinished);
         return result ?? false;
     }

@@ -1,7 +1,8 @@
 namespace Halvorine.Workbench;
 
 /// <summary>The bot's way over ladders and ledges, one push of the stick at a time.</summary>
-public sealed class Climbing
+/// <param name="isRough">As a person climbs: at the wall's middle from wherever he is, and back to try again after a fall.</param>
+public sealed class Climbing(bool isRough = false)
 {
     const float SightRange = 8;
     const float CentreSeconds = 0.15f;
@@ -12,6 +13,7 @@ public sealed class Climbing
 
     readonly Collider[] ledges = new Collider[16];
     double restingSince;
+    bool isBackingOff;
 
     static Node Soldier => MainPlayer.Instance.Node;
 
@@ -35,7 +37,12 @@ public sealed class Climbing
             return null;
 
         var here = piece.ToLocal(Soldier.Position);
-        var spot = goal.Traversal == Traversal.Ledge ? OntoSpringboard(here) : OntoBrink(here);
+        var spot = goal.Traversal switch
+        {
+            Traversal.Ledge when isRough => AtTheWall(here),
+            Traversal.Ledge => OntoSpringboard(here),
+            _ => OntoBrink(here),
+        };
         return piece.DirectionToWorld((spot - here).Flat.Normalised);
     }
 
@@ -50,6 +57,17 @@ public sealed class Climbing
             { Y: < 0.1f, Z: < 1, X: < -0.3f or > 0.3f } => new Vector3(0, 0, 0.5f),
             _ => new Vector3(0, 0, LedgeWall.Length),
         };
+    }
+
+    /// <summary>Beside the board after a fall, back out of the yard; then at the wall, where the board leads him.</summary>
+    Vector3 AtTheWall(Vector3 here)
+    {
+        const float BesideBoard = 0.9f;
+        const float UpTheBoard = 1.5f;
+        if (here is { Y: < 0.1f, Z: > UpTheBoard } && MathF.Abs(here.X) > BesideBoard)
+            isBackingOff = true;
+        isBackingOff &= here.Z > 0;
+        return isBackingOff ? here with { Z = -1 } : new Vector3(0, 0, LedgeWall.Length);
     }
 
     static Vector3 OntoBrink(Vector3 here)

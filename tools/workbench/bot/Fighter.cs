@@ -1,7 +1,7 @@
 namespace Halvorine.Workbench;
 
 /// <summary>Plays one level by the joystick: keeps moving under fire, picks things up, and follows the route.</summary>
-sealed class Fighter(Stick stick, Random whim)
+sealed class Fighter(Stick stick, Random whim, BotStyle style)
 {
     // A person takes a moment to see what has changed.
     const int ReactionFrames = 6;
@@ -11,16 +11,44 @@ sealed class Fighter(Stick stick, Random whim)
     const float StepAhead = 1.3f;
     const float StuckSeconds = 4;
 
+    /// <summary>A person gives up on a way that leads nowhere sooner than the steady bot.</summary>
+    const float PersonStuckSeconds = 2.5f;
+
+    /// <summary>Less than this from where he was is no way made.</summary>
+    const float StuckReach = 0.75f;
+
+    /// <summary>Lost off the map, he goes back the way he came, to where he was this many trail steps ago.</summary>
+    const int TrailLength = 12;
+    const float TrailSeconds = 0.5f;
+    const float BackSeconds = 2.5f;
+
+    /// <summary>A person who has walked into something for this long steps back from it and tries again.</summary>
+    const float WallSeconds = 2;
+    const float StepBackSeconds = 0.6f;
+
     readonly Navigator navigator = new();
-    readonly Climbing climbing = new();
+    readonly Climbing climbing = new(isRough: style == BotStyle.Person);
     readonly Collider[] drops = new Collider[16];
     readonly HashSet<Collider> givenUp = [];
     int frame;
     int strafe = 1;
     Vector3 lastPlace;
     float lastProgress;
+    Vector3 wish;
+    readonly Queue<Vector3> trail = new();
+    double trailLaidAt;
+    Vector3 backTo;
+    double backUntil;
+    Vector3 stuckPlace;
+    double stuckSince;
 
     static Vector3 Here => Navigator.Here;
+
+    /// <summary>The longest that he has wanted to go somewhere and stayed where he was.</summary>
+    public double LongestStuck { get; private set; }
+
+    /// <summary>Where that was, and what he was making for.</summary>
+    public string StuckAt { get; private set; } = "";
 
     static bool IsDefending => MenuModeDefence.Instance.uiAnim.IsOpen || MenuModeBoss.Instance.uiAnim.IsOpen;
 
@@ -30,17 +58,27 @@ sealed class Fighter(Stick stick, Random whim)
         {
             stick.Release();
             lastProgress = Clock.Time;
+            wish = Vector3.Zero;
         }
         else if (frame++ % ReactionFrames == 0)
-            stick.Push(Decide());
+            stick.Push(wish = Decide());
+        else if (stick.IsShaky)
+            stick.Push(wish);
+        WatchStuck();
     }
 
-    public override string ToString() => $"at {Here}, heading for {navigator.Next}";
+    public override string ToString() =>
+        $"at {Here}, heading for {navigator.Next}, pushing {wish}, {MainPlayer.Instance.Node.Get<AbilityScheduler>().CurrentAbility?.GetType().Name}, target {ControlPlayer.Instance.MyTarget?.IsDead() == false}";
 
     Vector3 Decide()
     {
         if (climbing.Towards(navigator.Next) is { } push)
             return push;
+        LayTrail();
+        if (style == BotStyle.Person && Clock.Time - stuckSince > WallSeconds && Clock.Time > backUntil)
+            (backTo, backUntil) = (Here - wish * 2, Clock.Time + StepBackSeconds);
+        if (Clock.Time < backUntil && (backTo - Here).Flat.Length() > StuckReach)
+            return (backTo - Here).Flat.Normalised;
 
         var way = Fight() ?? Fetch() ?? navigator.AlongRoute(mayLeave: !IsDefending);
         WatchProgress(way);
@@ -100,14 +138,36 @@ sealed class Fighter(Stick stick, Random whim)
         return null;
     }
 
+    /// <summary>On a ladder or a ledge the stick is let go between moves; that is no rest.</summary>
+    void WatchStuck()
+    {
+        var isClimbing = MainPlayer.Instance.IsLadder || MainPlayer.Instance.Node.Get<ClimbAbility>().IsAbilityRunning;
+        if ((wish == Vector3.Zero && !isClimbing) || stuckPlace.DistanceTo(Here) > StuckReach)
+            (stuckPlace, stuckSince) = (Here, Clock.Time);
+        if (Clock.Time - stuckSince > LongestStuck)
+            (LongestStuck, StuckAt) = (Clock.Time - stuckSince, ToString());
+    }
+
     void WatchProgress(Vector3 way)
     {
         if (way == Vector3.Zero || lastPlace.DistanceTo(Here) > 1)
             (lastPlace, lastProgress) = (Here, Clock.Time);
-        if (Clock.Time - lastProgress < StuckSeconds)
+        if (Clock.Time - lastProgress < (style == BotStyle.Person ? PersonStuckSeconds : StuckSeconds))
             return;
         lastProgress = Clock.Time;
         givenUp.UnionWith(drops.OfType<Collider>());
         navigator.Reorient();
+        if (navigator.Towards(navigator.Next.Position) is null && trail.TryPeek(out var earlier))
+            (backTo, backUntil) = (earlier, Clock.Time + BackSeconds);
+    }
+
+    void LayTrail()
+    {
+        if (Clock.Time - trailLaidAt < TrailSeconds)
+            return;
+        trailLaidAt = Clock.Time;
+        trail.Enqueue(Here);
+        if (trail.Count > TrailLength)
+            trail.Dequeue();
     }
 }

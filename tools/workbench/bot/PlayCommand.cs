@@ -9,19 +9,21 @@ sealed class PlayCommand : WorkbenchCommand
 {
     readonly Option<int> levels = new("--levels") { Description = "How many levels to win.", Required = true };
     readonly Option<string> shots = new("--shots") { Description = "A folder for a picture every few seconds." };
+    readonly Option<BotStyle> style = new("--style") { Description = "How the thumb moves: steady or person." };
 
     public PlayCommand()
         : base("play", "Plays the main mode as a person would, by the pointer alone.")
     {
         Add(levels);
         Add(shots);
+        Add(style);
     }
 
     protected override (object, bool) Run(ParseResult arguments, DriverOptions options)
     {
         using var game = new GameDriver(options);
         using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
-        var bot = new Bot(game);
+        var bot = new Bot(game, arguments.GetValue(style));
         bot.Playing += () => hash.AppendData(MemoryMarshal.AsBytes([MainPlayer.Instance.PlayerPos]));
         if (arguments.GetValue(shots) is { } folder)
             TakeShots(game, Directory.CreateDirectory(folder).FullName);
@@ -39,6 +41,7 @@ sealed class PlayCommand : WorkbenchCommand
             bot.Deaths,
             bot.FeaturesVisited,
             Errors = 0,
+            StuckSMax = Math.Round(bot.StuckSecondsMax, 1),
             Hash = Convert.ToHexStringLower(hash.GetHashAndReset())[..16],
         };
         return (report, true);

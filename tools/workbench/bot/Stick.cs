@@ -1,15 +1,20 @@
 namespace Halvorine.Workbench;
 
-/// <summary>The bot's thumb on the joystick.</summary>
-public sealed class Stick(GameDriver game)
+/// <summary>The bot's thumb on the joystick, steady unless a person's hand moves it.</summary>
+public sealed class Stick(GameDriver game, PersonHand? hand = null)
 {
     bool isDown;
+
+    /// <summary>It must be pushed on every frame, since a hand never holds still.</summary>
+    public bool IsShaky => hand is not null;
 
     static Vector2 Centre => Display.Size * new Vector2(0.5f, 0.22f);
 
     /// <summary>Pushes the stick the way that a direction of the world lies on the screen. Zero lets go.</summary>
     public void Push(Vector3 direction)
     {
+        if (hand is not null)
+            direction = hand.Shape(direction, game.Elapsed);
         // A touch that begins while input is paused is never heard of.
         if (direction.Flat.Normalised == Vector3.Zero || !ControlManager.Instance.controlActive)
             Release();

@@ -23,6 +23,9 @@ public static class LedgeWall
     const float LongestHop = 1.25f;
     const float Zigzag = .3f;
 
+    /// <summary>How far before the board a run is already led onto it.</summary>
+    const float RunUpLead = 3.5f;
+
     static readonly Box Floor = new(V(-Side, -.8, 0), V(Side, 0, Length));
     static readonly Vector3 BoardStart = V(0, 0, BoardFoot);
 
@@ -30,6 +33,7 @@ public static class LedgeWall
         [
             ClimbNodes.Solid(Floor, Layers.Ground),
             .. Board(BoardEnd(rise)),
+            RunUp(BoardEnd(rise)),
             ClimbNodes.Guard(V(-Half - .3, rise, Length), V(Half + .3, rise, Length)),
             .. ClimbNodes.Fence(0, FenceHeight, (-Half, .1f), (-Side, .1f), (-Side, Length)),
             .. ClimbNodes.Fence(0, FenceHeight, (Side, Length), (Side, .1f), (Half, .1f)),
@@ -69,6 +73,27 @@ public static class LedgeWall
                 Layers.Cover
             ),
         ];
+
+    /// <summary>From a little before the gateway up to the first ledge, across the whole yard.</summary>
+    static Node RunUp(Vector3 end)
+    {
+        var volume = new Box(V(-Side, 0, BoardFoot - RunUpLead), V(Side, FirstLedge, Length));
+        return new Node("run-up")
+        {
+            new BoxCollider
+            {
+                IsTrigger = true,
+                Centre = volume.Centre,
+                Size = volume.Size,
+            },
+            new RunUp
+            {
+                Foot = BoardFoot,
+                End = end.Z,
+                HalfWidth = BoardWidth / 2,
+            },
+        }.OnLayer(Layers.Trigger);
+    }
 
     static IEnumerable<Handhold> Holds(float rise)
     {

@@ -12,6 +12,9 @@ public sealed class DropToClimb : AbstractAbility
     const float MatchFrom = 0.4f;
     const float MatchTo = 0.95f;
 
+    /// <summary>How far beyond his feet the edge is looked for, whatever the stick's tilt.</summary>
+    const float ProbeReach = 1;
+
     readonly PoseSnap lineUp = new(seconds: 0.1f);
     ClimbAbility _climb = null!;
     ClimbablePoint edge;
@@ -63,7 +66,8 @@ public sealed class DropToClimb : AbstractAbility
     /// <summary>Sweeps back from beyond the edge, just below the feet, to find its face.</summary>
     bool CanDrop()
     {
-        var way = _mover.GetRelativeInput(_action.move);
+        // A half-pushed stick must find the edge too: he stands a body's radius short of it.
+        var way = _mover.GetRelativeInput(_action.move).Normalised * ProbeReach;
         var beyond = Node.Position + way + Vector3.Down * SphereCastRadius;
         if (
             !Probe.SweepSphere(

@@ -48,6 +48,9 @@ public sealed partial class Mover : Component, IMover, ICapsule
 
     public void Push(Vector3 pushDirection)
     {
+        // Held by a ladder, a ledge or a ride, he is not his own to move: a blast would carry him off it into the air.
+        if (!UseGravity)
+            return;
         pushVelocity = pushDirection.Flat;
         _speedSlowDown = SpeedAfterPush;
     }

@@ -9,6 +9,7 @@ public sealed partial class ControlPlayer : Component
     CSPlayerController playerController = null!;
     WeaponFullAttackEffect fullAttackEffect = null!;
     LedgeSteering ledgeSteering = null!;
+    RunUpSteering runUpSteering = null!;
     Vector2 startPoint;
     bool isTouching;
     bool isSwipe;
@@ -72,6 +73,7 @@ public sealed partial class ControlPlayer : Component
         weapon = Node.Get<WeaponLogic>();
         fullAttackEffect = Node.FindInChildren<WeaponFullAttackEffect>()!;
         ledgeSteering = new LedgeSteering(Node.Get<ClimbAbility>(), playerController);
+        runUpSteering = new RunUpSteering(Node, playerController);
     }
 
     protected override void OnEnable()
@@ -86,6 +88,7 @@ public sealed partial class ControlPlayer : Component
             return;
         if (isTouching)
             ReadStick();
+        runUpSteering.Step();
         ledgeSteering.Step();
         StepAutoAim();
     }

@@ -2,7 +2,7 @@ namespace Halvorine.Player;
 
 /// <summary>
 /// Reads the stick as one move at a time while the soldier rests on a ledge: towards the wall or sideways jumps, away
-/// drops. After every move the stick must come back to its centre.
+/// drops. The stick must come back to its centre between moves, at any time during the last one.
 /// </summary>
 sealed class LedgeSteering(ClimbAbility climb, CSPlayerController input)
 {
@@ -12,6 +12,7 @@ sealed class LedgeSteering(ClimbAbility climb, CSPlayerController input)
     const float Squarely = 0.7f;
 
     bool wasCentred;
+    bool wasResting;
     bool hasRequested;
 
     public void Step()
@@ -21,12 +22,16 @@ sealed class LedgeSteering(ClimbAbility climb, CSPlayerController input)
             input.ResetActions();
         hasRequested = false;
 
-        if (!climb.IsResting || climb.IsOnRide)
+        // Only a centring after the last move began counts, but one during the move is kept for when it ends. A corner
+        // turns him, so a stick held through it must not ask for anything on the far side.
+        var isResting = climb.IsResting && !climb.IsOnRide;
+        if (!climb.IsAbilityRunning || climb.IsOnRide || (wasResting && !isResting))
             wasCentred = false;
         else if (input.Move.Length() < Centre)
             wasCentred = true;
-        else if (wasCentred && Request(climb._localCoordMove))
+        else if (wasCentred && isResting && Request(climb._localCoordMove))
             (wasCentred, hasRequested) = (false, true);
+        wasResting = isResting;
     }
 
     bool Request(Vector2 stick)

@@ -1,0 +1,29 @@
+namespace Halvorine.Player;
+
+/// <summary>Bends the stick along a run-up that the soldier is on. The stick is still read as the camera sees it.</summary>
+sealed class RunUpSteering(Node soldier, CSPlayerController input)
+{
+    const float Reach = 0.3f;
+
+    readonly Collider[] found = new Collider[8];
+
+    static Node View => CameraManager.Instance.camera_main.Node;
+
+    public void Step()
+    {
+        if (input.Move == Vector2.Zero || RunUpHere() is not { } runUp)
+            return;
+        var heading = Rotations.FromYaw(View.Rotation.Yaw) * new Vector3(input.Move.X, 0, input.Move.Y);
+        var steered = Rotations.FromYaw(-View.Rotation.Yaw) * runUp.Steer(soldier.Position, heading);
+        input.Move = new Vector2(steered.X, steered.Z).Normalised * input.Move.Length();
+    }
+
+    RunUp? RunUpHere()
+    {
+        var count = Probe.InSphere(soldier.Position, Reach, LayerSet.Of(Layers.Trigger), found, triggers: true);
+        for (var i = 0; i < count; i++)
+            if (found[i].Node.Find<RunUp>() is { } runUp)
+                return runUp;
+        return null;
+    }
+}

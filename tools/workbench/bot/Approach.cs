@@ -1,0 +1,51 @@
+namespace Halvorine.Workbench;
+
+/// <summary>One try at a climb: set down before it, then steered at its top by a person's thumb alone.</summary>
+sealed class Approach(GameDriver game, Leg leg, Vector3 start, int seed)
+{
+    const float Patience = 40;
+    const int ReactionFrames = 6;
+    const float Arrived = 1;
+    const float SameFloor = 1.2f;
+
+    readonly Stick stick = new(game, new PersonHand(new Random(seed)));
+    readonly Climbing climbing = new(isRough: true);
+    readonly Waypoint goal = new(
+        leg.End.At(0, 0, 1.4),
+        leg.Piece switch
+        {
+            Piece.Ladder => Traversal.Ladder,
+            Piece.Ledge => Traversal.Ledge,
+            _ => Traversal.Traverse,
+        },
+        leg.Section
+    );
+
+    static Vector3 Here => MainPlayer.Instance.PlayerPos;
+
+    /// <summary>Whether he stands at the top within the time that a person would give it.</summary>
+    public bool Climbs()
+    {
+        game.WaitForControl();
+        MainPlayer.Instance.Node.SetPose(start + Vector3.Up * 0.05f, leg.Start.Rotation);
+        game.Wait(0.5f);
+        var wish = Vector3.Zero;
+        for (var (end, frame) = (game.Elapsed + Patience, 0); game.Elapsed < end && !IsAtTop(); frame++)
+        {
+            GameDriver.TopUpHealth();
+            if (!ControlPlayer.Instance.IsActive)
+                stick.Release();
+            else
+            {
+                if (frame % ReactionFrames == 0)
+                    wish = climbing.Towards(goal) ?? (goal.Position - Here).Flat.Normalised;
+                stick.Push(wish);
+            }
+            game.Step();
+        }
+        stick.Release();
+        return IsAtTop();
+    }
+
+    bool IsAtTop() => (goal.Position - Here).Flat.Length() < Arrived && MathF.Abs(goal.Position.Y - Here.Y) < SameFloor;
+}

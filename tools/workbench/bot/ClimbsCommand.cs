@@ -1,0 +1,96 @@
+using System.CommandLine;
+using System.Text.Json;
+
+namespace Halvorine.Workbench;
+
+/// <summary>Takes every climb of the campaign from several starts, with a person's thumb, and counts the successes.</summary>
+sealed class ClimbsCommand : WorkbenchCommand
+{
+    /// <summary>Across the way in and back from it: 4 x 2 approaches.</summary>
+    static readonly float[] Across = [-0.9f, -0.3f, 0.3f, 0.9f];
+    static readonly float[] Back = [0.8f, 2.2f];
+
+    static readonly Piece[] Climbable = [Piece.Ladder, Piece.Ledge, Piece.Traverse];
+
+    readonly Option<int?> stage = new("--stage") { Description = "Only this stage." };
+
+    public ClimbsCommand()
+        : base("climbs", "Takes every ladder, ledge wall and traverse from several approaches, as a person would.")
+    {
+        Add(stage);
+    }
+
+    protected override (object, bool) Run(ParseResult arguments, DriverOptions options)
+    {
+        var tally = arguments.GetValue(stage) is { } only
+            ? ClimbStage(only, options)
+            : Enumerable
+                .Range(0, Campaign.Plans.Count)
+                .AsParallel()
+                .WithMergeOptions(ParallelMergeOptions.NotBuffered)
+                .Select(one => RunProcess([.. arguments.Tokens.Select(token => token.Value), "--stage", $"{one}"]))
+                .Aggregate(ClimbTally.None, (sum, part) => sum + part);
+        return (tally.Report(), tally.Errors == 0 && tally.Rate >= 0.98);
+    }
+
+    static ClimbTally RunProcess(string[] arguments) =>
+        OwnProcess.Run(arguments).Report is { } report
+            ? JsonSerializer.Deserialize<ClimbTally>(report, JsonSerializerOptions.Web)!
+            : ClimbTally.None with
+            {
+                Errors = 1,
+            };
+
+    static ClimbTally ClimbStage(int stage, DriverOptions options)
+    {
+        var tally = ClimbTally.None;
+        var levels = Campaign.Plans[stage].Levels;
+        for (var level = 0; level < levels.Length; level++)
+        {
+            if (!levels[level].Route.Any(piece => Climbable.Contains(piece.Piece)))
+                continue;
+            try
+            {
+                tally += ClimbLevel(stage, level, options);
+            }
+            catch (Exception exception)
+            {
+                Console.WriteLine($"stage {stage} level {level}: {exception}");
+                tally += ClimbTally.None with { Errors = 1 };
+            }
+        }
+        return tally;
+    }
+
+    static ClimbTally ClimbLevel(int stage, int level, DriverOptions options)
+    {
+        var tally = ClimbTally.None;
+        var game = GameDriver.InLevel(stage, level, options);
+        var seed = options.Seed * 1000 + stage * 100 + level * 10;
+        try
+        {
+            var legs = LevelRoute.Current!.Site.Route.Legs.Where(leg => Climbable.Contains(leg.Piece)).ToList();
+            foreach (var leg in legs)
+            foreach (var back in Back)
+            foreach (var across in Across)
+            {
+                var climbed = new Approach(game, leg, leg.Start.At(across, 0, -back), seed++).Climbs();
+                tally += ClimbTally.Of(leg.Piece, climbed);
+                Console.WriteLine(
+                    $"stage {stage} level {level} {leg.Piece} from {across:F1}, {back:F1} m back: {(climbed ? "climbed" : $"failed, at {leg.Start.ToLocal(MainPlayer.Instance.PlayerPos)} in the piece")}"
+                );
+                if (climbed)
+                    continue;
+
+                // A soldier left hanging or lying somewhere is no start for the next try.
+                game.Dispose();
+                game = GameDriver.InLevel(stage, level, options);
+            }
+        }
+        finally
+        {
+            game.Dispose();
+        }
+        return tally;
+    }
+}
