@@ -44,7 +44,9 @@ sealed class PlayCommand : WorkbenchCommand
             StuckSMax = Math.Round(bot.StuckSecondsMax, 1),
             Hash = Convert.ToHexStringLower(hash.GetHashAndReset())[..16],
         };
-        return (report, true);
+        // A person who stands stuck for longer than this gives up on the game.
+        const double StuckLimit = 5;
+        return (report, report.StuckSMax <= StuckLimit);
     }
 
     static void TakeShots(GameDriver game, string folder)
