@@ -83,6 +83,19 @@ public sealed class RealLevelTests
     }
 
     [Fact]
+    public void Once_the_hostage_is_held_long_enough_the_gate_shows_no_empty_badge()
+    {
+        using var game = GameDriver.InLevel(0, GameDriver.FirstLevel(LvlType.hostage));
+        MainPlayer.Instance.Node.Get<Health>().SetInitHealth(1e6);
+        new Bot(game).Fight(until: () => SessionData.data.DefenceTimerPosition >= 1);
+        game.Wait(1);
+
+        var gates = LevelRoute.Current!.Node.Parent!.FindAll<CheckpointObject>();
+        Assert.NotEmpty(gates);
+        Assert.All(gates, gate => Assert.False(gate.text_barrier is { Node.Active: true, Label.Text.Length: 0 }));
+    }
+
+    [Fact]
     public void A_hunter_below_a_drop_leaps_up_to_a_soldier_on_its_brink()
     {
         using var game = GameDriver.InLevel(0, 1);

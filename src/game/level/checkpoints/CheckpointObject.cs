@@ -57,7 +57,13 @@ public sealed partial class CheckpointObject : Component
             );
     }
 
-    public void UpdateCheckpointInfo(string value) => text_barrier.Label.Text = value;
+    /// <summary>Writes on the badge over the barrier. With nothing left to say, the badge goes, not to stand empty.</summary>
+    public void UpdateCheckpointInfo(string value)
+    {
+        text_barrier.Label.Text = value;
+        if (value.Length == 0)
+            text_barrier.Node.Active = false;
+    }
 
     public void TargetDone()
     {
