@@ -48,6 +48,8 @@ sealed class GalleryCommand : WorkbenchCommand
             {
                 studio.Pictures,
                 studio.Overflows,
+                studio.Covered,
+                studio.LowContrast,
                 MissingTerms = Terms.Missing.Count,
                 MissingGlyphs = Typefaces.Missing.Count,
             },
