@@ -5,7 +5,9 @@ public sealed class TextInfoItem : WorldPin
 {
     const float HideDelay = 1;
     const float PopSeconds = 0.16f;
-    const float FadeSeconds = 0.6f;
+
+    // Short, so that a number keeps its full strength over a pale ground for most of its life.
+    const float FadeSeconds = 0.15f;
 
     const float CrowdingDistance = 1.6f;
     const float CrowdingHaste = 0.8f;
