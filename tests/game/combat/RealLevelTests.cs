@@ -3,6 +3,9 @@ namespace Halvorine.Tests;
 /// <summary>Rules of the fight that only show in a particular kind of level.</summary>
 public sealed class RealLevelTests
 {
+    // Window pixels from the top down to the middle of the kill counter.
+    const float CounterDepth = 100;
+
     public static TheoryData<WeaponEnmType> Enemies => [.. Enum.GetValues<WeaponEnmType>()];
     public static TheoryData<WeaponBssType> Bosses => [.. Enum.GetValues<WeaponBssType>()];
 
@@ -80,6 +83,34 @@ public sealed class RealLevelTests
         new Bot(game).Fight(until: () => enemy.EnemyActive);
 
         Assert.InRange(SessionData.data.DefenceTimerPosition, 0.5f, 0.55f);
+    }
+
+    [Fact]
+    public void A_tip_far_ahead_slides_down_below_the_progress_and_the_kill_counter_rather_than_under_them()
+    {
+        using var game = GameDriver.InLevel(0, 3);
+        game.WaitForControl();
+        ControlPlayer.Instance.Enabled = false;
+        Vector3 soldier = MainPlayer.Instance.PlayerPos;
+        Vector3 ahead = Vector3.Normalize((soldier - CameraManager.Instance.CameraPosition()) with { Y = 0 });
+        // Far enough ahead that its point lies behind the kill counter.
+        var camera = RenderScene.Instance.MainCamera!;
+        float distance = 4;
+        while (camera.WorldToScreen(soldier + ahead * distance + Vector3.Up).Y < Display.Size.Y - CounterDepth)
+            distance += .25f;
+        InfoTipsLogic.Instance.ShowInfoTips(
+            game.Add(new Node("far", soldier + ahead * distance)),
+            Vector3.Up,
+            "Far ahead"
+        );
+        game.Wait(0.5f);
+
+        // Pins find their place on the screen as they are drawn.
+        UiSystem.Instance.Draw();
+        var tip = game.ShownWidgets.OfType<Label>().Single(label => label.Text == "Far ahead").Parent as Widget;
+        var display = MenuGame.Instance.uiAnim.Panel.ShownParts().OfType<Rounded>().ToList();
+        Assert.NotEmpty(display);
+        Assert.All(display, part => Assert.False(part.LastScreenRect.Overlaps(tip!.LastScreenRect), part.Name));
     }
 
     [Fact]
