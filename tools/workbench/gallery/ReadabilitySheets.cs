@@ -13,7 +13,7 @@ sealed class ReadabilitySheets : ISheets
     const int Spots = 8;
 
     // Seconds into the second that a combat text lasts, when it must still be read.
-    const float LateInLife = .8f;
+    const float LateInLife = .75f;
     const float Spacing = 1.2f;
 
     // Around the soldier, in window pixels: the ground that his labels lie on.

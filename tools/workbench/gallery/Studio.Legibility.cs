@@ -12,7 +12,7 @@ sealed partial class Studio
     const float CoveredShare = .2f;
 
     // Fainter than this, a text is on its very way in or out and nobody is meant to read it.
-    const float LeastAlpha = .25f;
+    const float LeastAlpha = .4f;
 
     readonly HashSet<string> covered = [];
     readonly HashSet<string> faint = [];
@@ -40,7 +40,7 @@ sealed partial class Studio
         using var behind = Without(texts.Select(text => text.Label));
         foreach (var (label, _) in texts)
             if (Contrast(label, behind) is var ratio and < LeastContrast)
-                Report(faint, picture, label, $"has a contrast of {ratio:0.0}:1");
+                Report(faint, picture, label, $"has a contrast of {ratio:0.0}:1 at {AlphaOf(label):P0} strength");
     }
 
     static void Report(HashSet<string> found, string picture, Label label, string fault)
