@@ -91,15 +91,8 @@ public sealed class RealLevelTests
         using var game = GameDriver.InLevel(0, 3);
         game.WaitForControl();
         ControlPlayer.Instance.Enabled = false;
-        Vector3 soldier = MainPlayer.Instance.PlayerPos;
-        Vector3 ahead = Vector3.Normalize((soldier - CameraManager.Instance.CameraPosition()) with { Y = 0 });
-        // Far enough ahead that its point lies behind the kill counter.
-        var camera = RenderScene.Instance.MainCamera!;
-        float distance = 4;
-        while (camera.WorldToScreen(soldier + ahead * distance + Vector3.Up).Y < Display.Size.Y - CounterDepth)
-            distance += .25f;
         InfoTipsLogic.Instance.ShowInfoTips(
-            game.Add(new Node("far", soldier + ahead * distance)),
+            game.Add(new Node("far", GameDriver.AheadOnScreen(CounterDepth) - Vector3.Up)),
             Vector3.Up,
             "Far ahead"
         );

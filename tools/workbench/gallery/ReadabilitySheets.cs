@@ -16,6 +16,9 @@ sealed class ReadabilitySheets : ISheets
     const float LateInLife = .75f;
     const float Spacing = 1.2f;
 
+    // Window pixels from the top of the window to the middle of the level's kill counter.
+    const float KillCounterDepth = 100;
+
     // Around the soldier, in window pixels: the ground that his labels lie on.
     const int GroundReach = 220;
 
@@ -89,7 +92,7 @@ sealed class ReadabilitySheets : ISheets
         texts.ShowDamage(DamageType.player, At(2, -1), 0, isEnemy: false, isHeal: false);
         texts.ShowText(TextInfoType.slowmo, At(0, 1));
         InfoTipsLogic.Instance.ShowInfoTips(
-            game.Add(new Node("ahead", At(0, 7.5f))),
+            game.Add(new Node("ahead", GameDriver.AheadOnScreen(KillCounterDepth) - Vector3.Up)),
             Vector3.Up,
             Terms.Get("info_tips_weapon")
         );
