@@ -3,7 +3,7 @@ namespace Halvorine.Tests;
 /// <summary>Rules of the fight that only show in a particular kind of level.</summary>
 public sealed class RealLevelTests
 {
-    // Window pixels from the top down to the middle of the kill counter.
+    // Panel units from the top down to the middle of the kill counter.
     const float CounterDepth = 100;
 
     public static TheoryData<WeaponEnmType> Enemies => [.. Enum.GetValues<WeaponEnmType>()];
@@ -92,7 +92,7 @@ public sealed class RealLevelTests
         game.WaitForControl();
         ControlPlayer.Instance.Enabled = false;
         InfoTipsLogic.Instance.ShowInfoTips(
-            game.Add(new Node("far", GameDriver.AheadOnScreen(CounterDepth) - Vector3.Up)),
+            game.Add(new Node("far", GameDriver.AheadOnScreen(CounterDepth * UiSystem.Instance.Scale) - Vector3.Up)),
             Vector3.Up,
             "Far ahead"
         );

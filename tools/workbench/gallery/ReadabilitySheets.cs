@@ -16,10 +16,10 @@ sealed class ReadabilitySheets : ISheets
     const float LateInLife = .75f;
     const float Spacing = 1.2f;
 
-    // Window pixels from the top of the window to the middle of the level's kill counter.
+    // Panel units from the top of the window to the middle of the level's kill counter.
     const float KillCounterDepth = 100;
 
-    // Around the soldier, in window pixels: the ground that his labels lie on.
+    // Around the soldier, in panel units: the ground that his labels lie on.
     const int GroundReach = 220;
 
     public IEnumerable<Sheet> Sheets =>
@@ -55,10 +55,11 @@ sealed class ReadabilitySheets : ISheets
         using var picture = game.Capture();
         var centre = RenderScene.Instance.MainCamera!.WorldToScreen(spot);
         var (x, y) = ((int)centre.X, picture.Height - (int)centre.Y);
+        int reach = (int)(GroundReach * UiSystem.Instance.Scale);
         float sum = 0;
         int count = 0;
-        for (var row = Math.Max(0, y - GroundReach); row < Math.Min(picture.Height, y + GroundReach); row += 8)
-        for (var column = Math.Max(0, x - GroundReach); column < Math.Min(picture.Width, x + GroundReach); column += 8)
+        for (var row = Math.Max(0, y - reach); row < Math.Min(picture.Height, y + reach); row += 8)
+        for (var column = Math.Max(0, x - reach); column < Math.Min(picture.Width, x + reach); column += 8)
         {
             SKColor pixel = picture.GetPixel(column, row);
             sum += Luminance.Of(new Colour(pixel.Red / 255f, pixel.Green / 255f, pixel.Blue / 255f));
@@ -92,7 +93,9 @@ sealed class ReadabilitySheets : ISheets
         texts.ShowDamage(DamageType.player, At(2, -1), 0, isEnemy: false, isHeal: false);
         texts.ShowText(TextInfoType.slowmo, At(0, 1));
         InfoTipsLogic.Instance.ShowInfoTips(
-            game.Add(new Node("ahead", GameDriver.AheadOnScreen(KillCounterDepth) - Vector3.Up)),
+            game.Add(
+                new Node("ahead", GameDriver.AheadOnScreen(KillCounterDepth * UiSystem.Instance.Scale) - Vector3.Up)
+            ),
             Vector3.Up,
             Terms.Get("info_tips_weapon")
         );

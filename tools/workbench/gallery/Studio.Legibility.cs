@@ -62,8 +62,9 @@ sealed partial class Studio
         && layer.PlainText == label.PlainText
         && Area(Overlap(layer.TextRect, label.TextRect)) > Area(label.TextRect) / 2;
 
+    // A surface over the whole window: a shade or a backdrop, not a layer that only holds what floats over the world.
     static bool IsCurtain(Widget widget) =>
-        Paints(widget)
+        widget is Shade or Fill or Image
         && widget.LastScreenRect is var box
         && box.Min.X <= 0
         && box.Min.Y <= 0
