@@ -63,9 +63,11 @@ sealed partial class Studio
         && Area(Overlap(layer.TextRect, label.TextRect)) > Area(label.TextRect) / 2;
 
     // A surface over the whole window: a shade or a backdrop, not a layer that only holds what floats over the world.
-    static bool IsCurtain(Widget widget) =>
-        widget is Shade or Fill or Image
-        && widget.LastScreenRect is var box
+    static bool IsCurtain(Widget widget) => widget is Shade or Fill or Image && IsWindowWide(widget);
+
+    // What fills the window and is no curtain is a layer for what floats over the world; that is checked piece by piece.
+    static bool IsWindowWide(Widget widget) =>
+        widget.LastScreenRect is var box
         && box.Min.X <= 0
         && box.Min.Y <= 0
         && box.Max.X >= Display.Size.X
@@ -80,6 +82,7 @@ sealed partial class Studio
             .Skip(order + 1)
             .Where(widget =>
                 Paints(widget)
+                && !IsWindowWide(widget)
                 && !IsWithin(widget, label)
                 && !IsScrolledUnder(label, widget)
                 && !IsInFrontOnPurpose(widget, label)
