@@ -40,7 +40,9 @@ step "Random input"
 "$workbench" monkey --minutes 5
 "$workbench" monkey --minutes 10 --late --config "$example"
 
-step "The gallery"
-"$workbench" gallery --out "$pictures" --size 360x640
+step "The gallery, with every text readable"
+gallery=$("$workbench" gallery --out "$pictures" --size 360x640 | tail -1)
+echo "$gallery"
+[[ $gallery == *'"covered":0,"low_contrast":0,'* ]] || { echo "A text is covered or faint; see above."; exit 1; }
 
 step "Done"
