@@ -59,6 +59,9 @@ public partial class Widget : Node
     /// <summary>The bounds as of the latest layout: for asking about many widgets after laying out once.</summary>
     public Rect LastScreenRect => Box.Through(ToScreen);
 
+    /// <summary>A rectangle of its own space in window pixels, as of the latest layout.</summary>
+    protected Rect ToScreenRect(Rect local) => local.Through(ToScreen);
+
     /// <summary>The topmost widget of its tree.</summary>
     public Widget Root => (Parent as Widget)?.Root ?? this;
 

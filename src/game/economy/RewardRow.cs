@@ -3,6 +3,9 @@ namespace Halvorine.Economy;
 /// <summary>A row of reward cards with one button, which gives way to a tick once the reward has been taken.</summary>
 public abstract class RewardRow : Plate
 {
+    // A row that is taken is navy and checked; faded further, its amounts could no longer be read.
+    const float TakenAlpha = .75f;
+
     readonly Row rewardTransform = new(gap: 10, justify: Align.Start);
     readonly Icon imgMark = new(Icons.Check, 92);
 
@@ -28,7 +31,7 @@ public abstract class RewardRow : Plate
     {
         contents.Preview(rewardTransform);
         Hue = isTaken ? Hue.Navy : hue;
-        Details.Alpha = isTaken ? 0.55f : 1;
+        Details.Alpha = isTaken ? TakenAlpha : 1;
         imgMark.Active = isTaken;
         RectButAction.Active = !isTaken;
     }

@@ -3,6 +3,9 @@ namespace Halvorine.Tests;
 /// <summary>Rules of the fight that only show in a particular kind of level.</summary>
 public sealed class RealLevelTests
 {
+    // Panel units from the top down to the middle of the kill counter.
+    const float CounterDepth = 100;
+
     public static TheoryData<WeaponEnmType> Enemies => [.. Enum.GetValues<WeaponEnmType>()];
     public static TheoryData<WeaponBssType> Bosses => [.. Enum.GetValues<WeaponBssType>()];
 
@@ -80,6 +83,40 @@ public sealed class RealLevelTests
         new Bot(game).Fight(until: () => enemy.EnemyActive);
 
         Assert.InRange(SessionData.data.DefenceTimerPosition, 0.5f, 0.55f);
+    }
+
+    [Fact]
+    public void A_tip_far_ahead_slides_down_below_the_progress_and_the_kill_counter_rather_than_under_them()
+    {
+        using var game = GameDriver.InLevel(0, 3);
+        game.WaitForControl();
+        ControlPlayer.Instance.Enabled = false;
+        InfoTipsLogic.Instance.ShowInfoTips(
+            game.Add(new Node("far", GameDriver.AheadOnScreen(CounterDepth * UiSystem.Instance.Scale) - Vector3.Up)),
+            Vector3.Up,
+            "Far ahead"
+        );
+        game.Wait(0.5f);
+
+        // Pins find their place on the screen as they are drawn.
+        UiSystem.Instance.Draw();
+        var tip = game.ShownWidgets.OfType<Label>().Single(label => label.Text == "Far ahead").Parent as Widget;
+        var display = MenuGame.Instance.uiAnim.Panel.ShownParts().OfType<Rounded>().ToList();
+        Assert.NotEmpty(display);
+        Assert.All(display, part => Assert.False(part.LastScreenRect.Overlaps(tip!.LastScreenRect), part.Name));
+    }
+
+    [Fact]
+    public void Once_the_hostage_is_held_long_enough_the_gate_shows_no_empty_badge()
+    {
+        using var game = GameDriver.InLevel(0, GameDriver.FirstLevel(LvlType.hostage));
+        MainPlayer.Instance.Node.Get<Health>().SetInitHealth(1e6);
+        new Bot(game).Fight(until: () => SessionData.data.DefenceTimerPosition >= 1);
+        game.Wait(1);
+
+        var gates = LevelRoute.Current!.Node.Parent!.FindAll<CheckpointObject>();
+        Assert.NotEmpty(gates);
+        Assert.All(gates, gate => Assert.False(gate.text_barrier is { Node.Active: true, Label.Text.Length: 0 }));
     }
 
     [Fact]

@@ -9,6 +9,24 @@ public sealed class SettingsTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
+    public void The_language_list_opens_inside_the_settings_popup_and_still_reaches_every_language()
+    {
+        game.Tap("settings");
+        game.Tap("language");
+        game.Wait(0.5f);
+
+        bool InSettings(Widget widget) => widget.Root.Name == "MenuSettings";
+        var window = game.ShownWidgets.OfType<Popup>().Single(InSettings).Window;
+        var list = game.ShownWidgets.OfType<ScrollView>().Single(InSettings);
+        Assert.True(window.ScreenRect.Contains(list.ScreenRect.Min) && window.ScreenRect.Contains(list.ScreenRect.Max));
+
+        game.Runtime.Pointer.Move(list.ScreenPosition);
+        game.Runtime.Pointer.Scroll(-20);
+        game.Tap(Languages.All[^1].Name);
+        Assert.Equal(Languages.All[^1].Code, Terms.Language);
+    }
+
+    [Fact]
     public void Choices_apply_at_once_and_survive_even_a_kill_once_the_screen_is_closed()
     {
         game.Tap("settings");

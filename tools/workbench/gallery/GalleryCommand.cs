@@ -48,10 +48,12 @@ sealed class GalleryCommand : WorkbenchCommand
             {
                 studio.Pictures,
                 studio.Overflows,
+                studio.Covered,
+                studio.LowContrast,
                 MissingTerms = Terms.Missing.Count,
                 MissingGlyphs = Typefaces.Missing.Count,
             },
-            studio.Pictures > 0
+            studio.Pictures > 0 && studio.Covered == 0 && studio.LowContrast == 0
         );
     }
 }

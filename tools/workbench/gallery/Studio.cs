@@ -14,6 +14,9 @@ sealed partial class Studio(DriverOptions options, string folder) : IDisposable
     public GameDriver StartLevel(int stage, int level, Action? save = null) =>
         Start(() => GameDriver.InLevel(stage, level, options with { Save = save }));
 
+    /// <summary>Starts as a new player does, who goes straight into the first level.</summary>
+    public GameDriver StartNew() => Start(() => new GameDriver(options));
+
     /// <summary>Starts the engine with no scene, for pictures of a fixture.</summary>
     public GameDriver StartEmpty(Vector2? size = null) =>
         Start(() => new GameDriver(options with { EmptyScene = true, DisplaySize = size ?? options.DisplaySize }));
@@ -22,8 +25,10 @@ sealed partial class Studio(DriverOptions options, string folder) : IDisposable
     public void Snap(string name, float after = 0)
     {
         game!.Wait(after);
-        game.Screenshot(Path.Combine(folder, name + ".png"));
+        using var picture = game.Capture();
+        GameDriver.Save(picture, Path.Combine(folder, name + ".png"));
         ProofRead(name);
+        CheckLegibility(name, picture);
         Pictures++;
     }
 

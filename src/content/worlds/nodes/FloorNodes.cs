@@ -74,8 +74,13 @@ public static class FloorNodes
     }
 
     // The face of a step up; it stops just under the floor above.
-    static Node Wall(Gateway foot, float rise) =>
-        Block(foot, V(0, rise / 2 - .05, .5), V(WallModel.Width, rise - .1, 1), Layers.Building);
+    static Node Wall(Gateway foot, float rise) => Block(foot, WallBox(rise), Layers.Building);
+
+    /// <summary>The solid part of a step up of this rise, from its foot.</summary>
+    public static Box WallBox(float rise) => Box.Around(V(0, rise / 2 - .05, .5), V(WallModel.Width, rise - .1, 1));
+
+    /// <summary>The box that stops walkers and shots at a prop, from its foot.</summary>
+    public static Box SolidBox(Vector3 size) => Box.Around(V(0, size.Y / 2, 0), size);
 
     static IEnumerable<Node> Floor(Plot plot) =>
         Strips(plot, 0, plot.Floor.Edges.Max(edge => plot.Entry.ToLocal(edge.From).Z));
@@ -121,12 +126,7 @@ public static class FloorNodes
     {
         foreach (Placement placed in plot.Props)
             if (placed.Prop.Solid * placed.Scale is { } size)
-                yield return Block(
-                    placed.Spot,
-                    V(0, size.Y / 2, 0),
-                    size,
-                    size.Y > TallestCover ? Layers.Building : Layers.Cover
-                );
+                yield return Block(placed.Spot, SolidBox(size), size.Y > TallestCover ? Layers.Building : Layers.Cover);
     }
 
     static Node Fence(Vector3 from, Vector3 to)
@@ -143,8 +143,12 @@ public static class FloorNodes
     }
 
     static Node Block(Gateway frame, Vector3 centre, Vector3 size, int layer) =>
+        Block(frame, Box.Around(centre, size), layer);
+
+    /// <summary>A box collider on a layer, placed in a frame.</summary>
+    public static Node Block(Gateway frame, Box box, int layer) =>
         new Node("block", frame.Position, frame.Rotation)
         {
-            new BoxCollider { Centre = centre, Size = size },
+            new BoxCollider { Centre = box.Centre, Size = box.Size },
         }.OnLayer(layer);
 }

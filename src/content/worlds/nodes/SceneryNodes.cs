@@ -14,9 +14,7 @@ public static class SceneryNodes
             new PrefabCombine(),
             site.Route.Plots.Concat(around.Islets).SelectMany(PlotNodes),
             LowlandNodes(site),
-            site
-                .Route.Legs.SelectMany(leg => Works(leg, site.Route.Theme, scatter))
-                .Select(model => Fixed(MeshBuilder.Model(model))),
+            site.Route.Legs.SelectMany(leg => Works(leg, site.Route.Theme, scatter)),
             new Node("afloat") { new StaticCombine(), around.Afloat.Select(PlainProp) },
             site.HostageSpot is { } pen
                 ? [Fixed(MeshBuilder.Model(b => b.In(pen.Frame, () => WorksModels.HostagePen(b))))]
@@ -62,52 +60,77 @@ public static class SceneryNodes
             new MeshRenderer(MeshBuilder.Model(model)) { IsDetail = true, Shadows = ShadowCasting.Off },
         };
 
-    static IEnumerable<Action<MeshBuilder>> Works(Leg leg, WorldTheme theme, Scatter scatter)
+    static IEnumerable<Node> Works(Leg leg, WorldTheme theme, Scatter scatter)
     {
         Action<MeshBuilder> At(Gateway frame, Action<MeshBuilder> model) => b => b.In(frame.Frame, () => model(b));
 
         int seed = scatter.NextSeed();
         float depth = leg.Start.Position.Y - RouteLayout.WaterLevel;
-        Action<MeshBuilder> Wall(Gateway foot, float rise) =>
-            At(foot, b => new WallModel(theme.Deck, rise, foot.Position.Y - RouteLayout.WaterLevel, seed).Model(b));
-        Action<MeshBuilder> Bridge(BridgeStyle style) => b => new BridgeModel(leg, style, theme.Deck, seed).Model(b);
+        Node Wall(Gateway foot, float rise) =>
+            Fixed(
+                At(foot, b => new WallModel(theme.Deck, rise, foot.Position.Y - RouteLayout.WaterLevel, seed).Model(b)),
+                Screen(foot, FloorNodes.WallBox(rise))
+            );
+        Node Bridge(BridgeStyle style) => Fixed(b => new BridgeModel(leg, style, theme.Deck, seed).Model(b));
+        Node Plain(Gateway frame, Action<MeshBuilder> model) => Fixed(At(frame, model));
 
         return leg.Piece switch
         {
             _ when leg.IsBridge => [Bridge(scatter.Pick(theme.Bridges))],
-            Piece.Checkpoint => [At(leg.Start.Ahead(RouteLayout.BarrierInset), CheckpointModels.Gate)],
+            Piece.Checkpoint => [Plain(leg.Start.Ahead(RouteLayout.BarrierInset), CheckpointModels.Gate)],
             Piece.Ladder =>
             [
                 Wall(leg.Start, leg.Rise),
-                At(leg.Start, b => b.Add(RideModels.Ladder(leg.Rise), Matrix4x4.Identity)),
+                Plain(leg.Start, b => b.Add(RideModels.Ladder(leg.Rise), Matrix4x4.Identity)),
             ],
             Piece.Ledge =>
             [
                 Wall(leg.Start.Ahead(leg.Length), leg.Rise),
-                At(leg.Start, b => LedgeWall.Model(b, leg.Rise, depth, theme.Deck, new Scatter(seed))),
+                Plain(leg.Start, b => LedgeWall.Model(b, leg.Rise, depth, theme.Deck, new Scatter(seed))),
             ],
-            Piece.Traverse => [At(leg.Start, b => LedgeTraverse.Model(b, depth, theme, new Scatter(seed)))],
+            Piece.Traverse =>
+            [
+                Fixed(
+                    At(leg.Start, b => LedgeTraverse.Model(b, depth, theme, new Scatter(seed))),
+                    [.. LedgeTraverse.Blocks.Select(block => Screen(leg.Start, block))]
+                ),
+            ],
             Piece.Drop =>
             [
                 Wall(leg.End with { Yaw = leg.End.Yaw + 180 }, -leg.Rise),
-                At(leg.Start, WorksModels.WayDown),
+                Plain(leg.Start, WorksModels.WayDown),
             ],
             Piece.Elevator =>
             [
                 Wall(leg.Start.Ahead(leg.Length), leg.Rise),
-                At(leg.Start, b => WorksModels.ElevatorShaft(b, leg)),
+                Plain(leg.Start, b => WorksModels.ElevatorShaft(b, leg)),
             ],
             Piece.ZipLine =>
             [
-                At(leg.Start.Ahead(-RouteLayout.ZipLaunchInset), WorksModels.ZipGantry),
-                At(leg.End.Ahead(RouteLayout.ZipLandingInset), WorksModels.ZipGantry),
-                At(leg.End, WorksModels.Railing),
+                Plain(leg.Start.Ahead(-RouteLayout.ZipLaunchInset), WorksModels.ZipGantry),
+                Plain(leg.End.Ahead(RouteLayout.ZipLandingInset), WorksModels.ZipGantry),
+                Plain(leg.End, WorksModels.Railing),
             ],
             _ => [],
         };
     }
 
     static Node Fixed(Mesh mesh) => new("works") { new PrefabInfo(), new MeshRenderer(mesh) };
+
+    static Node Fixed(Action<MeshBuilder> model, params Node[] screens) =>
+        Fading(Fixed(MeshBuilder.Model(model)), screens);
+
+    // What may stand between the camera and the soldier fades while it does; its screens are what the camera's ray meets.
+    static Node Fading(Node piece, Node[] screens)
+    {
+        if (screens.Length == 0)
+            return piece;
+        piece.Attach(new ObjectAlpha());
+        piece.Add(screens);
+        return piece;
+    }
+
+    static Node Screen(Gateway frame, Box box) => FloorNodes.Block(frame, box, Layers.SeeThrough);
 
     static Node PlainProp(Placement placed)
     {
@@ -147,12 +170,13 @@ public static class SceneryNodes
             );
         if (prop.Lamp is { } lamp)
             node.Add(new Node("lamp", lamp) { new PointLight(PropColours.Lamplight) });
-        if (prop.Canopy is { } canopy)
-        {
-            node.Attach(new ObjectAlpha());
-            node.OnLayer(Layers.SeeThrough)
-                .Attach(new BoxCollider { Centre = V(0, canopy.Y * .7, .2), Size = canopy * V(1, .6, 1) });
-        }
-        return node;
+        Node[] screens =
+        [
+            .. prop.Canopy is { } canopy
+                ? [Screen(default, Box.Around(V(0, canopy.Y * .7, .2), canopy * V(1, .6, 1)))]
+                : Array.Empty<Node>(),
+            .. prop.Solid is { } solid ? [Screen(default, FloorNodes.SolidBox(solid))] : Array.Empty<Node>(),
+        ];
+        return Fading(node, screens);
     }
 }

@@ -37,6 +37,9 @@ public static class LedgeTraverse
         (Supplies.Crate, V(1.7, Rise, 4.9)),
     ];
 
+    /// <summary>What stands in the way of sight and shots.</summary>
+    public static Box[] Blocks => [Pier, Tower];
+
     public static Vector3 LadderFoot => V(1, 0, Pier.Min.Z);
 
     /// <summary>Where the soldier goes over the side of the pier.</summary>
@@ -45,8 +48,7 @@ public static class LedgeTraverse
     public static Node[] Parts() =>
         [
             ClimbNodes.Solid(Yard, Layers.Ground),
-            .. ClimbNodes.Tower(Pier),
-            .. ClimbNodes.Tower(Tower),
+            .. Blocks.SelectMany(ClimbNodes.Tower),
             ClimbNodes.Ladder(LadderFoot, PierHeight, Pier.Min.X, Pier.Max.X),
             .. Holds.Select(ClimbNodes.Ledge),
             .. Stores.Select(store =>

@@ -46,6 +46,22 @@ public class Label(TextStyle style) : Widget
         string.Concat(Parsed().Pieces.ToArray().Where(piece => piece.Sprite is null).Select(piece => piece.Character))
             .Trim();
 
+    /// <summary>Where its letters lie, in window pixels, as of the latest layout.</summary>
+    public Rect TextRect
+    {
+        get
+        {
+            Fit();
+            var box = Padding.Inside(Box);
+            float top = box.Centre.Y + block.Size.Y / 2;
+            float widest = 0;
+            foreach (var line in block.Lines)
+                widest = MathF.Max(widest, line.Width);
+            float left = box.Min.X + (box.Width - widest) * Style.Alignment;
+            return ToScreenRect(new Rect(new Vector2(left, top - block.Size.Y), new Vector2(left + widest, top)));
+        }
+    }
+
     /// <summary>Even at its smallest, the text is larger than the box of the latest layout.</summary>
     public bool Overflows => !Fit();
 

@@ -29,8 +29,15 @@ public sealed partial class Health
             skin.Highlight = colour with { A = colour.A * flash };
     }
 
-    void ShowNumber(DamageType style, double value) =>
-        TextInfoLogic.Instance.ShowDamage(style, HitPos(), value, isEnemy, isHeal: style == DamageType.heal);
+    // An enemy's numbers set off from the height of its bar, above which they are made to rise; from the point hit on a
+    // tall boss they would cross its bar's number.
+    void ShowNumber(DamageType style, double value)
+    {
+        Vector3 from = HitPos();
+        if (!isPlayer)
+            from.Y = MathF.Max(from.Y, healthBarPos.Position.Y);
+        TextInfoLogic.Instance.ShowDamage(style, from, value, isEnemy, isHeal: style == DamageType.heal);
+    }
 
     void ActivateHealthBar()
     {

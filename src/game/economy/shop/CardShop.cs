@@ -4,7 +4,9 @@ namespace Halvorine.Economy;
 public sealed class CardShop : OfferCard
 {
     const string Sign = "<sprite=0>";
-    const float SoldAlpha = 0.4f;
+
+    // Grey and ticked, a sold card shows that enough; faded further, its amount could no longer be read.
+    const float SoldAlpha = 0.75f;
 
     static readonly Hue[] CoinPackHues = [Hue.Blue, Hue.Purple, Hue.Orange];
 

@@ -3,7 +3,8 @@ namespace Halvorine.Equipment;
 /// <summary>An item's details, from which it is equipped, levelled and recycled.</summary>
 public sealed partial class MenuInventoryItemInfo() : Menu(UiLayer.Dialog, PanelMotion.Pop)
 {
-    const float TipHeight = 80;
+    // Between the popup's foot and a bubble that hangs beneath it, room for the hand that points.
+    const float TipDrop = 42;
 
     int item_id;
     EquipItem myInfo;
@@ -114,20 +115,27 @@ public sealed partial class MenuInventoryItemInfo() : Menu(UiLayer.Dialog, Panel
         DataInventory.data.Save();
     }
 
+    // Above the buttons are their level and cost, which the lesson is about; below the popup nothing is covered.
+    float BelowPopup(Widget button)
+    {
+        popup.LayOutNow();
+        return -(popup.FromScreen(button.ScreenPosition).Y + TipDrop);
+    }
+
     void RefreshHelp()
     {
         MenuHelp.Instance.HideHelp();
         if (InventoryTutorial.TeachesEquipping(myInfo))
         {
             var term = EquipStats.MainSpec(myInfo.type) == EquipSpecs.dmg ? "help_inventory2a" : "help_inventory2b";
-            InventoryTutorial.Explain(button_equip, HelpType.centerTips, TipHeight, term);
+            InventoryTutorial.Explain(button_equip, HelpType.centerTips, BelowPopup(button_equip), term);
         }
         else if (
             InventoryTutorial.TeachesLevelUp
             && myInfo is { type: EquipType.weapon, equipped: true }
             && button_lvl_up.Interactable
         )
-            InventoryTutorial.Explain(button_lvl_up, HelpType.centerTips, TipHeight, "help_inventory3");
+            InventoryTutorial.Explain(button_lvl_up, HelpType.centerTips, BelowPopup(button_lvl_up), "help_inventory3");
         else if (InventoryTutorial.TeachesRecycling(myInfo) && button_recycle.Interactable)
             InventoryTutorial.PointAt(button_recycle, HelpType.rightHand);
     }

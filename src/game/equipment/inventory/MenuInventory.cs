@@ -8,6 +8,9 @@ public sealed partial class MenuInventory() : Menu(UiLayer.Tab, PanelMotion.Fade
     // In a longer list, the item to point at may lie out of sight.
     const int MaxItemsForPointer = 14;
 
+    // Above the first card lies its section's heading; the bubble hangs below the card and the hand.
+    const float CardTipDrop = 118;
+
     // Facing straight ahead, the soldier would point his gun at the viewer.
     const float ShowcaseYaw = -42;
 
@@ -169,7 +172,7 @@ public sealed partial class MenuInventory() : Menu(UiLayer.Tab, PanelMotion.Fade
         else if (Record.equip_items.Count <= MaxItemsForPointer)
         {
             Spotlight(card);
-            Explain(card, HelpType.centerTips, 110, "help_inventory1");
+            Explain(card, HelpType.centerTips, -CardTipDrop, "help_inventory1");
         }
     }
 

@@ -7,7 +7,8 @@ sealed class TalentWindow : Widget
     const float MaxShift = 148;
     const float Lift = 82;
 
-    readonly Plate plate = new(Hue.Paper);
+    // It stands over the talents beside the one it describes, and a tap on it must not reach them.
+    readonly Plate plate = new Plate(Hue.Paper).Blocking();
     readonly Label text_header = new(Fonts.Large.Sized(30));
     readonly Label text_desc = new(Fonts.Paper.Sized(21));
     readonly Label text_warning = new(Fonts.Body.In(Theme.Red));

@@ -9,6 +9,7 @@ public sealed partial class CheckpointObject : Component
     const float FocusWeight = 1.5f;
     const float FocusRadius = 16;
 
+    // Red only at the foot: the first level's last barrier is passed in the blast's fire, which all-red letters melt into.
     static readonly Colour FinishedColour = new(1, 0.17f, 0.17f);
 
     readonly List<CheckpointMove> checkpointMoves = [];
@@ -57,7 +58,13 @@ public sealed partial class CheckpointObject : Component
             );
     }
 
-    public void UpdateCheckpointInfo(string value) => text_barrier.Label.Text = value;
+    /// <summary>Writes on the badge over the barrier. With nothing left to say, the badge goes, not to stand empty.</summary>
+    public void UpdateCheckpointInfo(string value)
+    {
+        text_barrier.Label.Text = value;
+        if (value.Length == 0)
+            text_barrier.Node.Active = false;
+    }
 
     public void TargetDone()
     {
@@ -113,7 +120,7 @@ public sealed partial class CheckpointObject : Component
         bool isLast = SessionData.data.MaxLvlParts == SessionData.data.CurrentLvlPart + 1;
         text_barrier.Node.Active = false;
         text_checkpoint.Label.Text = Terms.Get(isLast ? "checkpoint_finished" : "checkpoint");
-        text_checkpoint.Label.Colour = isLast ? FinishedColour : Colour.White;
+        text_checkpoint.Label.Style = text_checkpoint.Label.Style.In(Colour.White, isLast ? FinishedColour : null);
         text_checkpoint.Node.Active = true;
         text_checkpoint.Node.Get<CaptionAnimation>().Play(Dice.Range(0, CaptionAnimation.Variants));
     }

@@ -7,8 +7,11 @@ public sealed class CardTrialReward : Widget
     readonly int rewardID;
     readonly Plate imgCard;
     readonly Widget rewardTransform = new Widget().Size(124).Scaled(0.8f);
-    readonly Rounded imgLocked = new(Theme.Ink.WithAlpha(0.45f), 16);
-    readonly Icon imgDone = new(Icons.Check, 64);
+
+    // A card that is locked or done is dimmed as a whole, its texts with it, rather than veiled.
+    static readonly Colour Dimmed = Colour.White * 0.55f;
+
+    readonly Icon imgDone = new(Icons.Check, 56);
     readonly Label textTime = new(Fonts.Body);
 
     public CardTrialReward(int trial_id, int id)
@@ -23,8 +26,8 @@ public sealed class CardTrialReward : Widget
             }.Pad(10, 8),
         };
         Add(imgCard);
-        Add(imgLocked.At(Anchor.Fill));
-        Add(imgDone.At(Anchor.Centre, 0, 14));
+        // Over the prize's picture, clear of its amount.
+        Add(imgDone.At(Anchor.Centre, 0, 30));
     }
 
     public void RefreshReward(TrialsState state)
@@ -36,7 +39,7 @@ public sealed class CardTrialReward : Widget
             TrialsRewardState.reward => Hue.Yellow,
             _ => Hue.Navy,
         };
-        imgLocked.Active = myState is not (TrialsRewardState.active or TrialsRewardState.reward);
+        imgCard.Tint = myState is TrialsRewardState.active or TrialsRewardState.reward ? Colour.White : Dimmed;
         imgDone.Active = myState == TrialsRewardState.done;
         Idle = myState == TrialsRewardState.reward ? Idle.Pulse : Idle.None;
         textTime.Text = NumberFormat.FormatClock(TrialsManager.TrialTimers[rewardID]);

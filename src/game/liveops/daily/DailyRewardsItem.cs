@@ -5,7 +5,11 @@ public sealed class DailyRewardsItem : Pressable
 {
     readonly int rewardID;
     readonly Row rewards = new(gap: 10);
-    readonly Icon mark = new Icon(Icons.Check, 78).On(Anchor.Centre);
+
+    // Over the picture of a day that is over, clear of its amount, which stays readable though faded.
+    const float PastAlpha = .8f;
+
+    readonly Icon mark = new Icon(Icons.Check, 64).On(Anchor.Centre, 0, 16);
     readonly Marker highlight = new();
 
     public DailyRewardsItem(int reward_id)
@@ -48,7 +52,7 @@ public sealed class DailyRewardsItem : Pressable
         };
         mark.Active = rewards.Greyed = isOver;
         mark.Sprite = newState == DayState.taken ? Icons.Check : LiveOpsArt.Missed;
-        rewards.Alpha = isOver ? .55f : 1;
+        rewards.Alpha = isOver ? PastAlpha : 1;
         rewards.Idle = newState == DayState.ready ? Idle.Pulse : Idle.None;
         highlight.Show(newState == DayState.ready);
     }

@@ -12,7 +12,9 @@ sealed class MenuFortuneWheelSlice : Widget
 
     readonly int sliceID;
     readonly Row reward = new();
-    readonly Icon mark = new(Icons.Check, 74);
+
+    // Over the prize's picture, clear of its amount.
+    readonly Icon mark = new Icon(Icons.Check, 60).On(Anchor.Centre, 0, 12);
     readonly Image wedge;
     readonly Widget upright;
 

@@ -1,6 +1,9 @@
 namespace Halvorine.Ui;
 
-/// <summary>A speech bubble that stands on its tail.</summary>
+/// <summary>
+/// A speech bubble that stands on its tail, or hangs from it when it is asked for below its target: there it keeps
+/// clear of what the target's own screen has written above the target.
+/// </summary>
 sealed class HelpBubble : HelpPointer
 {
     const float BodyWidth = 400;
@@ -8,6 +11,7 @@ sealed class HelpBubble : HelpPointer
     const float Rim = 8;
 
     readonly Plate body;
+    readonly Image tailImage;
     readonly float tail;
 
     /// <param name="tail">Where the tail is along the bubble, 0 to 1.</param>
@@ -20,7 +24,7 @@ sealed class HelpBubble : HelpPointer
                 .Wide(BodyWidth)
                 .At(Anchor.Bottom)
         );
-        Add(new Image(new BubbleTailSkin()).Size(40, TailHeight).On(Anchor.Centre));
+        tailImage = Add(new Image(new BubbleTailSkin()).Size(40, TailHeight).On(Anchor.Centre));
     }
 
     public Label Label { get; } = new Label(Fonts.Paper).Wrapped();
@@ -29,6 +33,10 @@ sealed class HelpBubble : HelpPointer
     {
         float clearance = BodyWidth / 2 + Rim - UiSystem.Instance.SideMargin;
         float x = Math.Clamp(point.X + (0.5f - tail) * BodyWidth, clearance, UiSystem.ReferenceSize.X - clearance);
-        body.Offset = new Vector2(x - point.X, TailHeight / 2 - 8);
+        bool hangs = Distance.Y < 0;
+        if (body.Pin != (hangs ? Anchor.Top : Anchor.Bottom))
+            body.At(hangs ? Anchor.Top : Anchor.Bottom);
+        body.Offset = new Vector2(x - point.X, (TailHeight / 2 - 8) * (hangs ? -1 : 1));
+        tailImage.Angle = hangs ? 180 : 0;
     }
 }

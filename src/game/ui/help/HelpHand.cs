@@ -4,6 +4,7 @@ namespace Halvorine.Ui;
 sealed class HelpHand : HelpPointer
 {
     const float Length = 124;
+    const float SideColumn = 120;
 
     readonly Widget arm;
     readonly float side;
@@ -19,6 +20,11 @@ sealed class HelpHand : HelpPointer
         arm = Add(new Widget { hand });
     }
 
-    // At the foot of the screen it has to reach in from the side.
-    protected override void KeepOnScreen(Vector2 point) => arm.Angle = side * (point.Y < Length ? 82 : 35);
+    // At the foot of the screen it has to reach in from the side; so it does to the buttons down either side, whose
+    // names lie under their pictures, where a hand from below would cover them.
+    protected override void KeepOnScreen(Vector2 point)
+    {
+        float fromSide = MathF.Min(point.X, UiSystem.ReferenceSize.X - point.X);
+        arm.Angle = side * (point.Y < Length || fromSide < SideColumn ? 82 : 35);
+    }
 }

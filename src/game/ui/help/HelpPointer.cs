@@ -10,6 +10,9 @@ abstract class HelpPointer : Widget
 
     public Widget? Target { get; private set; }
 
+    /// <summary>Panel units from the target's centre to the point.</summary>
+    protected Vector2 Distance => distance;
+
     public void PointAt(Widget target, Vector2 offset)
     {
         (Target, distance) = (target, offset);

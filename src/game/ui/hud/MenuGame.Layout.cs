@@ -15,6 +15,8 @@ partial class MenuGame
     Widget sections = null!;
     Widget enemyCount = null!;
 
+    protected override Widget[] TopParts => field ??= [sections, enemyCount];
+
     protected override Widget Layout() =>
         new Widescreen()
         {

@@ -30,6 +30,8 @@ public sealed class MenuModeBoss : HudPanel
         delayTimer = 0;
     }
 
+    Widget bars = null!;
+
     protected override Widget Layout() =>
         new()
         {
@@ -40,8 +42,11 @@ public sealed class MenuModeBoss : HudPanel
             }
                 .Pad(44, 9, 9, 14)
                 .Wide(540)
-                .At(Anchor.Top, 28, -112),
+                .At(Anchor.Top, 28, -112)
+                .As(out bars),
         };
+
+    protected override Widget[] TopParts => field ??= [bars];
 
     protected override void OnCreate()
     {

@@ -50,14 +50,19 @@ public sealed class MenuModeDefence : HudPanel
         EventsManager.Instance.TriggerEvent(EventName.LevelTargetUpdate);
     }
 
+    Widget clock = null!;
+
     protected override Widget Layout() =>
         new()
         {
             new Plate(Hue.Navy) { textTimer, new Icon(Icons.Clock, 76).On(Anchor.Left, 6, 4) }
                 .Pad(44, 0, 14, 6)
                 .Size(196, 68)
-                .At(Anchor.Top, 10, -18),
+                .At(Anchor.Top, 10, -18)
+                .As(out clock),
         };
+
+    protected override Widget[] TopParts => field ??= [clock];
 
     protected override void OnCreate() => Instance = this;
 

@@ -16,7 +16,7 @@ public sealed class InfoTips : WorldPin
                 new Icon(Icons.Chevron, 34).Tinted(Theme.Yellow),
             }.Bob()
         );
-        Lift = new Vector2(0, 30);
+        (Lift, KeepsBelowHud) = (new Vector2(0, 30), true);
     }
 
     public string Text

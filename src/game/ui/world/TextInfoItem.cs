@@ -5,7 +5,8 @@ public sealed class TextInfoItem : WorldPin
 {
     const float HideDelay = 1;
     const float PopSeconds = 0.16f;
-    const float FadeSeconds = 0.6f;
+
+    const float ShrinkSeconds = 0.2f;
 
     const float CrowdingDistance = 1.6f;
     const float CrowdingHaste = 0.8f;
@@ -25,7 +26,8 @@ public sealed class TextInfoItem : WorldPin
     float haste;
 
     /// <param name="headroom">How far above its point it sets off, in panel units.</param>
-    public TextInfoItem(TextStyle style, float headroom) => (label, this.headroom) = (Add(new Label(style)), headroom);
+    public TextInfoItem(TextStyle style, float headroom) =>
+        (label, this.headroom, KeepsBelowHud) = (Add(new Label(style)), headroom, true);
 
     /// <param name="sortingOrder">Higher ones are drawn on top.</param>
     public void Show(string text, Vector3 point, float scale, int sortingOrder, float speed)
@@ -49,9 +51,10 @@ public sealed class TextInfoItem : WorldPin
     void Pose()
     {
         Lift = new Vector2(0, headroom) + path * Ease.Out.Apply(age * speed);
-        // Slow texts are there to be read, so they keep their strength longer.
-        Alpha = Maths.InverseLerp(HideDelay, HideDelay - FadeSeconds * speed, age);
-        Zoom = size * Maths.Lerp(1.4f, 1, Ease.Out.Apply(age / PopSeconds)) * Maths.Lerp(0.5f, 1, Alpha);
+        // It stays opaque, for a faded number is lost on a pale ground, and shrinks away at the end instead. Slow
+        // texts are there to be read, so they keep their size longer.
+        float going = Maths.InverseLerp(HideDelay, HideDelay - ShrinkSeconds * speed, age);
+        Zoom = size * Maths.Lerp(1.4f, 1, Ease.Out.Apply(age / PopSeconds)) * going;
     }
 
     /// <summary>Takes its place in the drawing order, and hurries the numbers that it would cover.</summary>

@@ -68,7 +68,8 @@ public sealed class TextInfoLogic : WorldOverlay
     static TextStyle StyleOf(DamageType type) =>
         type switch
         {
-            DamageType.player => Style.In(0xFF8A7A, 0xF0263E),
+            // Light enough at the top to stand out from the darkest ground.
+            DamageType.player => Style.In(0xFFB0A4, 0xF0263E),
             DamageType.huge => Style.Sized(42).Gold,
             DamageType.dynamic => Style.In(Hue.Orange.Top, 0xFF6A14),
             DamageType.heal => Style.In(Hue.Green.Rim, Hue.Green.Base),

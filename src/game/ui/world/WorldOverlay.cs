@@ -24,6 +24,7 @@ public abstract class WorldOverlay : Component
         protected override void Paint(Painter painter)
         {
             var camera = RenderScene.Instance.MainCamera;
+            float ceiling = Display.Size.Y - HudBand.Depth;
             foreach (var child in Children)
             {
                 if (child is not WorldPin { Active: true } pin)
@@ -31,6 +32,8 @@ public abstract class WorldOverlay : Component
                 var pixel = camera?.WorldToScreen(pin.Point) ?? default;
                 pin.Visible = pixel.Z > 0;
                 pin.Offset = FromScreen(pixel.AsVector2()) + pin.Lift;
+                if (pin.KeepsBelowHud && pin.LastScreenRect.Max.Y - ceiling is > 0 and var under)
+                    pin.Offset -= new Vector2(0, under / UiSystem.Instance.Scale);
             }
         }
     }

@@ -9,6 +9,9 @@ public abstract class WorldPin : Widget
 
     public Vector3 Point { get; protected set; }
 
+    /// <summary>A text that is there to be read slides down below the level's display rather than under it.</summary>
+    public bool KeepsBelowHud { get; protected init; }
+
     /// <summary>Panel units between the point and the widget's centre.</summary>
     public Vector2 Lift { get; protected set; }
 

@@ -43,20 +43,37 @@ public class Dropdown : Button
 
     protected override void OnTap()
     {
+        var (opensDown, rows) = Opening();
         var list = new ScrollView(RowGap).Holding(Options.Select(Choice));
-        float height = Math.Min(Options.Count, MostRows) * (RowHeight + RowGap) + 2 * Border + 4;
+        float height = SheetHeight(rows);
         var sheet = new Plate(Hue.Navy) { list }
             .Pad(Border, Border, Border, Border + 4)
             .Size(Box.Width, height)
             .Blocking();
         overlay = Root.Add(new Widget { new Shade(Close, opacity: 0.25f), sheet });
 
-        // Opens downwards, unless that would leave the window.
         float reach = (Box.Height + height) / 2 * UiSystem.Instance.Scale;
-        bool fitsBelow = ScreenRect.Min.Y > height * UiSystem.Instance.Scale;
-        sheet.ScreenPosition = ScreenPosition + new Vector2(0, fitsBelow ? -reach : reach);
+        sheet.ScreenPosition = ScreenPosition + new Vector2(0, opensDown ? -reach : reach);
         if (Options.Count > 0)
             list.ScrollTo((Widget)list.Content.Children[Value]);
+    }
+
+    static float SheetHeight(float rows) => rows * (RowHeight + RowGap) + 2 * Border + 4;
+
+    // Downwards, unless there is more room above; within the popup that holds it, or else the window. Where all
+    // the rows do not fit, it ends on half a row, which shows that the list goes on.
+    (bool Down, float Rows) Opening()
+    {
+        float scale = UiSystem.Instance.Scale;
+        Rect room = Enclosing<Popup>()?.Window.ScreenRect is { } frame
+            ? new Rect(frame.Min + new Vector2(Border * scale), frame.Max - new Vector2(Border * scale))
+            : new Rect(Vector2.Zero, Display.Size);
+        float below = (ScreenRect.Min.Y - room.Min.Y) / scale;
+        float above = (room.Max.Y - ScreenRect.Max.Y) / scale;
+        float wanted = Math.Min(Options.Count, MostRows);
+        bool down = below >= SheetHeight(wanted) || below >= above;
+        float fitting = MathF.Floor((MathF.Max(down ? below : above, 0) - SheetHeight(0)) / (RowHeight + RowGap) - .5f);
+        return (down, wanted <= fitting + .5f ? wanted : MathF.Max(fitting, 1) + .5f);
     }
 
     Pressable Choice(string text, int index) =>

@@ -3,7 +3,7 @@ namespace Halvorine.Ui;
 /// <summary>A red disc that calls for attention.</summary>
 public class Badge : Image
 {
-    static readonly TextStyle Style = new(20, Colour.White);
+    static readonly TextStyle Style = new(20, Colour.White, Theme.Ink);
 
     public Badge()
         : base(new BadgeSkin())

@@ -1,0 +1,252 @@
+using System.Reflection;
+using SkiaSharp;
+
+namespace Halvorine.Workbench;
+
+// Whether each picture's texts can be read: nothing lies over them, and they stand out from what lies behind.
+sealed partial class Studio
+{
+    const float LeastContrast = 3;
+
+    // Less of a text than this under another element is a touch, not a cover.
+    const float CoveredShare = .2f;
+
+    // Fainter than this, a text is on its very way in or out and nobody is meant to read it.
+    const float LeastAlpha = .4f;
+
+    readonly HashSet<string> covered = [];
+    readonly HashSet<string> faint = [];
+
+    /// <summary>The different texts so far that another element lay over.</summary>
+    public int Covered => covered.Count;
+
+    /// <summary>The different texts so far with less than 3:1 contrast against what lay behind them.</summary>
+    public int LowContrast => faint.Count;
+
+    void CheckLegibility(string picture, SKBitmap shown)
+    {
+        List<Widget> drawn = [.. UiSystem.Instance.ShownPanels.SelectMany(panel => panel.ShownParts())];
+        List<(Label Label, int Order)> texts =
+        [
+            .. drawn
+                .Select((widget, order) => (Label: widget as Label, order))
+                .Where(text => text.Label is { } label && IsReadable(label, drawn, text.order))
+                .Select(text => (text.Label!, text.order)),
+        ];
+        foreach (var (label, order) in texts)
+            if (CoverOf(label, drawn, order, shown) is { } cover)
+                Report(covered, picture, label, $"is covered by {Describe(cover)}");
+
+        using var behind = Without(texts.Select(text => text.Label));
+        foreach (var (label, _) in texts)
+            if (Contrast(label, behind) is var ratio and < LeastContrast)
+                Report(faint, picture, label, $"has a contrast of {ratio:0.0}:1 at {AlphaOf(label):P0} strength");
+    }
+
+    static void Report(HashSet<string> found, string picture, Label label, string fault)
+    {
+        if (found.Add(label.PlainText))
+            Console.Error.WriteLine($"{picture}: \"{label.PlainText}\" {fault} ({label.Root.Name}).");
+    }
+
+    // A text on the screen, in full view, and not behind a curtain that fills the window. Of a lettering drawn in
+    // layers, such as the game's name, the front layer is the one that is read.
+    static bool IsReadable(Label label, List<Widget> drawn, int order) =>
+        label.PlainText.Length > 0
+        && AlphaOf(label) >= LeastAlpha
+        && new Rect(Vector2.Zero, Display.Size).Overlaps(label.TextRect)
+        && !drawn.Skip(order + 1).Any(widget => IsCurtain(widget) || IsLayerOver(widget, label));
+
+    static bool IsLayerOver(Widget widget, Label label) =>
+        widget is Label layer
+        && layer.PlainText == label.PlainText
+        && Area(Overlap(layer.TextRect, label.TextRect)) > Area(label.TextRect) / 2;
+
+    // A surface over the whole window: a shade or a backdrop, not a layer that only holds what floats over the world.
+    static bool IsCurtain(Widget widget) => widget is Shade or Fill or Image && IsWindowWide(widget);
+
+    // What fills the window and is no curtain is a layer for what floats over the world; that is checked piece by piece.
+    static bool IsWindowWide(Widget widget) =>
+        widget.LastScreenRect is var box
+        && box.Min.X <= 0
+        && box.Min.Y <= 0
+        && box.Max.X >= Display.Size.X
+        && box.Max.Y >= Display.Size.Y;
+
+    // What is drawn after the text over a fair part of it, and changes its pixels there when it is left out.
+    Widget? CoverOf(Label label, List<Widget> drawn, int order, SKBitmap shown)
+    {
+        Rect text = label.TextRect;
+        float least = Area(text) * CoveredShare;
+        return drawn
+            .Skip(order + 1)
+            .Where(widget =>
+                Paints(widget)
+                && !IsWindowWide(widget)
+                && !IsWithin(widget, label)
+                && !IsScrolledUnder(label, widget)
+                && !IsInFrontOnPurpose(widget, label)
+                && !IsSamePin(widget, label)
+                && Area(Overlap(text, Extent(widget))) > least
+            )
+            .FirstOrDefault(widget =>
+            {
+                using var without = Without([widget]);
+                return Changed(text, shown, without) > least;
+            });
+    }
+
+    // What scrolls passes under the fixed parts of its screen, until the player scrolls it back into view.
+    static bool IsScrolledUnder(Label label, Widget cover) =>
+        Enclosing<ScrollView>(label) is { } list && !IsWithin(cover, list);
+
+    // A surface that keeps the pointer from what lies behind it covers that by design: a bar, a popup, a tool.
+    static bool IsInFrontOnPurpose(Widget cover, Label label)
+    {
+        for (Node? above = cover; above is Widget part && !IsWithin(label, part); above = above.Parent)
+            if (part.Blocks)
+                return true;
+        return false;
+    }
+
+    static T? Enclosing<T>(Widget widget)
+        where T : Widget
+    {
+        for (Node? above = widget; above is not null; above = above.Parent)
+            if (above is T found)
+                return found;
+        return null;
+    }
+
+    // Pins of one kind, such as damage numbers, pile up by design, the bigger on top.
+    static bool IsSamePin(Widget widget, Label label) =>
+        widget.Root == label.Root
+        && Enclosing<WorldPin>(widget) is { } pin
+        && Enclosing<WorldPin>(label)?.GetType() == pin.GetType();
+
+    // The pixels of a box that differ plainly between two pictures.
+    static float Changed(Rect box, SKBitmap one, SKBitmap other)
+    {
+        const int Plain = 40;
+        int count = 0;
+        ForEachPixel(
+            box,
+            one,
+            (x, y) =>
+            {
+                var (a, b) = (one.GetPixel(x, y), other.GetPixel(x, y));
+                if (Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue) > Plain)
+                    count++;
+            }
+        );
+        return count * PixelStep * PixelStep;
+    }
+
+    static Rect Extent(Widget widget) => widget is Label label ? label.TextRect : widget.LastScreenRect;
+
+    // Light added over a text, such as a glow, brightens it rather than covering it; its contrast is checked.
+    static bool Paints(Widget widget) =>
+        widget is Image { IsAdditive: true }
+            ? false
+            : widget is Label or Image or Icon or Fill
+                || widget
+                    .GetType()
+                    .GetMethod("Paint", BindingFlags.Instance | BindingFlags.NonPublic, [typeof(Painter)])
+                    ?.DeclaringType != typeof(Widget);
+
+    static bool IsWithin(Widget widget, Widget outer)
+    {
+        for (Node? above = widget; above is not null; above = above.Parent)
+            if (above == outer)
+                return true;
+        return false;
+    }
+
+    static string Describe(Widget widget) =>
+        widget is Label label ? $"\"{label.PlainText}\"" : $"{widget.GetType().Name} of {widget.Root.Name}";
+
+    static float AlphaOf(Widget widget)
+    {
+        float alpha = 1;
+        for (Node? above = widget; above is Widget part; above = above.Parent)
+            alpha *= Math.Clamp(part.Alpha, 0, 1) * part.Tint.A;
+        return alpha;
+    }
+
+    // The same frame with some of its widgets left out.
+    SKBitmap Without(IEnumerable<Widget> widgets)
+    {
+        List<Widget> hidden = [.. widgets.Where(widget => widget.Visible)];
+        hidden.ForEach(label => label.Visible = false);
+        try
+        {
+            return game!.Capture();
+        }
+        finally
+        {
+            hidden.ForEach(label => label.Visible = true);
+        }
+    }
+
+    // The worse of the text against the darker and the lighter part of what lies behind it.
+    static float Contrast(Label label, SKBitmap behind)
+    {
+        var (darker, lighter) = Ground(label.TextRect, behind);
+        float alpha = AlphaOf(label) * label.Style.Colour.A;
+        return MathF.Min(Against(label.Style, alpha, darker), Against(label.Style, alpha, lighter));
+    }
+
+    // A plain text is read against the ground. An outlined one against its outline, and it must stand out from the
+    // ground by its letters or by their outline.
+    static float Against(TextStyle style, float alpha, Colour ground)
+    {
+        Colour letters = Blend(style.Colour, ground, alpha);
+        if (style.Outline is not { } outline)
+            return Luminance.Contrast(letters, ground);
+        Colour around = Blend(outline, ground, alpha);
+        Colour inside = Blend(style.Colour, around, alpha);
+        return MathF.Min(
+            Luminance.Contrast(inside, around),
+            MathF.Max(Luminance.Contrast(letters, ground), Luminance.Contrast(around, ground))
+        );
+    }
+
+    static Colour Blend(Colour over, Colour under, float alpha) => Colour.Lerp(under, over.WithAlpha(1), alpha);
+
+    // The colours at the tenth and the ninetieth part of the ground's pixels, from dark to light.
+    static (Colour Darker, Colour Lighter) Ground(Rect box, SKBitmap picture)
+    {
+        List<(float Luminance, Colour Colour)> pixels = [];
+        ForEachPixel(
+            box,
+            picture,
+            (x, y) =>
+            {
+                SKColor pixel = picture.GetPixel(x, y);
+                var colour = new Colour(pixel.Red / 255f, pixel.Green / 255f, pixel.Blue / 255f);
+                pixels.Add((Luminance.Of(colour), colour));
+            }
+        );
+        if (pixels.Count == 0)
+            return (default, default);
+        pixels.Sort((a, b) => a.Luminance.CompareTo(b.Luminance));
+        return (pixels[pixels.Count / 10].Colour, pixels[pixels.Count * 9 / 10].Colour);
+    }
+
+    const int PixelStep = 2;
+
+    // Every other pixel of a box of the window, given as a column and a row of the picture.
+    static void ForEachPixel(Rect box, SKBitmap picture, Action<int, int> visit)
+    {
+        int height = picture.Height;
+        var (left, right) = ((int)MathF.Max(0, box.Min.X), (int)MathF.Min(picture.Width - 1, box.Max.X));
+        var (bottom, top) = ((int)MathF.Max(0, box.Min.Y), (int)MathF.Min(height - 1, box.Max.Y));
+        for (int y = bottom; y <= top; y += PixelStep)
+        for (int x = left; x <= right; x += PixelStep)
+            visit(x, height - 1 - y);
+    }
+
+    static float Area(Rect box) => MathF.Max(0, box.Width) * MathF.Max(0, box.Height);
+
+    static Rect Overlap(Rect a, Rect b) => new(Vector2.Max(a.Min, b.Min), Vector2.Min(a.Max, b.Max));
+}
