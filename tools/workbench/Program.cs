@@ -5,6 +5,7 @@ var workbench = new RootCommand("Plays, pictures and measures Halvorine without 
 {
     new PlayCommand(),
     new TourCommand(),
+    new CurveCommand(),
     new MonkeyCommand(),
     new GalleryCommand(),
     new BenchCommand(),
