@@ -15,7 +15,12 @@ sealed class CurveCommand : WorkbenchCommand
 
     static readonly string[] Styles = ["expert"];
 
-    readonly Option<string> style = new("--style") { Description = "Only this way of playing." };
+    readonly Option<string> style = new("--style") { Description = "Only this way of playing, in this process." };
+    readonly Option<int> runs = new("--runs")
+    {
+        Description = "Runs of each style, from the seed on.",
+        DefaultValueFactory = _ => 3,
+    };
     readonly Option<int?> levels = new("--levels") { Description = "Stop after so many levels of the main mode." };
 
     public CurveCommand()
@@ -23,6 +28,7 @@ sealed class CurveCommand : WorkbenchCommand
     {
         style.AcceptOnlyFromAmong(Styles);
         Add(style);
+        Add(runs);
         Add(levels);
     }
 
@@ -32,22 +38,46 @@ sealed class CurveCommand : WorkbenchCommand
             ? Curve.Play(only, arguments.GetValue(levels), options)
             : Curve.Join(
                 Styles
+                    .SelectMany(
+                        each => Enumerable.Range(options.Seed, arguments.GetValue(runs)),
+                        (each, seed) => (each, seed)
+                    )
                     .AsParallel()
-                    .AsOrdered()
-                    .Select(each => RunProcess([.. arguments.Tokens.Select(token => token.Value), "--style", each]))
+                    .Select(run => RunProcess(run.each, run.seed, arguments.GetValue(levels)))
             );
+        var report = new
+        {
+            curve.Styles,
+            curve.Runs,
+            curve.Levels,
+            curve.Won,
+            curve.WorstStep,
+            curve.ShortestBossS,
+            curve.Errors,
+            curve.Damage,
+        };
         var passed =
             curve.Won == curve.Levels
             && curve.WorstStep <= SteepestStep
-            && curve.ShortestBossS >= QuickestBoss
+            && curve.ShortestBossS is null or >= QuickestBoss
             && curve.Errors == 0;
-        return (curve, passed);
+        return (report, passed);
     }
 
-    // The game is full of statics, so each style gets a process of its own.
-    static Curve RunProcess(string[] arguments) =>
-        OwnProcess.Run(arguments).Report is { } report
-        && JsonSerializer.Deserialize<Curve>(report, Curve.Format) is { Styles: not null } curve
+    // The game is full of statics, so each run gets a process of its own.
+    static Curve RunProcess(string style, int seed, int? levels) =>
+        OwnProcess
+            .Run([
+                "curve",
+                "--style",
+                style,
+                "--seed",
+                $"{seed}",
+                .. levels is { } n ? ["--levels", $"{n}"] : Array.Empty<string>(),
+            ])
+            .Report
+            is { } report
+        && JsonSerializer.Deserialize<Curve>(report, Curve.Format) is { Styles: not null, Damage: not null } curve
             ? curve
-            : new([], 0, 0, double.PositiveInfinity, 0, Errors: 1);
+            : Curve.Failed;
 }
