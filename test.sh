@@ -36,6 +36,9 @@ step "The campaign, by the pointer alone"
 step "Every level"
 "$workbench" tour
 
+step "A difficulty that rises without a cliff"
+"$workbench" curve
+
 step "Random input"
 "$workbench" monkey --minutes 5
 "$workbench" monkey --minutes 10 --late --config "$example"
