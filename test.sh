@@ -53,6 +53,7 @@ beside "Every level" "$workbench" tour
 beside "A kill at any save keeps each action whole" "$workbench" crashes --short
 beside "As a person plays: the first stages" "$workbench" play --levels 15 --style person
 beside "As a person plays: every climb" "$workbench" climbs
+beside "A difficulty that rises without a cliff" "$workbench" curve
 beside "Random input" "$workbench" monkey --minutes 5
 beside "Random input, late and configured" "$workbench" monkey --minutes 10 --late --config "$example"
 mkdir "$scratch/pictures"

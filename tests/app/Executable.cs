@@ -11,6 +11,15 @@ sealed class Executable : IDisposable
     readonly Task<string> errors;
 
     public Executable(string? display, string dataFolder, string timeServer, params string[] options)
+        : this(new() { ["SDL_AUDIO_DRIVER"] = "none" }, display, dataFolder, timeServer, options) { }
+
+    Executable(
+        Dictionary<string, string?> sound,
+        string? display,
+        string dataFolder,
+        string timeServer,
+        string[] options
+    )
     {
         var here = new DirectoryInfo(AppContext.BaseDirectory);
         var path = Path.Combine(here.Parent!.Parent!.FullName, "Halvorine", here.Name, "Halvorine");
@@ -22,11 +31,26 @@ sealed class Executable : IDisposable
                 ["DISPLAY"] = display,
                 ["WAYLAND_DISPLAY"] = "none",
                 ["SDL_VIDEO_DRIVER"] = null,
-                ["SDL_AUDIO_DRIVER"] = "none",
             },
         };
+        foreach (var (name, value) in sound)
+            start.Environment[name] = value;
         process = Process.Start(start)!;
         errors = process.StandardError.ReadToEndAsync();
+    }
+
+    /// <summary>The system's sound library, told of no card at all.</summary>
+    public static Executable WithoutSoundCard(string? display, string dataFolder, string timeServer)
+    {
+        var noCards = Path.Combine(dataFolder, "no-cards.conf");
+        File.WriteAllText(noCards, "");
+        return new Executable(
+            new() { ["SDL_AUDIO_DRIVER"] = "alsa", ["ALSA_CONFIG_PATH"] = noCards },
+            display,
+            dataFolder,
+            timeServer,
+            []
+        );
     }
 
     public static void Terminate(Process target) =>

@@ -6,6 +6,7 @@ namespace Halvorine.Tests;
 public sealed class ExecutableTests : IDisposable
 {
     const string NoTimeServer = "127.0.0.1:9";
+    const string NoSound = "No sound device";
 
     readonly string folder = Directory.CreateTempSubdirectory("halvorine-").FullName;
 
@@ -56,6 +57,23 @@ public sealed class ExecutableTests : IDisposable
         Assert.False(File.Exists(Path.Combine(folder, "halvorine.previous.log")));
         var (code, errors) = game.Quit();
         Assert.True(code == 0 && !errors.Contains("Error"), errors);
+    }
+
+    [Fact]
+    public void Without_a_sound_card_the_terminal_says_so_once_in_the_games_words()
+    {
+        using var screen = new VirtualScreen();
+        using var game = Executable.WithoutSoundCard(screen.Name, folder, NoTimeServer);
+        var log = Path.Combine(folder, "halvorine.log");
+        Assert.True(
+            SpinWait.SpinUntil(
+                () => File.Exists(log) && File.ReadAllText(log).Contains(NoSound),
+                TimeSpan.FromSeconds(60)
+            )
+        );
+
+        var (_, errors) = game.Quit();
+        Assert.Contains(NoSound, Assert.Single(errors.Split('\n')));
     }
 
     static void ClickAndCompare(VirtualScreen screen, GameDriver twin, string button)

@@ -6,6 +6,7 @@ var workbench = new RootCommand("Plays, pictures and measures Halvorine without 
     new PlayCommand(),
     new TourCommand(),
     new ClimbsCommand(),
+    new CurveCommand(),
     new MonkeyCommand(),
     new GalleryCommand(),
     new BenchCommand(),

@@ -23,6 +23,7 @@ public sealed unsafe class SoundDevice : IDisposable
             channels = Channels,
             freq = Recording.SampleRate,
         };
+        QuietSoundLibrary.Hush();
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             stream = SDL_OpenAudioDeviceStream(
                 SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK,
@@ -33,7 +34,7 @@ public sealed unsafe class SoundDevice : IDisposable
 
         if (stream is null)
         {
-            Log.Info($"No sound device, so the game runs silent: {SDL_GetError()}");
+            Log.Warning($"No sound device, so the game runs silent: {SDL_GetError()}");
             return;
         }
 

@@ -96,10 +96,10 @@ public sealed class StageFlowTests
         Soldier.Node.Position = FirstBarrier.At(0, .1, -1);
         game.Stepped += GameDriver.TopUpHealth;
 
-        game.Wait(50);
+        game.TryWaitUntil(() => TakesLoot(game), timeout: 50);
         Assert.Equal(0, Session.CurrentLvlPart);
 
-        Assert.True(game.TryWaitUntil(() => Session.CurrentLvlPart == 1, timeout: 35));
+        Assert.True(game.TryWaitUntil(() => TakesLoot(game) || Session.CurrentLvlPart == 1, timeout: 35));
         game.Wait(.5f);
         Assert.True(
             LevelRoute.Current!.Node.FindInChildren<HostageCore>()!.Node.FindInChildren<Animator>()!.IsIn("win")
@@ -141,5 +141,13 @@ public sealed class StageFlowTests
             stick.Push(direction);
         stick.Release();
         game.Wait(.3f);
+    }
+
+    // The kills on the way may earn a loot case, which holds the countdown until he takes a card.
+    static bool TakesLoot(GameDriver game)
+    {
+        if (game.ShownWidgets.OfType<MenuLootCaseCardSelect>().FirstOrDefault(GameDriver.IsInReach) is { } card)
+            game.TapAt(card.ScreenPosition);
+        return false;
     }
 }

@@ -91,6 +91,20 @@ public sealed class TaskCenterTests : LiveOpsTest
         Assert.Equal(end, Tasks.GetTaskItemState(Achievements, (int)task));
     }
 
+    [Fact]
+    public void A_claim_that_reaches_the_cap_is_saved_as_finished_and_the_last_step_still_opens()
+    {
+        const int Talents = (int)TasksAchievements.unlock_talents;
+        Record.tasks_achievements_passed[Talents] = 34;
+        Tasks.SetMaxTaskValue(TasksAchievements.unlock_talents, 350);
+        Tasks.PrepareTaskItem(Achievements, Talents);
+        game.TakeReward();
+        Crash();
+
+        Assert.Equal(1, Record.tasks_type_state[Achievements][Talents]);
+        Assert.Equal(TaskState.ready, Tasks.GetTaskItemState(Achievements, Talents));
+    }
+
     [Theory]
     [InlineData(Dailies, (int)TasksDailies.defeat_boss, nameof(MenuHome))]
     [InlineData(Dailies, (int)TasksDailies.get_daily_reward, nameof(MenuDailyRewards))]

@@ -2,11 +2,18 @@ namespace Halvorine.Tests;
 
 public sealed class MovementTests : SoldierTest
 {
+    const string MotionSpeed = "Motion Speed";
+
     [Theory]
-    [InlineData(3, 5.3f)]
-    [InlineData(0.5f, 2.65f)]
-    public void He_runs_as_fast_as_the_stick_is_tilted_and_stops_when_it_is_let_go(float reach, float speed)
+    [InlineData(3, 5.3f, 1)]
+    [InlineData(0.5f, 2.65f, 0.5f)]
+    public void He_runs_as_fast_as_the_stick_is_tilted_and_stops_when_it_is_let_go(
+        float reach,
+        float speed,
+        float motion
+    )
     {
+        var animator = Soldier.Node.Get<Animator>();
         var start = Display.Size / 2;
         Game.Runtime.Pointer.Press(start);
         Game.Step();
@@ -14,11 +21,13 @@ public sealed class MovementTests : SoldierTest
         Game.Wait(1);
         Assert.False(SessionData.data.PlayerStays);
         AssertNear(CameraManager.Instance.camera_main.Node.Right * speed, Covered(1));
+        Assert.Equal(motion, animator.Get(MotionSpeed), 0.01f);
 
         Game.Runtime.Pointer.Release(start);
         Game.Wait(0.6f);
         Assert.True(SessionData.data.PlayerStays);
         AssertNear(Vector3.Zero, Covered(1), 0.01f);
+        Assert.Equal(0, animator.Get(MotionSpeed));
     }
 
     [Theory]

@@ -15,6 +15,18 @@ public sealed class SoldierLifeTests : SoldierTest
     }
 
     [Fact]
+    public void The_stick_rests_for_a_moment_after_a_revive()
+    {
+        DieAndRevive(settle: 0);
+        var place = Here;
+        Ground.Push(Vector3.Right, 0.15f);
+        AssertNear(place, Here, within: 0.05f);
+
+        Game.Wait(0.5f);
+        Assert.True(Here.X - place.X > 1, $"He stands at {Here}.");
+    }
+
+    [Fact]
     public void A_run_that_ends_while_he_lies_dead_offers_no_revive()
     {
         Hurt(10);

@@ -13,7 +13,7 @@ public abstract class SoldierTest : IDisposable
     protected void Hurt(double share) =>
         Soldier.Node.Get<Health>().Damage(Soldier.HealthMax * share, DamageType.player, Vector3.Forward, 0);
 
-    protected void DieAndRevive()
+    protected void DieAndRevive(float settle = 0.5f)
     {
         Hurt(10);
         Assert.True(Soldier.IsDead);
@@ -21,7 +21,7 @@ public abstract class SoldierTest : IDisposable
         Game.SetBalance(GameCurrencyType.gems, 500);
         Game.Tap("revive_gems");
         Game.WaitUntil(() => !Soldier.IsDead);
-        Game.Wait(0.5f);
+        Game.Wait(settle);
     }
 
     protected Vector3 Place(Bone bone) =>

@@ -52,6 +52,23 @@ public sealed class PanelTests : IDisposable
         Assert.False(behind.uiAnim.IsShow);
     }
 
+    // A show that is still settling shares the switch-off timer, which then runs twice as fast.
+    [Theory]
+    [InlineData(true, 1.5f)]
+    [InlineData(false, 0.75f)]
+    public void A_parked_panel_goes_dark_when_the_shared_timer_runs_out(bool settled, float seconds)
+    {
+        if (settled)
+            game.Wait(2);
+        behind.uiAnim.DisableCanvas(true);
+        game.Wait(seconds - 0.05f);
+        Assert.True(behind.uiAnim.Panel.Visible);
+
+        game.Wait(0.1f);
+        Assert.False(behind.uiAnim.Panel.Visible);
+        Assert.True(behind.uiAnim.IsShow);
+    }
+
     [Fact]
     public void A_message_keeps_a_second_one_out_and_leaves_on_time_even_while_paused()
     {

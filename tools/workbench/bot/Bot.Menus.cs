@@ -85,6 +85,8 @@ public sealed partial class Bot
     public void RunErrands()
     {
         GoHome();
+        if (!RunsErrands)
+            return;
         foreach (var errand in errands)
         {
             if (errand.Feature.Step == UnlockSteps.Locked || !errand.IsDue || !game.CanTap(errand.Feature.ToString()))

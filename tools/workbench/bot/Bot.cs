@@ -16,6 +16,12 @@ public sealed partial class Bot(GameDriver game, BotStyle style = BotStyle.Stead
     /// <summary>Raised on every frame of a level.</summary>
     public event Action? Playing;
 
+    /// <summary>Raised as each level's results close, with the stage, the level and whether it was won.</summary>
+    public event Action<int, int, bool>? Played;
+
+    /// <summary>Off, the bot upgrades only where the tutorial's pointers lead, and looks at no feature by itself.</summary>
+    public bool RunsErrands { get; init; } = true;
+
     public GameDriver Game => game;
     public int Levels { get; private set; }
     public int Deaths { get; private set; }
@@ -50,6 +56,7 @@ public sealed partial class Bot(GameDriver game, BotStyle style = BotStyle.Stead
             );
             var won = PlayLevel();
             Levels++;
+            Played?.Invoke(stage, level, won);
             report?.Invoke(
                 $"stage {stage} level {level}: {(won ? "won" : "lost")} in {game.Elapsed - began:F0} s, {Deaths - deaths} deaths, damage {SessionData.data.DamageReceived / MainPlayer.Instance.HealthMax:P0}, stuck {LongestStuckInLevel}"
             );

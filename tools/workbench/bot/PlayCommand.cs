@@ -44,9 +44,9 @@ sealed class PlayCommand : WorkbenchCommand
             StuckSMax = Math.Round(bot.StuckSecondsMax, 1),
             Hash = Convert.ToHexStringLower(hash.GetHashAndReset())[..16],
         };
-        // A person who stands stuck for longer than this gives up on the game.
+        // A person who stands stuck for longer than this gives up on the game; the steady thumb waits on.
         const double StuckLimit = 5;
-        return (report, report.StuckSMax <= StuckLimit);
+        return (report, arguments.GetValue(style) != BotStyle.Person || report.StuckSMax <= StuckLimit);
     }
 
     static void TakeShots(GameDriver game, string folder)

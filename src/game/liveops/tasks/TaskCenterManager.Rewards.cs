@@ -60,13 +60,12 @@ partial class TaskCenterManager
         SaveAndRefresh();
     }
 
+    // Judged by the next step, so a claim short of the cap already ends it; the next look reopens it for the last one.
     void PassAchievementStep(int id)
     {
         var cap = tables.Tasks[Achievements][id].Cap;
-
-        // The step just claimed decides: judged by the next one, the last reward would be skipped.
-        if (cap > 0 && GetTaskValue(Achievements, id) >= cap)
-            Record.tasks_type_state[Achievements][id] = Claimed;
         Record.tasks_achievements_passed[id]++;
+        if (cap > 0 && Record.tasks_type_value[Achievements][id] >= cap && GetTaskValue(Achievements, id) >= cap)
+            Record.tasks_type_state[Achievements][id] = Claimed;
     }
 }

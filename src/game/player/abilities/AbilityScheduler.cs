@@ -12,9 +12,12 @@ public sealed class AbilityScheduler : Component
 
     public void StartScheduler() => Enabled = true;
 
+    /// <summary>Stops idle abilities too: the ladder's stop holds the stick off for a moment after a revive.</summary>
     public void StopScheduler()
     {
         CurrentAbility?.Interrupt();
+        foreach (var ability in CharAbilities)
+            ability.Stop();
         Enabled = false;
     }
 

@@ -36,8 +36,13 @@ public abstract class AbstractAbility : Component
     /// <summary>Stops the ability from outside, however briefly it has run.</summary>
     public void Interrupt()
     {
-        if (!IsAbilityRunning)
-            return;
+        if (IsAbilityRunning)
+            Stop();
+    }
+
+    /// <summary>Runs the ability's stop whether it runs or not.</summary>
+    public void Stop()
+    {
         IsAbilityRunning = false;
         OnStopAbility();
         abilityStopped?.Invoke();

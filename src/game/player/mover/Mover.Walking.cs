@@ -8,6 +8,8 @@ public partial class Mover
     const float SpeedAfterPush = 0.9f;
     const float WalkTimeout = 0.5f;
 
+    static readonly AnimKey MotionSpeed = "Motion Speed";
+
     float _speedSlowDown = 1;
     float _animationBlend;
     float _targetRotation;
@@ -29,6 +31,7 @@ public partial class Mover
         // A slight tilt already shows as a proper walk.
         var shownTilt = tilt < 0.5f ? MathF.Min(3 * tilt, 0.5f) : tilt;
         ShowSpeed(Maths.Lerp(_animationBlend, topSpeed * shownTilt, localDeltaTime * SpeedChangeRate));
+        animator.Set(MotionSpeed, shownTilt);
 
         if (moveInput != Vector2.Zero)
         {

@@ -62,6 +62,7 @@ public sealed partial class Mover : Component, IMover, ICapsule
         _velocity = pushVelocity = Vector3.Zero;
         _speedSlowDown = 1;
         ShowSpeed(0);
+        animator.Set(MotionSpeed, 0);
     }
 
     public void SetVelocity(Vector3 velocity) => _velocity = velocity;

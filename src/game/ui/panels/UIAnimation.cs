@@ -11,6 +11,7 @@ public sealed class UIAnimation(PanelMotion motion) : Component
 
     List<IRVItem> rvItems = [];
     bool disableUI;
+    bool settling;
     bool disableCanves;
     float disableTimer;
 
@@ -94,11 +95,11 @@ public sealed class UIAnimation(PanelMotion motion) : Component
     }
 
     /// <summary>Starts the countdown to the switch-off. From here on the panel's controls ignore taps.</summary>
-    public void BeginDisableUI() => (disableUI, disableTimer, Panel.TakesTaps) = (true, 0, false);
+    public void BeginDisableUI() => (disableUI, settling, disableTimer, Panel.TakesTaps) = (true, false, 0, false);
 
     public void EnableUI()
     {
-        (disableUI, disableTimer) = (false, 0);
+        (disableUI, settling, disableTimer) = (false, true, 0);
         Panel.Visible = Panel.TakesTaps = Panel.Shields = true;
     }
 
@@ -134,17 +135,23 @@ public sealed class UIAnimation(PanelMotion motion) : Component
 
     public void UpdateRVItems() => rvItems.ForEach(item => item.RefreshRV());
 
+    // The hide, the settling of a show and the parking share one timer, and each that is pending advances it.
     protected override void OnFrame()
     {
-        if (!disableUI && !(IsShow && disableCanves))
+        if (disableUI && HasWaited())
+        {
+            disableUI = false;
+            DisableUI();
+        }
+        if (!IsShow)
             return;
-        disableTimer += Clock.Delta;
-        if (disableTimer <= UIManager.DisableAnimTime)
-            return;
-        CanvasStatus(false);
-        if (disableUI)
-            (disableUI, IsShow) = (false, false);
+        if (settling && HasWaited())
+            settling = false;
+        if (disableCanves && HasWaited())
+            CanvasStatus(false);
     }
+
+    bool HasWaited() => (disableTimer += Clock.Delta) > UIManager.DisableAnimTime;
 
     static Vector2 OffScreen(int side) => new(side * Display.Size.X / UiSystem.Instance.Scale, 0);
 
