@@ -4,16 +4,16 @@ using Microsoft.Extensions.Logging.Abstractions;
 namespace Halvorine.Engine;
 
 /// <summary>The game's log. Nothing written here is shown to the player.</summary>
-public static class Log
+public static partial class Log
 {
     static readonly HashSet<(Type Kind, string? Trace)> reportedFaults = [];
     static ILogger logger = NullLogger.Instance;
 
-    public static void Info(string message) => logger.LogInformation("{Message}", message);
+    public static void Info(string message) => Write(logger, LogLevel.Information, message, null);
 
-    public static void Warning(string message) => logger.LogWarning("{Message}", message);
+    public static void Warning(string message) => Write(logger, LogLevel.Warning, message, null);
 
-    public static void Error(string message, Exception? cause = null) => logger.LogError(cause, "{Message}", message);
+    public static void Error(string message, Exception? cause = null) => Write(logger, LogLevel.Error, message, cause);
 
     /// <summary>Reports an exception from a callback once, so that one that recurs each frame cannot flood the log.</summary>
     public static void Fault(object source, Exception exception)
@@ -23,6 +23,9 @@ public static class Log
             if (reportedFaults.Add((exception.GetType(), exception.StackTrace)))
                 Error($"{source} failed.", exception);
     }
+
+    [LoggerMessage(Message = "{Message}")]
+    static partial void Write(ILogger logger, LogLevel level, string message, Exception? cause);
 
     internal static void Use(ILogger target)
     {

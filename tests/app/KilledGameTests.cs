@@ -21,7 +21,7 @@ public sealed class KilledGameTests : IDisposable
         var (code, errors) = game.Quit();
 
         Assert.True(code == 0 && !errors.Contains("Error"), errors);
-        Assert.Equal(20, Directory.GetFiles(folder, "*.sav").Length);
+        Assert.Equal(StoredRecords.Kinds.Length, Directory.GetFiles(folder, "*.sav").Length);
         Assert.Empty(Directory.GetFiles(folder, "*.corrupt*"));
     }
 

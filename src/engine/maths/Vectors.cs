@@ -1,6 +1,11 @@
 namespace Halvorine.Engine.Mathematics;
 
 /// <summary>Vectors in the game's left-handed space: x right, y up, z forward. Angles are in degrees.</summary>
+[System.Diagnostics.CodeAnalysis.SuppressMessage(
+    "Naming",
+    "CA1708",
+    Justification = "The rule reads each extension block as a member named 'extension'."
+)]
 public static class Vectors
 {
     const float NearZero = 1e-5f;

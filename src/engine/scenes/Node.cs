@@ -6,7 +6,12 @@ namespace Halvorine.Engine.Scenes;
 /// An object in a scene: a transform, children and components. A tree is built detached and comes alive when it is
 /// added to a live parent.
 /// </summary>
-public partial class Node(string name = "") : IEnumerable
+[System.Diagnostics.CodeAnalysis.SuppressMessage(
+    "Naming",
+    "CA1710",
+    Justification = "A node is a node; it can be walked only so that a tree can be written as nested initialisers."
+)]
+public partial class Node(string name = "") : IEnumerable<Node>
 {
     // Callbacks may rearrange the tree, so it is walked through a snapshot. Nested walks share this stack.
     [ThreadStatic]
@@ -137,6 +142,8 @@ public partial class Node(string name = "") : IEnumerable
     public override string ToString() => Parent is null ? Name : $"{Parent}/{Name}";
 
     // Only here so that a tree can be written as nested initialisers.
+    IEnumerator<Node> IEnumerable<Node>.GetEnumerator() => children.GetEnumerator();
+
     IEnumerator IEnumerable.GetEnumerator() => children.GetEnumerator();
 
     internal static Node CreateSceneRoot(string name) => new(name) { isSceneRoot = true, IsLive = true };

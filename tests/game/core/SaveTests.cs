@@ -33,7 +33,7 @@ public sealed class SaveTests : IDisposable
         foreach (var field in record.GetType().GetFields().Where(field => !field.IsStatic))
             field.SetValue(record, Changed(field.GetValue(record), field.FieldType, Highest(field)));
         var changed = Snapshot();
-        Assert.Equal(20, DataManager.Records.Count);
+        Assert.Equal(StoredRecords.Kinds.Order(), DataManager.Records.Select(record => record.GetType()).Order());
         Assert.Empty(changed.Intersect(defaults));
 
         DataManager.SaveAllData();

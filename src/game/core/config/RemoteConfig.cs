@@ -1,6 +1,11 @@
 namespace Quorvane;
 
 /// <summary>Tuning that the publisher may change without a new build. Its owner synchronises it once per launch.</summary>
+[System.Diagnostics.CodeAnalysis.SuppressMessage(
+    "Design",
+    "CA1000",
+    Justification = "Every configuration record is reached through its own type, the way the whole game reads it."
+)]
 public abstract class RemoteConfig<TConfig>
     where TConfig : RemoteConfig<TConfig>, new()
 {

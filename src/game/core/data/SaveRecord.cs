@@ -6,6 +6,11 @@ namespace Quorvane.DataSystem;
 /// The life cycle that all save records share. A record's public fields are what it stores, each under its own name,
 /// and their initialisers are its defaults. Properties are never stored.
 /// </summary>
+[System.Diagnostics.CodeAnalysis.SuppressMessage(
+    "Design",
+    "CA1000",
+    Justification = "Every record is reached as DataX.data, the way the whole game reads it."
+)]
 public abstract class SaveRecord<TRecord> : IData
     where TRecord : SaveRecord<TRecord>, new()
 {

@@ -4,6 +4,9 @@ public sealed partial class ShopManager
 {
     public const int DailySlots = 6;
 
+    /// <summary>How many purchase counters the save keeps for the daily offers; older saves hold as many.</summary>
+    public const int DailyOfferCounters = 32;
+
     /// <summary>The slot of the offer that is never sold for gems.</summary>
     public const int FreeSlot = 0;
 

@@ -1,6 +1,11 @@
 namespace Halvorine.Equipment;
 
 /// <summary>Owns the item definitions, knows which item fills each slot, and keeps the skills that they give.</summary>
+[System.Diagnostics.CodeAnalysis.SuppressMessage(
+    "Naming",
+    "CA1708",
+    Justification = "The skills' list and its reading are both named as the rest of the game calls them."
+)]
 public sealed partial class InventoryManager(EquipData myEquipData) : Component
 {
     public const int EmptySlot = -1;

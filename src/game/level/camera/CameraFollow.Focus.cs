@@ -15,6 +15,11 @@ public sealed partial class CameraFollow
     readonly List<Focus> focuses = new(256);
 
     /// <summary>Tells the owner of a focus that member <paramref name="id"/> is gone and the later ones moved up.</summary>
+    [System.Diagnostics.CodeAnalysis.SuppressMessage(
+        "Naming",
+        "CA1711",
+        Justification = "The focuses' owners name their callback so."
+    )]
     public delegate void RefreshDelegate(int id);
 
     /// <summary>Adds a member that fades in from weight 0, and answers its index.</summary>

@@ -1,6 +1,11 @@
 namespace Halvorine.Levels;
 
 /// <summary>Lends the copies of every pooled effect in rotation. A play answers the index of the copy that it took.</summary>
+[System.Diagnostics.CodeAnalysis.SuppressMessage(
+    "Naming",
+    "CA1708",
+    Justification = "The templates and their type are both named as the scenes that fill them call them."
+)]
 public sealed class ParticleManager : Component
 {
     readonly Dictionary<Effect, Ring<ParticleItem>> particleItems = [];

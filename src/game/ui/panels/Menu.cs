@@ -1,6 +1,11 @@
 namespace Halvorine.Ui;
 
 /// <summary>A screen: the behaviour of one panel, which starts hidden.</summary>
+[System.Diagnostics.CodeAnalysis.SuppressMessage(
+    "Design",
+    "CA1051",
+    Justification = "Screens and their callers reach the panel animation as uiAnim, a field that the panel is built around."
+)]
 public abstract class Menu(UiLayer layer, PanelMotion motion = PanelMotion.Fade) : Component
 {
     /// <summary>How long a tap or a transition keeps further input away.</summary>

@@ -1,6 +1,11 @@
 namespace Quorvane.DataSystem;
 
 /// <summary>The enemy strength that dynamic difficulty has arrived at.</summary>
+[System.Diagnostics.CodeAnalysis.SuppressMessage(
+    "Naming",
+    "CA1708",
+    Justification = "The stored rows and the values for the active mode are both named as the rest of the game calls them."
+)]
 public sealed class DataDifficulty : SaveRecord<DataDifficulty>
 {
     // A trial's strength by the rewards already taken from it.

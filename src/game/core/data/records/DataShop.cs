@@ -21,10 +21,10 @@ public sealed class DataShop : SaveRecord<DataShop>
     public int keys_super_case;
 
     /// <summary>Purchases of each daily offer left today.</summary>
-    public int[] daily_offers_left = Filled(32, 1);
+    public int[] daily_offers_left = Filled(ShopManager.DailyOfferCounters, 1);
 
     /// <summary>Today's offers as indices into the offer table; -1 before the first draw.</summary>
-    public int[] daily_offers_ids = Filled(6, -1);
+    public int[] daily_offers_ids = Filled(ShopManager.DailySlots, -1);
     public List<int> daily_offers_prev = [];
     public EquipType daily_design_type;
     public EquipType daily_design_big_type;

@@ -10,6 +10,7 @@ public class Dropdown : Button
 
     readonly Action<int>? onChange;
     Widget? overlay;
+    int chosen;
 
     public Dropdown(Action<int>? onChange)
         : base(null, Hue.Blue, null, height: 62)
@@ -27,18 +28,21 @@ public class Dropdown : Button
         set
         {
             field = value;
-            Value = Value;
+            Show(chosen);
         }
     } = [];
 
     public int Value
     {
-        get;
-        set
-        {
-            field = Math.Clamp(value, 0, Math.Max(Options.Count - 1, 0));
-            Text = Options.ElementAtOrDefault(field) ?? "";
-        }
+        get => chosen;
+        set => Show(value);
+    }
+
+    // A new list of options keeps the choice within it.
+    void Show(int index)
+    {
+        chosen = Math.Clamp(index, 0, Math.Max(Options.Count - 1, 0));
+        Text = Options.ElementAtOrDefault(chosen) ?? "";
     }
 
     protected override void OnTap()
