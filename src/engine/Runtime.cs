@@ -23,7 +23,7 @@ public sealed class Runtime : IDisposable
         _ = new Preferences(options.DataFolder);
         PublisherSdk.Start(new LocalPublisher(options.DataFolder, options.ConfigFile));
         scheduler = new Scheduler();
-        Pointer = new PointerInput();
+        Finger = new PointerInput();
         animation = new AnimationSystem();
         Mixer = new Mixer();
         _ = new Haptics();
@@ -38,7 +38,7 @@ public sealed class Runtime : IDisposable
     public static Runtime Instance { get; private set; } = null!;
 
     public RuntimeOptions Options { get; }
-    public PointerInput Pointer { get; }
+    public PointerInput Finger { get; }
     public Mixer Mixer { get; }
     public KeyboardInput Keyboard { get; }
     public UiSystem Ui { get; }
@@ -47,10 +47,10 @@ public sealed class Runtime : IDisposable
     /// <summary>Runs one frame, <paramref name="elapsed"/> real seconds after the last.</summary>
     public void Step(double elapsed)
     {
-        DiskQueue.IsInFrame = true;
+        DiskWriter.IsInFrame = true;
         Clock.Advance(elapsed);
         Scenes.FinishLoading();
-        Pointer.BeginFrame();
+        Finger.BeginFrame();
         Keyboard.BeginFrame();
         scheduler.RunFirstFrames();
         Guarded.Call(Ui, static ui => ui.Step());
@@ -63,7 +63,7 @@ public sealed class Runtime : IDisposable
         animation.Step();
         scheduler.RunLateSteps();
         SaveStore.Instance.Commit();
-        DiskQueue.IsInFrame = false;
+        DiskWriter.IsInFrame = false;
     }
 
     public void SetFocus(bool focused) => Scenes.Broadcast(component => component.NotifyFocus(focused));
@@ -74,10 +74,10 @@ public sealed class Runtime : IDisposable
     /// <summary>An orderly quit: the last chance to save. Disposing without it is the same as being killed.</summary>
     public void Quit()
     {
-        DiskQueue.IsInFrame = true;
+        DiskWriter.IsInFrame = true;
         Scenes.Broadcast(component => component.NotifyQuit());
         SaveStore.Instance.Commit();
-        DiskQueue.IsInFrame = false;
+        DiskWriter.IsInFrame = false;
         SaveStore.Instance.RetryFailedWrites();
     }
 
@@ -85,6 +85,6 @@ public sealed class Runtime : IDisposable
     {
         Scenes.DestroyAll();
         physics.Dispose();
-        DiskQueue.Finish();
+        DiskWriter.Finish();
     }
 }

@@ -81,7 +81,7 @@ public sealed class ExecutableTests : IDisposable
         twin.Wait(1);
         using var before = twin.Capture();
         twin.Tap(button);
-        var point = twin.Runtime.Pointer.Position;
+        var point = twin.Runtime.Finger.Position;
         twin.Wait(1);
         using var after = twin.Capture();
 

@@ -57,8 +57,8 @@ public sealed class FaultTests : IDisposable
         Game.Add(new Panel { button });
         return () =>
         {
-            Game.Runtime.Pointer.Press(button.ScreenPosition);
-            Game.Runtime.Pointer.Release(button.ScreenPosition);
+            Game.Runtime.Finger.Press(button.ScreenPosition);
+            Game.Runtime.Finger.Release(button.ScreenPosition);
         };
     }
 

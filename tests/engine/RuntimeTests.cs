@@ -27,11 +27,11 @@ public sealed class RuntimeTests : IDisposable
                 new Panel { button },
             }
         );
-        Game.Runtime.Pointer.Press(button.ScreenPosition);
+        Game.Runtime.Finger.Press(button.ScreenPosition);
         Game.Step();
 
         calls.Clear();
-        Game.Runtime.Pointer.Release(button.ScreenPosition);
+        Game.Runtime.Finger.Release(button.ScreenPosition);
         Game.Step();
         Assert.Equal(["input", "fixed", "frame", "routine", "animation", "late"], calls);
     }

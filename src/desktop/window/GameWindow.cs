@@ -73,7 +73,7 @@ public sealed unsafe class GameWindow : IDisposable
         while (SDL_PollEvent(&happening))
         {
             HandleWindow(happening, runtime);
-            HandlePointer(happening, runtime.Pointer);
+            HandlePointer(happening, runtime.Finger);
             HandleKeys(happening);
         }
         Display.Size = PixelSize;

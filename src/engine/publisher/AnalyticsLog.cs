@@ -17,7 +17,7 @@ public sealed class AnalyticsLog(string path, long largestBytes = 512 * 1024)
     bool warned;
 
     /// <param name="details">Read a moment later, on another thread, so it must not change.</param>
-    public void Append(string name, object? details) => DiskQueue.Add(() => Write(name, details));
+    public void Append(string name, object? details) => DiskWriter.Add(() => Write(name, details));
 
     void Write(string name, object? details)
     {

@@ -32,7 +32,7 @@ public sealed class SaveFile(string path, bool compressed, SaveStore? store = nu
     /// <exception cref="StorageException">The file exists but cannot be read.</exception>
     public bool TryCache(bool asCompressed)
     {
-        DiskQueue.Finish();
+        DiskWriter.Finish();
         if (AtomicFile.Read(path) is not { } content)
             return true;
         try
@@ -97,7 +97,7 @@ public sealed class SaveFile(string path, bool compressed, SaveStore? store = nu
         if (store is not null)
             store.Stage(this, text);
         else
-            DiskQueue.Add(() => Write(text));
+            DiskWriter.Add(() => Write(text));
     }
 
     /// <summary>What the file holds for the text, packed if it is packed.</summary>

@@ -37,7 +37,7 @@ public sealed class SaveStore
 
     public void Release(object holder)
     {
-        if (holders.Remove(holder) && !DiskQueue.IsInFrame)
+        if (holders.Remove(holder) && !DiskWriter.IsInFrame)
             Commit();
     }
 
@@ -48,16 +48,16 @@ public sealed class SaveStore
             return;
         var batch = staged.ToList();
         staged.Clear();
-        DiskQueue.Add(() => Write(batch));
+        DiskWriter.Add(() => Write(batch));
     }
 
     /// <summary>The disk may have room again, and a record that seldom changes may have no next save.</summary>
-    public void RetryFailedWrites() => DiskQueue.Add(() => Write([]));
+    public void RetryFailedWrites() => DiskWriter.Add(() => Write([]));
 
     internal void Stage(SaveFile file, byte[] text)
     {
         staged[file] = text;
-        if (!DiskQueue.IsInFrame)
+        if (!DiskWriter.IsInFrame)
             Commit();
     }
 

@@ -87,7 +87,7 @@ public sealed class SceneTests : IDisposable
     [Fact]
     public void An_instant_click_takes_two_frames()
     {
-        var pointer = game.Runtime.Pointer;
+        var pointer = game.Runtime.Finger;
         List<PointerPhase> phases = [];
         game.Stepped += () => phases.Add(pointer.Phase);
         pointer.Press(Vector2.One);

@@ -51,13 +51,13 @@ public sealed class InputAndEventTests : IDisposable
     [Fact]
     public void A_finger_held_through_a_pause_starts_again_where_it_now_is()
     {
-        Game.Runtime.Pointer.Press(new(100, 0));
+        Game.Runtime.Finger.Press(new(100, 0));
         Game.Step();
         Clock.Scale = 0;
         ControlManager.Instance.PauseInput(0.2f);
-        Game.Runtime.Pointer.Move(new(300, 0));
+        Game.Runtime.Finger.Move(new(300, 0));
         Game.Wait(0.3f);
-        Game.Runtime.Pointer.Release(new(350, 0));
+        Game.Runtime.Finger.Release(new(350, 0));
         Game.Step();
         Assert.Equal(["start 100", "start 300", "end 350"], heard);
     }

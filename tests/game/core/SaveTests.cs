@@ -33,7 +33,10 @@ public sealed class SaveTests : IDisposable
         foreach (var field in record.GetType().GetFields().Where(field => !field.IsStatic))
             field.SetValue(record, Changed(field.GetValue(record), field.FieldType, Highest(field)));
         var changed = Snapshot();
-        Assert.Equal(StoredRecords.Kinds.Order(), DataManager.Records.Select(record => record.GetType()).Order());
+        Assert.Equal(
+            StoredRecords.Kinds.Select(kind => kind.Name).Order(),
+            DataManager.Records.Select(record => record.GetType().Name).Order()
+        );
         Assert.Empty(changed.Intersect(defaults));
 
         DataManager.SaveAllData();
@@ -294,7 +297,7 @@ public sealed class SaveTests : IDisposable
         try
         {
             work();
-            DiskQueue.Finish();
+            DiskWriter.Finish();
         }
         finally
         {

@@ -54,6 +54,6 @@ public abstract class EconomyTest : IDisposable
     {
         Game.Tap(control);
         if (twice)
-            Game.TapAt(Game.Runtime.Pointer.Position);
+            Game.TapAt(Game.Runtime.Finger.Position);
     }
 }

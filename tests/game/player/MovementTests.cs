@@ -15,15 +15,15 @@ public sealed class MovementTests : SoldierTest
     {
         var animator = Soldier.Node.Get<Animator>();
         var start = Display.Size / 2;
-        Game.Runtime.Pointer.Press(start);
+        Game.Runtime.Finger.Press(start);
         Game.Step();
-        Game.Runtime.Pointer.Move(start + new Vector2(reach * MenuControl.Instance.JoystickSize, 0));
+        Game.Runtime.Finger.Move(start + new Vector2(reach * MenuControl.Instance.JoystickSize, 0));
         Game.Wait(1);
         Assert.False(SessionData.data.PlayerStays);
         AssertNear(CameraManager.Instance.camera_main.Node.Right * speed, Covered(1));
         Assert.Equal(motion, animator.Get(MotionSpeed), 0.01f);
 
-        Game.Runtime.Pointer.Release(start);
+        Game.Runtime.Finger.Release(start);
         Game.Wait(0.6f);
         Assert.True(SessionData.data.PlayerStays);
         AssertNear(Vector3.Zero, Covered(1), 0.01f);

@@ -48,7 +48,7 @@ public sealed class HomeTests : IDisposable
         double energy = game.Balance(GameCurrencyType.energy);
         game.Tap("start");
         for (int click = 0; click < 12; click++)
-            game.TapAt(Runtime.Instance.Pointer.Position);
+            game.TapAt(Runtime.Instance.Finger.Position);
 
         Assert.Equal(1, SessionData.data.GameStarted);
         Assert.Equal(energy - CurrencyManager.Instance.BeginEnergy, game.Balance(GameCurrencyType.energy));

@@ -20,8 +20,8 @@ public sealed class SettingsTests : IDisposable
         var list = game.ShownWidgets.OfType<ScrollView>().Single(InSettings);
         Assert.True(window.ScreenRect.Contains(list.ScreenRect.Min) && window.ScreenRect.Contains(list.ScreenRect.Max));
 
-        game.Runtime.Pointer.Move(list.ScreenPosition);
-        game.Runtime.Pointer.Scroll(-20);
+        game.Runtime.Finger.Move(list.ScreenPosition);
+        game.Runtime.Finger.Scroll(-20);
         game.Tap(Languages.All[^1].Name);
         Assert.Equal(Languages.All[^1].Code, Terms.Language);
     }

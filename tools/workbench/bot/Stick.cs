@@ -20,21 +20,21 @@ public sealed class Stick(GameDriver game, PersonHand? hand = null)
             Release();
         else if (!isDown)
         {
-            game.Runtime.Pointer.Press(Centre);
+            game.Runtime.Finger.Press(Centre);
             isDown = true;
         }
         else
         {
             var onScreen =
                 Rotations.FromYaw(-CameraManager.Instance.camera_main.Node.Forward.Yaw) * direction.Flat.Limited(1);
-            game.Runtime.Pointer.Move(Centre + new Vector2(onScreen.X, onScreen.Z) * MenuControl.Instance.JoystickSize);
+            game.Runtime.Finger.Move(Centre + new Vector2(onScreen.X, onScreen.Z) * MenuControl.Instance.JoystickSize);
         }
     }
 
     public void Release()
     {
         if (isDown)
-            game.Runtime.Pointer.Release(game.Runtime.Pointer.Position);
+            game.Runtime.Finger.Release(game.Runtime.Finger.Position);
         isDown = false;
     }
 }

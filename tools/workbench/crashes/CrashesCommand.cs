@@ -124,7 +124,7 @@ sealed class CrashesCommand : WorkbenchCommand
         {
             var (first, before) = (steps + 1, Holdings.Take());
             play(bot);
-            DiskQueue.Finish();
+            DiskWriter.Finish();
             taken.Add(new(name, first, steps, before, Holdings.Take()));
         }
         File.WriteAllText(path, JsonSerializer.Serialize(taken));

@@ -5,8 +5,8 @@ public sealed partial class GameDriver
     /// <summary>Presses and releases at a point of the display.</summary>
     public void TapAt(Vector2 point)
     {
-        Runtime.Pointer.Press(point);
-        Runtime.Pointer.Release(point);
+        Runtime.Finger.Press(point);
+        Runtime.Finger.Release(point);
         Step(2);
     }
 
@@ -15,14 +15,14 @@ public sealed partial class GameDriver
 
     public void Drag(Vector2 from, Vector2 to, float seconds = 0.3f)
     {
-        Runtime.Pointer.Press(from);
+        Runtime.Finger.Press(from);
         Step();
         for (var time = FrameTime; time < seconds + FrameTime; time += FrameTime)
         {
-            Runtime.Pointer.Move(Maths.Lerp(from, to, time / seconds));
+            Runtime.Finger.Move(Maths.Lerp(from, to, time / seconds));
             Step();
         }
-        Runtime.Pointer.Release(to);
+        Runtime.Finger.Release(to);
         Step();
     }
 }

@@ -78,7 +78,7 @@ public sealed partial class GameDriver
     void WheelTowards(Widget item)
     {
         var list = item.Enclosing<ScrollView>()!;
-        Runtime.Pointer.Move(list.ScreenPosition);
-        Runtime.Pointer.Scroll((list.Scroll - list.ScrollFor(item)) / 1000);
+        Runtime.Finger.Move(list.ScreenPosition);
+        Runtime.Finger.Scroll((list.Scroll - list.ScrollFor(item)) / 1000);
     }
 }

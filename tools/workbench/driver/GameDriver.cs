@@ -65,7 +65,7 @@ public sealed partial class GameDriver : IDisposable
         var start = TimeProvider.System.GetTimestamp();
         Runtime.Step(seconds);
         LastStep = TimeProvider.System.GetElapsedTime(start);
-        DiskQueue.Finish();
+        DiskWriter.Finish();
         ThrowOnErrors();
         Options.EachFrame?.Invoke(this);
         Stepped?.Invoke();

@@ -19,8 +19,8 @@ sealed class ModeSheets : ISheets
         });
         new Bot(game).Open(UnlockType.nav_trials);
         studio.Snap("trials");
-        game.Runtime.Pointer.Move(Display.Size / 2);
-        game.Runtime.Pointer.Scroll(-5);
+        game.Runtime.Finger.Move(Display.Size / 2);
+        game.Runtime.Finger.Scroll(-5);
         studio.Snap("trials-locked", after: 1);
     }
 

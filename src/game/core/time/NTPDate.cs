@@ -3,6 +3,11 @@ using System.Net;
 namespace Halvorine.Core;
 
 /// <summary>Network time: the last moment that a time server gave, plus the real time that has passed since.</summary>
+[System.Diagnostics.CodeAnalysis.SuppressMessage(
+    "Design",
+    "CA1001",
+    Justification = "A component lets go of what it owns when it is destroyed."
+)]
 public sealed class NTPDate : Component
 {
     const int NTP_SERVER_PORT = 123;

@@ -70,7 +70,7 @@ partial class MenuShop
             }.Pad(14, 12),
         };
 
-    static Widget SmallCase(string name, Hue hue, Sprite picture, Label[] description, Button free, Button paid) =>
+    static Stall SmallCase(string name, Hue hue, Sprite picture, Label[] description, Button free, Button paid) =>
         new Stall(hue, focusY: 0.36f)
         {
             new Column(gap: 4)
@@ -95,6 +95,6 @@ partial class MenuShop
 
     static Label Description() => new Label(Fonts.Body.Sized(lootcaseMinSize)).Wrapped();
 
-    static Button FreeButton(string name, Action open) =>
+    static AdvertButton FreeButton(string name, Action open) =>
         new AdvertButton(open, CaseButton.Tallness).Named(name).Grow();
 }

@@ -56,7 +56,7 @@ public sealed partial class MenuInventory
             }.Grow(),
         };
 
-    static Widget Section(string term, Grid cards) =>
+    static Column Section(string term, Grid cards) =>
         new Column(gap: 14)
         {
             new Row { new Divider().Grow(), new Label(term, Fonts.Large), new Divider().Grow() },
@@ -79,7 +79,7 @@ public sealed partial class MenuInventory
             .High(ShowcaseHeight)
             .Clipped();
 
-    Widget Slots(params EquipType[] types) =>
+    Column Slots(params EquipType[] types) =>
         new Column(gap: 14).Holding(
             types.Select(type => new Widget
             {

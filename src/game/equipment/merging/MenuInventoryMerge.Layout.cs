@@ -60,7 +60,7 @@ public sealed partial class MenuInventoryMerge
         return screen;
     }
 
-    static Widget Socket() =>
+    static Rounded Socket() =>
         new Rounded(Hue.Navy.Base, 24) { new Icon(EquipArt.RandomItem, 76).Faded(0.3f) }.Size(CardItem.CardSize + 12);
 
     static string Summary(EquipItem before, EquipItem after)

@@ -39,7 +39,7 @@ public sealed partial class MenuTalents
             scrollRect.ScrollTo(tree[shown], smooth: true);
     }
 
-    static Widget Heading(string term, Hue hue, float x) =>
+    static Plate Heading(string term, Hue hue, float x) =>
         new Plate(hue, radius: 16, lip: 5) { new Label(term, Fonts.Large).Margin(10, 0) }
             .Size(210, 58)
             .On(Anchor.Centre, x, 3);

@@ -54,7 +54,7 @@ public sealed class MenuTrials() : Menu(UiLayer.Tab)
         return new TabScreen(Hue.Purple) { scrollRect };
     }
 
-    static Widget Header() =>
+    static Stall Header() =>
         new Stall(Hue.Purple, focusX: 0.18f)
         {
             new Row(gap: 22, justify: Align.Start)

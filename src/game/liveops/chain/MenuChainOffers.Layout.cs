@@ -29,7 +29,7 @@ partial class MenuChainOffers
         };
     }
 
-    static Widget Lane(string name, Hue hue, params Widget[] content) =>
+    static Column Lane(string name, Hue hue, params Widget[] content) =>
         new Column(gap: 6)
         {
             new Plate(hue, radius: 16) { new Label(name, Fonts.Large).Margin(10, 4) }.High(54),

@@ -41,6 +41,6 @@ partial class MenuDailyRewards
         };
     }
 
-    static Widget CardRow(DailyRewardsItem[] cards) =>
+    static Row CardRow(DailyRewardsItem[] cards) =>
         new Row(align: Align.Stretch).Holding(cards.Select(card => card.Grow())).Grow();
 }

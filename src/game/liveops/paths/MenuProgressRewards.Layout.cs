@@ -24,7 +24,7 @@ partial class MenuProgressRewards
             new Well(radius: 20) { list.Margin(0, 4) }.Grow(),
         };
 
-    static Widget PathHeader(int path, string term) =>
+    static Plate PathHeader(int path, string term) =>
         new Plate(ProgressRewardItem.PathHues[path], radius: 16) { new Label(term, Fonts.Large).Margin(10, 4) }
             .High(58)
             .Grow();

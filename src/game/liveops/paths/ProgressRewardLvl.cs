@@ -50,7 +50,7 @@ sealed class ProgressRewardLvl : Row
     }
 
     /// <summary>Half of the line that leads to <paramref name="row"/>.</summary>
-    Widget Stretch(Hue hue, int row, Anchor anchor)
+    Fill Stretch(Hue hue, int row, Anchor anchor)
     {
         var line = new Fill(Colour.White).Wide(LineWidth);
         lines.Add((line, hue, row));

@@ -30,7 +30,7 @@ partial class MenuPatrolRewards
             },
         };
 
-    static Widget Rate(Sprite icon, Label amount) =>
+    static Well Rate(Sprite icon, Label amount) =>
         new Well(radius: 20)
         {
             new Row(gap: 10) { new Icon(icon, 46), amount },

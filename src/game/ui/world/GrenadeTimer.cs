@@ -22,7 +22,7 @@ public sealed class GrenadeTimer : WorldPin
 
     public void HideTimer() => Active = false;
 
-    public override void Step()
+    public override void Advance()
     {
         timer -= TimeManager.DeltaTime;
         Refresh();

@@ -41,7 +41,7 @@ public sealed class HealthBar : WorldPin
 
     public void Stop() => (myTarget, Active) = (null, false);
 
-    public override void Step()
+    public override void Advance()
     {
         if (myTarget.Exists())
             Follow(myTarget.Position);

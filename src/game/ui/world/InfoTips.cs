@@ -34,7 +34,7 @@ public sealed class InfoTips : WorldPin
 
     public void DeactivateInfo() => (myTarget, Active) = (null, false);
 
-    public override void Step()
+    public override void Advance()
     {
         if (myTarget.Exists())
             Follow(myTarget.Position + posOffset);

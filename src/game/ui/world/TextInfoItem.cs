@@ -40,7 +40,7 @@ public sealed class TextInfoItem : WorldPin
         Pose();
     }
 
-    public override void Step()
+    public override void Advance()
     {
         timerHide += TimeManager.DeltaTime;
         age += haste * TimeManager.DeltaTime;

@@ -15,7 +15,7 @@ public abstract class WorldOverlay : Component
     {
         foreach (var child in layer.Children)
             if (child is WorldPin { Active: true } pin)
-                pin.Step();
+                pin.Advance();
     }
 
     /// <summary>Projects the pins only when they are drawn, by which time the camera has moved.</summary>

@@ -16,7 +16,7 @@ public abstract class WorldPin : Widget
     public Vector2 Lift { get; protected set; }
 
     /// <summary>Once a frame while it is active.</summary>
-    public abstract void Step();
+    public abstract void Advance();
 
     protected void Follow(Vector3 target) =>
         Point = Maths.Lerp(Point, target, FollowRate * TimeManager.UnscaledDeltaTime);

@@ -4,7 +4,7 @@ namespace Halvorine.Engine.Storage;
 /// Writes files beside the game's own thread, since waiting for the disk can take several frames. They are written one
 /// by one and in order, so a killed process leaves what it would have left a moment earlier.
 /// </summary>
-public static class DiskQueue
+public static class DiskWriter
 {
     static Task last = Task.CompletedTask;
 
