@@ -84,6 +84,7 @@ public sealed unsafe class GameWindow : IDisposable
     {
         renderer.Draw(new Surface(0, (int)Display.Size.X, (int)Display.Size.Y));
         SDL_GL_SwapWindow(window.Handle);
+        renderer.Shown();
     }
 
     public void Dispose() => window.Dispose();

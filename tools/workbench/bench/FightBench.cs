@@ -56,15 +56,17 @@ static class FightBench
         DataSettings.data.quality = (int)quality;
         (RenderScene.Instance.Quality, RenderScene.Instance.Reflections) = (quality, quality == Quality.High);
         EventsManager.Instance.TriggerEvent(EventName.SettingsRefresh);
-        double Frame(int _) =>
-            Budgets.Milliseconds(() =>
-            {
-                fight.Step();
-                fight.Game.Draw();
-            });
+        var steps = new List<double>();
+        double Frame(int _)
+        {
+            var step = Budgets.Milliseconds(fight.Step);
+            steps.Add(step);
+            return step + Budgets.Milliseconds(fight.Game.Draw);
+        }
 
         List<double> Run() => [.. Enumerable.Range(0, DrawnFrames).Select(Frame)];
         Run();
+        steps.Clear();
         var busy = Environment.CpuUsage.TotalTime;
         var times = Run();
         var processorTime = (Environment.CpuUsage.TotalTime - busy).TotalMilliseconds / DrawnFrames;
@@ -73,7 +75,7 @@ static class FightBench
             $"frame_ms_{name}",
             Budgets.Percentile(times, 50),
             limit,
-            $"{renderer.Triangles} triangles in {renderer.DrawCalls} calls, {processorTime:F1} ms on all processors"
+            $"{renderer.Triangles} triangles in {renderer.DrawCalls} calls, {processorTime:F1} ms on all processors, world at {renderer.WorldShare:0.##}, step {Budgets.Percentile(steps, 50):F1}"
         );
         if (shots is not null)
             fight.Game.Screenshot(Path.Combine(shots, $"fight-{name}.png"));
