@@ -46,7 +46,7 @@ sealed class BenchCommand : WorkbenchCommand
             given = StudyFrame.Measure(folder.FullName);
         var budgets = new Budgets { Study = given };
         var wanted = arguments.GetValue(parts) ?? [];
-        if (wanted.Length == 0 || arguments.GetValue(study) is not null)
+        if (wanted.Length != 1 || arguments.GetValue(study) is not null)
             return RunEachAlone(wanted.Length == 0 ? AllParts : wanted, Passed(arguments), budgets);
 
         Measure(budgets, wanted, arguments, options);

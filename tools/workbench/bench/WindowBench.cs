@@ -35,9 +35,12 @@ static class WindowBench
         }
 
         _ = Enumerable.Range(0, WarmUpFrames).Select(Frame).ToList();
+        var busy = Environment.CpuUsage.TotalTime;
         var times = Enumerable.Range(0, MeasuredFrames).Select(Frame).ToList();
+        var processorTime = (Environment.CpuUsage.TotalTime - busy).TotalMilliseconds / MeasuredFrames;
         var name = $"{quality}".ToLowerInvariant();
-        var remark = $"at {drawn.X} x {drawn.Y}, world at {window.Renderer.WorldShare:0.##}";
+        var remark =
+            $"at {drawn.X} x {drawn.Y}, world at {window.Renderer.WorldShare:0.##}, {processorTime:F1} ms on all processors";
         budgets.AddTime($"window_ms_{name}", Budgets.Percentile(times, 50), MedianShare, remark: remark);
         if (quality == Quality.High)
             budgets.AddTime($"window_p99_{name}", Budgets.Percentile(times, 99), WorstShare, remark: remark);
