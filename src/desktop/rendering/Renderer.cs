@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Halvorine.Desktop;
 
 /// <summary>Presents a frame: the cameras that draw into textures, then the main camera, then the interface.</summary>
@@ -9,6 +11,8 @@ public sealed class Renderer
     readonly UiPass ui;
     readonly GpuCache<RenderTexture, RenderTarget> cameraPictures;
     readonly GpuCache<(int Width, int Height, bool Multisampled), RenderTarget> canvases;
+    readonly WorldScale scale = new();
+    long frameStart;
 
     internal Renderer(GL gl)
     {
@@ -25,11 +29,14 @@ public sealed class Renderer
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
     }
 
-    /// <summary>Smooths edges at the high quality even where that is slow.</summary>
+    /// <summary>Smooths edges at the high quality even where that is slow, and keeps the world at full size.</summary>
     public bool AlwaysSmooth { get; set; }
 
     public int DrawCalls => gpu.DrawCalls;
     public int Triangles => gpu.Triangles;
+
+    /// <summary>The share of the window's width and height that the world is drawn at just now.</summary>
+    public float WorldShare => scale.Share;
 
     /// <summary>How many meshes, batches, textures and targets the graphics card holds.</summary>
     public int ObjectCount => world.ObjectCount + ui.ObjectCount + cameraPictures.Count + canvases.Count;
@@ -37,6 +44,7 @@ public sealed class Renderer
     internal void Draw(Surface surface)
     {
         gpu.ResetCounts();
+        frameStart = Stopwatch.GetTimestamp();
         RenderScene scene = RenderScene.Instance;
         UiDrawList interfaceQuads = UiSystem.Instance.Draw();
         foreach (Visual visual in scene.Visuals)
@@ -48,7 +56,7 @@ public sealed class Renderer
         if (scene is { MainCamera: { } first, HasNewScenery: true })
             DrawNewScenery(scene, first, surface);
         else if (scene.MainCamera is { } main && !interfaceQuads.HidesWorld)
-            DrawCamera(scene, main, surface);
+            DrawCamera(scene, main, surface, scaled: true);
         else
             Clear(surface);
         surface.Bind(gpu.Gl);
@@ -58,11 +66,20 @@ public sealed class Renderer
         canvases.Sweep();
     }
 
+    /// <summary>Says that the frame last drawn is on show, which is when its pixels are done.</summary>
+    internal void Shown()
+    {
+        if (frameStart != 0)
+            scale.Count(Stopwatch.GetElapsedTime(frameStart).TotalMilliseconds);
+    }
+
     // Even behind a loading screen, where the long frame harms nobody. The card then holds all that was modelled,
     // and collecting it now leaves the collector nothing to do during the level.
     void DrawNewScenery(RenderScene scene, Camera camera, Surface surface)
     {
         scene.HasNewScenery = false;
+        // So long a frame says nothing about the frames of the level.
+        frameStart = 0;
         Sweep();
         DrawCamera(scene, camera, surface);
         Sweep();
@@ -77,17 +94,22 @@ public sealed class Renderer
         cameraPictures.Sweep();
     }
 
-    void DrawCamera(RenderScene scene, Camera camera, Surface surface)
+    void DrawCamera(RenderScene scene, Camera camera, Surface surface, bool scaled = false)
     {
         bool smooth =
             scene.Quality == Quality.Smooth
             || camera.Subject is not null
             || (scene.Quality == Quality.High && (AlwaysSmooth || !gpu.IsSoftware));
+        var (width, height) =
+            scaled && !smooth && !AlwaysSmooth
+                ? scale.Of(surface.Width, surface.Height)
+                : (surface.Width, surface.Height);
+        bool isShrunk = width != surface.Width;
         RenderTarget? canvas =
-            smooth || scene.Quality == Quality.High ? canvases[(surface.Width, surface.Height, smooth)] : null;
+            smooth || isShrunk || scene.Quality == Quality.High ? canvases[(width, height, smooth)] : null;
         world.Draw(new View(scene, camera, canvas?.Surface ?? surface), smooth);
         if (canvas?.Texture is { } jagged)
-            softening.Draw(jagged, surface);
+            softening.Draw(jagged, canvas.Surface, surface);
         else
             canvas?.Surface.CopyTo(gpu.Gl, surface, ClearBufferMask.ColorBufferBit);
     }

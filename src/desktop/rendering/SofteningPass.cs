@@ -1,20 +1,25 @@
 namespace Halvorine.Desktop;
 
-/// <summary>Copies a finished picture with its jagged edges softened, where multisampling would cost too much.</summary>
+/// <summary>
+/// Copies a finished picture with its jagged edges softened, where multisampling would cost too much, and brings a
+/// smaller one up to the surface's size.
+/// </summary>
 sealed class SofteningPass(Gpu gpu)
 {
     readonly ScreenTriangle screen = new(gpu);
-    ShaderProgram? program;
+    ShaderProgram? softening;
+    ShaderProgram? enlarging;
 
-    public void Draw(GpuTexture picture, Surface surface)
+    public void Draw(GpuTexture picture, Surface drawn, Surface surface)
     {
         GL gl = gpu.Gl;
         surface.Bind(gl);
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.Blend);
-        program ??= new(gl, "soften");
+        ShaderProgram program =
+            drawn.Width == surface.Width ? softening ??= new(gl, "soften") : enlarging ??= new(gl, "soften", "ENLARGE");
         program.Use();
-        program.Set("texel", new Vector4(1f / surface.Width, 1f / surface.Height, 0, 0));
+        program.Set("texel", new Vector4(1f / drawn.Width, 1f / drawn.Height, 1f / surface.Width, 1f / surface.Height));
         picture.Bind(TextureSlot.Picture);
         screen.Draw();
     }

@@ -1,7 +1,7 @@
 out vec4 pixel;
 
 uniform sampler2D picture;
-uniform vec4 texel; // the size of one, in x and y
+uniform vec4 texel; // the size of one, in x and y: the picture's, then the surface's
 
 float brightness(vec4 colour)
 {
@@ -10,6 +10,10 @@ float brightness(vec4 colour)
 
 void main()
 {
+#ifdef ENLARGE
+    // Filtering a smaller picture up already wears its steps down, for a seventh of the cost of softening.
+    pixel = textureLod(picture, gl_FragCoord.xy * texel.zw, 0.);
+#else
     vec2 here = gl_FragCoord.xy * texel.xy;
     pixel = texelFetch(picture, ivec2(gl_FragCoord.xy), 0);
 
@@ -25,4 +29,5 @@ void main()
     vec2 along = vec2(-slope.y, slope.x) / max(steepness, .001) * texel.xy * .9;
     vec4 blurred = (textureLod(picture, here + along, 0.) + textureLod(picture, here - along, 0.)) * .5;
     pixel = mix(pixel, blurred, smoothstep(.02, .12, steepness) * .8);
+#endif
 }

@@ -13,7 +13,6 @@ public sealed unsafe class GameWindow : IDisposable
     const int IconSide = 128;
 
     readonly GlWindow window;
-    readonly Renderer renderer;
 
     /// <param name="size">Without one, a portrait window that fits the monitor.</param>
     public GameWindow((int Width, int Height)? size)
@@ -29,8 +28,10 @@ public sealed unsafe class GameWindow : IDisposable
         );
         SDL_SetWindowMinimumSize(window.Handle, MinimumSide, MinimumSide);
         SDL_GL_SetSwapInterval(1);
-        renderer = new Renderer(window.Gl);
+        Renderer = new Renderer(window.Gl);
     }
+
+    public Renderer Renderer { get; }
 
     public bool WantsToClose { get; private set; }
     public bool IsMinimised { get; private set; }
@@ -82,8 +83,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Present()
     {
-        renderer.Draw(new Surface(0, (int)Display.Size.X, (int)Display.Size.Y));
+        Renderer.Draw(new Surface(0, (int)Display.Size.X, (int)Display.Size.Y));
         SDL_GL_SwapWindow(window.Handle);
+        Renderer.Shown();
     }
 
     public void Dispose() => window.Dispose();

@@ -23,7 +23,12 @@ public sealed unsafe class Offscreen
     public Renderer Renderer { get; }
 
     /// <summary>Draws a frame and waits until it is finished.</summary>
-    public void Draw() => WithFrame(static _ => Instance.window.Gl.Finish());
+    public void Draw() =>
+        WithFrame(static _ =>
+        {
+            Instance.window.Gl.Finish();
+            Instance.Renderer.Shown();
+        });
 
     /// <summary>Draws a frame and answers its pixels.</summary>
     public SKBitmap Capture()

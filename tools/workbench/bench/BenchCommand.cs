@@ -1,4 +1,6 @@
 using System.CommandLine;
+using System.CommandLine.Parsing;
+using System.Globalization;
 using System.Text.Json;
 using Halvorine.Desktop;
 
@@ -7,19 +9,24 @@ namespace Halvorine.Workbench;
 /// <summary>Measures the game against its budgets of time and memory.</summary>
 sealed class BenchCommand : WorkbenchCommand
 {
-    const double HighShare = 0.7;
-    const double LowShare = 0.6;
-
-    static readonly string[] AllParts = ["campaign", "screens", "lists", "purchases", "brawl", "frames"];
+    static readonly string[] AllParts = ["campaign", "screens", "lists", "purchases", "brawl", "frames", "window"];
 
     readonly Argument<string[]> parts = new("PART") { Description = $"Only some of: {string.Join(' ', AllParts)}." };
     readonly Option<string> shots = new("--shots") { Description = "A folder for pictures of the measured fights." };
     readonly Option<double[]> reference = new("--reference")
     {
         Description =
-            "The reference scene's frame times on this machine, high then low, which the frame budgets are shares of.",
+            "The look study's world frame on this machine in milliseconds, high then low, which the times are shares of.",
         Arity = new(2, 2),
         AllowMultipleArgumentsPerToken = true,
+    };
+    readonly Option<DirectoryInfo> study = new("--study")
+    {
+        Description = "The look study's folder: it is built from a copy and run first, in place of --reference.",
+    };
+    readonly Option<string> windowSize = new("--window-size")
+    {
+        Description = "WxH: the window's size for both qualities, in place of 720x1280 (high) and 1080x1920 (low).",
     };
 
     public BenchCommand()
@@ -28,20 +35,38 @@ sealed class BenchCommand : WorkbenchCommand
         Add(parts.AcceptOnlyFromAmong(AllParts));
         Add(shots);
         Add(reference);
+        Add(study);
+        Add(windowSize);
     }
 
     protected override (object, bool) Run(ParseResult arguments, DriverOptions options)
     {
-        var budgets = new Budgets();
-        var (wanted, folder) = (arguments.GetValue(parts) ?? [], arguments.GetValue(shots));
-        if (wanted.Length == 0)
-            return RunEachAlone([.. arguments.Tokens.Skip(1).Select(token => token.Value)]);
+        var given = arguments.GetValue(reference) is [var high, var low] ? (high, low) : ((double, double)?)null;
+        if (arguments.GetValue(study) is { } folder)
+            given = StudyFrame.Measure(folder.FullName);
+        var budgets = new Budgets { Study = given };
+        var wanted = arguments.GetValue(parts) ?? [];
+        if (wanted.Length != 1 || arguments.GetValue(study) is not null)
+            return RunEachAlone(wanted.Length == 0 ? AllParts : wanted, Passed(arguments), budgets);
 
-        var study = arguments.GetValue(reference) is [_, _] given ? given : null;
+        Measure(budgets, wanted, arguments, options);
+        return (budgets.Figures, budgets.Exceeded.Count == 0);
+    }
+
+    void Measure(Budgets budgets, string[] wanted, ParseResult arguments, DriverOptions options)
+    {
+        var folder = arguments.GetValue(shots);
         bool Wants(string part) => wanted.Contains(part);
+        if (Wants("window"))
+        {
+            var size = arguments.GetValue(windowSize) is { } text ? ParseSize(text) : null;
+            WindowBench.Run(budgets, options, Quality.High, size ?? WindowBench.HighSize);
+            WindowBench.Run(budgets, options, Quality.Low, size ?? WindowBench.LowSize);
+            return;
+        }
+
         options = options with { DisplaySize = new(540, 960) };
         Offscreen.Instance.Renderer.AlwaysSmooth = false;
-
         if (Wants("campaign"))
             new CampaignBench(budgets).Run(options);
         if (Wants("screens"))
@@ -54,17 +79,49 @@ sealed class BenchCommand : WorkbenchCommand
             FightBench.Brawl(budgets, options, folder);
         if (Wants("frames"))
         {
-            FightBench.Frames(budgets, options, Quality.High, study?[0] * HighShare, folder);
-            FightBench.Frames(budgets, options, Quality.Low, study?[1] * LowShare, folder);
+            FightBench.Frames(budgets, options, Quality.High, folder);
+            FightBench.Frames(budgets, options, Quality.Low, folder);
         }
-        return (budgets.Figures, budgets.Exceeded.Count == 0);
     }
 
-    // One part would warm up the next one's code and count towards its memory.
-    (object, bool) RunEachAlone(string[] options)
+    // The options but the parts and the study, which has been run by now and is passed on as its figures.
+    List<string> Passed(ParseResult arguments)
     {
-        var results = AllParts.Select(part => OwnProcess.Run([Name, part, .. options])).ToList();
-        var figures = new Dictionary<string, double>();
+        var dropped = new HashSet<Token>(ReferenceEqualityComparer.Instance);
+        foreach (
+            var result in new SymbolResult?[]
+            {
+                arguments.GetResult(parts),
+                arguments.GetResult(study),
+                arguments.GetResult(reference),
+            }
+        )
+            dropped.UnionWith(result?.Tokens ?? []);
+        return
+        [
+            .. arguments
+                .Tokens.Skip(1)
+                .Where(token => !dropped.Contains(token) && token.Value is not ("--study" or "--reference"))
+                .Select(token => token.Value),
+        ];
+    }
+
+    // One part would warm up the next one's code and count towards its memory, and a window needs a process of its
+    // own.
+    (object, bool) RunEachAlone(string[] wanted, List<string> options, Budgets budgets)
+    {
+        if (budgets.Study is var (high, low))
+        {
+            options.AddRange([
+                "--reference",
+                $"{high.ToString(CultureInfo.InvariantCulture)}",
+                $"{low.ToString(CultureInfo.InvariantCulture)}",
+            ]);
+            budgets.Add("study_ms_high", high, null, "the look study's world frame at 540 x 960");
+            budgets.Add("study_ms_low", low, null);
+        }
+        var results = wanted.Select(part => OwnProcess.Run([Name, part, .. options])).ToList();
+        var figures = budgets.Figures;
         foreach (
             var (key, figure) in results.SelectMany(result =>
                 JsonSerializer.Deserialize<Dictionary<string, double>>(result.Report ?? "{}")!
@@ -73,4 +130,9 @@ sealed class BenchCommand : WorkbenchCommand
             figures[key] = figure;
         return (figures, results.TrueForAll(result => result.Passed));
     }
+
+    static (int, int)? ParseSize(string text) =>
+        text.Split('x', 'X').Select(int.Parse).ToArray() is [var width, var height]
+            ? (width, height)
+            : throw new ArgumentException($"--window-size takes a width and a height, such as 720x1280, not {text}.");
 }

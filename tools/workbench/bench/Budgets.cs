@@ -6,6 +6,33 @@ sealed class Budgets
     public Dictionary<string, double> Figures { get; } = [];
     public List<string> Exceeded { get; } = [];
 
+    /// <summary>The look study's world frame on this machine, high then low quality, in milliseconds, when known.</summary>
+    public (double High, double Low)? Study { get; init; }
+
+    /// <summary>
+    /// A time, printed also as a share of the study's high-quality frame. With the study at hand, its limit is a share of
+    /// that frame (or of the low one); without it, the fixed limit, if there is one.
+    /// </summary>
+    public void AddTime(
+        string key,
+        double milliseconds,
+        double share,
+        double? fixedLimit = null,
+        string remark = "",
+        bool ofLowFrame = false
+    )
+    {
+        if (Study is not var (high, low))
+        {
+            Add(key, milliseconds, fixedLimit, remark);
+            return;
+        }
+        var (limit, measure) = (share * (ofLowFrame ? low : high), milliseconds / high);
+        var yardstick = ofLowFrame ? $"{share:0.##} of the low frame" : $"{share:0.##}";
+        Add(key, milliseconds, limit, $"{measure:F2} of the study's frame, at most {yardstick}; {remark}");
+        Figures[$"{key}_share"] = Math.Round(measure, 3);
+    }
+
     public void Add(string key, double figure, double? limit, string remark = "")
     {
         Figures[key] = Math.Round(figure, 2);

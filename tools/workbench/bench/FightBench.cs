@@ -10,6 +10,16 @@ static class FightBench
     const int DrawnBrawlFrames = 600;
     const int DrawnFrames = 120;
 
+    /// <summary>Shares of the study's frame.</summary>
+    const double StepShare = 0.02;
+    const double HighShare = 0.2;
+
+    /// <summary>The low quality offscreen is judged against the study's own low frame.</summary>
+    const double LowShareOfLowFrame = 0.6;
+
+    /// <summary>Milliseconds, when the study has not been run.</summary>
+    const double StepBudget = 2.5;
+
     /// <summary>A ragdoll stays for two seconds, so a kill this often keeps ten about.</summary>
     const int FramesPerKill = 12;
 
@@ -21,10 +31,11 @@ static class FightBench
 
         var times = Enumerable.Range(0, SteppedFrames).Select(_ => Budgets.Milliseconds(brawl.Step)).ToList();
         var ragdolls = RagdollManager.Instance.Node.FindAll<Ragdoll>().Count;
-        budgets.Add(
+        budgets.AddTime(
             "step_ms_p99",
             Budgets.Percentile(times, 99),
-            2.5,
+            StepShare,
+            StepBudget,
             $"median {Budgets.Percentile(times, 50):F2}, {ragdolls} ragdolls"
         );
 
@@ -43,37 +54,39 @@ static class FightBench
         var bytes = GC.GetTotalAllocatedBytes(precise: true);
         DrawFrames();
         bytes = GC.GetTotalAllocatedBytes(precise: true) - bytes;
-        budgets.Add("bytes_per_frame", bytes / (double)DrawnBrawlFrames, 256, "stepping and drawing, on all threads");
+        budgets.Add("bytes_per_frame", bytes / (double)DrawnBrawlFrames, 0, "stepping and drawing, on all threads");
         budgets.Add("draw_calls", calls, 150, $"the most in any frame; {renderer.Triangles} triangles");
         if (shots is not null)
             brawl.Game.Screenshot(Path.Combine(shots, "brawl.png"));
     }
 
-    /// <summary>A whole frame: the step, the world and the interface.</summary>
-    public static void Frames(Budgets budgets, DriverOptions options, Quality quality, double? limit, string? shots)
+    /// <summary>A whole frame offscreen: the step, the world and the interface.</summary>
+    public static void Frames(Budgets budgets, DriverOptions options, Quality quality, string? shots)
     {
         using var fight = new Melee(options, enemies: 8);
-        DataSettings.data.quality = (int)quality;
-        (RenderScene.Instance.Quality, RenderScene.Instance.Reflections) = (quality, quality == Quality.High);
-        EventsManager.Instance.TriggerEvent(EventName.SettingsRefresh);
-        double Frame(int _) =>
-            Budgets.Milliseconds(() =>
-            {
-                fight.Step();
-                fight.Game.Draw();
-            });
+        fight.SetQuality(quality);
+        var steps = new List<double>();
+        double Frame(int _)
+        {
+            var step = Budgets.Milliseconds(fight.Step);
+            steps.Add(step);
+            return step + Budgets.Milliseconds(fight.Game.Draw);
+        }
 
         List<double> Run() => [.. Enumerable.Range(0, DrawnFrames).Select(Frame)];
         Run();
+        steps.Clear();
         var busy = Environment.CpuUsage.TotalTime;
         var times = Run();
         var processorTime = (Environment.CpuUsage.TotalTime - busy).TotalMilliseconds / DrawnFrames;
         var (renderer, name) = (Offscreen.Instance.Renderer, $"{quality}".ToLowerInvariant());
-        budgets.Add(
+        budgets.AddTime(
             $"frame_ms_{name}",
             Budgets.Percentile(times, 50),
-            limit,
-            $"{renderer.Triangles} triangles in {renderer.DrawCalls} calls, {processorTime:F1} ms on all processors"
+            quality == Quality.High ? HighShare : LowShareOfLowFrame,
+            remark: $"{renderer.Triangles} triangles in {renderer.DrawCalls} calls, {processorTime:F1} ms on all "
+                + $"processors, world at {renderer.WorldShare:0.##}, step {Budgets.Percentile(steps, 50):F1}",
+            ofLowFrame: quality == Quality.Low
         );
         if (shots is not null)
             fight.Game.Screenshot(Path.Combine(shots, $"fight-{name}.png"));

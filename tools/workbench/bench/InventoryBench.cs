@@ -23,7 +23,13 @@ static class InventoryBench
         var list = MenuInventory.Instance.uiAnim.Panel.ShownParts().OfType<ScrollView>().Single();
         for (var frame = 0; frame < ScrolledFrames; frame++, game.Step())
             list.Scroll += ScrollStep;
-        budgets.Add("scroll_ms_p99", Budgets.Percentile(frames, 99), ScreenBench.Budget, $"{ItemCount} items");
+        budgets.AddTime(
+            "scroll_ms_p99",
+            Budgets.Percentile(frames, 99),
+            ScreenBench.Share,
+            ScreenBench.Budget,
+            $"{ItemCount} items"
+        );
         Open("merge_open_ms", "inv_merge");
         game.Tap("close");
         Open("talents_open_ms", "nav_talents");
@@ -33,7 +39,7 @@ static class InventoryBench
             frames.Clear();
             game.Tap(button);
             game.Wait(0.5f);
-            budgets.Add(key, frames.Max(), ScreenBench.Budget, "its first opening");
+            budgets.AddTime(key, frames.Max(), ScreenBench.Share, ScreenBench.Budget, "its first opening");
         }
     }
 

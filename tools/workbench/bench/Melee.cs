@@ -23,11 +23,12 @@ sealed class Melee : IDisposable
     int frames;
 
     /// <param name="framesPerKill">Above 0, one more enemy falls this often, whatever the soldier hits.</param>
-    public Melee(DriverOptions options, int enemies, int framesPerKill = 0)
+    /// <param name="draw">Draws a frame; without it, offscreen.</param>
+    public Melee(DriverOptions options, int enemies, int framesPerKill = 0, Action? draw = null)
     {
         this.framesPerKill = framesPerKill;
         Game = GameDriver.InLevel(0, 0, options);
-        Game.Draw();
+        (draw ?? Game.Draw)();
         new Bot(Game).Fight(until: () => ControlPlayer.Instance.MyTarget is not null);
         Game.Own(
             InventoryManager.GetNewItem(EquipType.weapon, EquipClass.gen, EquipState.common, FastGun) with
@@ -65,6 +66,13 @@ sealed class Melee : IDisposable
             victim.Damage(victim.MaxHP * 2, DamageType.generic, new Vector3(0, 20, 40), attackChange: 0);
         }
         Game.Step();
+    }
+
+    public void SetQuality(Quality quality)
+    {
+        DataSettings.data.quality = (int)quality;
+        (RenderScene.Instance.Quality, RenderScene.Instance.Reflections) = (quality, quality == Quality.High);
+        EventsManager.Instance.TriggerEvent(EventName.SettingsRefresh);
     }
 
     public void Dispose() => Game.Dispose();

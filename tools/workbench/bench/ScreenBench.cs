@@ -3,6 +3,8 @@ namespace Halvorine.Workbench;
 /// <summary>Opens every screen, in a process that has shown none, and times their first frames.</summary>
 sealed class ScreenBench
 {
+    /// <summary>What a screen's frame may take, as a share of the study's frame, or in milliseconds without it.</summary>
+    public const double Share = 0.25;
     public const double Budget = 16;
 
     const string EveryFeature = """{ "BonusLevelsConfig": { "bonusLevelsActive": true } }""";
@@ -50,7 +52,13 @@ sealed class ScreenBench
 
         var slowest = worst.OrderByDescending(screen => screen.Value).ToList();
         var remark = string.Join(", ", slowest.Take(3).Select(screen => $"{screen.Key} {screen.Value:F1}"));
-        budgets.Add("screen_open_ms", slowest[0].Value, Budget, $"{worst.Count} of {menus.Count} screens: {remark}");
+        budgets.AddTime(
+            "screen_open_ms",
+            slowest[0].Value,
+            Share,
+            Budget,
+            $"{worst.Count} of {menus.Count} screens: {remark}"
+        );
     }
 
     static void VisitMenus(Bot bot)

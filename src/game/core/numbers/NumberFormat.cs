@@ -7,6 +7,9 @@ public sealed class NumberFormat : Component
 {
     const int MinutesPerDay = 24 * 60;
 
+    /// <summary>Room for any value in short, the largest doubles included.</summary>
+    public const int LongestValue = 400;
+
     static readonly NumberFormatInfo Plain = NumberFormatInfo.InvariantInfo;
     static readonly NumberFormatInfo Grouped = new() { NumberGroupSeparator = " " };
 
@@ -34,10 +37,30 @@ public sealed class NumberFormat : Component
     /// <summary>An amount in short: "9999", "15.3K", "1M".</summary>
     public static string FormatValue(double value)
     {
+        Span<char> text = stackalloc char[LongestValue];
+        return new string(text[..FormatValue(value, text)]);
+    }
+
+    /// <summary>As <see cref="FormatValue(double)"/>, into a span of <see cref="LongestValue"/>; answers the length.</summary>
+    public static int FormatValue(double value, Span<char> text)
+    {
         foreach (var (from, unit, suffix) in Bands)
-            if (value >= from)
-                return (value / unit).ToString("F1", Plain).Replace(".0", "") + suffix;
-        return value == 0 ? "0" : value.ToString(value < 1 ? "F2" : "F0", Plain);
+        {
+            if (value < from)
+                continue;
+            (value / unit).TryFormat(text, out var length, "F1", Plain);
+            if (text[..length].EndsWith(".0"))
+                length -= 2;
+            text[length] = suffix;
+            return length + 1;
+        }
+        if (value == 0)
+        {
+            text[0] = '0';
+            return 1;
+        }
+        value.TryFormat(text, out var written, value < 1 ? "F2" : "F0", Plain);
+        return written;
     }
 
     /// <summary>Seconds as a countdown: "01:15", or "1:02:05" from one hour on.</summary>

@@ -13,10 +13,14 @@ public sealed class TextInfoLogic : WorldOverlay
     const int LowestOrder = 16;
     const int HighestOrder = 32;
 
+    /// <summary>Enough for every hit of a long fight, and still small.</summary>
+    const int KeptNumbers = 512;
+
     static readonly TextStyle Style = Fonts.Heading.Sized(34);
 
     readonly Ring<TextInfoItem>[] damages;
     readonly Ring<TextInfoItem>[] texts;
+    readonly NumberTexts numbers = new(KeptNumbers);
 
     public TextInfoLogic()
     {
@@ -36,7 +40,7 @@ public sealed class TextInfoLogic : WorldOverlay
         pos += new Vector3(Dice.Range(-Scatter, Scatter), Raise, Dice.Range(-Scatter, Scatter));
         string text;
         if (dmgValue != 0)
-            text = (isHeal ? "+" : "-") + NumberFormat.FormatValue(dmgValue);
+            text = numbers.Of(isHeal ? '+' : '-', dmgValue);
         else if (isEnemy)
             (dmgType, text) = (DamageType.huge, Terms.Get("Instakill"));
         else

@@ -1,0 +1,60 @@
+using Halvorine.Desktop;
+
+namespace Halvorine.Tests;
+
+public sealed class WorldScaleTests
+{
+    const int Window = 1280;
+
+    readonly WorldScale scale = new();
+
+    [Fact]
+    public void Long_frames_shrink_the_world_step_by_step_down_to_a_floor()
+    {
+        var sizes = new List<int>();
+        for (var second = 0; second < 10; second++)
+        {
+            Frames(60, milliseconds: 40);
+            sizes.Add(scale.Of(Window, Window).Height);
+        }
+
+        Assert.True(sizes[0] < Window);
+        Assert.Equal(sizes.Order().Reverse(), sizes);
+        Assert.InRange(sizes[^1], Window / 2, Window * 3 / 5);
+    }
+
+    [Theory]
+    [InlineData(40, 1, false)]
+    [InlineData(25, 30, true)]
+    [InlineData(11, 60, false)]
+    public void A_slow_moment_is_judged_over_several_frames(double slowMilliseconds, int slowFrames, bool shrinks)
+    {
+        Frames(slowFrames, slowMilliseconds);
+        Frames(60 - slowFrames, milliseconds: 9);
+
+        Assert.Equal(shrinks, scale.Share < 1);
+    }
+
+    [Fact]
+    public void Room_to_spare_brings_the_world_back_to_full_size_without_see_sawing()
+    {
+        Frames(300, milliseconds: 40);
+        var shares = new List<float>();
+        for (var frame = 0; frame < 600; frame++)
+        {
+            // Some of it does not shrink with the pixels: 9.5 ms at full size.
+            Frames(1, 2 + 7.5 * scale.Share * scale.Share);
+            shares.Add(scale.Share);
+        }
+
+        Assert.Equal(1, shares[^1]);
+        Assert.Equal(shares.Order(), shares);
+        Assert.Equal((Window, Window), scale.Of(Window, Window));
+    }
+
+    void Frames(int count, double milliseconds)
+    {
+        for (var i = 0; i < count; i++)
+            scale.Count(milliseconds);
+    }
+}
