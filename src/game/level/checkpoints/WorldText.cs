@@ -37,5 +37,10 @@ public sealed class WorldText(TextStyle style, params Sprite[] sprites) : Compon
         holder.ScreenPosition = new Vector2(onScreen.X, onScreen.Y);
         holder.Zoom = FullSizeDistance / onScreen.Z;
         Label.Offset = new Vector2(0, Lift);
+
+        // Like the tips, it slides down below the level's display rather than under it.
+        float ceiling = Display.Size.Y - HudBand.Depth;
+        if (Label.LastScreenRect.Max.Y - ceiling is > 0 and var under)
+            Label.Offset -= new Vector2(0, under / UiSystem.Instance.Scale / holder.Zoom);
     }
 }

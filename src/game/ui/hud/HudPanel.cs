@@ -13,7 +13,7 @@ public abstract class HudPanel(PanelMotion motion = PanelMotion.Drop) : Menu(UiL
         float lowest = Display.Size.Y;
         foreach (var part in TopParts)
             if (part.IsShown)
-                lowest = MathF.Min(lowest, part.LastScreenRect.Min.Y);
+                lowest = MathF.Min(lowest, part.ScreenRect.Min.Y);
         return Display.Size.Y - lowest;
     }
 
