@@ -2,7 +2,7 @@ using static Halvorine.Economy.GameCurrencyType;
 
 namespace Halvorine.Tests;
 
-/// <summary>A time server that was ahead for a session, and the sessions after it, on the true date.</summary>
+/// <summary>A time server that was ahead for one launch, and the launches after it, on the true date.</summary>
 public sealed class ServerAheadTests : IDisposable
 {
     readonly GameDriver game = GameDriver.AtHome();

@@ -1,6 +1,6 @@
 namespace Halvorine.Workbench;
 
-/// <summary>One action of the scripted session, the file steps that it took, and what the player held around it.</summary>
+/// <summary>One action of the scripted play, the file steps that it took, and what the player held around it.</summary>
 sealed record CrashStep(
     string Action,
     int FirstStep,

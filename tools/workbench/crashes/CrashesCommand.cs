@@ -5,7 +5,7 @@ using System.Text.Json;
 namespace Halvorine.Workbench;
 
 /// <summary>
-/// Kills the game at every step of every save of a scripted session, relaunches, and checks that what the player holds
+/// Kills the game at every step of every save of a scripted play, relaunches, and checks that what the player holds
 /// is what it was before the action under way or what it became after it, never a mix.
 /// </summary>
 sealed class CrashesCommand : WorkbenchCommand
@@ -18,7 +18,7 @@ sealed class CrashesCommand : WorkbenchCommand
     readonly Option<string> timeline = new("--timeline") { Hidden = true };
 
     public CrashesCommand()
-        : base("crashes", "Kills the game at every file step of a session and checks what the player holds after.")
+        : base("crashes", "Kills the game at every file step of a scripted play and checks what the player holds after.")
     {
         Add(shortly);
         Add(jobs);
@@ -67,14 +67,14 @@ sealed class CrashesCommand : WorkbenchCommand
         }
     }
 
-    // The session once without a kill, to learn where each action's file steps lie and what it changes.
+    // The play once without a kill, to learn where each action's file steps lie and what it changes.
     List<CrashStep> Reference(DriverOptions options, string start)
     {
         var (folder, path) = (Path.Combine(start, "reference"), Path.Combine(start, "timeline.json"));
         CopyFolder(Path.Combine(start, "start"), folder);
         var (_, passed) = OwnProcess.Run(ChildArguments(options, folder, 0, path));
         if (!passed)
-            throw new InvalidOperationException("The session failed without a kill.");
+            throw new InvalidOperationException("The play failed without a kill.");
         var steps = JsonSerializer.Deserialize<List<CrashStep>>(File.ReadAllText(path))!;
         var idle = steps.Skip(1).Where(step => Holdings.Judge(step.After, step.Before, step.Before) == "kept");
         Console.WriteLine(
@@ -89,7 +89,7 @@ sealed class CrashesCommand : WorkbenchCommand
         CopyFolder(Path.Combine(start, "start"), folder);
         var (report, _) = OwnProcess.Run(ChildArguments(options, folder, point, Path.Combine(folder, "timeline.json")));
         if (report is not null)
-            throw new InvalidOperationException($"The session did not die before its file step {point}.");
+            throw new InvalidOperationException($"The play did not die before its file step {point}.");
     }
 
     static string Verdict(List<CrashStep> steps, int point, string folder)
@@ -107,7 +107,7 @@ sealed class CrashesCommand : WorkbenchCommand
         return verdict;
     }
 
-    // In the child: plays the session, dying just before the given file step.
+    // In the child: plays it through, dying just before the given file step.
     static (object, bool) Play(DriverOptions options, int killAt, string path)
     {
         var steps = 0;
