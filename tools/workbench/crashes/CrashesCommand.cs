@@ -18,7 +18,10 @@ sealed class CrashesCommand : WorkbenchCommand
     readonly Option<string> timeline = new("--timeline") { Hidden = true };
 
     public CrashesCommand()
-        : base("crashes", "Kills the game at every file step of a scripted play and checks what the player holds after.")
+        : base(
+            "crashes",
+            "Kills the game at every file step of a scripted play and checks what the player holds after."
+        )
     {
         Add(shortly);
         Add(jobs);
