@@ -51,6 +51,9 @@ sealed class ColliderIndex
         return CollectionsMarshal.AsSpan(found);
     }
 
+    /// <summary>Whether a collider's filed box meets a box, as <see cref="Near"/> decides it.</summary>
+    public static bool Meets(Collider collider, Vector3 min, Vector3 max) => Extent.Of(collider.Solid).Meets(min, max);
+
     void Refile()
     {
         foreach (var collider in touched)
@@ -160,6 +163,12 @@ sealed class ColliderIndex
 
     readonly record struct Extent(Vector3 Min, Vector3 Max)
     {
+        public static Extent Of(in Solid solid)
+        {
+            var reach = solid.Reach;
+            return new(solid.Centre - reach, solid.Centre + reach);
+        }
+
         public Extent Around(in Extent other) => new(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
 
         public bool Meets(Vector3 low, Vector3 high) =>
@@ -170,12 +179,7 @@ sealed class ColliderIndex
 
     readonly struct Entry
     {
-        public Entry(Collider collider)
-        {
-            var solid = collider.Solid;
-            var reach = solid.Reach;
-            (Collider, Extent) = (collider, new Extent(solid.Centre - reach, solid.Centre + reach));
-        }
+        public Entry(Collider collider) => (Collider, Extent) = (collider, Extent.Of(collider.Solid));
 
         public Collider Collider { get; }
 
