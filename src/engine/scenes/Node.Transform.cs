@@ -112,8 +112,11 @@ public partial class Node
         if (isStale)
             return;
         isStale = true;
-        foreach (var component in components)
-            component.NotifyMoved();
+        if (watchesMoves)
+        {
+            foreach (var component in components)
+                component.NotifyMoved();
+        }
         foreach (var child in children)
             child.MarkMoved();
     }
