@@ -49,6 +49,8 @@ public abstract class Collider : Component
 
     private protected override void OnMoved() => MarkStale();
 
+    internal override bool WatchesMoves => true;
+
     private protected override void OnLayerChanged() => MarkStale();
 
     private protected abstract Solid Measure(Vector3 centre, Vector3 scale);

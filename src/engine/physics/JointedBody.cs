@@ -51,10 +51,18 @@ public sealed class JointedBody : Component
             part.Body.World.Remove(part.Body);
     }
 
+    /// <summary>One query for the whole body, which each limb then narrows to its own reach.</summary>
     internal void PrepareStep(float seconds)
     {
+        var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
         foreach (var part in parts)
-            part.PrepareStep(LandsOn, seconds);
+            part.Reach(seconds, ref min, ref max);
+        if (min.X > max.X)
+            return;
+
+        var near = PhysicsWorld.Instance.Colliders.Near(min, max, LandsOn, triggers: false);
+        foreach (var part in parts)
+            part.PrepareStep(near, seconds);
     }
 
     internal void PoseBones(float blend)

@@ -20,6 +20,9 @@ sealed class LimbBody
     Vector3 jointOnParent;
     Vector3 carriedPlace;
     Quaternion carriedTurn;
+    Vector3 reachMin;
+    Vector3 reachMax;
+    bool isStepping;
 
     public LimbBody(JointedLimb limb, World solver)
     {
@@ -71,23 +74,31 @@ sealed class LimbBody
             );
     }
 
-    public void PrepareStep(LayerSet landsOn, float seconds)
+    /// <summary>Takes the place the step starts from and widens a box by where the limb may reach in it.</summary>
+    public void Reach(float seconds, ref Vector3 min, ref Vector3 max)
     {
         (previousPosition, previousRotation) = (Body.Position, Body.Orientation);
-        if (!Body.IsActive)
+        isStepping = Body.IsActive;
+        if (!isStepping)
             return;
 
         var ball = Capsule.Sphere(previousPosition, radius);
         var reach = new Vector3(ContactMargin + Body.Velocity.Length() * seconds);
-        foreach (
-            var collider in PhysicsWorld.Instance.Colliders.Near(
-                ball.Min - reach,
-                ball.Max + reach,
-                landsOn,
-                triggers: false
-            )
-        )
+        (reachMin, reachMax) = (ball.Min - reach, ball.Max + reach);
+        (min, max) = (Vector3.Min(min, reachMin), Vector3.Max(max, reachMax));
+    }
+
+    /// <param name="near">The colliders near the whole body, in the order of the index.</param>
+    public void PrepareStep(ReadOnlySpan<Collider> near, float seconds)
+    {
+        if (!isStepping)
+            return;
+
+        var ball = Capsule.Sphere(previousPosition, radius);
+        foreach (var collider in near)
         {
+            if (!ColliderIndex.Meets(collider, reachMin, reachMax))
+                continue;
             var gap = collider.Solid.Gap(ball, out var point, out var normal);
             if (gap < ContactMargin)
                 Body.World.RegisterContact(

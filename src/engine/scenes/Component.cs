@@ -93,6 +93,9 @@ public abstract class Component
     /// <summary>The node or an ancestor moved since its world pose was last read. Note it; read the pose later.</summary>
     private protected virtual void OnMoved() { }
 
+    /// <summary>Whether <see cref="OnMoved"/> does anything, so that a move can pass the others by.</summary>
+    internal virtual bool WatchesMoves => false;
+
     private protected virtual void OnLayerChanged() { }
 
     internal void AttachTo(Node node)

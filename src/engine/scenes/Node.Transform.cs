@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Halvorine.Engine.Scenes;
 
 public partial class Node
@@ -16,6 +18,8 @@ public partial class Node
         get => localPosition;
         set
         {
+            if (IsSame(localPosition, value))
+                return;
             localPosition = value;
             MarkMoved();
         }
@@ -26,6 +30,8 @@ public partial class Node
         get => localRotation;
         set
         {
+            if (IsSame(localRotation, value))
+                return;
             localRotation = value;
             MarkMoved();
         }
@@ -36,6 +42,8 @@ public partial class Node
         get => localScale;
         set
         {
+            if (IsSame(localScale, value))
+                return;
             localScale = value;
             MarkMoved();
         }
@@ -82,8 +90,13 @@ public partial class Node
 
     public void SetLocalPose(Vector3 position, Quaternion rotation)
     {
-        localPosition = position;
-        LocalRotation = rotation;
+        if (IsSame(localPosition, position))
+        {
+            LocalRotation = rotation;
+            return;
+        }
+        (localPosition, localRotation) = (position, rotation);
+        MarkMoved();
     }
 
     public void Face(Vector3 point) => Rotation = Rotations.Along(point - Position);
@@ -107,13 +120,24 @@ public partial class Node
             localScale = scale / parentScale;
     }
 
+    // Bit for bit, so that a pose written again, as most are every frame, leaves the tree fresh, and a signed zero
+    // still counts as a move.
+    static bool IsSame<T>(T a, T b)
+        where T : unmanaged =>
+        MemoryMarshal
+            .AsBytes(new ReadOnlySpan<T>(in a))
+            .SequenceEqual(MemoryMarshal.AsBytes(new ReadOnlySpan<T>(in b)));
+
     void MarkMoved()
     {
         if (isStale)
             return;
         isStale = true;
-        foreach (var component in components)
-            component.NotifyMoved();
+        if (watchesMoves)
+        {
+            foreach (var component in components)
+                component.NotifyMoved();
+        }
         foreach (var child in children)
             child.MarkMoved();
     }

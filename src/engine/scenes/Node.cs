@@ -27,6 +27,9 @@ public partial class Node(string name = "") : IEnumerable<Node>
     bool isSceneRoot;
     bool isDying;
 
+    // Most nodes are bones, whose components never hear of a move.
+    bool watchesMoves;
+
     public Node(string name, Vector3 localPosition, Quaternion? localRotation = null)
         : this(name)
     {
@@ -108,6 +111,7 @@ public partial class Node(string name = "") : IEnumerable<Node>
         if (components == NoComponents)
             components = [];
         components.Add(component);
+        watchesMoves |= component.WatchesMoves;
         component.AttachTo(this);
         return component;
     }

@@ -30,6 +30,29 @@ public sealed class ProbeTests : IDisposable
     }
 
     [Fact]
+    public void A_crowded_layer_answers_after_moves_and_removals()
+    {
+        var row = Enumerable.Range(0, 30).Select(i => yard.Block(new(10 + i * 3, 1, 5), new(2, 2, 2))).ToList();
+        Assert.Null(Ahead());
+
+        row[2].Node.Position = new(0, 1, 5);
+        Assert.Equal(4, Ahead());
+        row[2].Enabled = false;
+        Assert.Null(Ahead());
+
+        // The last ones fill the removed ones' slots, among the first.
+        row[0].Enabled = false;
+        row[29].Node.Position = new(0, 1, 9);
+        Assert.Equal(8, Ahead());
+        row[29].Node.Position = new(100, 1, 9);
+        Assert.Null(Ahead());
+        row[2].Enabled = true;
+        Assert.Equal(4, Ahead());
+
+        static float? Ahead() => Probe.Ray(Eye, Vector3.Forward, 20, Yard.Solid, out var hit) ? hit.Distance : null;
+    }
+
+    [Fact]
     public void Only_all_hit_sweeps_report_what_they_start_inside()
     {
         var around = yard.Block(Eye, Vector3.One);
