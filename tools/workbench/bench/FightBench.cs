@@ -6,6 +6,12 @@ namespace Halvorine.Workbench;
 static class FightBench
 {
     const int WarmUpFrames = 900;
+
+    /// <summary>
+    /// Stepped without drawing, the warm-up's frames pass faster than the game's; the runtime only puts its faster
+    /// code in place after some seconds, which the game has spent by the time a brawl begins.
+    /// </summary>
+    static readonly TimeSpan WarmUpTime = TimeSpan.FromSeconds(3);
     const int SteppedFrames = 3600;
     const int DrawnBrawlFrames = 600;
     const int DrawnFrames = 120;
@@ -26,7 +32,8 @@ static class FightBench
     public static void Brawl(Budgets budgets, DriverOptions options, string? shots)
     {
         using var brawl = new Melee(options, enemies: 40, FramesPerKill);
-        for (var i = 0; i < WarmUpFrames; i++)
+        var start = System.Diagnostics.Stopwatch.GetTimestamp();
+        for (var i = 0; i < WarmUpFrames || System.Diagnostics.Stopwatch.GetElapsedTime(start) < WarmUpTime; i++)
             brawl.Step();
 
         var times = Enumerable.Range(0, SteppedFrames).Select(_ => Budgets.Milliseconds(brawl.Step)).ToList();
