@@ -13,6 +13,7 @@ sealed class AtlasPacker
     readonly List<AtlasPage> pages = [];
     readonly List<Shelf> shelves = [];
     readonly List<AtlasPainting> paintings = [];
+    readonly List<(AtlasPage Page, PixelRect Place, Action<SKCanvas> Paint)> quick = [];
     int freeRow = AtlasPage.Size;
 
     public int PagesInUse { get; private set; }
@@ -29,7 +30,10 @@ sealed class AtlasPacker
         (PagesInUse, freeRow) = (0, AtlasPage.Size);
     }
 
-    /// <param name="isSlow">It is painted in the background, and reaches its page through <see cref="Deliver"/>.</param>
+    /// <param name="isSlow">
+    /// It is painted in the background and may come late. Any other picture reaches its page by the next
+    /// <see cref="Deliver"/>, however long that takes.
+    /// </param>
     public AtlasRegion Add(int width, int height, Action<SKCanvas> paint, bool isSlow = false)
     {
         var shelf = ShelfFor(width + 2 * Gutter, height + 2 * Gutter);
@@ -44,17 +48,34 @@ sealed class AtlasPacker
         if (isSlow)
             paintings.Add(new(shelf.Page, place, PaintInside));
         else
-            shelf.Page.Write(place, AtlasPainting.Paint(place, PaintInside));
+            quick.Add((shelf.Page, place, PaintInside));
         return new AtlasRegion(shelf.Page, new PixelRect(place.X + Gutter, place.Y + Gutter, width, height));
     }
 
     /// <summary>Writes the pictures that are finished within the given time to their pages.</summary>
     public void Deliver(TimeSpan patience)
     {
+        PaintQuickOnes();
         if (paintings.Count == 0)
             return;
         Task.WaitAll([.. paintings.Select(painting => painting.Work)], patience);
         paintings.RemoveAll(painting => painting.TryDeliver());
+    }
+
+    // A new screen brings dozens of new letters at once. Side by side they take a fraction of the time, and this thread
+    // takes its share, so that they never wait for a busy pool.
+    void PaintQuickOnes()
+    {
+        if (quick.Count == 0)
+            return;
+        var pictures = new SKBitmap[quick.Count];
+        if (quick.Count == 1)
+            pictures[0] = AtlasPainting.Paint(quick[0].Place, quick[0].Paint);
+        else
+            Parallel.For(0, quick.Count, i => pictures[i] = AtlasPainting.Paint(quick[i].Place, quick[i].Paint));
+        for (int i = 0; i < quick.Count; i++)
+            quick[i].Page.Write(quick[i].Place, pictures[i]);
+        quick.Clear();
     }
 
     Shelf ShelfFor(int width, int height)
