@@ -10,6 +10,9 @@ sealed class AtlasPacker
     // Keeps bilinear sampling from bleeding a neighbour in.
     const int Gutter = 1;
 
+    const int Helpers = 4;
+    const int LettersPerHelper = 6;
+
     readonly List<AtlasPage> pages = [];
     readonly List<Shelf> shelves = [];
     readonly List<AtlasPainting> paintings = [];
@@ -62,20 +65,31 @@ sealed class AtlasPacker
         paintings.RemoveAll(painting => painting.TryDeliver());
     }
 
-    // A new screen brings dozens of new letters at once. Side by side they take a fraction of the time, and this thread
-    // takes its share, so that they never wait for a busy pool.
+    // A new screen brings dozens of new letters at once. A few helpers from the pool paint beside this thread, which
+    // takes whatever nobody has started: a busy pool costs no more than painting them all here.
     void PaintQuickOnes()
     {
         if (quick.Count == 0)
             return;
-        var pictures = new SKBitmap[quick.Count];
-        if (quick.Count == 1)
-            pictures[0] = AtlasPainting.Paint(quick[0].Place, quick[0].Paint);
-        else
-            Parallel.For(0, quick.Count, i => pictures[i] = AtlasPainting.Paint(quick[i].Place, quick[i].Paint));
-        for (int i = 0; i < quick.Count; i++)
-            quick[i].Page.Write(quick[i].Place, pictures[i]);
+        var batch = quick.ToArray();
         quick.Clear();
+        var pictures = new SKBitmap[batch.Length];
+        int next = -1;
+        int finished = 0;
+        void PaintNext()
+        {
+            for (int i; (i = Interlocked.Increment(ref next)) < batch.Length; Interlocked.Increment(ref finished))
+                pictures[i] = AtlasPainting.Paint(batch[i].Place, batch[i].Paint);
+        }
+
+        for (int helper = 0; helper < Math.Min(batch.Length / LettersPerHelper, Helpers); helper++)
+            Task.Run(PaintNext);
+        PaintNext();
+        var wait = new SpinWait();
+        while (Volatile.Read(ref finished) < batch.Length)
+            wait.SpinOnce();
+        for (int i = 0; i < batch.Length; i++)
+            batch[i].Page.Write(batch[i].Place, pictures[i]);
     }
 
     Shelf ShelfFor(int width, int height)
