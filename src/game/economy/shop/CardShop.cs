@@ -78,10 +78,14 @@ public sealed class CardShop : OfferCard
         PreparePrice(Shop.GetCoinsPrice(myID));
     }
 
-    /// <summary>Shows its goods and paints its card in each colour that it may take; the marker waits for the opening.</summary>
+    /// <summary>
+    /// Shows its goods, once the shop is stocked, and paints its card in each colour that it may take; the marker
+    /// waits for the opening.
+    /// </summary>
     public void Rehearse(Painter painter)
     {
-        Refresh();
+        if (!IsDaily || Shop.IsStocked)
+            Refresh();
         BakeHues(painter, IsDaily ? [.. Enum.GetValues<DailyOfferType>().Select(HueOf), Hue.Grey] : [Hue, Hue.Grey]);
         marker.Show(false);
     }
