@@ -10,8 +10,8 @@ sealed class AtlasPacker
     // Keeps bilinear sampling from bleeding a neighbour in.
     const int Gutter = 1;
 
-    const int Helpers = 4;
-    const int LettersPerHelper = 6;
+    const int PoolThreads = 4;
+    const int LettersPerPoolThread = 6;
 
     readonly List<AtlasPage> pages = [];
     readonly List<Shelf> shelves = [];
@@ -65,7 +65,7 @@ sealed class AtlasPacker
         paintings.RemoveAll(painting => painting.TryDeliver());
     }
 
-    // A new screen brings dozens of new letters at once. A few helpers from the pool paint beside this thread, which
+    // A new screen brings dozens of new letters at once. A few threads of the pool paint beside this one, which
     // takes whatever nobody has started: a busy pool costs no more than painting them all here.
     void PaintQuickOnes()
     {
@@ -82,7 +82,7 @@ sealed class AtlasPacker
                 pictures[i] = AtlasPainting.Paint(batch[i].Place, batch[i].Paint);
         }
 
-        for (int helper = 0; helper < Math.Min(batch.Length / LettersPerHelper, Helpers); helper++)
+        for (int thread = 0; thread < Math.Min(batch.Length / LettersPerPoolThread, PoolThreads); thread++)
             Task.Run(PaintNext);
         PaintNext();
         var wait = new SpinWait();
