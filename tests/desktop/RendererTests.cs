@@ -112,6 +112,20 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(SKColors.Red, picture.GetPixel(picture.Width / 2, picture.Height / 2));
     }
 
+    [Fact]
+    public void A_text_of_many_new_letters_is_whole_in_its_first_frame()
+    {
+        using var empty = game.Capture();
+        var style = new TextStyle(110, Colour.White);
+        game.Add(new Panel { new Label(style).Saying("Quick zephyrs\nblow, vexing\ndaft Jim").At(Anchor.Centre) });
+
+        using var first = game.Capture();
+        using var later = game.Capture();
+
+        Assert.NotEqual(empty.Bytes, first.Bytes);
+        Assert.Equal(later.Bytes, first.Bytes);
+    }
+
     int ObjectsInUse()
     {
         RenderScene.Instance.HasNewScenery = true;

@@ -23,4 +23,26 @@ public sealed class PreloaderTests
         game.Wait(0.6f);
         Assert.Equal((1, true), (announcements, screen.IsGone));
     }
+
+    // Offline, a new player's shop is not stocked yet.
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void Every_screen_is_rehearsed_behind_the_loading_bar_of_a_new_or_a_seasoned_player(
+        bool seasoned,
+        bool online
+    )
+    {
+        int drawn = 0;
+        using var game = new GameDriver(
+            new()
+            {
+                Save = seasoned ? Saves.Veteran : null,
+                Online = online,
+                EachFrame = _ => drawn += UiSystem.Instance.Draw().Batches.Length,
+            }
+        );
+
+        Assert.True(AppPreloader.Instance.IsGone && drawn > 0);
+    }
 }

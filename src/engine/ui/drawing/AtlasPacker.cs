@@ -10,9 +10,13 @@ sealed class AtlasPacker
     // Keeps bilinear sampling from bleeding a neighbour in.
     const int Gutter = 1;
 
+    const int PoolThreads = 4;
+    const int LettersPerPoolThread = 6;
+
     readonly List<AtlasPage> pages = [];
     readonly List<Shelf> shelves = [];
     readonly List<AtlasPainting> paintings = [];
+    readonly List<(AtlasPage Page, PixelRect Place, Action<SKCanvas> Paint)> quick = [];
     int freeRow = AtlasPage.Size;
 
     public int PagesInUse { get; private set; }
@@ -29,7 +33,10 @@ sealed class AtlasPacker
         (PagesInUse, freeRow) = (0, AtlasPage.Size);
     }
 
-    /// <param name="isSlow">It is painted in the background, and reaches its page through <see cref="Deliver"/>.</param>
+    /// <param name="isSlow">
+    /// It is painted in the background and may come late. Any other picture reaches its page by the next
+    /// <see cref="Deliver"/>, however long that takes.
+    /// </param>
     public AtlasRegion Add(int width, int height, Action<SKCanvas> paint, bool isSlow = false)
     {
         var shelf = ShelfFor(width + 2 * Gutter, height + 2 * Gutter);
@@ -44,17 +51,45 @@ sealed class AtlasPacker
         if (isSlow)
             paintings.Add(new(shelf.Page, place, PaintInside));
         else
-            shelf.Page.Write(place, AtlasPainting.Paint(place, PaintInside));
+            quick.Add((shelf.Page, place, PaintInside));
         return new AtlasRegion(shelf.Page, new PixelRect(place.X + Gutter, place.Y + Gutter, width, height));
     }
 
     /// <summary>Writes the pictures that are finished within the given time to their pages.</summary>
     public void Deliver(TimeSpan patience)
     {
+        PaintQuickOnes();
         if (paintings.Count == 0)
             return;
         Task.WaitAll([.. paintings.Select(painting => painting.Work)], patience);
         paintings.RemoveAll(painting => painting.TryDeliver());
+    }
+
+    // A new screen brings dozens of new letters at once. A few threads of the pool paint beside this one, which
+    // takes whatever nobody has started: a busy pool costs no more than painting them all here.
+    void PaintQuickOnes()
+    {
+        if (quick.Count == 0)
+            return;
+        var batch = quick.ToArray();
+        quick.Clear();
+        var pictures = new SKBitmap[batch.Length];
+        int next = -1;
+        int finished = 0;
+        void PaintNext()
+        {
+            for (int i; (i = Interlocked.Increment(ref next)) < batch.Length; Interlocked.Increment(ref finished))
+                pictures[i] = AtlasPainting.Paint(batch[i].Place, batch[i].Paint);
+        }
+
+        for (int thread = 0; thread < Math.Min(batch.Length / LettersPerPoolThread, PoolThreads); thread++)
+            Task.Run(PaintNext);
+        PaintNext();
+        var wait = new SpinWait();
+        while (Volatile.Read(ref finished) < batch.Length)
+            wait.SpinOnce();
+        for (int i = 0; i < batch.Length; i++)
+            batch[i].Page.Write(batch[i].Place, pictures[i]);
     }
 
     Shelf ShelfFor(int width, int height)

@@ -78,6 +78,18 @@ public sealed class CardShop : OfferCard
         PreparePrice(Shop.GetCoinsPrice(myID));
     }
 
+    /// <summary>
+    /// Shows its goods, once the shop is stocked, and paints its card in each colour that it may take; the marker
+    /// waits for the opening.
+    /// </summary>
+    public void Rehearse(Painter painter)
+    {
+        if (!IsDaily || Shop.IsStocked)
+            Refresh();
+        BakeHues(painter, IsDaily ? [.. Enum.GetValues<DailyOfferType>().Select(HueOf), Hue.Grey] : [Hue, Hue.Grey]);
+        marker.Show(false);
+    }
+
     void PreparePrice(double price)
     {
         marker.Show(IsGift);

@@ -64,6 +64,18 @@ public sealed partial class MenuShop() : Menu(UiLayer.Tab)
 
     protected override void OnCreate() => Instance = this;
 
+    // The cases are described, and the cards filled, only as the tab opens. Most of the list lies out of sight here,
+    // so its stalls are painted by themselves.
+    protected override void Rehearse(Painter painter)
+    {
+        foreach (var card in cardsDailyOffers.Concat(cardsCoins))
+            card.Rehearse(painter);
+        DescribeCases();
+        RefreshCaseButtons();
+        foreach (var stall in lootCaseRect.Children.OfType<Stall>().Prepend(lootSuperCaseRect))
+            stall.BakeHues(painter, [stall.Hue]);
+    }
+
     protected override void OnFrame()
     {
         if (!uiAnim.IsOpen)

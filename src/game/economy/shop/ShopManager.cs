@@ -46,11 +46,14 @@ public sealed partial class ShopManager(DailyOffer[] dailyOffers) : Component
     public void TryBuyCoinsForGems(int id) =>
         AfterPaying(GetCoinsPrice(id), () => BuyCoins(id, EconomyUsed.gems, GetCoinsPrice(id)));
 
+    /// <summary>Every slot holds one of the offers.</summary>
+    public bool IsStocked => Shop.daily_offers_ids.All(id => id >= 0 && id < dailyOffers.Length);
+
     /// <summary>Mends the guarantee counters, and stocks a shop that has never been stocked.</summary>
     public void CheckForRefresh()
     {
         RefreshSuperSEquipCount();
-        if (Shop.daily_offers_ids.Any(id => id < 0 || id >= dailyOffers.Length))
+        if (!IsStocked)
             NewDayEvent();
     }
 

@@ -37,29 +37,67 @@ public static class Merger
     // The product of an earlier step stops being one when it is merged again.
     static void MergeAllAction(int baseID, int[] fodderIDs, List<EquipItem> products)
     {
-        foreach (var id in fodderIDs.Prepend(baseID))
+        products.Remove(Items[baseID]);
+        foreach (var id in fodderIDs)
             products.Remove(Items[id]);
         products.Add(Combine(baseID, fodderIDs));
     }
 
-    // The base comes first; an equipped item is always the base, so that it stays equipped.
-    static int[]? FindTriplet() =>
-        Items
-            .Index()
-            .Where(owned => MergeRules.SuitsMergeAll(owned.Item))
-            .GroupBy(owned => (owned.Item.type, owned.Item.equip_id, owned.Item.state), owned => owned.Index)
-            .FirstOrDefault(twins => twins.Count() > MergeRules.FodderNeeded(twins.Key.state))
-            is { } found
-            ? [.. found.Take(MergeRules.FodderNeeded(found.Key.state) + 1).OrderByDescending(id => Items[id].equipped)]
-            : null;
+    // The base comes first; an equipped item is always the base, so that it stays equipped. Plain loops: grouping by a
+    // tuple of enums would compile its code at the first merge, in the frame of the tap.
+    static int[]? FindTriplet()
+    {
+        for (int first = 0; first < Items.Count; first++)
+        {
+            if (!MergeRules.SuitsMergeAll(Items[first]) || HasTwinBefore(first))
+                continue;
+            int wanted = MergeRules.FodderNeeded(Items[first].state) + 1;
+            List<int> twins = [];
+            for (int i = first; i < Items.Count; i++)
+                if (AreTwins(Items[first], Items[i]))
+                    twins.Add(i);
+            if (twins.Count >= wanted)
+                return EquippedFirst(twins[..wanted]);
+        }
+        return null;
+    }
+
+    static bool HasTwinBefore(int index)
+    {
+        for (int i = 0; i < index; i++)
+            if (AreTwins(Items[index], Items[i]))
+                return true;
+        return false;
+    }
+
+    static bool AreTwins(EquipItem one, EquipItem other) =>
+        MergeRules.SuitsMergeAll(other)
+        && one.type == other.type
+        && one.equip_id == other.equip_id
+        && one.state == other.state;
+
+    // A stable sort on being equipped.
+    static int[] EquippedFirst(List<int> ids)
+    {
+        var sorted = new int[ids.Count];
+        int next = 0;
+        foreach (var equipped in (ReadOnlySpan<bool>)[true, false])
+        foreach (var id in ids)
+            if (Items[id].equipped == equipped)
+                sorted[next++] = id;
+        return sorted;
+    }
 
     static EquipItem Combine(int baseID, int[] fodderIDs)
     {
         var result = Items[baseID] with { state = Items[baseID].state + 1 };
         foreach (var id in fodderIDs)
             RefundLevels(Items[id]);
-        foreach (var consumed in fodderIDs.Prepend(baseID).Select(id => Items[id]).ToList())
-            Items.Remove(consumed);
+        List<EquipItem> consumed = [Items[baseID]];
+        foreach (var id in fodderIDs)
+            consumed.Add(Items[id]);
+        foreach (var item in consumed)
+            Items.Remove(item);
         InventoryManager.AddEquipment(result, isNew: false);
         TaskCenterManager.Instance.IncreaseTaskValue(TasksWeeklies.merge_equipment, 1);
         return result;

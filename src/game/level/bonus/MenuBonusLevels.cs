@@ -38,6 +38,13 @@ public sealed partial class MenuBonusLevels() : Menu(UiLayer.Screen)
     {
         if (!isShow)
             return;
+        ShowSet();
+        MenuHelp.Instance.HideHelp();
+        UnlockType.bonus_levels.Advance(from: UnlockSteps.Unlocked);
+    }
+
+    void ShowSet()
+    {
         var bonus = DataBonusLevels.data;
         BonusLevelsManager.Instance.PrepareBonusEquipment(equipmentTransform);
 
@@ -48,12 +55,12 @@ public sealed partial class MenuBonusLevels() : Menu(UiLayer.Screen)
         textAttempts.Text = $"{Terms.Get("patrol_remaining")}: <color=yellow>{bonus.bonus_left}";
         butPlay.Active = bonus.bonus_left > 0;
         textNoMoreAttempts.Active = !butPlay.Active;
-
-        MenuHelp.Instance.HideHelp();
-        UnlockType.bonus_levels.Advance(from: UnlockSteps.Unlocked);
     }
 
     protected override void OnCreate() => Instance = this;
+
+    // The day's set gives the card its height only as the screen opens.
+    protected override void Rehearse(Painter painter) => ShowSet();
 
     protected override void OnEnable() => this.Listen(EventName.DateRefresh, RefreshMenu);
 

@@ -38,11 +38,32 @@ public sealed class DailyRewardsItem : Pressable
         DailyRewardsManager.Instance.CardReward(rewardID).Preview(rewards);
     }
 
+    /// <summary>
+    /// Paints the card in the colour of every state, and the marks of the days that are over. The highlight is put
+    /// away, so that it pops in as the screen opens.
+    /// </summary>
+    public void BakeArt(Painter painter)
+    {
+        Card.BakeHues(painter, Enum.GetValues<DayState>().Select(HueOf));
+        foreach (var state in (ReadOnlySpan<DayState>)[DayState.taken, DayState.skipped])
+            painter.Sprite(MarkOf(state), Vector2.Zero, mark.LaidOutSize.X, Colour.White);
+        highlight.Show(false);
+    }
+
     void SetRewardState(DayState newState)
     {
         RewardState = newState;
         var isOver = newState is DayState.taken or DayState.skipped;
-        Card.Hue = newState switch
+        Card.Hue = HueOf(newState);
+        mark.Active = rewards.Greyed = isOver;
+        mark.Sprite = MarkOf(newState);
+        rewards.Alpha = isOver ? PastAlpha : 1;
+        rewards.Idle = newState == DayState.ready ? Idle.Pulse : Idle.None;
+        highlight.Show(newState == DayState.ready);
+    }
+
+    Hue HueOf(DayState state) =>
+        state switch
         {
             DayState.taken => Hue.Navy,
             DayState.skipped => Hue.Grey,
@@ -50,12 +71,8 @@ public sealed class DailyRewardsItem : Pressable
             DayState.ready => Hue.Green,
             _ => Hue.Blue,
         };
-        mark.Active = rewards.Greyed = isOver;
-        mark.Sprite = newState == DayState.taken ? Icons.Check : LiveOpsArt.Missed;
-        rewards.Alpha = isOver ? PastAlpha : 1;
-        rewards.Idle = newState == DayState.ready ? Idle.Pulse : Idle.None;
-        highlight.Show(newState == DayState.ready);
-    }
+
+    static Sprite MarkOf(DayState state) => state == DayState.taken ? Icons.Check : LiveOpsArt.Missed;
 
     void OpenDailyReward()
     {

@@ -21,7 +21,21 @@ public sealed partial class MenuDailyRewards() : FeatureMenu(PlacementType.Daily
 
     protected override void OnHidden() => MenuHomeProgress.Instance.RefreshProgressRewards();
 
+    // The day may turn before the screen opens, so each card is painted in every colour.
+    protected override void Rehearse(Painter painter)
+    {
+        ShowDays();
+        foreach (var item in reward_items)
+            item.BakeArt(painter);
+    }
+
     protected override void Redraw()
+    {
+        ShowDays();
+        RefreshTutorial();
+    }
+
+    void ShowDays()
     {
         totalDays.Text = $"{Terms.Get("day")}\n<size=150%><color=yellow>{DataTime.data.days_active}";
         RefreshChests();
@@ -31,7 +45,6 @@ public sealed partial class MenuDailyRewards() : FeatureMenu(PlacementType.Daily
         sundayInfo.Text = SundayLine(Weekdays - Rewards.CountCards(DayState.skipped));
         nextReward.Term =
             TimeManager.Instance.CurrentDayOfWeekID == Sunday ? "daily_reward_reset" : "daily_reward_next";
-        RefreshTutorial();
     }
 
     static string SundayLine(int days)

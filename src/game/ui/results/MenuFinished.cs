@@ -71,8 +71,9 @@ public sealed partial class MenuFinished() : Menu(UiLayer.Screen)
     void ShowRewards()
     {
         CardsLogic.Instance.RevertAllCards(rewardTransform);
-        foreach (var (currency, amount) in Session.StageRewards.Index().Where(reward => reward.Item > 0))
+        foreach (var currency in EarnedCurrencies())
         {
+            var amount = Session.StageRewards[currency];
             CardsLogic.Instance.ShowCard(rewardTransform, (GameCurrencyType)currency, amount).Zoom = 0;
             CurrencyManager.Instance.AddCurrency((GameCurrencyType)currency, amount, playSnd: false, animHUD: true);
         }
@@ -125,13 +126,24 @@ public sealed partial class MenuFinished() : Menu(UiLayer.Screen)
         AdsSystem.Instance.ShowRewardAd(DoubleRewards, AdsRvTypes.extra_reward);
     }
 
+    // Not an index over the array: its iterators would be compiled as the results open.
+    static List<int> EarnedCurrencies()
+    {
+        List<int> earned = [];
+        for (int currency = 0; currency < Session.StageRewards.Length; currency++)
+            if (Session.StageRewards[currency] > 0)
+                earned.Add(currency);
+        return earned;
+    }
+
     void DoubleRewards(bool watched)
     {
         if (!watched)
             return;
         extraRewardButton.Interactable = showExtraReward = false;
-        foreach (var (currency, amount) in Session.StageRewards.Index().Where(reward => reward.Item > 0))
+        foreach (var currency in EarnedCurrencies())
         {
+            var amount = Session.StageRewards[currency];
             CurrencyManager.Instance.DeductCurrency((GameCurrencyType)currency, amount, playSnd: false);
             Session.StageRewards[currency] = 2 * amount;
         }

@@ -20,5 +20,13 @@ public class Plate : Widget
         set => skin = value == Hue ? skin : skin with { Hue = value };
     }
 
+    /// <summary>Paints its skin ahead in each hue, so that a change of colour as its screen opens finds it ready.</summary>
+    public void BakeHues(Painter painter, IEnumerable<Hue> hues)
+    {
+        var box = new Rect(Vector2.Zero, LaidOutSize);
+        foreach (var hue in hues)
+            painter.Skin(skin with { Hue = hue }, box, Colour.White);
+    }
+
     protected override void Paint(Painter painter) => painter.Skin(skin, Box, Colour.White);
 }
