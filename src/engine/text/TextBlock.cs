@@ -25,6 +25,9 @@ sealed class TextBlock
     public float Shrink { get; private set; } = 1;
     public Vector2 Size { get; private set; }
 
+    /// <summary>Makes room for a text of this many characters on one line.</summary>
+    public void Reserve(int length) => pieces.EnsureCapacity(length);
+
     public void Parse(ReadOnlySpan<char> text, TextStyle style, IReadOnlyList<Sprite> sprites, string language)
     {
         pieces.Clear();

@@ -95,6 +95,7 @@ public class Label(TextStyle style) : Widget
     {
         if (written.Length < length)
             written = new char[length];
+        block.Reserve(length);
         return this;
     }
 
