@@ -8,6 +8,9 @@ public sealed class PhysicsWorld : IDisposable
     /// <summary>Joints twitch under shorter steps, so slow motion blends between whole ones.</summary>
     const float SolverStep = 1f / 60;
 
+    /// <summary>More contacts than a brawl's ragdolls make at once.</summary>
+    const int ReservedContacts = 512;
+
     readonly List<Body> stepping = [];
     World? solver;
     float unsolvedSeconds;
@@ -27,13 +30,15 @@ public sealed class PhysicsWorld : IDisposable
     internal List<TriggerVisits> Visitors { get; } = [];
 
     internal World Solver =>
-        solver ??= new World
-        {
-            Gravity = Gravity,
-            SubstepCount = 2,
-            SolverIterations = (4, 2),
-            SolveMode = SolveMode.Deterministic,
-        };
+        solver ??= Reserve(
+            new World
+            {
+                Gravity = Gravity,
+                SubstepCount = 2,
+                SolverIterations = (4, 2),
+                SolveMode = SolveMode.Deterministic,
+            }
+        );
 
     /// <summary>Advances by one frame of scaled time.</summary>
     public void Step(float seconds)
@@ -48,6 +53,26 @@ public sealed class PhysicsWorld : IDisposable
     }
 
     public void Dispose() => solver?.Dispose();
+
+    // The solver keeps the contacts that it is done with for the next ones, but makes each of them the first time
+    // that so many touch at once: made now, with the solver, a fight never has to.
+    static World Reserve(World world)
+    {
+        var body = world.CreateRigidBody();
+        var contacts = new Jitter2.Dynamics.Arbiter[ReservedContacts];
+        for (var i = 0; i < contacts.Length; i++)
+            world.GetOrCreateArbiter(
+                ulong.MaxValue - (ulong)i,
+                body.RigidBodyId,
+                world.NullBody,
+                body,
+                out contacts[i]
+            );
+        foreach (var contact in contacts)
+            world.Remove(contact);
+        world.Remove(body);
+        return world;
+    }
 
     // A copy, because a body's handler may launch others or put them away.
     void StepBodies(float seconds)

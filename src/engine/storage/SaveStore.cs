@@ -44,11 +44,8 @@ public sealed class SaveStore
     /// <summary>Sends what was stored since the last commit to the disk as one commit, unless it is held.</summary>
     public void Commit()
     {
-        if (staged.Count == 0 || holders.Count > 0)
-            return;
-        var batch = staged.ToList();
-        staged.Clear();
-        DiskWriter.Add(() => Write(batch));
+        if (staged.Count > 0 && holders.Count == 0)
+            Send();
     }
 
     /// <summary>The disk may have room again, and a record that seldom changes may have no next save.</summary>
@@ -59,6 +56,14 @@ public sealed class SaveStore
         staged[file] = text;
         if (!DiskWriter.IsInFrame)
             Commit();
+    }
+
+    // Apart, so that a frame with nothing to save makes no closure.
+    void Send()
+    {
+        var batch = staged.ToList();
+        staged.Clear();
+        DiskWriter.Add(() => Write(batch));
     }
 
     void Mend()

@@ -17,7 +17,7 @@ sealed class TextBlock
     const float FullEnoughLastLine = 0.5f;
 
     readonly List<TextPiece> pieces = [];
-    readonly List<(float Width, float Size)> lines = [];
+    readonly List<(float Width, float Size)> lines = new(4);
     float baseSize;
 
     public Span<TextPiece> Pieces => CollectionsMarshal.AsSpan(pieces);
@@ -25,7 +25,10 @@ sealed class TextBlock
     public float Shrink { get; private set; } = 1;
     public Vector2 Size { get; private set; }
 
-    public void Parse(string text, TextStyle style, IReadOnlyList<Sprite> sprites, string language)
+    /// <summary>Makes room for a text of this many characters on one line.</summary>
+    public void Reserve(int length) => pieces.EnsureCapacity(length);
+
+    public void Parse(ReadOnlySpan<char> text, TextStyle style, IReadOnlyList<Sprite> sprites, string language)
     {
         pieces.Clear();
         baseSize = style.Size;

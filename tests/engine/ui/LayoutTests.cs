@@ -113,6 +113,33 @@ public sealed class LayoutTests : IDisposable
         Assert.Equal(plain, new Label(Fonts.Body).Saying(text).Using(Icons.Gem).PlainText);
 
     [Fact]
+    public void Written_characters_read_and_lay_out_as_the_same_text_would_and_give_way_to_a_text_or_term()
+    {
+        var panel = game.Add(new Panel());
+        Label Put(Label label) => panel.Add(label.At(Anchor.Centre));
+        var (written, said) = (Put(new Label(Fonts.Body).Reserve(2)), Put(new Label(Fonts.Body)));
+        void Check(string expected)
+        {
+            said.Text = expected;
+            Assert.Equal(said.LaidOutSize, written.LaidOutSize);
+            Assert.Equal(expected, written.PlainText);
+        }
+
+        written.Write("12345");
+        Check("12345");
+        written.Write("1");
+        Check("1");
+        written.Write("<sprite=0>7/9".AsSpan());
+        Check("7/9");
+        Assert.Equal("<sprite=0>7/9", written.Text);
+        written.Write("88");
+        written.Text = "Wide";
+        Check("Wide");
+        written.Write("Wide");
+        Check("Wide");
+    }
+
+    [Fact]
     public void Sizes_and_sprites_take_their_room_whatever_the_window_and_whether_or_not_it_is_drawn()
     {
         var panel = game.Add(new Panel());

@@ -3,7 +3,8 @@ namespace Halvorine.Desktop;
 /// <summary>The moving objects of one pass, grouped so that all that look alike take one draw call.</summary>
 sealed class DrawQueue
 {
-    readonly GpuCache<Group, List<Vector4>> rowsByGroup = new(_ => []);
+    // A call's worth of rows from the start: as a fight's crowd swells, a list that grew would leave garbage.
+    readonly GpuCache<Group, List<Vector4>> rowsByGroup = new(_ => new(MeshPainter.MaxRows));
     readonly List<Group> groups = [];
 
     public bool IsEmpty => groups.Count == 0;

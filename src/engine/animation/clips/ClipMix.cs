@@ -5,7 +5,8 @@ public sealed class ClipMix
 {
     const float NegligibleWeight = 0.001f;
 
-    readonly List<(Clip Clip, float Weight)> parts = [];
+    // Room for a blend of several clips from the start: a track that first plays one in a fight would grow it.
+    readonly List<(Clip Clip, float Weight)> parts = new(8);
 
     internal bool IsEmpty => parts.Count == 0;
     internal float CyclesPerSecond { get; private set; }

@@ -6,15 +6,17 @@ public sealed partial class EffectCanvas
     // What a brawl takes, reserved so that no fight has to make room.
     const int ReservedVertices = 32_768;
     const int ReservedMeshes = 1024;
+    const int ReservedShadows = 4096;
+    const int ReservedLights = 256;
 
     static readonly Vector3 Solid = new(0, 0, 1);
 
-    public List<EffectVertex> Shadows { get; } = [];
+    public List<EffectVertex> Shadows { get; } = new(ReservedShadows);
 
     /// <summary>Quads of four vertices each, painted over the <see cref="Shadows"/>.</summary>
     public List<EffectVertex> Quads { get; } = new(ReservedVertices);
     public List<MeshInstance> Meshes { get; } = new(ReservedMeshes);
-    public List<LightSample> Lights { get; } = [];
+    public List<LightSample> Lights { get; } = new(ReservedLights);
 
     public Lighting Lighting { get; private set; } = new();
     public Vector3 Eye { get; private set; }

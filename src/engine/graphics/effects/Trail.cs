@@ -6,7 +6,8 @@ public sealed class Trail(Colour colour, float width, float seconds) : Decoratio
     const float Spacing = 0.15f;
     const float Jump = 6;
 
-    readonly List<(Vector3 Position, double Time)> points = [];
+    // A point a frame at most: room for a trail's seconds at a high frame rate, so that a fight need not grow it.
+    readonly List<(Vector3 Position, double Time)> points = new(32);
 
     protected override void OnEnable()
     {

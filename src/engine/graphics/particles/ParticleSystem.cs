@@ -14,7 +14,11 @@ public sealed class ParticleSystem(params ParticleLayer[] layers) : Decoration
     const float LongestDrop = 9;
     const float Hover = 0.06f;
 
-    readonly List<Particle> particles = [];
+    // Room for two plays' worth, as a pooled effect is often played again before the last one's particles are gone:
+    // one that grew in a fight would leave garbage.
+    readonly List<Particle> particles = new(
+        2 * layers.Sum(layer => layer.Burst + (layer.IsLasting ? 0 : (int)MathF.Ceiling(layer.Rate * layer.Life.Max)))
+    );
     readonly float longestLife =
         layers.Length == 0 ? 0 : layers.Max(layer => layer.IsLasting ? 0 : layer.Delay + layer.Life.Max);
     double start = double.NegativeInfinity;

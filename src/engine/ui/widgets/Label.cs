@@ -10,6 +10,13 @@ public class Label(TextStyle style) : Widget
     readonly TextBlock block = new();
     string text = "";
     (string Text, TextStyle Style, Sprite[] Sprites, string Language) parsed;
+
+    // What Write gave, which becomes the text only when somebody reads it; a number that changes every frame would
+    // otherwise make a string every frame.
+    char[] written = [];
+    int writtenLength;
+    bool isWritten;
+    bool isParsedWritten;
     (float Room, Vector2 Size)? measured;
     (Vector2 Box, bool Fits)? fitted;
 
@@ -20,13 +27,20 @@ public class Label(TextStyle style) : Widget
     public string? Term
     {
         get;
-        set { (field, text) = (value, ""); }
+        set { (field, text, isWritten) = (value, "", false); }
     }
 
     public string Text
     {
-        get => Term is null ? text : Terms.Get(Term);
-        set => (Term, text) = (null, value);
+        get
+        {
+            if (Term is not null)
+                return Terms.Get(Term);
+            if (isWritten)
+                (text, isWritten, isParsedWritten) = (new string(written, 0, writtenLength), false, false);
+            return text;
+        }
+        set => (Term, text, isWritten) = (null, value, false);
     }
 
     public TextStyle Style { get; set; } = style;
@@ -65,6 +79,26 @@ public class Label(TextStyle style) : Widget
     /// <summary>Even at its smallest, the text is larger than the box of the latest layout.</summary>
     public bool Overflows => !Fit();
 
+    /// <summary>Sets the text from characters, keeping them in a buffer of its own rather than in a new string.</summary>
+    public void Write(ReadOnlySpan<char> value)
+    {
+        if (Term is null && (isWritten ? written.AsSpan(0, writtenLength) : text.AsSpan()).SequenceEqual(value))
+            return;
+        if (written.Length < value.Length)
+            Reserve(Math.Max(value.Length, 2 * written.Length));
+        value.CopyTo(written);
+        (Term, writtenLength, isWritten, isParsedWritten) = (null, value.Length, true, false);
+    }
+
+    /// <summary>Makes room for a text of this length from <see cref="Write"/>, before a fight rather than in it.</summary>
+    public Label Reserve(int length)
+    {
+        if (written.Length < length)
+            written = new char[length];
+        block.Reserve(length);
+        return this;
+    }
+
     protected override Vector2 MeasureContent(float room)
     {
         Parsed();
@@ -84,18 +118,20 @@ public class Label(TextStyle style) : Widget
 
     TextBlock Parsed()
     {
-        string current = Text;
+        bool fromWritten = Term is null && isWritten;
+        string current = fromWritten ? "" : Text;
         // Styles are compared by reference: this runs for every label in every frame.
         if (
-            current == parsed.Text
+            fromWritten == isParsedWritten
+            && current == parsed.Text
             && ReferenceEquals(Style, parsed.Style)
             && Sprites == parsed.Sprites
             && Terms.Language == parsed.Language
         )
             return block;
-        parsed = (current, Style, Sprites, Terms.Language);
+        (parsed, isParsedWritten) = ((current, Style, Sprites, Terms.Language), fromWritten);
         (measured, fitted) = (null, null);
-        block.Parse(current, Style, Sprites, Terms.Language);
+        block.Parse(fromWritten ? written.AsSpan(0, writtenLength) : current, Style, Sprites, Terms.Language);
         return block;
     }
 

@@ -63,7 +63,9 @@ public sealed partial class MenuCurrency() : Menu(UiLayer.Currency, PanelMotion.
         }
         else if (balance != counter.Shown)
         {
-            counter.Label.Text = NumberFormat.FormatValue(counter.Shown = balance);
+            // Into the label's own characters: a fight picks up coins all the time.
+            Span<char> text = stackalloc char[NumberFormat.LongestValue];
+            counter.Label.Write(text[..NumberFormat.FormatValue(counter.Shown = balance, text)]);
         }
         counter.Swell();
     }

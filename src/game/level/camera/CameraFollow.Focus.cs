@@ -14,6 +14,9 @@ public sealed partial class CameraFollow
 
     readonly List<Focus> focuses = new(256);
 
+    // Enemies come and go all through a level; their focuses are kept for the next ones.
+    readonly Stack<Focus> spareFocuses = new(256);
+
     /// <summary>Tells the owner of a focus that member <paramref name="id"/> is gone and the later ones moved up.</summary>
     [System.Diagnostics.CodeAnalysis.SuppressMessage(
         "Naming",
@@ -31,15 +34,10 @@ public sealed partial class CameraFollow
         RefreshDelegate? newMethod
     )
     {
-        focuses.Add(
-            new()
-            {
-                MinWeight = lowestWeight,
-                MaxWeight = maxedWeight,
-                Target = maxedWeight,
-                OnTargetChanged = newMethod,
-            }
-        );
+        var focus = spareFocuses.TryPop(out var spare) ? spare : new();
+        (focus.MinWeight, focus.MaxWeight, focus.OnTargetChanged) = (lowestWeight, maxedWeight, newMethod);
+        (focus.IsCustom, focus.Current, focus.Target) = (false, 0, maxedWeight);
+        focuses.Add(focus);
         targetGroup.Add(focusTransform, 0, radius);
         return focuses.Count - 1;
     }
@@ -50,6 +48,7 @@ public sealed partial class CameraFollow
         if (id < 0)
             return;
         targetGroup.RemoveAt(id);
+        spareFocuses.Push(focuses[id]);
         focuses.RemoveAt(id);
         foreach (var focus in focuses)
             focus.OnTargetChanged?.Invoke(id);
@@ -107,9 +106,9 @@ public sealed partial class CameraFollow
 
     sealed class Focus
     {
-        public float MinWeight { get; init; }
-        public float MaxWeight { get; init; }
-        public RefreshDelegate? OnTargetChanged { get; init; }
+        public float MinWeight { get; set; }
+        public float MaxWeight { get; set; }
+        public RefreshDelegate? OnTargetChanged { get; set; }
         public bool IsCustom { get; set; }
         public float Current { get; set; }
         public float Target { get; set; }

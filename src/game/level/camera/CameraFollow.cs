@@ -78,6 +78,8 @@ public sealed partial class CameraFollow : Component
     void ResetCameraFollow()
     {
         targetGroup.Clear();
+        foreach (var focus in focuses)
+            spareFocuses.Push(focus);
         focuses.Clear();
         viewRotTargets.Clear();
         viewTargetZoom.Clear();

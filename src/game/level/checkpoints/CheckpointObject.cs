@@ -59,9 +59,9 @@ public sealed partial class CheckpointObject : Component
     }
 
     /// <summary>Writes on the badge over the barrier. With nothing left to say, the badge goes, not to stand empty.</summary>
-    public void UpdateCheckpointInfo(string value)
+    public void UpdateCheckpointInfo(ReadOnlySpan<char> value)
     {
-        text_barrier.Label.Text = value;
+        text_barrier.Label.Write(value);
         if (value.Length == 0)
             text_barrier.Node.Active = false;
     }

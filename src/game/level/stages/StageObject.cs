@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Halvorine.Levels;
 
 /// <summary>Everything that the levels of a stage share. It leads the current level through its sections.</summary>
@@ -106,8 +108,16 @@ public sealed partial class StageObject : Component
     void ShowProgress()
     {
         SessionData session = SessionData.data;
-        if (LevelManager.CurrentType == LvlType.gen)
-            ActiveCheckpoint?.UpdateCheckpointInfo($"<sprite=0>{session.CurrentEnemyDown}/{session.CurrentMaxEnemies}");
+        if (LevelManager.CurrentType != LvlType.gen || ActiveCheckpoint is not { } checkpoint)
+            return;
+        // Written in place: this runs for every kill.
+        Span<char> text = stackalloc char[48];
+        text.TryWrite(
+            CultureInfo.InvariantCulture,
+            $"<sprite=0>{session.CurrentEnemyDown}/{session.CurrentMaxEnemies}",
+            out var length
+        );
+        checkpoint.UpdateCheckpointInfo(text[..length]);
     }
 
     void UpdateSection(CheckpointObject checkpoint)

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Halvorine.Ui;
 
 /// <summary>The level's display: its sections, the kill counter and the corner that pauses.</summary>
@@ -52,7 +54,14 @@ public sealed partial class MenuGame : HudPanel
             LevelManager.CurrentType == LvlType.hostage ? null : Session.CurrentMaxEnemies
         );
         if (now != counted)
-            textEnemyDown.Text = now.Of is { } total ? $"{now.Down}/{total}" : $"{now.Down}";
+        {
+            // Into the label's own characters: this runs for every kill.
+            Span<char> text = stackalloc char[2 * 11 + 1];
+            text.TryWrite(CultureInfo.InvariantCulture, $"{now.Down}", out var length);
+            if (now.Of is { } total && text[length..].TryWrite(CultureInfo.InvariantCulture, $"/{total}", out var more))
+                length += more;
+            textEnemyDown.Write(text[..length]);
+        }
         counted = now;
         enemyCount.Punch();
     }

@@ -6,6 +6,9 @@ public sealed class HealthBar : WorldPin
     const float Rim = 3;
     const float DrainRate = 0.9f;
 
+    // "999.9K" and anything shorter.
+    const int ShortValue = 8;
+
     static readonly RoundedSkin Casing = new(Radius: 5);
 
     readonly Label myHealthText;
@@ -20,7 +23,7 @@ public sealed class HealthBar : WorldPin
     public HealthBar(Vector2 size, TextStyle style, params Hue[] hues)
     {
         this.hues = hues;
-        myHealthText = Add(new Label(style).On(Anchor.Top, y: style.Size * 0.32f));
+        myHealthText = Add(new Label(style).Reserve(ShortValue).On(Anchor.Top, y: style.Size * 0.32f));
         this.Size(size.X, size.Y);
     }
 
@@ -54,7 +57,11 @@ public sealed class HealthBar : WorldPin
     {
         // Written only when it is about to be seen: a burning crowd changes health many times a frame.
         if (health != writtenHealth)
-            (myHealthText.Text, writtenHealth) = (NumberFormat.FormatValue(health), health);
+        {
+            Span<char> text = stackalloc char[NumberFormat.LongestValue];
+            myHealthText.Write(text[..NumberFormat.FormatValue(health, text)]);
+            writtenHealth = health;
+        }
         return default;
     }
 

@@ -49,6 +49,13 @@ public sealed class HealthBarLogic : WorldOverlay
 
     protected override void OnCreate() => Instance = this;
 
+    // Every bar is made before the first fight, which would otherwise make one for each enemy that it first hurts.
+    protected override void OnFirstFrame()
+    {
+        foreach (var pool in healthBars)
+            pool.Fill();
+    }
+
     HealthBar? Find(HealthBarType barType, int id) =>
         healthBars[(int)barType] is var pool && id >= 0 && id < pool.Made.Count ? pool[id] : null;
 }

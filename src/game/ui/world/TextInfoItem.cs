@@ -11,6 +11,9 @@ public sealed class TextInfoItem : WorldPin
     const float CrowdingDistance = 1.6f;
     const float CrowdingHaste = 0.8f;
 
+    // Room for any amount and the usual words, written in place: a fight shows numbers all the time.
+    const int ShortText = 24;
+
     static readonly Vector2[] Paths = [new(-96, 44), new(0, 96), new(96, 44)];
 
     readonly Label label;
@@ -27,12 +30,13 @@ public sealed class TextInfoItem : WorldPin
 
     /// <param name="headroom">How far above its point it sets off, in panel units.</param>
     public TextInfoItem(TextStyle style, float headroom) =>
-        (label, this.headroom, KeepsBelowHud) = (Add(new Label(style)), headroom, true);
+        (label, this.headroom, KeepsBelowHud) = (Add(new Label(style).Reserve(ShortText)), headroom, true);
 
     /// <param name="sortingOrder">Higher ones are drawn on top.</param>
-    public void Show(string text, Vector3 point, float scale, int sortingOrder, float speed)
+    public void Show(ReadOnlySpan<char> text, Vector3 point, float scale, int sortingOrder, float speed)
     {
-        (label.Text, Point, size, order, this.speed) = (text, point, scale, sortingOrder, speed);
+        label.Write(text);
+        (Point, size, order, this.speed) = (point, scale, sortingOrder, speed);
         path = Paths[Dice.Range(0, Paths.Length)];
         (timerHide, age, haste) = (0, 0, 1);
         Active = true;

@@ -13,14 +13,11 @@ public sealed class TextInfoLogic : WorldOverlay
     const int LowestOrder = 16;
     const int HighestOrder = 32;
 
-    /// <summary>Enough for every hit of a long fight, and still small.</summary>
-    const int KeptNumbers = 512;
-
     static readonly TextStyle Style = Fonts.Heading.Sized(34);
+    static readonly string[] SkillTerms = [.. Enum.GetValues<TextInfoType>().Select(type => $"skill_name_{type}")];
 
     readonly Ring<TextInfoItem>[] damages;
     readonly Ring<TextInfoItem>[] texts;
-    readonly NumberTexts numbers = new(KeptNumbers);
 
     public TextInfoLogic()
     {
@@ -38,13 +35,23 @@ public sealed class TextInfoLogic : WorldOverlay
     public void ShowDamage(DamageType dmgType, Vector3 pos, double dmgValue, bool isEnemy, bool isHeal)
     {
         pos += new Vector3(Dice.Range(-Scatter, Scatter), Raise, Dice.Range(-Scatter, Scatter));
-        string text;
+        Span<char> number = stackalloc char[NumberFormat.LongestValue + 1];
+        scoped ReadOnlySpan<char> text;
         if (dmgValue != 0)
-            text = numbers.Of(isHeal ? '+' : '-', dmgValue);
+        {
+            number[0] = isHeal ? '+' : '-';
+            text = number[..(1 + NumberFormat.FormatValue(dmgValue, number[1..]))];
+        }
         else if (isEnemy)
-            (dmgType, text) = (DamageType.huge, Terms.Get("Instakill"));
+        {
+            dmgType = DamageType.huge;
+            text = Terms.Get("Instakill");
+        }
         else
-            (dmgType, text, pos.Y) = (DamageType.info, Terms.Get("Dodged"), pos.Y + 1);
+        {
+            (dmgType, pos.Y) = (DamageType.info, pos.Y + 1);
+            text = Terms.Get("Dodged");
+        }
 
         float weight = isEnemy ? WeightOf(dmgValue) : 1;
         float size = isEnemy ? Maths.Lerp(SmallestHit, LargestHit, weight) : PlayerSize;
@@ -55,7 +62,7 @@ public sealed class TextInfoLogic : WorldOverlay
     public void ShowText(TextInfoType type, Vector3 pos) =>
         texts[(int)type]
             .Next()
-            .Show(Terms.Get($"skill_name_{type}"), pos + Vector3.Up * Raise, 1, HighestOrder, speed: 0.25f);
+            .Show(Terms.Get(SkillTerms[(int)type]), pos + Vector3.Up * Raise, 1, HighestOrder, speed: 0.25f);
 
     protected override void OnCreate() => Instance = this;
 
