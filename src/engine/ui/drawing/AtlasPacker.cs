@@ -69,8 +69,13 @@ sealed class AtlasPacker
     // takes whatever nobody has started: a busy pool costs no more than painting them all here.
     void PaintQuickOnes()
     {
-        if (quick.Count == 0)
-            return;
+        // Apart, for the threads' shared state is made as the method begins, even in a frame without new letters.
+        if (quick.Count > 0)
+            PaintSideBySide();
+    }
+
+    void PaintSideBySide()
+    {
         var batch = quick.ToArray();
         quick.Clear();
         var pictures = new SKBitmap[batch.Length];
