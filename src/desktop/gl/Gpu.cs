@@ -5,6 +5,14 @@ sealed unsafe class Gpu(GL gl)
 {
     static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "Software", "Basic Render"];
 
+    /// <summary>
+    /// A software renderer starts on the pixels only when told to, so it is told every so many triangles: its
+    /// threads then fill what was sent while this one sends the rest.
+    /// </summary>
+    const int TrianglesPerFlush = 8000;
+
+    int unflushed;
+
     public GL Gl { get; } = gl;
 
     /// <summary>The processor does the drawing, so smoothed edges cost more than a frame.</summary>
@@ -46,5 +54,14 @@ sealed unsafe class Gpu(GL gl)
         Count((int)total);
     }
 
-    void Count(int indices) => (DrawCalls, Triangles) = (DrawCalls + 1, Triangles + indices / 3);
+    void Count(int indices)
+    {
+        (DrawCalls, Triangles) = (DrawCalls + 1, Triangles + indices / 3);
+        unflushed += indices / 3;
+        if (IsSoftware && unflushed >= TrianglesPerFlush)
+        {
+            Gl.Flush();
+            unflushed = 0;
+        }
+    }
 }

@@ -67,10 +67,11 @@ sealed class WorldPass(Gpu gpu)
 
     void DrawSolids(in View view, MeshStyle light)
     {
+        // The scenery has the most pixels, so it goes first: they are filled while the figures are still sent.
         painter.Pass = light;
+        contents.DrawScenery(painter, BatchRole.Seen, view.Frustum, view.Lighting);
         contents.Opaque.Draw(painter);
         contents.Outlines.Draw(painter);
-        contents.DrawScenery(painter, BatchRole.Seen, view.Frustum, view.Lighting);
     }
 
     void DrawSurroundings(in View view, MeshStyle light)
