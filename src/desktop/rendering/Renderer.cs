@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Canvases = Halvorine.Desktop.GpuCache<(int Width, int Height, bool Multisampled), Halvorine.Desktop.RenderTarget>;
 
 namespace Halvorine.Desktop;
 
@@ -9,8 +10,9 @@ public sealed class Renderer
     readonly WorldPass world;
     readonly SofteningPass softening;
     readonly UiPass ui;
+    readonly Func<RenderTexture, GpuTexture> pictureOf;
     readonly GpuCache<RenderTexture, RenderTarget> cameraPictures;
-    readonly GpuCache<(int Width, int Height, bool Multisampled), RenderTarget> canvases;
+    readonly Canvases canvases;
     readonly WorldScale scale = new();
     long frameStart;
 
@@ -22,7 +24,8 @@ public sealed class Renderer
         canvases = new(kind => new RenderTarget(gl, kind.Width, kind.Height, kind.Multisampled));
         world = new WorldPass(gpu);
         softening = new SofteningPass(gpu);
-        ui = new UiPass(gpu, cameraPictures);
+        pictureOf = picture => cameraPictures[picture].Texture!;
+        ui = new UiPass(gpu, pictureOf);
         // The world is left-handed, so a triangle that faces the camera runs clockwise.
         gl.FrontFace(FrontFaceDirection.CW);
         gl.DepthFunc(DepthFunction.Lequal);
@@ -43,20 +46,15 @@ public sealed class Renderer
 
     internal void Draw(Surface surface)
     {
-        gpu.ResetCounts();
-        frameStart = Stopwatch.GetTimestamp();
+        BeginFrame();
+        gpu.FlushesOften = true;
         RenderScene scene = RenderScene.Instance;
         UiDrawList interfaceQuads = UiSystem.Instance.Draw();
-        foreach (Visual visual in scene.Visuals)
-        {
-            if (visual is Camera { Target: { } target } camera)
-                DrawCamera(scene, camera, cameraPictures[target].Surface);
-        }
-
+        DrawCameraPictures(scene);
         if (scene is { MainCamera: { } first, HasNewScenery: true })
-            DrawNewScenery(scene, first, surface);
+            DrawNewScenery(scene, first, surface, canvases);
         else if (scene.MainCamera is { } main && !interfaceQuads.HidesWorld)
-            DrawCamera(scene, main, surface, scaled: true);
+            Finish(DrawWorld(scene, main, surface, canvases, scaled: true), surface);
         else
             Clear(surface);
         surface.Bind(gpu.Gl);
@@ -66,6 +64,42 @@ public sealed class Renderer
         canvases.Sweep();
     }
 
+    /// <summary>Draws a frame for <paramref name="presenter"/> to show in a window of this size.</summary>
+    internal void Draw(Presenter presenter, Surface window)
+    {
+        BeginFrame();
+        gpu.FlushesOften = false;
+        FrameRelay<PresentedFrame> relay = presenter.Relay;
+        PresentedFrame frame = relay.Take();
+        // Both frames' times: the one that takes longer sets the pace.
+        double shown = frame.ShowMilliseconds;
+        frame.Canvases.Sweep();
+        RenderScene scene = RenderScene.Instance;
+        UiDrawList interfaceQuads = UiSystem.Instance.Draw();
+        if (HasCameraPictures(scene))
+            relay.WaitUntilShown();
+        DrawCameraPictures(scene);
+
+        (frame.Window, frame.World) = (window, null);
+        Drawing drawing = default;
+        if (scene is { MainCamera: { } first, HasNewScenery: true })
+        {
+            relay.WaitUntilShown();
+            drawing = DrawNewScenery(scene, first, window, frame.Canvases, alwaysOnCanvas: true);
+        }
+        else if (scene.MainCamera is { } main && !interfaceQuads.HidesWorld)
+            drawing = DrawWorld(scene, main, window, frame.Canvases, scaled: true, alwaysOnCanvas: true);
+        if (drawing.Canvas is { } canvas)
+            HandOver(frame, drawing, canvas);
+        frame.Hold(interfaceQuads, pictureOf);
+        frame.Finished = gpu.Gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None);
+        gpu.Gl.Flush();
+        relay.Send();
+        canvases.Sweep();
+        if (frameStart != 0)
+            scale.Count(Math.Max(Stopwatch.GetElapsedTime(frameStart).TotalMilliseconds, shown));
+    }
+
     /// <summary>Says that the frame last drawn is on show, which is when its pixels are done.</summary>
     internal void Shown()
     {
@@ -73,18 +107,55 @@ public sealed class Renderer
             scale.Count(Stopwatch.GetElapsedTime(frameStart).TotalMilliseconds);
     }
 
+    void BeginFrame()
+    {
+        gpu.ResetCounts();
+        frameStart = Stopwatch.GetTimestamp();
+    }
+
+    static bool HasCameraPictures(RenderScene scene)
+    {
+        foreach (Visual visual in scene.Visuals)
+        {
+            if (visual is Camera { Target: not null })
+                return true;
+        }
+        return false;
+    }
+
+    void DrawCameraPictures(RenderScene scene)
+    {
+        foreach (Visual visual in scene.Visuals)
+        {
+            if (visual is Camera { Target: { } target } camera)
+            {
+                Surface picture = cameraPictures[target].Surface;
+                Finish(DrawWorld(scene, camera, picture, canvases), picture);
+            }
+        }
+    }
+
     // Even behind a loading screen, where the long frame harms nobody. The card then holds all that was modelled,
     // and collecting it now leaves the collector nothing to do during the level.
-    void DrawNewScenery(RenderScene scene, Camera camera, Surface surface)
+    Drawing DrawNewScenery(
+        RenderScene scene,
+        Camera camera,
+        Surface surface,
+        Canvases canvases,
+        bool alwaysOnCanvas = false
+    )
     {
         scene.HasNewScenery = false;
         // So long a frame says nothing about the frames of the level.
         frameStart = 0;
         Sweep();
-        DrawCamera(scene, camera, surface);
+        Drawing drawing = DrawWorld(scene, camera, surface, canvases, alwaysOnCanvas: alwaysOnCanvas);
+        if (!alwaysOnCanvas)
+            Finish(drawing, surface);
         Sweep();
         Mesh.ForgetModels();
         Leftovers.Free();
+        return drawing;
     }
 
     /// <summary>Frees what has not been drawn since the last sweep.</summary>
@@ -94,7 +165,15 @@ public sealed class Renderer
         cameraPictures.Sweep();
     }
 
-    void DrawCamera(RenderScene scene, Camera camera, Surface surface, bool scaled = false)
+    /// <summary>Draws what a camera sees, into a canvas of its own unless it can go straight to the surface.</summary>
+    Drawing DrawWorld(
+        RenderScene scene,
+        Camera camera,
+        Surface surface,
+        Canvases canvases,
+        bool scaled = false,
+        bool alwaysOnCanvas = false
+    )
     {
         bool smooth =
             scene.Quality == Quality.Smooth
@@ -105,13 +184,31 @@ public sealed class Renderer
                 ? scale.Of(surface.Width, surface.Height)
                 : (surface.Width, surface.Height);
         bool isShrunk = width != surface.Width;
+        bool softens = !smooth && !isShrunk && scene.Quality == Quality.High;
         RenderTarget? canvas =
-            smooth || isShrunk || scene.Quality == Quality.High ? canvases[(width, height, smooth)] : null;
+            smooth || isShrunk || softens || alwaysOnCanvas ? canvases[(width, height, smooth)] : null;
         world.Draw(new View(scene, camera, canvas?.Surface ?? surface), smooth);
-        if (canvas?.Texture is { } jagged)
-            softening.Draw(jagged, canvas.Surface, surface);
+        return new Drawing(canvas, softens);
+    }
+
+    void Finish(Drawing drawing, Surface surface)
+    {
+        if (drawing.Canvas?.Texture is { } jagged)
+            softening.Draw(jagged, drawing.Canvas.Surface, surface, drawing.Softens);
         else
-            canvas?.Surface.CopyTo(gpu.Gl, surface, ClearBufferMask.ColorBufferBit);
+            drawing.Canvas?.Surface.CopyTo(gpu.Gl, surface, ClearBufferMask.ColorBufferBit);
+    }
+
+    // A smoothed picture is resolved here, as only its resolved copy can be read on the other thread.
+    void HandOver(PresentedFrame frame, Drawing drawing, RenderTarget canvas)
+    {
+        if (canvas.Texture is null)
+        {
+            RenderTarget resolved = frame.Canvases[(canvas.Surface.Width, canvas.Surface.Height, false)];
+            canvas.Surface.CopyTo(gpu.Gl, resolved.Surface, ClearBufferMask.ColorBufferBit);
+            canvas = resolved;
+        }
+        (frame.World, frame.Drawn, frame.Softens) = (canvas.Texture, canvas.Surface, drawing.Softens);
     }
 
     void Clear(Surface surface)
@@ -120,4 +217,7 @@ public sealed class Renderer
         gpu.Gl.ClearColor(0, 0, 0, 1);
         gpu.Gl.Clear(ClearBufferMask.ColorBufferBit);
     }
+
+    /// <summary>Where a camera's picture was drawn, when not straight onto the surface, and how it is finished.</summary>
+    readonly record struct Drawing(RenderTarget? Canvas, bool Softens);
 }

@@ -10,14 +10,17 @@ sealed class SofteningPass(Gpu gpu)
     ShaderProgram? softening;
     ShaderProgram? enlarging;
 
-    public void Draw(GpuTexture picture, Surface drawn, Surface surface)
+    /// <param name="softens">Softens a picture of the surface's size; else it is only copied.</param>
+    public void Draw(GpuTexture picture, Surface drawn, Surface surface, bool softens)
     {
         GL gl = gpu.Gl;
         surface.Bind(gl);
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.Blend);
         ShaderProgram program =
-            drawn.Width == surface.Width ? softening ??= new(gl, "soften") : enlarging ??= new(gl, "soften", "ENLARGE");
+            softens && drawn.Width == surface.Width
+                ? softening ??= new(gl, "soften")
+                : enlarging ??= new(gl, "soften", "ENLARGE");
         program.Use();
         program.Set("texel", new Vector4(1f / drawn.Width, 1f / drawn.Height, 1f / surface.Width, 1f / surface.Height));
         picture.Bind(TextureSlot.Picture);

@@ -1,7 +1,8 @@
 namespace Halvorine.Desktop;
 
 /// <summary>Draws the interface's quads over the world.</summary>
-sealed class UiPass(Gpu gpu, GpuCache<RenderTexture, RenderTarget> cameraPictures)
+/// <param name="pictureOf">The texture that a camera draws into.</param>
+sealed class UiPass(Gpu gpu, Func<RenderTexture, GpuTexture> pictureOf)
 {
     readonly ShaderProgram program = new(gpu.Gl, "ui");
     readonly QuadStream quads = new(gpu, [VertexField.Float2, VertexField.Float2, VertexField.Shares]);
@@ -11,7 +12,9 @@ sealed class UiPass(Gpu gpu, GpuCache<RenderTexture, RenderTarget> cameraPicture
 
     public int ObjectCount => pages.Count;
 
-    public void Draw(UiDrawList list, Surface surface)
+    public void Draw(UiDrawList list, Surface surface) => Draw(list.Vertices, list.Batches, surface);
+
+    public void Draw(ReadOnlySpan<UiVertex> vertices, ReadOnlySpan<UiBatch> batches, Surface surface)
     {
         GL gl = gpu.Gl;
         gl.Disable(EnableCap.DepthTest);
@@ -19,8 +22,8 @@ sealed class UiPass(Gpu gpu, GpuCache<RenderTexture, RenderTarget> cameraPicture
         gl.Enable(EnableCap.Blend);
         program.Use();
         program.Set("window", new Vector4(surface.Width, surface.Height, 0, 0));
-        quads.Write(list.Vertices);
-        foreach (UiBatch batch in list.Batches)
+        quads.Write(vertices);
+        foreach (UiBatch batch in batches)
         {
             TextureOf(batch, surface).Bind(TextureSlot.Picture);
             gl.Enable(EnableCap.ScissorTest);
@@ -39,18 +42,18 @@ sealed class UiPass(Gpu gpu, GpuCache<RenderTexture, RenderTarget> cameraPicture
     {
         if (batch.Texture is RenderTexture picture)
         {
-            RenderTarget target = cameraPictures[picture];
-            // Creating a target binds it.
+            GpuTexture texture = pictureOf(picture);
+            // Making a camera's target binds it.
             surface.Bind(gpu.Gl);
-            return target.Texture!;
+            return texture;
         }
         var page = (AtlasPage)batch.Texture;
-        GpuTexture texture = pages[page];
+        GpuTexture atlas = pages[page];
         while (page.TryTakePatch(out var patch))
         {
             using (patch.Picture)
-                texture.Write(patch.Area, patch.Picture.GetPixelSpan());
+                atlas.Write(patch.Area, patch.Picture.GetPixelSpan());
         }
-        return texture;
+        return atlas;
     }
 }

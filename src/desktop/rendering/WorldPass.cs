@@ -11,14 +11,18 @@ sealed class WorldPass(Gpu gpu)
     readonly SkyPass sky = new(gpu);
     readonly GpuTexture noise = GpuTexture.From(gpu.Gl, NoiseTexture.Create(), repeats: true);
     readonly QuadStream effects = new(gpu, [VertexField.Float3, VertexField.Float3, VertexField.Shares]);
-    readonly ShadowMap plainShadows = new(gpu, 1024);
+
+    // Two in turn: the next frame's shadows need not wait until the last frame's pixels have been filled.
+    readonly ShadowMap[] plainShadows = [new(gpu, 1024), new(gpu, 1024)];
+    int turn;
     ShadowMap? softShadows;
 
     public int ObjectCount => painter.ObjectCount + contents.ObjectCount;
 
     public void Draw(in View view, bool smooth)
     {
-        ShadowMap shadows = smooth && view.HasShadows ? softShadows ??= new(gpu, 2048) : plainShadows;
+        turn ^= 1;
+        ShadowMap shadows = smooth && view.HasShadows ? softShadows ??= new(gpu, 2048) : plainShadows[turn];
         if (view.HasShadows)
             shadows.Aim(view);
         contents.Collect(view, new Frustum(shadows.Projection));
@@ -67,11 +71,12 @@ sealed class WorldPass(Gpu gpu)
 
     void DrawSolids(in View view, MeshStyle light)
     {
-        // The scenery has the most pixels, so it goes first: they are filled while the figures are still sent.
+        // Outlines read no texture, so they are sent while the shadows are still being filled. The scenery has the
+        // most pixels, so it comes next: they are filled while the figures are sent.
         painter.Pass = light;
+        contents.Outlines.Draw(painter);
         contents.DrawScenery(painter, BatchRole.Seen, view.Frustum, view.Lighting);
         contents.Opaque.Draw(painter);
-        contents.Outlines.Draw(painter);
     }
 
     void DrawSurroundings(in View view, MeshStyle light)

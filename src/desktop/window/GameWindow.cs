@@ -13,6 +13,7 @@ public sealed unsafe class GameWindow : IDisposable
     const int IconSide = 128;
 
     readonly GlWindow window;
+    Presenter? presenter;
 
     /// <param name="size">Without one, a portrait window that fits the monitor.</param>
     public GameWindow((int Width, int Height)? size)
@@ -28,7 +29,20 @@ public sealed unsafe class GameWindow : IDisposable
         );
         SDL_SetWindowMinimumSize(window.Handle, MinimumSide, MinimumSide);
         SDL_GL_SetSwapInterval(1);
+        // Only a software renderer draws on the calling thread; a card already works beside it.
+        bool showsBeside = new Gpu(window.Gl).IsSoftware && window.AddDrawingContext();
         Renderer = new Renderer(window.Gl);
+        if (showsBeside)
+            presenter = new Presenter(
+                window.Gl,
+                () =>
+                {
+                    if (!window.SetCurrent(true))
+                        throw new DisplayException($"The window's frames cannot be shown beside ({SDL_GetError()}).");
+                },
+                () => SDL_GL_SwapWindow(window.Handle),
+                () => window.SetCurrent(false)
+            );
     }
 
     public Renderer Renderer { get; }
@@ -83,12 +97,33 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Present()
     {
-        Renderer.Draw(new Surface(0, (int)Display.Size.X, (int)Display.Size.Y));
+        var surface = new Surface(0, (int)Display.Size.X, (int)Display.Size.Y);
+        if (presenter is { Relay.IsRunning: true })
+        {
+            Renderer.Draw(presenter, surface);
+            return;
+        }
+        if (presenter is not null)
+            StopShowingBeside();
+        Renderer.Draw(surface);
         SDL_GL_SwapWindow(window.Handle);
         Renderer.Shown();
     }
 
-    public void Dispose() => window.Dispose();
+    public void Dispose()
+    {
+        presenter?.Dispose();
+        window.Dispose();
+    }
+
+    // The thread could not take the window's context, so this one draws onto the window as well.
+    void StopShowingBeside()
+    {
+        presenter!.Dispose();
+        presenter = null;
+        if (!window.DrawHere())
+            throw new DisplayException($"Halvorine cannot draw onto its window ({SDL_GetError()}).");
+    }
 
     static (int, int) FitMonitor()
     {

@@ -7,6 +7,8 @@ namespace Halvorine.Desktop;
 sealed unsafe class GlWindow : IDisposable
 {
     readonly SDL_GLContextState* context;
+    SDL_GLContextState* drawing;
+    SDL_Window* hidden;
 
     public GlWindow(int width, int height, SDL_WindowFlags flags)
     {
@@ -37,10 +39,39 @@ sealed unsafe class GlWindow : IDisposable
     }
 
     /// <summary>Takes the context for the calling thread, or lets go of it.</summary>
-    public void SetCurrent(bool current) => SDL_GL_MakeCurrent(Handle, current ? context : null);
+    public bool SetCurrent(bool current) => SDL_GL_MakeCurrent(Handle, current ? context : null);
+
+    /// <summary>Draws with the second context straight onto this window, where nothing shows frames beside.</summary>
+    public bool DrawHere() => drawing is not null && SDL_GL_MakeCurrent(Handle, drawing);
+
+    /// <summary>
+    /// Makes a second context that shares the first one's textures and buffers, and takes it for the calling thread,
+    /// which then draws into textures while another thread shows them with the first.
+    /// </summary>
+    /// <returns>Whether there is one now.</returns>
+    public bool AddDrawingContext()
+    {
+        // A window of its own, never shown: the one on screen then has only the showing context to answer to.
+        hidden = SDL_CreateWindow(
+            "Halvorine",
+            16,
+            16,
+            SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_OPENGL
+        );
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_SHARE_WITH_CURRENT_CONTEXT, 1);
+        drawing = hidden is null ? null : SDL_GL_CreateContext(hidden);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_SHARE_WITH_CURRENT_CONTEXT, 0);
+        if (drawing is null)
+            SetCurrent(true);
+        return drawing is not null;
+    }
 
     public void Dispose()
     {
+        if (drawing is not null)
+            SDL_GL_DestroyContext(drawing);
+        if (hidden is not null)
+            SDL_DestroyWindow(hidden);
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(Handle);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace Halvorine.Engine.Ui;
@@ -10,7 +11,8 @@ public sealed class AtlasPage
 {
     public const int Size = 2048;
 
-    readonly Queue<(PixelRect Area, SKBitmap Picture)> patches = [];
+    // The game's thread adds, and the thread that shows the frames may take.
+    readonly ConcurrentQueue<(PixelRect Area, SKBitmap Picture)> patches = [];
 
     /// <summary>Hands over the oldest picture that the texture still lacks. The caller disposes of it.</summary>
     public bool TryTakePatch(out (PixelRect Area, SKBitmap Picture) patch) => patches.TryDequeue(out patch);

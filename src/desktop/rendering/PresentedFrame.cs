@@ -1,0 +1,45 @@
+namespace Halvorine.Desktop;
+
+/// <summary>All that the showing thread needs of one frame: the world's picture and the interface to draw over it.</summary>
+sealed class PresentedFrame
+{
+    readonly List<UiVertex> vertices = [];
+    readonly List<UiBatch> batches = [];
+
+    /// <summary>Its own, so that the next frame is drawn into others while this one is shown.</summary>
+    public GpuCache<(int Width, int Height, bool Multisampled), RenderTarget> Canvases { get; init; } = null!;
+
+    public Surface Window { get; set; }
+
+    /// <summary>The world's picture, or none where the interface hides it.</summary>
+    public GpuTexture? World { get; set; }
+
+    public Surface Drawn { get; set; }
+    public bool Softens { get; set; }
+
+    /// <summary>The pictures of the cameras that the interface shows.</summary>
+    public Dictionary<RenderTexture, GpuTexture> Pictures { get; } = [];
+
+    /// <summary>Passed once the world's picture is finished.</summary>
+    public nint Finished { get; set; }
+
+    /// <summary>How long showing took, from the wait for the picture until it was on the screen.</summary>
+    public double ShowMilliseconds { get; set; }
+
+    public ReadOnlySpan<UiVertex> Vertices => CollectionsMarshal.AsSpan(vertices);
+    public ReadOnlySpan<UiBatch> Batches => CollectionsMarshal.AsSpan(batches);
+
+    public void Hold(UiDrawList list, Func<RenderTexture, GpuTexture> pictureOf)
+    {
+        vertices.Clear();
+        vertices.AddRange(list.Vertices);
+        batches.Clear();
+        batches.AddRange(list.Batches);
+        Pictures.Clear();
+        foreach (UiBatch batch in list.Batches)
+        {
+            if (batch.Texture is RenderTexture picture)
+                Pictures[picture] = pictureOf(picture);
+        }
+    }
+}

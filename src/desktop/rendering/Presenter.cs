@@ -1,0 +1,69 @@
+using System.Diagnostics;
+
+namespace Halvorine.Desktop;
+
+/// <summary>
+/// Shows frames on a thread of its own, with the window's context, while the game's thread draws the next one with
+/// a second context. A software renderer sends its triangles from one thread, so this lets the last frame's pixels be
+/// finished, softened and copied to the window while the next frame's triangles are sent.
+/// </summary>
+sealed class Presenter : IDisposable
+{
+    readonly GL gl;
+    readonly Action swap;
+    readonly FrameRelay<PresentedFrame> relay;
+    SofteningPass? softening;
+    UiPass? ui;
+    PresentedFrame? showing;
+
+    /// <param name="takeContext">Takes the window's context for the calling thread; <paramref name="letGo"/> lets it go.</param>
+    public Presenter(GL gl, Action takeContext, Action swap, Action letGo)
+    {
+        (this.gl, this.swap) = (gl, swap);
+        relay = new(
+            NewFrame(gl),
+            NewFrame(gl),
+            () =>
+            {
+                takeContext();
+                gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+                var gpu = new Gpu(gl);
+                softening = new SofteningPass(gpu);
+                ui = new UiPass(gpu, picture => showing!.Pictures[picture]);
+            },
+            Show,
+            letGo
+        );
+    }
+
+    public FrameRelay<PresentedFrame> Relay => relay;
+
+    public void Dispose() => relay.Dispose();
+
+    static PresentedFrame NewFrame(GL gl) =>
+        new() { Canvases = new(kind => new RenderTarget(gl, kind.Width, kind.Height, kind.Multisampled)) };
+
+    void Show(PresentedFrame frame)
+    {
+        long start = Stopwatch.GetTimestamp();
+        if (frame.Finished != 0)
+        {
+            _ = gl.ClientWaitSync(frame.Finished, 0u, ulong.MaxValue);
+            gl.DeleteSync(frame.Finished);
+            frame.Finished = 0;
+        }
+        showing = frame;
+        Surface window = frame.Window;
+        window.Bind(gl);
+        if (frame.World is { } picture)
+            softening!.Draw(picture, frame.Drawn, window, frame.Softens);
+        else
+        {
+            gl.ClearColor(0, 0, 0, 1);
+            gl.Clear(ClearBufferMask.ColorBufferBit);
+        }
+        ui!.Draw(frame.Vertices, frame.Batches, window);
+        swap();
+        frame.ShowMilliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+}
