@@ -18,9 +18,6 @@ sealed unsafe class Gpu(GL gl)
     /// <summary>The processor does the drawing, so smoothed edges cost more than a frame.</summary>
     public bool IsSoftware { get; } = SoftwareRenderers.Any(gl.GetStringS(StringName.Renderer).Contains);
 
-    /// <summary>Off where another thread waits for the frame: its pixels would queue behind every part sent.</summary>
-    public bool FlushesOften { get; set; } = true;
-
     public int DrawCalls { get; private set; }
     public int Triangles { get; private set; }
 
@@ -61,7 +58,7 @@ sealed unsafe class Gpu(GL gl)
     {
         (DrawCalls, Triangles) = (DrawCalls + 1, Triangles + indices / 3);
         unflushed += indices / 3;
-        if (IsSoftware && unflushed >= TrianglesPerFlush && FlushesOften)
+        if (IsSoftware && unflushed >= TrianglesPerFlush)
         {
             Gl.Flush();
             unflushed = 0;

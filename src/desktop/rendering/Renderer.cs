@@ -47,7 +47,6 @@ public sealed class Renderer
     internal void Draw(Surface surface)
     {
         BeginFrame();
-        gpu.FlushesOften = true;
         RenderScene scene = RenderScene.Instance;
         UiDrawList interfaceQuads = UiSystem.Instance.Draw();
         DrawCameraPictures(scene);
@@ -68,7 +67,6 @@ public sealed class Renderer
     internal void Draw(Presenter presenter, Surface window)
     {
         BeginFrame();
-        gpu.FlushesOften = false;
         FrameRelay<PresentedFrame> relay = presenter.Relay;
         PresentedFrame frame = relay.Take();
         // Both frames' times: the one that takes longer sets the pace.
