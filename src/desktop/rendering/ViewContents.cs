@@ -67,12 +67,7 @@ sealed class ViewContents(Gpu gpu)
         }
     }
 
-    public void Sweep()
-    {
-        Clear();
-        foreach (DrawQueue queue in (ReadOnlySpan<DrawQueue>)[Opaque, Outlines, SeeThrough, Casters])
-            queue.Sweep();
-    }
+    public void Sweep() => Clear();
 
     // The most memory that the game ever needs is needed here, so the last level's goes first.
     void ModelScenery()
