@@ -6,6 +6,9 @@ sealed class ViewContents(Gpu gpu)
     /// <summary>With more figures than this in the picture, the rest take their coarse meshes.</summary>
     const int Crowd = 14;
 
+    /// <summary>More moving things than a level holds.</summary>
+    const int ReservedOutOfSight = 512;
+
     readonly GpuCache<StaticBatch, GpuBatch> gpuBatches = new(batch => new GpuBatch(gpu, batch));
     readonly List<GpuBatch> batches = [];
     readonly InstanceRows instance = new();
@@ -21,6 +24,12 @@ sealed class ViewContents(Gpu gpu)
 
     /// <summary>The fine meshes of the crowd, which are wanted again as soon as it thins.</summary>
     public List<Mesh> HeldBack { get; } = [];
+
+    /// <summary>
+    /// The meshes of what lies outside the picture, wanted as soon as the camera turns: made ready with the level,
+    /// a prop that first comes into sight deep into a fight makes no garbage.
+    /// </summary>
+    public List<Mesh> OutOfSight { get; } = new(ReservedOutOfSight);
 
     /// <summary>Changes when any batched scenery comes or goes.</summary>
     public int SceneryStamp { get; private set; }
@@ -67,12 +76,7 @@ sealed class ViewContents(Gpu gpu)
         }
     }
 
-    public void Sweep()
-    {
-        Clear();
-        foreach (DrawQueue queue in (ReadOnlySpan<DrawQueue>)[Opaque, Outlines, SeeThrough, Casters])
-            queue.Sweep();
-    }
+    public void Sweep() => Clear();
 
     // The most memory that the game ever needs is needed here, so the last level's goes first.
     void ModelScenery()
@@ -91,6 +95,7 @@ sealed class ViewContents(Gpu gpu)
         batches.Clear();
         Grounds.Clear();
         HeldBack.Clear();
+        OutOfSight.Clear();
         (Water, SceneryStamp, figures) = (null, 0, 0);
     }
 
@@ -142,7 +147,10 @@ sealed class ViewContents(Gpu gpu)
     void Queue(MeshRenderer renderer, Mesh mesh, in View view, bool seen, bool casts)
     {
         if (!seen && !casts)
+        {
+            OutOfSight.Add(mesh);
             return;
+        }
         instance.Describe(renderer, view.Lighting);
         MeshStyle skin = renderer is SkinnedModel ? MeshStyle.Skin : MeshStyle.None;
         if (casts)

@@ -29,6 +29,7 @@ sealed class WorldPass(Gpu gpu)
         if (!view.IsPortrait)
             painter.KeepOnly(contents.Grounds);
         painter.KeepReady(contents.HeldBack);
+        painter.KeepReady(contents.OutOfSight);
         uniforms.Write(view, contents, shadows);
         noise.Bind(TextureSlot.Noise);
 

@@ -48,7 +48,7 @@ public sealed class Body : Component
 
     public void Stop() => (IsFree, Velocity, Spin, restsOn) = (false, Vector3.Zero, Vector3.Zero, null);
 
-    protected override void OnEnable() => PhysicsWorld.Instance.Bodies.Add(this);
+    protected override void OnEnable() => PhysicsWorld.Instance.Add(this);
 
     protected override void OnDisable() => PhysicsWorld.Instance.Bodies.Remove(this);
 

@@ -24,6 +24,9 @@ sealed class ColliderIndex
         (collider.Id, collider.FiledLayer, collider.Slot) = (++lastId, collider.Node.Layer, layer.Count - 1);
     }
 
+    /// <summary>Keeps room in a layer for one more collider than it holds, whatever it comes to hold.</summary>
+    public void MakeRoom(int layer) => layers[layer].MakeRoom();
+
     public void Remove(Collider collider)
     {
         var layer = layers[collider.FiledLayer];
@@ -84,12 +87,21 @@ sealed class ColliderIndex
         /// <summary>Runs whose box may be too large or too small; measured again before the next query.</summary>
         readonly List<int> stale = [];
 
+        int reserved;
+
         public int Count => entries.Count;
 
         public Entry this[int slot] => entries[slot];
 
+        public void MakeRoom()
+        {
+            reserved++;
+            Reserve(0);
+        }
+
         public void Add(in Entry entry)
         {
+            Reserve(1);
             entries.Add(entry);
             if (entries.Count > runs.Count << RunShift)
                 runs.Add(default);
@@ -132,6 +144,14 @@ sealed class ColliderIndex
                         found.Add(entry.Collider);
                 }
             }
+        }
+
+        // Each run is marked stale once at most between two measurements.
+        void Reserve(int more)
+        {
+            entries.EnsureCapacity(entries.Count + more + reserved);
+            runs.EnsureCapacity((entries.Capacity >> RunShift) + 1);
+            stale.EnsureCapacity(runs.Capacity);
         }
 
         void MarkStale(int slot)

@@ -13,6 +13,7 @@ public sealed class PhysicsWorld : IDisposable
 
     readonly List<Body> stepping = [];
     World? solver;
+    int reservedBodies;
     float unsolvedSeconds;
 
     public PhysicsWorld() => Instance = this;
@@ -40,6 +41,18 @@ public sealed class PhysicsWorld : IDisposable
             }
         );
 
+    /// <summary>
+    /// Makes room for the bodies and colliders of a pool's hidden node, so that showing it deep into a fight grows no
+    /// list. The room is kept on top of whatever a level brings.
+    /// </summary>
+    public void MakeRoom(Node hidden)
+    {
+        foreach (var collider in hidden.FindAll<Collider>(includeInactive: true))
+            Colliders.MakeRoom(collider.Node.Layer);
+        reservedBodies += hidden.FindAll<Body>(includeInactive: true).Count;
+        ReserveBodies(0);
+    }
+
     /// <summary>Advances by one frame of scaled time.</summary>
     public void Step(float seconds)
     {
@@ -54,8 +67,15 @@ public sealed class PhysicsWorld : IDisposable
 
     public void Dispose() => solver?.Dispose();
 
+    internal void Add(Body body)
+    {
+        ReserveBodies(1);
+        Bodies.Add(body);
+    }
+
     // The solver keeps the contacts that it is done with for the next ones, but makes each of them the first time
-    // that so many touch at once: made now, with the solver, a fight never has to.
+    // that so many touch at once: made now, with the solver, a fight never has to. A step takes them in, as it
+    // takes in those that begin during a fight, so that its own lists of them grow now too.
     static World Reserve(World world)
     {
         var body = world.CreateRigidBody();
@@ -68,10 +88,17 @@ public sealed class PhysicsWorld : IDisposable
                 body,
                 out contacts[i]
             );
+        world.Step(SolverStep, multiThread: false);
         foreach (var contact in contacts)
             world.Remove(contact);
         world.Remove(body);
         return world;
+    }
+
+    void ReserveBodies(int more)
+    {
+        Bodies.EnsureCapacity(Bodies.Count + more + reservedBodies);
+        stepping.EnsureCapacity(Bodies.Capacity);
     }
 
     // A copy, because a body's handler may launch others or put them away.

@@ -3,31 +3,53 @@ namespace Halvorine.Desktop;
 /// <summary>The moving objects of one pass, grouped so that all that look alike take one draw call.</summary>
 sealed class DrawQueue
 {
-    // A call's worth of rows from the start: as a fight's crowd swells, a list that grew would leave garbage.
-    readonly GpuCache<Group, List<Vector4>> rowsByGroup = new(_ => new(MeshPainter.MaxRows));
-    readonly List<Group> groups = [];
+    // Room from the start for more than a brawl's crowd and more kinds of figure than its picture holds at once:
+    // lists that grew deep into a fight would leave garbage.
+    const int ReservedRows = 8 * MeshPainter.MaxRows;
+    const int ReservedGroups = 64;
+
+    readonly Dictionary<Group, int> groupIndex = new(ReservedGroups);
+    readonly List<Group> groups = new(ReservedGroups);
+    readonly List<int> groupRows = new(ReservedGroups);
+    readonly List<int> groupEnds = new(ReservedGroups);
+
+    // All groups' rows share one list as they come, and are put in group order once before they are drawn.
+    readonly List<Vector4> arrivals = new(ReservedRows);
+    readonly List<int> arrivalGroups = new(ReservedRows);
+    readonly List<Vector4> rows = new(ReservedRows);
+    bool isSorted = true;
 
     public bool IsEmpty => groups.Count == 0;
 
     public void Add(Mesh mesh, MeshStyle style, GroundMap? ground, ReadOnlySpan<Vector4> instance)
     {
         var group = new Group(mesh, style, ground, instance.Length);
-        List<Vector4> rows = rowsByGroup[group];
-        if (rows.Count == 0)
+        ref int index = ref CollectionsMarshal.GetValueRefOrAddDefault(groupIndex, group, out bool exists);
+        if (!exists)
+        {
+            index = groups.Count;
             groups.Add(group);
-        rows.AddRange(instance);
+            groupRows.Add(0);
+        }
+        groupRows[index] += instance.Length;
+        arrivals.AddRange(instance);
+        arrivalGroups.Add(index);
+        isSorted = false;
     }
 
     public void Draw(MeshPainter painter)
     {
-        foreach (Group group in groups)
+        Sort();
+        ReadOnlySpan<Vector4> all = CollectionsMarshal.AsSpan(rows);
+        for (int index = 0; index < groups.Count; index++)
         {
-            ReadOnlySpan<Vector4> rows = CollectionsMarshal.AsSpan(rowsByGroup[group]);
+            Group group = groups[index];
+            ReadOnlySpan<Vector4> own = all[(groupEnds[index] - groupRows[index])..groupEnds[index]];
             int rowsPerCall = MeshPainter.MaxRows / group.Stride * group.Stride;
-            for (int first = 0; first < rows.Length; first += rowsPerCall)
+            for (int first = 0; first < own.Length; first += rowsPerCall)
             {
-                int count = Math.Min(rowsPerCall, rows.Length - first);
-                painter.Prepare(group.Style, group.Ground, rows.Slice(first, count), group.Stride);
+                int count = Math.Min(rowsPerCall, own.Length - first);
+                painter.Prepare(group.Style, group.Ground, own.Slice(first, count), group.Stride);
                 painter.Draw(group.Mesh, count / group.Stride);
             }
         }
@@ -35,15 +57,38 @@ sealed class DrawQueue
 
     public void Clear()
     {
-        foreach (Group group in groups)
-            rowsByGroup[group].Clear();
+        groupIndex.Clear();
         groups.Clear();
+        groupRows.Clear();
+        groupEnds.Clear();
+        arrivals.Clear();
+        arrivalGroups.Clear();
+        rows.Clear();
+        isSorted = true;
     }
 
-    public void Sweep()
+    // Each group's instances keep the order in which they came, and the groups the order of their first.
+    void Sort()
     {
-        Clear();
-        rowsByGroup.Sweep();
+        if (isSorted)
+            return;
+        isSorted = true;
+        CollectionsMarshal.SetCount(groupEnds, groups.Count);
+        Span<int> ends = CollectionsMarshal.AsSpan(groupEnds);
+        for (int index = 0, start = 0; index < ends.Length; index++)
+            (ends[index], start) = (start, start + groupRows[index]);
+
+        CollectionsMarshal.SetCount(rows, arrivals.Count);
+        Span<Vector4> sorted = CollectionsMarshal.AsSpan(rows);
+        ReadOnlySpan<Vector4> came = CollectionsMarshal.AsSpan(arrivals);
+        int from = 0;
+        foreach (int index in CollectionsMarshal.AsSpan(arrivalGroups))
+        {
+            int stride = groups[index].Stride;
+            came.Slice(from, stride).CopyTo(sorted[ends[index]..]);
+            ends[index] += stride;
+            from += stride;
+        }
     }
 
     readonly record struct Group(Mesh Mesh, MeshStyle Style, GroundMap? Ground, int Stride);

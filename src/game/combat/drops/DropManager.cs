@@ -129,10 +129,17 @@ public sealed class DropManager : Component
 
     Ring<IDrop> CreatePool(Func<Node> template, int size)
     {
-        var pool = new Ring<IDrop>(size, () => Node.Add(template().Inactive()).Get<IDrop>());
+        var pool = new Ring<IDrop>(size, () => MakeRoom(Node.Add(template().Inactive())).Get<IDrop>());
         pool.Fill();
         foreach (var drop in pool.Made)
             drop.PrepareDrop();
         return pool;
+    }
+
+    // A fight shows pickups in bursts; the most ever lying about at once must not grow the physics' lists.
+    static Node MakeRoom(Node drop)
+    {
+        PhysicsWorld.Instance.MakeRoom(drop);
+        return drop;
     }
 }
