@@ -15,6 +15,12 @@ public sealed class Panel(int order = 0) : Widget
     /// <summary>Runs just before its art is baked ahead, to put in what it would otherwise make as it opens.</summary>
     public Action<Painter>? Rehearsal { get; set; }
 
+    /// <summary>
+    /// Bakes the art that it shows only later, shown or not, such as the digits of numbers to come: on its first drawn
+    /// frame, which lies behind the loading bar, and again whenever the art has to be baked afresh.
+    /// </summary>
+    public Action<Painter>? Preparation { get; set; }
+
     public void Raise() => UiSystem.Instance.Place(this);
 
     protected override void OnLiveChanged() => UiSystem.Instance.Place(this);

@@ -10,6 +10,7 @@ public sealed class UiSystem
     readonly PointerRouter router;
     readonly Painter painter = new();
     readonly HashSet<Panel> warm = [];
+    readonly HashSet<Panel> prepared = [];
     bool wantsWarmUp;
 
     internal UiSystem()
@@ -66,6 +67,8 @@ public sealed class UiSystem
     {
         BakeNextHiddenPanel();
         painter.Begin(PanelToScreen, Scale);
+        if (Prepare())
+            painter.Begin(PanelToScreen, Scale);
         foreach (var panel in panels)
         {
             if (!panel.Visible || panel.Alpha <= 0)
@@ -103,7 +106,10 @@ public sealed class UiSystem
     {
         panels.Remove(panel);
         if (!panel.IsLive)
+        {
+            prepared.Remove(panel);
             return;
+        }
         int index = panels.Count;
         while (index > 0 && panels[index - 1].Order > panel.Order)
             index--;
@@ -122,6 +128,21 @@ public sealed class UiSystem
         for (int i = 0; i < tweens.Count; i++)
             if (!tweens[i].Step(Clock.UnscaledDelta))
                 tweens.RemoveAt(i--);
+    }
+
+    bool Prepare()
+    {
+        if (Atlas.Shared.IsFresh)
+            prepared.Clear();
+        bool any = false;
+        foreach (var panel in panels)
+        {
+            if (panel.Preparation is not { } preparation || !prepared.Add(panel))
+                continue;
+            preparation(painter);
+            any = true;
+        }
+        return any;
     }
 
     void BakeNextHiddenPanel()

@@ -30,6 +30,9 @@ sealed class Atlas
     /// <summary>Pixels per panel unit.</summary>
     public float Scale { get; private set; }
 
+    /// <summary>Everything baked before this frame has been forgotten.</summary>
+    public bool IsFresh => isFresh;
+
     /// <summary>An opaque white patch, for plain fills.</summary>
     public AtlasRegion White { get; private set; }
 

@@ -9,6 +9,7 @@ public sealed class Painter
     const float StretchedMiddleHeight = 64;
 
     readonly Atlas atlas = Atlas.Shared;
+    readonly TextBlock letters = new();
     State state;
 
     internal UiDrawList List { get; } = new();
@@ -76,6 +77,20 @@ public sealed class Painter
 
     public void Texture(RenderTexture texture, Rect box) =>
         Quad(texture, box, new Rect(0, 0, 1, 1), Colour.White, Colour.White);
+
+    /// <summary>Bakes letters as a label of this style paints them at its full size, ahead of the frame that shows them.</summary>
+    public void Bake(TextStyle style, ReadOnlySpan<char> text)
+    {
+        letters.Parse(text, style, [], Terms.Language);
+        foreach (ref readonly var piece in letters.Pieces)
+        {
+            if (piece.Glyph is not { } glyph || piece.Character == ' ')
+                continue;
+            if (style.Outline is not null)
+                atlas.Of(glyph, piece.Size, outline: true);
+            atlas.Of(glyph, piece.Size, outline: false);
+        }
+    }
 
     internal void Glyph(Glyph glyph, Vector2 pen, float size, bool outline, Colour top, Colour foot)
     {

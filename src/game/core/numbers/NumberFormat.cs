@@ -25,6 +25,9 @@ public sealed class NumberFormat : Component
         (1e4, 1e3, 'K'),
     ];
 
+    /// <summary>Every letter that <see cref="FormatValue(double)"/> may write.</summary>
+    public static readonly string ValueLetters = "0123456789.-" + string.Concat(Bands.Select(band => band.Suffix));
+
     static string locDay = "";
     static string locHour = "";
     static string locMin = "";

@@ -89,6 +89,9 @@ public sealed partial class MenuCurrency() : Menu(UiLayer.Currency, PanelMotion.
 
     protected override void OnCreate() => Instance = this;
 
+    // A fight's pickups raise the coins to amounts that bring digits not yet seen at that size.
+    protected override void BakeAhead(Painter painter) => painter.Bake(Pill.AmountStyle, NumberFormat.ValueLetters);
+
     protected override void OnEnable()
     {
         this.Listen(EventName.CurrencyRefresh, UpdateCurrency);

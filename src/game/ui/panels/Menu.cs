@@ -16,7 +16,7 @@ public abstract class Menu(UiLayer layer, PanelMotion motion = PanelMotion.Fade)
     public Panel Build()
     {
         var panel = new Panel((int)layer) { uiAnim, this, Layout() };
-        (panel.Visible, panel.Rehearsal) = (false, Rehearse);
+        (panel.Visible, panel.Rehearsal, panel.Preparation) = (false, Rehearse, BakeAhead);
         return panel.Named(GetType().Name);
     }
 
@@ -24,6 +24,9 @@ public abstract class Menu(UiLayer layer, PanelMotion motion = PanelMotion.Fade)
 
     /// <summary>Behind the loading bar, a screen with a long list fills it once, so that its first opening is quick.</summary>
     protected virtual void Rehearse(Painter painter) { }
+
+    /// <summary>Behind the loading bar, whether shown or not, a screen bakes what it shows only later, such as digits.</summary>
+    protected virtual void BakeAhead(Painter painter) { }
 
     public static void Click() => Acknowledge(SndInterface.click_select);
 

@@ -35,6 +35,13 @@ public sealed class HealthBar : WorldPin
         return this;
     }
 
+    /// <summary>Bakes the casing and the digits of a bar of this look, which a fight first shows deep into it.</summary>
+    public static void BakeAhead(Painter painter, Vector2 size, TextStyle style)
+    {
+        painter.Skin(Casing, new Rect(Vector2.Zero, size), Theme.Ink);
+        painter.Bake(style, NumberFormat.ValueLetters);
+    }
+
     public void Activate(Node target) => (myTarget, Point, trail, Active) = (target, target.Position, 0, true);
 
     public void UpdateHealth(double value, float inverse) =>

@@ -6,19 +6,21 @@ public sealed class HealthBarLogic : WorldOverlay
     // Over his head the soldier's bar would cover his gun whenever he fires up the screen.
     const float SoldierDrop = 46;
 
+    // By HealthBarType.
+    static readonly (Vector2 Size, TextStyle Style)[] Looks =
+    [
+        (new(108, 22), Fonts.Small),
+        (new(62, 13), Fonts.Small.Sized(15)),
+        (new(92, 16), Fonts.Small),
+    ];
+
     readonly Ring<HealthBar>[] healthBars;
 
     public HealthBarLogic() =>
         healthBars = [
-            Pool(
-                2,
-                () =>
-                    new HealthBar(new Vector2(108, 22), Fonts.Small, Hue.Red, Hue.Yellow, Hue.Green).Hanging(
-                        SoldierDrop
-                    )
-            ),
-            Pool(256, () => new HealthBar(new Vector2(62, 13), Fonts.Small.Sized(15), Hue.Red, Hue.Red)),
-            Pool(128, () => new HealthBar(new Vector2(92, 16), Fonts.Small, Hue.Red, Hue.Orange)),
+            Pool(2, () => Bar(HealthBarType.player, Hue.Red, Hue.Yellow, Hue.Green).Hanging(SoldierDrop)),
+            Pool(256, () => Bar(HealthBarType.enemy, Hue.Red, Hue.Red)),
+            Pool(128, () => Bar(HealthBarType.heavy, Hue.Red, Hue.Orange)),
         ];
 
     public static HealthBarLogic Instance { get; private set; } = null!;
@@ -55,6 +57,15 @@ public sealed class HealthBarLogic : WorldOverlay
         foreach (var pool in healthBars)
             pool.Fill();
     }
+
+    protected override void BakeAhead(Painter painter)
+    {
+        foreach (var (size, style) in Looks)
+            HealthBar.BakeAhead(painter, size, style);
+    }
+
+    static HealthBar Bar(HealthBarType type, params Hue[] hues) =>
+        new(Looks[(int)type].Size, Looks[(int)type].Style, hues);
 
     HealthBar? Find(HealthBarType barType, int id) =>
         healthBars[(int)barType] is var pool && id >= 0 && id < pool.Made.Count ? pool[id] : null;

@@ -14,6 +14,7 @@ public sealed class TextInfoLogic : WorldOverlay
     const int HighestOrder = 32;
 
     static readonly TextStyle Style = Fonts.Heading.Sized(34);
+    static readonly string Signs = "+-" + NumberFormat.ValueLetters;
     static readonly string[] SkillTerms = [.. Enum.GetValues<TextInfoType>().Select(type => $"skill_name_{type}")];
 
     readonly Ring<TextInfoItem>[] damages;
@@ -22,11 +23,7 @@ public sealed class TextInfoLogic : WorldOverlay
     public TextInfoLogic()
     {
         damages = [.. Enum.GetValues<DamageType>().Select(type => PoolOf(type == DamageType.generic ? 40 : 12, type))];
-        texts =
-        [
-            .. Enum.GetValues<TextInfoType>()
-                .Select(type => PoolOf(2, type == TextInfoType.rage ? DamageType.dynamic : DamageType.info)),
-        ];
+        texts = [.. Enum.GetValues<TextInfoType>().Select(type => PoolOf(2, LookOf(type)))];
     }
 
     public static TextInfoLogic Instance { get; private set; } = null!;
@@ -65,6 +62,19 @@ public sealed class TextInfoLogic : WorldOverlay
             .Show(Terms.Get(SkillTerms[(int)type]), pos + Vector3.Up * Raise, 1, HighestOrder, speed: 0.25f);
 
     protected override void OnCreate() => Instance = this;
+
+    // Any amount in any look, and the words that the numbers give way to.
+    protected override void BakeAhead(Painter painter)
+    {
+        foreach (var type in Enum.GetValues<DamageType>())
+            painter.Bake(StyleOf(type), Signs);
+        painter.Bake(StyleOf(DamageType.huge), Terms.Get("Instakill"));
+        painter.Bake(StyleOf(DamageType.info), Terms.Get("Dodged"));
+        foreach (var type in Enum.GetValues<TextInfoType>())
+            painter.Bake(StyleOf(LookOf(type)), Terms.Get(SkillTerms[(int)type]));
+    }
+
+    static DamageType LookOf(TextInfoType type) => type == TextInfoType.rage ? DamageType.dynamic : DamageType.info;
 
     static float WeightOf(double damage) =>
         Maths.Clamp01(

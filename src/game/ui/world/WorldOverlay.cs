@@ -6,7 +6,15 @@ public abstract class WorldOverlay : Component
     readonly PinLayer layer = new();
 
     /// <summary>Its panel, which lies behind every screen and is always shown.</summary>
-    public Panel Build() => new Panel((int)UiLayer.World) { this, layer }.Named(GetType().Name);
+    public Panel Build()
+    {
+        var panel = new Panel((int)UiLayer.World) { this, layer };
+        panel.Preparation = BakeAhead;
+        return panel.Named(GetType().Name);
+    }
+
+    /// <summary>Bakes what its pins may show, so that the frame that first shows it makes no garbage.</summary>
+    protected virtual void BakeAhead(Painter painter) { }
 
     protected Ring<T> Pool<T>(int size, Func<T> make)
         where T : WorldPin => new(size, () => layer.Add(make()));

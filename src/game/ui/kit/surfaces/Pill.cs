@@ -3,9 +3,11 @@ namespace Halvorine.Ui;
 /// <summary>An amount with its icon and, if more can be had, a plus button.</summary>
 public class Pill : Widget
 {
+    public static readonly TextStyle AmountStyle = Fonts.Body;
+
     public Pill(Sprite sprite, Action? onAdd = null)
     {
-        Label = new Label(Fonts.Body);
+        Label = new Label(AmountStyle);
         Add(
             new Well(radius: 14) { Label }
                 .Margin(left: 14)
