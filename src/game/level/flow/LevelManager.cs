@@ -79,6 +79,7 @@ public sealed class LevelManager : Component
     {
         BehindTracker.Instance.PrepareBehindTracker();
         DropManager.Instance.PrepareDrops();
+        EnemyManager.Instance.Rehearse();
         LevelLoaded();
     }
 
