@@ -90,6 +90,9 @@ public sealed class SaveFile(string path, bool compressed, SaveStore? store = nu
 
     public void Set(string key, object? value) => values[key] = JsonSerializer.SerializeToNode(value, Json);
 
+    /// <summary>Converts a value as <see cref="Set"/> does, and forgets it: the first save then runs warm code.</summary>
+    public static void Rehearse(object? value) => _ = JsonSerializer.SerializeToNode(value, Json);
+
     /// <summary>Has the values written to disk, unless the file already holds them.</summary>
     public void Store()
     {

@@ -49,10 +49,20 @@ public sealed class ChanceTests : IDisposable
         Draws(RandomType.rewards);
         Assert.Equal(alone, Draws(RandomType.drops));
         Assert.Equal([0, 1, 2], alone.Distinct().Order());
-
-        static int[] Draws(RandomType stream) =>
-            [.. Enumerable.Range(0, 50).Select(_ => RandomManager.GetRandom(stream, 0, 3))];
     }
+
+    [Fact]
+    public void A_rehearsal_aside_leaves_the_streams_where_they_were()
+    {
+        RandomManager.InitRandom(RandomType.lvlEnemies, 7);
+        var untouched = Draws(RandomType.lvlEnemies);
+        RandomManager.InitRandom(RandomType.lvlEnemies, 7);
+        RandomManager.Aside(() => Draws(RandomType.lvlEnemies));
+        Assert.Equal(untouched, Draws(RandomType.lvlEnemies));
+    }
+
+    static int[] Draws(RandomType stream) =>
+        [.. Enumerable.Range(0, 50).Select(_ => RandomManager.GetRandom(stream, 0, 3))];
 
     static bool[] Tries(int count) => [.. Enumerable.Range(0, count).Select(_ => RandomManager.GetChance(Type))];
 }

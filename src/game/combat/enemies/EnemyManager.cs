@@ -6,6 +6,8 @@ public sealed class EnemyManager : Component
     /// <summary>The distance answered when no enemy is on the same floor.</summary>
     public const float NobodyNear = 999;
 
+    bool isRehearsed;
+
     public static EnemyManager Instance { get; private set; } = null!;
 
     /// <summary>Prefabs by <see cref="WeaponEnmType"/>.</summary>
@@ -26,6 +28,15 @@ public sealed class EnemyManager : Component
     public EnemyCore Create(WeaponBssType kind, AIType mode) => Create(obj_bosses[(int)kind](), mode);
 
     public void SetMaxEnemies(int value) => MaxEnemies = value;
+
+    /// <summary>Makes and removes one enemy in the first level that loads, so that the first start runs warm code.</summary>
+    public void Rehearse()
+    {
+        if (isRehearsed)
+            return;
+        isRehearsed = true;
+        RandomManager.Aside(() => Create(default(WeaponEnmType), AIType.stay).DestroyEnemy());
+    }
 
     public void AddEnemy(EnemyCore newEnemy) => ActiveEnemies.Add(newEnemy);
 

@@ -46,8 +46,16 @@ public sealed class RagdollManager : Component
         (enemies, bosses, soldiers) = (Pools(Enemies), Pools(Bosses), Pools(Soldiers));
     }
 
-    // The first ragdoll of all starts the solver too, which is better done behind the loading bar.
-    protected override void OnFirstFrame() => soldiers[0].Fill();
+    // Every pool is filled behind the loading bar: the first ragdoll of all starts the solver too, and the first
+    // start of a level would otherwise fill the pools of its kinds.
+    protected override void OnFirstFrame()
+    {
+        soldiers[0].Fill();
+        foreach (var ring in enemies)
+            ring.Fill();
+        foreach (var ring in bosses)
+            ring.Fill();
+    }
 
     Ring<Ragdoll>[] Pools(RagdollInfo family) =>
         [.. family.obj_ragdoll.Select(prefab => new Ring<Ragdoll>(family.ragdollCount, () => Make(prefab)))];

@@ -114,7 +114,7 @@ public sealed partial class AnalyticManager
     void TrackProgress(string step)
     {
         if (trackCustomProgress)
-            PublisherSdk.Instance.Track($"Progress:{Session.ActiveGameMode}{step}{level_custom_data}");
+            PublisherSdk.Instance.Track($"Progress:{Session.ActiveGameMode.ToString()}{step}{level_custom_data}");
     }
 
     static float Goal() =>

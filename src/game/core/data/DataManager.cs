@@ -42,6 +42,8 @@ public sealed class DataManager : Component
         ];
         LoadAllData();
         DetectFirstLaunch();
+        foreach (var record in datas)
+            record.Rehearse();
     }
 
     protected override void OnQuit() => DataSettings.data.Save();

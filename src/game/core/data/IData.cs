@@ -11,5 +11,8 @@ public interface IData
 
     void Save();
 
+    /// <summary>Converts its fields as a save does, writing nothing.</summary>
+    void Rehearse();
+
     void Load();
 }

@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Reflection;
 
 namespace Quorvane.DataSystem;
@@ -62,6 +63,12 @@ public abstract class SaveRecord<TRecord> : IData
         file.Store();
     }
 
+    public void Rehearse()
+    {
+        foreach (var (_, field, _) in Keys)
+            SaveFile.Rehearse(WithAnEntry(field.GetValue(this)));
+    }
+
     /// <summary>
     /// Keeps a dated copy of the record's file as it was read, before a save writes over what the game could not use.
     /// </summary>
@@ -83,6 +90,24 @@ public abstract class SaveRecord<TRecord> : IData
     protected static T[] Filled<T>(int length, T value) => [.. Enumerable.Repeat(value, length)];
 
     protected static T[][] Rows<T>(int rows, int length) => [.. Enumerable.Range(0, rows).Select(_ => new T[length])];
+
+    // An empty table converts no entries, whose code would then be made at the first save that has one.
+    static object? WithAnEntry(object? value)
+    {
+        if (
+            value is not IDictionary { Count: 0 } table
+            || table.GetType().GetGenericArguments() is not [var key, var item]
+        )
+            return value;
+        var sample = (IDictionary)Activator.CreateInstance(table.GetType())!;
+        sample.Add(Sample(key)!, Sample(item));
+        return sample;
+    }
+
+    static object? Sample(Type type) =>
+        type.IsEnum ? Enum.GetValues(type).GetValue(0)
+        : type.IsValueType ? Activator.CreateInstance(type)
+        : null;
 
     void DefaultValues()
     {

@@ -22,6 +22,21 @@ public sealed class RandomManager : Component
     public static int GetRandom(RandomType rndType, int minimum, int maximum) =>
         (int)GetRandom(rndType, (double)minimum, maximum);
 
+    /// <summary>Runs a rehearsal on streams of its own, so that the game's streams go on as if it had never run.</summary>
+    public static void Aside(Action rehearsal)
+    {
+        var kept = randoms;
+        randoms = [.. kept.Select(_ => new Random(0))];
+        try
+        {
+            rehearsal();
+        }
+        finally
+        {
+            randoms = kept;
+        }
+    }
+
     /// <summary>Sets a chance, in percent. Its place in the window is kept, so doing so again re-rolls nothing.</summary>
     public static void InitChance(ChanceType chnType, float chance_percent) =>
         chances[(int)chnType].Open(chance_percent);

@@ -38,10 +38,19 @@ public sealed class LevelManager : Component
     public static LvlType CurrentType => CurrentLevel.lvl_type;
 
     /// <summary>The current level's number across all stages, trials not counted.</summary>
-    public static int OverallLvlID =>
-        DataStages
-            .Take(DataStage.OverallID)
-            .Sum(stage => stage.LevelsInfo.Count(level => level.lvl_type != LvlType.trial)) + DataProgress.data.LvlID;
+    public static int OverallLvlID
+    {
+        get
+        {
+            // Plain loops, so that the first level start makes no query code.
+            var id = DataProgress.data.LvlID;
+            for (var stage = 0; stage < Math.Min(DataStage.OverallID, DataStages.Length); stage++)
+                foreach (var level in DataStages[stage].LevelsInfo)
+                    if (level.lvl_type != LvlType.trial)
+                        id++;
+            return id;
+        }
+    }
 
     bool stagesLoaded => stageLoadAmount == DataStages.Length;
 
@@ -79,6 +88,7 @@ public sealed class LevelManager : Component
     {
         BehindTracker.Instance.PrepareBehindTracker();
         DropManager.Instance.PrepareDrops();
+        EnemyManager.Instance.Rehearse();
         LevelLoaded();
     }
 
