@@ -6,6 +6,12 @@ sealed class ViewContents(Gpu gpu)
     /// <summary>With more figures than this in the picture, the rest take their coarse meshes.</summary>
     const int Crowd = 14;
 
+    /// <summary>
+    /// A figure shorter than this share of the picture's height, as in a fight, is outlined by its coarse mesh: the
+    /// line moves by a pixel at most. Nearer figures keep the fine line, as the coarse one squares hands and boots.
+    /// </summary>
+    const float SmallFigure = 0.1f;
+
     readonly GpuCache<StaticBatch, GpuBatch> gpuBatches = new(batch => new GpuBatch(gpu, batch));
     readonly List<GpuBatch> batches = [];
     readonly InstanceRows instance = new();
@@ -165,7 +171,23 @@ sealed class ViewContents(Gpu gpu)
                 instance.Rows
             );
         if (opaque && renderer.Outlined && view.IsFine)
-            Outlines.Add(mesh, MeshStyle.Outline | skin, null, instance.Rows);
+            Outlines.Add(
+                IsSmall(renderer, view) ? mesh.Coarse ?? mesh : mesh,
+                MeshStyle.Outline | skin,
+                null,
+                instance.Rows
+            );
+    }
+
+    // By the mesh at rest: the bounds of a skinned figure are grown for any pose it may take.
+    static bool IsSmall(MeshRenderer renderer, in View view)
+    {
+        if (renderer is not SkinnedModel || view.IsPortrait)
+            return false;
+        ref readonly Matrix4x4 world = ref renderer.Node.WorldMatrix;
+        float height = renderer.Mesh.Bounds.Size.Y * new Vector3(world.M21, world.M22, world.M23).Length();
+        float depth = Vector3.Dot(renderer.WorldBounds.Centre - view.Eye, view.Camera.Node.Forward);
+        return height < SmallFigure * 2 * view.HalfHeight * MathF.Max(depth, view.Camera.Near);
     }
 
     void Add(in MeshInstance placed, in View view)
