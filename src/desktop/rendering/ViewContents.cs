@@ -12,6 +12,9 @@ sealed class ViewContents(Gpu gpu)
     /// </summary>
     const float SmallFigure = 0.1f;
 
+    /// <summary>About as tall as the soldier, in metres.</summary>
+    const float FigureHeight = 1.5f;
+
     readonly GpuCache<StaticBatch, GpuBatch> gpuBatches = new(batch => new GpuBatch(gpu, batch));
     readonly List<GpuBatch> batches = [];
     readonly InstanceRows instance = new();
@@ -179,13 +182,16 @@ sealed class ViewContents(Gpu gpu)
             );
     }
 
-    // By the mesh at rest: the bounds of a skinned figure are grown for any pose it may take.
+    // By the mesh at rest, as the bounds of a skinned figure are grown for any pose, and by the whole figure when the
+    // mesh is only its head or its boots.
     static bool IsSmall(MeshRenderer renderer, in View view)
     {
         if (renderer is not SkinnedModel || view.IsPortrait)
             return false;
         ref readonly Matrix4x4 world = ref renderer.Node.WorldMatrix;
-        float height = renderer.Mesh.Bounds.Size.Y * new Vector3(world.M21, world.M22, world.M23).Length();
+        float height =
+            MathF.Max(renderer.Mesh.Bounds.Size.Y, FigureHeight)
+            * new Vector3(world.M21, world.M22, world.M23).Length();
         float depth = Vector3.Dot(renderer.WorldBounds.Centre - view.Eye, view.Camera.Node.Forward);
         return height < SmallFigure * 2 * view.HalfHeight * MathF.Max(depth, view.Camera.Near);
     }
