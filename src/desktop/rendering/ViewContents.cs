@@ -28,7 +28,10 @@ sealed class ViewContents(Gpu gpu)
     public List<GroundMap> Grounds { get; } = [];
     public Water? Water { get; private set; }
 
-    /// <summary>The fine meshes of the crowd, which are wanted again as soon as it thins.</summary>
+    /// <summary>
+    /// Meshes that are not drawn just now but may be at any moment: the fine ones of a crowd, once it thins, and the
+    /// coarse lines that figures take further off.
+    /// </summary>
     public List<Mesh> HeldBack { get; } = [];
 
     /// <summary>Changes when any batched scenery comes or goes.</summary>
@@ -173,20 +176,22 @@ sealed class ViewContents(Gpu gpu)
                 material.Ground,
                 instance.Rows
             );
-        if (opaque && renderer.Outlined && view.IsFine)
-            Outlines.Add(
-                IsSmall(renderer, view) ? mesh.Coarse ?? mesh : mesh,
-                MeshStyle.Outline | skin,
-                null,
-                instance.Rows
-            );
+        if (!opaque || !renderer.Outlined || !view.IsFine)
+            return;
+        Mesh line = mesh;
+        if (renderer is SkinnedModel && mesh.Coarse is { } coarse)
+        {
+            line = IsSmall(renderer, view) ? coarse : mesh;
+            HeldBack.Add(coarse);
+        }
+        Outlines.Add(line, MeshStyle.Outline | skin, null, instance.Rows);
     }
 
     // By the mesh at rest, as the bounds of a skinned figure are grown for any pose, and by the whole figure when the
     // mesh is only its head or its boots.
     static bool IsSmall(MeshRenderer renderer, in View view)
     {
-        if (renderer is not SkinnedModel || view.IsPortrait)
+        if (view.IsPortrait)
             return false;
         ref readonly Matrix4x4 world = ref renderer.Node.WorldMatrix;
         float height =
