@@ -3,8 +3,10 @@ namespace Halvorine.Desktop;
 /// <summary>The moving objects of one pass, grouped so that all that look alike take one draw call.</summary>
 sealed class DrawQueue
 {
-    // A call's worth of rows from the start: as a fight's crowd swells, a list that grew would leave garbage.
-    readonly GpuCache<Group, List<Vector4>> rowsByGroup = new(_ => new(MeshPainter.MaxRows));
+    // A call's worth of rows from the start, and handed from group to group: as a fight's crowd swells or its figures
+    // change their meshes, a list that grew or a new one would leave garbage.
+    readonly Dictionary<Group, List<Vector4>> rowsByGroup = [];
+    readonly Stack<List<Vector4>> spare = [];
     readonly List<Group> groups = [];
 
     public bool IsEmpty => groups.Count == 0;
@@ -12,10 +14,13 @@ sealed class DrawQueue
     public void Add(Mesh mesh, MeshStyle style, GroundMap? ground, ReadOnlySpan<Vector4> instance)
     {
         var group = new Group(mesh, style, ground, instance.Length);
-        List<Vector4> rows = rowsByGroup[group];
-        if (rows.Count == 0)
+        ref List<Vector4>? rows = ref CollectionsMarshal.GetValueRefOrAddDefault(rowsByGroup, group, out bool known);
+        if (!known)
+        {
+            rows = spare.Count > 0 ? spare.Pop() : new(MeshPainter.MaxRows);
             groups.Add(group);
-        rows.AddRange(instance);
+        }
+        rows!.AddRange(instance);
     }
 
     public void Draw(MeshPainter painter)
@@ -35,15 +40,20 @@ sealed class DrawQueue
 
     public void Clear()
     {
-        foreach (Group group in groups)
-            rowsByGroup[group].Clear();
+        foreach (List<Vector4> rows in rowsByGroup.Values)
+        {
+            rows.Clear();
+            spare.Push(rows);
+        }
+        rowsByGroup.Clear();
         groups.Clear();
     }
 
     public void Sweep()
     {
         Clear();
-        rowsByGroup.Sweep();
+        spare.Clear();
+        rowsByGroup.TrimExcess();
     }
 
     readonly record struct Group(Mesh Mesh, MeshStyle Style, GroundMap? Ground, int Stride);
