@@ -74,6 +74,25 @@ public sealed class RendererTests : IDisposable
         Assert.True(PixelAt(Vector3.Zero).Red > shaded.Red + 40);
     }
 
+    [Theory]
+    [InlineData(3, false)]
+    [InlineData(40, true)]
+    public void Only_a_figure_far_off_is_outlined_by_its_coarse_mesh(float distance, bool coarse)
+    {
+        var fine = MeshBuilder.Model(b => b.Ball(Vector3.Zero, .5, Colour.White, 24));
+        fine.Coarse = Cube;
+        var figure = new SkinnedModel(fine, [Matrix4x4.Identity]) { Outlined = true, Shadows = ShadowCasting.Off };
+        var renderer = Offscreen.Instance.Renderer;
+        game.Draw();
+        var before = renderer.Triangles;
+
+        game.Add(new Node("figure", camera.Node.Position + camera.Node.Forward * distance) { figure });
+        game.Draw();
+
+        var (seen, outline) = (fine.Indices.Length / 3, (coarse ? Cube : fine).Indices.Length / 3);
+        Assert.Equal(before + seen + outline, renderer.Triangles);
+    }
+
     [Fact]
     public void Many_of_a_kind_take_one_call_and_their_memory_is_freed_after_them()
     {

@@ -9,6 +9,15 @@ sealed class ViewContents(Gpu gpu)
     /// <summary>More moving things than a level holds.</summary>
     const int ReservedOutOfSight = 512;
 
+    /// <summary>
+    /// A figure shorter than this share of the picture's height, as in a fight, is outlined by its coarse mesh: the
+    /// line moves by a pixel at most. Nearer figures keep the fine line, as the coarse one squares hands and boots.
+    /// </summary>
+    const float SmallFigure = 0.1f;
+
+    /// <summary>About as tall as the soldier, in metres.</summary>
+    const float FigureHeight = 1.5f;
+
     readonly GpuCache<StaticBatch, GpuBatch> gpuBatches = new(batch => new GpuBatch(gpu, batch));
     readonly List<GpuBatch> batches = [];
     readonly InstanceRows instance = new();
@@ -22,7 +31,10 @@ sealed class ViewContents(Gpu gpu)
     public List<GroundMap> Grounds { get; } = [];
     public Water? Water { get; private set; }
 
-    /// <summary>The fine meshes of the crowd, which are wanted again as soon as it thins.</summary>
+    /// <summary>
+    /// Meshes that are not drawn just now but may be at any moment: the fine ones of a crowd, once it thins, and the
+    /// coarse lines that figures take further off.
+    /// </summary>
     public List<Mesh> HeldBack { get; } = [];
 
     /// <summary>
@@ -172,8 +184,29 @@ sealed class ViewContents(Gpu gpu)
                 material.Ground,
                 instance.Rows
             );
-        if (opaque && renderer.Outlined && view.IsFine)
-            Outlines.Add(mesh, MeshStyle.Outline | skin, null, instance.Rows);
+        if (!opaque || !renderer.Outlined || !view.IsFine)
+            return;
+        Mesh line = mesh;
+        if (renderer is SkinnedModel && mesh.Coarse is { } coarse)
+        {
+            line = IsSmall(renderer, view) ? coarse : mesh;
+            HeldBack.Add(coarse);
+        }
+        Outlines.Add(line, MeshStyle.Outline | skin, null, instance.Rows);
+    }
+
+    // By the mesh at rest, as the bounds of a skinned figure are grown for any pose, and by the whole figure when the
+    // mesh is only its head or its boots.
+    static bool IsSmall(MeshRenderer renderer, in View view)
+    {
+        if (view.IsPortrait)
+            return false;
+        ref readonly Matrix4x4 world = ref renderer.Node.WorldMatrix;
+        float height =
+            MathF.Max(renderer.Mesh.Bounds.Size.Y, FigureHeight)
+            * new Vector3(world.M21, world.M22, world.M23).Length();
+        float depth = Vector3.Dot(renderer.WorldBounds.Centre - view.Eye, view.Camera.Node.Forward);
+        return height < SmallFigure * 2 * view.HalfHeight * MathF.Max(depth, view.Camera.Near);
     }
 
     void Add(in MeshInstance placed, in View view)

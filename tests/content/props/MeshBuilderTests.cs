@@ -29,4 +29,20 @@ public sealed class MeshBuilderTests
 
         Assert.InRange(volume / (2 * Solids[name].Volume), .98, 1.01);
     }
+
+    // Halfway between two hidden places a box's top and sides are not hidden, though all their corners are.
+    [Fact]
+    public void Only_triangles_wholly_within_a_hidden_solid_and_added_since_the_mark_are_dropped()
+    {
+        Mesh mesh = MeshBuilder.Model(b =>
+        {
+            b.Box(0, 0, 0, 1, 1, 1, Colour.White, bevel: 0);
+            int first = b.TriangleCount;
+            b.Box(0, 0, 0, 1, 1, 1, Colour.White, bevel: 0);
+            b.Box(2, 0, 0, 1, 1, 1, Colour.White, bevel: 0);
+            b.DropWithin(first, point => MathF.Abs(point.X) > .3f && point.X < 2);
+        });
+
+        Assert.Equal(12 + 8 + 10, mesh.Indices.Length / 3);
+    }
 }

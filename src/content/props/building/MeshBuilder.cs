@@ -33,6 +33,7 @@ public sealed partial class MeshBuilder
     public int Bone { get; set; }
 
     public int VertexCount => vertices.Count;
+    public int TriangleCount => indices.Count / 3;
 
     /// <summary>A mesh that is modelled when it is first needed. Keep it in a static field to share it.</summary>
     public static Mesh Model(Action<MeshBuilder> model) =>
@@ -117,15 +118,24 @@ public sealed partial class MeshBuilder
     public void DropUndersides()
     {
         const float steepestKept = -0.6f;
-        int kept = 0;
-        for (int i = 0; i < indices.Count; i += 3)
+        Drop(0, i => Unit(AreaNormal(indices[i], indices[i + 1], indices[i + 2])).Y < steepestKept);
+    }
+
+    /// <summary>Removes the triangles from number <paramref name="first"/> on that lie wholly where nothing can see.</summary>
+    /// <param name="isHidden">Answers for points of a solid, such as the inside of a cliff.</param>
+    public void DropWithin(int first, Func<Vector3, bool> isHidden)
+    {
+        bool Hidden(int i)
         {
-            if (Unit(AreaNormal(indices[i], indices[i + 1], indices[i + 2])).Y < steepestKept)
-                continue;
-            for (int corner = 0; corner < 3; corner++)
-                indices[kept++] = indices[i + corner];
+            var (a, b, c) = (Corner(i), Corner(i + 1), Corner(i + 2));
+            ReadOnlySpan<Vector3> samples = [a, b, c, (a + b) / 2, (b + c) / 2, (c + a) / 2, (a + b + c) / 3];
+            foreach (Vector3 sample in samples)
+                if (!isHidden(sample))
+                    return false;
+            return true;
         }
-        indices.RemoveRange(kept, indices.Count - kept);
+
+        Drop(first, Hidden);
     }
 
     /// <summary>Adds one vertex and answers its number, for <see cref="Face(int, int, int)"/>.</summary>
@@ -174,6 +184,22 @@ public sealed partial class MeshBuilder
     }
 
     static Vector3 Facing(Vector3 normal, Vector3 side) => Unit(Vector3.Dot(normal, side) < 0 ? -normal : normal);
+
+    Vector3 Corner(int index) => vertices[indices[index]].Position;
+
+    /// <param name="drops">Answers for the triangle whose corners start at this index.</param>
+    void Drop(int first, Func<int, bool> drops)
+    {
+        int kept = first * 3;
+        for (int i = kept; i < indices.Count; i += 3)
+        {
+            if (drops(i))
+                continue;
+            for (int corner = 0; corner < 3; corner++)
+                indices[kept++] = indices[i + corner];
+        }
+        indices.RemoveRange(kept, indices.Count - kept);
+    }
 
     Vector3 AreaNormal(int a, int b, int c) =>
         Vector3.Cross(vertices[b].Position - vertices[a].Position, vertices[c].Position - vertices[a].Position);

@@ -14,11 +14,11 @@ public static class VehicleModels
         b.Mirrored(() =>
         {
             b.Gradient = .3;
-            b.Cylinder(spine[0], spine[0] - V(0, 0, .38), .26, Orange, 10, .08);
+            b.Cylinder(spine[0], spine[0] - V(0, 0, .38), TubeRadius, Orange, 10, .08);
             for (int i = 0; i < spine.Length - 1; i++)
             {
                 Vector3 band = Vector3.Lerp(spine[i], spine[i + 1], .45f);
-                b.Cylinder(spine[i], spine[i + 1], .26, Cobalt, 10);
+                b.Cylinder(spine[i], spine[i + 1], TubeRadius, Cobalt, TubeSides);
                 b.Ball(spine[i + 1], .258, Cobalt, 10);
                 b.Cylinder(band, band + spine[i].DirectionTo(spine[i + 1]) * .11f, .275, Chalk, 10);
             }
@@ -32,7 +32,17 @@ public static class VehicleModels
         b.Box(0, .32, -1.38, 1.1, .36, .1, Steel);
         b.Box(0, .6, -1.55, .4, .36, .52, Iron, .1);
         b.Box(0, .78, -1.55, .32, .08, .44, Orange, .04);
+
+        // A joint's ball shows only outside its bend; the rest of it lies within the two tubes, whose flat sides come
+        // no nearer to the axis than this.
+        float within = TubeRadius * MathF.Cos(MathF.PI / TubeSides);
+        foreach (Vector3 side in (ReadOnlySpan<Vector3>)[V(1, 1, 1), V(-1, 1, 1)])
+            for (int i = 0; i < spine.Length - 1; i++)
+                b.DropWithin(0, Tube(spine[i] * side, spine[i + 1] * side, within));
     });
+
+    const float TubeRadius = .26f;
+    const int TubeSides = 10;
 
     static readonly Mesh Airboat = MeshBuilder.Model(b =>
     {
@@ -107,6 +117,20 @@ public static class VehicleModels
             b.Glowing(() => b.Ball(V(.45, .53, 1.35), .09, Lamplight, 6));
         });
     });
+
+    /// <summary>Whether a point lies within a cylinder by more than a hair, which its own surface never does.</summary>
+    static Func<Vector3, bool> Tube(Vector3 from, Vector3 to, float radius)
+    {
+        const float hair = .001f;
+        (Vector3 axis, float length) = (Unit(to - from), Vector3.Distance(from, to));
+        return point =>
+        {
+            float along = Vector3.Dot(point - from, axis);
+            return along > hair
+                && along < length - hair
+                && Vector3.Distance(point, from + axis * along) < radius - hair;
+        };
+    }
 
     public static Mesh Of(Arrival arrival) =>
         arrival switch

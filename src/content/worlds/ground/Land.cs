@@ -8,6 +8,7 @@ public sealed record Land : Ground
     const float TierHeight = 1.9f;
     const float TierStep = .3f;
     const float Water = RouteLayout.WaterLevel;
+    const float CliffInset = .1f;
 
     public required Colour Path { get; init; }
     public required Colour Rut { get; init; }
@@ -42,11 +43,13 @@ public sealed record Land : Ground
         Band(b, rim, (0, y), (.1f, y - .09f), top, top.Times(.95));
         Band(b, rim, (.1f, y - .09f), (.1f, y - .26f), top.Times(.9), top.Shaded(.6));
         b.IsGround = false;
-        Band(b, rim, (-.1f, y - .1f), (-.1f, Water), Cliff.Shaded(.8), Cliff.Shaded(1));
-        Band(b, rim, (-.1f, Water + .3f), (shore, Water), Beach, Beach.Times(.93));
+        Band(b, rim, (-CliffInset, y - .1f), (-CliffInset, Water), Cliff.Shaded(.8), Cliff.Shaded(1));
+        Band(b, rim, (-CliffInset, Water + .3f), (shore, Water), Beach, Beach.Times(.93));
         Band(b, rim, (shore, Water), (shore + 1, Water - 1), Beach.Times(.93), Beach);
+        int crags = b.TriangleCount;
         for (int tier = 0; tier < Tiers(plot); tier++)
             Crags(b, plot, tier, scatter);
+        b.DropWithin(crags, Buried(plot));
         if (!plot.IsOnRoute)
             Patches(b, plot, scatter);
     }
@@ -64,6 +67,18 @@ public sealed record Land : Ground
             Rut,
             Ramp(.11, .08, fromTrack) * tread * Ramp(.25, .55, Noise.Smooth(new Vector2(local.Y * .4f, 3))) * .6
         );
+    }
+
+    // Inside the cliff and above the beach's outer foot, a point is closed in by the top, the cliff and the beach.
+    static Func<Vector3, bool> Buried(Plot plot)
+    {
+        const float margin = .05f;
+        Outline rim = plot.Rim;
+        var cliff = new Outline(
+            rim.Centre,
+            [.. rim.Edges.Select(edge => Offset(rim, edge.From, (-CliffInset - margin, 0)))]
+        );
+        return point => point.Y <= plot.Centre.Y && point.Y >= Water - 1 && cliff.Depth(point) > 0;
     }
 
     static int Tiers(Plot plot) => (int)MathF.Ceiling((plot.Centre.Y - Water) / TierHeight);
