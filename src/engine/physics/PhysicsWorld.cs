@@ -12,6 +12,9 @@ public sealed class PhysicsWorld : IDisposable
     /// <summary>More contacts than a brawl's ragdolls make at once.</summary>
     const int ReservedContacts = 512;
 
+    /// <summary>More islands than a brawl's limbs make, which may all fall asleep in the same step.</summary>
+    const int ReservedIslands = 512;
+
     /// <summary>More colliders than a limb was seen to touch at once, which is four.</summary>
     const int LimbContacts = 7;
 
@@ -89,11 +92,19 @@ public sealed class PhysicsWorld : IDisposable
     }
 
     // The solver keeps the contacts that it is done with for the next ones, but makes each of them the first time
-    // that so many touch at once: made now, with the solver, a fight never has to.
+    // that so many touch at once, and grows its list of islands that fall asleep the first time that so many do:
+    // made now, with the solver, a fight never has to. Each still body is an island, awake for one step after it is
+    // made.
     static World Reserve(World world)
     {
         var body = world.CreateRigidBody();
+        var still = new RigidBody[ReservedIslands];
+        for (var i = 0; i < still.Length; i++)
+            (still[i] = world.CreateRigidBody()).MotionType = MotionType.Static;
         TakeInContacts(world, [body], ReservedContacts);
+        world.Step(SolverStep, multiThread: false);
+        foreach (var each in still)
+            world.Remove(each);
         world.Remove(body);
         return world;
     }
