@@ -81,8 +81,9 @@ public sealed class PhysicsWorld : IDisposable
     }
 
     /// <summary>
-    /// Makes room for the contacts of new limbs. Each limb keeps a list of its own, which the solver makes at its first
-    /// contact and grows when it touches more at once, perhaps deep into a fight: made now, no fight has to.
+    /// Makes room for the contacts of limbs just made, which are awake for one step. Each limb keeps a list of its own,
+    /// which the solver makes at its first contact and grows when it touches more at once, perhaps deep into a fight:
+    /// made now, no fight has to.
     /// </summary>
     internal void MakeRoomForContacts(IReadOnlyList<RigidBody> limbs)
     {
