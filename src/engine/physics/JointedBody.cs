@@ -41,6 +41,7 @@ public sealed class JointedBody : Component
         parts = [.. Limbs.Select(limb => new LimbBody(limb, PhysicsWorld.Instance.Solver))];
         foreach (var part in parts.Skip(1))
             part.JoinTo(parts.Single(other => other.Limb.Bone == part.Limb.HangsFrom));
+        PhysicsWorld.Instance.MakeRoomForContacts([.. parts.Select(part => part.Body)]);
     }
 
     protected override void OnDisable() => Freeze();

@@ -1,4 +1,5 @@
 using Jitter2;
+using Jitter2.Dynamics;
 
 namespace Halvorine.Engine.Physics;
 
@@ -10,6 +11,12 @@ public sealed class PhysicsWorld : IDisposable
 
     /// <summary>More contacts than a brawl's ragdolls make at once.</summary>
     const int ReservedContacts = 512;
+
+    /// <summary>More islands than a brawl's limbs make, which may all fall asleep in the same step.</summary>
+    const int ReservedIslands = 512;
+
+    /// <summary>More colliders than a limb was seen to touch at once, which is four.</summary>
+    const int LimbContacts = 7;
 
     readonly List<Body> stepping = [];
     World? solver;
@@ -73,26 +80,55 @@ public sealed class PhysicsWorld : IDisposable
         Bodies.Add(body);
     }
 
+    /// <summary>
+    /// Makes room for the contacts of limbs just made, which are awake for one step. Each limb keeps a list of its own,
+    /// which the solver makes at its first contact and grows when it touches more at once, perhaps deep into a fight:
+    /// made now, no fight has to.
+    /// </summary>
+    internal void MakeRoomForContacts(IReadOnlyList<RigidBody> limbs)
+    {
+        // The step that takes the contacts in would move whatever tumbles; such limbs make their lists as they land.
+        if (Tumbling.Count == 0)
+            TakeInContacts(Solver, limbs, LimbContacts);
+    }
+
     // The solver keeps the contacts that it is done with for the next ones, but makes each of them the first time
-    // that so many touch at once: made now, with the solver, a fight never has to. A step takes them in, as it
-    // takes in those that begin during a fight, so that its own lists of them grow now too.
+    // that so many touch at once, and grows its list of islands that fall asleep the first time that so many do:
+    // made now, with the solver, a fight never has to. Each still body is an island, awake for one step after it is
+    // made.
     static World Reserve(World world)
     {
         var body = world.CreateRigidBody();
-        var contacts = new Jitter2.Dynamics.Arbiter[ReservedContacts];
+        var still = new RigidBody[ReservedIslands];
+        for (var i = 0; i < still.Length; i++)
+            (still[i] = world.CreateRigidBody()).MotionType = MotionType.Static;
+        TakeInContacts(world, [body], ReservedContacts);
+        world.Step(SolverStep, multiThread: false);
+        foreach (var each in still)
+            world.Remove(each);
+        world.Remove(body);
+        return world;
+    }
+
+    // A step takes contacts in, as it takes in those that begin during a fight, so that the lists that hold them,
+    // the solver's and each body's, grow now.
+    static void TakeInContacts(World world, IReadOnlyList<RigidBody> bodies, int each)
+    {
+        var contacts = new Arbiter[bodies.Count * each];
         for (var i = 0; i < contacts.Length; i++)
+        {
+            var body = bodies[i / each];
             world.GetOrCreateArbiter(
-                ulong.MaxValue - (ulong)i,
+                ulong.MaxValue - (ulong)(i % each),
                 body.RigidBodyId,
                 world.NullBody,
                 body,
                 out contacts[i]
             );
+        }
         world.Step(SolverStep, multiThread: false);
         foreach (var contact in contacts)
             world.Remove(contact);
-        world.Remove(body);
-        return world;
     }
 
     void ReserveBodies(int more)

@@ -45,11 +45,36 @@ public sealed class BodyTests
     [Fact]
     public void Jointed_limbs_stay_behind_a_wall_rest_and_repeat_exactly() => Assert.Equal(Tumble(), Tumble());
 
-    static Vector3 Tumble()
+    // A new body makes room for its contacts with a step of the solver, which would move the one that tumbles.
+    [Fact]
+    public void A_body_made_while_another_tumbles_leaves_its_fall_alone() =>
+        Assert.Equal(Tumble(), Tumble(makeAnotherAfter: 0.2f));
+
+    static Vector3 Tumble(float? makeAnotherAfter = null)
     {
         using var yard = new Yard();
         yard.Block(new(0, 5, 4), new(20, 10, 0.05f));
-        var hips = new Node("hips", new(0, 1, 0));
+        var (doll, hips, shin) = Doll(yard, new(0, 1, 0));
+
+        var farthest = 0f;
+        yard.Game.Stepped += () => farthest = MathF.Max(farthest, hips.Position.Z);
+
+        doll.Throw(new(10, 40, 150));
+        if (makeAnotherAfter is { } seconds)
+        {
+            yard.Game.Wait(seconds);
+            Doll(yard, new(-5, 1, 0));
+        }
+        yard.Game.WaitUntil(() => doll.IsResting, timeout: 6);
+
+        Assert.InRange(farthest, 3, 4);
+        Assert.InRange(hips.Position.Y, 0.15f, 0.6f);
+        return shin.Position;
+    }
+
+    static (JointedBody Doll, Node Hips, Node Shin) Doll(Yard yard, Vector3 place)
+    {
+        var hips = new Node("hips", place);
         var chest = hips.Add(new Node("chest", new(0, 0.3f, 0)));
         var thigh = hips.Add(new Node("thigh", new(0.15f, -0.1f, 0)));
         var shin = thigh.Add(new Node("shin", new(0, -0.35f, 0)));
@@ -65,15 +90,6 @@ public sealed class BodyTests
             ],
         };
         yard.Game.Add(new Node("doll") { doll, hips });
-
-        var farthest = 0f;
-        yard.Game.Stepped += () => farthest = MathF.Max(farthest, hips.Position.Z);
-
-        doll.Throw(new(10, 40, 150));
-        yard.Game.WaitUntil(() => doll.IsResting, timeout: 6);
-
-        Assert.InRange(farthest, 3, 4);
-        Assert.InRange(hips.Position.Y, 0.15f, 0.6f);
-        return shin.Position;
+        return (doll, hips, shin);
     }
 }
