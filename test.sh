@@ -56,6 +56,7 @@ beside "As a person plays: every climb" "$workbench" climbs
 beside "A difficulty that rises without a cliff" "$workbench" curve
 beside "Random input" "$workbench" monkey --minutes 5
 beside "Random input, late and configured" "$workbench" monkey --minutes 10 --late --config "$example"
+beside "The real window: clicked, resized, minimised and ended" tools/scripts/window.sh
 mkdir "$scratch/pictures"
 beside "The gallery" "$workbench" gallery --out "$scratch/pictures" --size 360x640
 wait
