@@ -62,7 +62,7 @@ still_shows 3 "it was made smaller"
 xdotool windowminimize "$window"
 sleep 2
 kill -0 "$game_pid" 2>/dev/null || fail "the game ended while minimised"
-xdotool windowmap "$window" windowactivate --sync "$window" 2>/dev/null || xdotool windowmap "$window"
+timeout 10 xdotool windowmap "$window" windowactivate --sync "$window" 2>/dev/null || xdotool windowmap "$window"
 still_shows 3 "it was restored"
 
 kill -TERM "$game_pid"
