@@ -52,6 +52,25 @@ public sealed class WorldScaleTests
         Assert.Equal((Window, Window), scale.Of(Window, Window));
     }
 
+    [Fact]
+    public void A_larger_picture_that_proved_too_slow_is_not_tried_again_and_again()
+    {
+        // As in a large window: the pixels' threads fall behind above 0.65, and the frame grows faster than its pixels.
+        double Cost(float share) => share <= 0.65f ? 8 : 12.5;
+        Frames(300, milliseconds: 40);
+        var changes = 0;
+        var share = scale.Share;
+        for (var frame = 0; frame < 60 * 30; frame++)
+        {
+            Frames(1, Cost(scale.Share));
+            changes += share == scale.Share ? 0 : 1;
+            share = scale.Share;
+        }
+
+        Assert.Equal(0.65f, scale.Share);
+        Assert.InRange(changes, 1, 12);
+    }
+
     void Frames(int count, double milliseconds)
     {
         for (var i = 0; i < count; i++)

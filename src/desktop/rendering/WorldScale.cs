@@ -18,9 +18,21 @@ public sealed class WorldScale
     /// <summary>Frames judged together, so that one slow frame does not blur the picture.</summary>
     const int JudgedFrames = 20;
 
+    /// <summary>
+    /// Frames to wait before trying again a step up that had to be taken back, doubled at every such try. The pixels
+    /// do not tell the whole cost: once the renderer's threads fall behind, a frame grows faster than its pixels, and
+    /// the picture would sharpen and blur by turns.
+    /// </summary>
+    const int FirstWait = 120;
+    const int LongestWait = 60 * 30;
+
     int step;
     double spent;
     int frames;
+    bool steppedUp;
+    int wait = FirstWait;
+    int held;
+    int heldStep = -1;
 
     public float Share => Shares[step];
 
@@ -35,10 +47,24 @@ public sealed class WorldScale
         if (++frames < JudgedFrames)
             return;
         double mean = spent / frames;
+        held -= frames;
         (spent, frames) = (0, 0);
-        if (mean > BudgetMilliseconds && step < Shares.Length - 1)
+        bool over = mean > BudgetMilliseconds;
+        if (steppedUp && !over)
+            wait = FirstWait;
+        if (over && step < Shares.Length - 1)
+        {
+            if (steppedUp)
+                (held, heldStep, wait) = (wait, step, Math.Min(wait * 2, LongestWait));
             step++;
-        else if (step > 0 && mean * PixelsGained() < BudgetMilliseconds * Headroom)
+            steppedUp = false;
+        }
+        else
+            steppedUp =
+                step > 0
+                && (held <= 0 || heldStep != step - 1)
+                && mean * PixelsGained() < BudgetMilliseconds * Headroom;
+        if (steppedUp)
             step--;
     }
 
