@@ -19,6 +19,7 @@ public static class GameBoot
     public static Runtime Start(RuntimeOptions options)
     {
         var runtime = CreateRuntime(options);
+        CodeWarmUp.Start(typeof(Runtime).Assembly, typeof(AppPreloader).Assembly, typeof(GameBoot).Assembly);
         runtime.Scenes.Lasting.Add(BootScene.Services());
         runtime.Scenes.Open(BootScene.Name, BootScene.Build());
         return runtime;
