@@ -9,10 +9,14 @@ readonly record struct Surface(uint Framebuffer, int Width, int Height)
         gl.Viewport(0, 0, (uint)Width, (uint)Height);
     }
 
-    public void CopyTo(GL gl, Surface other, ClearBufferMask what)
+    public void CopyTo(GL gl, Surface other, ClearBufferMask what) => CopyTo(gl, other, what, (0, 0, Width, Height));
+
+    /// <summary>Copies the pixels from <c>From</c> up to <c>To</c> to the same place in <paramref name="other"/>.</summary>
+    public void CopyTo(GL gl, Surface other, ClearBufferMask what, (int FromX, int FromY, int ToX, int ToY) area)
     {
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Framebuffer);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, other.Framebuffer);
-        gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, what, BlitFramebufferFilter.Nearest);
+        var (x0, y0, x1, y1) = area;
+        gl.BlitFramebuffer(x0, y0, x1, y1, x0, y0, x1, y1, what, BlitFramebufferFilter.Nearest);
     }
 }

@@ -2,7 +2,7 @@ namespace Halvorine.Desktop;
 
 /// <summary>
 /// The sun's view of the area around the camera's focus. The scenery's part is kept until the focus has moved
-/// on by some metres; only moving objects are drawn every frame.
+/// on by some metres; only moving objects are drawn every frame, over a copy of it.
 /// </summary>
 sealed class ShadowMap
 {
@@ -17,6 +17,10 @@ sealed class ShadowMap
     Vector3 centre;
     float reach;
     (Matrix4x4 Projection, int Stamp) drawn;
+
+    // Where the moving objects were drawn over the copy, which is all that needs copying again: copying the whole map
+    // each frame cost as much as drawing them.
+    (int FromX, int FromY, int ToX, int ToY) overdrawn;
 
     public ShadowMap(Gpu gpu, int size)
     {
@@ -62,16 +66,27 @@ sealed class ShadowMap
             gl.Disable(EnableCap.CullFace);
             contents.DrawScenery(painter, BatchRole.Casts, new Frustum(Projection), view.Lighting);
             gl.Enable(EnableCap.CullFace);
+            overdrawn = (0, 0, size, size);
         }
         if (contents.Casters.IsEmpty)
         {
             scenery.Texture.Bind(TextureSlot.Shadow);
             return;
         }
-        scenery.Surface.CopyTo(gl, whole.Surface, ClearBufferMask.DepthBufferBit);
+        scenery.Surface.CopyTo(gl, whole.Surface, ClearBufferMask.DepthBufferBit, overdrawn);
+        overdrawn = TexelsAround(contents.CasterBounds);
         whole.Surface.Bind(gl);
         contents.Casters.Draw(painter);
         whole.Texture.Bind(TextureSlot.Shadow);
+    }
+
+    (int, int, int, int) TexelsAround(Box world)
+    {
+        // A texel more on each side, for what is rounded outwards when it is filled.
+        Box seen = world.Transformed(Projection);
+        int Texel(float clip, int outwards) =>
+            Math.Clamp((int)MathF.Floor((clip * 0.5f + 0.5f) * size) + outwards, 0, size);
+        return (Texel(seen.Min.X, -1), Texel(seen.Min.Y, -1), Texel(seen.Max.X, 2), Texel(seen.Max.Y, 2));
     }
 
     (Surface, GpuTexture) CreateLayer()

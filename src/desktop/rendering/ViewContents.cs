@@ -43,6 +43,9 @@ sealed class ViewContents(Gpu gpu)
     /// </summary>
     public List<Mesh> OutOfSight { get; } = new(ReservedOutOfSight);
 
+    /// <summary>Around all that <see cref="Casters"/> holds.</summary>
+    public Box CasterBounds { get; private set; }
+
     /// <summary>Changes when any batched scenery comes or goes.</summary>
     public int SceneryStamp { get; private set; }
 
@@ -108,7 +111,7 @@ sealed class ViewContents(Gpu gpu)
         Grounds.Clear();
         HeldBack.Clear();
         OutOfSight.Clear();
-        (Water, SceneryStamp, figures) = (null, 0, 0);
+        (Water, SceneryStamp, figures, CasterBounds) = (null, 0, 0, Box.Empty);
     }
 
     void Add(Decoration decoration)
@@ -166,7 +169,10 @@ sealed class ViewContents(Gpu gpu)
         instance.Describe(renderer, view.Lighting);
         MeshStyle skin = renderer is SkinnedModel ? MeshStyle.Skin : MeshStyle.None;
         if (casts)
+        {
             Casters.Add(mesh.Coarse ?? mesh, skin, null, instance.Rows);
+            CasterBounds = CasterBounds.Including(renderer.WorldBounds);
+        }
         if (!seen)
             return;
         if (renderer is SkinnedModel && ++figures > Crowd)
