@@ -19,8 +19,7 @@ public sealed partial class MeshBuilder
         Matrix4x4 outer = Frame;
         Frame = frame * outer;
         int start = VertexCount;
-        if (isCoarse)
-            segments = Math.Max(4, segments * 5 / 8);
+        segments = Sides(segments);
         int rings = profile.Length / 2;
         bool closed = toAngle - fromAngle >= FullTurn;
         int columns = closed ? segments : segments + 1;
@@ -39,6 +38,9 @@ public sealed partial class MeshBuilder
         DarkenTowardsBase(start);
         Frame = outer;
     }
+
+    /// <summary>How many sides a round shape asked for with so many has in this model.</summary>
+    public int Sides(int wanted) => isCoarse ? Math.Max(4, wanted * 5 / 8) : wanted;
 
     /// <summary>An ellipsoid about its centre; with less <paramref name="roundness"/>, a cushion.</summary>
     public void Ball(

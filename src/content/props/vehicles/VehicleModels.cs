@@ -7,7 +7,7 @@ public static class VehicleModels
 {
     public const float DeckHeight = .26f;
 
-    static readonly Mesh Boat = MeshBuilder.Model(b =>
+    static readonly Mesh Boat = MeshBuilder.ModelWithCoarseTwin(b =>
     {
         Vector3[] spine = [V(.7, .22, -1.45), V(.74, .22, -.2), V(.68, .26, .7), V(.4, .33, 1.35), V(0, .38, 1.68)];
         b.Gloss = .5;
@@ -35,7 +35,7 @@ public static class VehicleModels
 
         // A joint's ball shows only outside its bend; the rest of it lies within the two tubes, whose flat sides come
         // no nearer to the axis than this.
-        float within = TubeRadius * MathF.Cos(MathF.PI / TubeSides);
+        float within = TubeRadius * MathF.Cos(MathF.PI / b.Sides(TubeSides));
         foreach (Vector3 side in (ReadOnlySpan<Vector3>)[V(1, 1, 1), V(-1, 1, 1)])
             for (int i = 0; i < spine.Length - 1; i++)
                 b.DropWithin(0, Tube(spine[i] * side, spine[i + 1] * side, within));
@@ -44,7 +44,7 @@ public static class VehicleModels
     const float TubeRadius = .26f;
     const int TubeSides = 10;
 
-    static readonly Mesh Airboat = MeshBuilder.Model(b =>
+    static readonly Mesh Airboat = MeshBuilder.ModelWithCoarseTwin(b =>
     {
         b.Gloss = .4;
         b.Prism(Matrix4x4.Identity, Cobalt, 1.7, [-1.6, -.2, .9, -.2, 1.75, .22, -1.6, .22]);
@@ -69,7 +69,7 @@ public static class VehicleModels
         );
     });
 
-    static readonly Mesh Hovercraft = MeshBuilder.Model(b =>
+    static readonly Mesh Hovercraft = MeshBuilder.ModelWithCoarseTwin(b =>
     {
         b.Lathe(Scale(1.15, 1, 1.85), Iron.Times(1.3), 20, [.85, -.15, 1, .05, .97, .2, .8, .24], .6);
         b.Gloss = .6;
@@ -90,7 +90,7 @@ public static class VehicleModels
         );
     });
 
-    static readonly Mesh Launch = MeshBuilder.Model(b =>
+    static readonly Mesh Launch = MeshBuilder.ModelWithCoarseTwin(b =>
     {
         b.Gloss = .7;
         b.In(
