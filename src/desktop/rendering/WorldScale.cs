@@ -47,7 +47,7 @@ public sealed class WorldScale
         if (++frames < JudgedFrames)
             return;
         double mean = spent / frames;
-        held -= frames;
+        held = Math.Max(held - frames, 0);
         (spent, frames) = (0, 0);
         bool over = mean > BudgetMilliseconds;
         if (steppedUp && !over)
