@@ -80,7 +80,7 @@ sealed class ShadowMap
         whole.Texture.Bind(TextureSlot.Shadow);
     }
 
-    (int, int, int, int) TexelsAround(Box world)
+    (int FromX, int FromY, int ToX, int ToY) TexelsAround(Box world)
     {
         // A texel more on each side, for what is rounded outwards when it is filled.
         Box seen = world.Transformed(Projection);
