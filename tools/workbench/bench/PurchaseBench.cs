@@ -16,10 +16,12 @@ static class PurchaseBench
             options with
             {
                 Save = Saves.Veteran,
+                // Drawn from the start, as in a window: otherwise the first measured frame bakes all the art.
                 EachFrame = game =>
                 {
+                    double time = ScreenBench.FrameTime(game);
                     if (measuring)
-                        frames.Add(ScreenBench.FrameTime(game));
+                        frames.Add(time);
                 },
             }
         );
