@@ -1,6 +1,10 @@
 namespace Halvorine.Engine.Animation;
 
-/// <summary>Plays a graph on the armature below its node. Disabled, it holds the pose. Unknown names are ignored.</summary>
+/// <summary>
+/// Plays a graph on the armature below its node. Disabled, it holds the pose. A state name that its layer does not
+/// have is logged as an error at once: hashed names fail silently otherwise, and a wait for one would last for ever. The
+/// default key names no state, as before a weapon has been chosen.
+/// </summary>
 public sealed partial class Animator(AnimatorGraph graph) : Component
 {
     readonly AnimatorValues values = new();
@@ -53,7 +57,14 @@ public sealed partial class Animator(AnimatorGraph graph) : Component
 
     public bool HasState(AnimKey state) => graph.Layers[0].Find(state) is not null;
 
-    public bool IsIn(AnimKey state, int layer = 0) => layers[layer].Current.State.AnswersTo(state);
+    public bool IsIn(AnimKey state, int layer = 0)
+    {
+        if (layers[layer].Current.State.AnswersTo(state))
+            return true;
+        if (state != default && graph.Layers[layer].Find(state) is null)
+            ReportUnknown(state, layer);
+        return false;
+    }
 
     public void Play(AnimKey state, int layer = 0, float progress = 0) => Enter(state, layer, progress, 0);
 
@@ -100,9 +111,20 @@ public sealed partial class Animator(AnimatorGraph graph) : Component
 
     void Enter(AnimKey state, int layer, float progress, float fadeSeconds)
     {
-        if (layers[layer].TryEnter(state, progress, fadeSeconds) && layer == 0)
+        if (state == default)
+            return;
+        if (!layers[layer].TryEnter(state, progress, fadeSeconds))
+            ReportUnknown(state, layer);
+        else if (layer == 0)
             match = null;
     }
+
+    void ReportUnknown(AnimKey state, int layer) =>
+        Log.Error(
+            $"{Node} has no animator state with the hash {state.Hash} on layer {layer}; it has "
+                + string.Join(", ", graph.Layers[layer].States.Select(known => $"\"{known.Name}\""))
+                + "."
+        );
 
     Pose Blend()
     {

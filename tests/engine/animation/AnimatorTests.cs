@@ -147,6 +147,35 @@ public sealed class AnimatorTests : IDisposable
         Assert.Equal(0, animator.Node.ToWorld(wrist).DistanceTo(goal), 0.001f);
     }
 
+    [Theory]
+    [InlineData("play")]
+    [InlineData("fade")]
+    [InlineData("wait")]
+    public void A_state_name_that_the_layer_lacks_is_an_error_at_once(string use)
+    {
+        var animator = Play(new GraphLayer(new GraphState("Climb.Brace Idle", Crouch(0))));
+        Action misnamed = use switch
+        {
+            "play" => () => animator.Play("Climb.Brace Idel"),
+            "fade" => () => animator.FadeTo("Brace Idel", 0.2f),
+            _ => () => animator.IsIn("Climb.Brace Idel"),
+        };
+
+        misnamed();
+
+        Assert.Contains("\"Climb.Brace Idle\"", Assert.Single(game.Log.Errors));
+        game.Log.Errors.Clear();
+        Assert.True(animator.IsIn("Brace Idle"));
+        Assert.Empty(game.Log.Errors);
+    }
+
+    [Fact]
+    public void A_graph_whose_way_out_leads_nowhere_cannot_be_built()
+    {
+        var layer = new GraphLayer(new GraphState("hang") { Exits = [Transition.At(1, "pull up", 0.2f)] });
+        Assert.Contains("\"hang\"", Assert.Throws<InvalidOperationException>(() => new AnimatorGraph(layer)).Message);
+    }
+
     static Pose Lowered(float depth) => new() { Hips = Vector3.Down * depth };
 
     static Clip Crouch(float depth) => new(1, _ => Lowered(depth));

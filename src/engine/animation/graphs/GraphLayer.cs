@@ -14,6 +14,12 @@ public sealed class GraphLayer(params GraphState[] states)
     /// <summary>Transitions open to every state, tried before its own exits.</summary>
     public Transition[] FromAnywhere { get; init; } = [];
 
+    /// <summary>Every way out of the layer's states, with the name of the state that it leaves.</summary>
+    public IEnumerable<(string From, Transition Transition)> Transitions() =>
+        FromAnywhere
+            .Select(transition => ("any state", transition))
+            .Concat(states.SelectMany(state => state.Exits.Select(transition => (state.Name, transition))));
+
     public GraphState? Find(AnimKey name)
     {
         foreach (var state in states)

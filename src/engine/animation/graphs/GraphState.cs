@@ -6,6 +6,8 @@ public sealed class GraphState(string name, IMotion? motion = null)
     readonly AnimKey fullName = name;
     readonly AnimKey bareName = name[(name.LastIndexOf('.') + 1)..];
 
+    public string Name => name;
+
     public IMotion? Motion => motion;
 
     /// <summary>A float that multiplies the state's speed.</summary>
