@@ -1,9 +1,12 @@
 #!/usr/bin/env bash
 # Runs the built test suite as several processes side by side, each with its share of the test classes. The classes
-# are dealt out in name order, so every checkout gives each process the same ones and a failure can be repeated.
+# are dealt out by the seconds that each took when last measured (tests/class-seconds.tsv), longest first to the
+# process with the least so far, so the processes end together; every checkout deals alike, and a failure can be
+# repeated. Property tests draw from one fixed seed, printed here, unless PROPERTY_SEED names another ("new" draws one).
 #
 #   tools/scripts/tests.sh                      the whole suite, in as many processes as there are cores (at most 8)
 #   TEST_PROCESSES=1 tools/scripts/tests.sh     the whole suite in one process
+#   tools/scripts/tests.sh --measure            the whole suite, then the seconds of each class written down anew
 #   tools/scripts/tests.sh -class 'Halvorine.Tests.ShopTests'     any runner arguments: one process, as they say
 set -euo pipefail
 cd "$(dirname "$0")/../.."
@@ -11,6 +14,15 @@ cd "$(dirname "$0")/../.."
 runner=artifacts/bin/Halvorine.Tests/release/Halvorine.Tests
 [[ -x $runner ]] || { echo "Build first: dotnet build -c Release"; exit 1; }
 
+seconds=tests/class-seconds.tsv
+export PROPERTY_SEED=${PROPERTY_SEED:-0000001diBY7}
+echo "Property tests' seed: $PROPERTY_SEED"
+
+measure=0
+if [[ ${1:-} == --measure ]]; then
+  measure=1
+  shift
+fi
 if (($#)); then
   exec "$runner" -noLogo -noColor "$@"
 fi
@@ -23,13 +35,37 @@ logs=$(mktemp -d)
 trap 'rm -rf "$logs"' EXIT
 
 declare -A running
+# One line a class, "share class": a class not yet measured counts as the longest, so it cannot pile onto one process.
+mapfile -t dealt < <(
+  printf '%s\n' "${classes[@]}" | awk -v processes="$processes" -v seconds="$seconds" '
+    BEGIN { while ((getline line < seconds) > 0) { split(line, field, "\t"); took[field[1]] = field[2] + 0; if (field[2] + 0 > longest) longest = field[2] + 0 } }
+    { name[NR] = $0; cost[NR] = ($0 in took) ? took[$0] : (longest > 0 ? longest : 1) }
+    END {
+      for (i = 1; i <= NR; i++) order[i] = i
+      for (i = 2; i <= NR; i++) for (j = i; j > 1 && (cost[order[j]] > cost[order[j - 1]] || (cost[order[j]] == cost[order[j - 1]] && name[order[j]] < name[order[j - 1]])); j--) { t = order[j]; order[j] = order[j - 1]; order[j - 1] = t }
+      for (i = 1; i <= NR; i++) {
+        least = 0
+        for (p = 1; p < processes; p++) if (load[p] < load[least]) least = p
+        load[least] += cost[order[i]]
+        print least, name[order[i]]
+      }
+    }'
+)
+
+classes_of() {
+  local line
+  for line in "${dealt[@]}"; do
+    [[ ${line%% *} == "$1" ]] && echo "${line#* }"
+  done | LC_ALL=C sort
+}
+
 for ((share = 0; share < processes; share++)); do
   selection=()
-  for ((i = share; i < ${#classes[@]}; i += processes)); do
-    selection+=(-class "${classes[i]}")
-  done
+  while read -r class; do
+    selection+=(-class "$class")
+  done < <(classes_of "$share")
   ((${#selection[@]})) || continue
-  "$runner" -noLogo -noColor "${selection[@]}" >"$logs/$share" 2>&1 &
+  "$runner" -noLogo -noColor -result-xml "$logs/$share.xml" "${selection[@]}" >"$logs/$share" 2>&1 &
   running[$share]=$!
 done
 
@@ -53,10 +89,15 @@ done
 
 for share in "${broken[@]}"; do
   echo "Repeat process $share alone with:"
-  echo -n "  $0"
-  for ((i = share; i < ${#classes[@]}; i += processes)); do echo -n " -class ${classes[i]}"; done
+  echo -n "  PROPERTY_SEED=$PROPERTY_SEED $0"
+  while read -r class; do echo -n " -class $class"; done < <(classes_of "$share")
   echo
 done
+if ((measure && ${#broken[@]} == 0)); then
+  cat "$logs"/*.xml | grep -o '<collection name="Test collection for [^ ]* [^>]* time="[0-9.]*"' |
+    sed -E 's/.*collection for ([^ ]*) .* time="([0-9.]*)"/\1\t\2/' | LC_ALL=C sort >"$seconds"
+  echo "Wrote the seconds of ${#classes[@]} classes to $seconds"
+fi
 ((${#broken[@]} == 0)) || failed=$((failed > 0 ? failed : 1))
 echo "Tests: $passed passed, $failed failed, $skipped skipped"
 ((${#broken[@]} == 0))

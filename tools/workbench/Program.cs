@@ -1,6 +1,8 @@
 using System.CommandLine;
 using Halvorine.Workbench;
 
+OwnProcess.EndWithParent();
+
 var workbench = new RootCommand("Plays, pictures and measures Halvorine without a window.")
 {
     new PlayCommand(),

@@ -44,6 +44,18 @@ public sealed class ListeningTests : IDisposable
         Assert.Equal(1, ear.Heard);
     }
 
+    [Fact]
+    public void Only_the_bus_itself_subscribes_without_leaving_when_its_owner_is_disabled()
+    {
+        var bus = Path.Combine("src", "game", "core", "events", "EventsManager.cs");
+        var outside = Directory
+            .EnumerateFiles(Repository.PathOf("src"), "*.cs", SearchOption.AllDirectories)
+            .Where(file => !file.EndsWith(bus, StringComparison.Ordinal))
+            .Where(file => File.ReadAllText(file).Contains(".AddListener(", StringComparison.Ordinal))
+            .Select(file => Path.GetRelativePath(Repository.PathOf("."), file));
+        Assert.Empty(outside);
+    }
+
     Ear Listener()
     {
         var ear = new Ear();

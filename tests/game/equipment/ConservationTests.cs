@@ -26,8 +26,9 @@ public sealed class ConservationTests
     public void Worth_coins_and_designs_are_conserved_and_slots_stay_true()
     {
         using var game = GameDriver.AtHome();
-        Gen.Select(AnyItem.Array[12, 40], Gen.Select(Gen.Int[0, 7], Gen.Int[0, 999]).Array[60])
-            .Sample(
+        var runs = Gen.Select(AnyItem.Array[12, 40], Gen.Select(Gen.Int[0, 7], Gen.Int[0, 999]).Array[60]);
+        foreach (var seed in PropertySeed.Cases(25))
+            runs.Sample(
                 (items, moves) =>
                 {
                     StartWith(game, items);
@@ -39,7 +40,8 @@ public sealed class ConservationTests
                         Assert.All(InventoryManager.Types, AssertSlotIsTrue);
                     }
                 },
-                iter: 25,
+                seed: seed,
+                iter: 1,
                 threads: 1
             );
     }

@@ -21,6 +21,39 @@ public sealed class LevelFlowTests
     }
 
     [Fact]
+    public void Playing_a_level_again_and_again_leaves_the_bus_with_as_many_listeners_as_before()
+    {
+        using var game = new GameDriver();
+        var bot = new Bot(game);
+        var events = Enum.GetValues<EventName>();
+        int[] Counts() => [.. events.Select(EventsManager.Instance.CountListeners)];
+        void PlayAndQuit()
+        {
+            bot.StartLevel();
+            game.WaitForControl();
+            bot.Fight(until: () => SessionData.data.TotalEnemyDown > 0);
+            game.Tap("pause");
+            game.Tap("pause_quit");
+            game.Tap("yes");
+            bot.LeaveResults();
+        }
+
+        Assert.True(bot.PlayLevel());
+        PlayAndQuit();
+        var settled = Counts();
+        for (var run = 0; run < 3; run++)
+        {
+            PlayAndQuit();
+            var counts = Counts();
+            Assert.Empty(
+                events
+                    .Where((_, i) => counts[i] != settled[i])
+                    .Select(name => $"{name}: {settled[(int)name]} became {counts[(int)name]}")
+            );
+        }
+    }
+
+    [Fact]
     public void A_pause_stops_time_and_quitting_ends_the_run_once_and_leads_home()
     {
         using var game = GameDriver.InLevel(0, 0);

@@ -35,6 +35,20 @@ public sealed class SideModeTests
     }
 
     [Fact]
+    public void The_trials_screen_closes_to_home_as_the_home_tab_would()
+    {
+        using var game = GameDriver.AtHome(new() { Save = Saves.Veteran });
+        SturdyBot(game).Open(UnlockType.nav_trials);
+
+        game.Tap("close");
+        game.Wait(1);
+
+        Assert.False(MenuTrials.Instance.uiAnim.IsOpen);
+        Assert.True(MenuHome.Instance.uiAnim.IsOpen);
+        Assert.Equal(MenuNavigation.Home, MenuNavigation.Instance.ActiveMenuID);
+    }
+
+    [Fact]
     public void Three_bonus_runs_play_in_lent_gear_and_leave_the_inventory_alone()
     {
         using var game = GameDriver.AtHome(new() { Config = Configs.BonusLevels });

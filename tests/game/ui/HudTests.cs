@@ -43,12 +43,20 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
-    public void A_tip_goes_with_its_target_and_a_stray_index_is_ignored()
+    public void A_tip_goes_with_its_target_hides_when_told_and_a_stray_index_is_ignored()
     {
         var target = game.Add(new Node());
-        InfoTipsLogic.Instance.ShowInfoTips(target, Vector3.Up, "Over here");
+        var tip = InfoTipsLogic.Instance.ShowInfoTips(target, Vector3.Up, "Over here");
         InfoTipsLogic.Instance.StopInfoTips(-1);
         InfoTipsLogic.Instance.RefreshInfoTips(99, "Nowhere");
+        InfoTipsLogic.Instance.InfoTipsVisibility(99, false);
+        game.Step();
+        Assert.True(game.Sees("Over here"));
+
+        InfoTipsLogic.Instance.InfoTipsVisibility(tip, false);
+        game.Step();
+        Assert.False(game.Sees("Over here"));
+        InfoTipsLogic.Instance.InfoTipsVisibility(tip, true);
         game.Step();
         Assert.True(game.Sees("Over here"));
 

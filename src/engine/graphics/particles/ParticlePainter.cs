@@ -10,13 +10,13 @@ readonly struct ParticlePainter(EffectCanvas canvas, Vector3 position, Vector3 h
     Colour Core => Colour.White.WithAlpha(colour.A);
     Colour Clear => colour.WithAlpha(0);
 
-    public void Paint(in Particle particle, float age)
+    public void Paint(in Particle particle, float age, Mesh? model, Material material)
     {
         var turn = particle.Trait(0) * MathF.Tau;
         switch (particle.Layer.Look)
         {
             case ParticleLook.Solid:
-                Solid(particle, turn + age * (2 + 9 * particle.Trait(1)));
+                Solid(particle, turn + age * (2 + 9 * particle.Trait(1)), model!, material);
                 break;
             case ParticleLook.Spark:
                 canvas.Streak(position - heading * size, position, size * 0.1f, colour, waist: 0.75f);
@@ -85,12 +85,12 @@ readonly struct ParticlePainter(EffectCanvas canvas, Vector3 position, Vector3 h
         }
     }
 
-    void Solid(in Particle particle, float angle)
+    void Solid(in Particle particle, float angle, Mesh model, Material material)
     {
         var axis = new Vector3(particle.Trait(2) - 0.5f, particle.Trait(3) - 0.5f, 0.2f).Normalised;
         var matrix = Matrix4x4.CreateScale(size) * Matrix4x4.CreateFromAxisAngle(axis, angle);
         matrix.Translation = position;
-        canvas.Mesh(particle.Layer.Mesh!, particle.Layer.Material, matrix, colour * (0.85f + 0.3f * particle.Trait(4)));
+        canvas.Mesh(model, material, matrix, colour * (0.85f + 0.3f * particle.Trait(4)));
     }
 
     void Star(int rays, float turn, float standOff)

@@ -24,6 +24,8 @@ public sealed class ParticleSystem(params ParticleLayer[] layers) : Decoration
     double start = double.NegativeInfinity;
     double stop = double.NegativeInfinity;
     double caughtUp;
+    double? pausedAt;
+    float? rate;
     Vector3? lastPlace;
     bool isBurstDue;
     int? burstCount;
@@ -38,12 +40,35 @@ public sealed class ParticleSystem(params ParticleLayer[] layers) : Decoration
     /// <summary>Multiplies every particle's colour, from its birth to its end.</summary>
     public (Colour From, Colour To) ColourOverLife { get; set; } = (Colour.White, Colour.White);
 
+    /// <summary>The model on whose corners the layers that ask for a surface are born, when there is no <see cref="Surface"/>.</summary>
+    public Mesh? Shape { get; set; }
+
+    /// <summary>The births a second of the first layer, in place of its own.</summary>
+    public float? Rate
+    {
+        get => rate;
+        set
+        {
+            rate = value;
+            // Made room for now, so that no play grows the list.
+            if (value is { } perSecond && layers.Length > 0)
+                particles.EnsureCapacity(particles.Capacity + (int)MathF.Ceiling(2 * perSecond * layers[0].Life.Max));
+        }
+    }
+
+    /// <summary>The model and material of the particles that are drawn as models, in place of their layer's.</summary>
+    public Mesh? Model { get; set; }
+
+    public Material? ModelMaterial { get; set; }
+
     public bool IsPlaying => double.IsPositiveInfinity(stop);
+
+    public bool IsPaused => pausedAt is not null;
 
     /// <param name="count">Replaces the size of every burst of more than one particle.</param>
     public void Play(int? count = null)
     {
-        (start, caughtUp, stop) = (Clock.PreciseTime, Clock.PreciseTime, double.PositiveInfinity);
+        (start, caughtUp, stop, pausedAt) = (Clock.PreciseTime, Clock.PreciseTime, double.PositiveInfinity, null);
         (isBurstDue, burstCount, lastPlace) = (true, count, null);
         born += (uint)(Clock.Frame * 7919 + Node.SiblingIndex * 613 + (int)(Node.Position.X * 997));
         particles.RemoveAll(static particle => particle.Layer.IsLasting);
@@ -59,9 +84,12 @@ public sealed class ParticleSystem(params ParticleLayer[] layers) : Decoration
         isBurstDue = false;
     }
 
+    /// <summary>Holds every particle where it is, and the births, until it is next played.</summary>
+    public void Pause() => pausedAt ??= Clock.PreciseTime;
+
     public override void Draw(EffectCanvas canvas)
     {
-        var now = Clock.PreciseTime;
+        var now = pausedAt ?? Clock.PreciseTime;
         if (now > stop + longestLife || Node.Position.DistanceTo(canvas.Eye) > canvas.Lighting.FogEnd + CullMargin)
             return;
         CatchUp(now);
@@ -92,12 +120,13 @@ public sealed class ParticleSystem(params ParticleLayer[] layers) : Decoration
                 : layer.Burst;
             for (var i = 0; i < burst; i++)
                 Bear(layer, first, place, i / (float)burst);
-            if (layer.Rate <= 0)
+            var perSecond = rate is { } chosen && ReferenceEquals(layer, layers[0]) ? chosen : layer.Rate;
+            if (perSecond <= 0)
                 continue;
             var since = Math.Max(0, Math.Max(caughtUp, now - layer.Life.Max) - first);
-            for (var n = Math.Ceiling(since * layer.Rate); first + n / layer.Rate < Math.Min(now, stop); n++)
+            for (var n = Math.Ceiling(since * perSecond); first + n / perSecond < Math.Min(now, stop); n++)
             {
-                var birth = first + n / layer.Rate;
+                var birth = first + n / perSecond;
                 Bear(
                     layer,
                     birth,
@@ -127,9 +156,12 @@ public sealed class ParticleSystem(params ParticleLayer[] layers) : Decoration
 
         var scale = Node.Scale.X;
         var origin = layer.Follows ? offset * scale : place + Node.Rotation * offset * scale;
-        if (layer.OnSurface && Surface.Exists())
+        if (layer.OnSurface && (Surface.Exists() || Shape is not null))
         {
-            var point = Surface.SurfacePoint((int)Between((0, 1 << 20), 3));
+            var number = (int)Between((0, 1 << 20), 3);
+            var point = Surface.Exists()
+                ? Surface.SurfacePoint(number)
+                : Vector3.Transform(Shape!.Vertices[number % Shape.Vertices.Length].Position, Node.WorldMatrix);
             origin = layer.Follows ? Node.DirectionToLocal(point - Node.Position) : point;
         }
         var heading = layer.Follows ? direction : Node.Rotation * direction;
@@ -169,6 +201,11 @@ public sealed class ParticleSystem(params ParticleLayer[] layers) : Decoration
             colour *= Tint;
         if (layer.Fade > 0)
             colour = colour.WithAlpha(colour.A * MathF.Min(1, (1 - share) / layer.Fade));
-        new ParticlePainter(canvas, position, heading, particle.SizeAt(share), colour).Paint(particle, age);
+        new ParticlePainter(canvas, position, heading, particle.SizeAt(share), colour).Paint(
+            particle,
+            age,
+            Model ?? layer.Mesh,
+            ModelMaterial ?? layer.Material
+        );
     }
 }

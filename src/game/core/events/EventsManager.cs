@@ -45,6 +45,13 @@ public sealed class EventsManager : Component
     public void Listen(Component owner, EventName eventName, Action<Vector2> listener) =>
         events_vector2.Listen(owner, eventName, listener);
 
+    /// <summary>How many listeners the event has, of every payload type: a count that grows from level to level is a leak.</summary>
+    public int CountListeners(EventName eventName) =>
+        Count(events[eventName])
+        + Count(events_bool[eventName])
+        + Count(events_float[eventName])
+        + Count(events_vector2[eventName]);
+
     public void TriggerEvent(EventName eventName) => Guarded.Raise(this, events[eventName]);
 
     public void TriggerEvent(EventName eventName, bool value) => Guarded.Raise(this, events_bool[eventName], value);
@@ -53,6 +60,8 @@ public sealed class EventsManager : Component
 
     public void TriggerEvent(EventName eventName, Vector2 value) =>
         Guarded.Raise(this, events_vector2[eventName], value);
+
+    static int Count(Delegate? listeners) => listeners?.GetInvocationList().Length ?? 0;
 
     // Combined delegates are immutable, which gives every raise its snapshot for free.
     sealed class Listeners<T>

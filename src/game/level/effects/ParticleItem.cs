@@ -1,8 +1,18 @@
 namespace Halvorine.Levels;
 
-/// <summary>The root of an effect: plays its particles, and can stop after a time or follow a target.</summary>
+/// <summary>
+/// The root of an effect: plays its particles, and can stop after a time, follow a target or sit under a parent of
+/// its own for a while.
+/// </summary>
 public sealed class ParticleItem : Component
 {
+    // Emitting from a model: a small one a few particles a second, one of five metres or more the most.
+    const float ShapeRateLeast = 5;
+    const float ShapeRateAdded = 75;
+    const float ShapeSizeForMost = 5;
+
+    Node? parentInitTransform;
+    bool hasChangedParent;
     Node? targetTransform;
     Vector3 targetOffset;
     float playTimer;
@@ -16,6 +26,11 @@ public sealed class ParticleItem : Component
     public Vector3 Position
     {
         set => Node.Position = value;
+    }
+
+    public Vector3 LocalPosition
+    {
+        set => Node.LocalPosition = value;
     }
 
     public Quaternion Rotation
@@ -46,8 +61,24 @@ public sealed class ParticleItem : Component
     public void Stop(bool clear)
     {
         prt.Stop(clear);
+        if (hasChangedParent)
+        {
+            Node.SetParent(parentInitTransform, keepWorldPose: true);
+            hasChangedParent = false;
+        }
         targetTransform = null;
         Enabled = false;
+    }
+
+    /// <summary>Sits under another node until it is stopped, then goes back where it came from.</summary>
+    public void SetParent(Node newParent, Vector3 newLocalPos)
+    {
+        if (!hasChangedParent)
+            parentInitTransform = Node.Parent;
+        hasChangedParent = true;
+        Node.SetParent(newParent);
+        Node.LocalPosition = newLocalPos;
+        Node.LocalRotation = Quaternion.Identity;
     }
 
     public void SetTarget(Node? target, Vector3 offset)
@@ -62,6 +93,22 @@ public sealed class ParticleItem : Component
 
     /// <summary>Wraps the effect around a model.</summary>
     public void SetSkinnedMesh(MeshRenderer? mesh) => prt.Surface = mesh;
+
+    public void SetMeshRenderer(MeshRenderer? mesh) => prt.Surface = mesh;
+
+    /// <summary>Emits from the corners of a model, the more a second the larger it is.</summary>
+    public void SetShape(Mesh mesh)
+    {
+        prt.Shape = mesh;
+        prt.Rate = MathF.Min(mesh.Bounds.Size.Length() / ShapeSizeForMost, 1) * ShapeRateAdded + ShapeRateLeast;
+    }
+
+    /// <summary>The model and material of the particles that are drawn as models.</summary>
+    public void SetMesh(Mesh mesh) => prt.Model = mesh;
+
+    public void SetMaterial(Material mat) => prt.ModelMaterial = mat;
+
+    public void SetPause() => prt.Pause();
 
     // Late, so that it sits where its target has ended the frame.
     protected override void OnLateFrame()

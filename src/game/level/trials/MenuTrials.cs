@@ -54,9 +54,17 @@ public sealed class MenuTrials() : Menu(UiLayer.Tab)
         return new TabScreen(Hue.Purple) { scrollRect };
     }
 
-    static Stall Header() =>
+    /// <summary>Leads home, as the home tab would.</summary>
+    public void SelectClose()
+    {
+        ClickClose();
+        MenuNavigation.Instance.ReturnHome();
+    }
+
+    Stall Header() =>
         new Stall(Hue.Purple, focusX: 0.18f)
         {
+            IconButton.Close(SelectClose).Named("close").At(Anchor.TopRight, -12, -10),
             new Row(gap: 22, justify: Align.Start)
             {
                 new Widget { new Icon(Icons.Trophy, 150).Bob(), new Sparkles(190) },

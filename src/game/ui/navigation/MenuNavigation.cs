@@ -103,6 +103,9 @@ public sealed partial class MenuNavigation() : Menu(UiLayer.Navigation, PanelMot
 
     public void SelectTalents() => Select(Talents);
 
+    /// <summary>For a screen's own close button, which has made its sound already.</summary>
+    public void ReturnHome() => Select(Home, quietly: true);
+
     protected override void OnCreate() => Instance = this;
 
     static bool IsUnlocked(int tab) => DataGame.data.unlockButtons[tab] >= 1;
@@ -111,12 +114,13 @@ public sealed partial class MenuNavigation() : Menu(UiLayer.Navigation, PanelMot
 
     void PointAt(int tab, string tip) => helpLayer.PointAt(tabs[tab], isLeft: tab < Home, TipOffset, tip);
 
-    void Select(int tab)
+    void Select(int tab, bool quietly = false)
     {
         if (tab == ActiveMenuID)
             return;
         HideHelp();
-        AudioManager.Instance.Play(SndInterface.click_select);
+        if (!quietly)
+            AudioManager.Instance.Play(SndInterface.click_select);
         var (enters, leaves) =
             tab > ActiveMenuID ? (NavAnimType.right, NavAnimType.left) : (NavAnimType.left, NavAnimType.right);
         // Home switches its own camera on, so the old screen has to let go of the view first.

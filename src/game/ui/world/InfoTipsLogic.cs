@@ -22,6 +22,9 @@ public sealed class InfoTipsLogic : WorldOverlay
 
     public void RefreshInfoTips(int id, string text) => Find(id)?.Text = text;
 
+    /// <summary>Hides a tip or shows it again; shown, it is over its target wherever that has gone meanwhile.</summary>
+    public void InfoTipsVisibility(int id, bool value) => Find(id)?.Active = value;
+
     public void DeactivateInfoTips()
     {
         foreach (var tip in infoTips.Made)
