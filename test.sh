@@ -54,6 +54,7 @@ beside "A kill at any save keeps each action whole" "$workbench" crashes --short
 beside "As a person plays: the first stages" "$workbench" play --levels 15 --style person
 beside "As a person plays: every climb" "$workbench" climbs
 beside "A difficulty that rises without a cliff" "$workbench" curve
+beside "The brawl's garbage, draw calls and triangles" "$workbench" bench counts
 beside "Random input" "$workbench" monkey --minutes 5
 beside "Random input, late and configured" "$workbench" monkey --minutes 10 --late --config "$example"
 beside "The real window: clicked, resized, minimised and ended" tools/scripts/window.sh

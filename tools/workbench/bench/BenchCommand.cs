@@ -11,7 +11,14 @@ sealed class BenchCommand : WorkbenchCommand
 {
     static readonly string[] AllParts = ["campaign", "screens", "lists", "purchases", "brawl", "frames", "window"];
 
-    readonly Argument<string[]> parts = new("PART") { Description = $"Only some of: {string.Join(' ', AllParts)}." };
+    /// <summary>Parts that are not budgets of their own, asked for by name only.</summary>
+    static readonly string[] OtherParts = ["counts"];
+
+    readonly Argument<string[]> parts = new("PART")
+    {
+        Description =
+            $"Only some of: {string.Join(' ', AllParts)}; or counts: the brawl's garbage, draw calls and triangles alone.",
+    };
     readonly Option<string> shots = new("--shots") { Description = "A folder for pictures of the measured fights." };
     readonly Option<double[]> reference = new("--reference")
     {
@@ -32,7 +39,7 @@ sealed class BenchCommand : WorkbenchCommand
     public BenchCommand()
         : base("bench", "Measures the budgets.")
     {
-        Add(parts.AcceptOnlyFromAmong(AllParts));
+        Add(parts.AcceptOnlyFromAmong([.. AllParts, .. OtherParts]));
         Add(shots);
         Add(reference);
         Add(study);
@@ -77,6 +84,8 @@ sealed class BenchCommand : WorkbenchCommand
             PurchaseBench.Run(budgets, options);
         if (Wants("brawl"))
             FightBench.Brawl(budgets, options, folder);
+        if (Wants("counts"))
+            FightBench.Counts(budgets, options);
         if (Wants("frames"))
         {
             FightBench.Frames(budgets, options, Quality.High, folder);

@@ -26,16 +26,17 @@ static class FightBench
     /// <summary>Milliseconds, when the study has not been run.</summary>
     const double StepBudget = 2.5;
 
+    const int DrawCallBudget = 150;
+
+    /// <summary>What the brawl's frame may draw; more is time that the window cannot spare.</summary>
+    const int TriangleBudget = 190_000;
+
     /// <summary>A ragdoll stays for two seconds, so a kill this often keeps ten about.</summary>
     const int FramesPerKill = 12;
 
     public static void Brawl(Budgets budgets, DriverOptions options, string? shots)
     {
-        using var brawl = new Melee(options, enemies: 40, FramesPerKill);
-        var start = System.Diagnostics.Stopwatch.GetTimestamp();
-        for (var i = 0; i < WarmUpFrames || System.Diagnostics.Stopwatch.GetElapsedTime(start) < WarmUpTime; i++)
-            brawl.Step();
-
+        using var brawl = WarmedUp(options);
         var times = Enumerable.Range(0, SteppedFrames).Select(_ => Budgets.Milliseconds(brawl.Step)).ToList();
         var ragdolls = RagdollManager.Instance.Node.FindAll<Ragdoll>().Count;
         budgets.AddTime(
@@ -45,8 +46,32 @@ static class FightBench
             StepBudget,
             $"median {Budgets.Percentile(times, 50):F2}, {ragdolls} ragdolls"
         );
+        Count(budgets, brawl);
+        if (shots is not null)
+            brawl.Game.Screenshot(Path.Combine(shots, "brawl.png"));
+    }
 
-        var (renderer, calls) = (Offscreen.Instance.Renderer, 0);
+    /// <summary>What the brawl costs that does not hang on the machine, for a check that any machine can run.</summary>
+    public static void Counts(Budgets budgets, DriverOptions options)
+    {
+        using var brawl = WarmedUp(options);
+        for (var i = 0; i < SteppedFrames; i++)
+            brawl.Step();
+        Count(budgets, brawl);
+    }
+
+    static Melee WarmedUp(DriverOptions options)
+    {
+        var brawl = new Melee(options, enemies: 40, FramesPerKill);
+        var start = System.Diagnostics.Stopwatch.GetTimestamp();
+        for (var i = 0; i < WarmUpFrames || System.Diagnostics.Stopwatch.GetElapsedTime(start) < WarmUpTime; i++)
+            brawl.Step();
+        return brawl;
+    }
+
+    static void Count(Budgets budgets, Melee brawl)
+    {
+        var (renderer, calls, triangles) = (Offscreen.Instance.Renderer, 0, new List<double>(DrawnBrawlFrames));
         void DrawFrames()
         {
             for (var i = 0; i < DrawnBrawlFrames; i++)
@@ -54,17 +79,23 @@ static class FightBench
                 brawl.Step();
                 brawl.Game.Draw();
                 calls = Math.Max(calls, renderer.DrawCalls);
+                triangles.Add(renderer.Triangles);
             }
         }
 
         DrawFrames();
+        triangles.Clear();
         var bytes = GC.GetTotalAllocatedBytes(precise: true);
         DrawFrames();
         bytes = GC.GetTotalAllocatedBytes(precise: true) - bytes;
         budgets.Add("bytes_per_frame", bytes / (double)DrawnBrawlFrames, 0, "stepping and drawing, on all threads");
-        budgets.Add("draw_calls", calls, 150, $"the most in any frame; {renderer.Triangles} triangles");
-        if (shots is not null)
-            brawl.Game.Screenshot(Path.Combine(shots, "brawl.png"));
+        budgets.Add("draw_calls", calls, DrawCallBudget, "the most in any frame, with the HUD");
+        budgets.Add(
+            "triangles",
+            Budgets.Percentile(triangles, 50),
+            TriangleBudget,
+            $"in a frame, median; {triangles.Max()} at most, as when the shadows of what never moves are drawn anew"
+        );
     }
 
     /// <summary>A whole frame offscreen: the step, the world and the interface.</summary>
