@@ -25,6 +25,7 @@ public sealed class ClimbingTests : SoldierTest
         Assert.True(Ground.TryReach(new Vector3(0, 4, 2), Traversal.Ladder));
         Ground.Push(Vector3.Back, 2);
         Assert.Equal(4, Here.Y, 0.05f);
+        AssertWalksOn();
     }
 
     [Fact]
@@ -37,6 +38,8 @@ public sealed class ClimbingTests : SoldierTest
         Game.Wait(1);
         Assert.True(Soldier.IsLadder, $"He is at {Here}.");
         AssertNear(rung, Here);
+        Ground.Push(Vector3.Back, 0.8f);
+        AssertWalksOn();
     }
 
     [Theory]
@@ -89,6 +92,8 @@ public sealed class ClimbingTests : SoldierTest
         Ground.Push(Vector3.Forward * tilt, 7);
         Assert.True(Climb.IsResting, $"He is at {Here}.");
         Assert.Equal(2.2f, HeldEdge.Y, 0.01f);
+        Ground.Flick(Vector3.Forward);
+        AssertWalksOn();
     }
 
     [Fact]
@@ -117,6 +122,7 @@ public sealed class ClimbingTests : SoldierTest
         Ground.Flick(Vector3.Right);
         Assert.IsType<Locomotion>(Ground.Ability);
         Assert.Equal(LedgeTraverse.Rise, Here.Y, 0.05f);
+        AssertWalksOn();
     }
 
     [Theory]
@@ -184,6 +190,7 @@ public sealed class ClimbingTests : SoldierTest
         Ground.Flick(Vector3.Right);
         Assert.IsType<Locomotion>(Ground.Ability);
         Assert.True(Here.X > 1, $"He is at {Here}.");
+        AssertWalksOn();
     }
 
     [Fact]
@@ -225,6 +232,9 @@ public sealed class ClimbingTests : SoldierTest
 
         Assert.Equal(isRoofed, Climb.IsResting);
         Assert.Equal(endsAt, Here.Y, 0.05f);
+        if (isRoofed)
+            Ground.Flick(Vector3.Back);
+        AssertWalksOn();
     }
 
     /// <summary>A ladder up a step 4 high, walked into until he is on its rungs.</summary>

@@ -21,6 +21,7 @@ public sealed class RideTests : SoldierTest
         Assert.True(Ground.TryReach(UpperLanding, Traversal.Elevator));
         Ground.Push(Vector3.Back, 3);
         Assert.Equal(Rise, Here.Y, 0.05f);
+        AssertWalksOn();
     }
 
     [Theory]
@@ -55,6 +56,7 @@ public sealed class RideTests : SoldierTest
         Assert.Equal(LowerLanding.Y, Here.Y, 0.05f);
         Assert.Equal(Soldier.HealthMax, Soldier.Health);
         Assert.True(ControlPlayer.Instance.IsActive);
+        AssertWalksOn();
     }
 
     [Theory]
@@ -122,6 +124,7 @@ public sealed class RideTests : SoldierTest
 
         Game.WaitForControl();
         Assert.Equal(Rise, Here.Y, 0.1f);
+        AssertWalksOn();
     }
 
     [Fact]
@@ -136,6 +139,7 @@ public sealed class RideTests : SoldierTest
 
         Game.WaitUntil(() => ControlPlayer.Instance.IsActive);
         Assert.True(Here.Z > ZipLength - 1, $"He is at {Here}.");
+        AssertWalksOn();
     }
 
     void Board()

@@ -24,6 +24,26 @@ public abstract class SoldierTest : IDisposable
         Game.Wait(settle);
     }
 
+    /// <summary>
+    /// Play goes on: under the stick he walks away, in one way or another. A climb or ride that ends with him frozen
+    /// in place passes every check of where he ended.
+    /// </summary>
+    protected void AssertWalksOn()
+    {
+        var moved = new List<string>();
+        foreach (var way in (Vector3[])[Vector3.Back, Vector3.Left, Vector3.Right, Vector3.Forward])
+        {
+            var start = Here;
+            Ground.Push(way, 0.6f);
+            Ground.Stick.Release();
+            var metres = Vector3.Distance(start with { Y = 0 }, Here with { Y = 0 });
+            if (metres > 1)
+                return;
+            moved.Add($"{metres:F2} m under a push {way}");
+        }
+        Assert.Fail($"He does not walk on from {Here}: {string.Join(", ", moved)}.");
+    }
+
     protected Vector3 Place(Bone bone) =>
         Soldier.Node.FindInChildren<Armature>()![bone].Position - ProvingGround.Origin;
 
