@@ -26,5 +26,9 @@ public abstract class ProvingGround : IDisposable
 
     public Dummy AddDummy(float x, float z) => Site.Add(Dummy.Create(new Vector3(x, 0, z))).Get<Dummy>();
 
-    public void Dispose() => Game.Dispose();
+    public void Dispose()
+    {
+        Game.Dispose();
+        GC.SuppressFinalize(this);
+    }
 }

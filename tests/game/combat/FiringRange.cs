@@ -8,7 +8,11 @@ public abstract class FiringRange : IDisposable
     protected GameDriver Game => Ground.Game;
     protected static WeaponLogic Gun => MainPlayer.Instance.Node.Get<WeaponLogic>();
 
-    public void Dispose() => Ground.Dispose();
+    public void Dispose()
+    {
+        Ground.Dispose();
+        GC.SuppressFinalize(this);
+    }
 
     protected static void Wear(params EquipSkills[] skills)
     {

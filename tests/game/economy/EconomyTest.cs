@@ -28,7 +28,11 @@ public abstract class EconomyTest : IDisposable
     protected double GemsGained => Game.Balance(GameCurrencyType.gems) - Purse;
     protected static DataShop Shop => DataShop.data;
 
-    public void Dispose() => Game.Dispose();
+    public void Dispose()
+    {
+        Game.Dispose();
+        GC.SuppressFinalize(this);
+    }
 
     /// <summary>Taps the control that leads to a reward window, and gets through that window in the given way.</summary>
     protected void Claim(string control, Interruption interruption = Interruption.None)

@@ -3,9 +3,13 @@ namespace Halvorine.Tests;
 /// <summary>A game at its home screen, on a Wednesday morning, with every daily feature open.</summary>
 public abstract class LiveOpsTest : IDisposable
 {
-    protected readonly GameDriver game = GameDriver.AtHome();
+    protected GameDriver game { get; } = GameDriver.AtHome();
 
-    public void Dispose() => game.Dispose();
+    public void Dispose()
+    {
+        game.Dispose();
+        GC.SuppressFinalize(this);
+    }
 
     /// <summary>A bundle in a few words, such as "700 coins, 1 super key".</summary>
     protected static string Describe(RewardBundle bundle) =>

@@ -8,7 +8,11 @@ public abstract class SoldierTest : IDisposable
     protected static MainPlayer Soldier => MainPlayer.Instance;
     protected Vector3 Here => Ground.Here;
 
-    public void Dispose() => Ground.Dispose();
+    public void Dispose()
+    {
+        Ground.Dispose();
+        GC.SuppressFinalize(this);
+    }
 
     protected void Hurt(double share) =>
         Soldier.Node.Get<Health>().Damage(Soldier.HealthMax * share, DamageType.player, Vector3.Forward, 0);

@@ -102,7 +102,7 @@ public sealed class CreativeModeTests : IDisposable
         var troops = EnemyManager.Instance.ActiveEnemies.Where(enemy => enemy is not EnemyBoss);
         Assert.Equal(isOn, troops.Any(enemy => !cast.Contains(enemy.enemyWeapon)));
         Assert.Equal(isOn, counted.SequenceEqual(DataDrop.data.rare_drop_count));
-        Assert.Equal(isOn, !game.Analytics("level_started").Any());
+        Assert.Equal(isOn, game.Analytics("level_started").Count == 0);
     }
 
     [Fact]

@@ -7,6 +7,9 @@ public sealed partial class Bot(GameDriver game, BotStyle style = BotStyle.Stead
     const float LoadingTime = 4;
     const int LevelsPerDay = 5;
 
+    /// <summary>What the bot taps to get out of a run, the first it finds.</summary>
+    static readonly string[] WaysOut = ["yes", "pause_quit", "close", "revive_skip", "pause"];
+
     readonly Random whim = new(game.Options.Seed);
     readonly Stick stick = new(
         game,
@@ -81,7 +84,7 @@ public sealed partial class Bot(GameDriver game, BotStyle style = BotStyle.Stead
         {
             if (game.Elapsed > end)
                 throw Lost("The level cannot be left");
-            if (!Shows("AdvertCard") && !new[] { "yes", "pause_quit", "close", "revive_skip", "pause" }.Any(TryTap))
+            if (!Shows("AdvertCard") && !WaysOut.Any(TryTap))
                 PickLoot();
         }
         if (Shows(MenuFinished.Instance))

@@ -29,7 +29,7 @@ sealed class TourCommand : WorkbenchCommand
     // The game is full of statics, so each stage gets a process of its own.
     static Tally TourInParallel(string[] arguments) =>
         Enumerable
-            .Range(0, Campaign.Plans.Count())
+            .Range(0, Campaign.Plans.Count)
             .AsParallel()
             .WithMergeOptions(ParallelMergeOptions.NotBuffered)
             .Select(stage => RunProcess([.. arguments, "--stage", $"{stage}"]))

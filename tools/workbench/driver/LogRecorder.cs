@@ -11,19 +11,21 @@ public sealed class LogRecorder : ILogger
     public IDisposable? BeginScope<TState>(TState state)
         where TState : notnull => null;
 
-    public bool IsEnabled(LogLevel level) => level >= LogLevel.Warning;
+    public bool IsEnabled(LogLevel logLevel) => logLevel >= LogLevel.Warning;
 
     public void Log<TState>(
-        LogLevel level,
-        EventId id,
+        LogLevel logLevel,
+        EventId eventId,
         TState state,
-        Exception? cause,
-        Func<TState, Exception?, string> format
+        Exception? exception,
+        Func<TState, Exception?, string> formatter
     )
     {
-        if (!IsEnabled(level))
+        if (!IsEnabled(logLevel))
             return;
         lock (this)
-            (level == LogLevel.Warning ? Warnings : Errors).Add($"{format(state, cause)} {cause}".TrimEnd());
+            (logLevel == LogLevel.Warning ? Warnings : Errors).Add(
+                $"{formatter(state, exception)} {exception}".TrimEnd()
+            );
     }
 }

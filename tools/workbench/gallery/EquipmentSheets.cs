@@ -8,6 +8,9 @@ sealed class EquipmentSheets : ISheets
 {
     const float AtRest = 0.8f;
 
+    /// <summary>The stage chests of the sheet's track, by their type's number.</summary>
+    static readonly int[] ChestTypes = [0, 0, 1, 0, 2, 0, 1];
+
     public IEnumerable<Sheet> Sheets =>
         [
             new("items", Items),
@@ -160,9 +163,7 @@ sealed class EquipmentSheets : ISheets
         var game = studio.StartAtHome();
         DataChestStages.data.chests_stage =
         [
-            .. new[] { 0, 0, 1, 0, 2, 0, 1 }.Select(
-                (type, i) => new ChestStageInfo(i / 5, i % 5, (ChestStageType)type)
-            ),
+            .. ChestTypes.Select((type, i) => new ChestStageInfo(i / 5, i % 5, (ChestStageType)type)),
         ];
         DataProgress.data.main_stage_lvl_id = 1;
         MenuChestsStage.Instance.ShowMenu();
