@@ -90,6 +90,32 @@ public sealed class DamagedSaveTests : IDisposable
     }
 
     [Fact]
+    public void A_claim_that_the_disk_refuses_is_told_kept_and_written_once_there_is_room()
+    {
+        using var game = Boot();
+        var obstacle = Directory.CreateDirectory(Path.Combine(folder, "dataCurrency.sav.tmp"));
+        var coins = game.Balance(GameCurrencyType.coins);
+        game.Tap("nav_shop");
+        game.Wait(0.5f);
+        game.Tap("coins0");
+        game.TakeReward();
+        var claimed = game.Balance(GameCurrencyType.coins);
+        Assert.True(claimed > coins);
+        Assert.True(game.TryWaitUntil(() => MenuInfo.Instance.Message == Terms.Get("save_failed"), timeout: 2));
+        Assert.Contains(
+            game.Log.Warnings,
+            warning => warning.StartsWith("Cannot write") && warning.Contains("dataCurrency")
+        );
+
+        obstacle.Delete();
+        game.Wait(4);
+        game.Restart(orderly: false);
+        game.WaitForHome();
+        Assert.Equal(claimed, game.Balance(GameCurrencyType.coins));
+        Assert.Equal(0, DataShop.data.free_coins_count);
+    }
+
+    [Fact]
     public void Each_damage_keeps_its_own_dated_copy_and_the_first_stays_with_the_latest()
     {
         const int Kept = 5;
