@@ -10,8 +10,8 @@ public sealed class SaveNotice : Component
 
     protected override void OnFrame()
     {
-        // Behind the loading screen, or over another message, it would go unseen.
-        if (!AppPreloader.Instance.IsGone || MenuInfo.Instance.IsShown)
+        // Only over a screen that has come to rest: during the loading and the opening of the home it would go unseen.
+        if (!(MenuHome.Instance.IsShow || SessionData.data.InGame) || MenuInfo.Instance.IsShown)
             return;
         if (DataManager.TakeRepairs())
             MenuInfo.Instance.ShowMenu(Terms.Get("save_restored"));
