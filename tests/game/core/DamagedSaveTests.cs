@@ -1,6 +1,3 @@
-using System.IO.Compression;
-using System.Text.Json.Nodes;
-
 namespace Halvorine.Tests;
 
 /// <summary>A veteran's saves, one field damaged by hand, and the whole game started on them.</summary>
@@ -201,20 +198,7 @@ public sealed class DamagedSaveTests : IDisposable
     byte[] Damage(string record, string path, string stored)
     {
         var file = Path.Combine(folder, record + ".sav");
-        JsonNode root;
-        using (var gzip = new GZipStream(File.OpenRead(file), CompressionMode.Decompress))
-            root = JsonNode.Parse(gzip)!;
-
-        var steps = path.Replace("]", "").Split('.', '[');
-        var parent = steps[..^1]
-            .Aggregate(root, (node, step) => int.TryParse(step, out var i) ? node[i]! : node[step]!);
-        if (int.TryParse(steps[^1], out var index))
-            parent[index] = JsonNode.Parse(stored);
-        else
-            parent[steps[^1]] = JsonNode.Parse(stored);
-
-        using (var gzip = new GZipStream(File.Create(file), CompressionLevel.Fastest))
-            gzip.Write(System.Text.Encoding.UTF8.GetBytes(root.ToJsonString()));
+        File.WriteAllBytes(file, Damages.AtPath(File.ReadAllBytes(file), path, stored));
         return File.ReadAllBytes(file);
     }
 }

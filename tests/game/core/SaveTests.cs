@@ -129,15 +129,15 @@ public sealed class SaveTests : IDisposable
 
     [Theory]
     [InlineData("truncated")]
-    [InlineData("random")]
+    [InlineData("random bytes")]
     [InlineData("empty")]
-    [InlineData("a duplicate key")]
-    [InlineData("a bare NaN")]
-    [InlineData("a bad byte")]
+    [InlineData("duplicate key")]
+    [InlineData("NaN token")]
+    [InlineData("bad byte")]
     public void An_undecodable_file_is_kept_aside_and_put_back_as_it_was_one_save_before(string damage)
     {
         SaveLevel(6);
-        var content = Damaged(SaveLevel(7), damage);
+        var content = Damages.OfFile(SaveLevel(7), damage, seed: 1);
         File.WriteAllBytes(UserFile, content);
 
         core.Restart();
@@ -376,42 +376,6 @@ public sealed class SaveTests : IDisposable
     }
 
     string[] RescueCopies() => Directory.GetFiles(core.Game.DataFolder, "*.corrupt-*");
-
-    static byte[] Damaged(byte[] content, string damage)
-    {
-        var text = Inflate(content);
-        return damage switch
-        {
-            "truncated" => content[..(content.Length / 2)],
-            "empty" => [],
-            "random" => [.. content.Select((_, i) => (byte)(i * 151 + 7))],
-            "a duplicate key" => Deflate(text.Replace("{", "{\"user_level\":1,", Ordinal)),
-            "a bare NaN" => Deflate(text.Replace("\"user_level\":7", "\"user_level\":NaN", Ordinal)),
-            _ => Deflate(text.Replace("{", "{\"\uFFFD\":0,", Ordinal), badByte: true),
-        };
-    }
-
-    static string Inflate(byte[] content)
-    {
-        using var gzip = new GZipStream(new MemoryStream(content), CompressionMode.Decompress);
-        using var reader = new StreamReader(gzip);
-        return reader.ReadToEnd();
-    }
-
-    // A bad byte replaces the character that stands in for it, so that the rest stays valid JSON.
-    static byte[] Deflate(string text, bool badByte = false)
-    {
-        var bytes = System.Text.Encoding.UTF8.GetBytes(text);
-        if (badByte)
-        {
-            var at = Array.IndexOf(bytes, (byte)0xEF);
-            bytes = [.. bytes[..at], 0xFF, .. bytes[(at + 3)..]];
-        }
-        using var packed = new MemoryStream();
-        using (var gzip = new GZipStream(packed, CompressionLevel.Fastest))
-            gzip.Write(bytes);
-        return packed.ToArray();
-    }
 
     static JsonElement ReadCompressed(string path)
     {

@@ -7,7 +7,7 @@ namespace Halvorine.Workbench;
 
 /// <summary>The ways a save file is found damaged: a file cut short or overwritten, text that is not JSON, and JSON
 /// that holds what the game never writes.</summary>
-static partial class Damages
+public static partial class Damages
 {
     /// <summary>What is done to any record's file.</summary>
     public static readonly string[] ToAnyFile =

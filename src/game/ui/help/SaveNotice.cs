@@ -8,12 +8,13 @@ public sealed class SaveNotice : Component
 {
     bool isFailureTold;
 
+    // A repair found at the start waits for the home or the level that follows it, since over the loading and the
+    // opening of the home it would go unseen; a failure is told wherever the player is.
     protected override void OnFrame()
     {
-        // Only over a screen that has come to rest: during the loading and the opening of the home it would go unseen.
-        if (!(MenuHome.Instance.IsShow || SessionData.data.InGame) || MenuInfo.Instance.IsShown)
+        if (!AppPreloader.Instance.IsGone || MenuInfo.Instance.IsShown)
             return;
-        if (DataManager.TakeRepairs())
+        if ((MenuHome.Instance.IsShow || SessionData.data.InGame) && DataManager.TakeRepairs())
             MenuInfo.Instance.ShowMenu(Terms.Get("save_restored"));
         else if (SaveStore.Instance.IsFailing != isFailureTold)
         {
