@@ -17,6 +17,7 @@ public abstract class SaveRecord<TRecord> : IData
 {
     // A few lines tell what was damaged; the rescue copy holds the rest.
     const int ToldFaults = 8;
+    const string Undecodable = "the file cannot be decoded";
 
     static readonly (string Key, FieldInfo Field, NumberLimits Limits)[] Keys =
     [
@@ -127,7 +128,7 @@ public abstract class SaveRecord<TRecord> : IData
             ReadFields(file, faults);
             return (faults, true);
         }
-        faults.Add("the file cannot be decoded");
+        faults.Add(Undecodable);
         return (faults, true);
     }
 
@@ -148,7 +149,7 @@ public abstract class SaveRecord<TRecord> : IData
     /// </summary>
     void Repair(List<string> faults, Func<bool>? isWhole = null, Action? mend = null)
     {
-        var isDecodable = faults is not ["the file cannot be decoded"];
+        var isDecodable = faults is not [Undecodable];
         var restored = TryReadPrevious() && (isWhole?.Invoke() ?? true);
         if (!restored)
         {
