@@ -21,7 +21,9 @@ public sealed class KilledGameTests : IDisposable
         var (code, errors) = game.Quit();
 
         Assert.True(code == 0 && !errors.Contains("Error"), errors);
-        Assert.Equal(StoredRecords.Kinds.Length, Directory.GetFiles(folder, "*.sav").Length);
+        var saves = Directory.GetFiles(folder, "*.sav");
+        Assert.Equal(StoredRecords.Kinds.Length, saves.Count(path => !SaveStore.IsPrevious(path)));
+        Assert.Equal(StoredRecords.Kinds.Length, saves.Count(SaveStore.IsPrevious));
         Assert.Empty(Directory.GetFiles(folder, "*.corrupt*"));
     }
 

@@ -15,5 +15,6 @@ var workbench = new RootCommand("Plays, pictures and measures Halvorine without 
     new TimeServerCommand(),
     new LintCommand(),
     new CrashesCommand(),
+    new DamageCommand(),
 };
 return workbench.Parse(args).Invoke();

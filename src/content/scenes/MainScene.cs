@@ -124,6 +124,7 @@ static class MainScene
             new MenuBonusLevels().Build(),
             new CreativeTopMenu { ObjCreativeSleepBox = SleepBox.Create }.Build(),
             new MenuInfo().Build(),
+            new SaveNotice(),
             new MenuHelp().Build(),
             new MenuProcessing().Build(),
             new ScreenShift().Build(),

@@ -8,8 +8,9 @@ namespace Halvorine.Engine.Storage;
 
 /// <summary>
 /// Reads a stored value element by element, so that a bad element costs only itself: an array keeps the fallback's
-/// entry in its place, a list or a table leaves it out, and a number outside its range is brought within. Each repair
-/// is told in <paramref name="faults"/>.
+/// entry in its place, a list or a table leaves it out, and a number outside its range keeps the fallback too, since
+/// raising it to the end of its range would pay the player for the damage. Each repair is told in
+/// <paramref name="faults"/>.
 /// </summary>
 sealed class FieldReader(JsonSerializerOptions json, NumberLimits limits, List<string> faults)
 {
@@ -97,16 +98,12 @@ sealed class FieldReader(JsonSerializerOptions json, NumberLimits limits, List<s
             return TryReadWholeNumber(node, type, where, ref value);
         if (!TryParseFraction(node, out var number))
             return false;
-        if (double.IsNaN(number))
+        if (double.IsNaN(number) || !limits.Fraction.Holds(number))
         {
-            Fault(where, node, "is replaced by its default");
+            Fault(where, node, "is out of range, and its default stands");
             return true;
         }
-
-        var fitted = limits.Fraction.Fit(number);
-        value = Convert.ChangeType(fitted, type, CultureInfo.InvariantCulture);
-        if (fitted != number)
-            Fault(where, node, "is brought within range, to " + Shown(value));
+        value = Convert.ChangeType(number, type, CultureInfo.InvariantCulture);
         return true;
     }
 
@@ -126,12 +123,12 @@ sealed class FieldReader(JsonSerializerOptions json, NumberLimits limits, List<s
         )
             return false;
 
-        var range = limits.Whole;
-        var isWithin = whole >= range.Min && whole <= range.Max;
-        var fitted = isWithin ? (object)whole : range.Fit(whole);
-        value = Convert.ChangeType(fitted, type, CultureInfo.InvariantCulture);
-        if (!isWithin)
-            Fault(where, node, "is brought within range, to " + Shown(value));
+        if (!limits.Whole.Holds(whole))
+        {
+            Fault(where, node, "is out of range, and its default stands");
+            return true;
+        }
+        value = Convert.ChangeType(whole, type, CultureInfo.InvariantCulture);
         return true;
     }
 

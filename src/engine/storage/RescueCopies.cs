@@ -1,6 +1,9 @@
 namespace Halvorine.Engine.Storage;
 
-/// <summary>Dated copies of damaged files beside them, a few of each, so that a later damage keeps the earlier copy.</summary>
+/// <summary>
+/// Dated copies of damaged files beside them: the oldest of each, which may be the only one that still held what the
+/// player had, and the latest few.
+/// </summary>
 static class RescueCopies
 {
     const int Kept = 5;
@@ -8,9 +11,6 @@ static class RescueCopies
 
     // Sortable, and without the colons that some file systems refuse.
     const string Stamp = "yyyy-MM-dd'T'HH-mm-ss.fff'Z'";
-
-    /// <summary>Copies the file aside and leaves it in place.</summary>
-    public static void Copy(string path) => Keep(path, File.Copy);
 
     /// <summary>Moves the file aside, which takes no room on a full disk.</summary>
     public static void Move(string path) => Keep(path, File.Move);
@@ -43,7 +43,7 @@ static class RescueCopies
     static void Prune(string path)
     {
         var copies = Directory.GetFiles(Path.GetDirectoryName(path)!, Path.GetFileName(path) + Mark + "*");
-        foreach (var old in copies.Order(StringComparer.Ordinal).SkipLast(Kept))
+        foreach (var old in copies.Order(StringComparer.Ordinal).Skip(1).SkipLast(Kept - 1))
             File.Delete(old);
     }
 }

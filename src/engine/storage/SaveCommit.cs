@@ -4,6 +4,8 @@ namespace Halvorine.Engine.Storage;
 /// Writes several files of one folder so that, wherever the process or the power stops, all or none of them change.
 /// Each new file is staged beside its own; a list naming them marks the commit as made; then they are renamed into
 /// place and the list is removed. A start finishes a commit whose list was written and undoes one whose list was not.
+/// The file that a rename replaces becomes its previous generation, so that a file damaged later can be put back as
+/// it was one commit before; a file written for the first time starts its generation with its own content.
 /// </summary>
 public sealed class SaveCommit(string folder)
 {
@@ -23,6 +25,7 @@ public sealed class SaveCommit(string folder)
         {
             if (File.Exists(list))
                 Recover();
+            files = [.. files, .. files.Where(IsFirst).Select(file => (SaveStore.PreviousOf(file.Path), file.Content))];
             foreach (var (path, content) in files)
                 Stage(DraftOf(path), content);
             if (files.Count > 1)
@@ -59,11 +62,21 @@ public sealed class SaveCommit(string folder)
 
     static string DraftOf(string path) => path + Draft;
 
+    static bool IsFirst((string Path, byte[] Content) file) =>
+        !SaveStore.IsPrevious(file.Path) && !File.Exists(file.Path) && !File.Exists(SaveStore.PreviousOf(file.Path));
+
+    // A kill between the two moves leaves the old file as the previous generation and no current one, which a
+    // start reads as the commit not made.
     static void Rename(string path)
     {
         var draft = DraftOf(path);
         if (!File.Exists(draft))
             return;
+        if (!SaveStore.IsPrevious(path) && File.Exists(path))
+        {
+            BeforeFileStep?.Invoke();
+            File.Move(path, SaveStore.PreviousOf(path), overwrite: true);
+        }
         BeforeFileStep?.Invoke();
         File.Move(draft, path, overwrite: true);
     }

@@ -21,9 +21,11 @@ public sealed class SaveFile(string path, bool compressed, SaveStore? store = nu
     };
 
     JsonObject values = [];
-    bool isRescued;
 
     public string Path => path;
+
+    /// <summary>The last <see cref="TryCache"/> found no file.</summary>
+    public bool IsMissing { get; private set; }
 
     /// <summary>The text that the file on disk holds, as far as this process knows; only the disk queue sets it.</summary>
     internal byte[] Stored { get; set; } = [];
@@ -33,8 +35,9 @@ public sealed class SaveFile(string path, bool compressed, SaveStore? store = nu
     public bool TryCache(bool asCompressed)
     {
         DiskWriter.Finish();
+        IsMissing = false;
         if (AtomicFile.Read(path) is not { } content)
-            return true;
+            return IsMissing = true;
         try
         {
             var text = asCompressed ? Decompress(content) : content;
@@ -43,7 +46,7 @@ public sealed class SaveFile(string path, bool compressed, SaveStore? store = nu
                 || JsonNode.Parse(text, documentOptions: Strict) is not JsonObject parsed
             )
                 return false;
-            (values, isRescued) = (parsed, false);
+            values = parsed;
             Stored = asCompressed == compressed ? text : [];
             return true;
         }
@@ -56,13 +59,18 @@ public sealed class SaveFile(string path, bool compressed, SaveStore? store = nu
     /// <summary>Sets an undecodable file aside, so that what it held can still be rescued.</summary>
     public void KeepAsCorrupt() => RescueCopies.Move(path);
 
-    /// <summary>Copies the file aside, once for each time it is read, before a repaired reading is saved over it.</summary>
-    public void KeepRescueCopy()
+    /// <summary>
+    /// Moves a damaged file aside and forgets what it held, so that the repair that is saved next is written whole and
+    /// the damage never becomes anyone's previous generation.
+    /// </summary>
+    public void SetAside()
     {
-        if (!isRescued)
-            RescueCopies.Copy(path);
-        isRescued = true;
+        RescueCopies.Move(path);
+        (values, Stored) = ([], []);
     }
+
+    /// <summary>What the file held one commit before, for reading alone.</summary>
+    public SaveFile Previous() => new(SaveStore.PreviousOf(path), compressed);
 
     public bool Has(string key) => values.ContainsKey(key);
 

@@ -8,6 +8,7 @@ namespace Halvorine.Engine.Storage;
 public sealed class SaveStore
 {
     public const string Extension = ".sav";
+    const string PreviousExtension = ".previous" + Extension;
 
     readonly string folder;
     readonly SaveCommit commit;
@@ -16,6 +17,7 @@ public sealed class SaveStore
 
     // Touched by the disk queue alone: what failed to be written, for the next commit to take along.
     readonly Dictionary<SaveFile, byte[]> owed = [];
+    volatile bool isFailing;
 
     /// <exception cref="StorageException">A save cannot be read; better to stop now than to play on and overwrite it.</exception>
     public SaveStore(string dataFolder)
@@ -30,7 +32,15 @@ public sealed class SaveStore
 
     public static SaveStore Instance { get; private set; } = null!;
 
+    /// <summary>Whether a commit is owed to the disk because the last try failed: a full disk, a read-only folder.</summary>
+    public bool IsFailing => isFailing;
+
     public SaveFile Open(string name) => new(Path.Combine(folder, name + Extension), compressed: true, this);
+
+    /// <summary>Where the content that a file held one commit before is kept.</summary>
+    public static string PreviousOf(string path) => Path.ChangeExtension(path, PreviousExtension);
+
+    public static bool IsPrevious(string path) => path.EndsWith(PreviousExtension, StringComparison.Ordinal);
 
     /// <summary>Keeps what is stored from now on off the disk until <see cref="Release"/>.</summary>
     public void Hold(object holder) => holders.Add(holder);
@@ -86,7 +96,8 @@ public sealed class SaveStore
         foreach (var (file, text) in owed)
             if (!text.AsSpan().SequenceEqual(file.Stored))
                 changed.Add((file.Path, file.Encode(text)));
-        if (changed.Count > 0 && !commit.TryWrite(changed))
+        isFailing = changed.Count > 0 && !commit.TryWrite(changed);
+        if (isFailing)
             return;
         foreach (var (file, text) in owed)
             file.Stored = text;

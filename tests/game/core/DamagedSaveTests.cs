@@ -1,6 +1,3 @@
-using System.IO.Compression;
-using System.Text.Json.Nodes;
-
 namespace Halvorine.Tests;
 
 /// <summary>A veteran's saves, one field damaged by hand, and the whole game started on them.</summary>
@@ -21,59 +18,102 @@ public sealed class DamagedSaveTests : IDisposable
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
     [Theory]
-    [InlineData("dataInventory", "equip_items[5].type", "\"laser\"", "items", VeteranItems - 1.0)]
-    [InlineData("dataInventory", "equip_items[5].equip_id", "999", "items", VeteranItems - 1.0)]
-    [InlineData("dataInventory", "equip_items[5].lvl", "-7", "item 5 level", 0.0)]
-    [InlineData("dataInventory", "equip_items[5].lvl", "100000", "item 5 level", 9.0)]
-    [InlineData("dataCurrency", "currencies[1]", "\"lots of coins\"", "coins", 0.0)]
-    [InlineData("dataCurrency", "currencies[1]", "\"lots of coins\"", "gems", 5_000.0)]
-    [InlineData("dataCurrency", "currencies", "\"lots\"", "energy", 45.0)]
-    [InlineData("dataCurrency", "currencies[2]", "\"NaN\"", "gems", 0.0)]
-    [InlineData("dataCurrency", "currencies[2]", "-5", "gems", 0.0)]
-    [InlineData("dataCurrency", "currencies[2]", "1e308", "gems", WithinAttribute.Sane)]
-    [InlineData("dataCurrency", "currencies[3]", "\"Infinity\"", "level", (double)DataUser.MaxLevel)]
-    [InlineData("dataCurrency", "currencies[3]", "1e400", "level", (double)DataUser.MaxLevel)]
-    [InlineData("dataRewards", "expNewUserLvl", "\"NaN\"", "threshold", 400.0)]
-    [InlineData("dataRewards", "expNewUserLvl", "-400", "threshold", 1.0)]
-    [InlineData("dataUser", "user_level", "-3", "level", 0.0)]
-    [InlineData("dataFortune", "best_equip[0]", "99", "best type", (double)EquipType.helmet)]
-    [InlineData("dataFortune", "rewards_offset", "-20", "offset", 0.0)]
-    public void A_bad_field_costs_only_its_bad_part_and_is_kept_aside(
+    [InlineData("dataInventory", "equip_items[5].type", "\"laser\"", "items")]
+    [InlineData("dataInventory", "equip_items[5].equip_id", "999", "items")]
+    [InlineData("dataInventory", "equip_items[5].lvl", "-7", "item 5 level")]
+    [InlineData("dataInventory", "equip_items[5].lvl", "100000", "item 5 level")]
+    [InlineData("dataCurrency", "currencies[1]", "\"lots of coins\"", "coins")]
+    [InlineData("dataCurrency", "currencies", "\"lots\"", "energy")]
+    [InlineData("dataCurrency", "currencies[2]", "\"NaN\"", "gems")]
+    [InlineData("dataCurrency", "currencies[2]", "-5", "gems")]
+    [InlineData("dataCurrency", "currencies[2]", "1e308", "gems")]
+    [InlineData("dataCurrency", "currencies[3]", "\"Infinity\"", "level")]
+    [InlineData("dataCurrency", "currencies[3]", "1e400", "level")]
+    [InlineData("dataCurrency", "currencies[3]", "1e15", "level")]
+    [InlineData("dataRewards", "expNewUserLvl", "\"NaN\"", "threshold")]
+    [InlineData("dataRewards", "expNewUserLvl", "-400", "threshold")]
+    [InlineData("dataUser", "user_level", "-3", "level")]
+    [InlineData("dataUser", "talents_status[0]", "1000000000", "talents")]
+    [InlineData("dataFortune", "best_equip[0]", "99", "best type")]
+    [InlineData("dataFortune", "rewards_offset", "-20", "offset")]
+    public void A_bad_field_puts_its_record_back_as_the_previous_save_held_it_and_the_player_is_told(
         string record,
         string field,
         string stored,
-        string probe,
-        double kept
+        string probe
     )
     {
+        var before = FromPrevious(record, probe);
         var damaged = Damage(record, field, stored);
-        using var game = Boot();
-        Assert.Equal(kept, Probe(probe));
+        var told = 0;
+        using var game = Boot(() => told += MenuInfo.Instance.IsShown && IsRestoredMessage() ? 1 : 0);
+        Assert.Equal(before, Probe(probe));
+        Assert.True(told > 0);
         Assert.Equal(damaged, File.ReadAllBytes(Assert.Single(RescueCopies(record))));
-        var told = Assert.Single(game.Log.Warnings, warning => warning.StartsWith($"Damaged {record}: "));
-        Assert.Contains(field.Split('[', '.')[0], told);
+        Assert.Contains(
+            game.Log.Warnings,
+            warning => warning.StartsWith($"Damaged {record}: {field.Split('[', '.')[0]}")
+        );
+        Assert.Contains($"Restored {record} from its previous save", game.Log.Warnings);
+        Assert.True(game.TryWaitUntil(() => game.CanTap("start"), timeout: 3));
 
-        DataManager.SaveAllData();
+        // The repair is on the disk already: a killed game starts on it, and says nothing more.
         game.Log.Warnings.Clear();
-        game.Restart();
+        told = 0;
+        game.Restart(orderly: false);
         game.WaitForHome();
-        Assert.Equal(kept, Probe(probe));
-        Assert.Empty(game.Log.Warnings);
+        Assert.Equal(before, Probe(probe));
+        Assert.Equal((0, 0), (game.Log.Warnings.Count, told));
         Assert.Single(RescueCopies(record));
     }
 
-    [Fact]
-    public void The_home_screen_opens_on_the_largest_balance_with_the_levels_it_pays_for()
+    [Theory]
+    [InlineData("date_timers[0]", "9223372036854775807")]
+    [InlineData("days_prev", "9223372036854775807")]
+    [InlineData("date_next_week", "1")]
+    public void A_date_that_no_clock_can_give_leaves_the_home_whole_and_the_calendar_turning(
+        string field,
+        string stored
+    )
     {
-        Damage("dataCurrency", "currencies[3]", "1e15");
+        Damage("dataTime", field, stored);
         using var game = Boot();
-        Assert.Equal(DataUser.MaxLevel, DataUser.data.user_level);
-        Assert.Equal(WithinAttribute.Sane - (DataUser.MaxLevel - 9) * 400.0, game.Balance(GameCurrencyType.exp));
-        Assert.Empty(game.Log.Warnings);
+        Assert.True(game.TryWaitUntil(() => game.CanTap("start"), timeout: 3));
+        Assert.True(game.Sees($"{game.Balance(GameCurrencyType.energy)} / {CurrencyManager.Instance.AutoEnergyMax}"));
+
+        var days = DataTime.data.days_active;
+        game.PassMidnight();
+        Assert.Equal(days + 1, DataTime.data.days_active);
     }
 
     [Fact]
-    public void Each_damage_keeps_its_own_dated_copy_and_only_the_latest_few_stay()
+    public void A_claim_that_the_disk_refuses_is_told_kept_and_written_once_there_is_room()
+    {
+        using var game = Boot();
+        var obstacle = Directory.CreateDirectory(Path.Combine(folder, "dataCurrency.sav.tmp"));
+        var coins = game.Balance(GameCurrencyType.coins);
+        game.Tap("nav_shop");
+        game.Wait(0.5f);
+        game.Tap("coins0");
+        game.TakeReward();
+        var claimed = game.Balance(GameCurrencyType.coins);
+        Assert.True(claimed > coins);
+        Assert.True(game.TryWaitUntil(() => MenuInfo.Instance.Message == Terms.Get("save_failed"), timeout: 2));
+        Assert.Contains(
+            game.Log.Warnings,
+            warning => warning.StartsWith("Cannot write") && warning.Contains("dataCurrency")
+        );
+
+        obstacle.Delete();
+        game.Wait(4);
+        game.Restart(orderly: false);
+        game.WaitForHome();
+        Assert.Equal(claimed, game.Balance(GameCurrencyType.coins));
+        Assert.Equal(0, DataShop.data.free_coins_count);
+    }
+
+    [Fact]
+    public void Each_damage_keeps_its_own_dated_copy_and_the_first_stays_with_the_latest()
     {
         const int Kept = 5;
         List<byte[]> copies = [];
@@ -81,10 +121,11 @@ public sealed class DamagedSaveTests : IDisposable
         {
             copies.Add(Damage("dataCurrency", "currencies[1]", $"\"damage {damage}\""));
             using var core = new CoreFixture(new() { DataFolder = folder, Online = false });
+            Assert.Equal(40_000, DataCurrency.data.currencies[(int)GameCurrencyType.coins]);
         }
 
         var rescued = RescueCopies("dataCurrency").Order(StringComparer.Ordinal).Select(File.ReadAllBytes);
-        Assert.Equal(copies.TakeLast(Kept), rescued);
+        Assert.Equal([copies[0], .. copies.TakeLast(Kept - 1)], rescued);
     }
 
     [Fact]
@@ -109,11 +150,30 @@ public sealed class DamagedSaveTests : IDisposable
         return folder;
     }
 
-    GameDriver Boot()
+    GameDriver Boot(Action? eachFrame = null)
     {
-        var game = new GameDriver(new() { DataFolder = folder });
+        var game = new GameDriver(new() { DataFolder = folder, EachFrame = _ => eachFrame?.Invoke() });
         game.WaitForHome();
         return game;
+    }
+
+    static bool IsRestoredMessage() => MenuInfo.Instance.Message == Terms.Get("save_restored");
+
+    // What a probe reads when the record's previous save stands in its place.
+    double FromPrevious(string record, string probe)
+    {
+        var previous = Directory.CreateTempSubdirectory("halvorine-previous-").FullName;
+        foreach (var file in Directory.GetFiles(folder))
+            File.Copy(file, Path.Combine(previous, Path.GetFileName(file)));
+        File.Copy(
+            Path.Combine(folder, record + ".previous.sav"),
+            Path.Combine(previous, record + ".sav"),
+            overwrite: true
+        );
+        var value = 0.0;
+        GameDriver.ReadSave(previous, () => value = Probe(probe));
+        Directory.Delete(previous, recursive: true);
+        return value;
     }
 
     static double Probe(string name) =>
@@ -128,6 +188,7 @@ public sealed class DamagedSaveTests : IDisposable
             "threshold" => DataRewards.data.expNewUserLvl,
             "best type" => DataFortune.data.best_equip[0],
             "offset" => DataFortune.data.rewards_offset,
+            "talents" => DataUser.data.talents_status[0],
             _ => throw new ArgumentException(name),
         };
 
@@ -137,20 +198,7 @@ public sealed class DamagedSaveTests : IDisposable
     byte[] Damage(string record, string path, string stored)
     {
         var file = Path.Combine(folder, record + ".sav");
-        JsonNode root;
-        using (var gzip = new GZipStream(File.OpenRead(file), CompressionMode.Decompress))
-            root = JsonNode.Parse(gzip)!;
-
-        var steps = path.Replace("]", "").Split('.', '[');
-        var parent = steps[..^1]
-            .Aggregate(root, (node, step) => int.TryParse(step, out var i) ? node[i]! : node[step]!);
-        if (int.TryParse(steps[^1], out var index))
-            parent[index] = JsonNode.Parse(stored);
-        else
-            parent[steps[^1]] = JsonNode.Parse(stored);
-
-        using (var gzip = new GZipStream(File.Create(file), CompressionLevel.Fastest))
-            gzip.Write(System.Text.Encoding.UTF8.GetBytes(root.ToJsonString()));
+        File.WriteAllBytes(file, Damages.AtPath(File.ReadAllBytes(file), path, stored));
         return File.ReadAllBytes(file);
     }
 }

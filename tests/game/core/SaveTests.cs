@@ -129,28 +129,79 @@ public sealed class SaveTests : IDisposable
 
     [Theory]
     [InlineData("truncated")]
-    [InlineData("random")]
+    [InlineData("random bytes")]
     [InlineData("empty")]
-    public void An_undecodable_file_is_kept_aside_and_replaced_by_defaults(string damage)
+    [InlineData("duplicate key")]
+    [InlineData("NaN token")]
+    [InlineData("bad byte")]
+    public void An_undecodable_file_is_kept_aside_and_put_back_as_it_was_one_save_before(string damage)
     {
-        var content = SaveLevel(7);
-        if (damage == "random")
-            new Random(1).NextBytes(content);
-        else
-            content = content[..(damage == "empty" ? 0 : content.Length / 2)];
+        SaveLevel(6);
+        var content = Damages.OfFile(SaveLevel(7), damage, seed: 1);
         File.WriteAllBytes(UserFile, content);
 
         core.Restart();
-        core.Restart();
-        Assert.Equal(0, DataUser.data.user_level);
+        Assert.Equal(6, DataUser.data.user_level);
         Assert.Equal(
-            content,
-            File.ReadAllBytes(Assert.Single(Directory.GetFiles(core.Game.DataFolder, "*.corrupt-*")))
-        );
-        Assert.Equal(
-            ["File cannot be cached. dataUser", "File is still corrupted. Use default values. dataUser"],
+            [
+                "File cannot be cached. dataUser",
+                "Damaged dataUser: the file cannot be decoded",
+                "Restored dataUser from its previous save",
+            ],
             Warnings
         );
+        Assert.Equal(["dataUser"], DataManager.Untold);
+
+        // Mended on the disk at once: the next start finds nothing wrong, and its own damage is undone as well.
+        Warnings.Clear();
+        core.Restart(orderly: false);
+        Assert.Equal((6, 0), (DataUser.data.user_level, Warnings.Count));
+        Assert.Equal(content, File.ReadAllBytes(Assert.Single(RescueCopies())));
+        File.WriteAllBytes(UserFile, content);
+        core.Restart();
+        Assert.Equal(6, DataUser.data.user_level);
+    }
+
+    [Fact]
+    public void Without_a_previous_save_a_damaged_file_gives_way_to_the_defaults()
+    {
+        var content = SaveLevel(7)[..10];
+        File.Delete(SaveStore.PreviousOf(UserFile));
+        File.WriteAllBytes(UserFile, content);
+
+        core.Restart();
+        Assert.Equal(0, DataUser.data.user_level);
+        Assert.Contains("File is still corrupted. Use default values. dataUser", Warnings);
+        Assert.Equal(content, File.ReadAllBytes(Assert.Single(RescueCopies())));
+    }
+
+    [Theory]
+    [InlineData(1, 2)]
+    [InlineData(3, 2)]
+    [InlineData(4, 3)]
+    [InlineData(5, 3)]
+    [InlineData(8, 3)]
+    public void A_kill_at_any_step_of_a_commit_leaves_a_good_copy_to_put_damage_back_to(int killedBefore, int expected)
+    {
+        SaveTogether(2);
+        SaveTogether(3);
+        Relaunch(KilledBefore(killedBefore, () => SaveTogether(4)));
+
+        File.WriteAllText(UserFile, "{");
+        core.Restart();
+        Assert.Equal(expected, DataUser.data.user_level);
+        Assert.Empty(Leftovers);
+    }
+
+    [Fact]
+    public void A_lone_save_killed_between_its_renames_is_not_made_and_the_old_file_is_taken_up()
+    {
+        SaveLevel(3);
+        Relaunch(KilledBefore(3, () => SaveLevel(4)));
+        Assert.False(File.Exists(UserFile + ".tmp"));
+        Assert.Equal(3, DataUser.data.user_level);
+        Assert.Empty(Warnings);
+        Assert.Empty(DataManager.Untold);
     }
 
     [Fact]
@@ -171,8 +222,10 @@ public sealed class SaveTests : IDisposable
             [
                 "File cannot be cached. dataRewards",
                 "Damaged dataRewards: reward_packs_state[1] null is replaced by its default",
+                "Mended dataRewards as far as it could be read",
                 "File cannot be cached. dataUser",
                 "Damaged dataUser: talents_status \"many\" is replaced by its default",
+                "Mended dataUser as far as it could be read",
             ],
             Warnings
         );
@@ -201,11 +254,7 @@ public sealed class SaveTests : IDisposable
             (stat.lvl_start, stat.lvl_loop, stat.lvl_finish, stat.latestPlacement)
         );
         Assert.Equal(
-            new Dictionary<EconomyItemName, double>
-            {
-                [EconomyItemName.coins] = 5,
-                [EconomyItemName.exp] = WithinAttribute.Sane,
-            },
+            new Dictionary<EconomyItemName, double> { [EconomyItemName.coins] = 5, [EconomyItemName.exp] = 0 },
             stat.economyIn
         );
         Assert.Equal([new(0, EquipType.gloves), new(4, EquipType.shoes)], DataInventory.data.equip_designs);
@@ -213,13 +262,15 @@ public sealed class SaveTests : IDisposable
             [
                 "File cannot be cached. dataInventory",
                 "Damaged dataInventory: equip_designs[0] has NaN brought within range, to 0",
+                "Mended dataInventory as far as it could be read",
                 "File cannot be cached. dataStat",
                 "Damaged dataStat: lvl_loop 3.5 is replaced by its default",
                 "Damaged dataStat: lvl_finish 9e99 is replaced by its default",
                 "Damaged dataStat: economyIn.dragons 3 is left out",
                 "Damaged dataStat: economyIn.gems \"x\" is left out",
-                "Damaged dataStat: economyIn.exp \"Infinity\" is brought within range, to 1000000000000000",
+                "Damaged dataStat: economyIn.exp \"Infinity\" is out of range, and its default stands",
                 "Damaged dataStat: latestPlacement \"Moon\" is replaced by its default",
+                "Mended dataStat as far as it could be read",
             ],
             Warnings
         );
@@ -324,6 +375,8 @@ public sealed class SaveTests : IDisposable
         return File.ReadAllBytes(UserFile);
     }
 
+    string[] RescueCopies() => Directory.GetFiles(core.Game.DataFolder, "*.corrupt-*");
+
     static JsonElement ReadCompressed(string path)
     {
         using var gzip = new GZipStream(File.OpenRead(path), CompressionMode.Decompress);
@@ -352,9 +405,9 @@ public sealed class SaveTests : IDisposable
                 return !flag;
             case string text:
                 return text + "!";
-            case long date:
+            case long:
                 // A date's binary form, with more digits than a double holds.
-                return date + (1L << 60) + 1;
+                return DateTime.SpecifyKind(BelievableTime.Earliest.AddDays(3), DateTimeKind.Utc).ToBinary() + 1;
             case Enum:
                 return Enum.GetValues(type).GetValue(1)!;
             case IConvertible number:

@@ -30,8 +30,19 @@ sealed class ShellSheets : ISheets
         PointAt(UnlockType.nav_shop, "shell-home-tab-tip");
         MenuNavigation.Instance.HideHelp();
 
-        MenuInfo.Instance.ShowMenu(Terms.Get("ads_not_ready"));
-        studio.Snap("shell-home-message", after: 0.5f);
+        foreach (
+            var (term, picture) in new[]
+            {
+                ("ads_not_ready", "shell-home-message"),
+                ("save_restored", "shell-home-save-restored"),
+                ("save_failed", "shell-home-save-failed"),
+            }
+        )
+        {
+            MenuInfo.Instance.ShowMenu(Terms.Get(term));
+            studio.Snap(picture, after: 0.5f);
+            MenuInfo.Instance.HideMenu();
+        }
 
         void PointAt(UnlockType feature, string picture)
         {

@@ -5,9 +5,28 @@ public sealed class DataManager : Component
 {
     const string FirstLaunchKey = "first_launch";
 
+    // Real seconds between two tries of a save that failed, so a full disk is not hammered every frame.
+    const double RetryPause = 3;
+
     static IData[] datas = [];
+    static List<string> repaired = [];
+    double lastRetry;
 
     public static IReadOnlyList<IData> Records => datas;
+
+    /// <summary>The records found damaged at this start and put back, which the player has not yet been told of.</summary>
+    public static IReadOnlyList<string> Untold => repaired;
+
+    /// <summary>Notes a record that its load had to put back.</summary>
+    public static void Repaired(string path) => repaired.Add(path);
+
+    /// <summary>Answers whether any record was put back since the last call.</summary>
+    public static bool TakeRepairs()
+    {
+        var any = repaired.Count > 0;
+        repaired = [];
+        return any;
+    }
 
     public static void SaveAllData()
     {
@@ -17,6 +36,7 @@ public sealed class DataManager : Component
 
     protected override void OnCreate()
     {
+        repaired = [];
         datas =
         [
             new DataAds(),
@@ -47,6 +67,15 @@ public sealed class DataManager : Component
     }
 
     protected override void OnQuit() => DataSettings.data.Save();
+
+    // A save that failed waits in the store; it may have room again before anything else is saved.
+    protected override void OnFrame()
+    {
+        if (!SaveStore.Instance.IsFailing || Clock.RealTime - lastRetry < RetryPause)
+            return;
+        lastRetry = Clock.RealTime;
+        SaveStore.Instance.RetryFailedWrites();
+    }
 
     static void DetectFirstLaunch()
     {

@@ -17,6 +17,7 @@ public abstract class SaveRecord<TRecord> : IData
 {
     // A few lines tell what was damaged; the rescue copy holds the rest.
     const int ToldFaults = 8;
+    const string Undecodable = "the file cannot be decoded";
 
     static readonly (string Key, FieldInfo Field, NumberLimits Limits)[] Keys =
     [
@@ -50,10 +51,13 @@ public abstract class SaveRecord<TRecord> : IData
             return;
         }
 
-        if (TryCacheFile())
-            LoadData();
-        else
-            RewriteFile();
+        var (faults, rewrite) = ReadStored();
+        if (faults.Count > 0)
+            Repair(faults);
+        else if (file.IsMissing)
+            PickUpPrevious();
+        else if (rewrite)
+            Save();
     }
 
     public void Save()
@@ -70,19 +74,13 @@ public abstract class SaveRecord<TRecord> : IData
     }
 
     /// <summary>
-    /// Keeps a dated copy of the record's file as it was read, before a save writes over what the game could not use.
+    /// Damage that only the game can tell once it has loaded, as an item that this version does not know: puts the
+    /// record back as its previous save held it, if that one is whole by the same test, or else mends what it read.
     /// </summary>
-    public void KeepRescueCopy(IReadOnlyCollection<string> faults)
-    {
-        foreach (var fault in faults.Take(ToldFaults))
-            Log.Warning($"Damaged {path}: {fault}");
-        if (faults.Count > ToldFaults)
-            Log.Warning($"Damaged {path}: {faults.Count - ToldFaults} more faults");
-        file.KeepRescueCopy();
-    }
+    public void PutBack(List<string> faults, Func<bool> isWhole, Action mend) => Repair(faults, isWhole, mend);
 
-    /// <summary>Brings what an older version stored up to date, after it has been read.</summary>
-    protected virtual void Migrate(SaveFile stored) { }
+    /// <summary>Brings what an older version stored up to date, after it has been read; answers whether to save it.</summary>
+    protected virtual bool Migrate(SaveFile stored) => false;
 
     /// <summary>Repairs, after reading, what no range of a single field can tell; answers what it repaired.</summary>
     protected virtual IEnumerable<string> Mend() => [];
@@ -116,36 +114,82 @@ public abstract class SaveRecord<TRecord> : IData
             field.SetValue(this, field.GetValue(fresh));
     }
 
-    // Answers false when the file needs rewriting: it was stored uncompressed, or it is beyond repair.
-    bool TryCacheFile()
-    {
-        if (file.TryCache(asCompressed: true))
-            return true;
-
-        Log.Warning("File cannot be cached. " + path);
-        if (!file.TryCache(asCompressed: false))
-        {
-            Log.Warning("File is still corrupted. Use default values. " + path);
-            file.KeepAsCorrupt();
-        }
-        return false;
-    }
-
-    // Whatever cannot be read, or lies out of range, costs only itself.
-    void LoadData()
+    // Answers what was wrong with the file, and whether it needs rewriting though nothing was: stored uncompressed, or
+    // by an older version.
+    (List<string> Faults, bool Rewrite) ReadStored()
     {
         List<string> faults = [];
-        foreach (var (key, field, limits) in Keys)
-            field.SetValue(this, file.Read(key, field.FieldType, field.GetValue(this), limits, faults));
-        Migrate(file);
-        faults.AddRange(Mend());
-        if (faults.Count > 0)
-            KeepRescueCopy(faults);
+        if (file.TryCache(asCompressed: true))
+            return (faults, ReadFields(file, faults));
+
+        Log.Warning("File cannot be cached. " + path);
+        if (file.TryCache(asCompressed: false))
+        {
+            ReadFields(file, faults);
+            return (faults, true);
+        }
+        faults.Add(Undecodable);
+        return (faults, true);
     }
 
-    void RewriteFile()
+    // Whatever cannot be read, or lies out of range, costs only itself; answers whether an older form was brought up
+    // to date.
+    bool ReadFields(SaveFile source, List<string> faults)
     {
-        LoadData();
+        foreach (var (key, field, limits) in Keys)
+            field.SetValue(this, source.Read(key, field.FieldType, field.GetValue(this), limits, faults));
+        var migrated = Migrate(source);
+        faults.AddRange(Mend());
+        return migrated;
+    }
+
+    /// <summary>
+    /// Puts the record back as it was one commit before, when that copy reads whole; otherwise keeps what can be read of
+    /// the damaged one. The damage is moved aside and the repair saved at once, so the next start finds it mended.
+    /// </summary>
+    void Repair(List<string> faults, Func<bool>? isWhole = null, Action? mend = null)
+    {
+        var isDecodable = faults is not [Undecodable];
+        var restored = TryReadPrevious() && (isWhole?.Invoke() ?? true);
+        if (!restored)
+        {
+            DefaultValues();
+            if (isDecodable)
+                ReadFields(file, []);
+            else
+                Log.Warning("File is still corrupted. Use default values. " + path);
+            mend?.Invoke();
+        }
+        foreach (var fault in faults.Take(ToldFaults))
+            Log.Warning($"Damaged {path}: {fault}");
+        if (faults.Count > ToldFaults)
+            Log.Warning($"Damaged {path}: {faults.Count - ToldFaults} more faults");
+        Log.Warning(restored ? $"Restored {path} from its previous save" : $"Mended {path} as far as it could be read");
+        file.SetAside();
         Save();
+        DataManager.Repaired(path);
+    }
+
+    // A start that finds only the previous copy follows a kill between its two renames: the commit was not made.
+    void PickUpPrevious()
+    {
+        if (!TryReadPrevious())
+        {
+            DefaultValues();
+            return;
+        }
+        Log.Info($"Took up {path} from its previous save, as the last commit was not made");
+        Save();
+    }
+
+    bool TryReadPrevious()
+    {
+        var previous = file.Previous();
+        List<string> faults = [];
+        DefaultValues();
+        if (!previous.TryCache(asCompressed: true) || previous.IsMissing)
+            return false;
+        ReadFields(previous, faults);
+        return faults.Count == 0;
     }
 }

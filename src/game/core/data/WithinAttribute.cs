@@ -4,7 +4,8 @@ namespace Quorvane.DataSystem;
 
 /// <summary>
 /// The range of every number that a save record's field holds, in its elements too. Without it, fractions lie between
-/// 0 and <see cref="Sane"/> and whole numbers are left as they are, since several hold -1 for none.
+/// 0 and <see cref="Sane"/> and whole numbers are left as they are, since several hold -1 for none. A number outside
+/// is damage, never brought within: play cannot reach it.
 /// </summary>
 [AttributeUsage(AttributeTargets.Field)]
 public sealed class WithinAttribute(double min, double max) : Attribute
@@ -20,5 +21,7 @@ public sealed class WithinAttribute(double min, double max) : Attribute
     public NumberRange Range => new(min, max);
 
     public static NumberLimits LimitsOf(FieldInfo field) =>
-        field.GetCustomAttribute<WithinAttribute>()?.Range is { } range ? new(range, range) : Fallback;
+        field.GetCustomAttribute<DateAttribute>() is not null ? new(DateAttribute.Range, DateAttribute.Range)
+        : field.GetCustomAttribute<WithinAttribute>()?.Range is { } range ? new(range, range)
+        : Fallback;
 }

@@ -110,10 +110,11 @@ public sealed partial class MenuCurrency() : Menu(UiLayer.Currency, PanelMotion.
             _ => type != GameCurrencyType.stones,
         };
 
+    // One counter that fails, as with a timer that cannot be read, leaves the others drawn.
     void RedrawAll()
     {
         foreach (var type in obj_currencies.Keys)
-            UpdateCurrency((int)type);
+            Guarded.Call(this, (float)type, UpdateCurrency);
     }
 
     void RedrawLevel() => UpdateCurrency((int)GameCurrencyType.exp);

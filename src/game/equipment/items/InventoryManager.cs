@@ -82,30 +82,36 @@ public sealed partial class InventoryManager(EquipData myEquipData) : Component
         CollectSkills();
     }
 
-    // A saved item that this version cannot show is left out, and one beyond its state's levels is brought within.
+    // A saved item that this version cannot show is damage, as is a level beyond its state's: the record is put back
+    // as its previous save held it, or, when that one is no better, the item is left out or its level brought within.
     static void MendSavedItems()
     {
+        var faults = ItemFaults(mend: false);
+        if (faults.Count > 0)
+            Record.PutBack(faults, () => ItemFaults(mend: false).Count == 0, () => ItemFaults(mend: true));
+    }
+
+    static List<string> ItemFaults(bool mend)
+    {
         var items = Record.equip_items;
-        var dropped = items.RemoveAll(item => !ActiveEquipData.Defines(item));
-        var levelled = 0;
-        for (var i = 0; i < items.Count; i++)
+        var unknown = items.Count(item => !ActiveEquipData.Defines(item));
+        var beyond = items.Count(item => item.lvl != LevelWithin(item));
+        if (mend)
         {
-            var item = items[i];
-            var lvl = Math.Clamp(item.lvl, 0, item.state.Levels - 1);
-            if (lvl == item.lvl)
-                continue;
-            items[i] = item with { lvl = lvl };
-            levelled++;
+            items.RemoveAll(item => !ActiveEquipData.Defines(item));
+            for (var i = 0; i < items.Count; i++)
+                items[i] = items[i] with { lvl = LevelWithin(items[i]) };
         }
 
         List<string> faults = [];
-        if (dropped > 0)
-            faults.Add($"equip_items lose {dropped} items that have no definition");
-        if (levelled > 0)
-            faults.Add($"equip_items have {levelled} levels brought within range");
-        if (faults.Count > 0)
-            Record.KeepRescueCopy(faults);
+        if (unknown > 0)
+            faults.Add($"equip_items hold {unknown} items that have no definition");
+        if (beyond > 0)
+            faults.Add($"equip_items hold {beyond} levels out of range");
+        return faults;
     }
+
+    static int LevelWithin(EquipItem item) => Math.Clamp(item.lvl, 0, item.state.Levels - 1);
 
     static void FindEquipped(EquipType type) =>
         Record.EquippedIDs[(int)type] = Record.EquipItems.FindIndex(item => item.equipped && item.type == type);

@@ -103,25 +103,28 @@ public sealed class CoreModule : Component
         Helicopter.Instance.ResetHelicopter();
     }
 
+    // Part by part: one that fails is logged and skipped, so the home screen always gets its buttons.
     static void ShowMenus()
     {
-        ControlManager.Instance.PauseInput(InputPause);
-        MenuCurrency.Instance.ShowMenu(CurrencyShowType.menu);
-        MenuHomeProgress.Instance.PrepareProgressItems();
+        Part(() => ControlManager.Instance.PauseInput(InputPause));
+        Part(() => MenuCurrency.Instance.ShowMenu(CurrencyShowType.menu));
+        Part(() => MenuHomeProgress.Instance.PrepareProgressItems());
         if (SessionData.data.ForceTrials)
         {
-            AnalyticManager.SetActivePlacement(PlacementType.Trials);
             SessionData.data.ForceTrials = false;
-            MenuTrials.Instance.ShowMenu(NavAnimType.gen);
-            MenuNavigation.Instance.ShowMenu(MenuNavigation.Trials);
+            Part(() => AnalyticManager.SetActivePlacement(PlacementType.Trials));
+            Part(() => MenuTrials.Instance.ShowMenu(NavAnimType.gen));
+            Part(() => MenuNavigation.Instance.ShowMenu(MenuNavigation.Trials));
             return;
         }
 
-        AnalyticManager.SetActivePlacement(PlacementType.Home);
-        MenuHome.Instance.ShowMenu(NavAnimType.gen);
+        Part(() => AnalyticManager.SetActivePlacement(PlacementType.Home));
+        Part(() => MenuHome.Instance.ShowMenu(NavAnimType.gen));
         if (!DataProgress.data.progress_new)
-            MenuNavigation.Instance.ShowMenu(DefaultTab);
+            Part(() => MenuNavigation.Instance.ShowMenu(DefaultTab));
     }
+
+    static void Part(Action part) => Guarded.Call(typeof(CoreModule), part, static part => part());
 
     void BeginGame()
     {

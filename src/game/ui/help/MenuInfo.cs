@@ -10,6 +10,11 @@ public sealed class MenuInfo() : Menu(UiLayer.Message, PanelMotion.Pop)
 
     public static MenuInfo Instance { get; private set; } = null!;
 
+    public bool IsShown => uiAnim.IsOpen;
+
+    /// <summary>The text shown last.</summary>
+    public string Message => textMessage.Text;
+
     /// <summary>Shows a translated text, unless another is being shown.</summary>
     public void ShowMenu(string message)
     {

@@ -30,11 +30,13 @@ public sealed class DataGame : SaveRecord<DataGame>
             _ => main_stage_loots,
         };
 
-    protected override void Migrate(SaveFile stored)
+    // Kept in memory: the shorter rows reach the file with the record's next save.
+    protected override bool Migrate(SaveFile stored)
     {
         if (main_stage_loots.Length <= LootSlots)
-            return;
+            return false;
         main_stage_loots = main_stage_loots[..LootSlots];
         trials_loots = trials_loots[..LootSlots];
+        return false;
     }
 }

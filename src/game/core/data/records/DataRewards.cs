@@ -6,6 +6,9 @@ public sealed class DataRewards : SaveRecord<DataRewards>
     const int PackSlots = 16;
     const int PathSteps = 20;
 
+    // The upgrade formula tops out at 1,500; older versions asked for no more.
+    const double MostExpPerLevel = 10_000;
+
     /// <summary>The days of the active-days chests that wait to be opened.</summary>
     public List<int> daily_chests_days = [];
 
@@ -18,7 +21,7 @@ public sealed class DataRewards : SaveRecord<DataRewards>
     public int[][] progress_rewards_state = [Filled(PathSteps, 1), new int[PathSteps], new int[PathSteps]];
 
     /// <summary>The experience that the next player level costs.</summary>
-    [Within(1, WithinAttribute.Sane)]
+    [Within(1, MostExpPerLevel)]
     public double expNewUserLvl = 400;
 
     static int[] FreshPacks() => [1, .. new int[PackSlots - 1]];

@@ -15,12 +15,20 @@ public sealed class DataTime : SaveRecord<DataTime>
     public int days_ret;
 
     // Local wall-clock times, marked as UTC so that reading them never shifts them.
+    [Date]
     public long days_prev;
+
+    [Date]
     public long date_launch;
+
+    [Date]
     public long date_next_week;
+
+    [Date]
     public long date_next_month;
 
     /// <summary>By timer type, its start in true UTC.</summary>
+    [Date]
     public long[] date_timers = new long[TimerSlots];
 
     /// <summary>By timer type, its length in seconds.</summary>

@@ -16,4 +16,11 @@ public sealed class DataUser : SaveRecord<DataUser>
     /// <summary>By unlock type: 0 locked, 1 just unlocked, above that the tutorial steps done.</summary>
     [SaveKey("helpStatus"), Within(0, WithinAttribute.Count)]
     public int[] unlockStatus = new int[64];
+
+    protected override IEnumerable<string> Mend()
+    {
+        foreach (var column in Enum.GetValues<TalentColumn>())
+            if (talents_status[(int)column] > Talents.Count(column))
+                yield return $"talents_status[{(int)column}] {talents_status[(int)column]} is more than there are to buy";
+    }
 }
