@@ -132,7 +132,7 @@ public sealed partial class GameDriver : IDisposable
             DisplaySize = Options.DisplaySize,
             TimeServers = [TimeServer.Address],
             TimeReplyWait = TimeSpan.FromSeconds(2),
-            Time = new DeviceTime(Options.TimeZone, this),
+            Time = new DeviceTime(Zone, this),
         };
 
     /// <summary>Loads the save records of a data folder, as a start would, for a look at them.</summary>
