@@ -51,6 +51,7 @@ beside "The same seed plays the same game" same_seed
 beside "The campaign, by the pointer alone" "$workbench" play --levels 70 --config "$example"
 beside "Every level" "$workbench" tour
 beside "A kill at any save keeps each action whole" "$workbench" crashes --short
+beside "A clock or zone moved about pays no day twice" "$workbench" clock
 beside "As a person plays: the first stages" "$workbench" play --levels 15 --style person
 beside "As a person plays: every climb" "$workbench" climbs
 beside "A difficulty that rises without a cliff" "$workbench" curve

@@ -6,11 +6,16 @@ namespace Halvorine.Workbench;
 static class OwnProcess
 {
     /// <summary>Passes its output on, but for the last line, which it answers if that is a report.</summary>
-    public static (string? Report, bool Passed) Run(IEnumerable<string> arguments)
+    /// <param name="environment">Variables to set for it, such as the time zone.</param>
+    public static (string? Report, bool Passed) Run(
+        IEnumerable<string> arguments,
+        IReadOnlyDictionary<string, string>? environment = null
+    )
     {
-        using var process = Process.Start(
-            new ProcessStartInfo(Environment.ProcessPath!, arguments) { RedirectStandardOutput = true }
-        )!;
+        var start = new ProcessStartInfo(Environment.ProcessPath!, arguments) { RedirectStandardOutput = true };
+        foreach (var (name, value) in environment ?? new Dictionary<string, string>())
+            start.Environment[name] = value;
+        using var process = Process.Start(start)!;
         var lines = process.StandardOutput.ReadToEnd().TrimEnd().Split('\n');
         process.WaitForExit();
         if (lines.Length > 1)

@@ -13,5 +13,6 @@ var workbench = new RootCommand("Plays, pictures and measures Halvorine without 
     new TimeServerCommand(),
     new LintCommand(),
     new CrashesCommand(),
+    new ClockCommand(),
 };
 return workbench.Parse(args).Invoke();
