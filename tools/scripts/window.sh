@@ -93,16 +93,21 @@ fail() {
 
 window=$(timeout 60 xdotool search --sync --onlyvisible --name '^Halvorine$' | head -1) || fail "no window opened"
 
-# Frames shown since the last call, read from the renderer's count; a window that shows none has stopped.
+# Frames shown since the last call, read from the renderer's count; a window that shows none has stopped. The bot's
+# jobs beside it can hold a frame back for seconds, so a stop counts only after a further half minute.
 shown=0
 still_shows() {
   sleep "${1:-2}"
-  kill -0 "$game_pid" 2>/dev/null || fail "the game ended while $2"
-  local dump total
-  dump=$(find "$scratch/frames" -type f -name fps | head -1)
-  [[ -n $dump ]] || { echo "  (the renderer counts no frames here; only checked that the game runs)"; return; }
-  total=$(awk '{ n += $1 / 2 } END { printf "%d", n }' "$dump")
-  ((total > shown)) || fail "no frames were shown while $2"
+  local dump total waited
+  for ((waited = 0; ; waited++)); do
+    kill -0 "$game_pid" 2>/dev/null || fail "the game ended while $2"
+    dump=$(find "$scratch/frames" -type f -name fps | head -1)
+    [[ -n $dump ]] || { echo "  (the renderer counts no frames here; only checked that the game runs)"; return; }
+    total=$(awk '{ n += $1 / 2 } END { printf "%d", n }' "$dump")
+    ((total > shown)) && break
+    ((waited < 30)) || fail "no frames were shown while $2"
+    sleep 1
+  done
   echo "  $2: $((total - shown)) frames"
   shown=$total
 }
