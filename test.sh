@@ -52,8 +52,10 @@ beside "The campaign, by the pointer alone" "$workbench" play --levels 70 --conf
 beside "Every level" "$workbench" tour
 beside "A kill at any save keeps each action whole" "$workbench" crashes --short
 beside "A damaged save is put back, told, and locks no one out" "$workbench" damage --jobs 2
+beside "A clock or zone moved about pays no day twice" "$workbench" clock
 beside "As a person plays: the first stages" "$workbench" play --levels 15 --style person
 beside "As a person plays: every climb" "$workbench" climbs
+beside "As a newcomer plays: every climb, the stick never let go" "$workbench" climbs --style newcomer
 beside "A difficulty that rises without a cliff" "$workbench" curve
 beside "The brawl's garbage, draw calls and triangles" "$workbench" bench counts
 beside "Random input" "$workbench" monkey --minutes 5

@@ -3,7 +3,7 @@ namespace Halvorine.App;
 /// <summary>The folder of the saves, held against a second copy of the game for as long as this one runs.</summary>
 sealed class DataFolder : IDisposable
 {
-    readonly IDisposable claim;
+    IDisposable claim;
 
     public DataFolder(string path)
     {
@@ -31,6 +31,21 @@ sealed class DataFolder : IDisposable
     public string Location { get; }
 
     public void Dispose() => claim.Dispose();
+
+    /// <summary>
+    /// Moves the lock onto a folder that replaced this one at its path, which is where the saves now go, so that no
+    /// second copy can start on it. False if one already holds it.
+    /// </summary>
+    public bool Follow()
+    {
+        if (FolderLock.StillHolds(claim, Location))
+            return true;
+        if (FolderLock.TryTake(Location) is not { } moved)
+            return false;
+        claim.Dispose();
+        claim = moved;
+        return true;
+    }
 
     static IDisposable Claim(string folder) =>
         FolderLock.TryTake(folder)

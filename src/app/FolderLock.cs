@@ -20,6 +20,24 @@ static partial class FolderLock
     public static IDisposable? TryTake(string folder) =>
         OperatingSystem.IsWindows() ? TryOpenAlone(Path.Combine(folder, WindowsLockFile)) : TryLockDirectory(folder);
 
+    /// <summary>
+    /// Whether the folder that the lock holds is still the one at its path. Only Linux tells: elsewhere a folder with
+    /// an open lock file cannot be replaced (Windows), or it is taken for the same.
+    /// </summary>
+    public static bool StillHolds(IDisposable claim, string folder)
+    {
+        if (!OperatingSystem.IsLinux() || claim is not SafeFileHandle held)
+            return true;
+        var descriptor = Open(folder, ReadOnly);
+        if (descriptor < 0)
+            return true;
+        using var there = new SafeFileHandle(descriptor, ownsHandle: true);
+        return PathOf(held) == PathOf(there);
+    }
+
+    static string? PathOf(SafeFileHandle handle) =>
+        File.ResolveLinkTarget($"/proc/self/fd/{handle.DangerousGetHandle()}", returnFinalTarget: false)?.FullName;
+
     // Windows deletes no file that is open without sharing, so the file itself is the lock.
     static FileStream? TryOpenAlone(string path)
     {

@@ -24,8 +24,15 @@ static class GameLauncher
             window.SetIcon(new Sprite("battle"));
             using var sound = new SoundDevice(runtime.Mixer);
             Log.Info($"Halvorine {typeof(GameLauncher).Assembly.GetName().Version?.ToString(3)} started.");
-            new GameLoop(runtime, window, sound).Run();
-            return 0;
+            if (new GameLoop(runtime, window, sound, folder).Run())
+                return 0;
+            Log.Error(
+                $"Another copy of Halvorine took over the data folder \"{folder.Location}\" when it was replaced."
+            );
+            Console.Error.WriteLine(
+                $"Halvorine stopped: another copy now runs with the data folder \"{folder.Location}\"."
+            );
+            return 1;
         }
         catch (Exception error) when (error is StorageException or DisplayException)
         {

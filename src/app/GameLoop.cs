@@ -5,22 +5,27 @@ using Halvorine.Desktop;
 namespace Halvorine.App;
 
 /// <summary>Steps and shows the game sixty times a second until the window closes or the system asks it to end.</summary>
-sealed class GameLoop(Runtime runtime, GameWindow window, SoundDevice sound)
+sealed class GameLoop(Runtime runtime, GameWindow window, SoundDevice sound, DataFolder folder)
 {
     const double FrameTime = 1.0 / 60;
     const int MinimisedPollMilliseconds = 100;
+    const double FolderCheckSeconds = 0.5;
 
     readonly Stopwatch watch = Stopwatch.StartNew();
     volatile bool isSignalled;
     double nextFrame;
+    double nextFolderCheck;
 
-    public void Run()
+    /// <summary>False if another copy took over the data folder, in which case this one saves nothing more.</summary>
+    public bool Run()
     {
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
         double lastFrame = 0;
         while (!isSignalled && !window.WantsToClose)
         {
+            if (!KeepsFolder())
+                return false;
             var wasMinimised = window.IsMinimised;
             window.Poll(runtime);
             if (window.IsMinimised != wasMinimised)
@@ -38,6 +43,15 @@ sealed class GameLoop(Runtime runtime, GameWindow window, SoundDevice sound)
             WaitForNextFrame();
         }
         runtime.Quit();
+        return true;
+    }
+
+    bool KeepsFolder()
+    {
+        if (watch.Elapsed.TotalSeconds < nextFolderCheck)
+            return true;
+        nextFolderCheck = watch.Elapsed.TotalSeconds + FolderCheckSeconds;
+        return folder.Follow();
     }
 
     // The monitor may be faster than the game, or not be waited for at all.

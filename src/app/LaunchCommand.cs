@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
+using Halvorine.Core;
 
 namespace Halvorine.App;
 
@@ -35,6 +36,7 @@ sealed class LaunchCommand : RootCommand
             Arity = ArgumentArity.ExactlyOne,
             CustomParser = ParseSize,
         };
+        timeServers.Validators.Add(RefuseBadServers);
         foreach (var option in new Option[] { dataFolder, config, timeServers, size })
         {
             option.Validators.Add(RefuseOptionsAsValues);
@@ -71,6 +73,15 @@ sealed class LaunchCommand : RootCommand
     {
         if (given.Tokens.Any(token => IsOptionName(token.Value)))
             given.AddError($"{given.Option.Name} has no value.");
+    }
+
+    // A server that cannot be asked would leave the game without the time until it is started again.
+    static void RefuseBadServers(OptionResult given)
+    {
+        if (given.Tokens.Any(token => NTPDate.ReadServer(token.Value) == null))
+            given.AddError(
+                "--time-server takes HOST or HOST:PORT, with a port from 1 to 65535, such as 127.0.0.1:123."
+            );
     }
 
     (int, int)? ParseSize(ArgumentResult argument)

@@ -20,6 +20,9 @@ public sealed class ExecutableTests : IDisposable
     [InlineData("--size", "", "--size", "540x")]
     [InlineData("--size has no value", "", "--size", "--data-dir", "elsewhere")]
     [InlineData("missing.json", "", "--config", "missing.json")]
+    [InlineData("--time-server takes", "", "--time-server", "127.0.0.1:99999")]
+    [InlineData("--time-server takes", "", "--time-server", "")]
+    [InlineData("--time-server takes", "", "--time-server", "127.0.0.1:0")]
     [InlineData("cannot write", "a-file/saves")]
     public void Bad_input_ends_in_one_plain_sentence(string expected, string subfolder, params string[] options)
     {
@@ -55,6 +58,14 @@ public sealed class ExecutableTests : IDisposable
         using var second = new Executable(screen.Name, folder, NoTimeServer);
         Assert.Contains("already running", second.WaitForExit().Errors);
         Assert.False(File.Exists(Path.Combine(folder, "halvorine.previous.log")));
+
+        // A folder put in place of this one is where its saves now go, so it is held as well.
+        Directory.Move(folder, folder + ".replaced");
+        Directory.CreateDirectory(folder);
+        Thread.Sleep(TimeSpan.FromSeconds(2));
+        using var third = new Executable(screen.Name, folder, NoTimeServer);
+        Assert.Contains("already running", third.WaitForExit().Errors);
+        Directory.Delete(folder + ".replaced", recursive: true);
         var (code, errors) = game.Quit();
         Assert.True(code == 0 && !errors.Contains("Error"), errors);
     }

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Text.Json;
 
 namespace Halvorine.Workbench;
 
@@ -9,10 +10,16 @@ static class OwnProcess
     const string ParentVariable = "HALVORINE_WORKBENCH_PARENT";
 
     /// <summary>Passes its output on, but for the last line, which it answers if that is a report.</summary>
-    public static (string? Report, bool Passed) Run(IEnumerable<string> arguments)
+    /// <param name="environment">Variables to set for it, such as the time zone.</param>
+    public static (string? Report, bool Passed) Run(
+        IEnumerable<string> arguments,
+        IReadOnlyDictionary<string, string>? environment = null
+    )
     {
         var start = new ProcessStartInfo(Environment.ProcessPath!, arguments) { RedirectStandardOutput = true };
         start.Environment[ParentVariable] = $"{Environment.ProcessId}";
+        foreach (var (name, value) in environment ?? new Dictionary<string, string>())
+            start.Environment[name] = value;
         using var process = Process.Start(start)!;
         var lines = process.StandardOutput.ReadToEnd().TrimEnd().Split('\n');
         process.WaitForExit();
@@ -50,4 +57,19 @@ static class OwnProcess
         var status = File.ReadAllText("/proc/self/stat");
         return int.Parse(status[(status.LastIndexOf(')') + 2)..].Split(' ')[1], CultureInfo.InvariantCulture);
     }
+
+    /// Runs the command again for each stage, side by side, since the game is full of statics, and sums the reports;
+    /// a stage that reports nothing counts as failed.
+    /// </summary>
+    public static T EachStage<T>(IEnumerable<string> arguments, T none, T failed, Func<T, T, T> add) =>
+        Enumerable
+            .Range(0, Campaign.Plans.Count)
+            .AsParallel()
+            .WithMergeOptions(ParallelMergeOptions.NotBuffered)
+            .Select(stage =>
+                Run([.. arguments, "--stage", $"{stage}"]).Report is { } report
+                    ? JsonSerializer.Deserialize<T>(report, JsonSerializerOptions.Web)!
+                    : failed
+            )
+            .Aggregate(none, add);
 }

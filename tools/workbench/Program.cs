@@ -8,6 +8,7 @@ var workbench = new RootCommand("Plays, pictures and measures Halvorine without 
     new PlayCommand(),
     new TourCommand(),
     new ClimbsCommand(),
+    new SnagsCommand(),
     new CurveCommand(),
     new MonkeyCommand(),
     new GalleryCommand(),
@@ -16,5 +17,6 @@ var workbench = new RootCommand("Plays, pictures and measures Halvorine without 
     new LintCommand(),
     new CrashesCommand(),
     new DamageCommand(),
+    new ClockCommand(),
 };
 return workbench.Parse(args).Invoke();

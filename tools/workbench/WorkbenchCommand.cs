@@ -44,7 +44,7 @@ abstract class WorkbenchCommand : Command
         catch (Exception exception)
         {
             Console.Error.WriteLine(exception);
-            report = new { Errors = 1 };
+            report = new { Errors = exception is GameErrorException logged ? logged.Count : 1 };
         }
         Console.WriteLine(JsonSerializer.Serialize(report, ReportFormat));
         return passed ? 0 : 1;

@@ -99,20 +99,70 @@ public sealed class CalendarTests
     }
 
     [Fact]
-    public void A_first_launch_on_a_date_ahead_leaves_the_days_since_launch_counting_from_the_true_one()
+    public void A_first_launch_on_a_date_ahead_pays_that_day_once_and_counts_from_the_true_one()
     {
         using var core = new CoreFixture();
         core.Game.TimeServer.Tamper = reply => Dated(reply, core.Game.Now.AddDays(400));
         core.Restart(deleteData: true);
         Assert.Equal(0, Time.DaysFromLaunch());
 
+        // The day paid ahead stands in for the first true one.
         core.Game.IsOnline = true;
         core.Restart(TimeSpan.FromDays(2));
-        Assert.Equal([NewMonth, NewWeek, NewDay, DateRefresh], core.Calendar);
-        Assert.Equal(0, Time.DaysFromLaunch());
+        Assert.Equal([DateRefresh], core.Calendar);
+        Assert.Equal((1, 0), (DataTime.data.days_active, Time.DaysFromLaunch()));
+        Assert.Equal(new DateTime(2027, 3, 15), DateTime.FromBinary(DataTime.data.date_next_week));
         core.Restart(TimeSpan.FromDays(1));
+        Assert.Equal([NewDay, DateRefresh], core.Calendar);
         Assert.Equal(1, Time.DaysFromLaunch());
     }
+
+    // A veteran's launches from Saturday 13 March, 09:00 UTC: how long the player was away, how far the server's date is
+    // off, the device's zone, and the days that each launch pays.
+    [Theory]
+    [InlineData("set back and forth by a day", "1m -1d, 1m 0, 1m -1d, 1m 0, 1d 0", "0 0 0 0 1")]
+    [InlineData("set back by days", "1m -5d, 1m 0, 1m -20d, 1d 0", "0 0 0 1")]
+    [InlineData("east across the date line and back", "2h 0 +14, 1m 0, 1m 0 +14, 1m 0, 1d 0 +14, 1d 0", "0 0 0 0 1 1")]
+    [InlineData("west, and back within a day", "1d 0 -11, 4h 0, 1d 0", "1 0 1")]
+    [InlineData("a day ahead, then the true one", "1m +1d, 1m 0, 1d 0, 1d 0", "1 0 0 1")]
+    [InlineData("years ahead, then back", "1m +5y, 1m 0, 1m +5y, 1m 0, 1d 0, 1d 0", "1 0 0 0 0 1")]
+    [InlineData("away for days", "3d 0, 1m -2d, 1d 0", "1 0 1")]
+    public void A_clock_or_zone_moved_about_pays_each_true_day_once(string _, string launches, string days)
+    {
+        using var core = new CoreFixture();
+        for (var day = 0; day < 3; day++)
+            core.Restart(TimeSpan.FromDays(1));
+        var (start, shift) = (core.Game.Now, TimeSpan.Zero);
+        Time.SetTimer(TimerType.patrol_day, 30 * 86_400);
+        core.Game.TimeServer.Tamper = reply => Dated(reply, core.Game.Now + shift);
+
+        var paid = new List<int>();
+        foreach (var launch in launches.Split(", ").Select(part => part.Split(' ')))
+        {
+            shift = Span(launch[1]);
+            core.Game.Zone = launch is [_, _, var hours]
+                ? TimeZoneInfo.CreateCustomTimeZone(hours, TimeSpan.FromHours(int.Parse(hours)), null, null)
+                : TimeZoneInfo.Utc;
+            core.Restart(Span(launch[0]));
+            paid.Add(core.Calendar.Count(name => name == NewDay));
+        }
+
+        Assert.Equal(days, string.Join(' ', paid));
+        Assert.Equal(4 + paid.Sum(), DataTime.data.days_active);
+        // Back on the true date, the timer has run for the true time that passed, however the clock moved.
+        Assert.Equal((core.Game.Now - start).TotalSeconds, Time.VerifyTimer(TimerType.patrol_day, false), 2.0);
+    }
+
+    static TimeSpan Span(string text) =>
+        text == "0"
+            ? TimeSpan.Zero
+            : text[^1] switch
+            {
+                'm' => TimeSpan.FromMinutes(int.Parse(text[..^1])),
+                'h' => TimeSpan.FromHours(int.Parse(text[..^1])),
+                'd' => TimeSpan.FromDays(int.Parse(text[..^1])),
+                _ => TimeSpan.FromDays(365 * int.Parse(text[..^1])),
+            };
 
     [Fact]
     public void A_failure_moves_on_to_the_next_server()

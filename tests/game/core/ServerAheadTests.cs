@@ -13,14 +13,17 @@ public sealed class ServerAheadTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void Once_the_true_date_returns_each_day_brings_its_card_again()
+    public void The_day_paid_ahead_stands_in_for_the_next_true_one_and_each_day_after_brings_its_card()
     {
         PlayAhead();
         TakeTodaysCard();
 
         game.IsOnline = true;
         var daysActive = DataTime.data.days_active;
-        for (var day = 1; day <= 3; day++)
+        game.RestartAfter(TimeSpan.FromDays(1));
+        game.WaitForHome();
+        Assert.Equal(0, Rewards.CountCards(DayState.ready));
+        for (var day = 1; day <= 2; day++)
         {
             game.RestartAfter(TimeSpan.FromDays(1));
             game.WaitForHome();

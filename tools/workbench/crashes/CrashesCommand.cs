@@ -16,6 +16,7 @@ sealed class CrashesCommand : WorkbenchCommand
     readonly Option<int> jobs = new("--jobs") { Description = "Games run at once.", DefaultValueFactory = _ => 4 };
     readonly Option<int> killAt = new("--kill-at") { Hidden = true };
     readonly Option<string> timeline = new("--timeline") { Hidden = true };
+    readonly Option<bool> reboot = new("--reboot") { Hidden = true };
 
     public CrashesCommand()
         : base(
@@ -27,12 +28,13 @@ sealed class CrashesCommand : WorkbenchCommand
         Add(jobs);
         Add(killAt);
         Add(timeline);
+        Add(reboot);
     }
 
     protected override (object, bool) Run(ParseResult arguments, DriverOptions options) =>
-        arguments.GetValue(timeline) is { } path
-            ? Play(options, arguments.GetValue(killAt), path)
-            : Judge(options, arguments.GetValue(shortly), arguments.GetValue(jobs));
+        arguments.GetValue(timeline) is { } path ? Play(options, arguments.GetValue(killAt), path)
+        : arguments.GetValue(reboot) ? Reboot(options)
+        : Judge(options, arguments.GetValue(shortly), arguments.GetValue(jobs));
 
     (object, bool) Judge(DriverOptions options, bool isShort, int parallel)
     {
@@ -48,21 +50,28 @@ sealed class CrashesCommand : WorkbenchCommand
             ).Dispose();
             var steps = Reference(options, start);
             var points = KillPoints(steps[^1].LastStep, isShort);
-            Parallel.ForEach(
-                points,
-                new ParallelOptions { MaxDegreeOfParallelism = parallel },
-                point => Kill(options, start, point)
+            var side = new ParallelOptions { MaxDegreeOfParallelism = parallel };
+            var errors = new int[points.Count];
+            Parallel.For(0, points.Count, side, i => errors[i] = Kill(options, start, points[i]));
+            var verdicts = points
+                .Select((point, i) => Verdict(steps, point, Path.Combine(start, $"{point}"), ref errors[i]))
+                .ToList();
+            // What a player would meet next: the whole game started again on what the kill left behind.
+            Parallel.For(
+                0,
+                points.Count,
+                side,
+                i => errors[i] += Rebooted(options, Path.Combine(start, $"{points[i]}"))
             );
-            var verdicts = points.Select(point => Verdict(steps, point, Path.Combine(start, $"{point}"))).ToList();
             var (lost, doubled) = (verdicts.Count(v => v == "lost"), verdicts.Count(v => v == "doubled"));
             var report = new
             {
                 KillPoints = points.Count,
                 Lost = lost,
                 Doubled = doubled,
-                Errors = 0,
+                Errors = errors.Sum(),
             };
-            return (report, lost + doubled == 0);
+            return (report, lost + doubled + errors.Sum() == 0);
         }
         finally
         {
@@ -86,20 +95,56 @@ sealed class CrashesCommand : WorkbenchCommand
         return steps;
     }
 
-    void Kill(DriverOptions options, string start, int point)
+    /// <returns>The errors that the game logged before it was killed.</returns>
+    int Kill(DriverOptions options, string start, int point)
     {
         var folder = Path.Combine(start, $"{point}");
         CopyFolder(Path.Combine(start, "start"), folder);
         var (report, _) = OwnProcess.Run(ChildArguments(options, folder, point, Path.Combine(folder, "timeline.json")));
-        if (report is not null)
-            throw new InvalidOperationException($"The play did not die before its file step {point}.");
+        if (report is null)
+            return 0;
+        if (ErrorsIn(report) is var errors and > 0)
+        {
+            Console.WriteLine($"{errors} error(s) before the kill at step {point}.");
+            return errors;
+        }
+        throw new InvalidOperationException($"The play did not die before its file step {point}.");
     }
 
-    static string Verdict(List<CrashStep> steps, int point, string folder)
+    int Rebooted(DriverOptions options, string folder)
+    {
+        var (report, _) = OwnProcess.Run([Name, "--seed", $"{options.Seed}", "--data-dir", folder, "--reboot"]);
+        var errors = report is null ? 1 : ErrorsIn(report);
+        if (errors > 0)
+            Console.WriteLine($"{errors} error(s) in the game started again on {Path.GetFileName(folder)}.");
+        return errors;
+    }
+
+    // In the child: starts the whole game on a killed play's folder, as the player would next, wherever it resumes.
+    static (object, bool) Reboot(DriverOptions options)
+    {
+        const float Settling = 3;
+        var errors = 0;
+        try
+        {
+            using var game = new GameDriver(options);
+            game.Wait(Settling);
+        }
+        catch (GameErrorException logged)
+        {
+            Console.WriteLine(logged.Message);
+            errors = logged.Count;
+        }
+        return (new { Errors = errors }, errors == 0);
+    }
+
+    static int ErrorsIn(string report) => JsonDocument.Parse(report).RootElement.GetProperty("errors").GetInt32();
+
+    static string Verdict(List<CrashStep> steps, int point, string folder, ref int errors)
     {
         var step = steps.First(step => step.LastStep >= point);
         var found = new SortedDictionary<string, string>(StringComparer.Ordinal);
-        GameDriver.ReadSave(folder, () => found = Holdings.Take());
+        errors += GameDriver.ReadSave(folder, () => found = Holdings.Take());
         var verdict = Holdings.Judge(found, step.Before, step.After);
         if (verdict != "kept")
             Console.WriteLine(

@@ -16,6 +16,9 @@ public sealed record DriverOptions
 
     public TimeZoneInfo TimeZone { get; init; } = TimeZoneInfo.Utc;
 
+    /// <summary>How far the time server's clock is ahead of the true time; behind where negative.</summary>
+    public TimeSpan ServerAhead { get; init; }
+
     /// <summary>Whether the time server answers from the first start.</summary>
     public bool Online { get; init; } = true;
 

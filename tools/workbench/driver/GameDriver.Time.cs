@@ -6,12 +6,20 @@ public sealed partial class GameDriver
     const float CalendarDelay = 1.1f;
 
     TimeSpan skipped;
+    TimeZoneInfo? zone;
 
     /// <summary>The only time server that the game under this driver knows.</summary>
     public LoopbackTimeServer TimeServer { get; }
 
     /// <summary>The true time, in UTC.</summary>
     public DateTime Now => Options.StartTime + skipped + TimeSpan.FromSeconds(Elapsed);
+
+    /// <summary>The device's time zone, as a traveller would change it; the game sees a change from its next start.</summary>
+    public TimeZoneInfo Zone
+    {
+        get => zone ?? Options.TimeZone;
+        set => zone = value;
+    }
 
     /// <summary>Whether the next requests for the time succeed; <see cref="Refocus"/> causes one.</summary>
     public bool IsOnline
@@ -30,7 +38,7 @@ public sealed partial class GameDriver
     /// <summary>Moves on to just after the next local midnight.</summary>
     public void PassMidnight()
     {
-        var local = TimeZoneInfo.ConvertTimeFromUtc(Now, Options.TimeZone);
+        var local = TimeZoneInfo.ConvertTimeFromUtc(Now, Zone);
         PassTime(local.Date.AddDays(1).AddSeconds(1) - local);
     }
 

@@ -13,7 +13,7 @@ public sealed partial class GameDriver : IDisposable
     public GameDriver(DriverOptions? options = null)
     {
         Options = options ?? new();
-        TimeServer = new LoopbackTimeServer(() => Now);
+        TimeServer = new LoopbackTimeServer(() => Now + Options.ServerAhead);
         IsOnline = Options.Online;
         DataFolder = Options.DataFolder ?? Directory.CreateTempSubdirectory("halvorine-").FullName;
         Directory.CreateDirectory(DataFolder);
@@ -132,12 +132,17 @@ public sealed partial class GameDriver : IDisposable
             DisplaySize = Options.DisplaySize,
             TimeServers = [TimeServer.Address],
             TimeReplyWait = TimeSpan.FromSeconds(2),
-            Time = new DeviceTime(Options.TimeZone, this),
+            Time = new DeviceTime(Zone, this),
         };
 
     /// <summary>Loads the save records of a data folder, as a start would, for a look at them.</summary>
-    public static void ReadSave(string folder, Action read) =>
-        WithRecords(new() { DataFolder = folder, Logger = new LogRecorder() }, read);
+    /// <returns>How many errors the records logged as they loaded.</returns>
+    public static int ReadSave(string folder, Action read)
+    {
+        var log = new LogRecorder();
+        WithRecords(new() { DataFolder = folder, Logger = log }, read);
+        return log.Errors.Count;
+    }
 
     static void WithRecords(RuntimeOptions options, Action work)
     {
@@ -161,8 +166,8 @@ public sealed partial class GameDriver : IDisposable
     {
         if (Log.Errors.Count == 0)
             return;
-        var errors = string.Join(Environment.NewLine, Log.Errors);
+        var (errors, count) = (string.Join(Environment.NewLine, Log.Errors), Log.Errors.Count);
         Log.Errors.Clear();
-        throw new GameErrorException(errors);
+        throw new GameErrorException(errors, count);
     }
 }

@@ -86,12 +86,32 @@ public sealed class NTPDate : Component
             Conclude(attempt);
     }
 
+    /// <summary>A time server given as HOST or HOST:PORT; null if it is neither.</summary>
+    public static DnsEndPoint? ReadServer(string address)
+    {
+        if (
+            !Uri.TryCreate("ntp://" + address, UriKind.Absolute, out var uri)
+            || uri.IdnHost.Length == 0
+            || uri.UserInfo.Length > 0
+            || uri.PathAndQuery != "/"
+            || uri.Fragment.Length > 0
+            || address.EndsWith(':')
+        )
+            return null;
+        return uri.Port switch
+        {
+            -1 => new DnsEndPoint(uri.IdnHost, NTP_SERVER_PORT),
+            > 0 => new DnsEndPoint(uri.IdnHost, uri.Port),
+            _ => null,
+        };
+    }
+
     static DnsEndPoint? ParseServer(string address)
     {
-        if (Uri.TryCreate("ntp://" + address, UriKind.Absolute, out var uri) && uri.IdnHost.Length > 0)
-            return new DnsEndPoint(uri.IdnHost, uri.Port > 0 ? uri.Port : NTP_SERVER_PORT);
-        Log.Warning($"The time server \"{address}\" is not HOST or HOST:PORT, and is ignored.");
-        return null;
+        var server = ReadServer(address);
+        if (server == null)
+            Log.Warning($"The time server \"{address}\" is not HOST or HOST:PORT, and is ignored.");
+        return server;
     }
 
     void Conclude(NtpRequest request)

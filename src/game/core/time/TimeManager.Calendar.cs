@@ -41,15 +41,17 @@ public sealed partial class TimeManager
 
     void UpdateDaysAction()
     {
-        CurDate = TimeZoneInfo.ConvertTimeFromUtc(ntpDate.CurDate, Runtime.Instance.Options.Time.LocalTimeZone);
-        BeginCalendar();
-        TurnCalendar();
-        RestartCalendarTimers();
+        var now = ntpDate.CurDate;
+        Witness(now);
+        CurDate = ToLocal(now);
+        BeginCalendar(now);
+        TurnCalendar(now);
+        RestartCalendarTimers(now);
         active_timer = true;
         EventsManager.Instance.TriggerEvent(EventName.DateRefresh);
     }
 
-    void BeginCalendar()
+    void BeginCalendar(DateTime now)
     {
         if (Record.date_launch == 0)
             Record.date_launch = ConvertDateTime(CurDate);
@@ -58,29 +60,39 @@ public sealed partial class TimeManager
         if (Record.date_next_month == 0)
             NewMonth();
         if (Record.days_prev == 0)
-            NewDay();
+            BeginDay(now);
     }
 
-    // A day, week or month saved after today came from a clock that was ahead: today begins them anew, once.
-    void TurnCalendar()
+    // Neither a clock set back nor a zone moved pays a day again: a day begins only once the last one has ended.
+    void TurnCalendar(DateTime now)
     {
         if (DayOf(Record.date_launch) > CurDate.Date)
             Record.date_launch = ConvertDateTime(CurDate);
-        if (DayOf(Record.days_prev) == CurDate.Date)
+        if (now < NextDayFrom() || (DayOf(Record.days_prev) >= CurDate.Date && !ZoneMoved))
             return;
-        if (IsOver(Record.date_next_month, NextMonth))
+        if (DayOf(Record.date_next_month) <= CurDate.Date)
             NewMonth();
-        if (IsOver(Record.date_next_week, NextWeek))
+        if (DayOf(Record.date_next_week) <= CurDate.Date)
             NewWeek();
-        NewDay();
+        BeginDay(now);
     }
 
-    /// <summary>Whether a period that ends at a saved midnight is over, or was begun by a clock that was ahead.</summary>
-    bool IsOver(long savedEnd, DateTime trueEnd) => DayOf(savedEnd) <= CurDate.Date || DayOf(savedEnd) > trueEnd;
-
-    void RestartCalendarTimers()
+    void BeginDay(DateTime now)
     {
-        Restart(TimerType.day_refresh, SecondsUntil(CurDate.Date.AddDays(1)));
+        RememberDay(now);
+        if (Record.days_owed == 0)
+        {
+            NewDay();
+            return;
+        }
+        Record.days_owed--;
+        Record.days_prev = ConvertDateTime(CurDate);
+        Record.Save();
+    }
+
+    void RestartCalendarTimers(DateTime now)
+    {
+        Restart(TimerType.day_refresh, (float)Math.Max((NextDayFrom() - now).TotalSeconds, 0));
         Restart(TimerType.week_refresh, SecondsUntil(DayOf(Record.date_next_week)));
         Restart(TimerType.month_refresh, SecondsUntil(DayOf(Record.date_next_month)));
         Record.Save();
@@ -100,9 +112,14 @@ public sealed partial class TimeManager
         EventsManager.Instance.TriggerEvent(EventName.NewDay);
     }
 
-    DateTime NextWeek => CurDate.Date.AddDays(DaysPerWeek - CurrentDayOfWeekID);
+    DateTime NextWeek => NextWeekOf(CurDate);
 
-    DateTime NextMonth => new DateTime(CurDate.Year, CurDate.Month, 1).AddMonths(1);
+    DateTime NextMonth => NextMonthOf(CurDate);
+
+    static DateTime NextWeekOf(DateTime local) =>
+        local.Date.AddDays(DaysPerWeek - ((int)local.DayOfWeek + DaysPerWeek - 1) % DaysPerWeek);
+
+    static DateTime NextMonthOf(DateTime local) => new DateTime(local.Year, local.Month, 1).AddMonths(1);
 
     void NewWeek()
     {

@@ -27,12 +27,7 @@ public sealed partial class TimeManager
         if (Record.date_timers[(int)type] == 0)
             return NotRunning;
 
-        var elapsed = (ntpDate.CurDate - StartOf(type)).TotalSeconds;
-        if (elapsed < 0)
-        {
-            Rebase(type);
-            elapsed = 0;
-        }
+        var elapsed = Math.Max((NowFor(type) - StartOf(type)).TotalSeconds, 0);
         var duration = Record.timers[(int)type];
         return (float)(asLeft ? Math.Max(duration - elapsed, 0) : Math.Min(elapsed, duration));
     }
@@ -53,19 +48,16 @@ public sealed partial class TimeManager
 
     static DateTime StartOf(TimerType type) => DateTime.FromBinary(Record.date_timers[(int)type]);
 
-    /// <summary>
-    /// A start after now came from a server that was ahead, or from this one before it was set right. Counting from it
-    /// would hold the timer for good, so it counts from now.
-    /// </summary>
-    void Rebase(TimerType type)
-    {
-        Record.date_timers[(int)type] = ntpDate.CurDate.ToBinary();
-        Record.Save();
-    }
-
     void Restart(TimerType type, float seconds)
     {
-        Record.date_timers[(int)type] = ntpDate.CurDate.ToBinary();
+        var now = NowFor(type);
+        if (now > Latest)
+            Record.time_high = now.ToBinary();
+        Record.date_timers[(int)type] = now.ToBinary();
         Record.timers[(int)type] = seconds;
     }
+
+    // The calendar's own timers only count down to its next look, which decides nothing by itself.
+    DateTime NowFor(TimerType type) =>
+        type is TimerType.day_refresh or TimerType.week_refresh or TimerType.month_refresh ? ntpDate.CurDate : TimerNow;
 }

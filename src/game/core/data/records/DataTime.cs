@@ -4,6 +4,7 @@ namespace Quorvane.DataSystem;
 public sealed class DataTime : SaveRecord<DataTime>
 {
     const int TimerSlots = 16;
+    const int PaidDays = 16;
 
     /// <summary>Days on which the game ran.</summary>
     public int days_active;
@@ -33,4 +34,26 @@ public sealed class DataTime : SaveRecord<DataTime>
 
     /// <summary>By timer type, its length in seconds.</summary>
     public float[] timers = new float[TimerSlots];
+
+    /// <summary>The latest network time ever heard, in true UTC; no day or timer is paid again before it.</summary>
+    public long time_high;
+
+    /// <summary>In true UTC, when the last day paid ends in the zone it was paid in; 0 if unknown.</summary>
+    public long day_end;
+
+    /// <summary>The base offset, in minutes, of the zone that the last day was paid in.</summary>
+    public int day_zone;
+
+    /// <summary>In true UTC, when each of the latest days was paid, newest first.</summary>
+    public long[] days_paid = new long[PaidDays];
+
+    /// <summary>
+    /// A jump ahead of the latest time heard that later times have not yet borne out: in true UTC, where it landed
+    /// (0 if none) and what was heard before it (0 if nothing).
+    /// </summary>
+    public long leap_to;
+    public long leap_from;
+
+    /// <summary>Days paid on a date that true time later contradicted; the next new days settle them unpaid.</summary>
+    public int days_owed;
 }
