@@ -98,6 +98,8 @@ public sealed class SettingsTests : IDisposable
         RenderScene.Instance.WorldShare = 0.56f;
         Frames(12, perSecond: 30);
         Assert.Equal(Quality.Low, RenderScene.Instance.Quality);
+        Assert.True(game.Sees(Terms.Get("Quality1_info")));
+        game.Wait(2);
 
         MenuSettings.Instance.CheckFPS();
         Assert.Equal(Quality.High, RenderScene.Instance.Quality);

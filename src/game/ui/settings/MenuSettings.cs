@@ -74,9 +74,16 @@ public sealed partial class MenuSettings() : Menu(UiLayer.Popup, PanelMotion.Pop
         )
             return;
         if (Settings.quality == LowQuality)
+        {
             frameRate.End();
+            return;
+        }
         Settings.quality = LowQuality;
         UpdateSettings();
+        // Said once, so that the player knows where the outlines went and where to bring them back.
+        MenuInfo.Instance.ShowMenu(
+            $"{Terms.Get("settings_quality")}: {Terms.Get("Quality1")}\n{Terms.Get("Quality1_info")}"
+        );
     }
 
     void UpdateLanguage(string code)
