@@ -7,6 +7,9 @@ public sealed partial class MenuSettings() : Menu(UiLayer.Popup, PanelMotion.Pop
     const int LowQuality = 1;
     const float ShowQualityInfoDelay = 3;
 
+    // The quality that the player chose; the check's own lowering leaves it alone.
+    const string ChosenQuality = "quality";
+
     readonly FrameRateCheck frameRate = new();
 
     public static MenuSettings Instance { get; private set; } = null!;
@@ -32,7 +35,19 @@ public sealed partial class MenuSettings() : Menu(UiLayer.Popup, PanelMotion.Pop
         Settings.Save();
     }
 
-    public void CheckFPS() => frameRate.Begin();
+    /// <summary>
+    /// Judges the frame rate afresh. A quality that an earlier check lowered, not the player, is raised first, so that
+    /// one slow session does not keep the game at low for good.
+    /// </summary>
+    public void CheckFPS()
+    {
+        if (Settings.quality == LowQuality && Preferences.Instance.Get(ChosenQuality, HighQuality) == HighQuality)
+        {
+            Settings.quality = HighQuality;
+            UpdateSettings();
+        }
+        frameRate.Begin();
+    }
 
     protected override void OnCreate()
     {
@@ -40,7 +55,7 @@ public sealed partial class MenuSettings() : Menu(UiLayer.Popup, PanelMotion.Pop
         SettingsConfig.WhenSynced(config => codes = config);
         if (SessionData.data.first_launch)
         {
-            Preferences.Instance.Set("quality", HighQuality);
+            Preferences.Instance.Set(ChosenQuality, HighQuality);
             Settings.quality = HighQuality;
         }
     }
@@ -53,12 +68,22 @@ public sealed partial class MenuSettings() : Menu(UiLayer.Popup, PanelMotion.Pop
 
     protected override void OnFrame()
     {
-        if (!frameRate.IsRunning || !frameRate.Step(TimeManager.UnscaledFullDeltaTime))
+        if (
+            !frameRate.IsRunning
+            || !frameRate.Step(TimeManager.UnscaledFullDeltaTime, RenderScene.Instance.WorldShareSteadyFor)
+        )
             return;
         if (Settings.quality == LowQuality)
+        {
             frameRate.End();
+            return;
+        }
         Settings.quality = LowQuality;
         UpdateSettings();
+        // Said once, so that the player knows where the outlines went and where to bring them back.
+        MenuInfo.Instance.ShowMenu(
+            $"{Terms.Get("settings_quality")}: {Terms.Get("Quality1")}\n{Terms.Get("Quality1_info")}"
+        );
     }
 
     void UpdateLanguage(string code)
@@ -87,6 +112,7 @@ public sealed partial class MenuSettings() : Menu(UiLayer.Popup, PanelMotion.Pop
     {
         AudioManager.Instance.Play(SndInterface.click_select);
         Settings.quality = Settings.quality == HighQuality ? LowQuality : HighQuality;
+        Preferences.Instance.Set(ChosenQuality, Settings.quality);
         textQualityInfo.Term = $"Quality{Settings.quality}_info";
         objQualityInfo.Animate().FadeTo(1, 0.15f).Wait(ShowQualityInfoDelay).FadeTo(0, 0.3f);
         UpdateSettings();
