@@ -8,7 +8,6 @@ var workbench = new RootCommand("Plays, pictures and measures Halvorine without 
     new PlayCommand(),
     new TourCommand(),
     new ClimbsCommand(),
-    new SnagsCommand(),
     new CurveCommand(),
     new MonkeyCommand(),
     new GalleryCommand(),
