@@ -2,7 +2,7 @@ namespace Halvorine.Desktop;
 
 /// <summary>
 /// Copies a finished picture with its jagged edges softened, where multisampling would cost too much, and brings a
-/// smaller one up to the surface's size.
+/// smaller one up to the surface's size along its edges.
 /// </summary>
 sealed class SofteningPass(Gpu gpu)
 {

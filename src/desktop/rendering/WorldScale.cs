@@ -15,6 +15,12 @@ public sealed class WorldScale
     /// <summary>A step up must be expected to stay this far inside the budget, or the scale would see-saw.</summary>
     const double Headroom = 0.9;
 
+    /// <summary>
+    /// The part of a frame that grows with its pixels, as measured on a software renderer. Were it judged to be all
+    /// of it, a world shrunk by one slow moment would never grow again, though a larger one costs little more.
+    /// </summary>
+    const double PixelPart = 0.25;
+
     /// <summary>Frames judged together, so that one slow frame does not blur the picture.</summary>
     const int JudgedFrames = 20;
 
@@ -68,10 +74,10 @@ public sealed class WorldScale
             step--;
     }
 
-    // Drawing costs about as much as the pixels that it fills.
+    // Only a part of a frame grows with its pixels: the triangles cost the same at any size.
     double PixelsGained()
     {
         double ratio = Shares[step - 1] / Shares[step];
-        return ratio * ratio;
+        return 1 + PixelPart * (ratio * ratio - 1);
     }
 }
