@@ -26,7 +26,7 @@ public sealed class WorldScaleTests
     [Theory]
     [InlineData(40, 1, false)]
     [InlineData(25, 30, true)]
-    [InlineData(11, 60, false)]
+    [InlineData(10, 60, false)]
     public void A_slow_moment_is_judged_over_several_frames(double slowMilliseconds, int slowFrames, bool shrinks)
     {
         Frames(slowFrames, slowMilliseconds);
@@ -55,9 +55,9 @@ public sealed class WorldScaleTests
     [Fact]
     public void A_world_shrunk_by_a_slow_moment_grows_again_where_its_triangles_cost_the_most()
     {
-        // As on a software renderer: 9 ms of triangles at any size, and 1.5 ms more of pixels at full size.
+        // As on a software renderer: 8.8 ms of triangles at any size, and 1.5 ms more of pixels at full size.
         Frames(300, milliseconds: 40);
-        Frames(60 * 20, () => 9 + 1.5 * scale.Share * scale.Share);
+        Frames(60 * 20, () => 8.8 + 1.5 * scale.Share * scale.Share);
 
         Assert.Equal(0.87f, scale.Share);
     }

@@ -29,8 +29,13 @@ void main()
 
     vec2 slope = vec2(brightness(east) - brightness(west), brightness(north) - brightness(south));
     float steepness = length(slope);
-    vec2 along = vec2(-slope.y, slope.x) / max(steepness, .001) * texel.xy * .75;
-    vec4 smoothed = mix(middle, (at(here + along) + at(here - along)) * .5, smoothstep(.03, .15, steepness) * .8);
+    vec4 smoothed = middle;
+    // Most of the picture has no edge, and is spared the two samples.
+    if (steepness > .03)
+    {
+        vec2 along = vec2(-slope.y, slope.x) / steepness * texel.xy * .75;
+        smoothed = mix(middle, (at(here + along) + at(here - along)) * .5, smoothstep(.03, .15, steepness) * .8);
+    }
 
     // Sharpened less where the neighbourhood nears black or white, and never past its own darkest and brightest,
     // so that no edge rings.
