@@ -6,8 +6,11 @@ namespace Halvorine.Desktop;
 /// </summary>
 public sealed class WorldScale
 {
-    /// <summary>Shares of the window's width and height, from the full picture down.</summary>
-    static readonly float[] Shares = [1, 0.87f, 0.75f, 0.65f, 0.56f];
+    /// <summary>
+    /// Shares of the window's width and height, from the full picture down. The steps are finest at the top, where a
+    /// little more time shows as a sharper picture.
+    /// </summary>
+    static readonly float[] Shares = [1, 0.93f, 0.87f, 0.75f, 0.65f, 0.56f];
 
     /// <summary>
     /// What drawing may take of a sixtieth of a second, leaving the rest to the step and the system. A larger world

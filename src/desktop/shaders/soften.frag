@@ -15,7 +15,9 @@ vec4 at(vec2 place)
 
 void main()
 {
-#ifdef ENLARGE
+#if defined(COPY)
+    pixel = texelFetch(picture, ivec2(gl_FragCoord.xy), 0);
+#elif defined(ENLARGE)
     // A smaller picture is brought up along its edges, not across them, and then sharpened as far as its own
     // neighbours reach: a filtered copy alone would turn every outline soft and every rope into a dotted line.
     vec2 here = gl_FragCoord.xy * texel.zw;
