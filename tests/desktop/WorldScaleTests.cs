@@ -26,7 +26,7 @@ public sealed class WorldScaleTests
     [Theory]
     [InlineData(40, 1, false)]
     [InlineData(25, 30, true)]
-    [InlineData(11, 60, false)]
+    [InlineData(10, 60, false)]
     public void A_slow_moment_is_judged_over_several_frames(double slowMilliseconds, int slowFrames, bool shrinks)
     {
         Frames(slowFrames, slowMilliseconds);
@@ -53,6 +53,16 @@ public sealed class WorldScaleTests
     }
 
     [Fact]
+    public void A_world_shrunk_by_a_slow_moment_grows_again_where_its_triangles_cost_the_most()
+    {
+        // As on a software renderer: 8.8 ms of triangles at any size, and 1.5 ms more of pixels at full size.
+        Frames(300, milliseconds: 40);
+        Frames(60 * 20, () => 8.8 + 1.5 * scale.Share * scale.Share);
+
+        Assert.Equal(0.93f, scale.Share);
+    }
+
+    [Fact]
     public void A_larger_picture_that_proved_too_slow_is_not_tried_again_and_again()
     {
         // As in a large window: the pixels' threads fall behind above 0.65, and the frame grows faster than its pixels.
@@ -71,9 +81,11 @@ public sealed class WorldScaleTests
         Assert.InRange(changes, 1, 12);
     }
 
-    void Frames(int count, double milliseconds)
+    void Frames(int count, double milliseconds) => Frames(count, () => milliseconds);
+
+    void Frames(int count, Func<double> milliseconds)
     {
         for (var i = 0; i < count; i++)
-            scale.Count(milliseconds);
+            scale.Count(milliseconds());
     }
 }

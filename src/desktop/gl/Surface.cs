@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Halvorine.Desktop;
 
 /// <summary>A framebuffer and its size. Number 0 is the window.</summary>
@@ -18,5 +20,17 @@ readonly record struct Surface(uint Framebuffer, int Width, int Height)
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, other.Framebuffer);
         var (x0, y0, x1, y1) = area;
         gl.BlitFramebuffer(x0, y0, x1, y1, x0, y0, x1, y1, what, BlitFramebufferFilter.Nearest);
+    }
+
+    /// <summary>Reads the pixels into a picture of the same size, top row first.</summary>
+    public unsafe void ReadInto(GL gl, SKBitmap picture)
+    {
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Framebuffer);
+        // OpenGL counts rows from the bottom.
+        for (var y = 0; y < Height; y++)
+        {
+            var row = (void*)picture.GetAddress(0, Height - 1 - y);
+            gl.ReadPixels(0, y, (uint)Width, 1, PixelFormat.Rgba, PixelType.UnsignedByte, row);
+        }
     }
 }

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Halvorine.Desktop;
 
 /// <summary>All that the showing thread needs of one frame: the world's picture and the interface to draw over it.</summary>
@@ -22,6 +24,9 @@ sealed class PresentedFrame
 
     /// <summary>Passed once the world's picture is finished.</summary>
     public nint Finished { get; set; }
+
+    /// <summary>Where the frame is copied to just before it would reach the screen, and whether it then does.</summary>
+    public (SKBitmap Picture, bool Shows)? Copy { get; set; }
 
     /// <summary>How long showing took, from the wait for the picture until it was on the screen.</summary>
     public double ShowMilliseconds { get; set; }

@@ -63,6 +63,13 @@ sealed class Presenter : IDisposable
             gl.Clear(ClearBufferMask.ColorBufferBit);
         }
         ui!.Draw(frame.Vertices, frame.Batches, window);
+        if (frame.Copy is var (copy, shows))
+        {
+            window.ReadInto(gl, copy);
+            frame.Copy = null;
+            if (!shows)
+                return;
+        }
         swap();
         frame.ShowMilliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }

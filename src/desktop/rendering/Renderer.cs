@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using SkiaSharp;
 using Canvases = Halvorine.Desktop.GpuCache<(int Width, int Height, bool Multisampled), Halvorine.Desktop.RenderTarget>;
 
 namespace Halvorine.Desktop;
@@ -64,11 +65,13 @@ public sealed class Renderer
     }
 
     /// <summary>Draws a frame for <paramref name="presenter"/> to show in a window of this size.</summary>
-    internal void Draw(Presenter presenter, Surface window)
+    /// <param name="copy">Where the frame is to be copied as it is shown, and whether it is then shown.</param>
+    internal void Draw(Presenter presenter, Surface window, (SKBitmap Picture, bool Shows)? copy = null)
     {
         BeginFrame();
         FrameRelay<PresentedFrame> relay = presenter.Relay;
         PresentedFrame frame = relay.Take();
+        frame.Copy = copy;
         // Both frames' times: the one that takes longer sets the pace.
         double shown = frame.ShowMilliseconds;
         frame.Canvases.Sweep();

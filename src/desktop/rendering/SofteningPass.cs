@@ -2,12 +2,13 @@ namespace Halvorine.Desktop;
 
 /// <summary>
 /// Copies a finished picture with its jagged edges softened, where multisampling would cost too much, and brings a
-/// smaller one up to the surface's size.
+/// smaller one up to the surface's size along its edges.
 /// </summary>
 sealed class SofteningPass(Gpu gpu)
 {
     readonly ScreenTriangle screen = new(gpu);
     ShaderProgram? softening;
+    ShaderProgram? copying;
     ShaderProgram? enlarging;
 
     /// <param name="softens">Softens a picture of the surface's size; else it is only copied.</param>
@@ -18,9 +19,9 @@ sealed class SofteningPass(Gpu gpu)
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.Blend);
         ShaderProgram program =
-            softens && drawn.Width == surface.Width
-                ? softening ??= new(gl, "soften")
-                : enlarging ??= new(gl, "soften", "ENLARGE");
+            drawn.Width != surface.Width ? enlarging ??= new(gl, "soften", "ENLARGE")
+            : softens ? softening ??= new(gl, "soften")
+            : copying ??= new(gl, "soften", "COPY");
         program.Use();
         program.Set("texel", new Vector4(1f / drawn.Width, 1f / drawn.Height, 1f / surface.Width, 1f / surface.Height));
         picture.Bind(TextureSlot.Picture);

@@ -6,14 +6,27 @@ namespace Halvorine.Desktop;
 /// </summary>
 public sealed class WorldScale
 {
-    /// <summary>Shares of the window's width and height, from the full picture down.</summary>
-    static readonly float[] Shares = [1, 0.87f, 0.75f, 0.65f, 0.56f];
+    /// <summary>
+    /// Shares of the window's width and height, from the full picture down. The steps are finest at the top, where a
+    /// little more time shows as a sharper picture.
+    /// </summary>
+    static readonly float[] Shares = [1, 0.93f, 0.87f, 0.75f, 0.65f, 0.56f];
 
-    /// <summary>What drawing may take of a sixtieth of a second, leaving the rest to the step and the system.</summary>
-    const double BudgetMilliseconds = 12;
+    /// <summary>
+    /// What drawing may take of a sixtieth of a second, leaving the rest to the step and the system. A larger world
+    /// would take the time but look little sharper, as the picture is brought up along its edges.
+    /// </summary>
+    const double BudgetMilliseconds = 10.5;
 
-    /// <summary>A step up must be expected to stay this far inside the budget, or the scale would see-saw.</summary>
-    const double Headroom = 0.9;
+    /// <summary>A step up must be expected to stay this far inside the budget.</summary>
+    const double Headroom = 0.97;
+
+    /// <summary>
+    /// The part of a frame that grows with its pixels, as measured on a software renderer up to 0.87: the triangles
+    /// cost the same at any size. Were it judged to be all of it, a world shrunk by one slow moment would never grow
+    /// again. Past that the renderer's threads fall behind, which the wait after a failed step up answers.
+    /// </summary>
+    const double PixelPart = 0.1;
 
     /// <summary>Frames judged together, so that one slow frame does not blur the picture.</summary>
     const int JudgedFrames = 20;
@@ -68,10 +81,9 @@ public sealed class WorldScale
             step--;
     }
 
-    // Drawing costs about as much as the pixels that it fills.
     double PixelsGained()
     {
         double ratio = Shares[step - 1] / Shares[step];
-        return ratio * ratio;
+        return 1 + PixelPart * (ratio * ratio - 1);
     }
 }

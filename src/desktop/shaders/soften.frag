@@ -8,11 +8,46 @@ float brightness(vec4 colour)
     return dot(colour.rgb, vec3(.3, .55, .15));
 }
 
+vec4 at(vec2 place)
+{
+    return textureLod(picture, place, 0.);
+}
+
 void main()
 {
-#ifdef ENLARGE
-    // Filtering a smaller picture up already wears its steps down, for a seventh of the cost of softening.
-    pixel = textureLod(picture, gl_FragCoord.xy * texel.zw, 0.);
+#if defined(COPY)
+    pixel = texelFetch(picture, ivec2(gl_FragCoord.xy), 0);
+#elif defined(ENLARGE)
+    // A smaller picture is brought up along its edges, not across them, and then sharpened as far as its own
+    // neighbours reach: a filtered copy alone would turn every outline soft and every rope into a dotted line.
+    vec2 here = gl_FragCoord.xy * texel.zw;
+    vec2 right = vec2(texel.x, 0.);
+    vec2 up = vec2(0., texel.y);
+    vec4 middle = at(here);
+    vec4 east = at(here + right);
+    vec4 west = at(here - right);
+    vec4 north = at(here + up);
+    vec4 south = at(here - up);
+
+    vec2 slope = vec2(brightness(east) - brightness(west), brightness(north) - brightness(south));
+    float steepness = length(slope);
+    vec4 smoothed = middle;
+    // Most of the picture has no edge, and is spared the two samples.
+    if (steepness > .03)
+    {
+        vec2 along = vec2(-slope.y, slope.x) / steepness * texel.xy * .75;
+        smoothed = mix(middle, (at(here + along) + at(here - along)) * .5, smoothstep(.03, .15, steepness) * .8);
+    }
+
+    // Sharpened less where the neighbourhood nears black or white, and never past its own darkest and brightest,
+    // so that no edge rings.
+    vec4 least = min(middle, min(min(east, west), min(north, south)));
+    vec4 most = max(middle, max(max(east, west), max(north, south)));
+    vec4 room = clamp(min(least, 1. - most) / max(most, 1. / 255.), 0., 1.);
+    // Gently: the more it sharpens, the further it strays from a picture drawn at full size and smoothed.
+    vec4 strength = sqrt(room) * .2;
+    vec4 around = (east + west + north + south) * .25;
+    pixel = clamp(smoothed + (smoothed - around) * strength, least, most);
 #else
     vec2 here = gl_FragCoord.xy * texel.xy;
     pixel = texelFetch(picture, ivec2(gl_FragCoord.xy), 0);

@@ -110,6 +110,36 @@ public sealed unsafe class GameWindow : IDisposable
         Renderer.Shown();
     }
 
+    /// <summary>
+    /// Draws the frame on show again, without a step, and answers its pixels as the window shows them. Smoothed, it is
+    /// drawn at full size as a graphics card would draw it, and read without being shown.
+    /// </summary>
+    public SKBitmap Capture(bool smooth = false)
+    {
+        var surface = new Surface(0, (int)Display.Size.X, (int)Display.Size.Y);
+        var picture = new SKBitmap(surface.Width, surface.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        Renderer.AlwaysSmooth = smooth;
+        try
+        {
+            if (presenter is { Relay.IsRunning: true })
+            {
+                presenter.Relay.WaitUntilShown();
+                Renderer.Draw(presenter, surface, (picture, Shows: !smooth));
+                presenter.Relay.WaitUntilShown();
+                return picture;
+            }
+            Renderer.Draw(surface);
+            surface.ReadInto(window.Gl, picture);
+            if (!smooth)
+                SDL_GL_SwapWindow(window.Handle);
+            return picture;
+        }
+        finally
+        {
+            Renderer.AlwaysSmooth = false;
+        }
+    }
+
     public void Dispose()
     {
         presenter?.Dispose();

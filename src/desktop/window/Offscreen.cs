@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace Halvorine.Desktop;
 
 /// <summary>Draws the running game at the display's size without showing a window. One serves the whole process.</summary>
-public sealed unsafe class Offscreen
+public sealed class Offscreen
 {
     static Offscreen? instance;
 
@@ -35,15 +35,7 @@ public sealed unsafe class Offscreen
     {
         var picture = new SKBitmap((int)Display.Size.X, (int)Display.Size.Y, SKColorType.Rgba8888, SKAlphaType.Opaque);
         UiSystem.Instance.Draw(mustBeWhole: true);
-        WithFrame(surface =>
-        {
-            // OpenGL counts rows from the bottom.
-            for (var y = 0; y < surface.Height; y++)
-            {
-                var row = (void*)picture.GetAddress(0, surface.Height - 1 - y);
-                window.Gl.ReadPixels(0, y, (uint)surface.Width, 1, PixelFormat.Rgba, PixelType.UnsignedByte, row);
-            }
-        });
+        WithFrame(surface => surface.ReadInto(window.Gl, picture));
         return picture;
     }
 

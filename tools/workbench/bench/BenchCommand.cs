@@ -67,8 +67,8 @@ sealed class BenchCommand : WorkbenchCommand
         if (Wants("window"))
         {
             var size = arguments.GetValue(windowSize) is { } text ? ParseSize(text) : null;
-            WindowBench.Run(budgets, options, Quality.High, size ?? WindowBench.HighSize);
-            WindowBench.Run(budgets, options, Quality.Low, size ?? WindowBench.LowSize);
+            WindowBench.Run(budgets, options, Quality.High, size ?? WindowBench.HighSize, folder);
+            WindowBench.Run(budgets, options, Quality.Low, size ?? WindowBench.LowSize, folder);
             return;
         }
 

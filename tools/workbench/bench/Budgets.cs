@@ -43,6 +43,17 @@ sealed class Budgets
         );
     }
 
+    /// <summary>A figure that must reach <paramref name="floor"/>, such as a likeness.</summary>
+    public void AddAtLeast(string key, double figure, double floor, string remark = "")
+    {
+        Figures[key] = Math.Round(figure, 3);
+        if (figure < floor)
+            Exceeded.Add(key);
+        Console.WriteLine(
+            $"{key, -16} {figure, 9:F3}  {$"at least {floor:0.##}", -9} {(figure < floor ? "SHORT" : ""), -4} {remark}"
+        );
+    }
+
     public static double Percentile(IEnumerable<double> samples, int percent)
     {
         var sorted = samples.Order().ToList();

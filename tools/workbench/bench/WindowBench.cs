@@ -1,4 +1,5 @@
 using Halvorine.Desktop;
+using SkiaSharp;
 
 namespace Halvorine.Workbench;
 
@@ -16,8 +17,22 @@ static class WindowBench
     const double MedianShare = 0.27;
     const double WorstShare = 0.4;
 
+    /// <summary>Moments of the fight whose pictures are compared, a second apart; the least alike counts.</summary>
+    const int Moments = 3;
+    const int FramesBetweenMoments = 60;
+    const double LeastLikeness = 0.95;
+
+    /// <summary>How high the resting stick's ring reaches, in lengths of its full tilt.</summary>
+    const float StickReach = 3.6f;
+
     /// <summary>Opens a window, so it cannot share its process with the offscreen parts.</summary>
-    public static void Run(Budgets budgets, DriverOptions options, Quality quality, (int Width, int Height) size)
+    public static void Run(
+        Budgets budgets,
+        DriverOptions options,
+        Quality quality,
+        (int Width, int Height) size,
+        string? shots
+    )
     {
         using var window = new GameWindow(size);
         var drawn = window.PixelSize;
@@ -39,10 +54,45 @@ static class WindowBench
         var times = Enumerable.Range(0, MeasuredFrames).Select(Frame).ToList();
         var processorTime = (Environment.CpuUsage.TotalTime - busy).TotalMilliseconds / MeasuredFrames;
         var name = $"{quality}".ToLowerInvariant();
-        var remark =
-            $"at {drawn.X} x {drawn.Y}, world at {window.Renderer.WorldShare:0.##}, {processorTime:F1} ms on all processors";
+        var share = window.Renderer.WorldShare;
+        var remark = $"at {drawn.X} x {drawn.Y}, world at {share:0.##}, {processorTime:F1} ms on all processors";
         budgets.AddTime($"window_ms_{name}", Budgets.Percentile(times, 50), MedianShare, remark: remark);
-        if (quality == Quality.High)
-            budgets.AddTime($"window_p99_{name}", Budgets.Percentile(times, 99), WorstShare, remark: remark);
+        if (quality != Quality.High)
+            return;
+        budgets.AddTime($"window_p99_{name}", Budgets.Percentile(times, 99), WorstShare, remark: remark);
+
+        var likeness = new List<double>();
+        for (var moment = 0; moment < Moments; moment++)
+        {
+            for (var i = 0; i < FramesBetweenMoments; i++)
+                Frame(i);
+            likeness.Add(Likeness(window, moment == 0 ? shots : null));
+        }
+        budgets.AddAtLeast(
+            "window_ssim",
+            likeness.Min(),
+            LeastLikeness,
+            $"the least alike of {Moments} moments ({string.Join(", ", likeness.Select(l => $"{l:F3}"))}), "
+                + $"world at {share:0.##}"
+        );
+    }
+
+    /// <summary>
+    /// How like the window's picture is to the same moment drawn smoothed at full size, over the band between the
+    /// level's display at the top and the stick at the bottom, where the world is seen.
+    /// </summary>
+    static double Likeness(GameWindow window, string? shots)
+    {
+        // The step drawn last is the one on show, so drawing it again freezes the moment.
+        using var shown = window.Capture();
+        using var smooth = window.Capture(smooth: true);
+        if (shots is not null)
+        {
+            GameDriver.Save(shown, Path.Combine(shots, "window.png"));
+            GameDriver.Save(smooth, Path.Combine(shots, "window-smooth.png"));
+        }
+        var top = (int)MathF.Ceiling(HudBand.Depth);
+        var bottom = shown.Height - (int)MathF.Ceiling(MenuControl.Instance.JoystickSize * StickReach);
+        return Similarity.Of(shown, smooth, top, bottom);
     }
 }
