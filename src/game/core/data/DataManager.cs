@@ -23,8 +23,9 @@ public sealed class DataManager : Component
     /// <summary>Answers whether any record was put back since the last call.</summary>
     public static bool TakeRepairs()
     {
+        // Emptied rather than replaced, as it is asked every frame.
         var any = repaired.Count > 0;
-        repaired = [];
+        repaired.Clear();
         return any;
     }
 
