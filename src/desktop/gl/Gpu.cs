@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Halvorine.Desktop;
 
 /// <summary>The OpenGL context, and the one place that issues and counts draw calls.</summary>
@@ -11,7 +13,18 @@ sealed unsafe class Gpu(GL gl)
     /// </summary>
     const int TrianglesPerFlush = 8000;
 
+    /// <summary>
+    /// How long a paced frame may spend before it leaves out the draws of shaders that have never drawn. A software
+    /// renderer compiles a shader at its first draw, which on a cold cache takes a good part of a second each.
+    /// </summary>
+    const double PacedMilliseconds = 60;
+
+    readonly HashSet<int> drawnPrograms = [];
     int unflushed;
+    long pacedSince;
+    int firstDraws;
+    bool heldBack;
+    bool wasStarved;
 
     public GL Gl { get; } = gl;
 
@@ -21,10 +34,29 @@ sealed unsafe class Gpu(GL gl)
     public int DrawCalls { get; private set; }
     public int Triangles { get; private set; }
 
+    bool IsPacing => pacedSince != 0;
+
     public void ResetCounts() => (DrawCalls, Triangles) = (0, 0);
+
+    /// <summary>
+    /// Until <see cref="EndPacing"/>, draws whatever shader has drawn before, and each new one only until the time is
+    /// spent: where nobody sees the picture, the frames go on while the shaders are compiled a few at a time.
+    /// </summary>
+    public void BeginPacing() => (pacedSince, firstDraws, heldBack) = (Stopwatch.GetTimestamp(), 0, false);
+
+    /// <returns>Whether any draw was left out.</returns>
+    public bool EndPacing()
+    {
+        bool wasHeldBack = IsPacing && heldBack;
+        wasStarved = wasHeldBack && firstDraws == 0;
+        (pacedSince, heldBack) = (0, false);
+        return wasHeldBack;
+    }
 
     public void Draw(GpuGeometry geometry, int firstIndex, int indexCount, int instances = 1)
     {
+        if (IsPacing && !MayDraw())
+            return;
         geometry.Bind();
         Gl.DrawElementsInstanced(
             PrimitiveType.Triangles,
@@ -38,6 +70,8 @@ sealed unsafe class Gpu(GL gl)
 
     public void Draw(GpuGeometry geometry, ReadOnlySpan<nint> byteOffsets, ReadOnlySpan<uint> indexCounts)
     {
+        if (IsPacing && !MayDraw())
+            return;
         geometry.Bind();
         fixed (nint* offsets = byteOffsets)
         fixed (uint* counts = indexCounts)
@@ -52,6 +86,24 @@ sealed unsafe class Gpu(GL gl)
         foreach (uint count in indexCounts)
             total += count;
         Count((int)total);
+    }
+
+    // A frame that spent its time before its first new shader leaves that one to the next, which then draws it
+    // whatever the time: the frames make progress however slow the machine.
+    bool MayDraw()
+    {
+        Gl.GetInteger(GetPName.CurrentProgram, out int program);
+        if (drawnPrograms.Contains(program))
+            return true;
+        bool isSpent = Stopwatch.GetElapsedTime(pacedSince).TotalMilliseconds > PacedMilliseconds;
+        if (isSpent && (firstDraws > 0 || !wasStarved))
+        {
+            heldBack = true;
+            return false;
+        }
+        firstDraws++;
+        drawnPrograms.Add(program);
+        return true;
     }
 
     void Count(int indices)

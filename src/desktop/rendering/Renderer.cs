@@ -50,9 +50,9 @@ public sealed class Renderer
         BeginFrame();
         RenderScene scene = RenderScene.Instance;
         UiDrawList interfaceQuads = UiSystem.Instance.Draw();
-        DrawCameraPictures(scene);
+        DrawCameraPictures(scene, interfaceQuads.HidesWorld);
         if (scene is { MainCamera: { } first, HasNewScenery: true })
-            DrawNewScenery(scene, first, surface, canvases);
+            DrawNewScenery(scene, first, surface, canvases, interfaceQuads.HidesWorld);
         else if (scene.MainCamera is { } main && !interfaceQuads.HidesWorld)
             Finish(DrawWorld(scene, main, surface, canvases, scaled: true), surface);
         else
@@ -80,14 +80,21 @@ public sealed class Renderer
         UiDrawList interfaceQuads = UiSystem.Instance.Draw();
         if (HasCameraPictures(scene))
             relay.WaitUntilShown();
-        DrawCameraPictures(scene);
+        DrawCameraPictures(scene, interfaceQuads.HidesWorld);
 
         (frame.Window, frame.World) = (window, null);
         Drawing drawing = default;
         if (scene is { MainCamera: { } first, HasNewScenery: true })
         {
             relay.WaitUntilShown();
-            drawing = DrawNewScenery(scene, first, window, frame.Canvases, alwaysOnCanvas: true);
+            drawing = DrawNewScenery(
+                scene,
+                first,
+                window,
+                frame.Canvases,
+                interfaceQuads.HidesWorld,
+                alwaysOnCanvas: true
+            );
         }
         else if (scene.MainCamera is { } main && !interfaceQuads.HidesWorld)
             drawing = DrawWorld(scene, main, window, frame.Canvases, scaled: true, alwaysOnCanvas: true);
@@ -125,25 +132,33 @@ public sealed class Renderer
         return false;
     }
 
-    void DrawCameraPictures(RenderScene scene)
+    // Behind a screen that hides the world, a picture whose shaders are not ready yet stays empty until they are,
+    // rather than holding up the loading bar or showing half a figure.
+    void DrawCameraPictures(RenderScene scene, bool isPaced)
     {
         foreach (Visual visual in scene.Visuals)
         {
             if (visual is Camera { Target: { } target } camera)
             {
                 Surface picture = cameraPictures[target].Surface;
+                if (isPaced)
+                    gpu.BeginPacing();
                 Finish(DrawWorld(scene, camera, picture, canvases), picture);
+                if (gpu.EndPacing())
+                    Clear(picture, transparent: true);
             }
         }
     }
 
     // Even behind a loading screen, where the long frame harms nobody. The card then holds all that was modelled,
-    // and collecting it now leaves the collector nothing to do during the level.
+    // and collecting it now leaves the collector nothing to do during the level. Where nobody sees it, it is spread
+    // over as many frames as its new shaders need, so that the loading bar moves on while they are compiled.
     Drawing DrawNewScenery(
         RenderScene scene,
         Camera camera,
         Surface surface,
         Canvases canvases,
+        bool isHidden,
         bool alwaysOnCanvas = false
     )
     {
@@ -151,9 +166,17 @@ public sealed class Renderer
         // So long a frame says nothing about the frames of the level.
         frameStart = 0;
         Sweep();
+        if (isHidden)
+            gpu.BeginPacing();
         Drawing drawing = DrawWorld(scene, camera, surface, canvases, alwaysOnCanvas: alwaysOnCanvas);
         if (!alwaysOnCanvas)
             Finish(drawing, surface);
+        scene.IsPreparing = gpu.EndPacing();
+        if (scene.IsPreparing)
+        {
+            scene.HasNewScenery = true;
+            return drawing;
+        }
         Sweep();
         Mesh.ForgetModels();
         Leftovers.Free();
@@ -213,10 +236,10 @@ public sealed class Renderer
         (frame.World, frame.Drawn, frame.Softens) = (canvas.Texture, canvas.Surface, drawing.Softens);
     }
 
-    void Clear(Surface surface)
+    void Clear(Surface surface, bool transparent = false)
     {
         surface.Bind(gpu.Gl);
-        gpu.Gl.ClearColor(0, 0, 0, 1);
+        gpu.Gl.ClearColor(0, 0, 0, transparent ? 0 : 1);
         gpu.Gl.Clear(ClearBufferMask.ColorBufferBit);
     }
 

@@ -36,6 +36,9 @@ public sealed class RenderScene
     /// <summary>Scenery has been batched that the renderer has not seen yet.</summary>
     public bool HasNewScenery { get; set; }
 
+    /// <summary>The renderer is still readying the new scenery behind a screen that hides it, a few shaders a frame.</summary>
+    public bool IsPreparing { get; set; }
+
     /// <summary>The enabled renderers, cameras, lights, waters and decorations.</summary>
     public ReadOnlySpan<Visual> Visuals => System.Runtime.InteropServices.CollectionsMarshal.AsSpan(visuals);
 

@@ -15,7 +15,8 @@ public sealed class AppPreloader(string mainScene) : Menu(UiLayer.Boot)
     public static AppPreloader Instance { get; private set; } = null!;
 
     // Only where somebody looks or listens, and on a slow machine.
-    static bool IsMakingContent => Mixer.Instance.IsRecording || UiSystem.Instance.IsWarmingUp;
+    static bool IsMakingContent =>
+        Mixer.Instance.IsRecording || UiSystem.Instance.IsWarmingUp || RenderScene.Instance.IsPreparing;
 
     protected override Widget Layout() =>
         new()
@@ -73,7 +74,7 @@ public sealed class AppPreloader(string mainScene) : Menu(UiLayer.Boot)
         while (screen.Alpha >= 0.01f)
         {
             yield return Wait.Frame;
-            if (hideLoading)
+            if (hideLoading && !RenderScene.Instance.IsPreparing)
                 screen.Alpha = Maths.Lerp(screen.Alpha, 0, FadeRate * Clock.UnscaledDelta);
         }
         DestroyPreloader();
