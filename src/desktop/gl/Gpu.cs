@@ -19,12 +19,12 @@ sealed unsafe class Gpu(GL gl)
     /// </summary>
     const double PacedMilliseconds = 60;
 
-    readonly HashSet<int> drawnPrograms = [];
     int unflushed;
     long pacedSince;
     int firstDraws;
     bool heldBack;
     bool wasStarved;
+    bool skipsDrawn;
 
     public GL Gl { get; } = gl;
 
@@ -39,10 +39,13 @@ sealed unsafe class Gpu(GL gl)
     public void ResetCounts() => (DrawCalls, Triangles) = (0, 0);
 
     /// <summary>
-    /// Until <see cref="EndPacing"/>, draws whatever shader has drawn before, and each new one only until the time is
-    /// spent: where nobody sees the picture, the frames go on while the shaders are compiled a few at a time.
+    /// Until <see cref="EndPacing"/>, draws with a new shader only until the time is spent: where nobody sees the
+    /// picture, the frames go on while the shaders are compiled a few at a time.
     /// </summary>
-    public void BeginPacing() => (pacedSince, firstDraws, heldBack) = (Stopwatch.GetTimestamp(), 0, false);
+    /// <param name="skipsDrawn">Leaves out the draws of shaders that have drawn before, where the picture is only
+    /// drawn for its shaders' sake.</param>
+    public void BeginPacing(bool skipsDrawn = false) =>
+        (pacedSince, firstDraws, heldBack, this.skipsDrawn) = (Stopwatch.GetTimestamp(), 0, false, skipsDrawn);
 
     /// <returns>Whether any draw was left out.</returns>
     public bool EndPacing()
@@ -55,7 +58,7 @@ sealed unsafe class Gpu(GL gl)
 
     public void Draw(GpuGeometry geometry, int firstIndex, int indexCount, int instances = 1)
     {
-        if (IsPacing && !MayDraw())
+        if (!MayDraw())
             return;
         geometry.Bind();
         Gl.DrawElementsInstanced(
@@ -70,7 +73,7 @@ sealed unsafe class Gpu(GL gl)
 
     public void Draw(GpuGeometry geometry, ReadOnlySpan<nint> byteOffsets, ReadOnlySpan<uint> indexCounts)
     {
-        if (IsPacing && !MayDraw())
+        if (!MayDraw())
             return;
         geometry.Bind();
         fixed (nint* offsets = byteOffsets)
@@ -92,17 +95,21 @@ sealed unsafe class Gpu(GL gl)
     // whatever the time: the frames make progress however slow the machine.
     bool MayDraw()
     {
-        Gl.GetInteger(GetPName.CurrentProgram, out int program);
-        if (drawnPrograms.Contains(program))
+        if (ShaderProgram.InUse is not { } program)
             return true;
-        bool isSpent = Stopwatch.GetElapsedTime(pacedSince).TotalMilliseconds > PacedMilliseconds;
-        if (isSpent && (firstDraws > 0 || !wasStarved))
+        if (program.HasDrawn)
+            return !(IsPacing && skipsDrawn);
+        if (IsPacing)
         {
-            heldBack = true;
-            return false;
+            bool isSpent = Stopwatch.GetElapsedTime(pacedSince).TotalMilliseconds > PacedMilliseconds;
+            if (isSpent && (firstDraws > 0 || !wasStarved))
+            {
+                heldBack = true;
+                return false;
+            }
+            firstDraws++;
         }
-        firstDraws++;
-        drawnPrograms.Add(program);
+        program.HasDrawn = true;
         return true;
     }
 

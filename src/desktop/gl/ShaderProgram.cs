@@ -32,7 +32,21 @@ sealed class ShaderProgram
         Set("shadowMap", (int)TextureSlot.Shadow);
     }
 
-    public void Use() => gl.UseProgram(handle);
+    // Each thread draws with a context of its own, and so with programs of its own.
+    [ThreadStatic]
+    static ShaderProgram? inUse;
+
+    /// <summary>The program that the calling thread's draws go through.</summary>
+    public static ShaderProgram? InUse => inUse;
+
+    /// <summary>It has drawn once, which is when a software renderer compiles it.</summary>
+    public bool HasDrawn { get; set; }
+
+    public void Use()
+    {
+        gl.UseProgram(handle);
+        inUse = this;
+    }
 
     public void Set(string name, int value) => gl.Uniform1(Location(name), value);
 

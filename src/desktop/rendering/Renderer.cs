@@ -144,8 +144,10 @@ public sealed class Renderer
                 if (isPaced)
                     gpu.BeginPacing();
                 Finish(DrawWorld(scene, camera, picture, canvases), picture);
-                if (gpu.EndPacing())
-                    Clear(picture, transparent: true);
+                if (!gpu.EndPacing())
+                    continue;
+                world.Forget();
+                Clear(picture, transparent: true);
             }
         }
     }
@@ -167,13 +169,15 @@ public sealed class Renderer
         frameStart = 0;
         Sweep();
         if (isHidden)
-            gpu.BeginPacing();
+            gpu.BeginPacing(skipsDrawn: true);
         Drawing drawing = DrawWorld(scene, camera, surface, canvases, alwaysOnCanvas: alwaysOnCanvas);
         if (!alwaysOnCanvas)
             Finish(drawing, surface);
         scene.IsPreparing = gpu.EndPacing();
         if (scene.IsPreparing)
         {
+            // What is kept from one frame to the next, such as the scenery's shadows, was left unfinished.
+            world.Forget();
             scene.HasNewScenery = true;
             return drawing;
         }

@@ -54,6 +54,9 @@ sealed class ShadowMap
             sunView * Matrix4x4.CreateTranslation(-snapped) * Matrix4x4.CreateScale(1 / reach, 1 / reach, 1 / Depth);
     }
 
+    /// <summary>Draws the scenery's part again next time.</summary>
+    public void Forget() => drawn = default;
+
     public void Draw(in View view, ViewContents contents, MeshPainter painter)
     {
         GL gl = gpu.Gl;

@@ -47,6 +47,14 @@ sealed class WorldPass(Gpu gpu)
         DrawEffects();
     }
 
+    /// <summary>Draws again in the next frame what it would otherwise keep from this one.</summary>
+    public void Forget()
+    {
+        foreach (ShadowMap shadows in plainShadows)
+            shadows.Forget();
+        softShadows?.Forget();
+    }
+
     public void Sweep()
     {
         painter.Sweep();
