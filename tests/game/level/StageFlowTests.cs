@@ -124,11 +124,9 @@ public sealed class StageFlowTests
     }
 
     static Label? ExitSign() =>
-        LevelRoute
-            .Current!.Node.FindAll<CheckpointObject>()
-            .Select(checkpoint => checkpoint.text_barrier)
-            .Where(text => text.Node.Active && text.Label.Visible)
-            .Select(text => text.Label)
+        UiSystem
+            .Instance.ShownPanels.SelectMany(panel => panel.ShownParts())
+            .OfType<Label>()
             .FirstOrDefault(label => label.PlainText == Terms.Get("checkpoint_exit"));
 
     [Fact]
