@@ -55,7 +55,6 @@ public sealed class FaultTests : IDisposable
     {
         var button = new Pressable((Action)Follow + Fail).Size(200, 200).At(Anchor.Top);
         Game.Add(new Panel { button });
-        Game.Wait(UiSystem.ArrivalSeconds);
         return () =>
         {
             Game.Runtime.Finger.Press(button.ScreenPosition);

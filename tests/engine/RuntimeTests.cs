@@ -27,7 +27,6 @@ public sealed class RuntimeTests : IDisposable
                 new Panel { button },
             }
         );
-        Game.Wait(UiSystem.ArrivalSeconds);
         Game.Runtime.Finger.Press(button.ScreenPosition);
         Game.Step();
 

@@ -76,7 +76,6 @@ public sealed class Renderer
         double shown = frame.ShowMilliseconds;
         frame.Canvases.Sweep();
         RenderScene scene = RenderScene.Instance;
-        scene.WorldShare = scale.Share;
         UiDrawList interfaceQuads = UiSystem.Instance.Draw();
         if (HasCameraPictures(scene))
             relay.WaitUntilShown();

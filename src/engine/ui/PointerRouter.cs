@@ -46,8 +46,8 @@ sealed class PointerRouter(UiSystem ui)
         LetGo();
         var hit = ui.HitTest(point, layOut: true);
         (start, previous) = (point, point);
-        Focus = pressed = ui.Reached(hit) is { Interactable: true } control ? control : null;
-        list = pressed is { KeepsDrags: true } || !ui.HasArrived(hit) ? null : hit?.Enclosing<ScrollView>();
+        Focus = pressed = hit?.Enclosing<Control>() is { Interactable: true } control ? control : null;
+        list = pressed is { KeepsDrags: true } ? null : hit?.Enclosing<ScrollView>();
         list?.Grab();
         pressed?.SetPressed(true);
         pressed?.Drag(point);

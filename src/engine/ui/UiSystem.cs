@@ -5,14 +5,7 @@ public sealed class UiSystem
 {
     public static readonly Vector2 ReferenceSize = new(720, 1280);
 
-    /// <summary>
-    /// How long a panel must have been open before a press on it counts. A finger that lands while a screen comes in
-    /// was meant for what lay there before: the stick, or the screen that it replaced.
-    /// </summary>
-    public const float ArrivalSeconds = 0.35f;
-
     readonly List<Panel> panels = [];
-    readonly Dictionary<Panel, double> openedAt = [];
     readonly List<Tween> tweens = [];
     readonly PointerRouter router;
     readonly Painter painter = new();
@@ -23,14 +16,10 @@ public sealed class UiSystem
     internal UiSystem()
     {
         Instance = this;
-        Now = 0;
         router = new PointerRouter(this);
     }
 
     public static UiSystem Instance { get; private set; } = null!;
-
-    /// <summary>Unscaled seconds since the interface began.</summary>
-    internal static double Now { get; private set; }
 
     /// <summary>While this is off, no control hears the pointer.</summary>
     public bool InputEnabled { get; set; } = true;
@@ -55,7 +44,7 @@ public sealed class UiSystem
     internal Matrix3x2 PanelToScreen => Matrix3x2.CreateTranslation(SideMargin, 0) * Matrix3x2.CreateScale(Scale);
 
     /// <summary>The control that a press at this point of the window would reach.</summary>
-    public Control? ControlAt(Vector2 point) => Reached(HitTest(point, layOut: true));
+    public Control? ControlAt(Vector2 point) => HitTest(point, layOut: true)?.Enclosing<Control>();
 
     /// <summary>The controls that a tap on their centre would work now.</summary>
     public List<Control> Controls()
@@ -69,7 +58,7 @@ public sealed class UiSystem
             control.Interactable
             && control.LastScreenRect.Centre is var centre
             && window.Contains(centre)
-            && Reached(HitTest(centre, layOut: false)) == control;
+            && HitTest(centre, layOut: false)?.Enclosing<Control>() == control;
     }
 
     /// <summary>Lays out and draws every shown panel. The list is reused by the next call.</summary>
@@ -97,24 +86,7 @@ public sealed class UiSystem
     /// <summary>Lets the next drawn frame bake the art of one more hidden panel, so that it later opens at once.</summary>
     public void WarmUp() => wantsWarmUp = true;
 
-    /// <summary>The control that a press on this widget works, if it and its panel have been there long enough.</summary>
-    internal Control? Reached(Widget? hit) =>
-        HasArrived(hit) && hit!.Enclosing<Control>() is { } control && Now - control.WokeAt >= ArrivalSeconds
-            ? control
-            : null;
-
-    internal bool HasArrived(Widget? hit) =>
-        hit?.Enclosing<Panel>() is { } panel
-        && openedAt.TryGetValue(panel, out var since)
-        && Now - since >= ArrivalSeconds;
-
-    /// <summary>The panel in front at this point of the window, whether or not it takes taps now.</summary>
-    public Panel? PanelAt(Vector2 point) => Hit(point, layOut: false).Panel;
-
-    internal Widget? HitTest(Vector2 point, bool layOut) =>
-        Hit(point, layOut) is { Panel.TakesTaps: true, Widget: var hit } ? hit : null;
-
-    (Panel? Panel, Widget? Widget) Hit(Vector2 point, bool layOut)
+    internal Widget? HitTest(Vector2 point, bool layOut)
     {
         point = point / Scale - new Vector2(SideMargin, 0);
         for (int i = panels.Count - 1; i >= 0; i--)
@@ -125,9 +97,9 @@ public sealed class UiSystem
             if (layOut)
                 panel.LayOutNow();
             if (panel.HitTest(point) is { } hit)
-                return (panel, hit);
+                return panel.TakesTaps ? hit : null;
         }
-        return default;
+        return null;
     }
 
     internal void Place(Panel panel)
@@ -136,7 +108,6 @@ public sealed class UiSystem
         if (!panel.IsLive)
         {
             prepared.Remove(panel);
-            openedAt.Remove(panel);
             return;
         }
         int index = panels.Count;
@@ -153,24 +124,10 @@ public sealed class UiSystem
 
     internal void Step()
     {
-        Now += Clock.UnscaledDelta;
-        NoteOpenings();
         Guarded.Call(router, static self => self.Step());
         for (int i = 0; i < tweens.Count; i++)
             if (!tweens[i].Step(Clock.UnscaledDelta))
                 tweens.RemoveAt(i--);
-    }
-
-    // A panel counts as opened again whenever it has been hidden or deaf to taps.
-    void NoteOpenings()
-    {
-        foreach (var panel in panels)
-        {
-            if (panel is not { Visible: true, TakesTaps: true })
-                openedAt.Remove(panel);
-            else
-                openedAt.TryAdd(panel, Now);
-        }
     }
 
     bool Prepare()

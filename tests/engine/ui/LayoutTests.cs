@@ -46,7 +46,6 @@ public sealed class LayoutTests : IDisposable
 
         Assert.Equal(left, corner.ScreenRect.Min.X, tolerance: 0.01);
         Assert.Equal(top, corner.ScreenRect.Max.Y, tolerance: 0.01);
-        game.Wait(UiSystem.ArrivalSeconds);
         game.TapAt(corner.ScreenPosition);
         Assert.Equal(1, clicks);
     }

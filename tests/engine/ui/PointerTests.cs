@@ -55,31 +55,6 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
-    public void A_press_that_lands_as_a_panel_opens_or_a_button_wakes_works_nothing()
-    {
-        var button = new Button("ok", Hue.Green, () => clicked.Add(0)).At(Anchor.Centre);
-        var panel = new Panel { button };
-        game.Add(panel);
-        game.TapAt(button.ScreenPosition);
-
-        game.Wait(UiSystem.ArrivalSeconds);
-        button.Interactable = false;
-        game.Step();
-        button.Interactable = true;
-        game.TapAt(button.ScreenPosition);
-
-        panel.Visible = false;
-        game.Step();
-        panel.Visible = true;
-        game.TapAt(button.ScreenPosition);
-        Assert.Empty(clicked);
-
-        game.Wait(UiSystem.ArrivalSeconds);
-        game.TapAt(button.ScreenPosition);
-        Assert.Single(clicked);
-    }
-
-    [Fact]
     public void Controls_report_the_player_and_stay_silent_when_the_game_sets_them()
     {
         List<object> heard = [];
@@ -93,7 +68,6 @@ public sealed class PointerTests : IDisposable
                 new ScrollView { slider, toggle, dropdown, field },
             }
         );
-        game.Wait(UiSystem.ArrivalSeconds);
         Assert.Empty(heard);
 
         game.TapAt(slider.ScreenRect.Max - Vector2.One);
@@ -113,7 +87,6 @@ public sealed class PointerTests : IDisposable
             Enumerable.Range(0, 30).Select(i => new Pressable(() => clicked.Add(i)).High(100)),
         };
         game.Add(new Panel { list.Size(400).At(Anchor.Top) });
-        game.Wait(UiSystem.ArrivalSeconds);
         return list;
     }
 }

@@ -20,7 +20,6 @@ public sealed class PanelTests : IDisposable
     public void A_hiding_panel_ignores_taps_and_shields_only_until_its_animation_ends()
     {
         popup.uiAnim.ShowUI(true);
-        game.Wait(UiSystem.ArrivalSeconds);
         game.TapAt(Display.Size / 2);
         popup.uiAnim.HideUI(false);
         popup.uiAnim.ForceInteractable(true);

@@ -3,24 +3,9 @@ namespace Halvorine.Engine.Ui;
 /// <summary>A widget that answers the pointer.</summary>
 public abstract class Control : Widget
 {
-    bool interactable = true;
-
     protected Control() => Blocks = true;
 
-    /// <summary>Whether it answers the pointer. A press counts only once it has answered for a moment.</summary>
-    public bool Interactable
-    {
-        get => interactable;
-        set
-        {
-            if (value && !interactable)
-                WokeAt = UiSystem.Now;
-            interactable = value;
-        }
-    }
-
-    /// <summary>When it last began to answer the pointer, in the interface's unscaled seconds.</summary>
-    internal double WokeAt { get; private set; } = double.NegativeInfinity;
+    public virtual bool Interactable { get; set; } = true;
     public bool IsPressed { get; private set; }
     public bool IsHovered { get; internal set; }
 

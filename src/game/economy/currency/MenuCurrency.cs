@@ -5,25 +5,7 @@ public sealed partial class MenuCurrency() : Menu(UiLayer.Currency, PanelMotion.
 {
     public static MenuCurrency Instance { get; private set; } = null!;
 
-    // Balances that the counters show instead of the wallet's, while what has been granted is still being won.
-    double[]? heldBalances;
-
     static CurrencyManager Wallet => CurrencyManager.Instance;
-
-    /// <summary>
-    /// Keeps the counters at the balances before a grant until <see cref="ShowHeld"/>: a prize that is paid before its
-    /// picture has played out, such as the wheel's, must not show in the bar while the wheel still turns.
-    /// </summary>
-    public void HoldBalances(double[] before) => heldBalances = [.. before];
-
-    /// <summary>Lets the counters catch up with what was held back.</summary>
-    public void ShowHeld()
-    {
-        if (heldBalances is null)
-            return;
-        heldBalances = null;
-        RedrawAll();
-    }
 
     public void ShowMenu(CurrencyShowType showType)
     {
@@ -68,7 +50,7 @@ public sealed partial class MenuCurrency() : Menu(UiLayer.Currency, PanelMotion.
         if (!obj_currencies.TryGetValue(currency, out var counter))
             return;
 
-        var balance = heldBalances?[(int)type] ?? Wallet.GetCurrency(currency);
+        var balance = Wallet.GetCurrency(currency);
         if (currency == GameCurrencyType.exp)
         {
             slider_user_lvl.Value = (float)(balance / NumberCalculator.GetUpgradeExp());
@@ -85,8 +67,7 @@ public sealed partial class MenuCurrency() : Menu(UiLayer.Currency, PanelMotion.
             Span<char> text = stackalloc char[NumberFormat.LongestValue];
             counter.Label.Write(text[..NumberFormat.FormatValue(counter.Shown = balance, text)]);
         }
-        if (heldBalances is null)
-            counter.Swell();
+        counter.Swell();
     }
 
     public void HideAllPopups()

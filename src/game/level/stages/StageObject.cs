@@ -131,14 +131,12 @@ public sealed partial class StageObject : Component
     void UpdateDefence()
     {
         string timeLeft = MenuModeDefence.Instance.GetDefenceTimer(true);
-        if (timeLeft.Length > 0)
+        if (timeLeft.Length == 0)
         {
-            ActiveCheckpoint?.UpdateCheckpointInfo(timeLeft);
-            return;
+            ActiveCheckpoint?.CheckpointReady();
+            level.DefenceDone();
         }
-        ActiveCheckpoint?.CheckpointReady();
-        ActiveCheckpoint?.ShowWayOut();
-        level.DefenceDone();
+        ActiveCheckpoint?.UpdateCheckpointInfo(timeLeft);
     }
 
     void UpdateTrialTip()

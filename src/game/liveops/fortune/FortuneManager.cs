@@ -139,11 +139,7 @@ public sealed class FortuneManager(Prize[] table) : Component
         GetFortuneTargetID = SpinTried() == Record.spin_best ? BestSlice : DrawOpenSlice();
         Record.spin_total++;
         var prize = ApplySliceRewards(GetFortuneTargetID);
-        MenuFortune.Instance.BeginFortuneSpin(onStopped: () =>
-        {
-            MenuCurrency.Instance.ShowHeld();
-            ShowSliceReward(prize);
-        });
+        MenuFortune.Instance.BeginFortuneSpin(onStopped: () => ShowSliceReward(prize));
     }
 
     /// <summary>Grants and saves before the wheel turns, so that quitting mid-spin neither loses the prize nor buys another try.</summary>
@@ -151,7 +147,6 @@ public sealed class FortuneManager(Prize[] table) : Component
     {
         Record.rewards_state[id] = true;
         var prize = PrepareSliceRewards(id);
-        MenuCurrency.Instance.HoldBalances(DataCurrency.data.currencies);
         prize.Grant();
         return prize;
     }

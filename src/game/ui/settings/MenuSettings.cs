@@ -7,9 +7,6 @@ public sealed partial class MenuSettings() : Menu(UiLayer.Popup, PanelMotion.Pop
     const int LowQuality = 1;
     const float ShowQualityInfoDelay = 3;
 
-    // The quality that the player chose; the check's own lowering leaves it alone.
-    const string ChosenQuality = "quality";
-
     readonly FrameRateCheck frameRate = new();
 
     public static MenuSettings Instance { get; private set; } = null!;
@@ -35,19 +32,7 @@ public sealed partial class MenuSettings() : Menu(UiLayer.Popup, PanelMotion.Pop
         Settings.Save();
     }
 
-    /// <summary>
-    /// Judges the frame rate afresh. A quality that an earlier check lowered, not the player, is raised first, so that
-    /// one slow session does not keep the game at low for good.
-    /// </summary>
-    public void CheckFPS()
-    {
-        if (Settings.quality == LowQuality && Preferences.Instance.Get(ChosenQuality, HighQuality) == HighQuality)
-        {
-            Settings.quality = HighQuality;
-            UpdateSettings();
-        }
-        frameRate.Begin();
-    }
+    public void CheckFPS() => frameRate.Begin();
 
     protected override void OnCreate()
     {
@@ -55,7 +40,7 @@ public sealed partial class MenuSettings() : Menu(UiLayer.Popup, PanelMotion.Pop
         SettingsConfig.WhenSynced(config => codes = config);
         if (SessionData.data.first_launch)
         {
-            Preferences.Instance.Set(ChosenQuality, HighQuality);
+            Preferences.Instance.Set("quality", HighQuality);
             Settings.quality = HighQuality;
         }
     }
@@ -68,22 +53,12 @@ public sealed partial class MenuSettings() : Menu(UiLayer.Popup, PanelMotion.Pop
 
     protected override void OnFrame()
     {
-        if (
-            !frameRate.IsRunning
-            || !frameRate.Step(TimeManager.UnscaledFullDeltaTime, RenderScene.Instance.WorldShareSteadyFor)
-        )
+        if (!frameRate.IsRunning || !frameRate.Step(TimeManager.UnscaledFullDeltaTime))
             return;
         if (Settings.quality == LowQuality)
-        {
             frameRate.End();
-            return;
-        }
         Settings.quality = LowQuality;
         UpdateSettings();
-        // Said once, so that the player knows where the outlines went and where to bring them back.
-        MenuInfo.Instance.ShowMenu(
-            $"{Terms.Get("settings_quality")}: {Terms.Get("Quality1")}\n{Terms.Get("Quality1_info")}"
-        );
     }
 
     void UpdateLanguage(string code)
@@ -112,7 +87,6 @@ public sealed partial class MenuSettings() : Menu(UiLayer.Popup, PanelMotion.Pop
     {
         AudioManager.Instance.Play(SndInterface.click_select);
         Settings.quality = Settings.quality == HighQuality ? LowQuality : HighQuality;
-        Preferences.Instance.Set(ChosenQuality, Settings.quality);
         textQualityInfo.Term = $"Quality{Settings.quality}_info";
         objQualityInfo.Animate().FadeTo(1, 0.15f).Wait(ShowQualityInfoDelay).FadeTo(0, 0.3f);
         UpdateSettings();
