@@ -108,6 +108,28 @@ public sealed class StageFlowTests
     }
 
     [Fact]
+    public void When_a_defence_ends_the_exit_says_so_in_view_and_clear_of_the_stick()
+    {
+        using var game = Arrived(stage: 0, level: 2);
+        game.Stepped += GameDriver.TopUpHealth;
+        game.WaitUntil(() => MenuModeDefence.Instance.uiAnim.IsOpen, timeout: 10);
+        Assert.Null(ExitSign());
+
+        game.WaitUntil(() => !MenuModeDefence.Instance.uiAnim.IsOpen, timeout: 90);
+        game.Wait(3);
+        var sign = ExitSign()!.ScreenRect;
+        var stick = MenuControl.Instance.uiAnim.Panel.ShownParts().OfType<Icon>().Max(ring => ring.ScreenRect.Max.Y);
+        Assert.True(new Rect(Vector2.Zero, Display.Size).Contains(sign.Min) && sign.Max.Y < Display.Size.Y);
+        Assert.True(sign.Min.Y > stick);
+    }
+
+    static Label? ExitSign() =>
+        UiSystem
+            .Instance.ShownPanels.SelectMany(panel => panel.ShownParts())
+            .OfType<Label>()
+            .FirstOrDefault(label => label.PlainText == Terms.Get("checkpoint_exit"));
+
+    [Fact]
     public void The_blast_after_the_very_first_level_knocks_the_soldier_down_before_the_results()
     {
         using var game = new GameDriver();

@@ -17,6 +17,7 @@ public sealed partial class CheckpointObject : Component
     bool isPassed;
     bool isOpening;
     float lerpOpening;
+    Colour counterColour;
 
     /// <summary>The two ends of the barrier.</summary>
     public required (Node First, Node Second) edgeTransforms { get; init; }
@@ -38,6 +39,7 @@ public sealed partial class CheckpointObject : Component
         col_trigger.Enabled = true;
         isReady = isOpening = false;
         ShowEffects();
+        text_barrier.Label.Colour = counterColour;
         text_barrier.Node.Active = true;
     }
 
@@ -66,6 +68,14 @@ public sealed partial class CheckpointObject : Component
             text_barrier.Node.Active = false;
     }
 
+    /// <summary>Once a defence is over, the badge that counted it down says where the level ends.</summary>
+    public void ShowWayOut()
+    {
+        text_barrier.Label.Text = Terms.Get("checkpoint_exit");
+        text_barrier.Label.Colour = Theme.Green;
+        text_barrier.Node.Active = true;
+    }
+
     public void TargetDone()
     {
         col_trigger.Enabled = false;
@@ -79,7 +89,11 @@ public sealed partial class CheckpointObject : Component
 
     public void HideTarget() => text_barrier.Node.Active = text_checkpoint.Node.Active = false;
 
-    protected override void OnCreate() => col_trigger.Entered += OnEntered;
+    protected override void OnCreate()
+    {
+        col_trigger.Entered += OnEntered;
+        counterColour = text_barrier.Label.Colour;
+    }
 
     protected override void OnFrame()
     {

@@ -131,12 +131,14 @@ public sealed partial class StageObject : Component
     void UpdateDefence()
     {
         string timeLeft = MenuModeDefence.Instance.GetDefenceTimer(true);
-        if (timeLeft.Length == 0)
+        if (timeLeft.Length > 0)
         {
-            ActiveCheckpoint?.CheckpointReady();
-            level.DefenceDone();
+            ActiveCheckpoint?.UpdateCheckpointInfo(timeLeft);
+            return;
         }
-        ActiveCheckpoint?.UpdateCheckpointInfo(timeLeft);
+        ActiveCheckpoint?.CheckpointReady();
+        ActiveCheckpoint?.ShowWayOut();
+        level.DefenceDone();
     }
 
     void UpdateTrialTip()
