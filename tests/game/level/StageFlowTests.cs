@@ -124,9 +124,11 @@ public sealed class StageFlowTests
     }
 
     static Label? ExitSign() =>
-        UiSystem
-            .Instance.ShownPanels.SelectMany(panel => panel.ShownParts())
-            .OfType<Label>()
+        LevelRoute
+            .Current!.Node.FindAll<CheckpointObject>()
+            .Select(checkpoint => checkpoint.text_barrier)
+            .Where(text => text.Node.Active && text.Label.Visible)
+            .Select(text => text.Label)
             .FirstOrDefault(label => label.PlainText == Terms.Get("checkpoint_exit"));
 
     [Fact]
