@@ -10,4 +10,14 @@ static class Repository
             root = root.Parent!;
         return Path.Combine(root.FullName, relative);
     }
+
+    /// <summary>The workbench built beside the tests, in the same configuration.</summary>
+    public static string Workbench
+    {
+        get
+        {
+            var here = new DirectoryInfo(AppContext.BaseDirectory);
+            return Path.Combine(here.Parent!.Parent!.FullName, "Halvorine.Workbench", here.Name, "Halvorine.Workbench");
+        }
+    }
 }

@@ -10,13 +10,7 @@ public sealed class WorkbenchProcessTests
     {
         if (!OperatingSystem.IsLinux())
             return;
-        var here = new DirectoryInfo(AppContext.BaseDirectory);
-        var workbench = Path.Combine(
-            here.Parent!.Parent!.FullName,
-            "Halvorine.Workbench",
-            here.Name,
-            "Halvorine.Workbench"
-        );
+        var workbench = Repository.Workbench;
         using var command = Process.Start(
             new ProcessStartInfo(workbench, ["curve", "--levels", "4"]) { RedirectStandardOutput = true }
         )!;

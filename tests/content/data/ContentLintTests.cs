@@ -109,13 +109,7 @@ public sealed class ContentLintTests : IDisposable
 
     static (int Code, string[] Lines) RunLint(params string[] arguments)
     {
-        var here = new DirectoryInfo(AppContext.BaseDirectory);
-        var workbench = Path.Combine(
-            here.Parent!.Parent!.FullName,
-            "Halvorine.Workbench",
-            here.Name,
-            "Halvorine.Workbench"
-        );
+        var workbench = Repository.Workbench;
         using var process = Process.Start(
             new ProcessStartInfo(workbench, ["lint", .. arguments]) { RedirectStandardOutput = true }
         )!;
