@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Text.Json;
+using Halvorine.Desktop;
 
 namespace Halvorine.Workbench;
 
@@ -45,6 +46,10 @@ abstract class WorkbenchCommand : Command
         {
             Console.Error.WriteLine(exception);
             report = new { Errors = exception is GameErrorException logged ? logged.Count : 1 };
+        }
+        finally
+        {
+            Offscreen.CloseAny();
         }
         Console.WriteLine(JsonSerializer.Serialize(report, ReportFormat));
         return passed ? 0 : 1;

@@ -1,7 +1,7 @@
 namespace Halvorine.Desktop;
 
 /// <summary>What the graphics card holds for the game's objects: made on first use, freed after long disuse.</summary>
-sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> create)
+sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> create) : IDisposable
     where TKey : notnull
     where TValue : class
 {
@@ -30,6 +30,13 @@ sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> create)
             entries.Remove(key);
         }
         ForgetUse();
+    }
+
+    public void Dispose()
+    {
+        foreach (var entry in entries.Values)
+            (entry.Value as IDisposable)?.Dispose();
+        entries.Clear();
     }
 
     /// <summary>Only what is asked for from now on outlives the next sweep.</summary>

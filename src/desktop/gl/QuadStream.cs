@@ -1,7 +1,7 @@
 namespace Halvorine.Desktop;
 
 /// <summary>Quads of four vertices that are written anew every frame.</summary>
-sealed class QuadStream(Gpu gpu, ReadOnlySpan<VertexField> layout)
+sealed class QuadStream(Gpu gpu, ReadOnlySpan<VertexField> layout) : IDisposable
 {
     const int IndicesPerQuad = 6;
     const int ReservedQuads = 8192;
@@ -19,6 +19,8 @@ sealed class QuadStream(Gpu gpu, ReadOnlySpan<VertexField> layout)
 
     public void Draw(int firstQuad, int quads) =>
         gpu.Draw(geometry, firstQuad * IndicesPerQuad, quads * IndicesPerQuad);
+
+    public void Dispose() => geometry.Dispose();
 
     static int[] Indices(int quads)
     {

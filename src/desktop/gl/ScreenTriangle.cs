@@ -1,7 +1,7 @@
 namespace Halvorine.Desktop;
 
 /// <summary>One triangle over the whole picture. The vertex shader works out its corners from their numbers.</summary>
-sealed class ScreenTriangle
+sealed class ScreenTriangle : IDisposable
 {
     readonly Gpu gpu;
     readonly GpuGeometry triangle;
@@ -14,4 +14,6 @@ sealed class ScreenTriangle
     }
 
     public void Draw() => gpu.Draw(triangle, 0, triangle.IndexCount);
+
+    public void Dispose() => triangle.Dispose();
 }

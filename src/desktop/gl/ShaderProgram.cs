@@ -1,7 +1,7 @@
 namespace Halvorine.Desktop;
 
 /// <summary>A linked vertex and fragment shader from the <c>shaders</c> folder.</summary>
-sealed class ShaderProgram
+sealed class ShaderProgram : IDisposable
 {
     public const uint ViewBinding = 0;
     public const uint InstancesBinding = 1;
@@ -53,6 +53,13 @@ sealed class ShaderProgram
     public void Set(string name, Vector4 value) => gl.Uniform4(Location(name), value.X, value.Y, value.Z, value.W);
 
     public void Set(string name, Colour value) => gl.Uniform4(Location(name), value.R, value.G, value.B, value.A);
+
+    public void Dispose()
+    {
+        if (inUse == this)
+            inUse = null;
+        gl.DeleteProgram(handle);
+    }
 
     int Location(string name)
     {

@@ -1,7 +1,7 @@
 namespace Halvorine.Desktop;
 
 /// <summary>The storage behind one uniform block.</summary>
-sealed unsafe class UniformBuffer(GL gl, uint binding, int bytes)
+sealed unsafe class UniformBuffer(GL gl, uint binding, int bytes) : IDisposable
 {
     readonly uint handle = gl.GenBuffer();
 
@@ -13,4 +13,6 @@ sealed unsafe class UniformBuffer(GL gl, uint binding, int bytes)
         gl.BufferData(BufferTargetARB.UniformBuffer, (nuint)bytes, null, BufferUsageARB.StreamDraw);
         gl.BufferSubData(BufferTargetARB.UniformBuffer, 0, data);
     }
+
+    public void Dispose() => gl.DeleteBuffer(handle);
 }

@@ -12,6 +12,7 @@ sealed class Presenter : IDisposable
     readonly GL gl;
     readonly Action swap;
     readonly FrameRelay<PresentedFrame> relay;
+    readonly PresentedFrame[] frames;
     SofteningPass? softening;
     UiPass? ui;
     PresentedFrame? showing;
@@ -20,9 +21,10 @@ sealed class Presenter : IDisposable
     public Presenter(GL gl, Action takeContext, Action swap, Action letGo)
     {
         (this.gl, this.swap) = (gl, swap);
+        frames = [NewFrame(gl), NewFrame(gl)];
         relay = new(
-            NewFrame(gl),
-            NewFrame(gl),
+            frames[0],
+            frames[1],
             () =>
             {
                 takeContext();
@@ -32,13 +34,30 @@ sealed class Presenter : IDisposable
                 ui = new UiPass(gpu, picture => showing!.Pictures[picture]);
             },
             Show,
-            letGo
+            () =>
+            {
+                // Each context has arrays and framebuffers of its own: the showing thread frees the ones it made.
+                softening?.Dispose();
+                ui?.Dispose();
+                letGo();
+            }
         );
     }
 
     public FrameRelay<PresentedFrame> Relay => relay;
 
-    public void Dispose() => relay.Dispose();
+    /// <summary>Stops the showing thread; the canvases, drawn with the calling thread's context, are freed here.</summary>
+    public void Dispose()
+    {
+        relay.Dispose();
+        foreach (PresentedFrame frame in frames)
+        {
+            frame.Canvases.Dispose();
+            if (frame.Finished != 0)
+                gl.DeleteSync(frame.Finished);
+            frame.Finished = 0;
+        }
+    }
 
     static PresentedFrame NewFrame(GL gl) =>
         new() { Canvases = new(kind => new RenderTarget(gl, kind.Width, kind.Height, kind.Multisampled)) };

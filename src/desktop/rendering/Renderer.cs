@@ -5,7 +5,7 @@ using Canvases = Halvorine.Desktop.GpuCache<(int Width, int Height, bool Multisa
 namespace Halvorine.Desktop;
 
 /// <summary>Presents a frame: the cameras that draw into textures, then the main camera, then the interface.</summary>
-public sealed class Renderer
+public sealed class Renderer : IDisposable
 {
     readonly Gpu gpu;
     readonly WorldPass world;
@@ -44,6 +44,16 @@ public sealed class Renderer
 
     /// <summary>How many meshes, batches, textures and targets the graphics card holds.</summary>
     public int ObjectCount => world.ObjectCount + ui.ObjectCount + cameraPictures.Count + canvases.Count;
+
+    /// <summary>Frees what the graphics card holds for it; its context must be the calling thread's.</summary>
+    public void Dispose()
+    {
+        world.Dispose();
+        softening.Dispose();
+        ui.Dispose();
+        cameraPictures.Dispose();
+        canvases.Dispose();
+    }
 
     internal void Draw(Surface surface)
     {

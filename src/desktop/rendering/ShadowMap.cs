@@ -4,7 +4,7 @@ namespace Halvorine.Desktop;
 /// The sun's view of the area around the camera's focus. The scenery's part is kept until the focus has moved
 /// on by some metres; only moving objects are drawn every frame, over a copy of it.
 /// </summary>
-sealed class ShadowMap
+sealed class ShadowMap : IDisposable
 {
     const float Depth = 60;
     const float RecentreShare = 0.2f;
@@ -108,5 +108,17 @@ sealed class ShadowMap
         gl.DrawBuffer(DrawBufferMode.None);
         gl.ReadBuffer(ReadBufferMode.None);
         return (surface, texture);
+    }
+
+    public void Dispose()
+    {
+        Free(scenery);
+        Free(whole);
+    }
+
+    void Free((Surface Surface, GpuTexture Texture) layer)
+    {
+        gpu.Gl.DeleteFramebuffer(layer.Surface.Framebuffer);
+        layer.Texture.Dispose();
     }
 }

@@ -1,7 +1,7 @@
 namespace Halvorine.Desktop;
 
 /// <summary>Fills whatever is still empty with the sky, at the far plane.</summary>
-sealed class SkyPass(Gpu gpu)
+sealed class SkyPass(Gpu gpu) : IDisposable
 {
     readonly ScreenTriangle screen = new(gpu);
 
@@ -13,4 +13,6 @@ sealed class SkyPass(Gpu gpu)
         program.Set("forward", new Vector4(eye.Forward, 0));
         screen.Draw();
     }
+
+    public void Dispose() => screen.Dispose();
 }

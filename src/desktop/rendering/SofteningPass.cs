@@ -4,7 +4,7 @@ namespace Halvorine.Desktop;
 /// Copies a finished picture with its jagged edges softened, where multisampling would cost too much, and brings a
 /// smaller one up to the surface's size along its edges.
 /// </summary>
-sealed class SofteningPass(Gpu gpu)
+sealed class SofteningPass(Gpu gpu) : IDisposable
 {
     readonly ScreenTriangle screen = new(gpu);
     ShaderProgram? softening;
@@ -26,5 +26,13 @@ sealed class SofteningPass(Gpu gpu)
         program.Set("texel", new Vector4(1f / drawn.Width, 1f / drawn.Height, 1f / surface.Width, 1f / surface.Height));
         picture.Bind(TextureSlot.Picture);
         screen.Draw();
+    }
+
+    public void Dispose()
+    {
+        screen.Dispose();
+        softening?.Dispose();
+        copying?.Dispose();
+        enlarging?.Dispose();
     }
 }

@@ -2,7 +2,7 @@ namespace Halvorine.Desktop;
 
 /// <summary>Draws the interface's quads over the world.</summary>
 /// <param name="pictureOf">The texture that a camera draws into.</param>
-sealed class UiPass(Gpu gpu, Func<RenderTexture, GpuTexture> pictureOf)
+sealed class UiPass(Gpu gpu, Func<RenderTexture, GpuTexture> pictureOf) : IDisposable
 {
     readonly ShaderProgram program = new(gpu.Gl, "ui");
     readonly QuadStream quads = new(gpu, [VertexField.Float2, VertexField.Float2, VertexField.Shares]);
@@ -55,5 +55,12 @@ sealed class UiPass(Gpu gpu, Func<RenderTexture, GpuTexture> pictureOf)
                 atlas.Write(patch.Area, patch.Picture.GetPixelSpan());
         }
         return atlas;
+    }
+
+    public void Dispose()
+    {
+        program.Dispose();
+        quads.Dispose();
+        pages.Dispose();
     }
 }

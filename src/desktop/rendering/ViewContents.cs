@@ -1,7 +1,7 @@
 namespace Halvorine.Desktop;
 
 /// <summary>Sorts what a view can see into the passes that draw it.</summary>
-sealed class ViewContents(Gpu gpu)
+sealed class ViewContents(Gpu gpu) : IDisposable
 {
     /// <summary>With more figures than this in the picture, the rest take their coarse meshes.</summary>
     const int Crowd = 14;
@@ -227,4 +227,6 @@ sealed class ViewContents(Gpu gpu)
         if (placed.Outlined && view.IsFine)
             Outlines.Add(mesh, MeshStyle.Outline, null, instance.Rows);
     }
+
+    public void Dispose() => gpuBatches.Dispose();
 }

@@ -1,7 +1,7 @@
 namespace Halvorine.Desktop;
 
 /// <summary>Fills the block of values that <c>view.glsl</c> declares.</summary>
-sealed class ViewUniforms(GL gl)
+sealed class ViewUniforms(GL gl) : IDisposable
 {
     const int MaxLights = 4;
     const int Rows = 19 + 2 * MaxLights;
@@ -84,4 +84,6 @@ sealed class ViewUniforms(GL gl)
     static Vector3 Squared(Colour colour) => colour.Rgb * colour.Rgb * colour.A;
 
     void Add(in Matrix4x4 matrix) => rows.AddRange(matrix.X, matrix.Y, matrix.Z, matrix.W);
+
+    public void Dispose() => buffer.Dispose();
 }

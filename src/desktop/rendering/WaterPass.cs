@@ -1,7 +1,7 @@
 namespace Halvorine.Desktop;
 
 /// <summary>Draws the water as a grid that travels with the camera's focus.</summary>
-sealed class WaterPass
+sealed class WaterPass : IDisposable
 {
     const int Cells = 32;
 
@@ -49,4 +49,10 @@ sealed class WaterPass
         wave.Amplitude == 0
             ? default
             : new(wave.Heading * (MathF.PI / wave.Wavelength), wave.Speed * time % MathF.Tau, wave.Amplitude);
+
+    public void Dispose()
+    {
+        grid.Dispose();
+        shore?.Texture.Dispose();
+    }
 }

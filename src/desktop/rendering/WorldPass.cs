@@ -1,7 +1,7 @@
 namespace Halvorine.Desktop;
 
 /// <summary>Draws what one camera sees.</summary>
-sealed class WorldPass(Gpu gpu)
+sealed class WorldPass(Gpu gpu) : IDisposable
 {
     readonly GL gl = gpu.Gl;
     readonly MeshPainter painter = new(gpu);
@@ -126,5 +126,19 @@ sealed class WorldPass(Gpu gpu)
             return;
         effects.Write<EffectVertex>(CollectionsMarshal.AsSpan(vertices));
         effects.Draw(0, vertices.Count / 4);
+    }
+
+    public void Dispose()
+    {
+        painter.Dispose();
+        contents.Dispose();
+        uniforms.Dispose();
+        water.Dispose();
+        sky.Dispose();
+        noise.Dispose();
+        effects.Dispose();
+        foreach (ShadowMap shadows in plainShadows)
+            shadows.Dispose();
+        softShadows?.Dispose();
     }
 }

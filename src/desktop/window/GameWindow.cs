@@ -143,6 +143,7 @@ public sealed unsafe class GameWindow : IDisposable
     public void Dispose()
     {
         presenter?.Dispose();
+        Renderer.Dispose();
         window.Dispose();
     }
 

@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace Halvorine.Desktop;
 
 /// <summary>Draws the running game at the display's size without showing a window. One serves the whole process.</summary>
-public sealed class Offscreen
+public sealed class Offscreen : IDisposable
 {
     static Offscreen? instance;
 
@@ -19,6 +19,9 @@ public sealed class Offscreen
     }
 
     public static Offscreen Instance => instance ??= new Offscreen();
+
+    /// <summary>Closes the one that serves the process, if there is one; the next call for it opens another.</summary>
+    public static void CloseAny() => instance?.Dispose();
 
     public Renderer Renderer { get; }
 
@@ -37,6 +40,17 @@ public sealed class Offscreen
         UiSystem.Instance.Draw(mustBeWhole: true);
         WithFrame(surface => surface.ReadInto(window.Gl, picture));
         return picture;
+    }
+
+    public void Dispose()
+    {
+        window.SetCurrent(true);
+        Renderer.Dispose();
+        target?.Dispose();
+        window.SetCurrent(false);
+        window.Dispose();
+        if (instance == this)
+            instance = null;
     }
 
     // The context is let go after every frame, because the next may be asked for on another thread.

@@ -1,7 +1,7 @@
 namespace Halvorine.Desktop;
 
 /// <summary>Chooses the shader for a material and draws meshes with it.</summary>
-sealed class MeshPainter
+sealed class MeshPainter : IDisposable
 {
     /// <summary>The four-float rows that one draw call can take; every card has room for this many.</summary>
     public const int MaxRows = 1024;
@@ -105,5 +105,15 @@ sealed class MeshPainter
         geometry.SetVertices<PackedVertex>(CollectionsMarshal.AsSpan(packed));
         geometry.SetIndices(mesh.Indices);
         return geometry;
+    }
+
+    public void Dispose()
+    {
+        instances.Dispose();
+        meshes.Dispose();
+        textures.Dispose();
+        foreach (var program in programs.Values)
+            program.Dispose();
+        programs.Clear();
     }
 }
