@@ -3,22 +3,26 @@ namespace Halvorine.Engine.Storage;
 /// <summary>
 /// Writes several files of one folder so that, wherever the process or the power stops, all or none of them change.
 /// Each new file is staged beside its own; a list naming them marks the commit as made; then they are renamed into
-/// place and the list is removed. A start finishes a commit whose list was written and undoes one whose list was not.
+/// place and the list is kept as the last commit's. A start finishes a commit whose list was written and undoes one whose list was not.
 /// The file that a rename replaces becomes its previous generation, so that a file damaged later can be put back as
-/// it was one commit before; a file written for the first time starts its generation with its own content.
+/// it was one commit before; a file written for the first time starts its generation with its own content. A commit
+/// may also write previous generations of its own.
 /// </summary>
 public sealed class SaveCommit(string folder)
 {
     public const string ListName = "commit.list";
+    public const string LastName = "commit.last";
     const string Draft = ".tmp";
     const string EndMark = "end";
 
     readonly string list = Path.Combine(folder, ListName);
+    readonly string last = Path.Combine(folder, LastName);
 
     /// <summary>Runs before every step that changes a file: each staged write, the list, each rename and the end.</summary>
     public static Action? BeforeFileStep { get; set; }
 
     /// <summary>Writes the files as one commit; false, with a warning, leaves every old file as it was.</summary>
+    /// <param name="files">The current files first, then any previous generations to write.</param>
     public bool TryWrite(List<(string Path, byte[] Content)> files)
     {
         try
@@ -28,8 +32,7 @@ public sealed class SaveCommit(string folder)
             files = [.. files, .. files.Where(IsFirst).Select(file => (SaveStore.PreviousOf(file.Path), file.Content))];
             foreach (var (path, content) in files)
                 Stage(DraftOf(path), content);
-            if (files.Count > 1)
-                Stage(list, ListOf(files));
+            Stage(list, ListOf(files));
             FolderSync.Flush(folder);
             foreach (var (path, _) in files)
                 Rename(path);
@@ -45,10 +48,14 @@ public sealed class SaveCommit(string folder)
         }
     }
 
+    /// <summary>The names of the files that the last commit wrote, not counting previous generations.</summary>
+    public IReadOnlyList<string> LastWritten() =>
+        ReadList(last) is { } names ? [.. names.Where(name => !SaveStore.IsPrevious(name))] : [];
+
     /// <summary>Finishes or undoes what a killed process left half done.</summary>
     public void Recover()
     {
-        if (ReadList() is { } names)
+        if (ReadList(list) is { } names)
         {
             Log.Info($"Finishing the last save of {names.Length} files.");
             foreach (var name in names)
@@ -81,13 +88,14 @@ public sealed class SaveCommit(string folder)
         File.Move(draft, path, overwrite: true);
     }
 
+    // The list is kept as the last commit's, for a record put back later to know what was saved with it.
     void Finish()
     {
         FolderSync.Flush(folder);
         if (!File.Exists(list))
             return;
         BeforeFileStep?.Invoke();
-        File.Delete(list);
+        File.Move(list, last, overwrite: true);
         FolderSync.Flush(folder);
     }
 
@@ -105,7 +113,7 @@ public sealed class SaveCommit(string folder)
         );
 
     // Only a list that reached its end mark names a whole commit.
-    string[]? ReadList()
+    static string[]? ReadList(string list)
     {
         if (!File.Exists(list))
             return null;

@@ -17,7 +17,15 @@ public sealed class SaveStore
 
     // Touched by the disk queue alone: what failed to be written, for the next commit to take along.
     readonly Dictionary<SaveFile, byte[]> owed = [];
+
+    // Every file opened, and those of them whose previous generation holds what they hold. A commit brings the others'
+    // previous generations up to what they hold, so that the previous copies show the whole save as it stood before
+    // the last commit: a record put back to one loses nothing that a later commit kept.
+    readonly List<SaveFile> opened = [];
+    readonly HashSet<SaveFile> settled = [];
     volatile bool isFailing;
+    bool owesSettling;
+    bool settles;
 
     /// <exception cref="StorageException">A save cannot be read; better to stop now than to play on and overwrite it.</exception>
     public SaveStore(string dataFolder)
@@ -27,15 +35,25 @@ public sealed class SaveStore
         Mend();
         foreach (var path in Directory.EnumerateFileSystemEntries(folder, "*" + Extension))
             AtomicFile.Read(path);
+        LastCommit = [.. commit.LastWritten().Select(Path.GetFileNameWithoutExtension).OfType<string>()];
         Instance = this;
     }
+
+    /// <summary>The files, by name, that the last commit before this start wrote together.</summary>
+    public IReadOnlyList<string> LastCommit { get; }
 
     public static SaveStore Instance { get; private set; } = null!;
 
     /// <summary>Whether a commit is owed to the disk because the last try failed: a full disk, a read-only folder.</summary>
     public bool IsFailing => isFailing;
 
-    public SaveFile Open(string name) => new(Path.Combine(folder, name + Extension), compressed: true, this);
+    public SaveFile Open(string name)
+    {
+        var file = new SaveFile(Path.Combine(folder, name + Extension), compressed: true, this);
+        lock (opened)
+            opened.Add(file);
+        return file;
+    }
 
     /// <summary>Where the content that a file held one commit before is kept.</summary>
     public static string PreviousOf(string path) => Path.ChangeExtension(path, PreviousExtension);
@@ -58,6 +76,12 @@ public sealed class SaveStore
             Send();
     }
 
+    /// <summary>
+    /// Makes the next commit write its files into both generations: what a repair saves is the last good state, and a
+    /// second damage must not find the damaged state's neighbours in the previous copies.
+    /// </summary>
+    public void Settle() => settles = true;
+
     /// <summary>The disk may have room again, and a record that seldom changes may have no next save.</summary>
     public void RetryFailedWrites() => DiskWriter.Add(() => Write([]));
 
@@ -71,9 +95,10 @@ public sealed class SaveStore
     // Apart, so that a frame with nothing to save makes no closure.
     void Send()
     {
-        var batch = staged.ToList();
+        var (batch, settling) = (staged.ToList(), settles);
+        settles = false;
         staged.Clear();
-        DiskWriter.Add(() => Write(batch));
+        DiskWriter.Add(() => Write(batch, settling));
     }
 
     void Mend()
@@ -88,19 +113,40 @@ public sealed class SaveStore
         }
     }
 
-    void Write(List<KeyValuePair<SaveFile, byte[]>> batch)
+    void Write(List<KeyValuePair<SaveFile, byte[]>> batch, bool settling = false)
     {
         foreach (var (file, text) in batch)
             owed[file] = text;
-        List<(string Path, byte[] Content)> changed = [];
-        foreach (var (file, text) in owed)
-            if (!text.AsSpan().SequenceEqual(file.Stored))
-                changed.Add((file.Path, file.Encode(text)));
-        isFailing = changed.Count > 0 && !commit.TryWrite(changed);
+        settling |= owesSettling;
+        var changed = owed.Where(pair => !pair.Value.AsSpan().SequenceEqual(pair.Key.Stored)).ToList();
+        if (changed.Count == 0)
+        {
+            (isFailing, owesSettling) = (false, false);
+            owed.Clear();
+            return;
+        }
+        var writing = changed.Select(pair => pair.Key).ToHashSet();
+        List<SaveFile> catchingUp;
+        lock (opened)
+            catchingUp =
+            [
+                .. opened.Where(file => file.Stored.Length > 0 && !settled.Contains(file) && !writing.Contains(file)),
+            ];
+        List<(string Path, byte[] Content)> files =
+        [
+            .. changed.Select(pair => (pair.Key.Path, pair.Key.Encode(pair.Value))),
+            .. changed.Where(_ => settling).Select(pair => (PreviousOf(pair.Key.Path), pair.Key.Encode(pair.Value))),
+            .. catchingUp.Select(file => (PreviousOf(file.Path), file.Encode(file.Stored))),
+        ];
+        isFailing = !commit.TryWrite(files);
+        owesSettling = isFailing && settling;
         if (isFailing)
             return;
         foreach (var (file, text) in owed)
             file.Stored = text;
+        foreach (var (file, _) in changed)
+            _ = settling ? settled.Add(file) : settled.Remove(file);
+        settled.UnionWith(catchingUp);
         owed.Clear();
     }
 }

@@ -128,6 +128,39 @@ public sealed class DamagedSaveTests : IDisposable
         Assert.Equal([copies[0], .. copies.TakeLast(Kept - 1)], rescued);
     }
 
+    // The purchase is the last save, or a later save holds it as well: either it is taken back whole, or kept whole.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_purse_put_back_after_a_purchase_never_pays_for_what_stays_bought(bool savedSince)
+    {
+        (double Gems, int Items) before,
+            bought;
+        using (var game = Boot())
+        {
+            before = Holdings();
+            game.Tap("nav_shop");
+            game.Tap("case_simple");
+            game.TakeReward();
+            bought = Holdings();
+            Assert.True(bought.Gems < before.Gems && bought.Items > before.Items);
+            if (savedSince)
+            {
+                DataSettings.data.volume_sound /= 2;
+                DataSettings.data.Save();
+                game.Step();
+            }
+        }
+        File.WriteAllBytes(Path.Combine(folder, "dataCurrency.sav"), [31, 139, 8, 0]);
+
+        using var again = Boot();
+        Assert.Equal(savedSince ? bought : before, Holdings());
+        Assert.Contains("Restored dataCurrency from its previous save", again.Log.Warnings);
+
+        static (double, int) Holdings() =>
+            (DataCurrency.data.currencies[(int)GameCurrencyType.gems], DataInventory.data.equip_items.Count);
+    }
+
     [Fact]
     public void An_item_that_this_version_does_not_know_is_drawn_as_a_plain_card()
     {

@@ -140,7 +140,8 @@ public sealed class SaveTests : IDisposable
         var content = Damages.OfFile(SaveLevel(7), damage, seed: 1);
         File.WriteAllBytes(UserFile, content);
 
-        core.Restart();
+        // Killed, or the quit's own save would bring the previous copy up to what the game held.
+        core.Restart(orderly: false);
         Assert.Equal(6, DataUser.data.user_level);
         Assert.Equal(
             [
@@ -158,7 +159,7 @@ public sealed class SaveTests : IDisposable
         Assert.Equal((6, 0), (DataUser.data.user_level, Warnings.Count));
         Assert.Equal(content, File.ReadAllBytes(Assert.Single(RescueCopies())));
         File.WriteAllBytes(UserFile, content);
-        core.Restart();
+        core.Restart(orderly: false);
         Assert.Equal(6, DataUser.data.user_level);
     }
 
@@ -169,7 +170,7 @@ public sealed class SaveTests : IDisposable
         File.Delete(SaveStore.PreviousOf(UserFile));
         File.WriteAllBytes(UserFile, content);
 
-        core.Restart();
+        core.Restart(orderly: false);
         Assert.Equal(0, DataUser.data.user_level);
         Assert.Contains("File is still corrupted. Use default values. dataUser", Warnings);
         Assert.Equal(content, File.ReadAllBytes(Assert.Single(RescueCopies())));
@@ -188,18 +189,18 @@ public sealed class SaveTests : IDisposable
         Relaunch(KilledBefore(killedBefore, () => SaveTogether(4)));
 
         File.WriteAllText(UserFile, "{");
-        core.Restart();
+        core.Restart(orderly: false);
         Assert.Equal(expected, DataUser.data.user_level);
         Assert.Empty(Leftovers);
     }
 
     [Fact]
-    public void A_lone_save_killed_between_its_renames_is_not_made_and_the_old_file_is_taken_up()
+    public void A_lone_save_killed_between_its_renames_is_finished_by_its_list()
     {
         SaveLevel(3);
-        Relaunch(KilledBefore(3, () => SaveLevel(4)));
+        Relaunch(KilledBefore(4, () => SaveLevel(4)));
         Assert.False(File.Exists(UserFile + ".tmp"));
-        Assert.Equal(3, DataUser.data.user_level);
+        Assert.Equal(4, DataUser.data.user_level);
         Assert.Empty(Warnings);
         Assert.Empty(DataManager.Untold);
     }

@@ -6,11 +6,13 @@ namespace Halvorine.Workbench;
 
 /// <summary>
 /// Damages each record of a veteran's save in every way that a file is found damaged, boots the real game on each, and
-/// checks that the player holds what the record's last good copy gave, is told, and is not locked out.
+/// checks that the player holds what the last good commit gave, is told, and is not locked out. The veteran's last save
+/// is a purchase, so that a record put back alone would show as goods gained.
 /// </summary>
 sealed class DamageCommand : WorkbenchCommand
 {
     const int ShownLength = 100;
+    const string Purse = "dataCurrency.sav";
 
     readonly Option<int> jobs = new("--jobs") { Description = "Games run at once.", DefaultValueFactory = _ => 4 };
     readonly Option<string> start = new("--start") { Hidden = true };
@@ -34,9 +36,16 @@ sealed class DamageCommand : WorkbenchCommand
         var folder = Directory.CreateTempSubdirectory("halvorine-damage-").FullName;
         try
         {
-            // Home once, so that the save is committed as a veteran plays on it.
+            // Home once, so that the save is committed as a veteran plays on it, and a case bought with gems.
             using (var game = new GameDriver(options with { DataFolder = folder, Save = Saves.Veteran }))
+            {
                 game.WaitForHome();
+                game.Tap("nav_shop");
+                game.Tap("case_simple");
+                game.TakeReward();
+            }
+            if (!new SaveCommit(folder).LastWritten().Contains(Purse))
+                throw new InvalidOperationException("The veteran's last save is not the purchase.");
             var children = new (string? Report, bool Passed)[shares];
             Parallel.For(0, shares, i => children[i] = OwnProcess.Run(ChildArguments(options, folder, i, shares)));
 
@@ -65,7 +74,7 @@ sealed class DamageCommand : WorkbenchCommand
             .Where((_, i) => i % shares == share);
         foreach (var record in records)
         {
-            var expected = Boot(options, Copy(folder, record, file => File.ReadAllBytes(Previous(folder, record))));
+            var expected = Boot(options, LastGood(folder, record));
             var cases = Damages
                 .ToAnyFile.Select((kind, i) => (kind, (Func<byte[], byte[]>)(file => Damages.OfFile(file, kind, i))))
                 .Concat(
@@ -194,6 +203,16 @@ sealed class DamageCommand : WorkbenchCommand
             JsonValue other => [other.ToJsonString().GetHashCode(StringComparison.Ordinal)],
             _ => [],
         };
+
+    // The save as it stood before its last commit where that commit wrote the record, and else as it stands.
+    static string LastGood(string from, string record)
+    {
+        var commit = new SaveCommit(from).LastWritten().Select(Path.GetFileNameWithoutExtension).ToList();
+        var folder = Copy(from, record, file => file);
+        foreach (var put in commit.Contains(record) ? commit : [record])
+            File.Copy(Previous(from, put!), Path.Combine(folder, put + SaveStore.Extension), overwrite: true);
+        return folder;
+    }
 
     static string Copy(string from, string record, Func<byte[], byte[]> damage)
     {

@@ -149,6 +149,7 @@ public sealed partial class GameDriver : IDisposable
         using var runtime = GameBoot.CreateRuntime(options);
         runtime.Scenes.Open("records", new Node { new EventsManager(), new SessionData(), new DataManager() });
         work();
+        DataManager.FinishStart();
     }
 
     void WriteSave(Action prepare) => WithRecords(RuntimeOptions, prepare + DataManager.SaveAllData);

@@ -10,6 +10,7 @@ public sealed class DataManager : Component
 
     static IData[] datas = [];
     static List<string> repaired = [];
+    static bool isStarting;
     double lastRetry;
 
     public static IReadOnlyList<IData> Records => datas;
@@ -85,13 +86,44 @@ public sealed class DataManager : Component
             Preferences.Instance.Set(FirstLaunchKey, 1);
     }
 
+    /// <summary>
+    /// Ends the start, once every feature has looked at the records: what was saved meanwhile, repairs included, reaches
+    /// the disk. Until then the previous copies stay as they were, for a record that a feature finds damaged.
+    /// </summary>
+    public static void FinishStart()
+    {
+        if (!isStarting)
+            return;
+        isStarting = false;
+        TakeBackLastCommit(SaveStore.Instance.LastCommit);
+        if (repaired.Count > 0)
+            SaveStore.Instance.Settle();
+        SaveStore.Instance.Release(datas);
+    }
+
+    protected override void OnFirstFrame() => FinishStart();
+
+    // The records of the last commit are taken back with a record put back, before any feature reads them.
     static void LoadAllData()
     {
+        SaveStore.Instance.Hold(datas);
+        isStarting = true;
         foreach (var record in datas)
         {
             record.Initialize();
             record.Load();
         }
         SessionData.data.DeleteData = false;
+        TakeBackLastCommit(SaveStore.Instance.LastCommit);
+    }
+
+    // A record put back one commit takes back the others of that commit, or it would repay a purchase that they keep.
+    static void TakeBackLastCommit(IReadOnlyList<string> commit)
+    {
+        var inCommit = datas.Where(record => commit.Contains(record.path)).ToList();
+        if (!inCommit.Any(record => record.IsRestored))
+            return;
+        foreach (var record in inCommit.Where(record => !record.IsRestored && !repaired.Contains(record.path)))
+            record.TakeBack();
     }
 }

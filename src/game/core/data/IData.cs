@@ -15,4 +15,10 @@ public interface IData
     void Rehearse();
 
     void Load();
+
+    /// <summary>Whether the load put the record back as its previous save held it.</summary>
+    bool IsRestored { get; }
+
+    /// <summary>Puts the record back as its previous save held it, with a record of the same commit that was.</summary>
+    void TakeBack();
 }

@@ -39,6 +39,8 @@ public abstract class SaveRecord<TRecord> : IData
 
     public string path { get; } = "data" + typeof(TRecord).Name["Data".Length..];
 
+    public bool IsRestored { get; private set; }
+
     public void Initialize() => data = (TRecord)this;
 
     public void Load()
@@ -58,6 +60,20 @@ public abstract class SaveRecord<TRecord> : IData
             PickUpPrevious();
         else if (rewrite)
             Save();
+    }
+
+    public void TakeBack()
+    {
+        if (TryReadPrevious())
+            Log.Warning($"Took {path} back to its previous save, with the rest of its last save");
+        else
+        {
+            // What the damage left of the commit is all there is: the record keeps its own last save.
+            Log.Warning($"Kept {path} as it was, as its previous save cannot be read");
+            DefaultValues();
+            ReadStored();
+        }
+        Save();
     }
 
     public void Save()
@@ -151,6 +167,7 @@ public abstract class SaveRecord<TRecord> : IData
     {
         var isDecodable = faults is not [Undecodable];
         var restored = TryReadPrevious() && (isWhole?.Invoke() ?? true);
+        IsRestored = restored;
         if (!restored)
         {
             DefaultValues();
@@ -170,7 +187,8 @@ public abstract class SaveRecord<TRecord> : IData
         DataManager.Repaired(path);
     }
 
-    // A start that finds only the previous copy follows a kill between its two renames: the commit was not made.
+    // Only the previous copy: an older version was killed between the two renames of a lone save, which it made without
+    // a list, so the commit was not made.
     void PickUpPrevious()
     {
         if (!TryReadPrevious())
