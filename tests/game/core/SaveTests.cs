@@ -173,6 +173,7 @@ public sealed class SaveTests : IDisposable
         core.Restart(orderly: false);
         Assert.Equal(0, DataUser.data.user_level);
         Assert.Contains("File is still corrupted. Use default values. dataUser", Warnings);
+        Assert.Equal((Any: true, Whole: false), DataManager.TakeRepairs());
         Assert.Equal(content, File.ReadAllBytes(Assert.Single(RescueCopies())));
     }
 

@@ -137,7 +137,7 @@ sealed class DamageCommand : WorkbenchCommand
     // The real game on a folder, from its start to its home screen, then past a midnight.
     static Boot Boot(DriverOptions options, string folder)
     {
-        var isTold = false;
+        HashSet<string> told = [];
         try
         {
             using var game = new GameDriver(
@@ -145,17 +145,19 @@ sealed class DamageCommand : WorkbenchCommand
                 {
                     DataFolder = folder,
                     EachFrame = _ =>
-                        isTold |=
-                            MenuInfo.Instance is { IsGone: false, IsShown: true } info
-                            && info.Message == Terms.Get("save_restored"),
+                    {
+                        if (MenuInfo.Instance is { IsGone: false, IsShown: true } info)
+                            told.Add(info.Message);
+                    },
                 }
             );
             game.WaitForHome();
             var held = Holdings.Take();
-            var isRepaired = game.Log.Warnings.Any(line =>
-                line.StartsWith("Restored ", StringComparison.Ordinal)
-                || line.StartsWith("Mended ", StringComparison.Ordinal)
-            );
+            bool Warned(string start) =>
+                game.Log.Warnings.Any(line => line.StartsWith(start, StringComparison.Ordinal));
+            var isRepaired = Warned("Restored ") || Warned("Mended ");
+            // Put back from a good copy, or only mended where there was none: the player is told which.
+            var isTold = told.Contains(Terms.Get(Warned("Mended ") ? "save_mended" : "save_restored"));
             var hasButtons = game.TryWaitUntil(() => game.CanTap("start"), timeout: 3);
             var days = DataTime.data.days_active;
             game.PassMidnight();

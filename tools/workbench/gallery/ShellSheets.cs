@@ -35,6 +35,7 @@ sealed class ShellSheets : ISheets
             {
                 ("ads_not_ready", "shell-home-message"),
                 ("save_restored", "shell-home-save-restored"),
+                ("save_mended", "shell-home-save-mended"),
                 ("save_failed", "shell-home-save-failed"),
             }
         )

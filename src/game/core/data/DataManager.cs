@@ -11,6 +11,7 @@ public sealed class DataManager : Component
     static IData[] datas = [];
     static List<string> repaired = [];
     static bool isStarting;
+    static bool isPartlyMended;
     double lastRetry;
 
     public static IReadOnlyList<IData> Records => datas;
@@ -18,16 +19,21 @@ public sealed class DataManager : Component
     /// <summary>The records found damaged at this start and put back, which the player has not yet been told of.</summary>
     public static IReadOnlyList<string> Untold => repaired;
 
-    /// <summary>Notes a record that its load had to put back.</summary>
-    public static void Repaired(string path) => repaired.Add(path);
+    /// <summary>Notes a record that its load had to repair, and whether a good previous copy put it back whole.</summary>
+    public static void Repaired(string path, bool whole)
+    {
+        repaired.Add(path);
+        isPartlyMended |= !whole;
+    }
 
-    /// <summary>Answers whether any record was put back since the last call.</summary>
-    public static bool TakeRepairs()
+    /// <summary>Answers whether any record was repaired since the last call, and whether every one was put back whole.</summary>
+    public static (bool Any, bool Whole) TakeRepairs()
     {
         // Emptied rather than replaced, as it is asked every frame.
-        var any = repaired.Count > 0;
+        var repairs = (repaired.Count > 0, !isPartlyMended);
         repaired.Clear();
-        return any;
+        isPartlyMended = false;
+        return repairs;
     }
 
     public static void SaveAllData()
@@ -38,7 +44,7 @@ public sealed class DataManager : Component
 
     protected override void OnCreate()
     {
-        repaired = [];
+        (repaired, isPartlyMended) = ([], false);
         datas =
         [
             new DataAds(),

@@ -184,7 +184,7 @@ public abstract class SaveRecord<TRecord> : IData
         Log.Warning(restored ? $"Restored {path} from its previous save" : $"Mended {path} as far as it could be read");
         file.SetAside();
         Save();
-        DataManager.Repaired(path);
+        DataManager.Repaired(path, whole: restored);
     }
 
     // Only the previous copy: an older version was killed between the two renames of a lone save, which it made without

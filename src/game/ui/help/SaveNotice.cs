@@ -1,8 +1,8 @@
 namespace Halvorine.Ui;
 
 /// <summary>
-/// Tells the player in the message popup, once, that a damaged save was put back, and once each time saving begins to
-/// fail; the log says which record and why.
+/// Tells the player in the message popup, once, that a damaged save was put back, or only mended where no good copy
+/// was left, and once each time saving begins to fail; the log says which record and why.
 /// </summary>
 public sealed class SaveNotice : Component
 {
@@ -14,8 +14,8 @@ public sealed class SaveNotice : Component
     {
         if (!AppPreloader.Instance.IsGone || MenuInfo.Instance.IsShown)
             return;
-        if ((MenuHome.Instance.IsShow || SessionData.data.InGame) && DataManager.TakeRepairs())
-            MenuInfo.Instance.ShowMenu(Terms.Get("save_restored"));
+        if ((MenuHome.Instance.IsShow || SessionData.data.InGame) && DataManager.TakeRepairs() is (true, var whole))
+            MenuInfo.Instance.ShowMenu(Terms.Get(whole ? "save_restored" : "save_mended"));
         else if (SaveStore.Instance.IsFailing != isFailureTold)
         {
             isFailureTold = !isFailureTold;
