@@ -48,6 +48,27 @@ public sealed class ServerAheadTests : IDisposable
         Assert.Equal(1, game.Balance(energy));
     }
 
+    [Fact]
+    public void Energy_that_a_date_far_ahead_paid_is_owed_once_true_time_returns()
+    {
+        var period = TimeSpan.FromSeconds(CurrencyManager.Instance.EnergyRestoreTime);
+        game.SetBalance(energy, 0);
+        DataManager.SaveAllData();
+        PlayAhead();
+        Assert.Equal(CurrencyManager.Instance.AutoEnergyMax, game.Balance(energy));
+
+        // Back on true time within a period: what was paid ahead is kept, and the periods that follow settle it.
+        game.IsOnline = true;
+        game.TimeServer.Tamper = null;
+        game.RestartAfter(TimeSpan.FromMinutes(1));
+        game.WaitForHome();
+        game.SetBalance(energy, 0);
+        game.PassTime(period * 10);
+        Assert.Equal(0, game.Balance(energy));
+        game.PassTime(period * (CurrencyManager.Instance.AutoEnergyMax - 10 + 3));
+        Assert.Equal(3, game.Balance(energy));
+    }
+
     void PlayAhead()
     {
         game.TimeServer.Tamper = reply => CalendarTests.Dated(reply, game.Now.AddDays(400));

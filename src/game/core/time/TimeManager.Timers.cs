@@ -39,6 +39,23 @@ public sealed partial class TimeManager
         Record.Save();
     }
 
+    /// <summary>
+    /// Says that a timer's period has run out and is to be paid; false if it settles a period paid on a false date, and
+    /// pays nothing.
+    /// </summary>
+    public bool PayPeriod(TimerType type)
+    {
+        var (slot, length) = ((int)type, Record.timers[(int)type]);
+        var owed = Record.timers_owed[slot];
+        // Less than half a period left owing is let go, so that no period is withheld for a few seconds.
+        var settles = owed > 0 && owed >= length / 2;
+        Record.timers_owed[slot] = settles ? Math.Max(owed - length, 0) : 0;
+        if (!settles)
+            Record.timers_paid[slot] = StartOf(type).AddSeconds(length).ToBinary();
+        Record.Save();
+        return !settles;
+    }
+
     public void StopTimer(TimerType type)
     {
         Record.date_timers[(int)type] = 0;

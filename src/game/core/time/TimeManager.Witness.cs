@@ -62,6 +62,16 @@ public sealed partial class TimeManager
     /// </summary>
     static void ForgetFuture(DateTime now)
     {
+        // The periods that timers paid beyond the present are owed as well.
+        for (var slot = 0; slot < Record.timers_paid.Length; slot++)
+        {
+            var paidTo = DateTime.FromBinary(Record.timers_paid[slot]);
+            if (Record.timers_paid[slot] == 0 || paidTo <= now)
+                continue;
+            Record.timers_owed[slot] += (paidTo - now).TotalSeconds;
+            Record.timers_paid[slot] = now.ToBinary();
+        }
+
         var kept = Record.days_paid.Where(paid => paid != 0 && DateTime.FromBinary(paid) <= now).ToArray();
         Record.days_owed += Record.days_paid.Count(paid => paid != 0) - kept.Length;
         Array.Clear(Record.days_paid);

@@ -54,8 +54,11 @@ partial class MenuCurrency
 
     void RestoreOne()
     {
-        Wallet.AddCurrency(GameCurrencyType.energy, 1, playSnd: false, animHUD: false);
-        DataCurrency.data.Save();
+        if (Time.PayPeriod(TimerType.energy))
+        {
+            Wallet.AddCurrency(GameCurrencyType.energy, 1, playSnd: false, animHUD: false);
+            DataCurrency.data.Save();
+        }
         if (IsEnergyFull)
             return;
 

@@ -56,4 +56,15 @@ public sealed class DataTime : SaveRecord<DataTime>
 
     /// <summary>Days paid on a date that true time later contradicted; the next new days settle them unpaid.</summary>
     public int days_owed;
+
+    /// <summary>By timer type, where the latest period that it paid ends, in true UTC.</summary>
+    [Date]
+    public long[] timers_paid = new long[TimerSlots];
+
+    /// <summary>
+    /// By timer type, the seconds of periods paid on a date that true time later contradicted; the next periods that
+    /// run out settle them unpaid.
+    /// </summary>
+    [Within(0, WithinAttribute.Sane)]
+    public double[] timers_owed = new double[TimerSlots];
 }
