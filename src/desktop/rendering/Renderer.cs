@@ -119,6 +119,7 @@ public sealed class Renderer
     {
         gpu.ResetCounts();
         frameStart = Stopwatch.GetTimestamp();
+        RenderScene.Instance.WorldShare = scale.Share;
     }
 
     static bool HasCameraPictures(RenderScene scene)
