@@ -17,5 +17,6 @@ var workbench = new RootCommand("Plays, pictures and measures Halvorine without 
     new CrashesCommand(),
     new DamageCommand(),
     new ClockCommand(),
+    new VarietyCommand(),
 };
 return workbench.Parse(args).Invoke();

@@ -129,6 +129,7 @@ public sealed class Renderer : IDisposable
     {
         gpu.ResetCounts();
         frameStart = Stopwatch.GetTimestamp();
+        RenderScene.Instance.WorldShare = scale.Share;
     }
 
     static bool HasCameraPictures(RenderScene scene)

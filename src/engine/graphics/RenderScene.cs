@@ -5,6 +5,7 @@ public sealed class RenderScene
 {
     readonly List<Visual> visuals = [];
     readonly List<Camera> cameras = [];
+    double shareChangedAt;
 
     public RenderScene() => Instance = this;
 
@@ -16,6 +17,21 @@ public sealed class RenderScene
 
     /// <summary>Whether glossy surfaces show the sun's highlight.</summary>
     public bool Reflections { get; set; } = true;
+
+    /// <summary>The share of the window's width that the world was last drawn at; the window lowers it while frames run long.</summary>
+    public float WorldShare
+    {
+        get;
+        set
+        {
+            if (value != field)
+                shareChangedAt = Clock.RealTime;
+            field = value;
+        }
+    } = 1;
+
+    /// <summary>Real seconds since <see cref="WorldShare"/> last changed.</summary>
+    public double WorldShareSteadyFor => Clock.RealTime - shareChangedAt;
 
     /// <summary>Scenery has been batched that the renderer has not seen yet.</summary>
     public bool HasNewScenery { get; set; }

@@ -1,6 +1,10 @@
 namespace Halvorine.Engine.Ui;
 
-/// <summary>Turns the pointer into presses and clicks of controls and drags of lists.</summary>
+/// <summary>
+/// Turns the pointer into presses and clicks of controls and drags of lists. A control clicks only for a press that
+/// began on it while it was shown and usable, and that it kept so until the release: a finger that was already down,
+/// steering or on another screen, never works a button that appears under it.
+/// </summary>
 sealed class PointerRouter(UiSystem ui)
 {
     const float DragThreshold = 12;
@@ -23,6 +27,8 @@ sealed class PointerRouter(UiSystem ui)
             LetGo();
             return;
         }
+        if (pressed is not null && !IsUsable(pressed))
+            Unpress();
         if (pointer.Phase == PointerPhase.Began)
             Press(pointer.Position);
         else if (pointer.Phase != PointerPhase.Up)
@@ -76,6 +82,10 @@ sealed class PointerRouter(UiSystem ui)
         if (clicked)
             control!.Click();
     }
+
+    // Hidden, or made unusable, since the press began: the press was meant for the screen that was there before.
+    static bool IsUsable(Control control) =>
+        control is { Interactable: true, IsShown: true } && control.Root is Panel { TakesTaps: true };
 
     void LetGo()
     {

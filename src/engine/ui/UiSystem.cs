@@ -86,7 +86,13 @@ public sealed class UiSystem
     /// <summary>Lets the next drawn frame bake the art of one more hidden panel, so that it later opens at once.</summary>
     public void WarmUp() => wantsWarmUp = true;
 
-    internal Widget? HitTest(Vector2 point, bool layOut)
+    /// <summary>The panel in front at this point of the window, whether or not it takes taps now.</summary>
+    public Panel? PanelAt(Vector2 point) => Hit(point, layOut: false).Panel;
+
+    internal Widget? HitTest(Vector2 point, bool layOut) =>
+        Hit(point, layOut) is { Panel.TakesTaps: true, Widget: var hit } ? hit : null;
+
+    (Panel? Panel, Widget? Widget) Hit(Vector2 point, bool layOut)
     {
         point = point / Scale - new Vector2(SideMargin, 0);
         for (int i = panels.Count - 1; i >= 0; i--)
@@ -97,9 +103,9 @@ public sealed class UiSystem
             if (layOut)
                 panel.LayOutNow();
             if (panel.HitTest(point) is { } hit)
-                return panel.TakesTaps ? hit : null;
+                return (panel, hit);
         }
-        return null;
+        return default;
     }
 
     internal void Place(Panel panel)

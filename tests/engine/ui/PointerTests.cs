@@ -55,6 +55,30 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
+    public void A_press_held_while_its_screen_goes_away_or_its_button_sleeps_works_nothing_when_it_comes_back()
+    {
+        var button = new Button("ok", Hue.Green, () => clicked.Add(0)).At(Anchor.Centre);
+        var panel = new Panel { button };
+        game.Add(panel);
+
+        foreach (var away in new Action<bool>[] { shown => panel.Visible = shown, on => button.Interactable = on })
+        {
+            game.Runtime.Finger.Press(button.ScreenPosition);
+            game.Step();
+            away(false);
+            game.Step();
+            away(true);
+            game.Step();
+            game.Runtime.Finger.Release(button.ScreenPosition);
+            game.Step(2);
+        }
+        Assert.Empty(clicked);
+
+        game.Tap("OK");
+        Assert.Single(clicked);
+    }
+
+    [Fact]
     public void Controls_report_the_player_and_stay_silent_when_the_game_sets_them()
     {
         List<object> heard = [];

@@ -5,6 +5,7 @@ public sealed class StageFlowTests
 {
     static SessionData Session => SessionData.data;
     static MainPlayer Soldier => MainPlayer.Instance;
+    static readonly Vector3 Waist = new(0, 0.9f, 0);
     static RouteLayout Route => LevelRoute.Current!.Site.Route;
     static Gateway FirstBarrier =>
         Route.Legs.First(leg => leg.Piece == Piece.Checkpoint).Start.Ahead(RouteLayout.BarrierInset);
@@ -121,6 +122,23 @@ public sealed class StageFlowTests
         var stick = MenuControl.Instance.uiAnim.Panel.ShownParts().OfType<Icon>().Max(ring => ring.ScreenRect.Max.Y);
         Assert.True(new Rect(Vector2.Zero, Display.Size).Contains(sign.Min) && sign.Max.Y < Display.Size.Y);
         Assert.True(sign.Min.Y > stick);
+    }
+
+    [Fact]
+    public void Walking_away_from_the_way_out_after_a_defence_keeps_him_clear_of_the_stick()
+    {
+        using var game = Arrived(stage: 0, level: 2);
+        game.Stepped += GameDriver.TopUpHealth;
+        game.WaitUntil(() => MenuModeDefence.Instance.uiAnim.IsOpen, timeout: 10);
+        game.WaitUntil(() => !MenuModeDefence.Instance.uiAnim.IsOpen, timeout: 90);
+
+        var ringTop = MenuControl.Instance.RestingRingTop;
+        var lowest = float.MaxValue;
+        game.Stepped += () =>
+            lowest = MathF.Min(lowest, CameraManager.Instance.camera_main.WorldToScreen(Soldier.PlayerPos + Waist).Y);
+        Push(game, -CameraFollow.Instance.CameraBody.Forward with { Y = 0 }, seconds: 4);
+        Assert.True(Session.InGame);
+        Assert.True(lowest > ringTop, $"his waist came down to {lowest / ringTop:P0} of the ring's top");
     }
 
     static Label? ExitSign() =>

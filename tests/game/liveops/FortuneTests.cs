@@ -26,6 +26,39 @@ public sealed class FortuneTests : LiveOpsTest
     }
 
     [Fact]
+    public void A_prize_reaches_the_currency_bar_when_the_wheel_stops_and_not_while_it_turns()
+    {
+        // Only a slice that pays into the bar is left open, so the spin must land on it.
+        var paying = Enumerable
+            .Range(FortuneManager.BestSlice + 1, FortuneManager.SliceCount - 1)
+            .First(id => Fortune.PrepareSliceRewards(id).Rewards.Any(reward => reward is Reward.Currency));
+        for (int id = 0; id < FortuneManager.SliceCount; id++)
+            DataFortune.data.rewards_state[id] = id != paying;
+        DataFortune.data.spin_keys = 1;
+        Open(MenuFortune.Instance.ShowMenu);
+        var before = Counters();
+
+        game.Tap("KeySpin");
+        game.Wait(0.5f);
+        Assert.True(MenuFortune.Instance.IsSpin);
+        Assert.Equal(before, Counters());
+
+        game.WaitUntil(() => !MenuFortune.Instance.IsSpin);
+        game.Step();
+        Assert.NotEqual(before, Counters());
+    }
+
+    // Not the energy's countdown, which ticks on its own.
+    static List<string> Counters() =>
+        [
+            .. MenuCurrency
+                .Instance.uiAnim.Panel.ShownParts()
+                .OfType<Label>()
+                .Select(label => label.PlainText)
+                .Where(text => !text.Contains(':')),
+        ];
+
+    [Fact]
     public void Bought_keys_and_a_spin_survive_a_crash()
     {
         DataFortune.data.rewards_state[1] = true;

@@ -17,6 +17,25 @@ public sealed class HomeTests : IDisposable
     }
 
     [Fact]
+    public void A_tutorial_pointer_gives_way_to_a_popup_over_its_button_and_returns_when_it_closes()
+    {
+        Pend(UnlockType.level_chests);
+        Assert.True(PointerShown());
+
+        int stars = -1;
+        PublisherSdk.Panels!.ShowRating(given => stars = given);
+        game.Wait(0.5f);
+        Assert.False(PointerShown());
+
+        game.Tap("star4");
+        game.Tap("rating_submit");
+        game.Wait(0.5f);
+        Assert.Equal(4, stars);
+        Assert.True(PointerShown());
+        Assert.True(game.CanTap("level_chests"));
+    }
+
+    [Fact]
     public void A_tutorial_for_a_feature_that_is_switched_off_is_skipped()
     {
         Pend(UnlockType.bonus_levels);
@@ -66,6 +85,8 @@ public sealed class HomeTests : IDisposable
             EventsManager.Instance.TriggerEvent(EventName.ProcessingEnd);
         }
     }
+
+    static bool PointerShown() => MenuHelp.Instance.uiAnim.Panel.ShownParts().OfType<Icon>().Any();
 
     void Pend(params UnlockType[] features)
     {

@@ -64,24 +64,75 @@ public sealed class SettingsTests : IDisposable
     public void Four_slow_verdicts_in_a_row_lower_the_quality(double slowSeconds, Quality expected)
     {
         MenuSettings.Instance.CheckFPS();
-        for (var frame = 0; frame < slowSeconds * 30; frame++)
-            game.StepBy(1.0 / 30);
+        Frames(slowSeconds, perSecond: 30);
         game.Wait(6);
         Assert.Equal(expected, RenderScene.Instance.Quality);
     }
 
     [Fact]
-    public void Slow_verdicts_carry_over_to_the_next_check()
+    public void A_slow_moment_in_each_of_two_checks_lowers_nothing()
     {
         foreach (var slowSeconds in new[] { 7.2, 3.2 })
         {
             MenuSettings.Instance.CheckFPS();
-            for (var frame = 0; frame < slowSeconds * 30; frame++)
-                game.StepBy(1.0 / 30);
+            Frames(slowSeconds, perSecond: 30);
             game.Wait(3);
         }
 
+        Assert.Equal(Quality.High, RenderScene.Instance.Quality);
+    }
+
+    [Fact]
+    public void Only_a_settled_window_is_judged_and_a_lowering_by_the_check_is_tried_again_at_high()
+    {
+        MenuSettings.Instance.CheckFPS();
+        foreach (var share in new[] { 0.56f, 0.65f, 0.75f, 0.87f, 1, 0.87f, 1 })
+        {
+            RenderScene.Instance.WorldShare = share;
+            Frames(1.5, perSecond: 30);
+        }
+        Frames(8, perSecond: 60);
+        Assert.Equal(Quality.High, RenderScene.Instance.Quality);
+
+        MenuSettings.Instance.CheckFPS();
+        RenderScene.Instance.WorldShare = 0.56f;
+        Frames(12, perSecond: 30);
         Assert.Equal(Quality.Low, RenderScene.Instance.Quality);
+        Assert.True(game.Sees(Terms.Get("Quality1_info")));
+        game.Wait(2);
+
+        MenuSettings.Instance.CheckFPS();
+        Assert.Equal(Quality.High, RenderScene.Instance.Quality);
+        Frames(8, perSecond: 60);
+        Assert.Equal(Quality.High, RenderScene.Instance.Quality);
+
+        game.Tap("settings");
+        game.Tap("quality");
+        game.Tap("close");
+        MenuSettings.Instance.CheckFPS();
+        Assert.Equal(Quality.Low, RenderScene.Instance.Quality);
+    }
+
+    [Fact]
+    public void After_the_first_win_only_a_lowering_by_the_check_is_judged_again_and_only_until_it_has_lowered_thrice()
+    {
+        DataProgress.data.level_total_done = 1;
+        RenderScene.Instance.WorldShare = 0.56f;
+        Assert.False(MenuSettings.WantsFrameRateCheck);
+
+        for (var lowered = 1; lowered <= 3; lowered++)
+        {
+            MenuSettings.Instance.CheckFPS();
+            Frames(12, perSecond: 30);
+            Assert.Equal(Quality.Low, RenderScene.Instance.Quality);
+            Assert.Equal(lowered < 3, MenuSettings.WantsFrameRateCheck);
+        }
+    }
+
+    void Frames(double seconds, int perSecond)
+    {
+        for (var frame = 0; frame < seconds * perSecond; frame++)
+            game.StepBy(1.0 / perSecond);
     }
 
     [Fact]

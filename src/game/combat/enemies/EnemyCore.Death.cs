@@ -37,7 +37,7 @@ public partial class EnemyCore
     static void CountKill()
     {
         var session = SessionData.data;
-        if (DataProgress.data.level_total_done == 0 && session.TotalEnemyDown == 0)
+        if (session.TotalEnemyDown == 0 && MenuSettings.WantsFrameRateCheck)
             MenuSettings.Instance.CheckFPS();
 
         session.TotalEnemyDown++;

@@ -5,7 +5,41 @@ public sealed partial class MenuCurrency() : Menu(UiLayer.Currency, PanelMotion.
 {
     public static MenuCurrency Instance { get; private set; } = null!;
 
+    // What a grant has paid that its picture has not shown yet, by currency.
+    double[] heldBack = [];
+    bool isPaying;
+
     static CurrencyManager Wallet => CurrencyManager.Instance;
+
+    /// <summary>
+    /// Pays, and keeps what it paid out of the counters until <see cref="ShowHeld"/>: a prize that is paid before its
+    /// picture has played out, such as the wheel's, must not show in the bar while the wheel still turns. Anything else
+    /// that the balances gain meanwhile shows as usual.
+    /// </summary>
+    public void PayUnseen(Action pay)
+    {
+        double[] before = [.. DataCurrency.data.currencies];
+        isPaying = true;
+        try
+        {
+            pay();
+        }
+        finally
+        {
+            isPaying = false;
+        }
+        heldBack = [.. DataCurrency.data.currencies.Select((balance, i) => Math.Max(0, balance - before[i]))];
+    }
+
+    /// <summary>Lets the counters catch up with what was held back.</summary>
+    public void ShowHeld()
+    {
+        var held = heldBack;
+        heldBack = [];
+        for (int currency = 0; currency < held.Length; currency++)
+            if (held[currency] > 0)
+                UpdateCurrency(currency);
+    }
 
     public void ShowMenu(CurrencyShowType showType)
     {
@@ -47,10 +81,11 @@ public sealed partial class MenuCurrency() : Menu(UiLayer.Currency, PanelMotion.
     public void UpdateCurrency(float type)
     {
         var currency = (GameCurrencyType)type;
-        if (!obj_currencies.TryGetValue(currency, out var counter))
+        if (isPaying || !obj_currencies.TryGetValue(currency, out var counter))
             return;
 
-        var balance = Wallet.GetCurrency(currency);
+        var held = (int)currency < heldBack.Length ? heldBack[(int)currency] : 0;
+        var balance = Wallet.GetCurrency(currency) - held;
         if (currency == GameCurrencyType.exp)
         {
             slider_user_lvl.Value = (float)(balance / NumberCalculator.GetUpgradeExp());
@@ -67,7 +102,8 @@ public sealed partial class MenuCurrency() : Menu(UiLayer.Currency, PanelMotion.
             Span<char> text = stackalloc char[NumberFormat.LongestValue];
             counter.Label.Write(text[..NumberFormat.FormatValue(counter.Shown = balance, text)]);
         }
-        counter.Swell();
+        if (held == 0)
+            counter.Swell();
     }
 
     public void HideAllPopups()

@@ -8,11 +8,17 @@ public sealed partial class CameraFollow
     const float FocusedWeight = 2;
     const float WeightRate = 5;
 
+    // Once a phase is over, the others give way while his feet come within the first share of the screen's height above
+    // the resting stick's ring, and have none of the camera by the second.
+    const float GiveWayFrom = 0.2f;
+    const float GoneBy = 0.05f;
+
     // Compared with the squared distance as they stand.
     const float minDist = 5;
     const float maxDist = 20;
 
     readonly List<Focus> focuses = new(256);
+    bool keepsClearOfStick;
 
     // Enemies come and go all through a level; their focuses are kept for the next ones.
     readonly Stack<Focus> spareFocuses = new(256);
@@ -62,10 +68,15 @@ public sealed partial class CameraFollow
     }
 
     /// <summary>Weighs every member by its distance again.</summary>
+    /// <summary>
+    /// Weighs every member by its distance again. From then on, till the next level, the other members give way as he
+    /// nears the stick: the way out may lie behind him, and framing it with him would walk him under the thumb.
+    /// </summary>
     public void StopBossFocus()
     {
         for (var i = 1; i < focuses.Count; i++)
             RestoreFocusWeight(i);
+        keepsClearOfStick = true;
     }
 
     public void UpdatePlayerWeight()
@@ -89,6 +100,7 @@ public sealed partial class CameraFollow
 
     void EaseFocusWeights(float delta)
     {
+        var others = keepsClearOfStick ? RoomAboveStick() : 1;
         for (var i = 0; i < focuses.Count; i++)
         {
             var focus = focuses[i];
@@ -99,9 +111,21 @@ public sealed partial class CameraFollow
             );
             if (!focus.IsCustom)
                 focus.Target = Maths.Lerp(focus.MaxWeight, focus.MinWeight, farness);
-            focus.Current = Maths.Lerp(focus.Current, focus.Target, WeightRate * delta);
+            focus.Current = Maths.Lerp(
+                focus.Current,
+                i == 0 ? focus.Target : focus.Target * others,
+                WeightRate * delta
+            );
             targetGroup.SetWeight(i, focus.Current);
         }
+    }
+
+    // 1 while his feet stand well above the resting ring, falling to 0 as they near its top.
+    static float RoomAboveStick()
+    {
+        var feet = CameraManager.Instance.camera_main.WorldToScreen(MainPlayer.Instance.PlayerPos).Y;
+        var ringTop = MenuControl.Instance.RestingRingTop;
+        return Maths.InverseLerp(ringTop + GoneBy * Display.Size.Y, ringTop + GiveWayFrom * Display.Size.Y, feet);
     }
 
     sealed class Focus

@@ -83,7 +83,7 @@ public sealed partial class CameraFollow : Component
         focuses.Clear();
         viewRotTargets.Clear();
         viewTargetZoom.Clear();
-        hasTargets = beginTargetZoom = false;
+        hasTargets = beginTargetZoom = keepsClearOfStick = false;
         forceRotation = true;
     }
 

@@ -138,8 +138,13 @@ public sealed class FortuneManager(Prize[] table) : Component
 
         GetFortuneTargetID = SpinTried() == Record.spin_best ? BestSlice : DrawOpenSlice();
         Record.spin_total++;
-        var prize = ApplySliceRewards(GetFortuneTargetID);
-        MenuFortune.Instance.BeginFortuneSpin(onStopped: () => ShowSliceReward(prize));
+        RewardBundle prize = null!;
+        MenuCurrency.Instance.PayUnseen(() => prize = ApplySliceRewards(GetFortuneTargetID));
+        MenuFortune.Instance.BeginFortuneSpin(onStopped: () =>
+        {
+            MenuCurrency.Instance.ShowHeld();
+            ShowSliceReward(prize);
+        });
     }
 
     /// <summary>Grants and saves before the wheel turns, so that quitting mid-spin neither loses the prize nor buys another try.</summary>

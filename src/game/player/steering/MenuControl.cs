@@ -16,6 +16,9 @@ public sealed partial class MenuControl() : Menu(UiLayer.Joystick, PanelMotion.F
     /// <summary>How far the finger must travel for a full tilt, in pixels.</summary>
     public float JoystickSize => InputOffset * UiSystem.Instance.Scale;
 
+    /// <summary>The top of the ring where it rests, in pixels from the bottom of the screen.</summary>
+    public float RestingRingTop => JoystickSize * RestHeight + DrawnRing / 2 * UiSystem.Instance.Scale;
+
     public void ShowMenu()
     {
         uiAnim.ShowUI(true);

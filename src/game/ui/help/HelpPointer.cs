@@ -30,8 +30,12 @@ abstract class HelpPointer : Widget
     {
         if (Target is null)
             return;
-        // A tip may be asked for while its screen is away; it must not point at thin air.
-        Visible = Target.Root is Panel { IsShown: true, TakesTaps: true };
+        // A tip may be asked for while its screen is away, or under a popup; it must not point at thin air or lie on
+        // top of what covers its target.
+        Visible =
+            Target.Root is Panel { IsShown: true, TakesTaps: true } panel
+            && UiSystem.Instance.PanelAt(Target.ScreenPosition) is var front
+            && (front is null || front == panel || front == Root);
         highlight.UpdatePos(Target.ScreenPosition + distance * UiSystem.Instance.Scale);
         KeepOnScreen(Offset + UiSystem.Instance.PanelSize / 2);
     }

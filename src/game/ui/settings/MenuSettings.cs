@@ -7,6 +7,13 @@ public sealed partial class MenuSettings() : Menu(UiLayer.Popup, PanelMotion.Pop
     const int LowQuality = 1;
     const float ShowQualityInfoDelay = 3;
 
+    // The quality that the player chose; the check's own lowering leaves it alone.
+    const string ChosenQuality = "quality";
+
+    // How often the check has lowered the quality by itself. Past a few times the device is slow, not the moment.
+    const string TimesLowered = "quality_lowered";
+    const int TriesAtHigh = 3;
+
     readonly FrameRateCheck frameRate = new();
 
     public static MenuSettings Instance { get; private set; } = null!;
@@ -32,7 +39,30 @@ public sealed partial class MenuSettings() : Menu(UiLayer.Popup, PanelMotion.Pop
         Settings.Save();
     }
 
-    public void CheckFPS() => frameRate.Begin();
+    /// <summary>
+    /// The frame rate is to be judged at a run's first kill: while no level has been won, and while the quality stands
+    /// where the check, not the player, put it, so that a slow moment in the first levels is not kept for good.
+    /// </summary>
+    public static bool WantsFrameRateCheck =>
+        DataProgress.data.level_total_done == 0
+        || IsLoweredByCheck && Preferences.Instance.Get(TimesLowered, 0) < TriesAtHigh;
+
+    static bool IsLoweredByCheck =>
+        Settings.quality == LowQuality && Preferences.Instance.Get(ChosenQuality, HighQuality) == HighQuality;
+
+    /// <summary>
+    /// Judges the frame rate afresh. A quality that an earlier check lowered, not the player, is raised first, so that
+    /// one slow session does not keep the game at low for good.
+    /// </summary>
+    public void CheckFPS()
+    {
+        if (IsLoweredByCheck)
+        {
+            Settings.quality = HighQuality;
+            UpdateSettings();
+        }
+        frameRate.Begin();
+    }
 
     protected override void OnCreate()
     {
@@ -40,7 +70,7 @@ public sealed partial class MenuSettings() : Menu(UiLayer.Popup, PanelMotion.Pop
         SettingsConfig.WhenSynced(config => codes = config);
         if (SessionData.data.first_launch)
         {
-            Preferences.Instance.Set("quality", HighQuality);
+            Preferences.Instance.Set(ChosenQuality, HighQuality);
             Settings.quality = HighQuality;
         }
     }
@@ -53,12 +83,23 @@ public sealed partial class MenuSettings() : Menu(UiLayer.Popup, PanelMotion.Pop
 
     protected override void OnFrame()
     {
-        if (!frameRate.IsRunning || !frameRate.Step(TimeManager.UnscaledFullDeltaTime))
+        if (
+            !frameRate.IsRunning
+            || !frameRate.Step(TimeManager.UnscaledFullDeltaTime, RenderScene.Instance.WorldShareSteadyFor)
+        )
             return;
         if (Settings.quality == LowQuality)
+        {
             frameRate.End();
+            return;
+        }
         Settings.quality = LowQuality;
+        Preferences.Instance.Set(TimesLowered, Preferences.Instance.Get(TimesLowered, 0) + 1);
         UpdateSettings();
+        // Said once, so that the player knows where the outlines went and where to bring them back.
+        MenuInfo.Instance.ShowMenu(
+            $"{Terms.Get("settings_quality")}: {Terms.Get("Quality1")}\n{Terms.Get("Quality1_info")}"
+        );
     }
 
     void UpdateLanguage(string code)
@@ -87,6 +128,7 @@ public sealed partial class MenuSettings() : Menu(UiLayer.Popup, PanelMotion.Pop
     {
         AudioManager.Instance.Play(SndInterface.click_select);
         Settings.quality = Settings.quality == HighQuality ? LowQuality : HighQuality;
+        Preferences.Instance.Set(ChosenQuality, Settings.quality);
         textQualityInfo.Term = $"Quality{Settings.quality}_info";
         objQualityInfo.Animate().FadeTo(1, 0.15f).Wait(ShowQualityInfoDelay).FadeTo(0, 0.3f);
         UpdateSettings();
