@@ -67,7 +67,6 @@ public sealed partial class CameraFollow
             SetFocusWeight(i, i == focusID ? FocusedWeight : 0);
     }
 
-    /// <summary>Weighs every member by its distance again.</summary>
     /// <summary>
     /// Weighs every member by its distance again. From then on, till the next level, the other members give way as he
     /// nears the stick: the way out may lie behind him, and framing it with him would walk him under the thumb.
