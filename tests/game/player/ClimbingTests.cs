@@ -230,6 +230,7 @@ public sealed class ClimbingTests : SoldierTest
         Assert.Equal(1, Soldier.Node.Get<Animator>().Get("HangWeight"), 0.01f);
 
         Ground.Flick(Vector3.Right);
+        Game.Wait(0.3f);
         Assert.IsType<Locomotion>(Ground.Ability);
         Assert.True(Here.X > 1, $"He is at {Here}.");
         AssertWalksOn();

@@ -152,6 +152,17 @@ public sealed partial class ClimbAbility : AbstractAbility
         return new Vector2(stick.X, stick.Z);
     }
 
+    /// <summary>The stick that points along a direction as he sees it on the ledge.</summary>
+    public Vector2 FromLocal(Vector2 local)
+    {
+        var way = Node.DirectionToWorld(new Vector3(local.X, 0, local.Y));
+        var (right, forward) = (_mover.GetRelativeInput(Vector2.UnitX), _mover.GetRelativeInput(Vector2.UnitY));
+        return new Vector2(
+            Vector3.Dot(way, right) / right.LengthSquared(),
+            Vector3.Dot(way, forward) / forward.LengthSquared()
+        );
+    }
+
     void ProccesMovement()
     {
         _localCoordMove = ToLocal(_action.move);

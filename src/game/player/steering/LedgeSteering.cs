@@ -12,10 +12,19 @@ sealed class LedgeSteering(ClimbAbility climb, CSPlayerController input)
     /// <summary>The part of the stick's direction that must point to or from the wall.</summary>
     const float Squarely = 0.7f;
 
+    /// <summary>How far back across that line a push must come before it means something else: a thumb trembles.</summary>
+    const float Settled = 0.15f;
+
+    /// <summary>A sideways push's lean is read as up or down by the hop; a thumb leans more than it means to.</summary>
+    const float Lean = 0.5f;
+
     /// <summary>A stick turned further than this from where it was when it took its meaning is a new push.</summary>
     const float TurnedAway = 50;
 
     const float Agrees = 0.95f;
+
+    /// <summary>How long a push must stay on one side before it may take him off the ledge: a thumb swings past.</summary>
+    const float DeliberateSeconds = 0.2f;
 
     Vector2 heldWay;
     float heldYaw;
@@ -27,6 +36,10 @@ sealed class LedgeSteering(ClimbAbility climb, CSPlayerController input)
     /// <summary>The push has asked for a move that did not come, and will not ask again.</summary>
     bool isSpent;
     bool hasRequested;
+
+    /// <summary>Towards the wall 1, along it 0, away -1; and for how long, at rest.</summary>
+    int side;
+    float sideSeconds;
 
     static float Yaw => MainPlayer.Instance.Node.Rotation.Yaw;
 
@@ -40,40 +53,63 @@ sealed class LedgeSteering(ClimbAbility climb, CSPlayerController input)
         }
         hasRequested = false;
 
-        if (!climb.IsAbilityRunning || climb.IsOnRide || input.Move.Length() < Centre)
+        var stick = input.Move;
+        if (!climb.IsAbilityRunning || climb.IsOnRide || stick.Length() < Centre)
         {
-            isHeld = false;
+            (isHeld, side) = (false, 0);
             return;
         }
-        Hold(input.Move);
+        Hold(stick);
         isFresh &= climb.IsResting;
-        var turned = Rotations.FromYaw(Yaw - heldYaw) * new Vector3(input.Move.X, 0, input.Move.Y);
-        input.Move = new Vector2(turned.X, turned.Z);
+
+        var meant = Turned(climb.ToLocal(stick), Yaw - heldYaw);
+        Settle(meant);
+        if (side == 0)
+            meant = new Vector2(meant.X, meant.Y * Lean).Normalised;
+        input.Move = climb.FromLocal(meant).Normalised * stick.Length();
+
         // The climb reads last frame's direction, so a request waits until that agrees with the stick.
-        if (climb.IsResting && !isSpent && Vector2.Dot(climb.ToLocal(input.Move), climb._localCoordMove) > Agrees)
-            Request(climb._localCoordMove);
+        if (climb.IsResting && !isSpent && Vector2.Dot(meant, climb._localCoordMove) > Agrees)
+            Request();
+    }
+
+    static Vector2 Turned(Vector2 way, float degrees)
+    {
+        var turned = Rotations.FromYaw(degrees) * new Vector3(way.X, 0, way.Y);
+        return new Vector2(turned.X, turned.Z);
     }
 
     void Hold(Vector2 stick)
     {
-        var way = Vector2.Normalize(stick);
+        var way = stick.Normalised;
         if (isHeld && Vector2.Dot(way, heldWay) >= MathF.Cos(float.DegreesToRadians(TurnedAway)))
             return;
         (heldWay, heldYaw, isHeld) = (way, Yaw, true);
         (isFresh, isSpent) = (climb.IsResting, false);
     }
 
-    void Request(Vector2 stick)
+    void Settle(Vector2 meant)
     {
-        var (isAway, isSideways) = (stick.Y < -Squarely, MathF.Abs(stick.Y) <= Squarely);
-        if (isSideways && !climb.HasTriedCorners)
+        var now =
+            meant.Y > Squarely - (side == 1 ? Settled : 0) ? 1
+            : meant.Y < -Squarely + (side == -1 ? Settled : 0) ? -1
+            : 0;
+        sideSeconds = climb.IsResting && now == side ? sideSeconds + TimeManager.UnscaledDeltaTime : 0;
+        side = now;
+    }
+
+    void Request()
+    {
+        if (side == 0 && !climb.HasTriedCorners)
             return;
-        if (!isFresh && (isAway ? !climb.HasLedgeBelow : isSideways && climb.WouldLeapOff))
+        if (side == -1 ? !climb.HasLedgeBelow : side == 0 && climb.WouldLeapOff)
         {
-            isSpent = true;
-            return;
+            // It would take him off the ledge.
+            isSpent = !isFresh;
+            if (isSpent || sideSeconds < DeliberateSeconds)
+                return;
         }
-        if (isAway)
+        if (side == -1)
             input.OnDrop(true);
         else
             input.OnJump(true);
