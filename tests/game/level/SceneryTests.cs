@@ -82,7 +82,7 @@ public sealed class SceneryTests : IDisposable
     }
 
     [Fact]
-    public void A_wall_fades_while_it_hides_the_soldier()
+    public void A_wall_fades_while_it_hides_any_part_of_the_soldier()
     {
         var wall = new MeshRenderer(Cube);
         Combine(
@@ -107,6 +107,11 @@ public sealed class SceneryTests : IDisposable
         BehindTracker.Instance.Check(FarAway + Vector3.Up * 9, FarAway + Vector3.Right * 9);
         game.Wait(0.6f);
         Assert.Equal(1, wall.Opacity);
+
+        // The line to his middle passes beside it, but it covers his side.
+        BehindTracker.Instance.Check(FarAway + Vector3.Back * 10, FarAway + new Vector3(1.15f, -1, 10));
+        game.Wait(0.6f);
+        Assert.Equal(0.1f, wall.Opacity);
     }
 
     [Fact]

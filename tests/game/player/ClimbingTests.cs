@@ -43,16 +43,35 @@ public sealed class ClimbingTests : SoldierTest
     }
 
     [Theory]
+    [InlineData(2.6f, 1)]
+    [InlineData(4.2f, 0.3f)]
+    [InlineData(5.5f, 1)]
+    public void A_ledge_wall_is_climbed_by_a_stick_held_at_it_from_the_run_up_to_the_top(float rise, float tilt)
+    {
+        BuildWall(rise);
+        var (hasHung, hasFallen) = (false, false);
+        for (var frame = 0; frame < 900 && Here.Z < LedgeWall.Length + 0.5f; frame++)
+        {
+            Ground.Stick.Push(Vector3.Forward * tilt);
+            Game.Step();
+            hasHung |= Climb.IsAbilityRunning;
+            hasFallen |= hasHung && Here.Y < 0.1f;
+        }
+        Ground.Stick.Release();
+
+        Assert.False(hasFallen);
+        Assert.Equal(rise, Here.Y, 0.05f);
+        AssertWalksOn();
+    }
+
+    [Theory]
     [InlineData(2.6f)]
     [InlineData(4.2f)]
     [InlineData(5.5f)]
     public void A_ledge_wall_is_climbed_even_after_letting_go(float rise)
     {
         BuildWall(rise);
-        Ground.Push(Vector3.Forward, 2);
-        Ground.Stick.Release();
-        Game.Wait(0.3f);
-        Assert.True(Climb.IsResting);
+        HangFromTheFirstLedge(rise);
 
         Ground.Flick(Vector3.Back);
         Assert.IsType<Locomotion>(Ground.Ability);
@@ -69,9 +88,7 @@ public sealed class ClimbingTests : SoldierTest
     public void A_side_leap_off_the_first_ledge_ends_unhurt_in_the_yard(float rise, int side)
     {
         BuildWall(rise);
-        Ground.Push(Vector3.Forward, 2);
-        Ground.Stick.Release();
-        Game.Wait(0.3f);
+        HangFromTheFirstLedge(rise);
         for (var flicks = 0; flicks < 3 && Climb.IsResting; flicks++)
             Ground.Flick(Vector3.Right * side);
         Game.Wait(1);
@@ -83,17 +100,40 @@ public sealed class ClimbingTests : SoldierTest
         );
     }
 
-    [Theory]
-    [InlineData(0.3f)]
-    [InlineData(1)]
-    public void A_stick_held_through_a_grab_asks_for_nothing(float tilt)
+    [Fact]
+    public void A_stick_held_along_the_traverse_keeps_its_meaning_round_both_corners_and_never_lets_go()
     {
-        BuildWall(4.2f);
-        Ground.Push(Vector3.Forward * tilt, 7);
+        BuildTraverse();
+        ReachTheBrink();
+        var lowest = float.MaxValue;
+        void Hold(Vector3 push, float seconds)
+        {
+            for (var end = Game.Elapsed + seconds; Game.Elapsed < end; )
+            {
+                Ground.Stick.Push(push);
+                Game.Step();
+                lowest = MathF.Min(lowest, Here.Y);
+            }
+        }
+
+        // Away from the pier: down onto the ledge below, and no further however long it is held.
+        Hold(Vector3.Left, 3);
         Assert.True(Climb.IsResting, $"He is at {Here}.");
-        Assert.Equal(2.2f, HeldEdge.Y, 0.01f);
-        Ground.Flick(Vector3.Forward);
-        AssertWalksOn();
+        AssertNear(new(-0.15f, 4.1f, 2.9f), HeldEdge);
+
+        // Up the screen is his left on the pier; it stays his left along the tower and round its outer corner.
+        Ground.Stick.Release();
+        Game.Step();
+        Hold(Vector3.Forward, 6);
+        Assert.True(Climb.IsResting, $"He is at {Here}.");
+        AssertNear(new(-2.75f, 5.3f, 5.8f), HeldEdge);
+
+        // Towards the wall, that he now faces across the screen: up and over the top.
+        Hold(Vector3.Right, 4);
+        Ground.Stick.Release();
+        Assert.IsType<Locomotion>(Ground.Ability);
+        Assert.Equal(LedgeTraverse.Rise, Here.Y, 0.05f);
+        Assert.True(lowest > 2, $"He fell to {lowest}.");
     }
 
     [Fact]
@@ -133,7 +173,9 @@ public sealed class ClimbingTests : SoldierTest
         BuildTraverse();
         Ground.PlaceSoldier(LedgeTraverse.Brink + new Vector3(1, 0, 0));
         Game.Wait(0.5f);
-        Ground.Push(Vector3.Left * tilt, 2.5f);
+        Ground.Push(Vector3.Left * tilt, 1);
+        for (var frame = 0; frame < 300 && !Climb.IsResting; frame++)
+            Ground.Push(Vector3.Left * tilt, 0);
         Ground.Stick.Release();
         Game.Wait(0.3f);
         Assert.True(Climb.IsResting, $"He is at {Here}.");
@@ -188,6 +230,7 @@ public sealed class ClimbingTests : SoldierTest
         Assert.Equal(1, Soldier.Node.Get<Animator>().Get("HangWeight"), 0.01f);
 
         Ground.Flick(Vector3.Right);
+        Game.Wait(0.3f);
         Assert.IsType<Locomotion>(Ground.Ability);
         Assert.True(Here.X > 1, $"He is at {Here}.");
         AssertWalksOn();
@@ -250,6 +293,19 @@ public sealed class ClimbingTests : SoldierTest
     {
         Ground.Site.Add(new Node { LedgeWall.Parts(rise) });
         Ground.AddStep(LedgeWall.Length, rise);
+    }
+
+    void HangFromTheFirstLedge(float rise)
+    {
+        for (var frame = 0; frame < 300 && !Climb.IsResting; frame++)
+        {
+            Ground.Stick.Push(Vector3.Forward);
+            Game.Step();
+        }
+        Ground.Stick.Release();
+        Game.Wait(0.3f);
+        Assert.True(Climb.IsResting, $"He is at {Here}.");
+        Assert.Equal(rise < 2.7f ? rise : 2.2f, HeldEdge.Y, 0.01f);
     }
 
     void BuildTraverse()

@@ -51,16 +51,16 @@ public sealed class LedgeApproachTests : SoldierTest
     public void A_stick_let_go_and_pushed_again_during_a_hop_still_counts()
     {
         BuildWall(5.5f);
-        Ground.Push(Vector3.Forward, 2);
-        Ground.Stick.Release();
-        Game.Wait(0.3f);
+        Assert.True(Catches(new Vector3(0, 0, BoardFoot - 3), 0, 1));
         var first = Climb.CurrentLedge!.Value.Edge.Y;
 
-        // Pushed up, let go at once and pushed up again before the hop is over.
+        // Pushed up, let go at once and pushed up again before the hop is over, then let go as the second begins.
         Ground.Push(Vector3.Forward, 0.1f);
         Ground.Stick.Release();
         Game.Step(3);
-        Ground.Push(Vector3.Forward, 1.5f);
+        Ground.Push(Vector3.Forward, 0.3f);
+        Ground.Stick.Release();
+        Game.Wait(1);
         Assert.True(Climb.IsResting, $"He is at {Here}.");
         Assert.True(
             Climb.CurrentLedge!.Value.Edge.Y - first > 2 * 1.0f,

@@ -1,15 +1,19 @@
 namespace Halvorine.Workbench;
 
 /// <summary>One try at a climb: set down before it, then steered at its top by a person's thumb alone.</summary>
-sealed class Approach(GameDriver game, Leg leg, Vector3 start, int seed)
+sealed class Approach(GameDriver game, Leg leg, Vector3 start, int seed, BotStyle style)
 {
     const float Patience = 40;
     const int ReactionFrames = 6;
     const float Arrived = 1;
     const float SameFloor = 1.2f;
 
-    readonly Stick stick = new(game, new PersonHand(new Random(seed)));
-    readonly Climbing climbing = new(isRough: true);
+    readonly Stick stick = new(
+        game,
+        style == BotStyle.Steady ? null : new PersonHand(new Random(seed), isLifted: style != BotStyle.Newcomer)
+    );
+    readonly Climbing climbing = new(isRough: true, isHeld: style == BotStyle.Newcomer);
+    readonly DropWatch drops = new();
     readonly Waypoint goal = new(
         leg.End.At(0, 0, 1.4),
         leg.Piece switch
@@ -22,6 +26,9 @@ sealed class Approach(GameDriver game, Leg leg, Vector3 start, int seed)
     );
 
     static Vector3 Here => MainPlayer.Instance.PlayerPos;
+
+    /// <summary>The times that he came off the climb without pushing away from it.</summary>
+    public int Drops => drops.Drops;
 
     /// <summary>Whether he stands at the top within the time that a person would give it.</summary>
     public bool Climbs()
@@ -42,6 +49,7 @@ sealed class Approach(GameDriver game, Leg leg, Vector3 start, int seed)
                 stick.Push(wish);
             }
             game.Step();
+            drops.Step(wish);
         }
         stick.Release();
         return IsAtTop();

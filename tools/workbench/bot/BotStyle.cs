@@ -8,4 +8,7 @@ public enum BotStyle
 
     /// <summary>As a person pushes: late, off the line, trembling and lifted between moves.</summary>
     Person,
+
+    /// <summary>As one who has never played: late, off the line and trembling, but never lifted once it is down.</summary>
+    Newcomer,
 }

@@ -1,8 +1,9 @@
 namespace Halvorine.Workbench;
 
-/// <summary>The bot's way over ladders and ledges, one push of the stick at a time.</summary>
+/// <summary>The bot's way over ladders and ledges, one push of the stick at a time or with the stick held.</summary>
 /// <param name="isRough">As a person climbs: at the wall's middle from wherever he is, and back to try again after a fall.</param>
-public sealed class Climbing(bool isRough = false)
+/// <param name="isHeld">The stick is never let go: on a ledge it only turns to the next move.</param>
+public sealed class Climbing(bool isRough = false, bool isHeld = false)
 {
     const float SightRange = 8;
     const float CentreSeconds = 0.15f;
@@ -14,6 +15,7 @@ public sealed class Climbing(bool isRough = false)
     readonly Collider[] ledges = new Collider[16];
     double restingSince;
     bool isBackingOff;
+    Vector3 lastMove;
 
     static Node Soldier => MainPlayer.Instance.Node;
 
@@ -25,6 +27,10 @@ public sealed class Climbing(bool isRough = false)
             restingSince = Clock.Time;
         if (climb.IsAbilityRunning)
             return NextMove(climb);
+
+        // A thumb held over an edge stays there while he lowers himself, or it pulls him back up.
+        if (isHeld && Soldier.Get<DropToClimb>().IsAbilityRunning)
+            return lastMove;
 
         // A ladder reads the stick as it lies on the screen.
         if (MainPlayer.Instance.IsLadder)
@@ -43,7 +49,7 @@ public sealed class Climbing(bool isRough = false)
             Traversal.Ledge => OntoSpringboard(here),
             _ => OntoBrink(here),
         };
-        return piece.DirectionToWorld((spot - here).Flat.Normalised);
+        return lastMove = piece.DirectionToWorld((spot - here).Flat.Normalised);
     }
 
     /// <summary>Straight up the board; after a fall, back along its side first.</summary>
@@ -73,27 +79,27 @@ public sealed class Climbing(bool isRough = false)
     static Vector3 OntoBrink(Vector3 here)
     {
         var foot = LedgeTraverse.LadderFoot;
+        // Over the side where the ledge below is, aiming at its middle, so that a thumb off the line stays on it.
         if (here.Y > 1)
-            return MathF.Abs(here.Z - LedgeTraverse.Brink.Z) > 0.4f
-                ? LedgeTraverse.Brink with
-                {
-                    X = foot.X,
-                }
-                : here + Vector3.Left;
+            return LedgeTraverse.Brink with { X = MathF.Abs(here.Z - LedgeTraverse.Brink.Z) > 0.4f ? foot.X : -1 };
         if (here.Z > foot.Z - 0.5f && here.X < 0)
             return here + Vector3.Back;
         return MathF.Abs(here.X - foot.X) > 0.5f ? foot + Vector3.Back : foot;
     }
 
-    /// <summary>A ledge takes one move at a time, so the stick goes back to its centre between them.</summary>
+    /// <summary>Towards the next ledge; a tapping thumb goes back to the centre between moves, a held one stays put.</summary>
     Vector3 NextMove(ClimbAbility climb)
     {
-        if (
-            (Clock.Time - restingSince) % (CentreSeconds + PushSeconds) < CentreSeconds
-            || climb.CurrentLedge?.Collider.Node is not { } held
-        )
+        if (climb.CurrentLedge?.Collider.Node is not { } held)
+            return isHeld ? lastMove : Vector3.Zero;
+        if (!isHeld && (Clock.Time - restingSince) % (CentreSeconds + PushSeconds) < CentreSeconds)
             return Vector3.Zero;
+        return lastMove = Along(climb, held);
+    }
 
+    /// <summary>Sideways round a corner or to a ledge well beside him, otherwise up or down the wall.</summary>
+    static Vector3 Along(ClimbAbility climb, Node held)
+    {
         // A piece lists its ledges in the order in which they are climbed.
         var next = held.Parent!.FindAll<Ledge>().SkipWhile(ledge => ledge.Node != held).Skip(1).FirstOrDefault();
         if (next is null)

@@ -13,24 +13,33 @@ sealed class ClimbsCommand : WorkbenchCommand
     static readonly Piece[] Climbable = [Piece.Ladder, Piece.Ledge, Piece.Traverse];
 
     readonly Option<int?> stage = new("--stage") { Description = "Only this stage." };
+    readonly Option<BotStyle> style = new("--style")
+    {
+        Description = "How the thumb moves: person taps, newcomer holds it down.",
+        DefaultValueFactory = _ => BotStyle.Person,
+    };
 
     public ClimbsCommand()
         : base("climbs", "Takes every ladder, ledge wall and traverse from several approaches, as a person would.")
     {
         Add(stage);
+        Add(style);
     }
 
     protected override (object, bool) Run(ParseResult arguments, DriverOptions options)
     {
+        var thumb = arguments.GetValue(style);
         var tally = arguments.GetValue(stage) is { } only
-            ? ClimbStage(only, options)
+            ? ClimbStage(only, thumb, options)
             : Enumerable
                 .Range(0, Campaign.Plans.Count)
                 .AsParallel()
                 .WithMergeOptions(ParallelMergeOptions.NotBuffered)
                 .Select(one => RunProcess([.. arguments.Tokens.Select(token => token.Value), "--stage", $"{one}"]))
                 .Aggregate(ClimbTally.None, (sum, part) => sum + part);
-        return (tally.Report(), tally.Errors == 0 && tally.Rate >= 0.98);
+        // A held stick has no timing to get wrong, so it must take every climb.
+        var passes = thumb == BotStyle.Newcomer ? tally.Rate == 1 && tally.Drops == 0 : tally.Rate >= 0.98;
+        return (tally.Report(), tally.Errors == 0 && passes);
     }
 
     static ClimbTally RunProcess(string[] arguments) =>
@@ -41,7 +50,7 @@ sealed class ClimbsCommand : WorkbenchCommand
                 Errors = 1,
             };
 
-    static ClimbTally ClimbStage(int stage, DriverOptions options)
+    static ClimbTally ClimbStage(int stage, BotStyle thumb, DriverOptions options)
     {
         var tally = ClimbTally.None;
         var levels = Campaign.Plans[stage].Levels;
@@ -51,7 +60,7 @@ sealed class ClimbsCommand : WorkbenchCommand
                 continue;
             try
             {
-                tally += ClimbLevel(stage, level, options);
+                tally += ClimbLevel(stage, level, thumb, options);
             }
             catch (Exception exception)
             {
@@ -62,7 +71,7 @@ sealed class ClimbsCommand : WorkbenchCommand
         return tally;
     }
 
-    static ClimbTally ClimbLevel(int stage, int level, DriverOptions options)
+    static ClimbTally ClimbLevel(int stage, int level, BotStyle thumb, DriverOptions options)
     {
         var tally = ClimbTally.None;
         var game = GameDriver.InLevel(stage, level, options);
@@ -74,10 +83,11 @@ sealed class ClimbsCommand : WorkbenchCommand
             foreach (var back in Back)
             foreach (var across in Across)
             {
-                var climbed = new Approach(game, leg, leg.Start.At(across, 0, -back), seed++).Climbs();
-                tally += ClimbTally.Of(leg.Piece, climbed);
+                var approach = new Approach(game, leg, leg.Start.At(across, 0, -back), seed++, thumb);
+                var climbed = approach.Climbs();
+                tally += ClimbTally.Of(leg.Piece, climbed, approach.Drops);
                 Console.WriteLine(
-                    $"stage {stage} level {level} {leg.Piece} from {across:F1}, {back:F1} m back: {(climbed ? "climbed" : $"failed, at {leg.Start.ToLocal(MainPlayer.Instance.PlayerPos)} in the piece")}"
+                    $"stage {stage} level {level} {leg.Piece} from {across:F1}, {back:F1} m back: {(climbed ? "climbed" : $"failed, at {leg.Start.ToLocal(MainPlayer.Instance.PlayerPos)} in the piece")}{(approach.Drops > 0 ? $", {approach.Drops} drops" : "")}"
                 );
                 if (climbed)
                     continue;

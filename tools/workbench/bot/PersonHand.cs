@@ -4,7 +4,8 @@ namespace Halvorine.Workbench;
 /// A thumb as a person moves it: late to see a change, never quite on the line nor pushed evenly, trembling, swinging
 /// past a new direction before it settles, and lifted for a moment between one move and the next.
 /// </summary>
-public sealed class PersonHand(Random whim)
+/// <param name="isLifted">False for a newcomer, who keeps the thumb down and only turns it.</param>
+public sealed class PersonHand(Random whim, bool isLifted = true)
 {
     const float ReactionSeconds = 0.2f;
     const float ReactionSpread = 0.15f;
@@ -57,7 +58,7 @@ public sealed class PersonHand(Random whim)
     void Begin(Vector3 next, double now)
     {
         var turn = move == Vector3.Zero || next == Vector3.Zero ? 180 : Degrees(move, next);
-        if (turn >= LiftingTurn)
+        if (isLifted && turn >= LiftingTurn)
             liftedUntil = now + Between(ShortestLift, LongestLift);
         overshoot =
             move == Vector3.Zero || next == Vector3.Zero

@@ -5,6 +5,11 @@ public sealed class BehindTracker(LayerSet behindMask) : Component
 {
     const float checkDelay = 0.1f;
     const int MaxHits = 10;
+    const float Chest = 1;
+    const float HalfWidth = 0.3f;
+
+    /// <summary>Up his middle, from just above his feet to his head.</summary>
+    static readonly float[] Heights = [0.2f, Chest, 1.7f];
 
     readonly Hit[] hits = new Hit[MaxHits];
     readonly List<ObjectAlpha> objAlphas = new(MaxHits);
@@ -17,16 +22,34 @@ public sealed class BehindTracker(LayerSet behindMask) : Component
 
     public void TrackBehind(bool value) => isActive = value;
 
-    /// <summary>Fades what lies on the line between two points, and brings back what no longer does.</summary>
+    /// <summary>Fades what stands between the eye and any part of a soldier standing at a point, and brings back the rest.</summary>
     public void Check(Vector3 eye, Vector3 soldier)
     {
         foreach (var faded in objAlphas)
             faded.IsActive = false;
 
+        // Half of him hidden is hidden: his feet alone can be in sight while a wall covers the rest.
+        var aside = Vector3.Cross(Vector3.Up, eye.DirectionTo(soldier)).Normalised * HalfWidth;
+        foreach (var height in Heights)
+            SeeTo(eye, soldier + Vector3.Up * height);
+        SeeTo(eye, soldier + Vector3.Up * Chest + aside);
+        SeeTo(eye, soldier + Vector3.Up * Chest - aside);
+
+        for (var i = objAlphas.Count - 1; i >= 0; i--)
+        {
+            if (objAlphas[i].IsActive)
+                continue;
+            objAlphas[i].ShowObject();
+            objAlphas.RemoveAt(i);
+        }
+    }
+
+    void SeeTo(Vector3 eye, Vector3 point)
+    {
         var hitCount = Probe.RayAll(
             eye,
-            eye.DirectionTo(soldier),
-            eye.DistanceTo(soldier),
+            eye.DirectionTo(point),
+            eye.DistanceTo(point),
             behindMask,
             hits,
             triggers: true
@@ -40,14 +63,6 @@ public sealed class BehindTracker(LayerSet behindMask) : Component
                 continue;
             objAlphas.Add(obstacle);
             obstacle.HideObject();
-        }
-
-        for (var i = objAlphas.Count - 1; i >= 0; i--)
-        {
-            if (objAlphas[i].IsActive)
-                continue;
-            objAlphas[i].ShowObject();
-            objAlphas.RemoveAt(i);
         }
     }
 

@@ -39,6 +39,12 @@ public sealed partial class ClimbAbility : AbstractAbility
         IsAbilityRunning && !tween.IsRunning && awaited is null && _context.CurrentClimbState == _context.Idle;
     public bool IsOnRide => CurrentLedge is { } ledge && IsRideHold(ledge.Collider);
 
+    /// <summary>A drop now would hop down to a ledge below rather than let go.</summary>
+    public bool HasLedgeBelow => _context.ClimbDrop.HasLedgeBelow;
+
+    /// <summary>A jump along the stick now would leap off the ledge rather than hop to another.</summary>
+    public bool WouldLeapOff => _context.ClimbJump.WouldLeapOff;
+
     public override bool ReadyToRun() => !_mover.IsGrounded() && HasLedge();
 
     public override void UpdateAbility()
@@ -139,11 +145,28 @@ public sealed partial class ClimbAbility : AbstractAbility
         _context.CurrentClimbState.CornerIn();
     }
 
+    /// <summary>A stick's direction as he sees it on the ledge, of unit length: x to his right, y towards the wall.</summary>
+    public Vector2 ToLocal(Vector2 move)
+    {
+        var stick = Node.DirectionToLocal(_mover.GetRelativeInput(move).Normalised);
+        return new Vector2(stick.X, stick.Z);
+    }
+
+    /// <summary>The stick that points along a direction as he sees it on the ledge.</summary>
+    public Vector2 FromLocal(Vector2 local)
+    {
+        var way = Node.DirectionToWorld(new Vector3(local.X, 0, local.Y));
+        var (right, forward) = (_mover.GetRelativeInput(Vector2.UnitX), _mover.GetRelativeInput(Vector2.UnitY));
+        return new Vector2(
+            Vector3.Dot(way, right) / right.LengthSquared(),
+            Vector3.Dot(way, forward) / forward.LengthSquared()
+        );
+    }
+
     void ProccesMovement()
     {
-        var stick = Node.DirectionToLocal(_mover.GetRelativeInput(_action.move).Normalised);
-        _localCoordMove = new Vector2(stick.X, stick.Z);
-        HasTriedCorners &= MathF.Abs(stick.X) > Sideways;
+        _localCoordMove = ToLocal(_action.move);
+        HasTriedCorners &= MathF.Abs(_localCoordMove.X) > Sideways;
     }
 
     void ProccessInput()

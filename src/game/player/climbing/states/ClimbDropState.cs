@@ -12,6 +12,8 @@ sealed class ClimbDropState(ClimbStateContext machine) : ClimbStateBase(machine)
     const float FacesHim = 0.7f;
     const float Finished = 0.9f;
 
+    public bool HasLedgeBelow => !context.HangsFree && FoundLedgeToDrop() is not null;
+
     public override void EnterState()
     {
         if (!context.HangsFree && FoundLedgeToDrop() is { } lower)

@@ -14,16 +14,18 @@ sealed partial class ClimbJumpState(ClimbStateContext machine) : ClimbStateBase(
     const float LeapSpeed = 6;
     const float LeapRise = 4;
 
+    public bool WouldLeapOff => CanLeap && FoundBestLedge() is null;
+
+    bool CanLeap =>
+        MathF.Abs(climb._localCoordMove.X) > LeapTilt
+        && climb.CurrentLedge?.Collider.Node.Find<Ledge>() is { CanFreelyJump: true };
+
     public override void EnterState()
     {
-        var sideways = climb._localCoordMove.X;
         if (FoundBestLedge() is { } ledge)
             Hop(ledge);
-        else if (
-            MathF.Abs(sideways) > LeapTilt
-            && climb.CurrentLedge?.Collider.Node.Find<Ledge>() is { CanFreelyJump: true }
-        )
-            Leap(MathF.Sign(sideways));
+        else if (CanLeap)
+            Leap(MathF.Sign(climb._localCoordMove.X));
         else
             Rest();
     }
