@@ -156,6 +156,10 @@ public sealed class DamagedSaveTests : IDisposable
         using var again = Boot();
         Assert.Equal(savedSince ? bought : before, Holdings());
         Assert.Contains("Restored dataCurrency from its previous save", again.Log.Warnings);
+        Assert.Equal(
+            savedSince ? 0 : 1,
+            again.Log.Warnings.Count(line => line.StartsWith("Took dataInventory back", StringComparison.Ordinal))
+        );
 
         static (double, int) Holdings() =>
             (DataCurrency.data.currencies[(int)GameCurrencyType.gems], DataInventory.data.equip_items.Count);

@@ -12,6 +12,8 @@ public sealed class DataManager : Component
     static List<string> repaired = [];
     static bool isStarting;
     static bool isPartlyMended;
+    static bool isRepairedAtStart;
+    static HashSet<IData> takenBack = [];
     double lastRetry;
 
     public static IReadOnlyList<IData> Records => datas;
@@ -24,6 +26,7 @@ public sealed class DataManager : Component
     {
         repaired.Add(path);
         isPartlyMended |= !whole;
+        isRepairedAtStart |= isStarting;
     }
 
     /// <summary>Answers whether any record was repaired since the last call, and whether every one was put back whole.</summary>
@@ -44,7 +47,7 @@ public sealed class DataManager : Component
 
     protected override void OnCreate()
     {
-        (repaired, isPartlyMended) = ([], false);
+        (repaired, isPartlyMended, isRepairedAtStart, takenBack) = ([], false, false, []);
         datas =
         [
             new DataAds(),
@@ -102,7 +105,7 @@ public sealed class DataManager : Component
             return;
         isStarting = false;
         TakeBackLastCommit(SaveStore.Instance.LastCommit);
-        if (repaired.Count > 0)
+        if (isRepairedAtStart)
             SaveStore.Instance.Settle();
         SaveStore.Instance.Release(datas);
     }
@@ -130,6 +133,7 @@ public sealed class DataManager : Component
         if (!inCommit.Any(record => record.IsRestored))
             return;
         foreach (var record in inCommit.Where(record => !record.IsRestored && !repaired.Contains(record.path)))
-            record.TakeBack();
+            if (takenBack.Add(record))
+                record.TakeBack();
     }
 }
