@@ -1,3 +1,5 @@
+using Halvorine.Workbench;
+
 namespace Halvorine.Tests;
 
 /// <summary>The rules that every shipped stage and level must keep.</summary>
@@ -31,6 +33,27 @@ public sealed class CampaignRulesTests
         Assert.Equal(Enum.GetValues<Arrival>(), AllLevels.Select(level => level.Arrival).Distinct().Order());
         Assert.Distinct(AllLevels.Select(level => string.Join(' ', level.Route.AsEnumerable())));
         Assert.Distinct(Campaign.Plans.Select(stage => (stage.World, stage.SubWorld)));
+    }
+
+    [Fact]
+    public void Every_general_level_is_a_route_of_its_own()
+    {
+        PlanShape[] generals =
+        [
+            .. Campaign
+                .Plans.SelectMany((stage, s) => stage.Levels.Select((level, l) => PlanShape.Of(s, l, level)))
+                .Where(plan => !plan.IsArena),
+        ];
+
+        foreach (var (i, plan) in generals.Index())
+        foreach (PlanShape other in generals.Skip(i + 1))
+        {
+            Assert.False(plan.HasSameOrder(other), $"{plan.Name} and {other.Name} lay the same pieces in order");
+            Assert.True(
+                plan.DistanceTo(other) >= PlanShape.Nearest,
+                $"{plan.Name} and {other.Name} are nearly one route"
+            );
+        }
     }
 
     [Fact]
@@ -91,7 +114,10 @@ public sealed class CampaignRulesTests
             {
                 int alive = SquadsOf(leg.Plan).Sum(squad => squad.Count);
                 List<Vector3> points = site.SpawnPoints(leg.Plot!, alive);
-                Assert.True(points.Count >= Math.Min(alive, 6), $"{where}: {points.Count} spawn points for {alive}");
+                Assert.True(
+                    points.Count >= Math.Min(alive, 6),
+                    $"{where}: {points.Count} spawn points for {alive} in {leg.Plan}"
+                );
                 Assert.True(points.All(walk.Reaches), $"{where}: a spawn point out of reach");
             }
             Waypoint[] route = [.. site.Route.Waypoints()];

@@ -6,6 +6,9 @@ public sealed record PlanShape(string Name, LvlType Type, PlanShape.Stride[] Ste
     // Pieces of one kind count as the same when they differ by less than this, in metres.
     const float Grain = 1;
 
+    /// <summary>Routes closer than this are one level twice.</summary>
+    public const double Nearest = .3;
+
     /// <summary>One piece: its kind and its measures, rounded to the grain.</summary>
     public readonly record struct Stride(Piece Piece, int Width, int Length, int Span, int Rise);
 
@@ -20,6 +23,8 @@ public sealed record PlanShape(string Name, LvlType Type, PlanShape.Stride[] Ste
     static int Rounded(float metres) => (int)MathF.Round(metres / Grain);
 
     /// <summary>Both routes have the same kinds of piece in the same order, whatever their sizes.</summary>
+    public bool IsTwinOf(PlanShape other) => HasSameOrder(other) || DistanceTo(other) < Nearest;
+
     public bool HasSameOrder(PlanShape other) =>
         Steps.Select(step => step.Piece).SequenceEqual(other.Steps.Select(step => step.Piece));
 

@@ -8,8 +8,7 @@ namespace Halvorine.Workbench;
 /// </summary>
 sealed class VarietyCommand : WorkbenchCommand
 {
-    // Routes closer than this are one level twice; stages of a world that share more colour than this look alike.
-    const double NearestPlans = .3;
+    // Stages of a world that share more colour than this look alike.
     const double MostSharedColour = .6;
 
     readonly Option<DirectoryInfo> pictures = new("--pictures")
@@ -79,7 +78,7 @@ sealed class VarietyCommand : WorkbenchCommand
         HashSet<PlanShape> twins = [];
         for (var i = 0; i < plans.Length; i++)
         for (var j = i + 1; j < plans.Length; j++)
-            if (plans[i].HasSameOrder(plans[j]) || plans[i].DistanceTo(plans[j]) < NearestPlans)
+            if (plans[i].IsTwinOf(plans[j]))
                 twins.UnionWith([plans[i], plans[j]]);
         return twins;
     }
