@@ -76,12 +76,14 @@ public sealed class Climbing(bool isRough = false, bool isHeld = false)
         return isBackingOff ? here with { Z = -1 } : new Vector3(0, 0, LedgeWall.Length);
     }
 
-    static Vector3 OntoBrink(Vector3 here)
+    Vector3 OntoBrink(Vector3 here)
     {
         var foot = LedgeTraverse.LadderFoot;
-        // Over the side where the ledge below is, aiming at its middle, so that a thumb off the line stays on it.
+        // Over the side where the ledge below is; a held thumb aims at its middle, so that it stays on the line.
         if (here.Y > 1)
-            return LedgeTraverse.Brink with { X = MathF.Abs(here.Z - LedgeTraverse.Brink.Z) > 0.4f ? foot.X : -1 };
+            return MathF.Abs(here.Z - LedgeTraverse.Brink.Z) > 0.4f ? LedgeTraverse.Brink with { X = foot.X }
+                : isHeld ? LedgeTraverse.Brink with { X = -1 }
+                : here + Vector3.Left;
         if (here.Z > foot.Z - 0.5f && here.X < 0)
             return here + Vector3.Back;
         return MathF.Abs(here.X - foot.X) > 0.5f ? foot + Vector3.Back : foot;
