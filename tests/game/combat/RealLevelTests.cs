@@ -143,6 +143,30 @@ public sealed class RealLevelTests
     }
 
     [Fact]
+    public void The_camera_keeps_the_soldier_above_the_stick_and_a_gunner_in_the_fight_out_from_under_the_display()
+    {
+        using var game = GameDriver.InLevel(0, 3);
+        game.WaitForControl();
+        ControlPlayer.Instance.Enabled = false;
+        game.Wait(2);
+        var camera = CameraManager.Instance.camera_main;
+        float Feet() => camera.WorldToScreen(MainPlayer.Instance.PlayerPos).Y;
+        float Foot() => Display.Size.Y - HudBand.Depth;
+        Assert.True(Feet() >= MenuControl.Instance.ThumbReach);
+
+        var gunner = EnemyManager.Instance.Create(WeaponEnmType.rifle1, AIType.stay);
+        gunner.SetEnemyPosition(GameDriver.AheadOnScreen(HudBand.Depth + 10) - Vector3.Up, addRandomOffset: false);
+        gunner.BeginEnemy();
+        game.Step();
+        float Head() => camera.WorldToScreen(gunner.MyPos + Vector3.Up * 2).Y;
+        Assert.True(Head() > Foot(), "The gunner starts under the display.");
+
+        game.Wait(3);
+        Assert.True(Head() < Foot(), $"{Head()} under the display's foot at {Foot()}");
+        Assert.True(Feet() >= MenuControl.Instance.ThumbReach);
+    }
+
+    [Fact]
     public void Once_the_hostage_is_held_long_enough_the_gate_shows_no_empty_badge()
     {
         using var game = GameDriver.InLevel(0, GameDriver.FirstLevel(LvlType.hostage));

@@ -19,6 +19,7 @@ sealed class FightSheets : ISheets
             new("fight-kill", Kill),
             new("fight-warnings", Warnings),
             new("fight-bosses", Bosses),
+            new("fight-low", Low),
             new("fight-gates", studio => Everywhere(studio, "gate", LvlType.gen)),
             new("fight-holds", studio => Everywhere(studio, "hold", LvlType.hostage)),
             new("fight-trials", studio => Everywhere(studio, "trial", LvlType.trial)),
@@ -45,6 +46,17 @@ sealed class FightSheets : ISheets
         Release(WeaponEnmType.grenade1, -3, 7);
         Release(WeaponEnmType.sniper, 1, 9);
         studio.Strip("fight-warnings", Frames, _ => game.Step(17), Columns);
+    }
+
+    /// <summary>A fight as a machine without a graphics card draws it: the figures keep their outlines.</summary>
+    static void Low(Studio studio)
+    {
+        var game = Start(studio);
+        RenderScene.Instance.Quality = Quality.Low;
+        ControlPlayer.Instance.Enabled = false;
+        Release(WeaponEnmType.pistol, -2, 5);
+        Release(WeaponEnmType.shotgun, 2, 6);
+        studio.Snap("fight-low", after: 1.5f);
     }
 
     /// <summary>A boss and two gunners open fire in each world, by day and then at night.</summary>

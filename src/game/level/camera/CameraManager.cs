@@ -11,9 +11,22 @@ public sealed class CameraManager : Component
     const float NearestClip = 0.01f;
     const float SmoothRestoreDelay = 0.1f;
 
-    // Below this share of the screen's height the soldier pulls the camera's aim down, by up to LowestTrackOffset.
-    const float TrackZone = 0.4f;
+    // The camera's aim moves by up to these heights to keep the soldier above the thumb and the enemies that fight him
+    // below the display; what they cannot settle, a wider view, up to the widest field of view, does.
     const float LowestTrackOffset = -7;
+    const float HighestTrackOffset = 4;
+    const float TrackRate = 3;
+    const float RelaxRate = 0.5f;
+    const float WideningRate = 6;
+    const float NarrowingRate = 4;
+
+    // Panel units kept between the soldier's feet and the knob, and between an enemy's head and the display.
+    const float ThumbClearance = 24;
+    const float DisplayClearance = 24;
+    const float HeadHeight = 2.2f;
+
+    // Enemies nearer than this are in the fight, and the camera keeps them out from under the display.
+    const float FightReach = 14;
 
     // The taller the screen, the wider the field of view.
     const float TallestAspect = 0.1f;
@@ -30,6 +43,7 @@ public sealed class CameraManager : Component
     float cameraInitFovMax;
     RigDamping cam_game_values;
     float curTrackOffset;
+    float extraFov;
     float slowMoTimer;
     float slowMoDelay;
     bool isSlowMoActive;
@@ -100,7 +114,7 @@ public sealed class CameraManager : Component
     protected override void OnFrame()
     {
         CamPos = camera_main.Node.Position;
-        TrackSoldier();
+        FrameSoldier();
         ApplyCreativeSettings();
         if (isSlowMoActive)
             RecoverTime();
@@ -108,19 +122,60 @@ public sealed class CameraManager : Component
 
     void RestoreSmooth() => cam_game.Damping = cam_game_values;
 
-    void TrackSoldier()
+    /// <summary>
+    /// Lowers the aim while the soldier stands where the knob would hide him, and raises it while an enemy in the fight
+    /// stands under the display and the soldier has room to come down; without that room, the view widens.
+    /// </summary>
+    void FrameSoldier()
     {
-        var height = camera_main.WorldToScreen(MainPlayer.Instance.PlayerPos).Y;
-        var tarTrackOffset = LowestTrackOffset * Maths.InverseLerp(TrackZone * Display.Size.Y, 0, height);
-        curTrackOffset = Maths.Lerp(curTrackOffset, tarTrackOffset, TimeManager.DeltaTime);
+        // Footage is framed by hand.
+        float delta = CreativeTopMenu.Effects.IsOn ? 0 : TimeManager.DeltaTime;
+        float scale = UiSystem.Instance.Scale;
+        var soldier = MainPlayer.Instance.PlayerPos;
+        float feet = camera_main.WorldToScreen(soldier).Y;
+        float pixelsPerMetre = MathF.Max(camera_main.WorldToScreen(soldier + Vector3.Up).Y - feet, 1);
+        float floor = MenuControl.Instance.ThumbReach + ThumbClearance * scale;
+        float room = feet - floor;
+
+        float overDisplay = HighestFoe(soldier) - (Display.Size.Y - HudBand.Depth - DisplayClearance * scale);
+
+        // Pixels that the picture should move up.
+        float lift =
+            room < 0 ? -room
+            : overDisplay > 0 ? -MathF.Min(overDisplay, room)
+            : -MathF.Min(room, curTrackOffset * -pixelsPerMetre) * RelaxRate / TrackRate;
+        curTrackOffset = Math.Clamp(
+            curTrackOffset - lift / pixelsPerMetre * TrackRate * delta,
+            LowestTrackOffset,
+            HighestTrackOffset
+        );
         cam_game.LookOffset = cam_game.LookOffset with { Y = curTrackOffset };
+
+        bool isCramped = overDisplay > 0 && overDisplay > MathF.Max(room, 0);
+        float widest = cameraInitFovMax - cameraInitFovMin;
+        extraFov = Math.Clamp(extraFov + (isCramped ? WideningRate : -NarrowingRate) * delta, 0, widest);
+    }
+
+    // Window pixels up to the highest head of the enemies close enough to be in the fight.
+    float HighestFoe(Vector3 soldier)
+    {
+        float highest = float.MinValue;
+        foreach (var enemy in EnemyManager.Instance.ActiveEnemies)
+        {
+            if (!enemy.EnemyActive || Vector3.DistanceSquared(enemy.MyPos, soldier) > FightReach * FightReach)
+                continue;
+            var head = camera_main.WorldToScreen(enemy.MyPos + Vector3.Up * HeadHeight);
+            if (head.Z > 0)
+                highest = MathF.Max(highest, head.Y);
+        }
+        return highest;
     }
 
     void ApplyCreativeSettings()
     {
         var creative = CreativeTopMenu.Effects;
         cam_game.LookOffset += Vector3.Up * creative.CameraLook;
-        cam_game.MinFieldOfView = cameraInitFovMin + creative.CameraFovMin;
+        cam_game.MinFieldOfView = cameraInitFovMin + extraFov + creative.CameraFovMin;
         cam_game.MaxFieldOfView = cameraInitFovMax + creative.CameraFovMax;
         cam_game.Distance = cameraInitDistance + creative.CameraDistance;
         cam_game.Height = cameraInitHeight + creative.CameraHeight;
