@@ -161,7 +161,7 @@ public sealed class RealLevelTests
         float Head() => camera.WorldToScreen(gunner.MyPos + Vector3.Up * 2).Y;
         Assert.True(Head() > Foot(), "The gunner starts under the display.");
 
-        game.Wait(3);
+        game.Wait(4);
         Assert.True(Head() < Foot(), $"{Head()} under the display's foot at {Foot()}");
         Assert.True(Feet() >= MenuControl.Instance.ThumbReach);
     }

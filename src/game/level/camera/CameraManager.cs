@@ -11,10 +11,11 @@ public sealed class CameraManager : Component
     const float NearestClip = 0.01f;
     const float SmoothRestoreDelay = 0.1f;
 
-    // The camera's aim moves by up to these heights to keep the soldier above the thumb and the enemies that fight him
-    // below the display; what they cannot settle, a wider view, up to the widest field of view, does.
-    const float LowestTrackOffset = -7;
-    const float HighestTrackOffset = 4;
+    // The picture slides by up to these distances along the ground, without tilting, to keep the soldier above the
+    // thumb and the enemies that fight him below the display; what it cannot settle, a wider view, up to the widest
+    // field of view, does. A tilt would change what a push of the stick means.
+    const float FarthestBack = -6;
+    const float FarthestAhead = 4;
     const float TrackRate = 3;
     const float RelaxRate = 0.5f;
     const float WideningRate = 6;
@@ -25,8 +26,9 @@ public sealed class CameraManager : Component
     const float DisplayClearance = 24;
     const float HeadHeight = 2.2f;
 
-    // Enemies nearer than this are in the fight, and the camera keeps them out from under the display.
-    const float FightReach = 14;
+    // Enemies nearer than this, a step beyond the farthest that any enemy shoots from, are in the fight, and the camera
+    // keeps them out from under the display.
+    const float FightReach = 16;
 
     // The taller the screen, the wider the field of view.
     const float TallestAspect = 0.1f;
@@ -42,7 +44,8 @@ public sealed class CameraManager : Component
     float cameraInitFovMin;
     float cameraInitFovMax;
     RigDamping cam_game_values;
-    float curTrackOffset;
+    Vector3 cameraInitLook;
+    float curShift;
     float extraFov;
     float slowMoTimer;
     float slowMoDelay;
@@ -100,6 +103,7 @@ public sealed class CameraManager : Component
         cameraInitDistance = cam_game.Distance;
         cameraInitHeight = cam_game.Height;
         cameraInitClip = camera_main.Near;
+        cameraInitLook = cam_game.LookOffset;
         cameraInitFovMin = cam_game.MinFieldOfView;
         cameraInitFovMax = cam_game.MaxFieldOfView;
         cam_game_values = cam_game.Damping;
@@ -123,8 +127,8 @@ public sealed class CameraManager : Component
     void RestoreSmooth() => cam_game.Damping = cam_game_values;
 
     /// <summary>
-    /// Lowers the aim while the soldier stands where the knob would hide him, and raises it while an enemy in the fight
-    /// stands under the display and the soldier has room to come down; without that room, the view widens.
+    /// Slides the picture up while the soldier stands where the knob would hide him, and down while an enemy in the
+    /// fight stands under the display and the soldier has room to come down; without that room, the view widens.
     /// </summary>
     void FrameSoldier()
     {
@@ -133,7 +137,8 @@ public sealed class CameraManager : Component
         float scale = UiSystem.Instance.Scale;
         var soldier = MainPlayer.Instance.PlayerPos;
         float feet = camera_main.WorldToScreen(soldier).Y;
-        float pixelsPerMetre = MathF.Max(camera_main.WorldToScreen(soldier + Vector3.Up).Y - feet, 1);
+        var ahead = camera_main.Node.Forward.Flat.Normalised;
+        float pixelsPerMetre = MathF.Max(camera_main.WorldToScreen(soldier + ahead).Y - feet, 1);
         float floor = MenuControl.Instance.ThumbReach + ThumbClearance * scale;
         float room = feet - floor;
 
@@ -143,13 +148,10 @@ public sealed class CameraManager : Component
         float lift =
             room < 0 ? -room
             : overDisplay > 0 ? -MathF.Min(overDisplay, room)
-            : -MathF.Min(room, curTrackOffset * -pixelsPerMetre) * RelaxRate / TrackRate;
-        curTrackOffset = Math.Clamp(
-            curTrackOffset - lift / pixelsPerMetre * TrackRate * delta,
-            LowestTrackOffset,
-            HighestTrackOffset
-        );
-        cam_game.LookOffset = cam_game.LookOffset with { Y = curTrackOffset };
+            : -MathF.Min(room, curShift * -pixelsPerMetre) * RelaxRate / TrackRate;
+        curShift = Math.Clamp(curShift - lift / pixelsPerMetre * TrackRate * delta, FarthestBack, FarthestAhead);
+        cam_game.Shift = new Vector3(0, 0, curShift);
+        cam_game.LookOffset = cameraInitLook;
 
         bool isCramped = overDisplay > 0 && overDisplay > MathF.Max(room, 0);
         float widest = cameraInitFovMax - cameraInitFovMin;
