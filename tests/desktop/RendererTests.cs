@@ -75,13 +75,20 @@ public sealed class RendererTests : IDisposable
     }
 
     [Theory]
-    [InlineData(3, false)]
-    [InlineData(40, true)]
-    public void Only_a_figure_far_off_is_outlined_by_its_coarse_mesh(float distance, bool coarse)
+    [InlineData(3, Quality.High, false, false)]
+    [InlineData(40, Quality.High, false, true)]
+    [InlineData(3, Quality.Low, true, true)]
+    public void A_figure_is_outlined_at_every_quality_by_its_coarse_mesh_when_far_off_or_low(
+        float distance,
+        Quality quality,
+        bool coarseBody,
+        bool coarseLine
+    )
     {
         var fine = MeshBuilder.Model(b => b.Ball(Vector3.Zero, .5, Colour.White, 24));
         fine.Coarse = Cube;
         var figure = new SkinnedModel(fine, [Matrix4x4.Identity]) { Outlined = true, Shadows = ShadowCasting.Off };
+        RenderScene.Instance.Quality = quality;
         var renderer = Offscreen.Instance.Renderer;
         game.Draw();
         var before = renderer.Triangles;
@@ -89,8 +96,27 @@ public sealed class RendererTests : IDisposable
         game.Add(new Node("figure", camera.Node.Position + camera.Node.Forward * distance) { figure });
         game.Draw();
 
-        var (seen, outline) = (fine.Indices.Length / 3, (coarse ? Cube : fine).Indices.Length / 3);
-        Assert.Equal(before + seen + outline, renderer.Triangles);
+        int TrianglesOf(bool coarse) => (coarse ? Cube : fine).Indices.Length / 3;
+        Assert.Equal(before + TrianglesOf(coarseBody) + TrianglesOf(coarseLine), renderer.Triangles);
+    }
+
+    [Fact]
+    public void At_low_quality_scenery_loses_its_outline()
+    {
+        var renderer = Offscreen.Instance.Renderer;
+        RenderScene.Instance.Quality = Quality.Low;
+        game.Draw();
+        var before = renderer.Triangles;
+
+        game.Add(
+            new Node("block", camera.Node.Position + camera.Node.Forward * 5)
+            {
+                new MeshRenderer(Cube, Material.Lit) { Outlined = true, Shadows = ShadowCasting.Off },
+            }
+        );
+        game.Draw();
+
+        Assert.Equal(before + Cube.Indices.Length / 3, renderer.Triangles);
     }
 
     [Fact]

@@ -190,12 +190,14 @@ sealed class ViewContents(Gpu gpu) : IDisposable
                 material.Ground,
                 instance.Rows
             );
-        if (!opaque || !renderer.Outlined || !view.IsFine)
+        // Figures keep their line at low quality too: without it they sink into the ground of their own colour.
+        bool isFigure = renderer is SkinnedModel;
+        if (!opaque || !renderer.Outlined || !(view.IsFine || isFigure))
             return;
         Mesh line = mesh;
-        if (renderer is SkinnedModel && mesh.Coarse is { } coarse)
+        if (isFigure && mesh.Coarse is { } coarse)
         {
-            line = IsSmall(renderer, view) ? coarse : mesh;
+            line = !view.IsFine || IsSmall(renderer, view) ? coarse : mesh;
             HeldBack.Add(coarse);
         }
         Outlines.Add(line, MeshStyle.Outline | skin, null, instance.Rows);

@@ -19,6 +19,9 @@ public sealed class CameraRig(Camera camera, Node anchor, TargetGroup group) : C
     /// <summary>Moves the point looked at, in the anchor's directions.</summary>
     public Vector3 LookOffset { get; set; }
 
+    /// <summary>Moves the camera and the point that it looks at alike, in the anchor's directions: the picture slides.</summary>
+    public Vector3 Shift { get; set; }
+
     /// <summary>The vertical field of view while there is no group to frame.</summary>
     public float RestingFieldOfView { get; set; } = 60;
     public float MinFieldOfView { get; set; }
@@ -27,8 +30,9 @@ public sealed class CameraRig(Camera camera, Node anchor, TargetGroup group) : C
     protected override void OnLateFrame()
     {
         var hasGroup = group.TryGetSphere(out var centre, out var radius);
-        var goal = anchor.Position + anchor.DirectionToWorld(new(0, Height, -Distance));
-        var subject = (hasGroup ? centre : anchor.Position) + anchor.DirectionToWorld(LookOffset);
+        var shift = anchor.DirectionToWorld(Shift);
+        var goal = anchor.Position + anchor.DirectionToWorld(new(0, Height, -Distance)) + shift;
+        var subject = (hasGroup ? centre : anchor.Position) + anchor.DirectionToWorld(LookOffset) + shift;
         position = Maths.Lerp(position, goal, CatchUp(Damping.Position));
         lookPoint = Maths.Lerp(lookPoint, subject, CatchUp(Damping.Aim));
 

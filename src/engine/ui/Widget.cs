@@ -59,6 +59,9 @@ public partial class Widget : Node
     /// <summary>The bounds as of the latest layout: for asking about many widgets after laying out once.</summary>
     public Rect LastScreenRect => Box.Through(ToScreen);
 
+    /// <summary>Around it and its shown descendants, in window pixels, as of the latest layout.</summary>
+    public Rect LastExtent => Around(this, new Rect(new Vector2(float.MaxValue), new Vector2(float.MinValue)));
+
     /// <summary>A rectangle of its own space in window pixels, as of the latest layout.</summary>
     protected Rect ToScreenRect(Rect local) => local.Through(ToScreen);
 
@@ -143,5 +146,17 @@ public partial class Widget : Node
             matrix *= Matrix3x2.CreateRotation(angle * Maths.DegreesToRadians);
         matrix.Translation += centre + offset;
         return matrix;
+    }
+
+    // Boxes without area, such as that of a widget that only places its children, take no room.
+    static Rect Around(Widget widget, Rect extent)
+    {
+        var box = widget.LastScreenRect;
+        if (box.Width > 0 && box.Height > 0)
+            extent = new(Vector2.Min(extent.Min, box.Min), Vector2.Max(extent.Max, box.Max));
+        foreach (var child in widget.Children)
+            if (child is Widget { Active: true, Visible: true } part)
+                extent = Around(part, extent);
+        return extent;
     }
 }

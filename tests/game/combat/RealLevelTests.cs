@@ -107,6 +107,66 @@ public sealed class RealLevelTests
     }
 
     [Fact]
+    public void Hits_that_crowd_a_spot_below_the_display_stand_apart_and_a_tip_that_repeats_the_display_stands_clear()
+    {
+        using var game = GameDriver.InLevel(0, 3);
+        game.WaitForControl();
+        ControlPlayer.Instance.Enabled = false;
+        var spot = GameDriver.AheadOnScreen(CounterDepth * UiSystem.Instance.Scale) - Vector3.Up;
+        InfoTipsLogic.Instance.ShowInfoTips(game.Add(new Node("far", spot)), Vector3.Up, "Far ahead");
+        InfoTipsLogic.Instance.ShowInfoTips(
+            game.Add(new Node("copy", spot)),
+            Vector3.Up,
+            "Said twice",
+            repeatsHud: true
+        );
+        for (int hit = 0; hit < 12; hit++)
+        {
+            TextInfoLogic.Instance.ShowDamage(DamageType.generic, spot, 10 + hit, isEnemy: true, isHeal: false);
+            game.Step();
+        }
+
+        UiSystem.Instance.Draw();
+        var labels = game.ShownWidgets.OfType<Label>().ToList();
+        var numbers = labels.Where(label => label.Text.StartsWith('-')).Select(label => label.TextRect).ToList();
+        var others = labels.Where(label => !label.Text.StartsWith('-') && label.Text.Length > 0).ToList();
+        var ceiling = Display.Size.Y - HudBand.Depth;
+        Assert.InRange(numbers.Count, 4, 12);
+        for (int i = 0; i < numbers.Count; i++)
+        {
+            Assert.All(numbers.Skip(i + 1), other => Assert.False(numbers[i].Overlaps(other)));
+            Assert.All(others, other => Assert.False(numbers[i].Overlaps(other.TextRect), other.Text));
+            Assert.True(numbers[i].Max.Y <= ceiling);
+        }
+        Assert.True(game.Sees("Far ahead"));
+        Assert.False(game.Sees("Said twice"));
+    }
+
+    [Fact]
+    public void The_camera_keeps_the_soldier_above_the_stick_and_a_gunner_in_the_fight_out_from_under_the_display()
+    {
+        using var game = GameDriver.InLevel(0, 3);
+        game.WaitForControl();
+        ControlPlayer.Instance.Enabled = false;
+        game.Wait(2);
+        var camera = CameraManager.Instance.camera_main;
+        float Feet() => camera.WorldToScreen(MainPlayer.Instance.PlayerPos).Y;
+        float Foot() => Display.Size.Y - HudBand.Depth;
+        Assert.True(Feet() >= MenuControl.Instance.ThumbReach);
+
+        var gunner = EnemyManager.Instance.Create(WeaponEnmType.rifle1, AIType.stay);
+        gunner.SetEnemyPosition(GameDriver.AheadOnScreen(HudBand.Depth + 10) - Vector3.Up, addRandomOffset: false);
+        gunner.BeginEnemy();
+        game.Step();
+        float Head() => camera.WorldToScreen(gunner.MyPos + Vector3.Up * 2).Y;
+        Assert.True(Head() > Foot(), "The gunner starts under the display.");
+
+        game.Wait(4);
+        Assert.True(Head() < Foot(), $"{Head()} under the display's foot at {Foot()}");
+        Assert.True(Feet() >= MenuControl.Instance.ThumbReach);
+    }
+
+    [Fact]
     public void Once_the_hostage_is_held_long_enough_the_gate_shows_no_empty_badge()
     {
         using var game = GameDriver.InLevel(0, GameDriver.FirstLevel(LvlType.hostage));

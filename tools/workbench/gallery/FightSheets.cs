@@ -10,8 +10,20 @@ sealed class FightSheets : ISheets
     const int Day = 0;
     const int Night = 5;
 
+    // Window pixels between the foot of the display and the pack that closes in at the top of the screen.
+    const float BelowDisplay = 70;
+    const float LongestStepBack = 24;
+
     public IEnumerable<Sheet> Sheets =>
-        [new("fight-kill", Kill), new("fight-warnings", Warnings), new("fight-bosses", Bosses)];
+        [
+            new("fight-kill", Kill),
+            new("fight-warnings", Warnings),
+            new("fight-bosses", Bosses),
+            new("fight-low", Low),
+            new("fight-gates", studio => Everywhere(studio, "gate", LvlType.gen)),
+            new("fight-holds", studio => Everywhere(studio, "hold", LvlType.hostage)),
+            new("fight-trials", studio => Everywhere(studio, "trial", LvlType.trial)),
+        ];
 
     /// <summary>From the soldier's first shot to the enemy's fall.</summary>
     static void Kill(Studio studio)
@@ -36,6 +48,17 @@ sealed class FightSheets : ISheets
         studio.Strip("fight-warnings", Frames, _ => game.Step(17), Columns);
     }
 
+    /// <summary>A fight as a machine without a graphics card draws it: the figures keep their outlines.</summary>
+    static void Low(Studio studio)
+    {
+        var game = Start(studio);
+        RenderScene.Instance.Quality = Quality.Low;
+        ControlPlayer.Instance.Enabled = false;
+        Release(WeaponEnmType.pistol, -2, 5);
+        Release(WeaponEnmType.shotgun, 2, 6);
+        studio.Snap("fight-low", after: 1.5f);
+    }
+
     /// <summary>A boss and two gunners open fire in each world, by day and then at night.</summary>
     static void Bosses(Studio studio)
     {
@@ -55,14 +78,85 @@ sealed class FightSheets : ISheets
         }
     }
 
-    /// <summary>A level under way, with a soldier who throws no grenades.</summary>
-    internal static GameDriver Start(Studio studio, int stage = 0)
+    /// <summary>
+    /// In each world, a pack at the top of the screen that the soldier shoots into, as he comes to what counts his
+    /// section down: a barrier's kills, a hostage's gate or a trial's time.
+    /// </summary>
+    static void Everywhere(Studio studio, string name, LvlType type)
     {
-        var game = studio.StartLevel(stage, level: 3);
+        for (var world = 0; world < Worlds; world++)
+        {
+            var stage = world * StagesPerWorld;
+            var game = Start(studio, stage, Array.FindIndex(Campaign.Plans[stage].Levels, level => level.Type == type));
+            StepBackFrom(game, CounterOf(type));
+            Pack();
+            studio.Strip($"fight-{name}s-{world}", Frames, _ => game.Step(5), Columns);
+        }
+    }
+
+    // What counts down the section where the display counts it too.
+    static Node CounterOf(LvlType type)
+    {
+        var level = LevelRoute.Current!.Node.Parent!;
+        return type == LvlType.trial
+            ? level.FindAll<TrialTip>().First().Node
+            : level.FindAll<CheckpointObject>().First(gate => gate.text_barrier.Node.Active).text_barrier.Node;
+    }
+
+    /// <summary>Steps the soldier back from a mark until the camera shows it just below the display.</summary>
+    static void StepBackFrom(GameDriver game, Node mark)
+    {
+        var soldier = MainPlayer.Instance.Node;
+        var back = Vector3.Normalize((soldier.Position - mark.Position) with { Y = 0 });
+        var ground = mark.Position with { Y = soldier.Position.Y };
+        var ceiling = Display.Size.Y - HudBand.Depth - BelowDisplay * UiSystem.Instance.Scale;
+        for (var distance = 4f; distance < LongestStepBack; distance += 1.5f)
+        {
+            soldier.Position = ground + back * distance;
+            soldier.Face(ground);
+            game.Wait(1);
+            if (RenderScene.Instance.MainCamera!.WorldToScreen(mark.Position).Y > ceiling)
+                return;
+        }
+    }
+
+    // Spread across the top of the screen, where they walk in under the display.
+    static void Pack()
+    {
+        var soldier = MainPlayer.Instance.PlayerPos;
+        var top = GameDriver.AheadOnScreen(HudBand.Depth + BelowDisplay * UiSystem.Instance.Scale);
+        var ahead = Vector3.Distance(soldier with { Y = 0 }, top with { Y = 0 });
+        WeaponEnmType[] kinds =
+        [
+            WeaponEnmType.pistol,
+            WeaponEnmType.rifle1,
+            WeaponEnmType.knife,
+            WeaponEnmType.submachinegun,
+            WeaponEnmType.rifle2,
+        ];
+        for (var i = 0; i < kinds.Length; i++)
+            Release(kinds[i], (i - 2) * 1.6f, ahead - i % 2);
+    }
+
+    /// <summary>A level under way, with a soldier who throws no grenades.</summary>
+    internal static GameDriver Start(Studio studio, int stage = 0, int level = 3)
+    {
+        var game = studio.StartLevel(stage, level);
+        if (Campaign.Plans[stage].Levels[level].Type == LvlType.trial)
+            TakeLoot(game);
         game.WaitForControl();
         game.Wait(2);
         MainPlayer.Instance.Node.Get<GrenadeLogic>().Enabled = false;
         return game;
+    }
+
+    // A trial opens with a loot case.
+    static void TakeLoot(GameDriver game)
+    {
+        game.WaitUntil(() => MenuLootCase.Instance.IsShow);
+        game.WaitUntil(() => game.ShownWidgets.OfType<MenuLootCaseCardSelect>().Any(GameDriver.IsInReach));
+        game.Wait(1);
+        game.TapAt(game.ShownWidgets.OfType<MenuLootCaseCardSelect>().First(GameDriver.IsInReach).ScreenPosition);
     }
 
     /// <summary>Sets a hunter down beside and ahead of the soldier, facing him.</summary>

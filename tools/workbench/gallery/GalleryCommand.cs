@@ -50,10 +50,16 @@ sealed class GalleryCommand : WorkbenchCommand
                 studio.Overflows,
                 studio.Covered,
                 studio.LowContrast,
+                studio.Overprinted,
+                studio.DoubledCounters,
                 MissingTerms = Terms.Missing.Count,
                 MissingGlyphs = Typefaces.Missing.Count,
             },
-            studio.Pictures > 0 && studio.Covered == 0 && studio.LowContrast == 0
+            studio.Pictures > 0
+                && studio.Covered == 0
+                && studio.LowContrast == 0
+                && studio.Overprinted == 0
+                && studio.DoubledCounters == 0
         );
     }
 }

@@ -37,6 +37,7 @@ sealed partial class Studio
         {
             pose(i);
             using var frame = game!.Capture();
+            CheckCrowding($"{name}-{i}");
             canvas.DrawBitmap(frame, i % columns * width, i / columns * height, SKSamplingOptions.Default);
         }
         GameDriver.Save(strip, Path.Combine(folder, name + ".png"));

@@ -29,6 +29,7 @@ sealed partial class Studio(DriverOptions options, string folder) : IDisposable
         GameDriver.Save(picture, Path.Combine(folder, name + ".png"));
         ProofRead(name);
         CheckLegibility(name, picture);
+        CheckCrowding(name);
         Pictures++;
     }
 

@@ -45,7 +45,8 @@ public static class CheckpointNodes
         (Node left, Node right) = (Pylon(-HalfWidth), Pylon(HalfWidth));
         var standing = new Pos();
         (ParticleItem closed, ParticleItem open, ParticleItem arrows) = (new(), new(), new());
-        (WorldText counter, WorldText caption) = (new(Fonts.Title, Icons.Skull), new(Fonts.Title));
+        var plaque = new MeshRenderer(CheckpointModels.Plaque, Material.Unlit) { Shadows = ShadowCasting.Off };
+        (WorldText counter, WorldText caption) = (new(Fonts.Title, Icons.Skull) { Plaque = plaque }, new(Fonts.Title));
         return new Node("checkpoint", place.Position, place.Rotation)
         {
             new SphereCollider
@@ -69,12 +70,7 @@ public static class CheckpointNodes
             new Node("closed") { new ParticleSystem(ClosedBeacons), closed },
             new Node("open") { new ParticleSystem(OpenBeacons), open },
             new Node("arrows") { new ParticleSystem(Arrows), arrows },
-            new Node("counter", V(0, 2.3, 0))
-            {
-                counter,
-                new ObjectLook(),
-                new MeshRenderer(CheckpointModels.Plaque, Material.Unlit) { Shadows = ShadowCasting.Off },
-            },
+            new Node("counter", V(0, 2.3, 0)) { counter, new ObjectLook(), plaque },
             new Node("caption", V(0, 2.2, 0)) { caption, new CaptionAnimation(caption) },
         }.OnLayer(Layers.Trigger);
     }

@@ -11,9 +11,24 @@ public sealed class CameraManager : Component
     const float NearestClip = 0.01f;
     const float SmoothRestoreDelay = 0.1f;
 
-    // Below this share of the screen's height the soldier pulls the camera's aim down, by up to LowestTrackOffset.
-    const float TrackZone = 0.4f;
-    const float LowestTrackOffset = -7;
+    // The picture slides by up to these distances along the ground, without tilting, to keep the soldier above the
+    // thumb and the enemies that fight him below the display; what it cannot settle, a wider view, up to the widest
+    // field of view, does. A tilt would change what a push of the stick means.
+    const float FarthestBack = -6;
+    const float FarthestAhead = 4;
+    const float TrackRate = 3;
+    const float RelaxRate = 0.5f;
+    const float WideningRate = 6;
+    const float NarrowingRate = 4;
+
+    // Panel units kept between the soldier's feet and the knob, and between an enemy's head and the display.
+    const float ThumbClearance = 24;
+    const float DisplayClearance = 24;
+    const float HeadHeight = 2.2f;
+
+    // Enemies nearer than this, a step beyond the farthest that any enemy shoots from, are in the fight, and the camera
+    // keeps them out from under the display.
+    const float FightReach = 16;
 
     // The taller the screen, the wider the field of view.
     const float TallestAspect = 0.1f;
@@ -29,7 +44,9 @@ public sealed class CameraManager : Component
     float cameraInitFovMin;
     float cameraInitFovMax;
     RigDamping cam_game_values;
-    float curTrackOffset;
+    Vector3 cameraInitLook;
+    float curShift;
+    float extraFov;
     float slowMoTimer;
     float slowMoDelay;
     bool isSlowMoActive;
@@ -86,6 +103,7 @@ public sealed class CameraManager : Component
         cameraInitDistance = cam_game.Distance;
         cameraInitHeight = cam_game.Height;
         cameraInitClip = camera_main.Near;
+        cameraInitLook = cam_game.LookOffset;
         cameraInitFovMin = cam_game.MinFieldOfView;
         cameraInitFovMax = cam_game.MaxFieldOfView;
         cam_game_values = cam_game.Damping;
@@ -100,7 +118,7 @@ public sealed class CameraManager : Component
     protected override void OnFrame()
     {
         CamPos = camera_main.Node.Position;
-        TrackSoldier();
+        FrameSoldier();
         ApplyCreativeSettings();
         if (isSlowMoActive)
             RecoverTime();
@@ -108,19 +126,58 @@ public sealed class CameraManager : Component
 
     void RestoreSmooth() => cam_game.Damping = cam_game_values;
 
-    void TrackSoldier()
+    /// <summary>
+    /// Slides the picture up while the soldier stands where the knob would hide him, and down while an enemy in the
+    /// fight stands under the display and the soldier has room to come down; without that room, the view widens.
+    /// </summary>
+    void FrameSoldier()
     {
-        var height = camera_main.WorldToScreen(MainPlayer.Instance.PlayerPos).Y;
-        var tarTrackOffset = LowestTrackOffset * Maths.InverseLerp(TrackZone * Display.Size.Y, 0, height);
-        curTrackOffset = Maths.Lerp(curTrackOffset, tarTrackOffset, TimeManager.DeltaTime);
-        cam_game.LookOffset = cam_game.LookOffset with { Y = curTrackOffset };
+        // Footage is framed by hand.
+        float delta = CreativeTopMenu.Effects.IsOn ? 0 : TimeManager.DeltaTime;
+        float scale = UiSystem.Instance.Scale;
+        var soldier = MainPlayer.Instance.PlayerPos;
+        float feet = camera_main.WorldToScreen(soldier).Y;
+        var ahead = camera_main.Node.Forward.Flat.Normalised;
+        float pixelsPerMetre = MathF.Max(camera_main.WorldToScreen(soldier + ahead).Y - feet, 1);
+        float floor = MenuControl.Instance.ThumbReach + ThumbClearance * scale;
+        float room = feet - floor;
+
+        float overDisplay = HighestFoe(soldier) - (Display.Size.Y - HudBand.Depth - DisplayClearance * scale);
+
+        // Pixels that the picture should move up.
+        float lift =
+            room < 0 ? -room
+            : overDisplay > 0 ? -MathF.Min(overDisplay, room)
+            : -MathF.Min(room, curShift * -pixelsPerMetre) * RelaxRate / TrackRate;
+        curShift = Math.Clamp(curShift - lift / pixelsPerMetre * TrackRate * delta, FarthestBack, FarthestAhead);
+        cam_game.Shift = new Vector3(0, 0, curShift);
+        cam_game.LookOffset = cameraInitLook;
+
+        bool isCramped = overDisplay > 0 && overDisplay > MathF.Max(room, 0);
+        float widest = cameraInitFovMax - cameraInitFovMin;
+        extraFov = Math.Clamp(extraFov + (isCramped ? WideningRate : -NarrowingRate) * delta, 0, widest);
+    }
+
+    // Window pixels up to the highest head of the enemies close enough to be in the fight.
+    float HighestFoe(Vector3 soldier)
+    {
+        float highest = float.MinValue;
+        foreach (var enemy in EnemyManager.Instance.ActiveEnemies)
+        {
+            if (!enemy.EnemyActive || Vector3.DistanceSquared(enemy.MyPos, soldier) > FightReach * FightReach)
+                continue;
+            var head = camera_main.WorldToScreen(enemy.MyPos + Vector3.Up * HeadHeight);
+            if (head.Z > 0)
+                highest = MathF.Max(highest, head.Y);
+        }
+        return highest;
     }
 
     void ApplyCreativeSettings()
     {
         var creative = CreativeTopMenu.Effects;
         cam_game.LookOffset += Vector3.Up * creative.CameraLook;
-        cam_game.MinFieldOfView = cameraInitFovMin + creative.CameraFovMin;
+        cam_game.MinFieldOfView = cameraInitFovMin + extraFov + creative.CameraFovMin;
         cam_game.MaxFieldOfView = cameraInitFovMax + creative.CameraFovMax;
         cam_game.Distance = cameraInitDistance + creative.CameraDistance;
         cam_game.Height = cameraInitHeight + creative.CameraHeight;

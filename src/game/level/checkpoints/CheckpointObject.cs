@@ -40,6 +40,7 @@ public sealed partial class CheckpointObject : Component
         isReady = isOpening = false;
         ShowEffects();
         text_barrier.Label.Colour = counterColour;
+        text_barrier.RepeatsHud = true;
         text_barrier.Node.Active = true;
     }
 
@@ -73,6 +74,7 @@ public sealed partial class CheckpointObject : Component
     {
         text_barrier.Label.Text = Terms.Get("checkpoint_exit");
         text_barrier.Label.Colour = Theme.Green;
+        text_barrier.RepeatsHud = false;
         text_barrier.Node.Active = true;
     }
 

@@ -14,6 +14,12 @@ public sealed class WorldText(TextStyle style, params Sprite[] sprites) : Compon
     /// <summary>How far above its node it is drawn, in panel units.</summary>
     public float Lift { get; set; }
 
+    /// <summary>What it is written on, which fades along with it.</summary>
+    public MeshRenderer? Plaque { get; init; }
+
+    /// <summary>It says what the level's display says too, so it stands clear of it rather than sliding below it.</summary>
+    public bool RepeatsHud { get; set; }
+
     protected override void OnCreate()
     {
         holder.Add(Label);
@@ -28,6 +34,19 @@ public sealed class WorldText(TextStyle style, params Sprite[] sprites) : Compon
         panel.Add(holder);
     }
 
+    // Combat texts give way to it.
+    protected override void OnEnable()
+    {
+        if (TextInfoLogic.Instance.Exists())
+            TextInfoLogic.Instance.GiveWayTo(Label);
+    }
+
+    protected override void OnDisable()
+    {
+        if (TextInfoLogic.Instance.Exists())
+            TextInfoLogic.Instance.StopGivingWay(Label);
+    }
+
     protected override void OnLateFrame()
     {
         Vector3 onScreen = RenderScene.Instance.MainCamera?.WorldToScreen(Node.Position) ?? default;
@@ -37,6 +56,12 @@ public sealed class WorldText(TextStyle style, params Sprite[] sprites) : Compon
         holder.ScreenPosition = new Vector2(onScreen.X, onScreen.Y);
         holder.Zoom = FullSizeDistance / onScreen.Z;
         Label.Offset = new Vector2(0, Lift);
+
+        holder.Alpha = RepeatsHud ? HudBand.CopyAlpha(Label.LastScreenRect.Max.Y) : 1;
+        panel.Visible = holder.Alpha > 0;
+        Plaque?.Opacity = holder.Alpha;
+        if (RepeatsHud)
+            return;
 
         // Like the tips, it slides down below the level's display rather than under it.
         float ceiling = Display.Size.Y - HudBand.Depth;

@@ -23,6 +23,6 @@ public sealed class TrialTip : Component
         if (CreativeTopMenu.Effects.IsOn)
             Node.Active = false;
         else
-            tipsID = InfoTipsLogic.Instance.ShowInfoTips(Node, Offset, textInfo);
+            tipsID = InfoTipsLogic.Instance.ShowInfoTips(Node, Offset, textInfo, repeatsHud: true);
     }
 }

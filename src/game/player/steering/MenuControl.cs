@@ -10,6 +10,7 @@ public sealed partial class MenuControl() : Menu(UiLayer.Joystick, PanelMotion.F
     const float InputOffset = (RingSize + KnobSize) / 2;
 
     bool isActive;
+    bool isHeld;
 
     public static MenuControl Instance { get; private set; } = null!;
 
@@ -18,6 +19,21 @@ public sealed partial class MenuControl() : Menu(UiLayer.Joystick, PanelMotion.F
 
     /// <summary>The top of the ring where it rests, in pixels from the bottom of the screen.</summary>
     public float RestingRingTop => JoystickSize * RestHeight + DrawnRing / 2 * UiSystem.Instance.Scale;
+
+    /// <summary>
+    /// Window pixels from the foot of the window to the top of the knob pushed fully up: from a thumb anywhere on the
+    /// resting ring, or from where the finger is held, if higher.
+    /// </summary>
+    public float ThumbReach
+    {
+        get
+        {
+            float highestThumb = RestingRingTop;
+            if (isActive && isHeld)
+                highestThumb = MathF.Max(highestThumb, rectJoystick.LastScreenRect.Centre.Y);
+            return highestThumb + (InputOffset + DrawnKnob / 2) * UiSystem.Instance.Scale;
+        }
+    }
 
     public void ShowMenu()
     {
@@ -38,9 +54,17 @@ public sealed partial class MenuControl() : Menu(UiLayer.Joystick, PanelMotion.F
 
     public void JoystickVisibility(bool value) => rectJoystick.Active = value;
 
-    public void StartTouch(Vector2 pos) => Place(pos, alpha: 1);
+    public void StartTouch(Vector2 pos)
+    {
+        isHeld = true;
+        Place(pos, alpha: 1);
+    }
 
-    public void EndTouch() => Place(new Vector2(Display.Size.X / 2, JoystickSize * RestHeight), RestingAlpha);
+    public void EndTouch()
+    {
+        isHeld = false;
+        Place(new Vector2(Display.Size.X / 2, JoystickSize * RestHeight), RestingAlpha);
+    }
 
     public void UpdateTouch(Vector2 offset)
     {

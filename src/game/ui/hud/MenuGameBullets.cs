@@ -47,6 +47,8 @@ public sealed class MenuGameBullets() : HudPanel(PanelMotion.Rise)
 
     protected override Widget Layout() => new() { row.At(Anchor.Bottom, y: 34) };
 
+    protected override Widget[] BottomParts => field ??= [row];
+
     protected override void OnCreate() => Instance = this;
 
     protected override void OnFrame()

@@ -11,10 +11,12 @@ public sealed class InfoTipsLogic : WorldOverlay
 
     public static InfoTipsLogic Instance { get; private set; } = null!;
 
-    public int ShowInfoTips(Node target, Vector3 offset, string text)
+    /// <param name="repeatsHud">The tip says what the level's display says too.</param>
+    public int ShowInfoTips(Node target, Vector3 offset, string text, bool repeatsHud = false)
     {
         int id = infoTips.NextIndex();
         infoTips[id].ActivateInfo(target, offset, text);
+        (infoTips[id].RepeatsHud, infoTips[id].Alpha) = (repeatsHud, 1);
         return id;
     }
 

@@ -30,7 +30,16 @@ public sealed class TextInfoItem : WorldPin
 
     /// <param name="headroom">How far above its point it sets off, in panel units.</param>
     public TextInfoItem(TextStyle style, float headroom) =>
-        (label, this.headroom, KeepsBelowHud) = (Add(new Label(style).Reserve(ShortText)), headroom, true);
+        (label, this.headroom) = (Add(new Label(style).Reserve(ShortText)), headroom);
+
+    /// <summary>Seconds since it was shown.</summary>
+    public float Age => timerHide;
+
+    /// <summary>Panel units aside from its path, where it found room.</summary>
+    public Vector2 Nudge { get; set; }
+
+    /// <summary>Where its letters lie, in window pixels.</summary>
+    public Rect TextBox => label.TextRect;
 
     /// <param name="sortingOrder">Higher ones are drawn on top.</param>
     public void Show(ReadOnlySpan<char> text, Vector3 point, float scale, int sortingOrder, float speed)
@@ -38,7 +47,7 @@ public sealed class TextInfoItem : WorldPin
         label.Write(text);
         (Point, size, order, this.speed) = (point, scale, sortingOrder, speed);
         path = Paths[Dice.Range(0, Paths.Length)];
-        (timerHide, age, haste) = (0, 0, 1);
+        (timerHide, age, haste, Nudge) = (0, 0, 1, Vector2.Zero);
         Active = true;
         MakeRoom();
         Pose();

@@ -3,7 +3,9 @@ namespace Halvorine.Ui;
 /// <summary>The keeper of a pool of labels or bars that float over the scene.</summary>
 public abstract class WorldOverlay : Component
 {
-    readonly PinLayer layer = new();
+    readonly PinLayer layer;
+
+    protected WorldOverlay() => layer = new PinLayer(this);
 
     /// <summary>Its panel, which lies behind every screen and is always shown.</summary>
     public Panel Build()
@@ -19,6 +21,21 @@ public abstract class WorldOverlay : Component
     protected Ring<T> Pool<T>(int size, Func<T> make)
         where T : WorldPin => new(size, () => layer.Add(make()));
 
+    /// <summary>Its pins that are active, in no particular order.</summary>
+    protected ListView<Node> Pins => layer.Children;
+
+    /// <summary>Moves or hides pins once all of them stand where their points are seen, just before they are drawn.</summary>
+    protected virtual void Arrange() { }
+
+    /// <summary>Adds the window's rectangles that its shown pins take to <paramref name="taken"/>.</summary>
+    public int AddTaken(Span<Rect> taken, int count)
+    {
+        foreach (var child in layer.Children)
+            if (count < taken.Length && child is WorldPin { Active: true, Visible: true } pin)
+                taken[count++] = pin.Extent;
+        return count;
+    }
+
     protected sealed override void OnLateFrame()
     {
         foreach (var child in layer.Children)
@@ -27,7 +44,7 @@ public abstract class WorldOverlay : Component
     }
 
     /// <summary>Projects the pins only when they are drawn, by which time the camera has moved.</summary>
-    sealed class PinLayer : Widget
+    sealed class PinLayer(WorldOverlay owner) : Widget
     {
         protected override void Paint(Painter painter)
         {
@@ -40,9 +57,12 @@ public abstract class WorldOverlay : Component
                 var pixel = camera?.WorldToScreen(pin.Point) ?? default;
                 pin.Visible = pixel.Z > 0;
                 pin.Offset = FromScreen(pixel.AsVector2()) + pin.Lift;
-                if (pin.KeepsBelowHud && pin.LastScreenRect.Max.Y - ceiling is > 0 and var under)
+                if (pin.RepeatsHud)
+                    pin.Visible &= (pin.Alpha = HudBand.CopyAlpha(pin.Extent.Max.Y)) > 0;
+                else if (pin.KeepsBelowHud && pin.LastScreenRect.Max.Y - ceiling is > 0 and var under)
                     pin.Offset -= new Vector2(0, under / UiSystem.Instance.Scale);
             }
+            owner.Arrange();
         }
     }
 }
