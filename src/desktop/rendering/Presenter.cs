@@ -13,6 +13,7 @@ sealed class Presenter : IDisposable
     readonly Action swap;
     readonly FrameRelay<PresentedFrame> relay;
     readonly PresentedFrame[] frames;
+    readonly DriverTurn turn = new();
     SofteningPass? softening;
     UiPass? ui;
     PresentedFrame? showing;
@@ -27,6 +28,7 @@ sealed class Presenter : IDisposable
             frames[1],
             () =>
             {
+                using var _ = turn.Take();
                 takeContext();
                 gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
                 var gpu = new Gpu(gl);
@@ -36,6 +38,7 @@ sealed class Presenter : IDisposable
             Show,
             () =>
             {
+                using var _ = turn.Take();
                 // Each context has arrays and framebuffers of its own: the showing thread frees the ones it made.
                 softening?.Dispose();
                 ui?.Dispose();
@@ -45,6 +48,9 @@ sealed class Presenter : IDisposable
     }
 
     public FrameRelay<PresentedFrame> Relay => relay;
+
+    /// <summary>Held by the drawing thread while it is in the driver, as by this one.</summary>
+    public DriverTurn Turn => turn;
 
     /// <summary>Stops the showing thread; the canvases, drawn with the calling thread's context, are freed here.</summary>
     public void Dispose()
@@ -62,15 +68,29 @@ sealed class Presenter : IDisposable
     static PresentedFrame NewFrame(GL gl) =>
         new() { Canvases = new(kind => new RenderTarget(gl, kind.Width, kind.Height, kind.Multisampled)) };
 
+    // The waits stay outside the turn: the other thread sends its draws while these pixels are filled.
     void Show(PresentedFrame frame)
     {
         long start = Stopwatch.GetTimestamp();
-        if (frame.Finished != 0)
+        Finish(frame.Finished);
+        frame.Finished = 0;
+        nint drawn;
+        using (turn.Take())
         {
-            _ = gl.ClientWaitSync(frame.Finished, 0u, ulong.MaxValue);
-            gl.DeleteSync(frame.Finished);
-            frame.Finished = 0;
+            if (!Draw(frame))
+                return;
+            drawn = gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None);
+            gl.Flush();
         }
+        Finish(drawn);
+        using (turn.Take())
+            swap();
+        frame.ShowMilliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+
+    /// <returns>Whether the frame is to reach the screen.</returns>
+    bool Draw(PresentedFrame frame)
+    {
         showing = frame;
         Surface window = frame.Window;
         window.Bind(gl);
@@ -82,14 +102,19 @@ sealed class Presenter : IDisposable
             gl.Clear(ClearBufferMask.ColorBufferBit);
         }
         ui!.Draw(frame.Vertices, frame.Batches, window);
-        if (frame.Copy is var (copy, shows))
-        {
-            window.ReadInto(gl, copy);
-            frame.Copy = null;
-            if (!shows)
-                return;
-        }
-        swap();
-        frame.ShowMilliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        if (frame.Copy is not var (copy, shows))
+            return true;
+        window.ReadInto(gl, copy);
+        frame.Copy = null;
+        return shows;
+    }
+
+    void Finish(nint fence)
+    {
+        if (fence == 0)
+            return;
+        gl.ClientWaitSync(fence, 0u, ulong.MaxValue);
+        using (turn.Take())
+            gl.DeleteSync(fence);
     }
 }

@@ -84,18 +84,26 @@ public sealed class Renderer : IDisposable
         frame.Copy = copy;
         // Both frames' times: the one that takes longer sets the pace.
         double shown = frame.ShowMilliseconds;
-        frame.Canvases.Sweep();
         RenderScene scene = RenderScene.Instance;
-        UiDrawList interfaceQuads = UiSystem.Instance.Draw();
-        if (HasCameraPictures(scene))
+        // What is drawn into here may be on show: the new scenery sweeps the textures that the last frames used.
+        if (HasCameraPictures(scene) || scene is { MainCamera: not null, HasNewScenery: true })
             relay.WaitUntilShown();
+        using (presenter.Turn.Take())
+            DrawToShow(frame, scene, window);
+        relay.Send();
+        if (frameStart != 0)
+            scale.Count(Math.Max(Stopwatch.GetElapsedTime(frameStart).TotalMilliseconds, shown));
+    }
+
+    void DrawToShow(PresentedFrame frame, RenderScene scene, Surface window)
+    {
+        frame.Canvases.Sweep();
+        UiDrawList interfaceQuads = UiSystem.Instance.Draw();
         DrawCameraPictures(scene, interfaceQuads.HidesWorld);
 
         (frame.Window, frame.World) = (window, null);
         Drawing drawing = default;
         if (scene is { MainCamera: { } first, HasNewScenery: true })
-        {
-            relay.WaitUntilShown();
             drawing = DrawNewScenery(
                 scene,
                 first,
@@ -104,7 +112,6 @@ public sealed class Renderer : IDisposable
                 interfaceQuads.HidesWorld,
                 alwaysOnCanvas: true
             );
-        }
         else if (scene.MainCamera is { } main && !interfaceQuads.HidesWorld)
             drawing = DrawWorld(scene, main, window, frame.Canvases, scaled: true, alwaysOnCanvas: true);
         if (drawing.Canvas is { } canvas)
@@ -112,10 +119,7 @@ public sealed class Renderer : IDisposable
         frame.Hold(interfaceQuads, pictureOf);
         frame.Finished = gpu.Gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None);
         gpu.Gl.Flush();
-        relay.Send();
         canvases.Sweep();
-        if (frameStart != 0)
-            scale.Count(Math.Max(Stopwatch.GetElapsedTime(frameStart).TotalMilliseconds, shown));
     }
 
     /// <summary>Says that the frame last drawn is on show, which is when its pixels are done.</summary>

@@ -38,6 +38,7 @@ static class WindowBench
         var drawn = window.PixelSize;
         using var fight = new Melee(options with { DisplaySize = drawn }, enemies: 8, draw: window.Present);
         fight.SetQuality(quality);
+        var triangles = new List<double>();
         double Frame(int _)
         {
             var time = Budgets.Milliseconds(() =>
@@ -46,16 +47,23 @@ static class WindowBench
                 window.Present();
             });
             Budgets.FillFrame(time);
+            triangles.Add(window.Renderer.Triangles);
             return time;
         }
 
         _ = Enumerable.Range(0, WarmUpFrames).Select(Frame).ToList();
+        triangles.Clear();
         var busy = Environment.CpuUsage.TotalTime;
+        var threadsBusy = ThreadTimes.Now();
         var times = Enumerable.Range(0, MeasuredFrames).Select(Frame).ToList();
         var processorTime = (Environment.CpuUsage.TotalTime - busy).TotalMilliseconds / MeasuredFrames;
+        var (game, renderer) = (ThreadTimes.Now() - threadsBusy).PerFrame(MeasuredFrames);
         var name = $"{quality}".ToLowerInvariant();
         var share = window.Renderer.WorldShare;
-        var remark = $"at {drawn.X} x {drawn.Y}, world at {share:0.##}, {processorTime:F1} ms on all processors";
+        var remark =
+            $"at {drawn.X} x {drawn.Y}, world at {share:0.##}, {Budgets.Percentile(triangles, 50):0} triangles; "
+            + $"{processorTime:F1} ms on all processors, {game:F1} of them on the game's thread and {renderer:F1} "
+            + "in the software renderer's own";
         budgets.AddTime($"window_ms_{name}", Budgets.Percentile(times, 50), MedianShare, remark: remark);
         if (quality != Quality.High)
             return;
