@@ -34,6 +34,18 @@ public sealed class CampaignRulesTests
     }
 
     [Fact]
+    public void The_stages_of_a_world_are_lit_each_in_its_own_way()
+    {
+        foreach (var world in Campaign.Plans.GroupBy(stage => stage.World))
+        {
+            var lights = world
+                .Select(stage => stage.Levels.Select(level => level.Weather).Distinct().ToArray())
+                .ToList();
+            Assert.Equal(lights.Sum(light => light.Length), lights.SelectMany(light => light).Distinct().Count());
+        }
+    }
+
+    [Fact]
     public void The_first_weapon_lies_before_the_first_enemy()
     {
         LevelPlan second = Campaign.Plans[0].Levels[1];
