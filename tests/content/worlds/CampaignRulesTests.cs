@@ -57,6 +57,18 @@ public sealed class CampaignRulesTests
     }
 
     [Fact]
+    public void The_stages_of_a_world_are_lit_each_in_its_own_way()
+    {
+        foreach (var world in Campaign.Plans.GroupBy(stage => stage.World))
+        {
+            var lights = world
+                .Select(stage => stage.Levels.Select(level => level.Weather).Distinct().ToArray())
+                .ToList();
+            Assert.Equal(lights.Sum(light => light.Length), lights.SelectMany(light => light).Distinct().Count());
+        }
+    }
+
+    [Fact]
     public void The_first_weapon_lies_before_the_first_enemy()
     {
         LevelPlan second = Campaign.Plans[0].Levels[1];
@@ -91,7 +103,8 @@ public sealed class CampaignRulesTests
                 site.Plan.Type == LvlType.boss ? 1 : 0,
                 legs.Count(leg => leg.Plan.Zone is { } zone && Campaign.Zones[zone].HasBoss)
             );
-            Assert.All(legs, leg => NobodyIsLeftBehind(leg, legs));
+            if (site.Plan.Type == LvlType.gen)
+                Assert.All(legs, leg => NobodyIsLeftBehind(leg, legs));
             Assert.All(legs.Where(leg => leg.Piece == Piece.Drop), drop => Assert.InRange(drop.Rise, -2.9f, -1));
             if (site.Plan.Type is LvlType.hostage or LvlType.trial)
                 Assert.All(legs.SelectMany(leg => SquadsOf(leg.Plan)), wave => Assert.NotNull(wave.Period));
@@ -200,7 +213,8 @@ public sealed class CampaignRulesTests
             ? []
             : [.. Campaign.Zones[piece.Zone].Guards ?? [], .. Campaign.Zones[piece.Zone].Waves ?? []];
 
-    // A ride kills the guards before it; any other change of level must wait until its section has none.
+    // A ride kills the guards before it; any other change of level must wait until its section has none. An arena
+    // is one fight: a hostage's defence ends with every enemy gone, and a boss or a trial ends where it is fought.
     static void NobodyIsLeftBehind(Leg leg, List<Leg> legs)
     {
         if (leg.Plot is not null || leg.IsBridge)

@@ -4,9 +4,9 @@ namespace Halvorine.Workbench;
 
 /// <summary>
 /// What runs through the campaign cost: the damage of each won level as a share of the soldier's health, in the
-/// campaign's order, and the quickest boss.
+/// campaign's order, and how long each boss stood.
 /// </summary>
-sealed record Curve(string[] Styles, int Runs, int Levels, int Won, double[] Damage, double? ShortestBossS, int Errors)
+sealed record Curve(string[] Styles, int Runs, int Levels, int Won, double[] Damage, double[] BossS, int Errors)
 {
     public static readonly JsonSerializerOptions Format = new()
     {
@@ -16,10 +16,25 @@ sealed record Curve(string[] Styles, int Runs, int Levels, int Won, double[] Dam
     /// <summary>Below this share of his health a level costs nothing that a player would feel.</summary>
     const double Scratch = 0.05;
 
-    public static Curve Failed { get; } = new([], 1, 0, 0, [], null, Errors: 1);
+    public static Curve Failed { get; } = new([], 1, 0, 0, [], [], Errors: 1);
 
     /// <summary>The largest ratio of one level's damage to the one before it.</summary>
     public double WorstStep => Math.Round(Steps(Damage).DefaultIfEmpty(0).Max(), 2);
+
+    public double? ShortestBossS => BossS.Length == 0 ? null : BossS.Min();
+
+    /// <summary>The middle of every boss fight of every run, so that one quick fight does not stand for a finale.</summary>
+    public double? MedianBossS
+    {
+        get
+        {
+            if (BossS.Length == 0)
+                return null;
+            var sorted = BossS.Order().ToArray();
+            var middle = sorted.Length / 2;
+            return Math.Round(sorted.Length % 2 == 1 ? sorted[middle] : (sorted[middle - 1] + sorted[middle]) / 2, 1);
+        }
+    }
 
     public static Curve Play(string style, int? levels, DriverOptions options)
     {
@@ -29,7 +44,7 @@ sealed record Curve(string[] Styles, int Runs, int Levels, int Won, double[] Dam
         bot.Playing += boss.Step;
 
         List<double> damage = [];
-        double? shortestBoss = null;
+        List<double> bosses = [];
         bot.Played += (stage, level, won) =>
         {
             var share = SessionData.data.DamageReceived / MainPlayer.Instance.HealthMax;
@@ -40,14 +55,14 @@ sealed record Curve(string[] Styles, int Runs, int Levels, int Won, double[] Dam
             if (won)
                 damage.Add(Math.Round(share, 3));
             if (bossTime is { } time)
-                shortestBoss = Math.Round(Math.Min(shortestBoss ?? time, time), 1);
+                bosses.Add(Math.Round(time, 1));
         };
 
         var before = DataProgress.data.level_total_done;
         bot.PlayCampaign(levels ?? MainLevels);
         game.Runtime.Quit();
         var won = DataProgress.data.level_total_done - before;
-        return new([style], 1, bot.Levels, won, [.. damage], shortestBoss, 0);
+        return new([style], 1, bot.Levels, won, [.. damage], [.. bosses], 0);
     }
 
     /// <summary>Each style's curve is the mean of its runs, level by level, so that one unlucky fight counts less.</summary>
@@ -63,7 +78,7 @@ sealed record Curve(string[] Styles, int Runs, int Levels, int Won, double[] Dam
             all.Sum(run => run.Won),
             // The steepest style's curve stands for all.
             curves.MaxBy(curve => Steps(curve).DefaultIfEmpty(0).Max()) ?? [],
-            all.Min(run => run.ShortestBossS),
+            [.. all.SelectMany(run => run.BossS)],
             all.Sum(run => run.Errors)
         );
     }

@@ -9,9 +9,10 @@ namespace Halvorine.Workbench;
 /// </summary>
 sealed class CurveCommand : WorkbenchCommand
 {
-    // No level may cost more than twice the one before it, and no boss may fall sooner.
+    // No level may cost more than twice the one before it, and a boss is a finale: no fight shorter, and most longer.
     const double SteepestStep = 2;
-    const double QuickestBoss = 15;
+    const double QuickestBoss = 35;
+    const double MiddleBoss = 45;
 
     static readonly string[] Styles = ["expert", "person"];
 
@@ -53,13 +54,16 @@ sealed class CurveCommand : WorkbenchCommand
             curve.Won,
             curve.WorstStep,
             curve.ShortestBossS,
+            curve.MedianBossS,
             curve.Errors,
             curve.Damage,
+            curve.BossS,
         };
         var passed =
             curve.Won == curve.Levels
             && curve.WorstStep <= SteepestStep
             && curve.ShortestBossS is null or >= QuickestBoss
+            && curve.MedianBossS is null or >= MiddleBoss
             && curve.Errors == 0;
         return (report, passed);
     }
@@ -77,7 +81,8 @@ sealed class CurveCommand : WorkbenchCommand
             ])
             .Report
             is { } report
-        && JsonSerializer.Deserialize<Curve>(report, Curve.Format) is { Styles: not null, Damage: not null } curve
+        && JsonSerializer.Deserialize<Curve>(report, Curve.Format)
+            is { Styles: not null, Damage: not null, BossS: not null } curve
             ? curve
             : Curve.Failed;
 }

@@ -69,8 +69,12 @@ public sealed class RouteLayout
             )
             .Grown(3);
 
+    /// <summary>
+    /// A boss or a trial is fought out in its arena, from where the soldier lands: the terraces beyond it are there to
+    /// be used, not walked through.
+    /// </summary>
     public IEnumerable<Waypoint> Waypoints() =>
-        Plan.Type == LvlType.trial
+        Plan.Type is LvlType.boss or LvlType.trial
             ? [new(Arena!.Centre, Traversal.Hold, 0)]
             : Legs.Skip(Arena is null ? 0 : 1)
                 .SelectMany(WaypointsOf)
