@@ -40,6 +40,15 @@ public sealed class SteeringTests : SoldierTest
     }
 
     [Fact]
+    public void He_is_never_led_round_the_end_of_an_unseen_fence_off_a_brink()
+    {
+        Ground.AddBlock(new Vector3(0, 1, -0.3f), new Vector3(1, 2, 0.2f), Layers.Fence);
+        Ground.PlaceSoldier(new Vector3(0, 0, -2));
+        Push(Vector3.Forward, 3);
+        Assert.Equal(0, Here.Y, 0.05f);
+    }
+
+    [Fact]
     public void A_wall_met_head_on_holds_him_where_he_meets_it()
     {
         Ground.AddBlock(new Vector3(0, 1, Line), new Vector3(12, 2, 0.5f), Layers.Building);

@@ -8,4 +8,7 @@ public enum BotStyle
 
     /// <summary>As a person pushes: late, off the line, trembling and lifted between moves.</summary>
     Person,
+
+    /// <summary>As one new to the game pushes: held straight at where he wants to be, never round what is in the way.</summary>
+    Newcomer,
 }

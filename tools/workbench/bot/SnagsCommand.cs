@@ -95,7 +95,7 @@ sealed class SnagsCommand : WorkbenchCommand
     readonly record struct SnagTally(
         int Approaches,
         [property: JsonPropertyName("held_over_1s")] int HeldOver1s,
-        double WorstS,
+        [property: JsonPropertyName("worst_s")] double WorstS,
         int Errors
     )
     {

@@ -10,6 +10,12 @@ public partial class Mover
     const float RoundingReach = 2.1f;
 
     const float RoundingStep = 0.1f;
+    const float FloorSearch = 0.3f;
+
+    /// <summary>
+    /// Past an unseen fence at a brink lies the brink itself: the floor must reach on beyond what he may meet.
+    /// </summary>
+    const float FloorAhead = 1;
     const float NookCost = 0.4f;
     const float LookAhead = 0.45f;
 
@@ -30,9 +36,14 @@ public partial class Mover
     /// <summary>Led aside for this long, he is held by more than an edge: he gives up until the push changes.</summary>
     const float LongestRounding = 1.5f;
 
+    /// <summary>A way round that has led less far than this on is a dead end: the other side is tried.</summary>
+    const float Headway = 0.3f;
+
     Vector3 roundingHeading;
     Vector3 roundingGoal;
+    Vector3 roundingFrom;
     float roundingTime;
+    int roundingSide;
     bool isRounding;
     bool hasGivenUpRounding;
 
@@ -40,15 +51,15 @@ public partial class Mover
     Vector3 RoundAbout(Vector3 heading)
     {
         if (!Grounded || !controller.Enabled)
-            return StopRounding(heading);
+            return ForgetRounding(heading);
         if (Vector3.Dot(heading, roundingHeading) < SameWish)
-            (isRounding, hasGivenUpRounding, roundingHeading) = (false, false, heading);
+            ForgetRounding(heading);
         if (isRounding && (roundingTime += localDeltaTime) > LongestRounding)
             (isRounding, hasGivenUpRounding) = (false, true);
 
         var isBlocked = IsBlockedAhead(Node.Position, heading, LookAhead, out var normal);
         if (isBlocked && !isRounding && !hasGivenUpRounding && -Vector3.Dot(normal, heading) >= Grazing)
-            (isRounding, roundingTime) = (TryFindWayRound(heading, normal), 0);
+            BeginRounding(heading, normal);
         if (!isRounding)
             return heading;
 
@@ -60,6 +71,29 @@ public partial class Mover
         return isBlocked ? across.Normalised : (heading + across.Normalised).Normalised;
     }
 
+    void BeginRounding(Vector3 heading, Vector3 normal)
+    {
+        var isDeadEnd = roundingSide != 0 && Vector3.Dot(Node.Position - roundingFrom, heading) < Headway;
+        if (isDeadEnd && roundingSide == int.MaxValue)
+        {
+            hasGivenUpRounding = true;
+            return;
+        }
+        roundingFrom = Node.Position;
+        roundingTime = 0;
+        isRounding = TryFindWayRound(heading, normal, isDeadEnd ? roundingSide : 0);
+        // Both sides tried: the next dead end is the last.
+        if (isDeadEnd)
+            roundingSide = int.MaxValue;
+    }
+
+    /// <summary>A new push, or none: what the last one met is no longer in the way.</summary>
+    Vector3 ForgetRounding(Vector3 heading)
+    {
+        (isRounding, hasGivenUpRounding, roundingHeading, roundingSide) = (false, false, heading, 0);
+        return heading;
+    }
+
     Vector3 StopRounding(Vector3 heading)
     {
         isRounding = false;
@@ -67,7 +101,7 @@ public partial class Mover
     }
 
     /// <summary>The nearer side along which a straight push gets past, and where in that opening to aim.</summary>
-    bool TryFindWayRound(Vector3 heading, Vector3 normal)
+    bool TryFindWayRound(Vector3 heading, Vector3 normal, int triedSide)
     {
         var right = Vector3.Cross(Vector3.Up, heading);
         // The face already leans one way: round it that way when both are alike.
@@ -75,7 +109,10 @@ public partial class Mover
         var best = float.MaxValue;
         foreach (var side in (ReadOnlySpan<int>)[leaning, -leaning])
         {
-            if (!TryFindOpening(heading, right * side, out var offset, out var middle, out var isNook))
+            if (
+                side == triedSide
+                || !TryFindOpening(heading, right * side, out var offset, out var middle, out var isNook)
+            )
                 continue;
             // Of two like ways round, the one that leads into open floor rather than along a wall.
             var cost = offset + (isNook ? NookCost : 0);
@@ -83,6 +120,7 @@ public partial class Mover
                 continue;
             best = cost;
             roundingGoal = Node.Position + right * side * middle;
+            roundingSide = side;
         }
         return best < float.MaxValue;
     }
@@ -99,7 +137,7 @@ public partial class Mover
         var opensAt = -1f;
         for (var step = RoundingStep; step <= room; step += RoundingStep)
         {
-            var isClear = !IsBlockedAhead(Node.Position + aside * step, heading, OpeningDepth, out _);
+            var isClear = IsOpenWay(Node.Position + aside * step, heading);
             if (isClear && opensAt < 0)
                 opensAt = step;
             else if (!isClear && opensAt >= 0)
@@ -114,6 +152,15 @@ public partial class Mover
         middle = room < RoundingReach ? (opensAt + room) / 2 : opensAt + EdgeRoom;
         return true;
     }
+
+    /// <summary>Clear ahead, and floor under it: an unseen fence along a brink must not be walked round into the air.</summary>
+    bool IsOpenWay(Vector3 feet, Vector3 heading) =>
+        !IsBlockedAhead(feet, heading, OpeningDepth, out _)
+        && HasFloor(feet)
+        && HasFloor(feet + heading * (LookAhead + FloorAhead));
+
+    bool HasFloor(Vector3 feet) =>
+        Probe.Ray(feet + Vector3.Up * FloorSearch, Vector3.Down, 2 * FloorSearch + controllerStep, GroundLayers, out _);
 
     float RoomAside(Vector3 aside)
     {

@@ -35,7 +35,9 @@ public partial class Mover
         animator.Set(MotionSpeed, shownTilt);
 
         var heading = Rotations.FromYaw(_targetRotation) * Vector3.Forward;
-        if (moveInput != Vector2.Zero)
+        if (moveInput == Vector2.Zero)
+            ForgetRounding(heading);
+        else
         {
             _targetRotation = GetYaw(moveInput);
             heading = RoundAbout(Rotations.FromYaw(_targetRotation) * Vector3.Forward);
