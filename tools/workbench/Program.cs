@@ -8,6 +8,7 @@ var workbench = new RootCommand("Plays, pictures and measures Halvorine without 
     new PlayCommand(),
     new TourCommand(),
     new ClimbsCommand(),
+    new SnagsCommand(),
     new CurveCommand(),
     new MonkeyCommand(),
     new GalleryCommand(),

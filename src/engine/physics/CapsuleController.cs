@@ -30,11 +30,15 @@ public sealed class CapsuleController : Component
     /// <summary>What the last move achieved, without what a platform added.</summary>
     public Vector3 Velocity { get; private set; }
 
+    /// <summary>Whether the last move was held back by something too steep to walk up.</summary>
+    public bool MetWall { get; private set; }
+
     public void Move(Vector3 motion, float seconds)
     {
         if (!Enabled || seconds <= 0)
             return;
 
+        MetWall = false;
         var origin = Collider.Shape;
         var start = origin.Shifted(CarriedByGround());
         start = start.Shifted(Probe.WayOut(start, BlockedBy, Skin));
@@ -112,6 +116,7 @@ public sealed class CapsuleController : Component
                 return;
             }
 
+            MetWall |= !isVertical && hit.Normal.Y < WalkableSlope;
             // Walking into anything too steep must not ride up it.
             var normal = isVertical || hit.Normal.Y >= WalkableSlope ? hit.Normal : hit.Normal.Flat.Normalised;
             motion -= shape.A - from;

@@ -9,6 +9,6 @@ public enum BotStyle
     /// <summary>As a person pushes: late, off the line, trembling and lifted between moves.</summary>
     Person,
 
-    /// <summary>As one who has never played: late, off the line and trembling, but never lifted once it is down.</summary>
+    /// <summary>As one new to the game pushes: held straight at where he wants to be, never round what is in the way, and never lifted once it is down.</summary>
     Newcomer,
 }

@@ -26,7 +26,7 @@ sealed class Fighter(Stick stick, Random whim, BotStyle style)
     const float WallSeconds = 2;
     const float StepBackSeconds = 0.6f;
 
-    readonly Navigator navigator = new();
+    readonly Navigator navigator = new(isStraight: style == BotStyle.Newcomer);
     readonly Climbing climbing = new(isRough: style == BotStyle.Person);
     readonly Collider[] drops = new Collider[16];
     readonly HashSet<Collider> givenUp = [];

@@ -1,7 +1,8 @@
 namespace Halvorine.Workbench;
 
 /// <summary>Finds the way on foot, and along the route of the level.</summary>
-sealed class Navigator
+/// <param name="isStraight">Straight at each goal, as a newcomer makes for it, rather than along a path.</param>
+sealed class Navigator(bool isStraight = false)
 {
     const float Arrived = 0.8f;
     const float CornerCut = 0.45f;
@@ -35,6 +36,8 @@ sealed class Navigator
     /// <summary>The direction to walk in for a goal, if it can be reached on foot.</summary>
     public Vector3? Towards(Vector3 goal)
     {
+        if (isStraight)
+            return (goal - Here).Flat.Normalised;
         if (!NavWorld.Instance.FindPath(Here, goal, corners))
             return null;
         foreach (var corner in corners)

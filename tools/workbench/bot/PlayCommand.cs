@@ -9,7 +9,10 @@ sealed class PlayCommand : WorkbenchCommand
 {
     readonly Option<int> levels = new("--levels") { Description = "How many levels to win.", Required = true };
     readonly Option<string> shots = new("--shots") { Description = "A folder for a picture every few seconds." };
-    readonly Option<BotStyle> style = new("--style") { Description = "How the thumb moves: steady or person." };
+    readonly Option<BotStyle> style = new("--style")
+    {
+        Description = "How the thumb moves: steady, person or newcomer.",
+    };
 
     public PlayCommand()
         : base("play", "Plays the main mode as a person would, by the pointer alone.")
@@ -44,9 +47,15 @@ sealed class PlayCommand : WorkbenchCommand
             StuckSMax = Math.Round(bot.StuckSecondsMax, 1),
             Hash = Convert.ToHexStringLower(hash.GetHashAndReset())[..16],
         };
-        // A person who stands stuck for longer than this gives up on the game; the steady thumb waits on.
-        const double StuckLimit = 5;
-        return (report, arguments.GetValue(style) != BotStyle.Person || report.StuckSMax <= StuckLimit);
+        // A person who stands stuck for longer than this gives up on the game, and a newcomer sooner and at any loss;
+        // the steady thumb waits on.
+        var passed = arguments.GetValue(style) switch
+        {
+            BotStyle.Person => report.StuckSMax <= 5,
+            BotStyle.Newcomer => report.StuckSMax < 3 && report.Won == report.Levels,
+            _ => true,
+        };
+        return (report, passed);
     }
 
     static void TakeShots(GameDriver game, string folder)

@@ -15,6 +15,7 @@ public partial class Mover
     float _targetRotation;
     float _rotationVelocity;
     float _timeoutToResetVars;
+    float walkedSpeed;
 
     /// <summary>The camera that walking is relative to.</summary>
     static Node View => CameraManager.Instance.camera_main.Node;
@@ -33,15 +34,19 @@ public partial class Mover
         ShowSpeed(Maths.Lerp(_animationBlend, topSpeed * shownTilt, localDeltaTime * SpeedChangeRate));
         animator.Set(MotionSpeed, shownTilt);
 
-        if (moveInput != Vector2.Zero)
+        var heading = Rotations.FromYaw(_targetRotation) * Vector3.Forward;
+        if (moveInput == Vector2.Zero)
+            ForgetRounding(heading);
+        else
         {
             _targetRotation = GetYaw(moveInput);
+            heading = RoundAbout(Rotations.FromYaw(_targetRotation) * Vector3.Forward);
+            // Led round an edge he faces the way that he goes, as he would walking round it himself.
             if (rotateCharacter)
-                Turn();
+                Turn(heading.Yaw);
         }
 
         _timeoutToResetVars = WalkTimeout;
-        var heading = Rotations.FromYaw(_targetRotation) * Vector3.Forward;
         _velocity = (heading * speed * _speedSlowDown) with { Y = UseGravity ? _velocity.Y : 0 };
     }
 
@@ -51,17 +56,20 @@ public partial class Mover
 
     float SmoothedSpeed(float topSpeed, float tilt)
     {
-        var current = (controller.Velocity - appliedPush).Flat.Length();
-        return Clock.Scale == 1 && MathF.Abs(current - topSpeed) > SpeedTolerance
-            ? MathF.Round(Maths.Lerp(current, topSpeed * tilt, localDeltaTime * SpeedChangeRate), 3)
-            : topSpeed * tilt;
+        // A wall that he slides along takes away only what presses into it, not his pace.
+        var current = controller.MetWall ? walkedSpeed : (controller.Velocity - appliedPush).Flat.Length();
+        walkedSpeed =
+            Clock.Scale == 1 && MathF.Abs(current - topSpeed) > SpeedTolerance
+                ? MathF.Round(Maths.Lerp(current, topSpeed * tilt, localDeltaTime * SpeedChangeRate), 3)
+                : topSpeed * tilt;
+        return walkedSpeed;
     }
 
-    void Turn()
+    void Turn(float yaw)
     {
         var smoothTime = RotationSmoothTime * localDeltaTime;
         Node.Rotation = Rotations.FromYaw(
-            Maths.SpringAngle(Node.Rotation.Yaw, _targetRotation, ref _rotationVelocity, smoothTime, Clock.Delta)
+            Maths.SpringAngle(Node.Rotation.Yaw, yaw, ref _rotationVelocity, smoothTime, Clock.Delta)
         );
     }
 
@@ -71,7 +79,10 @@ public partial class Mover
         if (_timeoutToResetVars > 0)
             _timeoutToResetVars -= localDeltaTime;
         else
+        {
+            walkedSpeed = 0;
             ShowSpeed(0);
+        }
     }
 
     void ShowSpeed(float speed) => animator.Set("Speed", _animationBlend = speed);

@@ -61,6 +61,7 @@ public sealed partial class Mover : Component, IMover, ICapsule
     {
         _velocity = pushVelocity = Vector3.Zero;
         _speedSlowDown = 1;
+        walkedSpeed = 0;
         ShowSpeed(0);
         animator.Set(MotionSpeed, 0);
     }

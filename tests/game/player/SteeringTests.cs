@@ -1,0 +1,84 @@
+namespace Halvorine.Tests;
+
+/// <summary>A straight held push meets things in the way, as a newcomer's thumb does.</summary>
+public sealed class SteeringTests : SoldierTest
+{
+    const float Line = -9;
+
+    public SteeringTests() => Ground.PlaceSoldier(new Vector3(0, 0, -12));
+
+    public static TheoryData<string, float, float, float> Obstacles =>
+        new()
+        {
+            // name, across, width, depth
+            { "a post dead ahead", 0, 0.4f, 0.4f },
+            { "a crate dead ahead", 0, 0.82f, 0.82f },
+            { "a crate's corner", 0.55f, 0.82f, 0.82f },
+            { "a long crate off its middle", -0.3f, 2, 0.5f },
+            { "a harbour crate dead ahead", 0, 3, 1.4f },
+        };
+
+    [Theory]
+    [MemberData(nameof(Obstacles))]
+    public void A_push_that_meets_it_head_on_leads_him_round_it(string what, float across, float width, float depth)
+    {
+        Ground.AddBlock(new Vector3(across, 0.5f, Line), new Vector3(width, 1, depth), Layers.Cover);
+        var held = Push(Vector3.Forward, 4, until: () => Here.Z > Line + depth);
+        Assert.True(Here.Z > Line + depth, $"{what} holds him at {Here}.");
+        Assert.True(held < 1, $"{what} holds him for {held:F1} s.");
+    }
+
+    [Fact]
+    public void A_gap_that_he_fits_through_catches_him_into_its_middle()
+    {
+        foreach (var side in (int[])[-1, 1])
+            Ground.AddBlock(new Vector3(side * 3.6f, 1, Line), new Vector3(6, 2, 0.5f), Layers.Fence);
+        Ground.PlaceSoldier(new Vector3(1.3f, 0, -12));
+        Push(Vector3.Forward, 4, until: () => Here.Z > Line);
+        Assert.True(Here.Z > Line, $"The fence holds him at {Here}.");
+        Assert.Equal(0, Here.X, 0.2f);
+    }
+
+    [Fact]
+    public void He_is_never_led_round_the_end_of_an_unseen_fence_off_a_brink()
+    {
+        Ground.AddBlock(new Vector3(0, 1, -0.3f), new Vector3(1, 2, 0.2f), Layers.Fence);
+        Ground.PlaceSoldier(new Vector3(0, 0, -2));
+        Push(Vector3.Forward, 3);
+        Assert.Equal(0, Here.Y, 0.05f);
+    }
+
+    [Fact]
+    public void A_wall_met_head_on_holds_him_where_he_meets_it()
+    {
+        Ground.AddBlock(new Vector3(0, 1, Line), new Vector3(12, 2, 0.5f), Layers.Building);
+        Push(Vector3.Forward, 2);
+        Assert.Equal(0, Here.X, 0.3f);
+        Assert.True(Here.Z < Line);
+    }
+
+    [Fact]
+    public void A_wall_met_thirty_degrees_off_head_on_slides_him_along_it_at_half_his_pace()
+    {
+        Ground.AddBlock(new Vector3(0, 1, Line), new Vector3(30, 2, 0.5f), Layers.Building).Rotation =
+            Rotations.FromYaw(30);
+        Push(Vector3.Forward, 1.5f);
+        var start = Here;
+        Push(Vector3.Forward, 1);
+        Assert.InRange(Vector3.Distance(start, Here), 2.2f, 3);
+    }
+
+    /// <summary>Holds the stick along a way, and answers the longest that he stood held.</summary>
+    double Push(Vector3 way, float seconds, Func<bool>? until = null)
+    {
+        var (heldAt, heldSince, longest) = (Here, Game.Elapsed, 0.0);
+        for (var end = Game.Elapsed + seconds; Game.Elapsed < end && until?.Invoke() != true; Game.Step())
+        {
+            Ground.Stick.Push(way);
+            if (Here.DistanceTo(heldAt) > 0.2f)
+                (heldAt, heldSince) = (Here, Game.Elapsed);
+            longest = Math.Max(longest, Game.Elapsed - heldSince);
+        }
+        return longest;
+    }
+}
