@@ -18,7 +18,13 @@ sealed partial class Studio
     void CheckCrowding(string picture)
     {
         List<Widget> drawn = [.. UiSystem.Instance.ShownPanels.SelectMany(panel => panel.ShownParts())];
-        List<Label> texts = [.. drawn.OfType<Label>().Where(label => label.PlainText.Length > 0 && AlphaOf(label) > 0)];
+        // A screen over the level covers its combat texts, which is the other check's business.
+        List<Label> texts =
+        [
+            .. drawn
+                .OfType<Label>()
+                .Where(label => label.PlainText.Length > 0 && AlphaOf(label) > 0 && !IsOverLevel(label)),
+        ];
         List<Widget> display = [.. drawn.Where(widget => IsDisplay(widget) && Paints(widget) && !IsWindowWide(widget))];
 
         foreach (var number in texts.Where(label => Enclosing<TextInfoItem>(label) is not null))
@@ -51,6 +57,8 @@ sealed partial class Studio
     }
 
     static bool IsDisplay(Widget widget) => widget.Root is Panel { Order: (int)UiLayer.Hud };
+
+    static bool IsOverLevel(Widget widget) => widget.Root is Panel { Order: > (int)UiLayer.Hud };
 
     // A world's counter that says what the display says: a barrier's, or a tip's.
     static bool RepeatsHud(Label label) =>

@@ -14,9 +14,12 @@ public sealed class CameraManager : Component
     // The picture slides by up to these distances along the ground, without tilting, to keep the soldier above the
     // thumb and the enemies that fight him below the display; what it cannot settle, a wider view, up to the widest
     // field of view, does. A tilt would change what a push of the stick means.
-    const float FarthestBack = -6;
+    const float FarthestBack = -12;
     const float FarthestAhead = 4;
     const float TrackRate = 3;
+
+    // Panel units that the picture is asked to slide at most, so that it glides even after a jump.
+    const float LongestSlide = 160;
     const float RelaxRate = 0.5f;
     const float WideningRate = 6;
     const float NarrowingRate = 4;
@@ -132,11 +135,13 @@ public sealed class CameraManager : Component
     /// </summary>
     void FrameSoldier()
     {
-        // Footage is framed by hand.
-        float delta = CreativeTopMenu.Effects.IsOn ? 0 : TimeManager.DeltaTime;
         float scale = UiSystem.Instance.Scale;
         var soldier = MainPlayer.Instance.PlayerPos;
         float feet = camera_main.WorldToScreen(soldier).Y;
+
+        // Footage is framed by hand, and a soldier out of the picture, as the camera catches up with him, by nothing.
+        bool frames = !CreativeTopMenu.Effects.IsOn && feet >= 0 && feet <= Display.Size.Y;
+        float delta = frames ? TimeManager.DeltaTime : 0;
         var ahead = camera_main.Node.Forward.Flat.Normalised;
         float pixelsPerMetre = MathF.Max(camera_main.WorldToScreen(soldier + ahead).Y - feet, 1);
         float floor = MenuControl.Instance.ThumbReach + ThumbClearance * scale;
@@ -149,6 +154,7 @@ public sealed class CameraManager : Component
             room < 0 ? -room
             : overDisplay > 0 ? -MathF.Min(overDisplay, room)
             : -MathF.Min(room, curShift * -pixelsPerMetre) * RelaxRate / TrackRate;
+        lift = Math.Clamp(lift, -LongestSlide * scale, LongestSlide * scale);
         curShift = Math.Clamp(curShift - lift / pixelsPerMetre * TrackRate * delta, FarthestBack, FarthestAhead);
         cam_game.Shift = new Vector3(0, 0, curShift);
         cam_game.LookOffset = cameraInitLook;
@@ -158,7 +164,8 @@ public sealed class CameraManager : Component
         extraFov = Math.Clamp(extraFov + (isCramped ? WideningRate : -NarrowingRate) * delta, 0, widest);
     }
 
-    // Window pixels up to the highest head of the enemies close enough to be in the fight.
+    // Window pixels up to the highest head, in the picture or under the display, of the enemies close enough to be in
+    // the fight.
     float HighestFoe(Vector3 soldier)
     {
         float highest = float.MinValue;
@@ -167,7 +174,7 @@ public sealed class CameraManager : Component
             if (!enemy.EnemyActive || Vector3.DistanceSquared(enemy.MyPos, soldier) > FightReach * FightReach)
                 continue;
             var head = camera_main.WorldToScreen(enemy.MyPos + Vector3.Up * HeadHeight);
-            if (head.Z > 0)
+            if (head.Z > 0 && head.Y <= Display.Size.Y)
                 highest = MathF.Max(highest, head.Y);
         }
         return highest;
