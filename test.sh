@@ -46,10 +46,15 @@ same_seed() {
   [[ $first == "$second" ]] || { echo "The second run differs: $second"; return 1; }
 }
 
+# The tour's pictures show whether the stages of a world can be told apart.
+tour_and_variety() {
+  "$workbench" tour --shots "$scratch/tour" && "$workbench" variety --pictures "$scratch/tour"
+}
+
 step "The bot, side by side"
 beside "The same seed plays the same game" same_seed
 beside "The campaign, by the pointer alone" "$workbench" play --levels 70 --config "$example"
-beside "Every level" "$workbench" tour
+beside "Every level, each a place of its own" tour_and_variety
 beside "A kill at any save keeps each action whole" "$workbench" crashes --short
 beside "A damaged save is put back, told, and locks no one out" "$workbench" damage --jobs 2
 beside "A clock or zone moved about pays no day twice" "$workbench" clock

@@ -13,6 +13,8 @@ sealed class FightSheets : ISheets
     // Window pixels between the foot of the display and the pack that closes in at the top of the screen.
     const float BelowDisplay = 70;
     const float LongestStepBack = 24;
+    const float LootBeat = 0.5f;
+    const float LootPatience = 2;
 
     public IEnumerable<Sheet> Sheets =>
         [
@@ -150,13 +152,19 @@ sealed class FightSheets : ISheets
         return game;
     }
 
-    // A trial opens with a loot case.
+    // A trial opens with loot cases, one after another, each until a card is picked.
     static void TakeLoot(GameDriver game)
     {
         game.WaitUntil(() => MenuLootCase.Instance.IsShow);
-        game.WaitUntil(() => game.ShownWidgets.OfType<MenuLootCaseCardSelect>().Any(GameDriver.IsInReach));
-        game.Wait(1);
-        game.TapAt(game.ShownWidgets.OfType<MenuLootCaseCardSelect>().First(GameDriver.IsInReach).ScreenPosition);
+        for (var waited = 0f; waited < LootPatience; waited += LootBeat)
+        {
+            game.Wait(LootBeat);
+            if (!MenuLootCase.Instance.IsShow)
+                continue;
+            if (game.ShownWidgets.OfType<MenuLootCaseCardSelect>().FirstOrDefault(GameDriver.IsInReach) is { } card)
+                game.TapAt(card.ScreenPosition);
+            waited = 0;
+        }
     }
 
     /// <summary>Sets a hunter down beside and ahead of the soldier, facing him.</summary>

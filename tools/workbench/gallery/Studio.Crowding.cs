@@ -4,6 +4,7 @@ namespace Halvorine.Workbench;
 // world beside the display's own.
 sealed partial class Studio
 {
+    // In pixels of the 720 x 1280 window that the interface is laid out for, so that a smaller picture judges alike.
     const float CounterClearance = 40;
 
     readonly HashSet<string> overprinted = [];
@@ -36,17 +37,20 @@ sealed partial class Studio
                 Note(overprinted, picture, number, $"prints over the display's {part.GetType().Name}");
         }
 
+        float scale = UiSystem.Instance.Scale;
         List<Label> originals = [.. texts.Where(IsDisplay)];
         foreach (var copy in texts.Where(RepeatsHud))
             if (
-                originals.FirstOrDefault(original => Gap(copy.TextRect, original.TextRect) < CounterClearance) is
+                originals.FirstOrDefault(original =>
+                    Gap(copy.TextRect, original.TextRect) < CounterClearance * scale
+                ) is
                 { } near
             )
                 Note(
                     doubled,
                     picture,
                     copy,
-                    $"stands {Gap(copy.TextRect, near.TextRect):0} px from \"{near.PlainText}\""
+                    $"stands {Gap(copy.TextRect, near.TextRect) / scale:0} px from \"{near.PlainText}\""
                 );
     }
 

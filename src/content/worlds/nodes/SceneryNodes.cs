@@ -77,7 +77,10 @@ public static class SceneryNodes
         return leg.Piece switch
         {
             _ when leg.IsBridge => [Bridge(scatter.Pick(theme.Bridges))],
-            Piece.Checkpoint => [Plain(leg.Start.Ahead(RouteLayout.BarrierInset), CheckpointModels.Gate)],
+            Piece.Checkpoint =>
+            [
+                Plain(leg.Start.Ahead(RouteLayout.BarrierInset), b => CheckpointModels.Gate(b, theme.Deck)),
+            ],
             Piece.Ladder =>
             [
                 Wall(leg.Start, leg.Rise),

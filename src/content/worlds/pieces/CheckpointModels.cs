@@ -38,12 +38,13 @@ static class CheckpointModels
             b.Lathe(Scale(1.1, 1, .39) * Turn(0, 90), Theme.Deep, 20, [1, .03, 0, .03], .4);
         });
 
-    public static void Gate(MeshBuilder b)
+    /// <summary>The pylons stand on the stone of the world's decks, and the lines at their feet are in its paint.</summary>
+    public static void Gate(MeshBuilder b, Deck deck)
     {
         b.Box(0, 0, 0, 4.2, .05, .62, Iron, 0);
         b.Mirrored(() =>
         {
-            b.Box(2.4, .18, 0, .8, .36, .8, Concrete, .07);
+            b.Box(2.4, .18, 0, .8, .36, .8, deck.Side, .07);
             b.Box(2.4, 1, 0, .54, 1.4, .54, Chalk, .07, .88);
             b.Box(2.4, 1.74, 0, .6, .16, .6, Steel, .05);
             b.Glowing(() =>
@@ -54,7 +55,7 @@ static class CheckpointModels
             b.Gradient = 0;
             for (int i = 0; i < 5; i++)
             for (int side = -1; side <= 1; side += 2)
-                b.Box(.2 + i * .4, .005, side * .48, .4, .03, .3, i % 2 == 0 ? Yellow : Iron, 0);
+                b.Box(.2 + i * .4, .005, side * .48, .4, .03, .3, i % 2 == 0 ? deck.Marking : deck.KerbStripe, 0);
         });
     }
 }
