@@ -36,14 +36,34 @@ sealed class Navigator(bool isStraight = false)
     /// <summary>The direction to walk in for a goal, if it can be reached on foot.</summary>
     public Vector3? Towards(Vector3 goal)
     {
-        if (isStraight)
+        if (isStraight && MathF.Abs(goal.Y - Here.Y) < SameFloor)
             return (goal - Here).Flat.Normalised;
         if (!NavWorld.Instance.FindPath(Here, goal, corners))
-            return null;
+            return isStraight ? (goal - Here).Flat.Normalised : null;
+        if (isStraight)
+            return (FootOfClimb(goal) - Here).Flat.Normalised;
         foreach (var corner in corners)
             if ((corner - Here).Flat.Length() > CornerCut)
                 return (corner - Here).Flat.Normalised;
         return (goal - Here).Flat.Normalised;
+    }
+
+    /// <summary>
+    /// Where a goal on another floor is seen to be reached from: the last turn of the path on his own floor
+    /// before it climbs, so he makes for the stairs or the ramp and not for a point beyond a wall.
+    /// </summary>
+    Vector3 FootOfClimb(Vector3 goal)
+    {
+        var foot = goal;
+        foreach (var corner in corners)
+        {
+            if ((corner - Here).Flat.Length() <= CornerCut)
+                continue;
+            if (MathF.Abs(corner.Y - Here.Y) >= SameFloor)
+                return foot == goal ? corner : foot;
+            foot = corner;
+        }
+        return foot;
     }
 
     /// <summary>Moves on past the waypoints that are reached, and answers the way to the next; zero to wait.</summary>
@@ -51,6 +71,8 @@ sealed class Navigator(bool isStraight = false)
     {
         while (next < route.Count - 1 && IsBehind(Next, mayLeave))
             next++;
+        if (isStraight)
+            SkipPassed();
         if (
             Next.Traversal == Traversal.Checkpoint
             && Next.Section == Section
@@ -61,6 +83,26 @@ sealed class Navigator(bool isStraight = false)
         if (IsAt(Next.Position))
             return Vector3.Zero;
         return Towards(Next.Position) ?? (Next.Position - Here).Flat.Normalised;
+    }
+
+    /// <summary>
+    /// A straight push can carry him past a waypoint, down off its floor or onto a ride: where the next one is
+    /// out of reach on foot, he makes for the first later one on his way that is, as a player goes on from where he is.
+    /// </summary>
+    void SkipPassed()
+    {
+        if (!NavWorld.Instance.TrySnap(Here, 0.6f, out _) || NavWorld.Instance.FindPath(Here, Next.Position, corners))
+            return;
+        for (var later = next + 1; later < route.Count && route[later].Section <= Section; later++)
+        {
+            if (NavWorld.Instance.FindPath(Here, route[later].Position, corners))
+            {
+                next = later;
+                return;
+            }
+            if (route[later].Traversal == Traversal.Checkpoint)
+                return;
+        }
     }
 
     /// <summary>After a revive or a long chase the soldier may be anywhere: go on from the nearest point passed.</summary>
