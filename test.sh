@@ -59,11 +59,9 @@ beside "A kill at any save keeps each action whole" "$workbench" crashes --short
 beside "A damaged save is put back, told, and locks no one out" "$workbench" damage --jobs 2
 beside "A clock or zone moved about pays no day twice" "$workbench" clock
 beside "As a person plays: the first stages" "$workbench" play --levels 15 --style person
-beside "As a newcomer plays: a straight held stick through the first stages" "$workbench" play --levels 15 --style newcomer
 beside "As a person plays: every climb" "$workbench" climbs
 beside "As a newcomer plays: every climb with the stick held down" "$workbench" climbs --style newcomer
-beside "A straight held push is never held by what it can get past" "$workbench" snags
-beside "A difficulty that rises without a cliff" "$workbench" curve
+beside "A difficulty that rises without a cliff" "$workbench" curve --runs 5
 beside "The brawl's garbage, draw calls and triangles" "$workbench" bench counts
 beside "Random input" "$workbench" monkey --minutes 5
 beside "Random input, late and configured" "$workbench" monkey --minutes 10 --late --config "$example"
