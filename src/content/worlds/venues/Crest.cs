@@ -1,22 +1,18 @@
 namespace Halvorine.Content;
 
-/// <summary>The mosaic in the middle of an arena: round for a boss, eight-sided for a trial, six-sided for a hostage.</summary>
+/// <summary>The mosaic in the middle of an arena, its outline the stage's own for each kind of level.</summary>
 public sealed class Crest(Venue venue, LvlType type, Vector2 plotSize)
 {
     const float BorderWidth = .62f;
     const float SigilShare = .86f;
     const int BorderStones = 24;
 
+    readonly Inlay inlay = venue.InlayFor(type);
+
     public float Radius { get; } = plotSize.X * .32f;
 
     /// <summary>The distance to its edge from a point in its plot's own frame; negative inside.</summary>
-    public float DistanceTo(Vector2 local) =>
-        type switch
-        {
-            LvlType.trial => Sigils.Fold(local, 8).Y - Radius * .95f,
-            LvlType.hostage => Sigils.Fold(local, 6).Y - Radius * .92f,
-            _ => local.Length() - Radius,
-        };
+    public float DistanceTo(Vector2 local) => inlay.DistanceTo(local, Radius);
 
     public Colour Over(Colour ground, Vector2 local, float patch)
     {
@@ -56,7 +52,7 @@ public sealed class Crest(Venue venue, LvlType type, Vector2 plotSize)
         Colour stone = venue.Field.Times(.93f + .14f * Noise.Cell((int)along, (int)course));
         stone = stone.Shaded(.3 * Inside(MathF.Abs(course - MathF.Round(course)) * courseWidth - .015f));
 
-        float scale = (Radius * .95f - BorderWidth) * SigilShare;
+        float scale = (MathF.Min(inlay.Inner(Radius), Radius * .95f) - BorderWidth) * SigilShare;
         if (local.Length() > scale * 1.05f)
             return stone;
         float toSigil = venue.Sigil(local / scale) * scale;
