@@ -31,11 +31,19 @@ public sealed class PlotDresser(Plot plot)
     }
 
     /// <summary>Comes before the rest of an arena's dressing, which then keeps off its crest.</summary>
-    public void DressArena(Venue venue, LvlType type, Prop[] flanks)
+    public void DressArena(StagePlan stage, LvlType type)
     {
+        Venue venue = Venue.Of(stage);
+        // A hostage is kept among the world's standards; a boss holds court under the stage's banners too.
+        Prop[] flanks = type switch
+        {
+            LvlType.hostage => [venue.Standard],
+            LvlType.boss => [venue.Banner, venue.Standard],
+            _ => [venue.Banner],
+        };
         // Where the opening view shows them whole: metres from the lane, and a share of the length ahead.
         Vector2 monument = type == LvlType.trial ? new(3.7f, .37f) : new(4.7f, .26f);
-        plot.Crest = new Crest(venue, type, plot.Size);
+        plot.Crest = new Crest(venue, type, stage.World, plot.Size);
         plot.Taken.Add(new Stretch(plot.Centre, plot.Crest.Radius * .8f));
         for (int side = -1; side <= 1; side += 2)
         {

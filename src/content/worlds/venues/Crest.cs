@@ -1,7 +1,7 @@
 namespace Halvorine.Content;
 
-/// <summary>The mosaic in the middle of an arena, its outline the stage's own for each kind of level.</summary>
-public sealed class Crest(Venue venue, LvlType type, Vector2 plotSize)
+/// <summary>The mosaic in the middle of an arena: its outline the stage's own for each kind of level, its border the world's.</summary>
+public sealed class Crest(Venue venue, LvlType type, int world, Vector2 plotSize)
 {
     const float BorderWidth = .62f;
     const float SigilShare = .86f;
@@ -30,19 +30,27 @@ public sealed class Crest(Venue venue, LvlType type, Vector2 plotSize)
 
     static float Inside(float distance) => Ramp(.02, -.02, distance);
 
+    // Each world lays its own border: rope on the islands, crenels in the desert, shards of ice,
+    // jointed stones in the ruins and hazard stripes on the quays.
     Colour Border(float turns, float depth)
     {
         float along = turns * BorderStones;
         float fromMiddle = MathF.Abs(along - MathF.Round(along));
-        float pattern = type switch
+        float outerCourse = depth < BorderWidth / 2 ? 0 : 1;
+        float pattern = world switch
         {
-            LvlType.boss => fromMiddle - (depth - .1f) * 1.1f,
-            LvlType.trial => MathF.Abs(fromMiddle - .5f) - .25f,
-            _ => fromMiddle + MathF.Abs(depth - BorderWidth / 2) - .19f,
+            0 => Stripes(along * 2 + depth * 5, .2f),
+            1 => (MathF.Floor(along * 2) + outerCourse) % 2 == 0 ? -1 : 1,
+            2 => fromMiddle - .5f * depth / BorderWidth,
+            3 => MathF.Min(Stripes(along + outerCourse / 2, .07f), MathF.Abs(depth - BorderWidth / 2) - .035f),
+            _ => Stripes(along + depth * 2.2f, .25f),
         };
         float rims = BorderWidth / 2 - .08f - MathF.Abs(depth - BorderWidth / 2);
         return Mix(venue.Field.Shaded(.7), venue.Trim, Inside(MathF.Min(pattern, rims)));
     }
+
+    // Negative on a band of the given half-width round each whole number.
+    static float Stripes(float value, float halfWidth) => MathF.Abs(value - MathF.Round(value)) - halfWidth;
 
     Colour Field(Vector2 local, float turns, float depth)
     {

@@ -9,10 +9,14 @@ public sealed record Venue(Func<Vector2, float> Sigil, Colour Field, Colour Trim
     public Prop Banner { get; } = Pageantry.Banner(Field, Trim);
     public Prop Floats { get; } = Pageantry.Floats(Field, Trim);
 
+    /// <summary>What the world raises round its arenas, in this stage's colours.</summary>
+    public Prop Standard { get; private init; } = null!;
+
     /// <summary>By world, and by stage within it.</summary>
     static Venue[][] All { get; } =
     [
-        [
+        World(
+            Standards.Torch,
             new(Sigils.Compass, 0x3C9CB8, 0xFFEEC0, CoastMonuments.Cannon, [Star(4, .45f), Star(8, .2f), Polygon(6)]),
             new(
                 Sigils.Sun,
@@ -21,9 +25,10 @@ public sealed record Venue(Func<Vector2, float> Sigil, Colour Field, Colour Trim
                 CoastMonuments.Totem,
                 [Star(6, .3f), Star(12, .12f), Polygon(5, flatTop: true)]
             ),
-            new(Sigils.Anchor, 0x48A088, 0xFFF4E0, CoastMonuments.Anchor, [Polygon(7), Round, Star(5, .38f)]),
-        ],
-        [
+            new(Sigils.Anchor, 0x48A088, 0xFFF4E0, CoastMonuments.Anchor, [Polygon(7), Round, Star(5, .38f)])
+        ),
+        World(
+            Standards.Pennant,
             new(Sigils.Eye, 0x9878B8, 0xFFDC84, InlandMonuments.Obelisk, [Polygon(4), Star(8, .32f), Star(4, .28f)]),
             new(
                 Sigils.Lotus,
@@ -32,9 +37,10 @@ public sealed record Venue(Func<Vector2, float> Sigil, Colour Field, Colour Trim
                 InlandMonuments.Fountain,
                 [Star(8, .15f), Star(16, .09f), Polygon(12)]
             ),
-            new(Sigils.Cog, 0x687490, 0xFFD458, WorksMonuments.Derrick, [Star(10, .22f), Polygon(10), Star(4, .4f)]),
-        ],
-        [
+            new(Sigils.Cog, 0x687490, 0xFFD458, WorksMonuments.Derrick, [Star(10, .22f), Polygon(10), Star(4, .4f)])
+        ),
+        World(
+            Standards.Marker,
             new(Sigils.Radar, 0x348C90, 0xC4FFDC, WorksMonuments.Mast, [Star(6, .38f), Polygon(9), Star(12, .25f)]),
             new(Sigils.Trefoil, 0x586890, 0xFFD84C, WorksMonuments.Rocket, [Star(6, .18f), Round, Star(9, .2f)]),
             new(
@@ -43,9 +49,10 @@ public sealed record Venue(Func<Vector2, float> Sigil, Colour Field, Colour Trim
                 0xF4FCFF,
                 CoastMonuments.IceSpire,
                 [Polygon(5), Star(18, .07f), Star(6, .32f)]
-            ),
-        ],
-        [
+            )
+        ),
+        World(
+            Standards.Post,
             new(
                 Sigils.Ziggurat,
                 0x2C9488,
@@ -60,9 +67,10 @@ public sealed record Venue(Func<Vector2, float> Sigil, Colour Field, Colour Trim
                 0xD0FCEC,
                 InlandMonuments.Glowcaps,
                 [Star(5, .4f), Round, Polygon(6, flatTop: true)]
-            ),
-        ],
-        [
+            )
+        ),
+        World(
+            Standards.SignalMast,
             new(
                 Sigils.Helm,
                 0x28A0A8,
@@ -77,8 +85,8 @@ public sealed record Venue(Func<Vector2, float> Sigil, Colour Field, Colour Trim
                 WorksMonuments.Speakers,
                 [Star(5, .3f), Star(10, .1f), Polygon(9, flatTop: true)]
             ),
-            new(Sigils.Bolt, 0x3864C0, 0xFFEC58, WorksMonuments.Coil, [Star(7, .36f), Star(20, .06f), Star(12, .18f)]),
-        ],
+            new(Sigils.Bolt, 0x3864C0, 0xFFEC58, WorksMonuments.Coil, [Star(7, .36f), Star(20, .06f), Star(12, .18f)])
+        ),
     ];
 
     public Inlay InlayFor(LvlType type) =>
@@ -90,6 +98,10 @@ public sealed record Venue(Func<Vector2, float> Sigil, Colour Field, Colour Trim
                 _ => 2,
             }
         ];
+
+    // The world's standard, made once in each stage's colours.
+    static Venue[] World(Func<Colour, Colour, Prop> standard, params Venue[] stages) =>
+        [.. stages.Select(stage => stage with { Standard = standard(stage.Field, stage.Trim) })];
 
     public static Venue Of(StagePlan stage) => All[stage.World][stage.SubWorld];
 }
