@@ -25,7 +25,7 @@ public sealed record Venue(Func<Vector2, float> Sigil, Colour Field, Colour Trim
                 CoastMonuments.Totem,
                 [Star(6, .3f), Star(12, .12f), Polygon(5, flatTop: true)]
             ),
-            new(Sigils.Anchor, 0x48A088, 0xFFF4E0, CoastMonuments.Anchor, [Polygon(7), Round, Star(5, .38f)])
+            new(Sigils.Anchor, 0x48A088, 0xFFF4E0, CoastMonuments.Anchor, [Polygon(7), Polygon(11), Star(5, .38f)])
         ),
         World(
             Standards.Pennant,
@@ -66,7 +66,7 @@ public sealed record Venue(Func<Vector2, float> Sigil, Colour Field, Colour Trim
                 0x4468A8,
                 0xD0FCEC,
                 InlandMonuments.Glowcaps,
-                [Star(5, .4f), Round, Polygon(6, flatTop: true)]
+                [Star(5, .4f), Star(30, .03f), Polygon(6, flatTop: true)]
             )
         ),
         World(
