@@ -11,6 +11,9 @@ public sealed class Crest(Venue venue, LvlType type, int world, Vector2 plotSize
 
     public float Radius { get; } = plotSize.X * .32f;
 
+    /// <summary>The two colours of the kerb round its court.</summary>
+    public (Colour Stone, Colour Stripe) Kerb => (venue.Trim, venue.Field);
+
     /// <summary>The distance to its edge from a point in its plot's own frame; negative inside.</summary>
     public float DistanceTo(Vector2 local) => inlay.DistanceTo(local, Radius);
 
