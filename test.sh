@@ -61,6 +61,7 @@ beside "A clock or zone moved about pays no day twice" "$workbench" clock
 beside "As a person plays: the first stages" "$workbench" play --levels 15 --style person
 beside "As a person plays: every climb" "$workbench" climbs
 beside "As a newcomer plays: every climb with the stick held down" "$workbench" climbs --style newcomer
+beside "As a newcomer pushes: nothing in the way holds him" "$workbench" snags
 beside "A difficulty that rises without a cliff" "$workbench" curve --runs 5
 beside "The brawl's garbage, draw calls and triangles" "$workbench" bench counts
 beside "Random input" "$workbench" monkey --minutes 5

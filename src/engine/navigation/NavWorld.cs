@@ -13,6 +13,7 @@ public sealed class NavWorld
 
     PathFinder finder;
     int nextToSearch;
+    readonly List<PathCorner> found = [];
 
     public NavWorld()
     {
@@ -52,15 +53,21 @@ public sealed class NavWorld
     }
 
     /// <summary>Lists the corners of the way on foot, and answers whether it arrives or only comes near.</summary>
-    public bool FindPath(Vector3 from, Vector3 to, List<Vector3> corners)
+    public bool FindPath(Vector3 from, Vector3 to, List<Vector3> corners) => FindPath(from, to, int.MaxValue, corners);
+
+    /// <summary>
+    /// The same within a budget of cells, for a walker who asks while he moves: a goal out of reach then costs little.
+    /// </summary>
+    public bool FindPath(Vector3 from, Vector3 to, int budget, List<Vector3> corners)
     {
         ApplyCuts();
         finder.MayLeap = false;
-        List<PathCorner> path = [];
         var start = Surface.Nearest(from, SnapRange);
-        var arrives = start != NavCell.None && Search(start, Surface.Within(start, from), to, int.MaxValue, path);
+        var arrives = start != NavCell.None && Search(start, Surface.Within(start, from), to, budget, found);
         corners.Clear();
-        corners.AddRange(path.Select(corner => corner.Position));
+        if (start != NavCell.None)
+            foreach (var corner in found)
+                corners.Add(corner.Position);
         return arrives;
     }
 

@@ -24,6 +24,14 @@ public sealed class ObstacleCourse : ProvingGround
             ClimbNodes.Solid(new Box(corner + Vector3.Down, corner + new Vector3(size.X, 0, size.Y)), Layers.Ground)
         );
 
+    /// <summary>The walkable surface of the course as it stands now, for what finds its way over it.</summary>
+    public void BakeFloor() =>
+        NavWorld.Instance.Bake(
+            new Box(Origin + new Vector3(-20, -2, -30), Origin + new Vector3(20, 8, 0)),
+            LayerSet.Of(Layers.Ground),
+            LayerSet.Of(Layers.Building, Layers.Cover, Layers.Fence)
+        );
+
     /// <summary>A wall across the way, with a floor on top of it.</summary>
     public void AddStep(float distance, float rise) =>
         Site.Add(ClimbNodes.Tower(new Box(new Vector3(-4, -1, distance), new Vector3(4, rise, distance + 12))));

@@ -40,9 +40,23 @@ public sealed class SteeringTests : SoldierTest
     }
 
     [Fact]
+    public void A_crate_boxed_into_a_nook_is_walked_round_over_the_floor()
+    {
+        // A fence on his left and wide barrels beside the crate: no step aside clears them, and no gap lets him by.
+        Ground.AddBlock(new Vector3(-0.75f, 1, Line), new Vector3(0.5f, 2, 8), Layers.Fence);
+        Ground.AddBlock(new Vector3(0, 0.4f, Line), new Vector3(0.82f, 0.8f, 0.82f), Layers.Cover);
+        Ground.AddBlock(new Vector3(1.3f, 0.4f, Line), new Vector3(1.4f, 0.8f, 0.8f), Layers.Cover);
+        Ground.BakeFloor();
+        var held = Push(Vector3.Forward, 6, until: () => Here.Z > Line + 0.5f);
+        Assert.True(Here.Z > Line + 0.5f, $"The nook holds him at {Here}.");
+        Assert.True(held < 1, $"The nook holds him for {held:F1} s.");
+    }
+
+    [Fact]
     public void He_is_never_led_round_the_end_of_an_unseen_fence_off_a_brink()
     {
         Ground.AddBlock(new Vector3(0, 1, -0.3f), new Vector3(1, 2, 0.2f), Layers.Fence);
+        Ground.BakeFloor();
         Ground.PlaceSoldier(new Vector3(0, 0, -2));
         Push(Vector3.Forward, 3);
         Assert.Equal(0, Here.Y, 0.05f);
@@ -52,6 +66,8 @@ public sealed class SteeringTests : SoldierTest
     public void A_wall_met_head_on_holds_him_where_he_meets_it()
     {
         Ground.AddBlock(new Vector3(0, 1, Line), new Vector3(12, 2, 0.5f), Layers.Building);
+        // The floor leads round its ends, too far aside for what a push means.
+        Ground.BakeFloor();
         Push(Vector3.Forward, 2);
         Assert.Equal(0, Here.X, 0.3f);
         Assert.True(Here.Z < Line);

@@ -58,7 +58,13 @@ public partial class Mover
             (isRounding, hasGivenUpRounding) = (false, true);
 
         var isBlocked = IsBlockedAhead(Node.Position, heading, LookAhead, out var normal);
-        if (isBlocked && !isRounding && !hasGivenUpRounding && -Vector3.Dot(normal, heading) >= Grazing)
+        var isHeadOn = isBlocked && -Vector3.Dot(normal, heading) >= Grazing;
+        if (TryDetour(heading, isBlocked, isHeadOn && !isRounding && !hasGivenUpRounding, out var way))
+        {
+            isRounding = false;
+            return way;
+        }
+        if (isHeadOn && !isRounding && !hasGivenUpRounding)
             BeginRounding(heading, normal);
         if (!isRounding)
             return heading;
@@ -90,6 +96,7 @@ public partial class Mover
     /// <summary>A new push, or none: what the last one met is no longer in the way.</summary>
     Vector3 ForgetRounding(Vector3 heading)
     {
+        ForgetDetour();
         (isRounding, hasGivenUpRounding, roundingHeading, roundingSide) = (false, false, heading, 0);
         return heading;
     }
