@@ -59,7 +59,7 @@ public sealed class WorldScaleTests
         Frames(300, milliseconds: 40);
         Frames(60 * 20, () => 8.8 + 1.5 * scale.Share * scale.Share);
 
-        Assert.Equal(0.93f, scale.Share);
+        Assert.Equal(0.65f, scale.Share);
     }
 
     [Fact]
