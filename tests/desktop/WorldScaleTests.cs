@@ -25,6 +25,7 @@ public sealed class WorldScaleTests
 
     [Theory]
     [InlineData(40, 1, false)]
+    [InlineData(40, 5, false)]
     [InlineData(25, 30, true)]
     [InlineData(10, 60, false)]
     public void A_slow_moment_is_judged_over_several_frames(double slowMilliseconds, int slowFrames, bool shrinks)
