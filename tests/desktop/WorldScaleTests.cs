@@ -25,6 +25,7 @@ public sealed class WorldScaleTests
 
     [Theory]
     [InlineData(40, 1, false)]
+    [InlineData(40, 5, false)]
     [InlineData(25, 30, true)]
     [InlineData(10, 60, false)]
     public void A_slow_moment_is_judged_over_several_frames(double slowMilliseconds, int slowFrames, bool shrinks)
@@ -59,7 +60,7 @@ public sealed class WorldScaleTests
         Frames(300, milliseconds: 40);
         Frames(60 * 20, () => 8.8 + 1.5 * scale.Share * scale.Share);
 
-        Assert.Equal(0.93f, scale.Share);
+        Assert.Equal(0.65f, scale.Share);
     }
 
     [Fact]

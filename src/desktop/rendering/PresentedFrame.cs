@@ -17,7 +17,6 @@ sealed class PresentedFrame
     public GpuTexture? World { get; set; }
 
     public Surface Drawn { get; set; }
-    public bool Softens { get; set; }
 
     /// <summary>The pictures of the cameras that the interface shows.</summary>
     public Dictionary<RenderTexture, GpuTexture> Pictures { get; } = [];

@@ -5,7 +5,7 @@ namespace Halvorine.Desktop;
 /// <summary>
 /// Shows frames on a thread of its own, with the window's context, while the game's thread draws the next one with
 /// a second context. A software renderer sends its triangles from one thread, so this lets the last frame's pixels be
-/// finished, softened and copied to the window while the next frame's triangles are sent.
+/// finished, enlarged and copied to the window while the next frame's triangles are sent.
 /// </summary>
 sealed class Presenter : IDisposable
 {
@@ -14,7 +14,7 @@ sealed class Presenter : IDisposable
     readonly FrameRelay<PresentedFrame> relay;
     readonly PresentedFrame[] frames;
     readonly DriverTurn turn = new();
-    SofteningPass? softening;
+    EnlargingPass? enlarging;
     UiPass? ui;
     PresentedFrame? showing;
 
@@ -32,7 +32,7 @@ sealed class Presenter : IDisposable
                 takeContext();
                 gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
                 var gpu = new Gpu(gl);
-                softening = new SofteningPass(gpu);
+                enlarging = new EnlargingPass(gpu);
                 ui = new UiPass(gpu, picture => showing!.Pictures[picture]);
             },
             Show,
@@ -40,7 +40,7 @@ sealed class Presenter : IDisposable
             {
                 using var _ = turn.Take();
                 // Each context has arrays and framebuffers of its own: the showing thread frees the ones it made.
-                softening?.Dispose();
+                enlarging?.Dispose();
                 ui?.Dispose();
                 letGo();
             }
@@ -95,7 +95,7 @@ sealed class Presenter : IDisposable
         Surface window = frame.Window;
         window.Bind(gl);
         if (frame.World is { } picture)
-            softening!.Draw(picture, frame.Drawn, window, frame.Softens);
+            enlarging!.Draw(picture, frame.Drawn, window);
         else
         {
             gl.ClearColor(0, 0, 0, 1);

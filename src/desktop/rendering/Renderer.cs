@@ -9,7 +9,7 @@ public sealed class Renderer : IDisposable
 {
     readonly Gpu gpu;
     readonly WorldPass world;
-    readonly SofteningPass softening;
+    readonly EnlargingPass enlarging;
     readonly UiPass ui;
     readonly Func<RenderTexture, GpuTexture> pictureOf;
     readonly GpuCache<RenderTexture, RenderTarget> cameraPictures;
@@ -24,7 +24,7 @@ public sealed class Renderer : IDisposable
         cameraPictures = new(texture => new RenderTarget(gl, texture.Width, texture.Height));
         canvases = new(kind => new RenderTarget(gl, kind.Width, kind.Height, kind.Multisampled));
         world = new WorldPass(gpu);
-        softening = new SofteningPass(gpu);
+        enlarging = new EnlargingPass(gpu);
         pictureOf = picture => cameraPictures[picture].Texture!;
         ui = new UiPass(gpu, pictureOf);
         // The world is left-handed, so a triangle that faces the camera runs clockwise.
@@ -49,7 +49,7 @@ public sealed class Renderer : IDisposable
     public void Dispose()
     {
         world.Dispose();
-        softening.Dispose();
+        enlarging.Dispose();
         ui.Dispose();
         cameraPictures.Dispose();
         canvases.Dispose();
@@ -226,18 +226,18 @@ public sealed class Renderer : IDisposable
             scaled && !smooth && !AlwaysSmooth
                 ? scale.Of(surface.Width, surface.Height)
                 : (surface.Width, surface.Height);
+        // A software renderer's full-size picture goes to the window as it is: enlarging its edges cost a fifth of
+        // the frame, and it is already as like the smoothed picture as a graphics card's.
         bool isShrunk = width != surface.Width;
-        bool softens = !smooth && !isShrunk && scene.Quality == Quality.High;
-        RenderTarget? canvas =
-            smooth || isShrunk || softens || alwaysOnCanvas ? canvases[(width, height, smooth)] : null;
+        RenderTarget? canvas = smooth || isShrunk || alwaysOnCanvas ? canvases[(width, height, smooth)] : null;
         world.Draw(new View(scene, camera, canvas?.Surface ?? surface), smooth);
-        return new Drawing(canvas, softens);
+        return new Drawing(canvas);
     }
 
     void Finish(Drawing drawing, Surface surface)
     {
-        if (drawing.Canvas?.Texture is { } jagged)
-            softening.Draw(jagged, drawing.Canvas.Surface, surface, drawing.Softens);
+        if (drawing.Canvas?.Texture is { } drawn)
+            enlarging.Draw(drawn, drawing.Canvas.Surface, surface);
         else
             drawing.Canvas?.Surface.CopyTo(gpu.Gl, surface, ClearBufferMask.ColorBufferBit);
     }
@@ -251,7 +251,7 @@ public sealed class Renderer : IDisposable
             canvas.Surface.CopyTo(gpu.Gl, resolved.Surface, ClearBufferMask.ColorBufferBit);
             canvas = resolved;
         }
-        (frame.World, frame.Drawn, frame.Softens) = (canvas.Texture, canvas.Surface, drawing.Softens);
+        (frame.World, frame.Drawn) = (canvas.Texture, canvas.Surface);
     }
 
     void Clear(Surface surface, bool transparent = false)
@@ -261,6 +261,6 @@ public sealed class Renderer : IDisposable
         gpu.Gl.Clear(ClearBufferMask.ColorBufferBit);
     }
 
-    /// <summary>Where a camera's picture was drawn, when not straight onto the surface, and how it is finished.</summary>
-    readonly record struct Drawing(RenderTarget? Canvas, bool Softens);
+    /// <summary>Where a camera's picture was drawn, when not straight onto the surface.</summary>
+    readonly record struct Drawing(RenderTarget? Canvas);
 }

@@ -76,9 +76,17 @@ sealed class ViewContents(Gpu gpu) : IDisposable
 
     public void DrawScenery(MeshPainter painter, BatchRole role, in Frustum frustum, Lighting lighting)
     {
+        DrawScenery(painter, role, frustum, lighting, grounds: false);
+        DrawScenery(painter, role, frustum, lighting, grounds: true);
+    }
+
+    // The ground lies under everything else, so it comes last: a software renderer then leaves unpainted what is
+    // already covered, and the ground's shader is the dearest.
+    void DrawScenery(MeshPainter painter, BatchRole role, in Frustum frustum, Lighting lighting, bool grounds)
+    {
         foreach (GpuBatch batch in batches)
         {
-            if (!batch.Select(role, frustum))
+            if (batch.Material.Ground is null == grounds || !batch.Select(role, frustum))
                 continue;
             instance.Begin(batch.Material, lighting, Colour.White);
             painter.Prepare(

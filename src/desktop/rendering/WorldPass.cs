@@ -80,12 +80,12 @@ sealed class WorldPass(Gpu gpu) : IDisposable
 
     void DrawSolids(in View view, MeshStyle light)
     {
-        // Outlines read no texture, so they are sent while the shadows are still being filled. The scenery has the
-        // most pixels, so it comes next: they are filled while the figures are sent.
+        // Outlines read no texture, so they are sent while the shadows are still being filled. Then the nearest
+        // first, as far as it goes: the figures stand on the scenery, and a software renderer skips what is hidden.
         painter.Pass = light;
         contents.Outlines.Draw(painter);
-        contents.DrawScenery(painter, BatchRole.Seen, view.Frustum, view.Lighting);
         contents.Opaque.Draw(painter);
+        contents.DrawScenery(painter, BatchRole.Seen, view.Frustum, view.Lighting);
     }
 
     void DrawSurroundings(in View view, MeshStyle light)

@@ -7,10 +7,11 @@ namespace Halvorine.Desktop;
 public sealed class WorldScale
 {
     /// <summary>
-    /// Shares of the window's width and height, from the full picture down. The steps are finest at the top, where a
-    /// little more time shows as a sharper picture.
+    /// Shares of the window's width and height, from the full picture down. A full picture is copied as it is, and
+    /// enlarging a smaller one costs about what the pixels of a step just below full size save: the first step down
+    /// goes straight to where it pays.
     /// </summary>
-    static readonly float[] Shares = [1, 0.93f, 0.87f, 0.75f, 0.65f, 0.56f];
+    static readonly float[] Shares = [1, 0.65f, 0.56f];
 
     /// <summary>
     /// What drawing may take of a sixtieth of a second, leaving the rest to the step and the system. A larger world
@@ -28,7 +29,7 @@ public sealed class WorldScale
     /// </summary>
     const double PixelPart = 0.1;
 
-    /// <summary>Frames judged together, so that one slow frame does not blur the picture.</summary>
+    /// <summary>Frames judged together, by their median, so that a few slow frames do not blur the picture.</summary>
     const int JudgedFrames = 20;
 
     /// <summary>
@@ -39,8 +40,8 @@ public sealed class WorldScale
     const int FirstWait = 120;
     const int LongestWait = 60 * 30;
 
+    readonly double[] judged = new double[JudgedFrames];
     int step;
-    double spent;
     int frames;
     bool steppedUp;
     int wait = FirstWait;
@@ -56,13 +57,14 @@ public sealed class WorldScale
     /// <summary>Counts a frame that took so long, from the start of drawing until it was shown.</summary>
     public void Count(double milliseconds)
     {
-        spent += milliseconds;
+        judged[frames] = milliseconds;
         if (++frames < JudgedFrames)
             return;
-        double mean = spent / frames;
+        Array.Sort(judged);
+        double typical = (judged[JudgedFrames / 2 - 1] + judged[JudgedFrames / 2]) / 2;
         held = Math.Max(held - frames, 0);
-        (spent, frames) = (0, 0);
-        bool over = mean > BudgetMilliseconds;
+        frames = 0;
+        bool over = typical > BudgetMilliseconds;
         if (steppedUp && !over)
             wait = FirstWait;
         if (over && step < Shares.Length - 1)
@@ -76,7 +78,7 @@ public sealed class WorldScale
             steppedUp =
                 step > 0
                 && (held <= 0 || heldStep != step - 1)
-                && mean * PixelsGained() < BudgetMilliseconds * Headroom;
+                && typical * PixelsGained() < BudgetMilliseconds * Headroom;
         if (steppedUp)
             step--;
     }

@@ -68,8 +68,10 @@ sealed class Melee : IDisposable
         Game.Step();
     }
 
+    /// <summary>As the player chooses it: a quality that only the frame-rate check lowered is raised at the first kill.</summary>
     public void SetQuality(Quality quality)
     {
+        Preferences.Instance.Set(MenuSettings.ChosenQuality, (int)quality);
         DataSettings.data.quality = (int)quality;
         (RenderScene.Instance.Quality, RenderScene.Instance.Reflections) = (quality, quality == Quality.High);
         EventsManager.Instance.TriggerEvent(EventName.SettingsRefresh);

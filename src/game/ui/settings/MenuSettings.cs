@@ -7,8 +7,8 @@ public sealed partial class MenuSettings() : Menu(UiLayer.Popup, PanelMotion.Pop
     const int LowQuality = 1;
     const float ShowQualityInfoDelay = 3;
 
-    // The quality that the player chose; the check's own lowering leaves it alone.
-    const string ChosenQuality = "quality";
+    /// <summary>The preference that holds the quality the player chose; the check's own lowering leaves it alone.</summary>
+    public const string ChosenQuality = "quality";
 
     // How often the check has lowered the quality by itself. Past a few times the device is slow, not the moment.
     const string TimesLowered = "quality_lowered";

@@ -15,9 +15,6 @@ vec4 at(vec2 place)
 
 void main()
 {
-#if defined(COPY)
-    pixel = texelFetch(picture, ivec2(gl_FragCoord.xy), 0);
-#elif defined(ENLARGE)
     // A smaller picture is brought up along its edges, not across them, and then sharpened as far as its own
     // neighbours reach: a filtered copy alone would turn every outline soft and every rope into a dotted line.
     vec2 here = gl_FragCoord.xy * texel.zw;
@@ -48,21 +45,4 @@ void main()
     vec4 strength = sqrt(room) * .2;
     vec4 around = (east + west + north + south) * .25;
     pixel = clamp(smoothed + (smoothed - around) * strength, least, most);
-#else
-    vec2 here = gl_FragCoord.xy * texel.xy;
-    pixel = texelFetch(picture, ivec2(gl_FragCoord.xy), 0);
-
-    // Each is the mean of the four pixels round one corner of this one.
-    float lowLeft = brightness(textureLod(picture, here + texel.xy * vec2(-.5, -.5), 0.));
-    float lowRight = brightness(textureLod(picture, here + texel.xy * vec2(.5, -.5), 0.));
-    float highLeft = brightness(textureLod(picture, here + texel.xy * vec2(-.5, .5), 0.));
-    float highRight = brightness(textureLod(picture, here + texel.xy * vec2(.5, .5), 0.));
-    vec2 slope = vec2(lowRight + highRight - lowLeft - highLeft, highLeft + highRight - lowLeft - lowRight);
-    float steepness = length(slope);
-
-    // Blurring along an edge wears its steps down and leaves it as sharp as it was.
-    vec2 along = vec2(-slope.y, slope.x) / max(steepness, .001) * texel.xy * .9;
-    vec4 blurred = (textureLod(picture, here + along, 0.) + textureLod(picture, here - along, 0.)) * .5;
-    pixel = mix(pixel, blurred, smoothstep(.02, .12, steepness) * .8);
-#endif
 }

@@ -1,0 +1,54 @@
+namespace Halvorine.Desktop;
+
+/// <summary>Puts a finished picture on the surface: as it is, or, where it was drawn smaller, enlarged along its edges.</summary>
+sealed class EnlargingPass(Gpu gpu) : IDisposable
+{
+    readonly ScreenTriangle screen = new(gpu);
+    ShaderProgram? enlarging;
+    uint reading;
+
+    public void Draw(GpuTexture picture, Surface drawn, Surface surface)
+    {
+        if (drawn.Width == surface.Width && drawn.Height == surface.Height)
+        {
+            Copy(picture, drawn, surface);
+            return;
+        }
+        GL gl = gpu.Gl;
+        surface.Bind(gl);
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.Blend);
+        ShaderProgram program = enlarging ??= new(gl, "enlarge");
+        program.Use();
+        program.Set("texel", new Vector4(1f / drawn.Width, 1f / drawn.Height, 1f / surface.Width, 1f / surface.Height));
+        picture.Bind(TextureSlot.Picture);
+        screen.Draw();
+    }
+
+    // Without a shader, a software renderer moves the rows as they are instead of shading every pixel. The picture
+    // may come from another context, which shares its texture but not its framebuffer.
+    void Copy(GpuTexture picture, Surface drawn, Surface surface)
+    {
+        GL gl = gpu.Gl;
+        if (reading == 0)
+            reading = gl.GenFramebuffer();
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, reading);
+        gl.FramebufferTexture2D(
+            FramebufferTarget.ReadFramebuffer,
+            FramebufferAttachment.ColorAttachment0,
+            TextureTarget.Texture2D,
+            picture.Handle,
+            0
+        );
+        new Surface(reading, drawn.Width, drawn.Height).CopyTo(gl, surface, ClearBufferMask.ColorBufferBit);
+        surface.Bind(gl);
+    }
+
+    public void Dispose()
+    {
+        if (reading != 0)
+            gpu.Gl.DeleteFramebuffer(reading);
+        screen.Dispose();
+        enlarging?.Dispose();
+    }
+}
