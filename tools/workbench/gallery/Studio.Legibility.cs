@@ -11,6 +11,9 @@ sealed partial class Studio
     // Less of a text than this under another element is a touch, not a cover.
     const float CoveredShare = .2f;
 
+    // An effect over the whole window, such as confetti, hides a text with a few bits: this much of it is a cover.
+    const float SpeckShare = .01f;
+
     // Fainter than this, a text is on its very way in or out and nobody is meant to read it.
     const float LeastAlpha = .4f;
 
@@ -77,24 +80,28 @@ sealed partial class Studio
     Widget? CoverOf(Label label, List<Widget> drawn, int order, SKBitmap shown)
     {
         Rect text = label.TextRect;
-        float least = Area(text) * CoveredShare;
+        float Least(Widget widget) => Area(text) * (IsEffect(widget) ? SpeckShare : CoveredShare);
         return drawn
             .Skip(order + 1)
             .Where(widget =>
                 Paints(widget)
-                && !IsWindowWide(widget)
+                && (!IsWindowWide(widget) || IsEffect(widget))
                 && !IsWithin(widget, label)
                 && !IsScrolledUnder(label, widget)
                 && !IsInFrontOnPurpose(widget, label)
                 && !IsSamePin(widget, label)
-                && Area(Overlap(text, Extent(widget))) > least
+                && Area(Overlap(text, Extent(widget))) > Least(widget)
             )
             .FirstOrDefault(widget =>
             {
                 using var without = Without([widget]);
-                return Changed(text, shown, without) > least;
+                return Changed(text, shown, without) > Least(widget);
             });
     }
+
+    // What paints over the whole window by itself, in scattered bits rather than as a surface.
+    static bool IsEffect(Widget widget) =>
+        IsWindowWide(widget) && widget is not (Label or Image or Icon or Fill or Shade);
 
     // What scrolls passes under the fixed parts of its screen, until the player scrolls it back into view.
     static bool IsScrolledUnder(Label label, Widget cover) =>
