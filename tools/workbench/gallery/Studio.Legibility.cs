@@ -66,7 +66,9 @@ sealed partial class Studio
         && Area(Overlap(layer.TextRect, label.TextRect)) > Area(label.TextRect) / 2;
 
     // A surface over the whole window: a shade or a backdrop, not a layer that only holds what floats over the world.
-    static bool IsCurtain(Widget widget) => widget is Shade or Fill or Image && IsWindowWide(widget);
+    // A tutorial's dimming is none: the screen under it is still read.
+    static bool IsCurtain(Widget widget) =>
+        widget is Shade or Fill or Image && IsWindowWide(widget) && Enclosing<HelpLayer>(widget) is null;
 
     // What fills the window and is no curtain is a layer for what floats over the world; that is checked piece by piece.
     static bool IsWindowWide(Widget widget) =>
@@ -107,9 +109,12 @@ sealed partial class Studio
     static bool IsScrolledUnder(Label label, Widget cover) =>
         Enclosing<ScrollView>(label) is { } list && !IsWithin(cover, list);
 
-    // A surface that keeps the pointer from what lies behind it covers that by design: a bar, a popup, a tool.
+    // A surface that keeps the pointer from what lies behind it covers that by design: a bar, a popup, a tool. A
+    // tutorial's bubble is no such surface: it must find a place where it hides nothing.
     static bool IsInFrontOnPurpose(Widget cover, Label label)
     {
+        if (cover.Root.Name == nameof(MenuHelp))
+            return false;
         for (Node? above = cover; above is Widget part && !IsWithin(label, part); above = above.Parent)
             if (part.Blocks)
                 return true;
