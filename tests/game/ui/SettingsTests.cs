@@ -83,7 +83,7 @@ public sealed class SettingsTests : IDisposable
     }
 
     [Fact]
-    public void Only_a_settled_window_is_judged_and_a_lowering_by_the_check_is_tried_again_at_high()
+    public void Only_a_settled_window_is_judged_and_a_lowering_by_the_check_stands_until_the_next_launch_tries_high()
     {
         MenuSettings.Instance.CheckFPS();
         foreach (var share in new[] { 0.56f, 0.65f, 0.75f, 0.87f, 1, 0.87f, 1 })
@@ -100,7 +100,11 @@ public sealed class SettingsTests : IDisposable
         Assert.Equal(Quality.Low, RenderScene.Instance.Quality);
         Assert.True(game.Sees(Terms.Get("Quality1_info")));
         game.Wait(2);
+        Assert.False(MenuSettings.WantsFrameRateCheck);
 
+        game.Restart();
+        Assert.Equal(Quality.Low, RenderScene.Instance.Quality);
+        Assert.True(MenuSettings.WantsFrameRateCheck);
         MenuSettings.Instance.CheckFPS();
         Assert.Equal(Quality.High, RenderScene.Instance.Quality);
         Frames(8, perSecond: 60);
@@ -114,9 +118,10 @@ public sealed class SettingsTests : IDisposable
     }
 
     [Fact]
-    public void After_the_first_win_only_a_lowering_by_the_check_is_judged_again_and_only_until_it_has_lowered_thrice()
+    public void After_the_first_win_only_a_lowering_by_the_check_is_judged_again_once_a_launch_until_it_has_lowered_thrice()
     {
         DataProgress.data.level_total_done = 1;
+        DataProgress.data.Save();
         RenderScene.Instance.WorldShare = 0.56f;
         Assert.False(MenuSettings.WantsFrameRateCheck);
 
@@ -125,6 +130,9 @@ public sealed class SettingsTests : IDisposable
             MenuSettings.Instance.CheckFPS();
             Frames(12, perSecond: 30);
             Assert.Equal(Quality.Low, RenderScene.Instance.Quality);
+            Assert.False(MenuSettings.WantsFrameRateCheck);
+            game.Restart();
+            RenderScene.Instance.WorldShare = 0.56f;
             Assert.Equal(lowered < 3, MenuSettings.WantsFrameRateCheck);
         }
     }

@@ -58,7 +58,14 @@ sealed class TourCommand : WorkbenchCommand
 
     static bool TourLevel(int stage, int level, string? folder, DriverOptions options)
     {
-        using var game = GameDriver.InLevel(stage, level, options);
+        using var game = GameDriver.InLevel(
+            stage,
+            level,
+            options with
+            {
+                DataFolder = LevelFolder(options, stage, level),
+            }
+        );
         var bot = new Bot(game);
         var began = game.Elapsed;
         bot.Playing += GameDriver.TopUpHealth;
@@ -74,6 +81,11 @@ sealed class TourCommand : WorkbenchCommand
         );
         return won;
     }
+
+    // Every level starts from saves of its own: levels that shared one folder would write it at once, or each start
+    // from what the last one left.
+    static string? LevelFolder(DriverOptions options, int stage, int level) =>
+        options.DataFolder is { } shared ? Path.Combine(shared, $"{stage:D2}-{level}") : null;
 
     readonly record struct Tally(int Levels, int Won, int Errors)
     {

@@ -11,6 +11,9 @@ sealed partial class Studio
     // Less of a text than this under another element is a touch, not a cover.
     const float CoveredShare = .2f;
 
+    // An effect over the whole window, such as confetti, hides a text with a few bits: this much of it is a cover.
+    const float SpeckShare = .01f;
+
     // Fainter than this, a text is on its very way in or out and nobody is meant to read it.
     const float LeastAlpha = .4f;
 
@@ -63,7 +66,9 @@ sealed partial class Studio
         && Area(Overlap(layer.TextRect, label.TextRect)) > Area(label.TextRect) / 2;
 
     // A surface over the whole window: a shade or a backdrop, not a layer that only holds what floats over the world.
-    static bool IsCurtain(Widget widget) => widget is Shade or Fill or Image && IsWindowWide(widget);
+    // A tutorial's dimming is none: the screen under it is still read.
+    static bool IsCurtain(Widget widget) =>
+        widget is Shade or Fill or Image && IsWindowWide(widget) && Enclosing<HelpLayer>(widget) is null;
 
     // What fills the window and is no curtain is a layer for what floats over the world; that is checked piece by piece.
     static bool IsWindowWide(Widget widget) =>
@@ -77,32 +82,39 @@ sealed partial class Studio
     Widget? CoverOf(Label label, List<Widget> drawn, int order, SKBitmap shown)
     {
         Rect text = label.TextRect;
-        float least = Area(text) * CoveredShare;
+        float Least(Widget widget) => Area(text) * (IsEffect(widget) ? SpeckShare : CoveredShare);
         return drawn
             .Skip(order + 1)
             .Where(widget =>
                 Paints(widget)
-                && !IsWindowWide(widget)
+                && (!IsWindowWide(widget) || IsEffect(widget))
                 && !IsWithin(widget, label)
                 && !IsScrolledUnder(label, widget)
                 && !IsInFrontOnPurpose(widget, label)
                 && !IsSamePin(widget, label)
-                && Area(Overlap(text, Extent(widget))) > least
+                && Area(Overlap(text, Extent(widget))) > Least(widget)
             )
             .FirstOrDefault(widget =>
             {
                 using var without = Without([widget]);
-                return Changed(text, shown, without) > least;
+                return Changed(text, shown, without) > Least(widget);
             });
     }
+
+    // What paints over the whole window by itself, in scattered bits rather than as a surface.
+    static bool IsEffect(Widget widget) =>
+        IsWindowWide(widget) && widget is not (Label or Image or Icon or Fill or Shade);
 
     // What scrolls passes under the fixed parts of its screen, until the player scrolls it back into view.
     static bool IsScrolledUnder(Label label, Widget cover) =>
         Enclosing<ScrollView>(label) is { } list && !IsWithin(cover, list);
 
-    // A surface that keeps the pointer from what lies behind it covers that by design: a bar, a popup, a tool.
+    // A surface that keeps the pointer from what lies behind it covers that by design: a bar, a popup, a tool. A
+    // tutorial's bubble is no such surface: it must find a place where it hides nothing.
     static bool IsInFrontOnPurpose(Widget cover, Label label)
     {
+        if (cover.Root.Name == nameof(MenuHelp))
+            return false;
         for (Node? above = cover; above is Widget part && !IsWithin(label, part); above = above.Parent)
             if (part.Blocks)
                 return true;

@@ -52,7 +52,7 @@ public sealed partial class MenuLootCase() : Menu(UiLayer.Popup, PanelMotion.Fad
 
     void ShowMenu()
     {
-        Log.Info("SHOW MENU LOOT CASE");
+        Log.Info("Opened the loot case.");
         IsShow = true;
         uiAnim.ShowUI(false);
         Present();

@@ -42,7 +42,7 @@ public sealed class AmbientManager : Component
     {
         if (ClipsAmbient.Length == 0)
         {
-            Log.Warning("No ambient clips in the massive. Canceling 'play ambient'");
+            Log.Warning($"No ambience is loaded, so {ambientType} stays silent.");
             return;
         }
 

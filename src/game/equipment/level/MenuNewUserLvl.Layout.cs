@@ -11,6 +11,8 @@ public sealed partial class MenuNewUserLvl
         new()
         {
             new Fanfare(),
+            // Behind the texts, so that it never hides what they say.
+            confetti,
             new Widget
             {
                 new Limelight(),
@@ -19,7 +21,6 @@ public sealed partial class MenuNewUserLvl
             header.At(Anchor.Centre, 0, 340),
             new Label("new_level_desc", Fonts.Large).Wrapped().Wide(560).At(Anchor.Centre, 0, -190),
             new Button("continue", Hue.Yellow, Continue, height: 92).Wide(360).At(Anchor.Centre, 0, -350),
-            confetti,
         };
 
     void Present(int level)

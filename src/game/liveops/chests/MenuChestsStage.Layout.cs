@@ -36,7 +36,6 @@ public sealed partial class MenuChestsStage
     void PaintOpenButton(bool isAvailable)
     {
         openButton.Term = isAvailable ? "chest_stage_open" : "chest_stage_closed";
-        openButton.Label.Colour = isAvailable ? Colour.White : Theme.Red;
         openButton.Interactable = isAvailable;
     }
 

@@ -3,7 +3,8 @@ namespace Halvorine.Ui;
 // The feature buttons: what each opens, its marker and its tutorial pointer.
 partial class MenuHome
 {
-    static readonly Vector2 TipOffset = new(0, 80);
+    // Beside the hand, towards the middle: above, it would hide the stage's name.
+    const float TipReach = 150;
 
     // In the order in which their tutorials come.
     readonly HomeFeature[] features =
@@ -147,7 +148,7 @@ partial class MenuHome
         if (!feature.AwaitsTutorial || feature.Tip is null)
             return false;
         MenuNavigation.Instance.HideHelp();
-        helpLayer.PointAt(feature, feature.IsLeft, TipOffset, feature.Tip);
+        helpLayer.PointAt(feature, feature.IsLeft, new Vector2(feature.IsLeft ? TipReach : -TipReach, 0), feature.Tip);
         return true;
     }
 

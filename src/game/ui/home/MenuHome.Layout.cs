@@ -12,6 +12,7 @@ partial class MenuHome
     readonly Label textCost = new Label(Fonts.Large.Sized(28)).Using(Icons.Energy);
     readonly Chip offerTimer = new Chip().On(Anchor.Bottom, y: -8).Inactive();
     readonly HelpLayer helpLayer = new();
+    Widget start = null!;
 
     protected override Widget Layout()
     {
@@ -31,7 +32,7 @@ partial class MenuHome
             }
                 .Pad(Theme.Margin, 0)
                 .At(Anchor.TopEdge, y: -Theme.TopBar - 34),
-            StartButton().At(Anchor.Bottom, y: Theme.TabBar + 62),
+            StartButton().At(Anchor.Bottom, y: Theme.TabBar + 62).As(out start),
             features,
             helpLayer,
         };

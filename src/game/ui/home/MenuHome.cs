@@ -67,6 +67,8 @@ public sealed partial class MenuHome() : Menu(UiLayer.Tab)
 
     protected override void OnFrame()
     {
+        // While a tutorial holds the screen the start cannot be pressed, so it is not shown as if it could.
+        start.Visible = !helpLayer.Active && !MenuNavigation.Instance.IsPointing;
         if (IsShow && offerTimer.Active && (timerRefresh += TimeManager.UnscaledDeltaTime) >= TimerRefreshDelay)
             RefreshOfferTimer();
     }

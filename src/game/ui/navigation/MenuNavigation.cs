@@ -83,6 +83,9 @@ public sealed partial class MenuNavigation() : Menu(UiLayer.Navigation, PanelMot
             PointAt(Trials, "help_trials0");
     }
 
+    /// <summary>A tab's tutorial holds the screen: nothing but that tab can be pressed.</summary>
+    public bool IsPointing => helpLayer.Active;
+
     public void HideHelp()
     {
         helpLayer.Active = false;

@@ -27,6 +27,8 @@ public sealed partial class MenuRewards
             {
                 new Fanfare(SelectContinue),
                 new Limelight(1200),
+                // Behind the cards, so that it never hides what they say.
+                confetti,
                 new Column(gap: 16, justify: Align.Centre)
                 {
                     img_reward_icon.Bob(),
@@ -36,7 +38,6 @@ public sealed partial class MenuRewards
                         .As(out scrollRect),
                 }.Pad(bottom: 110),
                 textAction.Wide(640).At(Anchor.Bottom, 0, 170).Pulse(),
-                confetti,
             }.As(out window),
             toolTip.Inactive(),
         };

@@ -15,6 +15,7 @@ public sealed partial class MenuSettings() : Menu(UiLayer.Popup, PanelMotion.Pop
     const int TriesAtHigh = 3;
 
     readonly FrameRateCheck frameRate = new();
+    bool loweredThisLaunch;
 
     public static MenuSettings Instance { get; private set; } = null!;
 
@@ -41,11 +42,16 @@ public sealed partial class MenuSettings() : Menu(UiLayer.Popup, PanelMotion.Pop
 
     /// <summary>
     /// The frame rate is to be judged at a run's first kill: while no level has been won, and while the quality stands
-    /// where the check, not the player, put it, so that a slow moment in the first levels is not kept for good.
+    /// where the check, not the player, put it, so that a slow moment in the first levels is not kept for good. Once
+    /// it has lowered the quality, it waits for the next launch: trying high again at every level of one slow session
+    /// would only lower it again, and say so, each time.
     /// </summary>
     public static bool WantsFrameRateCheck =>
-        DataProgress.data.level_total_done == 0
-        || IsLoweredByCheck && Preferences.Instance.Get(TimesLowered, 0) < TriesAtHigh;
+        !Instance.loweredThisLaunch
+        && (
+            DataProgress.data.level_total_done == 0
+            || IsLoweredByCheck && Preferences.Instance.Get(TimesLowered, 0) < TriesAtHigh
+        );
 
     static bool IsLoweredByCheck =>
         Settings.quality == LowQuality && Preferences.Instance.Get(ChosenQuality, HighQuality) == HighQuality;
@@ -93,9 +99,11 @@ public sealed partial class MenuSettings() : Menu(UiLayer.Popup, PanelMotion.Pop
             frameRate.End();
             return;
         }
-        Settings.quality = LowQuality;
+        (Settings.quality, loweredThisLaunch) = (LowQuality, true);
         Preferences.Instance.Set(TimesLowered, Preferences.Instance.Get(TimesLowered, 0) + 1);
         UpdateSettings();
+        // The next launch must find it lowered by the check, to try high again.
+        Settings.Save();
         // Said once, so that the player knows where the outlines went and where to bring them back.
         MenuInfo.Instance.ShowMenu(
             $"{Terms.Get("settings_quality")}: {Terms.Get("Quality1")}\n{Terms.Get("Quality1_info")}"
