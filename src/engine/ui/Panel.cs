@@ -21,7 +21,21 @@ public sealed class Panel(int order = 0) : Widget
     /// </summary>
     public Action<Painter>? Preparation { get; set; }
 
-    public void Raise() => UiSystem.Instance.Place(this);
+    /// <summary>
+    /// For this long after it is raised, and after any of its controls appears or wakes, that control hears no press:
+    /// a panel that comes up by itself must not take a tap that was aimed at what lay there before.
+    /// </summary>
+    public float ArmSeconds { get; set; }
+
+    double raisedAt = double.NegativeInfinity;
+
+    public bool IsArmed => Clock.RealTime - raisedAt >= ArmSeconds;
+
+    public void Raise()
+    {
+        raisedAt = Clock.RealTime;
+        UiSystem.Instance.Place(this);
+    }
 
     protected override void OnLiveChanged() => UiSystem.Instance.Place(this);
 }

@@ -2,8 +2,9 @@ namespace Halvorine.Engine.Ui;
 
 /// <summary>
 /// Turns the pointer into presses and clicks of controls and drags of lists. A control clicks only for a press that
-/// began on it while it was shown and usable, and that it kept so until the release: a finger that was already down,
-/// steering or on another screen, never works a button that appears under it.
+/// began on it while it was shown, usable and armed, and that it kept so until the release: a finger that was already
+/// down, steering or on another screen, never works a button that appears under it, nor does one that comes down on it
+/// as it appears.
 /// </summary>
 sealed class PointerRouter(UiSystem ui)
 {
@@ -52,7 +53,7 @@ sealed class PointerRouter(UiSystem ui)
         LetGo();
         var hit = ui.HitTest(point, layOut: true);
         (start, previous) = (point, point);
-        Focus = pressed = hit?.Enclosing<Control>() is { Interactable: true } control ? control : null;
+        Focus = pressed = hit?.Enclosing<Control>() is { Interactable: true, IsArmed: true } control ? control : null;
         list = pressed is { KeepsDrags: true } ? null : hit?.Enclosing<ScrollView>();
         list?.Grab();
         pressed?.SetPressed(true);

@@ -44,7 +44,8 @@ public sealed class UiSystem
     internal Matrix3x2 PanelToScreen => Matrix3x2.CreateTranslation(SideMargin, 0) * Matrix3x2.CreateScale(Scale);
 
     /// <summary>The control that a press at this point of the window would reach.</summary>
-    public Control? ControlAt(Vector2 point) => HitTest(point, layOut: true)?.Enclosing<Control>();
+    public Control? ControlAt(Vector2 point) =>
+        HitTest(point, layOut: true)?.Enclosing<Control>() is { IsArmed: true } control ? control : null;
 
     /// <summary>The controls that a tap on their centre would work now.</summary>
     public List<Control> Controls()
@@ -55,7 +56,7 @@ public sealed class UiSystem
         return [.. shown.SelectMany(panel => panel.ShownParts()).OfType<Control>().Where(IsReachable)];
 
         bool IsReachable(Control control) =>
-            control.Interactable
+            control is { Interactable: true, IsArmed: true }
             && control.LastScreenRect.Centre is var centre
             && window.Contains(centre)
             && HitTest(centre, layOut: false)?.Enclosing<Control>() == control;

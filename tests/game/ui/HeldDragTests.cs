@@ -36,9 +36,7 @@ public sealed class HeldDragTests
     [MemberData(nameof(Screens))]
     public void A_drag_from_the_fight_that_ends_on_the_button_of_the_screen_that_came_up_works_nothing(Screen screen)
     {
-        using var game = GameDriver.InLevel(stage: 0, GameDriver.FirstLevel(LvlType.gen));
-        game.WaitForControl();
-        game.SetBalance(GameCurrencyType.gems, Gems);
+        using var game = InFight();
         var stick = Display.Size * new Vector2(0.5f, 0.25f);
 
         game.Runtime.Finger.Press(stick);
@@ -52,7 +50,36 @@ public sealed class HeldDragTests
         game.Runtime.Finger.Release(spot);
         game.Step(3);
         Assert.False(screen.WasPressed());
+        PressesWhenTapped(game, screen);
+    }
 
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void Taps_to_steer_that_land_on_a_button_as_its_screen_comes_up_work_nothing(Screen screen)
+    {
+        using var game = InFight();
+
+        screen.Open();
+        var end = game.Elapsed + 3;
+        while (ButtonOf(game, screen.Button) is not { Interactable: true } && game.Elapsed < end)
+            game.Step();
+        game.TapAt(ButtonOf(game, screen.Button)!.ScreenPosition);
+        game.Step(3);
+        Assert.False(screen.WasPressed());
+        PressesWhenTapped(game, screen);
+    }
+
+    static GameDriver InFight()
+    {
+        var game = GameDriver.InLevel(stage: 0, GameDriver.FirstLevel(LvlType.gen));
+        game.WaitForControl();
+        game.SetBalance(GameCurrencyType.gems, Gems);
+        return game;
+    }
+
+    // The button still works for a tap that means it.
+    static void PressesWhenTapped(GameDriver game, Screen screen)
+    {
         game.Tap(screen.Button);
         game.Wait(0.5f);
         Assert.True(screen.WasPressed());

@@ -5,7 +5,21 @@ public abstract class Control : Widget
 {
     protected Control() => Blocks = true;
 
-    public virtual bool Interactable { get; set; } = true;
+    public virtual bool Interactable
+    {
+        get;
+        set
+        {
+            if (value && !field)
+                cameAt = Clock.RealTime;
+            field = value;
+        }
+    } = true;
+
+    double cameAt = double.NegativeInfinity;
+
+    /// <summary>Its panel is armed, and it has been there and usable for as long as the panel takes to arm.</summary>
+    public bool IsArmed => Root is not Panel panel || panel.IsArmed && Clock.RealTime - cameAt >= panel.ArmSeconds;
     public bool IsPressed { get; private set; }
     public bool IsHovered { get; internal set; }
 
@@ -24,6 +38,12 @@ public abstract class Control : Widget
     internal void Drag(Vector2 screenPoint) => OnDrag(FromScreen(screenPoint));
 
     internal void Click() => Guarded.Call(this, static self => self.OnTap());
+
+    protected override void OnLiveChanged()
+    {
+        if (IsLive)
+            cameAt = Clock.RealTime;
+    }
 
     protected virtual void OnPressChanged() { }
 

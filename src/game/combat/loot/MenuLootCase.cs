@@ -3,6 +3,8 @@ namespace Halvorine.Combat;
 /// <summary>The screen of an opened loot case. It holds the game paused until the player has picked.</summary>
 public sealed partial class MenuLootCase() : Menu(UiLayer.Popup, PanelMotion.Fade)
 {
+    protected override bool ComesUnasked => true;
+
     const float reselectDelay = 0.1f;
 
     public static MenuLootCase Instance { get; private set; } = null!;

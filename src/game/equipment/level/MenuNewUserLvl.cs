@@ -3,6 +3,8 @@ namespace Halvorine.Equipment;
 /// <summary>Spends experience on player levels, and shows the level reached.</summary>
 public sealed partial class MenuNewUserLvl() : Menu(UiLayer.Dialog, PanelMotion.Fade)
 {
+    protected override bool ComesUnasked => true;
+
     public static MenuNewUserLvl Instance { get; private set; } = null!;
 
     public bool IsShow { get; private set; }

@@ -3,6 +3,8 @@ namespace Halvorine.Equipment;
 /// <summary>Presents a feature that has just opened, then flies its icon to the feature's button.</summary>
 public sealed partial class MenuUnlock() : Menu(UiLayer.Dialog, PanelMotion.Fade)
 {
+    protected override bool ComesUnasked => true;
+
     const float Acceleration = 5;
     const float FollowRate = 3;
 

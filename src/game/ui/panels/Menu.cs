@@ -11,11 +11,18 @@ public abstract class Menu(UiLayer layer, PanelMotion motion = PanelMotion.Fade)
     /// <summary>How long a tap or a transition keeps further input away.</summary>
     public const float InputPause = 0.2f;
 
+    /// <summary>How long a screen that comes up by itself takes before its buttons answer.</summary>
+    public const float ArmSeconds = 0.5f;
+
     public readonly UIAnimation uiAnim = new(motion);
+
+    /// <summary>It opens without being asked, in a fight or after one, where a thumb may already be on its way down.</summary>
+    protected virtual bool ComesUnasked => false;
 
     public Panel Build()
     {
         var panel = new Panel((int)layer) { uiAnim, this, Layout() };
+        panel.ArmSeconds = ComesUnasked ? ArmSeconds : 0;
         (panel.Visible, panel.Rehearsal, panel.Preparation) = (false, Rehearse, BakeAhead);
         return panel.Named(GetType().Name);
     }

@@ -3,6 +3,8 @@ namespace Halvorine.Ui;
 /// <summary>Closes every run: pays for it, advances the progress, shows the rewards and may offer to double them.</summary>
 public sealed partial class MenuFinished() : Menu(UiLayer.Screen)
 {
+    protected override bool ComesUnasked => true;
+
     const int WinTitles = 8;
     const float ShowItemDelay = 0.15f;
     const float PitchChange = 0.1f;

@@ -3,6 +3,8 @@ namespace Halvorine.Ui;
 /// <summary>What happens when the soldier dies: a free revive, the offer of a paid one, or the end of the run.</summary>
 public sealed partial class MenuSecondChance() : Menu(UiLayer.Popup, PanelMotion.Pop)
 {
+    protected override bool ComesUnasked => true;
+
     const float ChanceDelay = 11;
     const double FullHealth = 1;
     const double HalfHealth = 0.5;

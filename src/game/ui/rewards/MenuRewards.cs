@@ -6,6 +6,8 @@ namespace Halvorine.Ui;
 /// </summary>
 public sealed partial class MenuRewards() : Menu(UiLayer.Dialog, PanelMotion.Fade)
 {
+    protected override bool ComesUnasked => true;
+
     const float showItemDelay = 0.15f;
     const float pitchChange = 0.1f;
     const float Unseen = 0.001f;
