@@ -4,11 +4,15 @@ namespace Halvorine.Engine.Ui;
 /// Turns the pointer into presses and clicks of controls and drags of lists. A control clicks only for a press that
 /// began on it while it was shown, usable and armed, and that it kept so until the release: a finger that was already
 /// down, steering or on another screen, never works a button that appears under it, nor does one that comes down on it
-/// as it appears.
+/// as it appears. A press that travels farther than a tap is a thumb steering or a list being dragged, and clicks
+/// nothing, unless its control takes drags.
 /// </summary>
 sealed class PointerRouter(UiSystem ui)
 {
     const float DragThreshold = 12;
+
+    /// <summary>Farther than a tap wanders: a thumb that slides across a button means to steer, not to press it.</summary>
+    const float TapSlop = 40;
     const float WheelStep = 110;
 
     Control? pressed;
@@ -62,6 +66,8 @@ sealed class PointerRouter(UiSystem ui)
 
     void Move(Vector2 point)
     {
+        if (pressed is { KeepsDrags: false } && Vector2.Distance(start, point) > TapSlop * ui.Scale)
+            Unpress();
         if (list is not null && !isDragging && Vector2.Distance(start, point) > DragThreshold * ui.Scale)
         {
             isDragging = true;

@@ -69,6 +69,26 @@ public sealed class HeldDragTests
         PressesWhenTapped(game, screen);
     }
 
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void A_strafe_that_begins_on_the_button_after_it_appears_and_slides_across_it_works_nothing(Screen screen)
+    {
+        using var game = InFight();
+
+        screen.Open();
+        game.Wait(1.5f);
+        Assert.True(game.CanTap(screen.Button));
+        var button = ButtonOf(game, screen.Button)!.ScreenRect;
+        // From a third of the way across to two thirds: on the button all along.
+        var (from, to) = (Maths.Lerp(button.Min, button.Max, 1 / 3f), Maths.Lerp(button.Min, button.Max, 2 / 3f));
+        game.Runtime.Finger.Press(from);
+        Slide(game, from, to, seconds: 0.6f);
+        game.Runtime.Finger.Release(to);
+        game.Step(3);
+        Assert.False(screen.WasPressed());
+        PressesWhenTapped(game, screen);
+    }
+
     static GameDriver InFight()
     {
         var game = GameDriver.InLevel(stage: 0, GameDriver.FirstLevel(LvlType.gen));
