@@ -11,6 +11,14 @@ sealed class Fighter(Stick stick, Random whim, BotStyle style)
     const float StepAhead = 1.3f;
     const float StuckSeconds = 4;
 
+    /// <summary>Ways to sidestep, off the line to the enemy, in the order that they are tried.</summary>
+    static readonly int[] Strafes = [85, 55, 125];
+    static readonly int[] Retreats = [150, 110, 80];
+
+    /// <summary>A sidestep under way goes on while this much room is left, and for this long before a whim turns it.</summary>
+    const float KeptRoom = 0.5f;
+    const float ShortestStrafe = 1.5f;
+
     /// <summary>A person gives up on a way that leads nowhere sooner than the steady bot.</summary>
     const float PersonStuckSeconds = 2.5f;
 
@@ -32,6 +40,9 @@ sealed class Fighter(Stick stick, Random whim, BotStyle style)
     readonly HashSet<Collider> givenUp = [];
     int frame;
     int strafe = 1;
+    int strafeAngle;
+    int keptSide;
+    double strafedAt;
     Vector3 lastPlace;
     float lastProgress;
     Vector3 wish;
@@ -111,12 +122,26 @@ sealed class Fighter(Stick stick, Random whim, BotStyle style)
 
     Vector3 Sidestep(Vector3 towards, bool retreat)
     {
-        if (whim.Next(16) == 0)
+        var angles = retreat ? Retreats : Strafes;
+        // He turns back by whim only once a sidestep has carried him a little way.
+        if (Clock.Time - strafedAt > ShortestStrafe && whim.Next(16) == 0)
             strafe = -strafe;
-        foreach (var angle in retreat ? new[] { 150, 110, 80 } : [85, 55, 125])
+        // A player keeps to a way while it has room, and backing off from a blow goes on along one that leads away;
+        // turning back at once would only rock him in a nook.
+        else if (
+            (angles.Contains(strafeAngle) || (retreat && strafeAngle >= Retreats[^1]))
+            && Rotations.FromYaw(strafeAngle * strafe) * towards is var kept
+            && Navigator.IsOpen(kept, KeptRoom)
+        )
+            return kept;
+        foreach (var angle in angles)
             for (var attempt = 0; attempt < 2; attempt++, strafe = -strafe)
                 if (Rotations.FromYaw(angle * strafe) * towards is var way && Navigator.IsOpen(way, StepAhead))
+                {
+                    if ((angle, strafe) != (strafeAngle, keptSide))
+                        (strafeAngle, keptSide, strafedAt) = (angle, strafe, Clock.Time);
                     return way;
+                }
         return Vector3.Zero;
     }
 
