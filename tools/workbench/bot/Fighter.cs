@@ -8,7 +8,7 @@ sealed class Fighter(Stick stick, Random whim, BotStyle style)
     const float ThreatDistance = 16;
     const float MeleeDistance = 4;
     const float FetchDistance = 12;
-    const float StepAhead = 1.3f;
+    const float StepAhead = 2;
     const float StuckSeconds = 4;
 
     /// <summary>Ways to sidestep, off the line to the enemy, in the order that they are tried.</summary>
@@ -30,8 +30,12 @@ sealed class Fighter(Stick stick, Random whim, BotStyle style)
     const float TrailSeconds = 0.5f;
     const float BackSeconds = 2.5f;
 
-    /// <summary>A person who has walked into something for this long steps back from it and tries again.</summary>
+    /// <summary>
+    /// A person who has walked into something for this long steps back from it, where there is room behind him, and
+    /// tries again for as long before he steps back once more.
+    /// </summary>
     const float WallSeconds = 2;
+    const float StepBack = 2;
     const float StepBackSeconds = 0.6f;
 
     readonly Navigator navigator = new(isStraight: style == BotStyle.Newcomer);
@@ -86,8 +90,12 @@ sealed class Fighter(Stick stick, Random whim, BotStyle style)
         if (climbing.Towards(navigator.Next) is { } push)
             return push;
         LayTrail();
-        if (style == BotStyle.Person && Clock.Time - stuckSince > WallSeconds && Clock.Time > backUntil)
-            (backTo, backUntil) = (Here - wish * 2, Clock.Time + StepBackSeconds);
+        if (
+            style == BotStyle.Person
+            && Clock.Time - Math.Max(stuckSince, backUntil) > WallSeconds
+            && Navigator.IsOpen(-wish, StepBack)
+        )
+            (backTo, backUntil) = (Here - wish * StepBack, Clock.Time + StepBackSeconds);
         if (Clock.Time < backUntil && (backTo - Here).Flat.Length() > StuckReach)
             return (backTo - Here).Flat.Normalised;
 
