@@ -7,7 +7,7 @@ namespace Halvorine.Workbench;
 /// <summary>A command that drives the game, ends with one line of JSON, and fails on any exception or logged error.</summary>
 abstract class WorkbenchCommand : Command
 {
-    static readonly JsonSerializerOptions ReportFormat = new()
+    protected static readonly JsonSerializerOptions ReportFormat = new()
     {
         PropertyNamingPolicy = JsonNamingPolicy.SnakeCaseLower,
     };

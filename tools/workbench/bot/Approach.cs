@@ -1,12 +1,13 @@
 namespace Halvorine.Workbench;
 
 /// <summary>One try at a climb: set down before it, then steered at its top by a person's thumb alone.</summary>
-sealed class Approach(GameDriver game, Leg leg, Vector3 start, int seed, BotStyle style)
+sealed class Approach(GameDriver game, Leg leg, Opening opening, int seed, BotStyle style)
 {
     const float Patience = 40;
     const int ReactionFrames = 6;
     const float Arrived = 1;
     const float SameFloor = 1.2f;
+    const float Moved = 0.3f;
 
     readonly Stick stick = new(
         game,
@@ -14,6 +15,7 @@ sealed class Approach(GameDriver game, Leg leg, Vector3 start, int seed, BotStyl
     );
     readonly Climbing climbing = new(isRough: true, isHeld: style == BotStyle.Newcomer);
     readonly DropWatch drops = new();
+    ScreenAim? aim;
     readonly Waypoint goal = new(
         leg.End.At(0, 0, 1.4),
         leg.Piece switch
@@ -30,13 +32,19 @@ sealed class Approach(GameDriver game, Leg leg, Vector3 start, int seed, BotStyl
     /// <summary>The times that he came off the climb without pushing away from it.</summary>
     public int Drops => drops.Drops;
 
+    /// <summary>The longest time that he stayed in one place on the way, the stick pushed all the while.</summary>
+    public float LongestStill { get; private set; }
+
     /// <summary>Whether he stands at the top within the time that a person would give it.</summary>
     public bool Climbs()
     {
         game.WaitForControl();
-        MainPlayer.Instance.Node.SetPose(start + Vector3.Up * 0.05f, leg.Start.Rotation);
+        MainPlayer.Instance.Node.SetPose(opening.Spot + Vector3.Up * 0.05f, opening.Facing);
         game.Wait(0.5f);
+        if (opening.AimsOnScreen)
+            aim = new ScreenAim(Climbing.PieceNear(opening.Spot)!, opening, goal.Position);
         var wish = Vector3.Zero;
+        var (stillAt, stillSince) = (Here, game.Elapsed);
         for (var (end, frame) = (game.Elapsed + Patience, 0); game.Elapsed < end && !IsAtTop(); frame++)
         {
             GameDriver.TopUpHealth();
@@ -45,11 +53,14 @@ sealed class Approach(GameDriver game, Leg leg, Vector3 start, int seed, BotStyl
             else
             {
                 if (frame % ReactionFrames == 0)
-                    wish = climbing.Towards(goal) ?? (goal.Position - Here).Flat.Normalised;
+                    wish = aim?.Towards() ?? climbing.Towards(goal) ?? (goal.Position - Here).Flat.Normalised;
                 stick.Push(wish);
             }
             game.Step();
             drops.Step(wish);
+            if (Here.DistanceTo(stillAt) > Moved)
+                (stillAt, stillSince) = (Here, game.Elapsed);
+            LongestStill = MathF.Max(LongestStill, (float)(game.Elapsed - stillSince));
         }
         stick.Release();
         return IsAtTop();

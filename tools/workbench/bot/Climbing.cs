@@ -12,7 +12,7 @@ public sealed class Climbing(bool isRough = false, bool isHeld = false)
     /// <summary>A ledge further to the side than this is not hopped to by pushing up or down.</summary>
     const float Beside = 0.9f;
 
-    readonly Collider[] ledges = new Collider[16];
+    static readonly Collider[] Found = new Collider[16];
     double restingSince;
     bool isBackingOff;
     Vector3 lastMove;
@@ -113,8 +113,11 @@ public sealed class Climbing(bool isRough = false, bool isHeld = false)
             : Soldier.Forward * MathF.Sign(way.Y);
     }
 
-    Node? NearestClimb() =>
-        Probe.InSphere(Soldier.Position, SightRange, LayerSet.Of(Layers.Ledge), ledges, triggers: true) > 0
-            ? ledges[0].Node.Parent
+    Node? NearestClimb() => PieceNear(Soldier.Position);
+
+    /// <summary>The climb whose ledges lie nearest to a spot, within sight of it.</summary>
+    public static Node? PieceNear(Vector3 spot) =>
+        Probe.InSphere(spot, SightRange, LayerSet.Of(Layers.Ledge), Found, triggers: true) > 0
+            ? Found[0].Node.Parent
             : null;
 }

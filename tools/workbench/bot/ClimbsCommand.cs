@@ -10,6 +10,9 @@ sealed class ClimbsCommand : WorkbenchCommand
     static readonly float[] Across = [-0.9f, -0.3f, 0.3f, 0.9f];
     static readonly float[] Back = [0.8f, 2.2f];
 
+    /// <summary>Longer than this in one place, with the stick held, and a newcomer thinks the game has stopped answering.</summary>
+    const double LongestStill = 3;
+
     static readonly Piece[] Climbable = [Piece.Ladder, Piece.Ledge, Piece.Traverse];
 
     readonly Option<int?> stage = new("--stage") { Description = "Only this stage." };
@@ -37,14 +40,28 @@ sealed class ClimbsCommand : WorkbenchCommand
                 .WithMergeOptions(ParallelMergeOptions.NotBuffered)
                 .Select(one => RunProcess([.. arguments.Tokens.Select(token => token.Value), "--stage", $"{one}"]))
                 .Aggregate(ClimbTally.None, (sum, part) => sum + part);
-        // A held stick has no timing to get wrong, so it must take every climb.
-        var passes = thumb == BotStyle.Newcomer ? tally.Rate == 1 && tally.Drops == 0 : tally.Rate >= 0.98;
+        // A held stick has no timing to get wrong, so it must take every climb, never standing still for long.
+        var passes =
+            thumb == BotStyle.Newcomer
+                ? tally.Rate == 1 && tally.Drops == 0 && tally.StillSMax <= LongestStill
+                : tally.Rate >= 0.98;
         return (tally.Report(), tally.Errors == 0 && passes);
+    }
+
+    /// <summary>From before the climb; and for a newcomer, from where a person's held thumb was seen to go wrong.</summary>
+    static IEnumerable<Opening> Openings(Leg leg, BotStyle thumb)
+    {
+        foreach (var back in Back)
+        foreach (var across in Across)
+            yield return new($"from {across:F1}, {back:F1} m back", leg.Start.At(across, 0, -back), leg.Start.Rotation);
+        if (thumb == BotStyle.Newcomer && leg.Piece == Piece.Traverse)
+            foreach (var opening in TraverseOpenings.Of(leg))
+                yield return opening;
     }
 
     static ClimbTally RunProcess(string[] arguments) =>
         OwnProcess.Run(arguments).Report is { } report
-            ? JsonSerializer.Deserialize<ClimbTally>(report, JsonSerializerOptions.Web)!
+            ? JsonSerializer.Deserialize<ClimbTally>(report, ReportFormat)!
             : ClimbTally.None with
             {
                 Errors = 1,
@@ -80,14 +97,13 @@ sealed class ClimbsCommand : WorkbenchCommand
         {
             var legs = LevelRoute.Current!.Site.Route.Legs.Where(leg => Climbable.Contains(leg.Piece)).ToList();
             foreach (var leg in legs)
-            foreach (var back in Back)
-            foreach (var across in Across)
+            foreach (var opening in Openings(leg, thumb).ToList())
             {
-                var approach = new Approach(game, leg, leg.Start.At(across, 0, -back), seed++, thumb);
+                var approach = new Approach(game, leg, opening, seed++, thumb);
                 var climbed = approach.Climbs();
-                tally += ClimbTally.Of(leg.Piece, climbed, approach.Drops);
+                tally += ClimbTally.Of(leg.Piece, climbed, approach.Drops, approach.LongestStill);
                 Console.WriteLine(
-                    $"stage {stage} level {level} {leg.Piece} from {across:F1}, {back:F1} m back: {(climbed ? "climbed" : $"failed, at {leg.Start.ToLocal(MainPlayer.Instance.PlayerPos)} in the piece")}{(approach.Drops > 0 ? $", {approach.Drops} drops" : "")}"
+                    $"stage {stage} level {level} {leg.Piece} {opening.Name}: {(climbed ? "climbed" : $"failed, at {leg.Start.ToLocal(MainPlayer.Instance.PlayerPos)} in the piece")}{(approach.Drops > 0 ? $", {approach.Drops} drops" : "")}, still for {approach.LongestStill:F1} s at most"
                 );
                 if (climbed)
                     continue;

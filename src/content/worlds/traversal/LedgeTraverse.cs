@@ -22,7 +22,8 @@ public static class LedgeTraverse
     /// <summary>In the order in which they are climbed.</summary>
     static readonly Handhold[] Holds =
     [
-        new(V(0, PierHeight, 2.7), -90, 1.6f, -.5f, 0, .5f),
+        // The whole of the pier's edge, since a soldier walks to it wherever he is.
+        new(V(0, PierHeight, (Pier.Min.Z + Pier.Max.Z) / 2), -90, Pier.Max.Z - Pier.Min.Z, -.6f, -.1f, .4f),
         new(V(0, Low, 2.9), -90, .8f, 0),
         new(V(-.8, Low, 4), 180, .8f, 0),
         new(V(-2.3, Low, 4), 180, .7f, .23f),
@@ -33,7 +34,8 @@ public static class LedgeTraverse
 
     static readonly (Prop Prop, Vector3 Spot)[] Stores =
     [
-        (Supplies.Crate, V(-1.7, 0, 3.35)),
+        // Clear of where a fall from the ledges lands and of the way back to the ladder.
+        (Supplies.Crate, V(-3.55, 0, 6.6)),
         (Supplies.Crate, V(1.7, Rise, 4.9)),
     ];
 

@@ -4,6 +4,7 @@ namespace Halvorine.Player;
 /// Reads a held stick on a ledge as one move after another: towards the wall climbs, sideways moves along it, away
 /// drops to a lower ledge. Letting go of the ledge, or leaping off it, takes a push that began while he rested there.
 /// A corner turns him, so a held stick keeps the meaning that it had until it is released or turned well away.
+/// Where that meaning leads nowhere, a push means the move that ends most nearly where it points on the screen.
 /// </summary>
 sealed class LedgeSteering(ClimbAbility climb, CSPlayerController input)
 {
@@ -23,6 +24,18 @@ sealed class LedgeSteering(ClimbAbility climb, CSPlayerController input)
 
     const float Agrees = 0.95f;
 
+    /// <summary>Another move is taken for a push only if it ends within about 80 degrees of it on the screen.</summary>
+    const float LeastAlong = 0.17f;
+
+    const float Drifted = 15;
+    const float RetrySeconds = 0.5f;
+
+    /// <summary>A move whose end lies more than about 135 degrees from the stick on the screen goes back the way he came.</summary>
+    const float Backwards = -0.7f;
+
+    /// <summary>Up, right, down and left as he sees it on the ledge.</summary>
+    static readonly Vector2[] Ways = [Vector2.UnitY, Vector2.UnitX, -Vector2.UnitY, -Vector2.UnitX];
+
     /// <summary>How long a push must stay on one side before it may take him off the ledge: a thumb swings past.</summary>
     const float DeliberateSeconds = 0.2f;
 
@@ -36,6 +49,16 @@ sealed class LedgeSteering(ClimbAbility climb, CSPlayerController input)
     /// <summary>The push has asked for a move that did not come, and will not ask again.</summary>
     bool isSpent;
     bool hasRequested;
+
+    /// <summary>The push has been read on the ledge that he rests on, and what it means there.</summary>
+    bool hasRead;
+
+    /// <summary>The hold that he rests on with this push, and the one before; it does not take him back there.</summary>
+    Collider? restingOn;
+    Collider? cameFrom;
+    float spentSeconds;
+    Vector2 readWay;
+    Vector2? reading;
 
     /// <summary>Towards the wall 1, along it 0, away -1; and for how long, at rest.</summary>
     int side;
@@ -56,16 +79,31 @@ sealed class LedgeSteering(ClimbAbility climb, CSPlayerController input)
         var stick = input.Move;
         if (!climb.IsAbilityRunning || climb.IsOnRide || stick.Length() < Centre)
         {
-            (isHeld, side) = (false, 0);
+            (isHeld, side, hasRead) = (false, 0, false);
             return;
         }
         Hold(stick);
         isFresh &= climb.IsResting;
+        // A thumb that has drifted since the push was read there may now mean something else.
+        if (hasRead && Vector2.Dot(stick.Normalised, readWay) < MathF.Cos(float.DegreesToRadians(Drifted)))
+            (hasRead, isSpent) = (false, false);
+
+        // Kept pushing back the way he came, a player means it.
+        spentSeconds = isSpent && climb.IsResting ? spentSeconds + TimeManager.UnscaledDeltaTime : 0;
+        if (spentSeconds > RetrySeconds)
+            (hasRead, isSpent, cameFrom) = (false, false, null);
+        hasRead &= climb.IsResting;
 
         var meant = Turned(climb.ToLocal(stick), Yaw - heldYaw);
         Settle(meant);
         if (side == 0)
             meant = new Vector2(meant.X, meant.Y * Lean).Normalised;
+        if (climb.IsResting && climb.CurrentLedge?.Collider is { } hold && hold != restingOn)
+            (cameFrom, restingOn) = (restingOn, hold);
+        if (climb.IsResting && !isSpent && !hasRead)
+            (reading, hasRead, readWay) = (Reading(meant, stick), true, stick.Normalised);
+        if (reading is { } other)
+            (meant, side) = (other, SideOf(other));
         input.Move = climb.FromLocal(meant).Normalised * stick.Length();
 
         // The climb reads last frame's direction, so a request waits until that agrees with the stick.
@@ -84,9 +122,40 @@ sealed class LedgeSteering(ClimbAbility climb, CSPlayerController input)
         var way = stick.Normalised;
         if (isHeld && Vector2.Dot(way, heldWay) >= MathF.Cos(float.DegreesToRadians(TurnedAway)))
             return;
-        (heldWay, heldYaw, isHeld) = (way, Yaw, true);
+        (heldWay, heldYaw, isHeld, hasRead) = (way, Yaw, true, false);
+        (cameFrom, restingOn) = (null, null);
         (isFresh, isSpent) = (climb.IsResting, false);
     }
+
+    /// <summary>
+    /// What a push means where he rests: its own meaning where that leads on, otherwise the move, if any, whose end
+    /// lies most nearly the way that the stick points on the screen. Zero stands for no move at all, and nothing for
+    /// letting go.
+    /// </summary>
+    Vector2? Reading(Vector2 meant, Vector2 stick)
+    {
+        // Held as it was read, the push asks for the very move that was found for it; a meaning kept from the last
+        // ledge must not take him back against the stick.
+        var there = WhereLeads(meant);
+        if (there is { } end && climb.OnScreenAlong(stick, end) > Backwards)
+            return meant;
+        var (best, bestAlong) = ((Vector2?)null, LeastAlong);
+        foreach (var way in Ways)
+        {
+            if (WhereLeads(way) is { } other && climb.OnScreenAlong(stick, other) is var along && along > bestAlong)
+                (best, bestAlong) = (way, along);
+        }
+        return best ?? (there is null ? null : Vector2.Zero);
+    }
+
+    /// <summary>Where a move leads, unless it is back onto the hold that the same push took him from.</summary>
+    Vector3? WhereLeads(Vector2 way) =>
+        climb.WhereLeads(way) is { } move && (move.Hold is null || move.Hold != cameFrom) ? move.End : null;
+
+    static int SideOf(Vector2 way) =>
+        way.Y > Squarely ? 1
+        : way.Y < -Squarely ? -1
+        : 0;
 
     void Settle(Vector2 meant)
     {

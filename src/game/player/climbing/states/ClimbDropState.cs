@@ -12,7 +12,10 @@ sealed class ClimbDropState(ClimbStateContext machine) : ClimbStateBase(machine)
     const float FacesHim = 0.7f;
     const float Finished = 0.9f;
 
-    public bool HasLedgeBelow => !context.HangsFree && FoundLedgeToDrop() is not null;
+    public bool HasLedgeBelow => Below is not null;
+
+    /// <summary>The ledge that a drop would hop down to.</summary>
+    public ClimbablePoint? Below => context.HangsFree ? null : FoundLedgeToDrop();
 
     public override void EnterState()
     {

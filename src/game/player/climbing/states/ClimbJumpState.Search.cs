@@ -23,10 +23,9 @@ partial class ClimbJumpState
     ClimbablePoint? best;
 
     /// <summary>The furthest ledge that lies well along the stick's direction.</summary>
-    ClimbablePoint? FoundBestLedge()
+    ClimbablePoint? FoundBestLedge(Vector2 stick)
     {
         best = null;
-        var stick = climb._localCoordMove;
         var reach = context.HangsFree ? MaxJumpDistance / 2 : MaxJumpDistance;
         var wanted = new Search(transform.Right * stick.X + Vector3.Up * stick.Y, reach);
 

@@ -14,7 +14,10 @@ sealed partial class ClimbJumpState(ClimbStateContext machine) : ClimbStateBase(
     const float LeapSpeed = 6;
     const float LeapRise = 4;
 
-    public bool WouldLeapOff => CanLeap && FoundBestLedge() is null;
+    public bool WouldLeapOff => CanLeap && FoundBestLedge(climb._localCoordMove) is null;
+
+    /// <summary>The ledge that a stick held this way, as he sees it, would hop to.</summary>
+    public ClimbablePoint? Finds(Vector2 stick) => FoundBestLedge(stick);
 
     bool CanLeap =>
         MathF.Abs(climb._localCoordMove.X) > LeapTilt
@@ -22,7 +25,7 @@ sealed partial class ClimbJumpState(ClimbStateContext machine) : ClimbStateBase(
 
     public override void EnterState()
     {
-        if (FoundBestLedge() is { } ledge)
+        if (FoundBestLedge(climb._localCoordMove) is { } ledge)
             Hop(ledge);
         else if (CanLeap)
             Leap(MathF.Sign(climb._localCoordMove.X));

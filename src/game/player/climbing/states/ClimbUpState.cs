@@ -12,6 +12,9 @@ sealed class ClimbUpState(ClimbStateContext machine) : ClimbStateBase(machine)
     const float FurthestSpot = 3;
     const float Finished = 0.9f;
 
+    /// <summary>Where on top of the held ledge he would stand, if there is room.</summary>
+    public Vector3? Spot => FreeToClimb();
+
     public override void EnterState()
     {
         if (FreeToClimb() is not { } spot)

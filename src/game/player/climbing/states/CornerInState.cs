@@ -21,6 +21,9 @@ sealed class CornerInState(ClimbStateContext machine) : ClimbStateBase(machine)
             Rest();
     }
 
+    /// <summary>The ledge on a side wall that meets the held one on that side, if there is one.</summary>
+    public ClimbablePoint? Finds(int side) => FoundLedge(side);
+
     ClimbablePoint? FoundLedge(int side)
     {
         foreach (

@@ -13,7 +13,7 @@ sealed class CornerOutState(ClimbStateContext machine) : ClimbStateBase(machine)
 
     public override void EnterState()
     {
-        if (CanCornerOut() is { } ledge)
+        if (CanCornerOut(cornerSide) is { } ledge)
             MoveTo(
                 ledge,
                 cornerSide == CornerSide.Left ? "Climb.Left Corner Out" : "Climb.Right Corner Out",
@@ -24,7 +24,10 @@ sealed class CornerOutState(ClimbStateContext machine) : ClimbStateBase(machine)
     }
 
     /// <summary>Probes back from beyond the corner for the nearest ledge on its far side.</summary>
-    ClimbablePoint? CanCornerOut()
+    /// <summary>The ledge round the corner on that side, if there is one.</summary>
+    public ClimbablePoint? Finds(CornerSide side) => CanCornerOut(side);
+
+    ClimbablePoint? CanCornerOut(CornerSide cornerSide)
     {
         var side = cornerSide == CornerSide.Left ? -transform.Right : transform.Right;
         if (Probe.Ray(transform.Position, side, CastSideDistance, climb.ObstacleMask, out _))
