@@ -19,8 +19,9 @@ sealed class Fighter(Stick stick, Random whim, BotStyle style)
     static readonly int[] Retreats = [150, 110, 80];
 
     /// <summary>
-    /// A newcomer, whose thumb only turns, keeps to a lane that has room to dodge along, while this much is left, and
-    /// for this long before a whim turns him; the others step aside at once wherever there is a step of room.
+    /// A player keeps to a sidestep while this much room is left, and for this long before a whim turns him; a
+    /// newcomer, whose thumb only turns, looks for a lane with room to dodge along first. The steady thumb steps aside
+    /// at once wherever there is a step of room.
     /// </summary>
     static readonly float[] LaneRooms = [2, StepAhead];
     const float KeptRoom = 0.5f;
@@ -47,7 +48,7 @@ sealed class Fighter(Stick stick, Random whim, BotStyle style)
     const float StepBackSeconds = 0.6f;
 
     readonly Navigator navigator = new(isStraight: style == BotStyle.Newcomer);
-    readonly bool keepsLanes = style == BotStyle.Newcomer;
+    readonly bool keepsLanes = style != BotStyle.Steady;
     readonly Climbing climbing = new(isRough: style == BotStyle.Person);
     readonly Collider[] drops = new Collider[16];
     readonly HashSet<Collider> givenUp = [];
@@ -162,7 +163,7 @@ sealed class Fighter(Stick stick, Random whim, BotStyle style)
         )
             return kept;
         // Where no lane has room, as between a wall and a crate, he makes do with a step.
-        foreach (var room in keepsLanes ? LaneRooms : [StepAhead])
+        foreach (var room in style == BotStyle.Newcomer ? LaneRooms : [StepAhead])
         foreach (var angle in angles)
             for (var attempt = 0; attempt < 2; attempt++, strafe = -strafe)
                 if (Rotations.FromYaw(angle * strafe) * towards is var way && Navigator.IsOpen(way, room))
