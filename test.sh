@@ -59,6 +59,7 @@ beside "A kill at any save keeps each action whole" "$workbench" crashes --short
 beside "A damaged save is put back, told, and locks no one out" "$workbench" damage --jobs 2
 beside "A clock or zone moved about pays no day twice" "$workbench" clock
 beside "As a person plays: the first stages" "$workbench" play --levels 15 --style person
+beside "As a newcomer plays: the first stages with a straight held stick" "$workbench" play --levels 15 --style newcomer
 beside "As a person plays: every climb" "$workbench" climbs
 beside "As a newcomer plays: every climb with the stick held down" "$workbench" climbs --style newcomer
 beside "As a newcomer pushes: nothing in the way holds him" "$workbench" snags

@@ -44,7 +44,19 @@ public sealed class LedgeApproachTests : SoldierTest
         Game.Wait(0.5f);
         Ground.Push(Heading(angle) * length, 2);
         Ground.Stick.Release();
-        Assert.True(MathF.Abs(Here.X) > 0.9f, $"He is still in the gap, at {Here}.");
+        // Out beside the board, or, pushed at the wall, already led round and back up it.
+        Assert.True(MathF.Abs(Here.X) > 0.9f || Here.Y > 0.1f, $"He is still in the gap, at {Here}.");
+    }
+
+    [Theory]
+    [InlineData(-1.4f, 3.4f)]
+    [InlineData(2.1f, 3.4f)]
+    [InlineData(1.4f, 2)]
+    [InlineData(-2.1f, 1.5f)]
+    public void A_stick_held_at_the_wall_from_beside_the_board_leads_round_onto_it(float across, float along)
+    {
+        BuildWall(4.2f);
+        Assert.True(Catches(new Vector3(across, 0, along), 0, 1), $"He stands at {Here}.");
     }
 
     [Fact]

@@ -11,6 +11,22 @@ sealed class Fighter(Stick stick, Random whim, BotStyle style)
     const float StepAhead = 1.3f;
     const float StuckSeconds = 4;
 
+    /// <summary>A drop that he has not reached in this long lies somewhere he cannot get to, such as on a crate.</summary>
+    const float FetchSeconds = 8;
+
+    /// <summary>Ways to sidestep, off the line to the enemy, in the order that they are tried.</summary>
+    static readonly int[] Strafes = [85, 55, 125];
+    static readonly int[] Retreats = [150, 110, 80];
+
+    /// <summary>
+    /// A player keeps to a sidestep while this much room is left, and for this long before a whim turns him; a
+    /// newcomer, whose thumb only turns, looks for a lane with room to dodge along first. The steady thumb steps aside
+    /// at once wherever there is a step of room.
+    /// </summary>
+    static readonly float[] LaneRooms = [2, StepAhead];
+    const float KeptRoom = 0.5f;
+    const float ShortestStrafe = 1.5f;
+
     /// <summary>A person gives up on a way that leads nowhere sooner than the steady bot.</summary>
     const float PersonStuckSeconds = 2.5f;
 
@@ -22,16 +38,27 @@ sealed class Fighter(Stick stick, Random whim, BotStyle style)
     const float TrailSeconds = 0.5f;
     const float BackSeconds = 2.5f;
 
-    /// <summary>A person who has walked into something for this long steps back from it and tries again.</summary>
+    /// <summary>
+    /// A person who has walked into something for this long steps back from it, or aside where there is no room behind
+    /// him, and tries again for as long before he steps back once more.
+    /// </summary>
     const float WallSeconds = 2;
+    const float StepBack = 2;
+    static readonly int[] StepBackAngles = [0, 45, -45, 90, -90];
     const float StepBackSeconds = 0.6f;
 
     readonly Navigator navigator = new(isStraight: style == BotStyle.Newcomer);
+    readonly bool keepsLanes = style != BotStyle.Steady;
     readonly Climbing climbing = new(isRough: style == BotStyle.Person);
     readonly Collider[] drops = new Collider[16];
     readonly HashSet<Collider> givenUp = [];
+    Collider? fetching;
+    double fetchingSince;
     int frame;
     int strafe = 1;
+    int strafeAngle;
+    int keptSide;
+    double strafedAt;
     Vector3 lastPlace;
     float lastProgress;
     Vector3 wish;
@@ -49,6 +76,8 @@ sealed class Fighter(Stick stick, Random whim, BotStyle style)
 
     /// <summary>Where that was, and what he was making for.</summary>
     public string StuckAt { get; private set; } = "";
+
+    static bool IsAgainstWall => MainPlayer.Instance.Node.Get<CapsuleController>().MetWall;
 
     static bool IsDefending => MenuModeDefence.Instance.uiAnim.IsOpen || MenuModeBoss.Instance.uiAnim.IsOpen;
 
@@ -75,14 +104,23 @@ sealed class Fighter(Stick stick, Random whim, BotStyle style)
         if (climbing.Towards(navigator.Next) is { } push)
             return push;
         LayTrail();
-        if (style == BotStyle.Person && Clock.Time - stuckSince > WallSeconds && Clock.Time > backUntil)
-            (backTo, backUntil) = (Here - wish * 2, Clock.Time + StepBackSeconds);
+        if (style == BotStyle.Person && IsAgainstWall && Clock.Time - Math.Max(stuckSince, backUntil) > WallSeconds)
+            (backTo, backUntil) = (Here + AwayFromWall() * StepBack, Clock.Time + StepBackSeconds);
         if (Clock.Time < backUntil && (backTo - Here).Flat.Length() > StuckReach)
             return (backTo - Here).Flat.Normalised;
 
         var way = Fight() ?? Fetch() ?? navigator.AlongRoute(mayLeave: !IsDefending);
         WatchProgress(way);
         return way;
+    }
+
+    /// <summary>Back from what he walked into, or aside where a wall or a brink stands behind him.</summary>
+    Vector3 AwayFromWall()
+    {
+        foreach (var angle in StepBackAngles)
+            if (Rotations.FromYaw(angle) * -wish is var way && Navigator.IsOpen(way, StepBack))
+                return way;
+        return -wish;
     }
 
     Vector3? Fight()
@@ -111,12 +149,29 @@ sealed class Fighter(Stick stick, Random whim, BotStyle style)
 
     Vector3 Sidestep(Vector3 towards, bool retreat)
     {
-        if (whim.Next(16) == 0)
+        var angles = retreat ? Retreats : Strafes;
+        // He turns back by whim only once a sidestep has carried him a little way.
+        if ((!keepsLanes || Clock.Time - strafedAt > ShortestStrafe) && whim.Next(16) == 0)
             strafe = -strafe;
-        foreach (var angle in retreat ? new[] { 150, 110, 80 } : [85, 55, 125])
+        // He keeps to a way while it has room, and backing off from a blow goes on along one that leads away;
+        // turning back at once would only rock him in a nook.
+        else if (
+            keepsLanes
+            && (angles.Contains(strafeAngle) || (retreat && strafeAngle >= Retreats[^1]))
+            && Rotations.FromYaw(strafeAngle * strafe) * towards is var kept
+            && Navigator.IsOpen(kept, KeptRoom)
+        )
+            return kept;
+        // Where no lane has room, as between a wall and a crate, he makes do with a step.
+        foreach (var room in style == BotStyle.Newcomer ? LaneRooms : [StepAhead])
+        foreach (var angle in angles)
             for (var attempt = 0; attempt < 2; attempt++, strafe = -strafe)
-                if (Rotations.FromYaw(angle * strafe) * towards is var way && Navigator.IsOpen(way, StepAhead))
+                if (Rotations.FromYaw(angle * strafe) * towards is var way && Navigator.IsOpen(way, room))
+                {
+                    if ((angle, strafe) != (strafeAngle, keptSide))
+                        (strafeAngle, keptSide, strafedAt) = (angle, strafe, Clock.Time);
                     return way;
+                }
         return Vector3.Zero;
     }
 
@@ -131,7 +186,13 @@ sealed class Fighter(Stick stick, Random whim, BotStyle style)
         {
             if (givenUp.Contains(drop))
                 continue;
-            if ((drop.Node.Position - Here).Flat.Length() > 0.3f && navigator.Towards(drop.Node.Position) is { } way)
+            if (drop != fetching)
+                (fetching, fetchingSince) = (drop, Clock.Time);
+            if (
+                (drop.Node.Position - Here).Flat.Length() > 0.3f
+                && Clock.Time - fetchingSince < FetchSeconds
+                && navigator.Towards(drop.Node.Position) is { } way
+            )
                 return way;
             givenUp.Add(drop);
         }

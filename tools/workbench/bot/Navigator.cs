@@ -71,8 +71,7 @@ sealed class Navigator(bool isStraight = false)
     {
         while (next < route.Count - 1 && IsBehind(Next, mayLeave))
             next++;
-        if (isStraight)
-            SkipPassed();
+        SkipPassed();
         if (
             Next.Traversal == Traversal.Checkpoint
             && Next.Section == Section
@@ -86,8 +85,9 @@ sealed class Navigator(bool isStraight = false)
     }
 
     /// <summary>
-    /// A straight push can carry him past a waypoint, down off its floor or onto a ride: where the next one is
-    /// out of reach on foot, he makes for the first later one on his way that is, as a player goes on from where he is.
+    /// A ride that sets off before its waypoint is reached, or a straight push, can carry him past a waypoint and off
+    /// its floor: where the next one is out of reach on foot, he makes for the first later one on his way that is, as a
+    /// player goes on from where he is.
     /// </summary>
     void SkipPassed()
     {
