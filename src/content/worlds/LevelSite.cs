@@ -19,7 +19,7 @@ public sealed class LevelSite
         foreach (Plot plot in Route.Plots)
             plot.Taken.AddRange(Posts);
         if (Route.Arena is { } arena)
-            new PlotDresser(arena).DressArena(Venue.Of(stage), plan.Type);
+            new PlotDresser(arena).DressArena(stage, plan.Type);
         foreach (Leg leg in Route.Legs)
             if (leg.Piece == Piece.Checkpoint)
                 new PlotDresser(leg.Plot!).DressPassage(Route.Theme.Lamp);

@@ -31,17 +31,26 @@ public sealed class PlotDresser(Plot plot)
     }
 
     /// <summary>Comes before the rest of an arena's dressing, which then keeps off its crest.</summary>
-    public void DressArena(Venue venue, LvlType type)
+    public void DressArena(StagePlan stage, LvlType type)
     {
+        Venue venue = Venue.Of(stage);
+        // A hostage is kept among the world's standards; a boss holds court under the stage's banners too.
+        Prop[] flanks = type switch
+        {
+            LvlType.hostage => [venue.Standard],
+            LvlType.boss => [venue.Banner, venue.Standard],
+            _ => [venue.Banner],
+        };
         // Where the opening view shows them whole: metres from the lane, and a share of the length ahead.
         Vector2 monument = type == LvlType.trial ? new(3.7f, .37f) : new(4.7f, .26f);
-        plot.Crest = new Crest(venue, type, plot.Size);
+        plot.Crest = new Crest(venue, type, stage.World, plot.Size);
         plot.Taken.Add(new Stretch(plot.Centre, plot.Crest.Radius * .8f));
         for (int side = -1; side <= 1; side += 2)
         {
             PlaceAtSide(venue.Monument, side, monument.X, plot.Size.Y * monument.Y, side * 20);
-            foreach (float along in (float[])[-.4f, -.22f, -.04f, .1f])
-                PlaceAtSide(venue.Banner, side, plot.Size.X / 2, plot.Size.Y * along, 0);
+            float[] alongs = [-.4f, -.22f, -.04f, .1f];
+            for (int i = 0; i < alongs.Length; i++)
+                PlaceAtSide(flanks[i % flanks.Length], side, plot.Size.X / 2, plot.Size.Y * alongs[i], 0);
         }
     }
 

@@ -139,6 +139,9 @@ public sealed record Deck : Ground
     public void Kerbstones(MeshBuilder b, Stretch edge, Scatter scatter, Plot? plot = null)
     {
         bool isOnRoute = plot?.IsOnRoute ?? true;
+
+        // An arena's court is edged in its stage's colours.
+        (Colour kerb, Colour stripe) = plot?.Crest is { } crest ? crest.Kerb : (Kerb, KerbStripe);
         int count = Math.Max(1, (int)MathF.Round(edge.Length / (IsMasonry || !isOnRoute ? .95f : .7f)));
         for (int i = 0; i < count; i++)
         {
@@ -156,7 +159,7 @@ public sealed record Deck : Ground
                 IsMasonry ? .4 : .3,
                 height,
                 edge.Length / count,
-                i % 2 == 0 ? Kerb : KerbStripe,
+                i % 2 == 0 ? kerb : stripe,
                 bevel,
                 1,
                 Turn(edge.Direction.Yaw)

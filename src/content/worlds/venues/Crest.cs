@@ -1,22 +1,21 @@
 namespace Halvorine.Content;
 
-/// <summary>The mosaic in the middle of an arena: round for a boss, eight-sided for a trial, six-sided for a hostage.</summary>
-public sealed class Crest(Venue venue, LvlType type, Vector2 plotSize)
+/// <summary>The mosaic in the middle of an arena: its outline the stage's own for each kind of level, its border the world's.</summary>
+public sealed class Crest(Venue venue, LvlType type, int world, Vector2 plotSize)
 {
     const float BorderWidth = .62f;
     const float SigilShare = .86f;
     const int BorderStones = 24;
 
+    readonly Inlay inlay = venue.InlayFor(type);
+
     public float Radius { get; } = plotSize.X * .32f;
 
+    /// <summary>The two colours of the kerb round its court.</summary>
+    public (Colour Stone, Colour Stripe) Kerb => (venue.Trim, venue.Field);
+
     /// <summary>The distance to its edge from a point in its plot's own frame; negative inside.</summary>
-    public float DistanceTo(Vector2 local) =>
-        type switch
-        {
-            LvlType.trial => Sigils.Fold(local, 8).Y - Radius * .95f,
-            LvlType.hostage => Sigils.Fold(local, 6).Y - Radius * .92f,
-            _ => local.Length() - Radius,
-        };
+    public float DistanceTo(Vector2 local) => inlay.DistanceTo(local, Radius);
 
     public Colour Over(Colour ground, Vector2 local, float patch)
     {
@@ -34,19 +33,27 @@ public sealed class Crest(Venue venue, LvlType type, Vector2 plotSize)
 
     static float Inside(float distance) => Ramp(.02, -.02, distance);
 
+    // Each world lays its own border: rope on the islands, crenels in the desert, shards of ice,
+    // jointed stones in the ruins and hazard stripes on the quays.
     Colour Border(float turns, float depth)
     {
         float along = turns * BorderStones;
         float fromMiddle = MathF.Abs(along - MathF.Round(along));
-        float pattern = type switch
+        float outerCourse = depth < BorderWidth / 2 ? 0 : 1;
+        float pattern = world switch
         {
-            LvlType.boss => fromMiddle - (depth - .1f) * 1.1f,
-            LvlType.trial => MathF.Abs(fromMiddle - .5f) - .25f,
-            _ => fromMiddle + MathF.Abs(depth - BorderWidth / 2) - .19f,
+            0 => Stripes(along * 2 + depth * 5, .2f),
+            1 => (MathF.Floor(along * 2) + outerCourse) % 2 == 0 ? -1 : 1,
+            2 => fromMiddle - .5f * depth / BorderWidth,
+            3 => MathF.Min(Stripes(along + outerCourse / 2, .07f), MathF.Abs(depth - BorderWidth / 2) - .035f),
+            _ => Stripes(along + depth * 2.2f, .25f),
         };
         float rims = BorderWidth / 2 - .08f - MathF.Abs(depth - BorderWidth / 2);
         return Mix(venue.Field.Shaded(.7), venue.Trim, Inside(MathF.Min(pattern, rims)));
     }
+
+    // Negative on a band of the given half-width round each whole number.
+    static float Stripes(float value, float halfWidth) => MathF.Abs(value - MathF.Round(value)) - halfWidth;
 
     Colour Field(Vector2 local, float turns, float depth)
     {
@@ -56,7 +63,7 @@ public sealed class Crest(Venue venue, LvlType type, Vector2 plotSize)
         Colour stone = venue.Field.Times(.93f + .14f * Noise.Cell((int)along, (int)course));
         stone = stone.Shaded(.3 * Inside(MathF.Abs(course - MathF.Round(course)) * courseWidth - .015f));
 
-        float scale = (Radius * .95f - BorderWidth) * SigilShare;
+        float scale = (MathF.Min(inlay.Inner(Radius), Radius * .95f) - BorderWidth) * SigilShare;
         if (local.Length() > scale * 1.05f)
             return stone;
         float toSigil = venue.Sigil(local / scale) * scale;
