@@ -11,7 +11,7 @@ sealed class CurveCommand : WorkbenchCommand
 {
     // No level may cost more than twice the one before it, and a boss is a finale: no fight shorter, and most longer.
     const double SteepestStep = 2;
-    const double QuickestBoss = 15;
+    const double QuickestBoss = 35;
     const double MiddleBoss = 45;
 
     static readonly string[] Styles = ["expert", "person"];
