@@ -43,7 +43,7 @@ public sealed partial class MenuSettings() : Menu(UiLayer.Popup, PanelMotion.Pop
     /// <summary>
     /// The frame rate is to be judged at a run's first kill: while no level has been won, and while the quality stands
     /// where the check, not the player, put it, so that a slow moment in the first levels is not kept for good. Once
-    /// it has lowered the quality, it waits for the next launch: trying high again at every level of one slow session
+    /// it has lowered the quality, it waits for the next launch: trying high again at every level of one slow sitting
     /// would only lower it again, and say so, each time.
     /// </summary>
     public static bool WantsFrameRateCheck =>
