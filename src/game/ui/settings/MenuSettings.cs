@@ -58,7 +58,7 @@ public sealed partial class MenuSettings() : Menu(UiLayer.Popup, PanelMotion.Pop
 
     /// <summary>
     /// Judges the frame rate afresh. A quality that an earlier check lowered, not the player, is raised first, so that
-    /// one slow session does not keep the game at low for good.
+    /// one slow sitting does not keep the game at low for good.
     /// </summary>
     public void CheckFPS()
     {
