@@ -48,9 +48,7 @@ public sealed class HeldDragTests
         Slide(game, stick, spot + new Vector2(0, 40), seconds: 0.3f);
         Slide(game, spot + new Vector2(0, 40), spot, seconds: 0.3f);
         game.Runtime.Finger.Release(spot);
-        game.Step(3);
-        Assert.False(screen.WasPressed());
-        PressesWhenTapped(game, screen);
+        WorkedNothingYetAnswersATap(game, screen);
     }
 
     [Theory]
@@ -64,9 +62,7 @@ public sealed class HeldDragTests
         while (ButtonOf(game, screen.Button) is not { Interactable: true } && game.Elapsed < end)
             game.Step();
         game.TapAt(ButtonOf(game, screen.Button)!.ScreenPosition);
-        game.Step(3);
-        Assert.False(screen.WasPressed());
-        PressesWhenTapped(game, screen);
+        WorkedNothingYetAnswersATap(game, screen);
     }
 
     [Theory]
@@ -84,9 +80,7 @@ public sealed class HeldDragTests
         game.Runtime.Finger.Press(from);
         Slide(game, from, to, seconds: 0.6f);
         game.Runtime.Finger.Release(to);
-        game.Step(3);
-        Assert.False(screen.WasPressed());
-        PressesWhenTapped(game, screen);
+        WorkedNothingYetAnswersATap(game, screen);
     }
 
     static GameDriver InFight()
@@ -97,9 +91,11 @@ public sealed class HeldDragTests
         return game;
     }
 
-    // The button still works for a tap that means it.
-    static void PressesWhenTapped(GameDriver game, Screen screen)
+    // Nothing was pressed, and the button still works for a tap that means it.
+    static void WorkedNothingYetAnswersATap(GameDriver game, Screen screen)
     {
+        game.Step(3);
+        Assert.False(screen.WasPressed());
         game.Tap(screen.Button);
         game.Wait(0.5f);
         Assert.True(screen.WasPressed());
