@@ -60,7 +60,7 @@ public sealed class WorldScaleTests
         Frames(300, milliseconds: 40);
         Frames(60 * 20, () => 8.8 + 1.5 * scale.Share * scale.Share);
 
-        Assert.Equal(0.65f, scale.Share);
+        Assert.Equal(0.85f, scale.Share);
     }
 
     [Fact]
@@ -80,6 +80,17 @@ public sealed class WorldScaleTests
 
         Assert.Equal(0.65f, scale.Share);
         Assert.InRange(changes, 1, 12);
+    }
+
+    [Fact]
+    public void A_step_that_proved_too_slow_in_one_fight_is_tried_again_in_a_calmer_one()
+    {
+        Frames(60 * 60, () => scale.Share <= 0.65f ? 8 : 12.5);
+        Assert.True(scale.Share < 1);
+
+        Frames(60 * 40, () => 2 + 7.5 * scale.Share * scale.Share);
+
+        Assert.Equal(1, scale.Share);
     }
 
     void Frames(int count, double milliseconds) => Frames(count, () => milliseconds);

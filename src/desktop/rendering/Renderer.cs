@@ -42,6 +42,13 @@ public sealed class Renderer : IDisposable
     /// <summary>The share of the window's width and height that the world is drawn at just now.</summary>
     public float WorldShare => scale.Share;
 
+    /// <summary>Holds the world at this share of the window, or lets it follow the frames again when null.</summary>
+    public float? FixedWorldShare
+    {
+        get => scale.Fixed;
+        set => scale.Fixed = value;
+    }
+
     /// <summary>How many meshes, batches, textures and targets the graphics card holds.</summary>
     public int ObjectCount => world.ObjectCount + ui.ObjectCount + cameraPictures.Count + canvases.Count;
 

@@ -7,11 +7,11 @@ namespace Halvorine.Desktop;
 public sealed class WorldScale
 {
     /// <summary>
-    /// Shares of the window's width and height, from the full picture down. A full picture is copied as it is, and
-    /// enlarging a smaller one costs about what the pixels of a step just below full size save: the first step down
-    /// goes straight to where it pays.
+    /// Shares of the window's width and height, from the full picture down, about as far apart in pixels. A full
+    /// picture is copied as it is, while a smaller one is enlarged along its edges at a cost of its own: the first
+    /// step down pays only where the enlarging is cheaper than the pixels it saves, which the frames then show.
     /// </summary>
-    static readonly float[] Shares = [1, 0.65f, 0.56f];
+    static readonly float[] Shares = [1, 0.85f, 0.75f, 0.65f, 0.56f];
 
     /// <summary>
     /// What drawing may take of a sixtieth of a second, leaving the rest to the step and the system. A larger world
@@ -33,52 +33,61 @@ public sealed class WorldScale
     const int JudgedFrames = 20;
 
     /// <summary>
-    /// Frames to wait before trying again a step up that had to be taken back, doubled at every such try. The pixels
-    /// do not tell the whole cost: once the renderer's threads fall behind, a frame grows faster than its pixels, and
-    /// the picture would sharpen and blur by turns.
+    /// Frames to wait before trying again a step up that had to be taken back, doubled at every such try of that
+    /// step, and kept for each step: with steps this close, one held step alone would let the picture sharpen and
+    /// blur by turns one step further down. The pixels do not tell the whole cost: once the renderer's threads fall
+    /// behind, a frame grows faster than its pixels. The longest wait stays short of for good, so a step that was too
+    /// slow in one moment is tried again in a calmer one.
     /// </summary>
     const int FirstWait = 120;
     const int LongestWait = 60 * 30;
 
     readonly double[] judged = new double[JudgedFrames];
+    readonly int[] waits = [.. Shares.Select(_ => FirstWait)];
+    readonly long[] heldUntil = new long[Shares.Length];
+    long counted;
     int step;
     int frames;
     bool steppedUp;
-    int wait = FirstWait;
-    int held;
-    int heldStep = -1;
 
-    public float Share => Shares[step];
+    public float Share => Fixed ?? Shares[step];
+
+    /// <summary>A share to draw at whatever the frames take, for comparing pictures drawn at several.</summary>
+    public float? Fixed { get; set; }
 
     /// <summary>The size to draw the world at, for a picture of this size.</summary>
     public (int Width, int Height) Of(int width, int height) =>
-        step == 0 ? (width, height) : ((int)MathF.Ceiling(width * Share), (int)MathF.Ceiling(height * Share));
+        Share >= 1 ? (width, height) : ((int)MathF.Ceiling(width * Share), (int)MathF.Ceiling(height * Share));
 
     /// <summary>Counts a frame that took so long, from the start of drawing until it was shown.</summary>
     public void Count(double milliseconds)
     {
+        // A held share's frames say nothing of the share to come back to.
+        if (Fixed is not null)
+            return;
+        counted++;
         judged[frames] = milliseconds;
         if (++frames < JudgedFrames)
             return;
         Array.Sort(judged);
         double typical = (judged[JudgedFrames / 2 - 1] + judged[JudgedFrames / 2]) / 2;
-        held = Math.Max(held - frames, 0);
         frames = 0;
         bool over = typical > BudgetMilliseconds;
         if (steppedUp && !over)
-            wait = FirstWait;
+            waits[step] = FirstWait;
         if (over && step < Shares.Length - 1)
         {
             if (steppedUp)
-                (held, heldStep, wait) = (wait, step, Math.Min(wait * 2, LongestWait));
+            {
+                heldUntil[step] = counted + waits[step];
+                waits[step] = Math.Min(waits[step] * 2, LongestWait);
+            }
             step++;
             steppedUp = false;
         }
         else
             steppedUp =
-                step > 0
-                && (held <= 0 || heldStep != step - 1)
-                && typical * PixelsGained() < BudgetMilliseconds * Headroom;
+                step > 0 && heldUntil[step - 1] <= counted && typical * PixelsGained() < BudgetMilliseconds * Headroom;
         if (steppedUp)
             step--;
     }

@@ -32,8 +32,9 @@ void main()
     // Most of the picture has no edge, and is spared the two samples.
     if (steepness > .03)
     {
-        vec2 along = vec2(-slope.y, slope.x) / steepness * texel.xy * .75;
-        smoothed = mix(middle, (at(here + along) + at(here - along)) * .5, smoothstep(.03, .15, steepness) * .8);
+        // Half a texel each way: further, the corners and thin lines that the slope cannot see are smeared.
+        vec2 along = vec2(-slope.y, slope.x) / steepness * texel.xy * .5;
+        smoothed = mix(middle, (at(here + along) + at(here - along)) * .5, smoothstep(.03, .15, steepness));
     }
 
     // Sharpened less where the neighbourhood nears black or white, and never past its own darkest and brightest,
@@ -42,7 +43,7 @@ void main()
     vec4 most = max(middle, max(max(east, west), max(north, south)));
     vec4 room = clamp(min(least, 1. - most) / max(most, 1. / 255.), 0., 1.);
     // Gently: the more it sharpens, the further it strays from a picture drawn at full size and smoothed.
-    vec4 strength = sqrt(room) * .2;
+    vec4 strength = sqrt(room) * .3;
     vec4 around = (east + west + north + south) * .25;
     pixel = clamp(smoothed + (smoothed - around) * strength, least, most);
 }

@@ -36,6 +36,12 @@ sealed class BenchCommand : WorkbenchCommand
         Description = "WxH: the window's size for both qualities, in place of 720x1280 (high) and 1080x1920 (low).",
     };
 
+    readonly Option<float[]> worldShares = new("--world-shares")
+    {
+        Description = "Shares of the window to hold the world at as well, each compared with the smoothed picture.",
+        AllowMultipleArgumentsPerToken = true,
+    };
+
     public BenchCommand()
         : base("bench", "Measures the budgets.")
     {
@@ -44,6 +50,7 @@ sealed class BenchCommand : WorkbenchCommand
         Add(reference);
         Add(study);
         Add(windowSize);
+        Add(worldShares);
     }
 
     protected override (object, bool) Run(ParseResult arguments, DriverOptions options)
@@ -67,8 +74,9 @@ sealed class BenchCommand : WorkbenchCommand
         if (Wants("window"))
         {
             var size = arguments.GetValue(windowSize) is { } text ? ParseSize(text) : null;
-            WindowBench.Run(budgets, options, Quality.High, size ?? WindowBench.HighSize, folder);
-            WindowBench.Run(budgets, options, Quality.Low, size ?? WindowBench.LowSize, folder);
+            var held = arguments.GetValue(worldShares) ?? [];
+            WindowBench.Run(budgets, options, Quality.High, size ?? WindowBench.HighSize, folder, held);
+            WindowBench.Run(budgets, options, Quality.Low, size ?? WindowBench.LowSize, folder, held);
             return;
         }
 

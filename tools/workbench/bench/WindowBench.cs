@@ -31,7 +31,8 @@ static class WindowBench
         DriverOptions options,
         Quality quality,
         (int Width, int Height) size,
-        string? shots
+        string? shots,
+        float[] shares
     )
     {
         using var window = new GameWindow(size);
@@ -66,39 +67,87 @@ static class WindowBench
             + "in the software renderer's own";
         budgets.AddTime($"window_ms_{name}", Budgets.Percentile(times, 50), MedianShare, remark: remark);
         if (quality != Quality.High)
+        {
+            TimeHeld(budgets, shares, window, Frame, name);
             return;
+        }
         budgets.AddTime($"window_p99_{name}", Budgets.Percentile(times, 99), WorstShare, remark: remark);
 
         var likeness = new List<double>();
+        var settled = new List<float>();
+        var atShares = shares.ToDictionary(held => held, _ => new List<double>());
         for (var moment = 0; moment < Moments; moment++)
         {
             for (var i = 0; i < FramesBetweenMoments; i++)
                 Frame(i);
-            likeness.Add(Likeness(window, moment == 0 ? shots : null));
+            // The step drawn last is the one on show, so drawing it again freezes the moment.
+            settled.Add(window.Renderer.WorldShare);
+            using var shown = window.Capture();
+            using var smooth = window.Capture(smooth: true);
+            var first = moment == 0 ? shots : null;
+            if (first is not null)
+                GameDriver.Save(smooth, Path.Combine(first, "window-smooth.png"));
+            likeness.Add(Likeness(shown, smooth, first, "window.png"));
+            foreach (var (held, figures) in atShares)
+            {
+                window.Renderer.FixedWorldShare = held;
+                using var heldShown = window.Capture();
+                figures.Add(Likeness(heldShown, smooth, first, $"window-{held:0.00}.png"));
+            }
+            window.Renderer.FixedWorldShare = null;
+        }
+        foreach (var (held, figures) in atShares)
+        {
+            budgets.Add(
+                $"window_ssim_at_{held:0.00}",
+                figures.Min(),
+                null,
+                $"the world held at {held:0.00}: {string.Join(", ", figures.Select(l => $"{l:F3}"))}"
+            );
         }
         budgets.AddAtLeast(
             "window_ssim",
             likeness.Min(),
             LeastLikeness,
             $"the least alike of {Moments} moments ({string.Join(", ", likeness.Select(l => $"{l:F3}"))}), "
-                + $"world at {share:0.##}"
+                + $"world at {string.Join(", ", settled.Select(s => $"{s:0.##}"))}"
         );
+        TimeHeld(budgets, shares, window, Frame, name);
+    }
+
+    /// <summary>Frames with the world held at each share in turn, a few rounds of each, so that all meet the same load.</summary>
+    static void TimeHeld(Budgets budgets, float[] shares, GameWindow window, Func<int, double> frame, string name)
+    {
+        const int Rounds = 4;
+        const int FramesEach = 40;
+        const int Settling = 5;
+        var times = shares.ToDictionary(held => held, _ => new List<double>());
+        for (var round = 0; round < Rounds; round++)
+        {
+            foreach (var (held, list) in times)
+            {
+                window.Renderer.FixedWorldShare = held;
+                for (var i = 0; i < FramesEach; i++)
+                {
+                    var time = frame(i);
+                    if (i >= Settling)
+                        list.Add(time);
+                }
+            }
+        }
+        window.Renderer.FixedWorldShare = null;
+        foreach (var (held, list) in times)
+            budgets.Add($"window_ms_{name}_at_{held:0.00}", Budgets.Percentile(list, 50), null, "the world held there");
     }
 
     /// <summary>
     /// How like the window's picture is to the same moment drawn smoothed at full size, over the band between the
     /// level's display at the top and the stick at the bottom, where the world is seen.
     /// </summary>
-    static double Likeness(GameWindow window, string? shots)
+    static double Likeness(SKBitmap shown, SKBitmap smooth, string? shots, string name)
     {
-        // The step drawn last is the one on show, so drawing it again freezes the moment.
-        using var shown = window.Capture();
-        using var smooth = window.Capture(smooth: true);
         if (shots is not null)
-        {
-            GameDriver.Save(shown, Path.Combine(shots, "window.png"));
-            GameDriver.Save(smooth, Path.Combine(shots, "window-smooth.png"));
-        }
+            GameDriver.Save(shown, Path.Combine(shots, name));
         var top = (int)MathF.Ceiling(HudBand.Depth);
         var bottom = shown.Height - (int)MathF.Ceiling(MenuControl.Instance.JoystickSize * StickReach);
         return Similarity.Of(shown, smooth, top, bottom);
