@@ -60,7 +60,7 @@ public sealed class WorldScaleTests
         Frames(300, milliseconds: 40);
         Frames(60 * 20, () => 8.8 + 1.5 * scale.Share * scale.Share);
 
-        Assert.Equal(0.85f, scale.Share);
+        Assert.Equal(0.8f, scale.Share);
     }
 
     [Fact]
@@ -78,7 +78,7 @@ public sealed class WorldScaleTests
             share = scale.Share;
         }
 
-        Assert.Equal(0.65f, scale.Share);
+        Assert.Equal(0.63f, scale.Share);
         Assert.InRange(changes, 1, 12);
     }
 
@@ -89,6 +89,20 @@ public sealed class WorldScaleTests
         Assert.True(scale.Share < 1);
 
         Frames(60 * 40, () => 2 + 7.5 * scale.Share * scale.Share);
+
+        Assert.Equal(1, scale.Share);
+    }
+
+    [Fact]
+    public void A_full_picture_is_tried_where_the_enlarged_step_below_it_proved_too_slow()
+    {
+        // Enlarging costs 3 ms of its own, which a full picture, copied as it is, does not pay.
+        double Cost(float share) =>
+            share == 1 ? 9.5
+            : share >= 0.8f ? 11
+            : 8;
+        Frames(300, milliseconds: 40);
+        Frames(60 * 20, () => Cost(scale.Share));
 
         Assert.Equal(1, scale.Share);
     }

@@ -11,7 +11,7 @@ public sealed class WorldScale
     /// picture is copied as it is, while a smaller one is enlarged along its edges at a cost of its own: the first
     /// step down pays only where the enlarging is cheaper than the pixels it saves, which the frames then show.
     /// </summary>
-    static readonly float[] Shares = [1, 0.85f, 0.75f, 0.65f, 0.56f];
+    static readonly float[] Shares = [1, 0.8f, 0.7f, 0.63f, 0.56f];
 
     /// <summary>
     /// What drawing may take of a sixtieth of a second, leaving the rest to the step and the system. A larger world
@@ -49,6 +49,7 @@ public sealed class WorldScale
     int step;
     int frames;
     bool steppedUp;
+    int steppedFrom;
 
     public float Share => Fixed ?? Shares[step];
 
@@ -82,19 +83,23 @@ public sealed class WorldScale
                 heldUntil[step] = counted + waits[step];
                 waits[step] = Math.Min(waits[step] * 2, LongestWait);
             }
-            step++;
+            step = steppedUp ? steppedFrom : step + 1;
             steppedUp = false;
+            return;
         }
-        else
-            steppedUp =
-                step > 0 && heldUntil[step - 1] <= counted && typical * PixelsGained() < BudgetMilliseconds * Headroom;
-        if (steppedUp)
-            step--;
+        steppedUp = false;
+        if (step == 0)
+            return;
+        // A full picture skips the enlarging, so it may hold where the step just below it did not.
+        int up = step == 2 && heldUntil[1] > counted ? 0 : step - 1;
+        if (heldUntil[up] > counted || typical * PixelsGained(up) >= BudgetMilliseconds * Headroom)
+            return;
+        (steppedUp, steppedFrom, step) = (true, step, up);
     }
 
-    double PixelsGained()
+    double PixelsGained(int up)
     {
-        double ratio = Shares[step - 1] / Shares[step];
+        double ratio = Shares[up] / Shares[step];
         return 1 + PixelPart * (ratio * ratio - 1);
     }
 }
