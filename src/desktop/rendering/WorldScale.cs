@@ -7,9 +7,9 @@ namespace Halvorine.Desktop;
 public sealed class WorldScale
 {
     /// <summary>
-    /// Shares of the window's width and height, from the full picture down, about as far apart in pixels. A full
-    /// picture is copied as it is, while a smaller one is enlarged along its edges at a cost of its own: the first
-    /// step down pays only where the enlarging is cheaper than the pixels it saves, which the frames then show.
+    /// Shares of the window's width and height, from the full picture down, close enough that the world gives up no
+    /// more sharpness than the frames need. A full picture is copied as it is, while a smaller one is enlarged along
+    /// its edges at a cost of its own, so the step just below full size may be no faster than full size itself.
     /// </summary>
     static readonly float[] Shares = [1, 0.8f, 0.7f, 0.63f, 0.56f];
 
@@ -36,8 +36,8 @@ public sealed class WorldScale
     /// Frames to wait before trying again a step up that had to be taken back, doubled at every such try of that
     /// step, and kept for each step: with steps this close, one held step alone would let the picture sharpen and
     /// blur by turns one step further down. The pixels do not tell the whole cost: once the renderer's threads fall
-    /// behind, a frame grows faster than its pixels. The longest wait stays short of for good, so a step that was too
-    /// slow in one moment is tried again in a calmer one.
+    /// behind, a frame grows faster than its pixels. Half a minute at most, so that a step too slow in one moment is
+    /// tried again in a calmer one.
     /// </summary>
     const int FirstWait = 120;
     const int LongestWait = 60 * 30;
