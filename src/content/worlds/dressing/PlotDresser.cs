@@ -14,8 +14,11 @@ public sealed class PlotDresser(Plot plot)
     readonly Scatter scatter = new(plot.Seed + 1);
     readonly Dressing props = plot.Ground.Dressing;
 
-    public void DressPlace(int cover, Prop lamp)
+    /// <param name="block">What stands in its middle, when the way forks round it.</param>
+    public void DressPlace(int cover, Prop lamp, Prop? block = null)
     {
+        if (block is not null)
+            Place(Placement.Of(block, plot.Middle, scatter));
         foreach (Gateway gate in plot.Gates)
             TryPlace(
                 lamp,
