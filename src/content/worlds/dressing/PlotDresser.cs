@@ -97,7 +97,12 @@ public sealed class PlotDresser(Plot plot)
         {
             Vector3 point = plot.AnyPoint(scatter);
             float verge = plot.Ground.Verge(plot, point) + GroundPainter.Fraying(new Vector2(point.X, point.Z));
-            if (verge > 0 && (verge < .25f || scatter.Chance(.45)) && plot.Rim.Depth(point) > .15f)
+            if (
+                verge > 0
+                && (verge < .25f || scatter.Chance(.45))
+                && plot.Rim.Depth(point) > .15f
+                && !plot.IsUnderBlock(point)
+            )
                 AddLitter(b, litter, point, scatter);
         }
     }

@@ -72,6 +72,13 @@ public sealed class Plot
     /// <summary>The way past its block on one side: -1 on the left, 1 on the right.</summary>
     public Vector3 Flank(int side) => Middle.At(side * (Block.X / 2 + FlankGap), 0, 0);
 
+    /// <summary>Whether a point lies inside its block, where nothing that grows would be seen.</summary>
+    public bool IsUnderBlock(Vector3 point)
+    {
+        Vector3 local = Middle.ToLocal(point);
+        return HasBlock && MathF.Abs(local.X) < Block.X / 2 && MathF.Abs(local.Z) < Block.Y / 2;
+    }
+
     // The whole length of the block and a stride beyond, so that no prop closes one side of the fork.
     Stretch Beside(Vector3 flank)
     {
