@@ -14,8 +14,11 @@ public sealed class PlotDresser(Plot plot)
     readonly Scatter scatter = new(plot.Seed + 1);
     readonly Dressing props = plot.Ground.Dressing;
 
-    public void DressPlace(int cover, Prop lamp)
+    /// <param name="block">What stands in its middle, when the way forks round it.</param>
+    public void DressPlace(int cover, Prop lamp, Prop? block = null)
     {
+        if (block is not null)
+            Place(Placement.Of(block, plot.Middle, scatter));
         foreach (Gateway gate in plot.Gates)
             TryPlace(
                 lamp,
@@ -94,7 +97,12 @@ public sealed class PlotDresser(Plot plot)
         {
             Vector3 point = plot.AnyPoint(scatter);
             float verge = plot.Ground.Verge(plot, point) + GroundPainter.Fraying(new Vector2(point.X, point.Z));
-            if (verge > 0 && (verge < .25f || scatter.Chance(.45)) && plot.Rim.Depth(point) > .15f)
+            if (
+                verge > 0
+                && (verge < .25f || scatter.Chance(.45))
+                && plot.Rim.Depth(point) > .15f
+                && !plot.IsUnderBlock(point)
+            )
                 AddLitter(b, litter, point, scatter);
         }
     }
