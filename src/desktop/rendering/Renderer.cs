@@ -36,11 +36,14 @@ public sealed class Renderer : IDisposable
     /// <summary>Smooths edges at the high quality even where that is slow, and keeps the world at full size.</summary>
     public bool AlwaysSmooth { get; set; }
 
+    /// <summary>Keeps the world at the window's size however long its frames run, to measure what that costs.</summary>
+    public bool KeepsFullSize { get; set; }
+
     public int DrawCalls => gpu.DrawCalls;
     public int Triangles => gpu.Triangles;
 
     /// <summary>The share of the window's width and height that the world is drawn at just now.</summary>
-    public float WorldShare => scale.Share;
+    public float WorldShare => KeepsFullSize ? 1 : scale.Share;
 
     /// <summary>How many meshes, batches, textures and targets the graphics card holds.</summary>
     public int ObjectCount => world.ObjectCount + ui.ObjectCount + cameraPictures.Count + canvases.Count;
@@ -223,7 +226,7 @@ public sealed class Renderer : IDisposable
             || camera.Subject is not null
             || (scene.Quality == Quality.High && (AlwaysSmooth || !gpu.IsSoftware));
         var (width, height) =
-            scaled && !smooth && !AlwaysSmooth
+            scaled && !smooth && !AlwaysSmooth && !KeepsFullSize
                 ? scale.Of(surface.Width, surface.Height)
                 : (surface.Width, surface.Height);
         // A software renderer's full-size picture goes to the window as it is: enlarging its edges cost a fifth of

@@ -36,6 +36,11 @@ sealed class BenchCommand : WorkbenchCommand
         Description = "WxH: the window's size for both qualities, in place of 720x1280 (high) and 1080x1920 (low).",
     };
 
+    readonly Option<bool> fullSize = new("--full-size")
+    {
+        Description = "Draws the window's world at its full size throughout, however long its frames run.",
+    };
+
     public BenchCommand()
         : base("bench", "Measures the budgets.")
     {
@@ -44,6 +49,7 @@ sealed class BenchCommand : WorkbenchCommand
         Add(reference);
         Add(study);
         Add(windowSize);
+        Add(fullSize);
     }
 
     protected override (object, bool) Run(ParseResult arguments, DriverOptions options)
@@ -67,8 +73,9 @@ sealed class BenchCommand : WorkbenchCommand
         if (Wants("window"))
         {
             var size = arguments.GetValue(windowSize) is { } text ? ParseSize(text) : null;
-            WindowBench.Run(budgets, options, Quality.High, size ?? WindowBench.HighSize, folder);
-            WindowBench.Run(budgets, options, Quality.Low, size ?? WindowBench.LowSize, folder);
+            var full = arguments.GetValue(fullSize);
+            WindowBench.Run(budgets, options, Quality.High, size ?? WindowBench.HighSize, folder, full);
+            WindowBench.Run(budgets, options, Quality.Low, size ?? WindowBench.LowSize, folder, full);
             return;
         }
 

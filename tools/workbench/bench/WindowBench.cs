@@ -31,10 +31,12 @@ static class WindowBench
         DriverOptions options,
         Quality quality,
         (int Width, int Height) size,
-        string? shots
+        string? shots,
+        bool fullSize = false
     )
     {
         using var window = new GameWindow(size);
+        window.Renderer.KeepsFullSize = fullSize;
         var drawn = window.PixelSize;
         using var fight = new Melee(options with { DisplaySize = drawn }, enemies: 8, draw: window.Present);
         fight.SetQuality(quality);
