@@ -101,6 +101,55 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void Light_worked_out_at_the_corners_looks_as_light_worked_out_at_every_pixel()
+    {
+        // Darker than the sun can wash out, and ground whose own colours show through.
+        var grass = GroundMap.Painted(new(-10, -10), new(20, 20), 4, point => point.X < 1.5f ? 0x4F7A2A : 0x9C7A4A);
+        var ground = MeshBuilder.Model(b =>
+        {
+            b.IsGround = true;
+            b.Box(0, 0, 0, 1, 1, 1, Colour.White, bevel: 0);
+        });
+        game.Add(
+            new Node("floor", Vector3.Down / 2) { new MeshRenderer(ground, Material.Lit with { Ground = grass }) }
+        ).LocalScale = new(20, 1, 20);
+        var block = game.Add(
+                new Node("block", RenderScene.Instance.Lighting.TowardsSun * 3)
+                {
+                    new MeshRenderer(Cube, Material.Lit with { Tint = 0x803020 }),
+                }
+            )
+            .Get<MeshRenderer>();
+        Vector3[] places =
+        [
+            new(-3, 0, 0),
+            new(3, 0, 0),
+            Vector3.Zero,
+            block.Node.Position + Vector3.Up / 2,
+            block.Node.Position + new Vector3(0, 0, -0.5f),
+        ];
+        var renderer = Offscreen.Instance.Renderer;
+        SKColor[] Pixels() => [.. places.Select(PixelAt)];
+        var everyPixel = Pixels();
+        (renderer.AlwaysSmooth, renderer.FixedWorldShare) = (false, 1);
+        try
+        {
+            var corners = Pixels();
+            foreach (var (fine, cheap) in everyPixel.Zip(corners))
+            {
+                Assert.InRange(cheap.Red, fine.Red - 6, fine.Red + 6);
+                Assert.InRange(cheap.Green, fine.Green - 6, fine.Green + 6);
+                Assert.InRange(cheap.Blue, fine.Blue - 6, fine.Blue + 6);
+            }
+            Assert.True(corners[0].Green > corners[2].Green + 30, "the block's shadow falls on the grass");
+        }
+        finally
+        {
+            (renderer.AlwaysSmooth, renderer.FixedWorldShare) = (true, null);
+        }
+    }
+
+    [Fact]
     public void At_low_quality_scenery_loses_its_outline()
     {
         var renderer = Offscreen.Instance.Renderer;

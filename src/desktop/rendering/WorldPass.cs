@@ -35,6 +35,9 @@ sealed class WorldPass(Gpu gpu) : IDisposable
 
         BeginSolids();
         MeshStyle light = uniforms.LightCount > 0 ? MeshStyle.Lamps : MeshStyle.None;
+        // A software renderer pays for every pixel's sums, and most of them hardly change across a triangle.
+        if (!smooth && gpu.IsSoftware)
+            light |= MeshStyle.PerVertex;
         if (view.HasShadows)
         {
             shadows.Draw(view, contents, painter);

@@ -19,6 +19,12 @@ float sunlight(vec3 at)
 #endif
 }
 
+// The share of the sun's direct light that reaches a surface.
+float sunShare(vec3 n, float unshadowed)
+{
+    return smoothstep(-.08, .85, dot(n, towardsSun)) * unshadowed;
+}
+
 vec3 lamps(vec3 world, vec3 normal)
 {
     vec3 sum = vec3(0.);

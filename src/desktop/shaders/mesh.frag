@@ -29,48 +29,75 @@ vec3 fire(vec3 n, vec3 view)
     return mix(colour, vec3(1., .98, .78), smoothstep(.74, .95, heat));
 }
 
+vec3 groundPaint()
+{
+#ifdef GROUND
+    return mix(vec3(1.), textureLod(groundMap, (world.xz - groundRect.xy) * groundRect.zw, 0.).rgb, finishing.z);
+#else
+    return vec3(1.);
+#endif
+}
+
+#ifdef PERVERTEX
+#ifdef GROUND
+in vec3 shaded, gleaming, sky;
+#else
+in vec3 shaded, gleaming, sunward;
+#endif
+in float range;
+
+// The corners' light, with what they cannot know: the ground's own colours, the brightening of an upper edge, where
+// normals shorten across a bevel, and how the sun falls on the bevel.
+vec3 lit(vec3 n, float curvature)
+{
+    vec3 scale = groundPaint() * (1. + curvature * .55 * max(n.y + .3, 0.));
+    scale *= scale;
+    vec3 paint = albedo.rgb * albedo.rgb * scale;
+    float unshadowed = sunlight(inShadow), kept = 1. - finishing.y;
+    float direct = sunShare(n, unshadowed);
+#ifdef GROUND
+    vec3 shade, sunward;
+    sunAndSky(paint, sky, kept, shade, sunward);
+    vec3 light = (shaded + gleaming * unshadowed) * scale + shade + sunward * direct;
+#else
+    vec3 light = (shaded + gleaming * unshadowed + sunward * direct) * scale;
+#endif
+    return light + paint * (kept * lamps(world, n));
+}
+#else
 vec3 lit(vec3 n, float curvature, vec3 view)
 {
-    vec3 paint = albedo.rgb;
-#ifdef GROUND
-    paint *= mix(vec3(1.), textureLod(groundMap, (world.xz - groundRect.xy) * groundRect.zw, 0.).rgb, finishing.z);
-#endif
+    vec3 paint = albedo.rgb * groundPaint();
     // Normals shorten across a bevel, which brightens every upper edge.
     paint *= 1. + curvature * .55 * max(n.y + .3, 0.);
     paint *= paint;
 
-    float unshadowed = sunlight(inShadow);
-    float direct = smoothstep(-.08, .85, dot(n, towardsSun)) * unshadowed;
-    float shade = 1. - direct;
-    vec3 richness = mix(vec3(1.), paint / max(max(paint.r, paint.g), max(paint.b, .01)), .22 * shade);
-    vec3 ambient = equator + (skyAmbient - equator) * max(n.y, 0.) + (equator - groundAmbient) * min(n.y, 0.);
-    vec3 light = paint * (ambient * richness + sun * direct + lamps(world, n));
-    light += vec3(.004, .006, .05) * (shade * dot(paint, vec3(.6)));
-
-    float frontal = max(dot(n, view), 0.);
-    float grazing = 1. - frontal;
-    grazing *= grazing * grazing;
-#ifdef CHARACTER
-    light += paint * (fill * frontal) + rim * (paint + .25) * (smoothstep(.12, .5, grazing) * max(n.y * .6 + .5, 0.));
-#else
-    light += rim * paint * (grazing * .35);
-#endif
-    float gleam = smoothstep(.93, .985, dot(n, normalize(towardsSun + view)));
-    light += sun * (.14 + paint * .35) * (unshadowed * finishing.x * gleam);
-    return mix(light, paint * 1.35, finishing.y);
+    float unshadowed = sunlight(inShadow), kept = 1. - finishing.y;
+    vec3 shaded, gleaming, sky, shade, sunward;
+    daylight(paint, n, view, finishing.xy, shaded, gleaming, sky);
+    sunAndSky(paint, sky, kept, shade, sunward);
+    return shaded + gleaming * unshadowed + shade + sunward * sunShare(n, unshadowed) + paint * (kept * lamps(world, n));
 }
+#endif
 
 void main()
 {
     float size = length(facing);
+    vec3 n = facing / size;
+#ifdef PERVERTEX
+    vec3 colour = finish(lit(n, 1. - size), range);
+#else
     float range = distance(eye, world);
-    vec3 n = facing / size, view = (eye - world) / range;
+    vec3 view = (eye - world) / range;
 #if defined(FIRE)
     vec3 colour = fire(n, view);
 #elif defined(UNLIT)
     vec3 colour = fogged(albedo.rgb, range);
 #else
     vec3 colour = finish(lit(n, 1. - size, view), range);
+#endif
+#endif
+#if !defined(FIRE) && !defined(UNLIT)
     colour = mix(colour, waterMiddle, clamp((waterLevel - world.y) * 1.1, 0., 1.));
 #endif
 #ifndef STATIC

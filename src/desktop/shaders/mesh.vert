@@ -13,6 +13,14 @@ uniform int stride;
 out vec4 albedo;
 #ifndef OUTLINE
 out vec3 world, facing, finishing, inShadow;
+#ifdef PERVERTEX
+#ifdef GROUND
+out vec3 shaded, gleaming, sky;
+#else
+out vec3 shaded, gleaming, sunward;
+#endif
+out float range;
+#endif
 #ifndef STATIC
 flat out vec4 highlight;
 #endif
@@ -67,6 +75,20 @@ void main()
     facing = n;
     finishing = vec3(surface.x * reflections, surface.y, surface.w);
     inShadow = shadowPosition(p + n * shadowOffset);
+#ifdef PERVERTEX
+    vec3 towardsEye = eye - p;
+    range = length(towardsEye);
+    vec3 paint = albedo.rgb * albedo.rgb;
+#ifdef GROUND
+    daylight(paint, n, towardsEye / range, finishing.xy, shaded, gleaming, sky);
+#else
+    // Only the ground's own colours change the paint's richness across a triangle.
+    vec3 sky, shade;
+    daylight(paint, n, towardsEye / range, finishing.xy, shaded, gleaming, sky);
+    sunAndSky(paint, sky, 1. - finishing.y, shade, sunward);
+    shaded += shade;
+#endif
+#endif
 #ifndef STATIC
     highlight = data[first + 1];
 #endif

@@ -28,3 +28,34 @@ vec3 fogged(vec3 colour, float range)
     float fog = smoothstep(fogStart, fogEnd, range);
     return mix(colour, mix(fogUp, fogDown, fog), fog);
 }
+
+// What lights a surface of this squared paint, as the eye sees it, but for the sun's direct light and the lamps:
+// shaded is what turns with the eye and its own glow, gleaming the sun's gleam where no shadow falls, and sky the
+// ambient light, whose richness waits for the sun's share.
+void daylight(vec3 paint, vec3 n, vec3 view, vec2 finishing, out vec3 shaded, out vec3 gleaming, out vec3 sky)
+{
+    float kept = 1. - finishing.y;
+    sky = kept * (equator + (skyAmbient - equator) * max(n.y, 0.) + (equator - groundAmbient) * min(n.y, 0.));
+    float frontal = max(dot(n, view), 0.);
+    float grazing = 1. - frontal;
+    grazing *= grazing * grazing;
+#ifdef CHARACTER
+    vec3 facingLight = paint * (fill * frontal) + rim * (paint + .25) * (smoothstep(.12, .5, grazing) * max(n.y * .6 + .5, 0.));
+#else
+    vec3 facingLight = rim * paint * (grazing * .35);
+#endif
+    shaded = kept * facingLight + paint * (finishing.y * 1.35);
+    float gleam = smoothstep(.93, .985, dot(n, normalize(towardsSun + view)));
+    gleaming = sun * (.14 + paint * .35) * (kept * finishing.x * gleam);
+}
+
+// The sun's direct light and the sky's on a surface of this squared paint: what it has in full shade, and what the
+// sun adds for each share of it that reaches the surface. Shade takes a little of the grey out of a colour, and
+// lifts it towards blue.
+void sunAndSky(vec3 paint, vec3 sky, float kept, out vec3 shade, out vec3 sunward)
+{
+    vec3 richer = (paint / max(max(paint.r, paint.g), max(paint.b, .01)) - 1.) * .22;
+    vec3 lift = vec3(.004, .006, .05) * (kept * dot(paint, vec3(.6)));
+    shade = paint * sky * (1. + richer) + lift;
+    sunward = paint * (sun * kept - sky * richer) - lift;
+}

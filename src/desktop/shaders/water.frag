@@ -1,4 +1,8 @@
 in vec3 world, inShadow;
+flat in float tideLine;
+#ifdef PERVERTEX
+in vec2 reach;
+#endif
 out vec4 pixel;
 
 uniform sampler2D noiseMap; // cell edges, two smooth noises, glints
@@ -8,12 +12,16 @@ uniform vec4 shoreRect, shallow, deep, foam;
 void main()
 {
     vec2 at = world.xz;
+#ifdef PERVERTEX
+    float range = reach.x, near = reach.y;
+#else
     float range = distance(eye, world);
+    float near = smoothstep(45., 25., range);
+#endif
     vec4 broad = textureLod(noiseMap, at * .06 + time * .004, 0.);
     vec4 fine = textureLod(noiseMap, at * vec2(.13, .16) + (broad.gb - .5) * .09 + time * .01, 0.);
     vec2 shore = textureLod(shoreMap, (at - shoreRect.xy) * shoreRect.zw, 0.).rg;
     float offshore = shore.g * 6. + (broad.g - .5) * .7;
-    float near = smoothstep(45., 25., range);
 
     vec3 colour = mix(shallow.rgb, waterMiddle, smoothstep(.05, .8, offshore));
     colour = mix(colour, deep.rgb, smoothstep(.5, 2.6, offshore) * (.8 + .2 * broad.b));
@@ -23,7 +31,7 @@ void main()
 
     float edge = shore.r + (fine.g - .5) * .2;
     float froth = max(smoothstep(.185, .145, edge), smoothstep(.5, .1, edge) * .2);
-    froth = max(froth, smoothstep(.05, .015, abs(edge - .38 - .05 * sin(time))) * smoothstep(.36, .46, fine.b) * .8);
+    froth = max(froth, smoothstep(.05, .015, abs(edge - tideLine)) * smoothstep(.36, .46, fine.b) * .8);
     froth = max(froth, smoothstep(.04, .005, abs(edge - .68)) * smoothstep(.55, .62, fine.g) * .45);
     froth = max(froth, smoothstep(.5, .75, fine.a) * smoothstep(.6, 1., shore.r) * .7 * near);
     colour = mix(colour, foam.rgb * 1.08, froth);

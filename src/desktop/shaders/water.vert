@@ -4,6 +4,10 @@ uniform vec4 firstWave, secondWave; // x and z wave numbers, phase, amplitude
 uniform vec4 area;                  // centre x and z, half extent
 
 out vec3 world, inShadow;
+flat out float tideLine;
+#ifdef PERVERTEX
+out vec2 reach; // the range, and how near it is for the fine detail
+#endif
 
 float height(vec4 wave, vec2 at)
 {
@@ -18,5 +22,10 @@ void main()
     float swell = (height(firstWave, at) + height(secondWave, at)) * smoothstep(32., 16., length(offset));
     world = vec3(at.x, waterLevel + swell, at.y);
     inShadow = shadowPosition(world);
+    tideLine = .38 + .05 * sin(time);
+#ifdef PERVERTEX
+    float range = distance(eye, world);
+    reach = vec2(range, smoothstep(45., 25., range));
+#endif
     gl_Position = viewProjection * vec4(world, 1.);
 }

@@ -92,7 +92,10 @@ sealed class MeshPainter : IDisposable
     {
         if ((Pass & MeshStyle.Depth) != 0)
             return style & (Placement | MeshStyle.Outline) | Pass;
-        return (style & (MeshStyle.Unlit | MeshStyle.Fire | MeshStyle.Outline)) != 0 ? style : style | Pass;
+        if ((style & (MeshStyle.Unlit | MeshStyle.Fire | MeshStyle.Outline)) != 0)
+            return style;
+        // A figure's rim light turns too sharply across its triangles to be worked out at their corners.
+        return (style & MeshStyle.Character) != 0 ? (style | Pass) & ~MeshStyle.PerVertex : style | Pass;
     }
 
     GpuGeometry Upload(Mesh mesh)

@@ -17,4 +17,7 @@ enum MeshStyle
     Shadow = 512,
     Soft = 1024,
     Lamps = 2048,
+
+    /// <summary>Lights at the corners of each triangle what changes smoothly across it, for a software renderer.</summary>
+    PerVertex = 4096,
 }
