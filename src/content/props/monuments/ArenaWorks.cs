@@ -1,0 +1,64 @@
+using static Halvorine.Content.PropColours;
+
+namespace Halvorine.Content;
+
+/// <summary>
+/// What each world builds round its arenas: the steps of a sunken court and the blocks of an ice shelf. All of it
+/// faces -z, the way into the arena.
+/// </summary>
+public static class ArenaWorks
+{
+    /// <summary>A flight of three broad steps that climbs away from the court, as round a sunken square.</summary>
+    public static Prop Steps(Colour stone, Colour tread) =>
+        new(
+            "steps",
+            1.3,
+            (b, s) =>
+            {
+                const double width = 2.6;
+                for (int i = 0; i < 3; i++)
+                {
+                    double height = .3 * (i + 1);
+                    Colour face = stone.Times(s.Range(.94, 1.05)).Shaded(.12 * i);
+                    b.Box(s.Spread(.03), height / 2, -.5 + i * .5 + .25, width - i * .08, height, .5, face, .05);
+                    b.Box(0, height + .02, -.5 + i * .5 + .08, width - i * .08 - .1, .04, .16, tread, .015);
+                }
+            },
+            variants: 2
+        )
+        {
+            Solid = V(2.6, .9, 1.5),
+        };
+
+    /// <summary>A low wall of sawn blocks of ice, waist high.</summary>
+    public static Prop IceWall(int blocks) =>
+        new(
+            "ice wall",
+            blocks * .38,
+            (b, s) =>
+            {
+                b.Gloss = .7;
+                for (int i = 0; i < blocks; i++)
+                {
+                    double height = s.Range(.78, .95);
+                    b.Box(
+                        (i - (blocks - 1) / 2.0) * .74,
+                        height / 2,
+                        s.Spread(.05),
+                        .7,
+                        height,
+                        .7,
+                        Mix(0x8ED6F4, 0xC8F0FF, s.Range(0, 1)),
+                        .08,
+                        .92,
+                        Turn(s.Spread(6))
+                    );
+                    b.Box((i - (blocks - 1) / 2.0) * .74, height + .05, 0, .66, .1, .66, Snow, .05);
+                }
+            },
+            variants: 3
+        )
+        {
+            Solid = V(blocks * .74, .9, .75),
+        };
+}
