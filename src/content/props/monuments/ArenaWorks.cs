@@ -3,8 +3,8 @@ using static Halvorine.Content.PropColours;
 namespace Halvorine.Content;
 
 /// <summary>
-/// What each world builds round its arenas: the steps of a sunken court and the blocks of an ice shelf. All of it
-/// faces -z, the way into the arena.
+/// What each world builds round its arenas: the steps of a sunken court, the blocks of an ice shelf, the terraces of a
+/// ruin and the bollards of a quay. All of it faces -z, the way into the arena.
 /// </summary>
 public static class ArenaWorks
 {
@@ -60,5 +60,21 @@ public static class ArenaWorks
         )
         {
             Solid = V(blocks * .74, .9, .75),
+        };
+
+    /// <summary>An iron bollard on the quay's edge, with a coil of rope.</summary>
+    public static Prop Bollard { get; } =
+        new(
+            "bollard",
+            .35,
+            (b, _) =>
+            {
+                b.Cylinder(V(0, 0, 0), V(0, .5, 0), .17, Iron, 8, bevel: .03);
+                b.Cylinder(V(0, .5, 0), V(0, .6, 0), .23, Iron, 8, bevel: .03);
+                b.Torus(Move(0, .28, 0), .2, .05, Hemp, 10);
+            }
+        )
+        {
+            Solid = V(.46, .6, .46),
         };
 }
