@@ -77,4 +77,23 @@ public static class ArenaWorks
         {
             Solid = V(.46, .6, .46),
         };
+
+    /// <summary>A stone platform's edge, raised a step over the court, with its rim of trim.</summary>
+    public static Prop Terrace(Colour stone, Colour moss) =>
+        new(
+            "terrace",
+            1.1,
+            (b, s) =>
+            {
+                b.Box(0, .4, .15, 2.1, .8, 1.2, stone.Times(s.Range(.95, 1.04)), .06);
+                for (int i = 0; i < 3; i++)
+                    b.Box(-.66 + i * .66, .84, -.38, .58, .1, .22, Mix(stone, moss, s.Chance(.5) ? .6 : .1), .03);
+                b.Box(0, .2, -.65, 1, .4, .34, stone.Shaded(.1), .05);
+                b.Rock(s, V(.72, .8, .4), .28, .22, moss);
+            },
+            variants: 2
+        )
+        {
+            Solid = V(2.1, .9, 1.5),
+        };
 }

@@ -54,6 +54,8 @@ public sealed record ArenaForm(Prop Rampart, Prop Wall)
             1 => new(ArenaWorks.Steps(0xE6BC84, 0xFFF0D0), DesertProps.Pots),
             // An ice shelf walled with sawn blocks.
             2 => new(ArenaWorks.IceWall(3), ArenaWorks.IceWall(2)),
+            // A ruin's terraces, and the crates of those who dig there.
+            3 => new(ArenaWorks.Terrace(0xBDBFA4, 0x6CBB48), Supplies.Crate),
             // A quay with its bollards and road blocks.
             4 => new(ArenaWorks.Bollard, Supplies.RoadBlock),
             _ => null,
