@@ -18,14 +18,14 @@ public sealed class LevelSite
         Fairway = new Fairway(Route);
         foreach (Plot plot in Route.Plots)
             plot.Taken.AddRange(Posts);
-        // An arena's own cover counts towards what its plan asks for.
-        int built = Route.Arena is { } arena ? new PlotDresser(arena).DressArena(stage, plan.Type) : 0;
+        if (Route.Arena is { } arena)
+            new PlotDresser(arena).DressArena(stage, plan.Type);
         foreach (Leg leg in Route.Legs)
             if (leg.Piece == Piece.Checkpoint)
                 new PlotDresser(leg.Plot!).DressPassage(Route.Theme.Lamp);
             else if (leg.Plot is { } plot)
                 new PlotDresser(plot).DressPlace(
-                    Math.Max(0, leg.Plan.Cover - (plot == Route.Arena ? built : 0)),
+                    leg.Plan.Cover,
                     Route.Theme.Lamp,
                     plot.HasBlock ? BlockModel.Of(Route.Theme.Deck, plot.Block) : null
                 );
