@@ -142,6 +142,32 @@ public sealed class RealLevelTests
         Assert.False(game.Sees("Said twice"));
     }
 
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(1)]
+    public void A_hit_at_the_window_side_is_told_wholly_inside_it(int side)
+    {
+        using var game = GameDriver.InLevel(0, 3);
+        game.WaitForControl();
+        ControlPlayer.Instance.Enabled = false;
+        var camera = RenderScene.Instance.MainCamera!;
+        var soldier = MainPlayer.Instance.PlayerPos + Vector3.Up;
+        var across = Vector3.Normalize(Vector3.Cross(Vector3.Up, soldier - CameraManager.Instance.CameraPosition()));
+        if (camera.WorldToScreen(soldier + across).X < camera.WorldToScreen(soldier).X)
+            across = -across;
+        // Walk out sideways until the spot lies on the window's edge.
+        var spot = soldier;
+        while (camera.WorldToScreen(spot).X is > 4 and var x && x < Display.Size.X - 4)
+            spot += across * 0.05f * side;
+        TextInfoLogic.Instance.ShowDamage(DamageType.generic, spot, 4321, isEnemy: true, isHeal: false);
+        game.Step();
+
+        UiSystem.Instance.Draw();
+        var number = game.ShownWidgets.OfType<Label>().Single(label => label.Text == "-4321").TextRect;
+        Assert.InRange(number.Min.X, 0, Display.Size.X);
+        Assert.InRange(number.Max.X, 0, Display.Size.X);
+    }
+
     [Fact]
     public void The_camera_keeps_the_soldier_above_the_stick_and_a_gunner_in_the_fight_out_from_under_the_display()
     {

@@ -67,6 +67,13 @@ public sealed partial class TextInfoLogic
                 var drop = new Vector2(0, home.Max.Y - ceiling);
                 (home, item.Offset) = (Shifted(home, -drop), item.Offset - drop / scale);
             }
+            // A hit at the window's side is told wholly inside it, not cut by the edge.
+            float inward = home.Min.X < 0 ? -home.Min.X : Math.Min(window.Max.X - home.Max.X, 0);
+            if (inward != 0 && home.Max.X > 0 && home.Min.X < window.Max.X)
+            {
+                var shift = new Vector2(inward, 0);
+                (home, item.Offset) = (Shifted(home, shift), item.Offset + shift / scale);
+            }
             var cell = home.Size;
             var place = Shifted(home, item.Nudge * scale);
             bool fits = IsFree(place, blocked);
