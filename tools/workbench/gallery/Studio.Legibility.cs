@@ -105,9 +105,10 @@ sealed partial class Studio
     static bool IsEffect(Widget widget) =>
         IsWindowWide(widget) && widget is not (Label or Image or Icon or Fill or Shade);
 
-    // What scrolls passes under the fixed parts of its screen, until the player scrolls it back into view.
+    // What scrolls passes under the fixed parts of its screen, until the player scrolls it back into view. A tutorial
+    // stops the scrolling, so what its bubble lies over stays hidden.
     static bool IsScrolledUnder(Label label, Widget cover) =>
-        Enclosing<ScrollView>(label) is { } list && !IsWithin(cover, list);
+        cover.Root.Name != nameof(MenuHelp) && Enclosing<ScrollView>(label) is { } list && !IsWithin(cover, list);
 
     // A surface that keeps the pointer from what lies behind it covers that by design: a bar, a popup, a tool. A
     // tutorial's bubble is no such surface: it must find a place where it hides nothing.
