@@ -11,6 +11,10 @@ public sealed partial class MenuTaskCenter() : FeatureMenu(PlacementType.TasksCe
     static readonly Vector2 ClaimTipAt = new(0, 125);
     static readonly Vector2 ChestTipAt = new(75, 15);
 
+    // At the chest's right edge, leaning back over its own number: the track's next number and the medal count beside
+    // it stay clear.
+    static readonly Vector2 ChestHandAt = new(30, 10);
+
     // The bar's fill for every ten task coins.
     static readonly float[] sliderOffsets =
     [
@@ -121,7 +125,7 @@ public sealed partial class MenuTaskCenter() : FeatureMenu(PlacementType.TasksCe
         if (UnlockType.task_center.Step == UnlockSteps.Unlocked)
             PointAt(first.ActionButton, HelpType.rightHand, HelpType.rightTips, ClaimTipAt, "help_task_center1");
         else if (UnlockType.task_center.Step == UnlockSteps.Visited && readyChest is not null)
-            PointAt(readyChest, HelpType.leftHand, HelpType.leftTips, ChestTipAt, "help_task_center2");
+            PointAt(readyChest, HelpType.rightHand, HelpType.leftTips, ChestTipAt, "help_task_center2", ChestHandAt);
         list.CanScroll = !MenuHelp.Instance.IsActive;
     }
 
