@@ -81,12 +81,13 @@ public static class LedgeTraverse
         ];
 
     /// <summary>
-    /// Up the screen from the ladder's top is the tower's wall, too high to climb from the pier: a push at it is led
-    /// over the side instead, where the way on goes. Clear of the ladder's top rungs, so that it never bends a climb.
+    /// Up the screen from the ladder's top is the tower's wall, too high to climb from the pier: a push that has
+    /// brought him against it is led over the side instead, where the way on goes. Only there, so that it bends no
+    /// other way across the pier.
     /// </summary>
     static Node PierTop()
     {
-        var volume = new Box(V(Pier.Min.X, PierHeight, Pier.Min.Z + .8), V(Pier.Max.X, PierHeight + 1, Pier.Max.Z));
+        var volume = new Box(V(Pier.Min.X, PierHeight, Pier.Max.Z - .6), V(Pier.Max.X, PierHeight + 1, Pier.Max.Z));
         return new Node("pier-top")
         {
             new BoxCollider

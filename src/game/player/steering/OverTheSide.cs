@@ -8,7 +8,7 @@ namespace Halvorine.Player;
 public sealed class OverTheSide : Component, IBendsTheStick
 {
     /// <summary>How far off the closed end's line the stick may point and still be led over the side.</summary>
-    const float CaptureDegrees = 60;
+    const float CaptureDegrees = 45;
 
     public Vector3 Steer(Vector3 place, Vector3 heading)
     {
