@@ -24,11 +24,7 @@ public sealed class LevelSite
             if (leg.Piece == Piece.Checkpoint)
                 new PlotDresser(leg.Plot!).DressPassage(Route.Theme.Lamp);
             else if (leg.Plot is { } plot)
-                new PlotDresser(plot).DressPlace(
-                    leg.Plan.Cover,
-                    Route.Theme.Lamp,
-                    plot.HasBlock ? BlockModel.Of(Route.Theme.Deck, plot.Block) : null
-                );
+                new PlotDresser(plot).DressPlace(leg.Plan.Cover, Route.Theme.Lamp);
         Surroundings = new Surroundings(Route, Fairway, Venue.Of(stage));
     }
 

@@ -47,13 +47,25 @@ public abstract class FeatureMenu(PlacementType placement, NavAnimType side, UiL
     }
 
     /// <summary>Points a hand and a tip at a control, for a step of the feature's tutorial.</summary>
-    protected static void PointAt(Widget target, HelpType hand, HelpType tip, float tipHeight, string term)
+    protected static void PointAt(Widget target, HelpType hand, HelpType tip, float tipHeight, string term) =>
+        PointAt(target, hand, tip, new Vector2(0, tipHeight), term);
+
+    /// <param name="tipAt">Where the tip stands from the target's centre, in panel units: it must hide nothing.</param>
+    /// <param name="handAt">Where on the target the hand taps, from its centre.</param>
+    protected static void PointAt(
+        Widget target,
+        HelpType hand,
+        HelpType tip,
+        Vector2 tipAt,
+        string term,
+        Vector2 handAt = default
+    )
     {
         // The pointer would lie over the reward window; the redraw after its claim brings it.
         if (MenuRewards.Instance.IsShow)
             return;
-        MenuHelp.Instance.ShowHelp(hand, target);
-        MenuHelp.Instance.ShowHelp(tip, target, new Vector2(0, tipHeight), term);
+        MenuHelp.Instance.ShowHelp(hand, target, handAt);
+        MenuHelp.Instance.ShowHelp(tip, target, tipAt, term);
     }
 
     protected abstract void Redraw();

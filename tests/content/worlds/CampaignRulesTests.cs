@@ -138,17 +138,6 @@ public sealed class CampaignRulesTests
                 var (from, to) in route.Zip(route.Skip(1)).Where(step => step.Second.Traversal <= Traversal.Checkpoint)
             )
                 Assert.True(FloorWalk.IsClear(from.Position, to.Position), $"{where}: blocked on the way to {to}");
-            // A block forks the way: both sides of it lead past, or it is only a wall with a gap beside it.
-            foreach (Plot plot in site.Route.Plots.Where(plot => plot.HasBlock))
-            foreach (int side in (int[])[-1, 1])
-            {
-                Vector3 beside = plot.Flank(side) - plot.Middle.Position;
-                float reach = plot.Block.Y / 2 + 1;
-                Assert.True(
-                    FloorWalk.IsClear(plot.Middle.At(0, 0, -reach) + beside, plot.Middle.At(0, 0, reach) + beside),
-                    $"{where}: no way past the block at {plot.Centre} on the {(side < 0 ? "left" : "right")}"
-                );
-            }
             floors.Destroy();
         }
     }

@@ -167,6 +167,24 @@ public sealed class ClimbingTests : SoldierTest
     }
 
     [Theory]
+    [InlineData(0)]
+    [InlineData(-40)]
+    [InlineData(40)]
+    public void A_stick_held_up_the_traverse_ladder_goes_on_over_the_pier_side_at_its_top(float degrees)
+    {
+        BuildTraverse();
+        Ground.PlaceSoldier(LedgeTraverse.LadderFoot - new Vector3(0, 0, 1));
+        Game.Wait(0.5f);
+        var push = Rotations.FromYaw(degrees) * Vector3.Forward;
+        for (var frame = 0; frame < 900 && !Climb.IsResting; frame++)
+            Ground.Push(push, 0);
+        Ground.Stick.Release();
+        Game.Wait(0.3f);
+        Assert.True(Climb.IsResting, $"He is at {Here}.");
+        Assert.Equal(LedgeTraverse.Brink.Y, HeldEdge.Y, 0.01f);
+    }
+
+    [Theory]
     [InlineData(1)]
     [InlineData(0.4f)]
     public void Walking_at_the_brink_lowers_him_onto_its_ledge_however_far_the_stick_is_pushed(float tilt)

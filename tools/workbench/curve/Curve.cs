@@ -45,12 +45,15 @@ sealed record Curve(string[] Styles, int Runs, int Levels, int Won, double[] Dam
 
         List<double> damage = [];
         List<double> bosses = [];
+        var deathsBefore = 0;
         bot.Played += (stage, level, won) =>
         {
+            var deaths = bot.Deaths - deathsBefore;
+            deathsBefore = bot.Deaths;
             var share = SessionData.data.DamageReceived / MainPlayer.Instance.HealthMax;
             var bossTime = boss.Take();
             Console.WriteLine(
-                $"{style} seed {options.Seed} stage {stage} level {level}: {(won ? "won" : "lost")}, damage {share:P0}{(bossTime is { } s ? $", boss {s:F1} s" : "")}"
+                $"{style} seed {options.Seed} stage {stage} level {level}: {(won ? "won" : "lost")}, damage {share:P0}, {deaths} deaths{(bossTime is { } s ? $", boss {s:F1} s" : "")}"
             );
             if (won)
                 damage.Add(Math.Round(share, 3));

@@ -105,16 +105,21 @@ sealed partial class Studio
     static bool IsEffect(Widget widget) =>
         IsWindowWide(widget) && widget is not (Label or Image or Icon or Fill or Shade);
 
-    // What scrolls passes under the fixed parts of its screen, until the player scrolls it back into view.
+    // What scrolls passes under the fixed parts of its screen, until the player scrolls it back into view. A tutorial
+    // stops the scrolling, so what its bubble lies over stays hidden.
     static bool IsScrolledUnder(Label label, Widget cover) =>
-        Enclosing<ScrollView>(label) is { } list && !IsWithin(cover, list);
+        !IsTutorialBubble(cover) && Enclosing<ScrollView>(label) is { } list && !IsWithin(cover, list);
+
+    // Its hand is an icon; the rest of it is the bubble.
+    static bool IsTutorialBubble(Widget widget) => widget.Root.Name == nameof(MenuHelp) && widget is not Icon;
 
     // A surface that keeps the pointer from what lies behind it covers that by design: a bar, a popup, a tool. A
     // tutorial's bubble is no such surface: it must find a place where it hides nothing.
     static bool IsInFrontOnPurpose(Widget cover, Label label)
     {
+        // A tutorial's hand must touch what it points at, and may lie over that, but over nothing else.
         if (cover.Root.Name == nameof(MenuHelp))
-            return false;
+            return !IsTutorialBubble(cover) && MenuHelp.Instance.Target is { } target && IsWithin(label, target);
         for (Node? above = cover; above is Widget part && !IsWithin(label, part); above = above.Parent)
             if (part.Blocks)
                 return true;

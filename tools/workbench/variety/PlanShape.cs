@@ -9,8 +9,8 @@ public sealed record PlanShape(string Name, LvlType Type, PlanShape.Stride[] Ste
     /// <summary>Routes closer than this are one level twice.</summary>
     public const double Nearest = .3;
 
-    /// <summary>One piece: its kind and its measures, with the width of a block that it forks round, rounded to the grain.</summary>
-    public readonly record struct Stride(Piece Piece, int Width, int Length, int Span, int Rise, int Block);
+    /// <summary>One piece: its kind and its measures, rounded to the grain.</summary>
+    public readonly record struct Stride(Piece Piece, int Width, int Length, int Span, int Rise);
 
     public bool IsArena => Type != LvlType.gen;
 
@@ -18,14 +18,7 @@ public sealed record PlanShape(string Name, LvlType Type, PlanShape.Stride[] Ste
         new($"stage {stage} level {level}", plan.Type, [.. plan.Route.Select(StrideOf)]);
 
     static Stride StrideOf(PiecePlan piece) =>
-        new(
-            piece.Piece,
-            Rounded(piece.Size.X),
-            Rounded(piece.Size.Y),
-            Rounded(piece.Length),
-            Rounded(piece.Rise),
-            Rounded(piece.Block.X)
-        );
+        new(piece.Piece, Rounded(piece.Size.X), Rounded(piece.Size.Y), Rounded(piece.Length), Rounded(piece.Rise));
 
     static int Rounded(float metres) => (int)MathF.Round(metres / Grain);
 

@@ -14,11 +14,8 @@ public sealed class PlotDresser(Plot plot)
     readonly Scatter scatter = new(plot.Seed + 1);
     readonly Dressing props = plot.Ground.Dressing;
 
-    /// <param name="block">What stands in its middle, when the way forks round it.</param>
-    public void DressPlace(int cover, Prop lamp, Prop? block = null)
+    public void DressPlace(int cover, Prop lamp)
     {
-        if (block is not null)
-            Place(Placement.Of(block, plot.Middle, scatter));
         foreach (Gateway gate in plot.Gates)
             TryPlace(
                 lamp,
@@ -97,12 +94,7 @@ public sealed class PlotDresser(Plot plot)
         {
             Vector3 point = plot.AnyPoint(scatter);
             float verge = plot.Ground.Verge(plot, point) + GroundPainter.Fraying(new Vector2(point.X, point.Z));
-            if (
-                verge > 0
-                && (verge < .25f || scatter.Chance(.45))
-                && plot.Rim.Depth(point) > .15f
-                && !plot.IsUnderBlock(point)
-            )
+            if (verge > 0 && (verge < .25f || scatter.Chance(.45)) && plot.Rim.Depth(point) > .15f)
                 AddLitter(b, litter, point, scatter);
         }
     }

@@ -59,8 +59,7 @@ static class DeckMarkings
         Vector2 size = Vector2.Abs(local);
         int design = plot.Seed % 3;
         float distance = deck.IsMasonry && design == 0 ? (size.X + size.Y) * .8f : local.Length();
-        // A block would stand on the emblem's middle, and a ring that runs under it looks mislaid.
-        if (distance > radius + .05f || plot.Crest is not null || plot.HasBlock)
+        if (distance > radius + .05f || plot.Crest is not null)
             return Mix(
                 paving,
                 deck.Marking,

@@ -8,38 +8,16 @@ public sealed class Plot
     const float GateSearchStep = 0.1f;
     const float GateMargin = 0.03f;
 
-    // From a block's side to the middle of the way past it: a lane's half width and a little more.
-    const float FlankGap = 1.8f;
-
-    Plot(
-        Ground ground,
-        Gateway middle,
-        Vector2 size,
-        Outline floor,
-        Outline rim,
-        Gateway[] gates,
-        int seed,
-        Vector2 block = default
-    )
+    Plot(Ground ground, Gateway middle, Vector2 size, Outline floor, Outline rim, Gateway[] gates, int seed)
     {
-        (Ground, Middle, Size, Floor, Rim, Gates, Seed, Block) = (ground, middle, size, floor, rim, gates, seed, block);
-        Vector3[] ways = HasBlock ? [Flank(-1), Flank(1)] : [middle.Position];
-        Lane =
-        [
-            .. gates.SelectMany(gate => ways.Select(way => new Stretch(gate.Position, way))),
-            .. ways.Where(_ => HasBlock).Select(Beside),
-        ];
+        (Ground, Middle, Size, Floor, Rim, Gates, Seed) = (ground, middle, size, floor, rim, gates, seed);
+        Lane = [.. gates.Select(gate => new Stretch(gate.Position, middle.Position))];
     }
 
     public Ground Ground { get; }
     public Gateway Middle { get; }
     public Vector2 Size { get; }
     public int Seed { get; }
-
-    /// <summary>Across and along, the block in its middle that the way forks round; none when it is open.</summary>
-    public Vector2 Block { get; }
-
-    public bool HasBlock => Block != default;
 
     /// <summary>Where the soldier may walk.</summary>
     public Outline Floor { get; }
@@ -69,52 +47,19 @@ public sealed class Plot
     public Gateway Exit => Gates[^1];
     public bool IsOnRoute => Gates.Length > 0;
 
-    /// <summary>The way past its block on one side: -1 on the left, 1 on the right.</summary>
-    public Vector3 Flank(int side) => Middle.At(side * (Block.X / 2 + FlankGap), 0, 0);
-
-    /// <summary>Whether a point lies inside its block, where nothing that grows would be seen.</summary>
-    public bool IsUnderBlock(Vector3 point)
-    {
-        Vector3 local = Middle.ToLocal(point);
-        return HasBlock && MathF.Abs(local.X) < Block.X / 2 && MathF.Abs(local.Z) < Block.Y / 2;
-    }
-
-    // The whole length of the block and a stride beyond, so that no prop closes one side of the fork.
-    Stretch Beside(Vector3 flank)
-    {
-        Vector3 along = Middle.Forward * (Block.Y / 2 + 1);
-        return new Stretch(flank - along, flank + along);
-    }
-
     /// <param name="turn">Degrees from the way in to the way out; none where the route ends.</param>
-    public static Plot OnRoute(
-        Ground ground,
-        Gateway entry,
-        Vector2 size,
-        float? turn,
-        int seed,
-        Vector2 block = default
-    )
+    public static Plot OnRoute(Ground ground, Gateway entry, Vector2 size, float? turn, int seed)
     {
         Outline trial = ground.Shape(entry, size);
         Gateway middle = entry.Ahead(GateDistance(trial, entry.Yaw + 180));
         Outline floor = ground.Shape(middle, size);
         Outline rim = ground.RimAround(floor, seed).AheadOf(entry);
         if (turn is not { } degrees)
-            return new Plot(ground, middle, size, floor.AheadOf(entry), rim, [entry], seed, block);
+            return new Plot(ground, middle, size, floor.AheadOf(entry), rim, [entry], seed);
 
         float yaw = entry.Yaw + degrees;
         Gateway exit = (middle with { Yaw = yaw }).Ahead(GateDistance(floor, yaw));
-        return new Plot(
-            ground,
-            middle,
-            size,
-            floor.AheadOf(entry).Behind(exit),
-            rim.Behind(exit),
-            [entry, exit],
-            seed,
-            block
-        );
+        return new Plot(ground, middle, size, floor.AheadOf(entry).Behind(exit), rim.Behind(exit), [entry, exit], seed);
     }
 
     public static Plot Islet(Ground ground, Gateway middle, Vector2 size, int seed)

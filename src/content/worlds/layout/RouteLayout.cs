@@ -86,7 +86,7 @@ public sealed class RouteLayout
 
         Leg Place(Ground ground, Vector2 size)
         {
-            var plot = Plot.OnRoute(ground, start, size, isLast ? null : piece.Turn, seed, piece.Block);
+            var plot = Plot.OnRoute(ground, start, size, isLast ? null : piece.Turn, seed);
             return new Leg(piece, start, isLast ? plot.Middle : plot.Exit, plot, section);
         }
 
@@ -135,17 +135,10 @@ public sealed class RouteLayout
             Piece.Drop => [To(beyond, Traversal.Drop)],
             Piece.Elevator => [To(beyond, Traversal.Elevator)],
             Piece.ZipLine => [To(leg.End.At(0, 0, 2 * WaypointInset), Traversal.ZipLine)],
-            _ when leg.Plot!.Gates.Length == 1 => [To(WayThrough(leg.Plot), TraversalInto(leg))],
-            _ => [To(WayThrough(leg.Plot), TraversalInto(leg)), beforeExit],
+            _ when leg.Plot!.Gates.Length == 1 => [To(leg.Middle, TraversalInto(leg))],
+            _ => [To(leg.Middle, TraversalInto(leg)), beforeExit],
         };
     }
-
-    // Round a block on the side that the way out turns to, so that the last stretch does not cut its corner.
-    static Vector3 WayThrough(Plot plot) =>
-        !plot.HasBlock ? plot.Centre
-        : plot.Gates.Length > 1 && plot.Exit.Yaw != plot.Entry.Yaw
-            ? plot.Flank(MathF.Sign(Maths.AngleBetween(plot.Entry.Yaw, plot.Exit.Yaw)))
-        : plot.Flank(plot.Seed % 2 == 0 ? 1 : -1);
 
     Traversal TraversalInto(Leg place) =>
         place.Plan.Zone is null ? Traversal.Walk

@@ -74,18 +74,13 @@ public sealed class ZoneNodes
         };
     }
 
-    // On the bridge that leads to a place, so that its guards are there by the time the soldier is; on the brink
-    // above a drop, so that he sees them from the height before he jumps.
+    // On the bridge that leads to a place, so that its guards are there by the time the soldier is.
     Vector3 TriggerPlace(Leg leg)
     {
         Leg before = site.Route.Legs[site.Route.Legs.IndexOf(leg) - 1];
-        return before.Piece switch
-        {
-            Piece.Bridge => before.Start.Position
-                + before.Start.Position.DirectionTo(before.End.Position) * TriggerRadius,
-            Piece.Drop => before.Start.Position,
-            _ => leg.Start.Position,
-        };
+        return before.Piece == Piece.Bridge
+            ? before.Start.Position + before.Start.Position.DirectionTo(before.End.Position) * TriggerRadius
+            : leg.Start.Position;
     }
 
     static EnemyInstance InstanceOf(Squad squad, Cast cast) =>

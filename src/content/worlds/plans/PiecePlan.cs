@@ -6,7 +6,6 @@ namespace Halvorine.Content;
 /// <param name="Rise">How much higher it ends than it begins; negative for the way down.</param>
 /// <param name="Turn">Degrees to the right by which the route leaves a place.</param>
 /// <param name="Zone">The entry of the zone table that guards it.</param>
-/// <param name="Block">Across and along, a block in the middle of a place that the way forks round.</param>
 public sealed record PiecePlan(
     Piece Piece,
     Vector2 Size = default,
@@ -14,6 +13,5 @@ public sealed record PiecePlan(
     float Rise = 0,
     float Turn = 0,
     int Cover = 0,
-    string? Zone = null,
-    Vector2 Block = default
+    string? Zone = null
 );

@@ -52,6 +52,7 @@ public static class LedgeTraverse
             ClimbNodes.Solid(Yard, Layers.Ground),
             .. Blocks.SelectMany(ClimbNodes.Tower),
             ClimbNodes.Ladder(LadderFoot, PierHeight, Pier.Min.X, Pier.Max.X),
+            PierTop(),
             .. Holds.Select(ClimbNodes.Ledge),
             .. Stores.Select(store =>
                 ClimbNodes.Solid(
@@ -78,6 +79,26 @@ public static class LedgeTraverse
                 (Tower.Max.X, Tower.Min.Z)
             ),
         ];
+
+    /// <summary>
+    /// Up the screen from the ladder's top is the tower's wall, too high to climb from the pier: a push that has
+    /// brought him against it is led over the side instead, where the way on goes. Only there, so that it bends no
+    /// other way across the pier.
+    /// </summary>
+    static Node PierTop()
+    {
+        var volume = new Box(V(Pier.Min.X, PierHeight, Pier.Max.Z - .6), V(Pier.Max.X, PierHeight + 1, Pier.Max.Z));
+        return new Node("pier-top")
+        {
+            new BoxCollider
+            {
+                IsTrigger = true,
+                Centre = volume.Centre,
+                Size = volume.Size,
+            },
+            new OverTheSide(),
+        }.OnLayer(Layers.Trigger);
+    }
 
     public static void Model(MeshBuilder b, float depth, WorldTheme theme, Scatter scatter)
     {

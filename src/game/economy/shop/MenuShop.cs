@@ -122,6 +122,7 @@ public sealed partial class MenuShop() : Menu(UiLayer.Tab)
         var gift = cardsDailyOffers[ShopManager.FreeSlot].Button;
         MenuHelp.Instance.HideHelp();
         MenuHelp.Instance.ShowHelp(HelpType.leftHand, gift);
-        MenuHelp.Instance.ShowHelp(HelpType.leftTips, gift, new Vector2(0, 100), "help_shop1");
+        // Beside the gems, over the next card's picture: above or below the gift it hid the cards' names.
+        MenuHelp.Instance.ShowHelp(HelpType.leftTips, gift, new Vector2(115, 110), "help_shop1");
     }
 }

@@ -4,6 +4,9 @@ namespace Halvorine.LiveOps;
 public sealed partial class MenuChainOffers() : FeatureMenu(PlacementType.ChainOffers, NavAnimType.right)
 {
     const float ShakeTime = .25f;
+
+    // Hanging under the first card, over the link to the next: above it the tip hid its column's name.
+    static readonly Vector2 TipAt = new(0, -150);
     const float GlideStart = .25f;
     const float GlideEnd = .75f;
     const float GlideRate = .5f;
@@ -63,7 +66,7 @@ public sealed partial class MenuChainOffers() : FeatureMenu(PlacementType.ChainO
         var advertChain = Column(ChainOfferType.ad);
         advertChain.CanScroll = UnlockType.chain_offers.Step != UnlockSteps.Unlocked;
         if (!advertChain.CanScroll)
-            PointAt(advertChain.Next.Card, HelpType.leftHand, HelpType.leftTips, 100, "help_chain_offers1");
+            PointAt(advertChain.Next.Card, HelpType.leftHand, HelpType.leftTips, TipAt, "help_chain_offers1");
     }
 
     IEnumerable<Wait> OpenNode(ChainOfferType type)

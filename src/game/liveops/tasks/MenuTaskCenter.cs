@@ -6,6 +6,15 @@ public sealed partial class MenuTaskCenter() : FeatureMenu(PlacementType.TasksCe
     const int TabCount = 3;
     const int CoinsPerStop = 10;
 
+    // The rows and the track leave no room for a tip. The claim's stands between the banner's lines and the track's
+    // numbers, over chests that are still shut; the chest's beside it, over the track's later chests.
+    static readonly Vector2 ClaimTipAt = new(0, 125);
+    static readonly Vector2 ChestTipAt = new(75, 15);
+
+    // At the chest's right edge, leaning back over its own number: the track's next number and the medal count beside
+    // it stay clear.
+    static readonly Vector2 ChestHandAt = new(30, 10);
+
     // The bar's fill for every ten task coins.
     static readonly float[] sliderOffsets =
     [
@@ -114,9 +123,9 @@ public sealed partial class MenuTaskCenter() : FeatureMenu(PlacementType.TasksCe
 
         var readyChest = HasChests ? track.FirstReady() : null;
         if (UnlockType.task_center.Step == UnlockSteps.Unlocked)
-            PointAt(first.ActionButton, HelpType.rightHand, HelpType.rightTips, 80, "help_task_center1");
+            PointAt(first.ActionButton, HelpType.rightHand, HelpType.rightTips, ClaimTipAt, "help_task_center1");
         else if (UnlockType.task_center.Step == UnlockSteps.Visited && readyChest is not null)
-            PointAt(readyChest, HelpType.leftHand, HelpType.leftTips, 64, "help_task_center2");
+            PointAt(readyChest, HelpType.rightHand, HelpType.leftTips, ChestTipAt, "help_task_center2", ChestHandAt);
         list.CanScroll = !MenuHelp.Instance.IsActive;
     }
 

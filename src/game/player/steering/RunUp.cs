@@ -6,7 +6,7 @@ namespace Halvorine.Player;
 /// the ledge and stands in the gap under it is led out sideways by any push. Places are in the node's frame: the board
 /// runs along +z, its middle line at x = 0.
 /// </summary>
-public sealed class RunUp : Component
+public sealed class RunUp : Component, IBendsTheStick
 {
     /// <summary>How far off the wall's line the stick may point and still be led onto the board.</summary>
     const float CaptureDegrees = 45;
@@ -27,7 +27,6 @@ public sealed class RunUp : Component
     public required float End { get; init; }
     public required float HalfWidth { get; init; }
 
-    /// <summary>Where to go instead of a heading of the world, from a place of the world.</summary>
     public Vector3 Steer(Vector3 place, Vector3 heading)
     {
         var (here, way) = (Node.ToLocal(place), Node.DirectionToLocal(heading.Flat).Normalised);
