@@ -4,22 +4,23 @@ namespace Halvorine.Workbench;
 sealed partial class Studio(DriverOptions options, string folder) : IDisposable
 {
     GameDriver? game;
+    int starts;
 
     public int Pictures { get; private set; }
 
     /// <summary>Starts at the home screen, from <see cref="Saves.Settled"/> unless a save is given.</summary>
     public GameDriver StartAtHome(Action? save = null, string? config = null) =>
-        Start(() => GameDriver.AtHome(options with { Save = save, Config = config ?? options.Config }));
+        Start(own => GameDriver.AtHome(own with { Save = save, Config = config ?? options.Config }));
 
     public GameDriver StartLevel(int stage, int level, Action? save = null) =>
-        Start(() => GameDriver.InLevel(stage, level, options with { Save = save }));
+        Start(own => GameDriver.InLevel(stage, level, own with { Save = save }));
 
     /// <summary>Starts as a new player does, who goes straight into the first level.</summary>
-    public GameDriver StartNew() => Start(() => new GameDriver(options));
+    public GameDriver StartNew() => Start(own => new GameDriver(own));
 
     /// <summary>Starts the engine with no scene, for pictures of a fixture.</summary>
     public GameDriver StartEmpty(Vector2? size = null) =>
-        Start(() => new GameDriver(options with { EmptyScene = true, DisplaySize = size ?? options.DisplaySize }));
+        Start(own => new GameDriver(own with { EmptyScene = true, DisplaySize = size ?? options.DisplaySize }));
 
     /// <summary>Saves the current frame as NAME.png, after letting some seconds pass.</summary>
     public void Snap(string name, float after = 0)
@@ -39,9 +40,14 @@ sealed partial class Studio(DriverOptions options, string folder) : IDisposable
         game = null;
     }
 
-    GameDriver Start(Func<GameDriver> start)
+    GameDriver Start(Func<DriverOptions, GameDriver> start)
     {
         Dispose();
-        return game = start();
+        return game = start(OwnFolder());
     }
+
+    // Each start keeps its saves apart: on a shared folder a sheet would inherit the last one's spent energy and
+    // progress, and the gallery would stall once the energy ran out.
+    DriverOptions OwnFolder() =>
+        options.DataFolder is { } kept ? options with { DataFolder = Path.Combine(kept, $"{++starts:D3}") } : options;
 }
