@@ -97,9 +97,9 @@ ended() {
     status=0
     wait "$game_pid" || status=$?
     if ((status > 128)); then
-      ending="it was killed by SIG$(kill -l $((status - 128))) $(since_launch) s after it was launched"
+      ending="it was killed by SIG$(kill -l $((status - 128))), as found $(since_launch) s after the launch"
     else
-      ending="it exited with status $status $(since_launch) s after it was launched"
+      ending="it exited with status $status, as found $(since_launch) s after the launch"
     fi
   fi
 }
@@ -120,7 +120,6 @@ fail() {
 }
 
 window=$(timeout 60 xdotool search --sync --onlyvisible --name '^Halvorine$' | head -1) || fail "no window opened"
-window_seen=$SECONDS
 
 # Each line of the count ends with a frame and spans half a second, or longer when no frame came sooner: a line
 # below 2 frames a second stands for one frame.
@@ -131,13 +130,15 @@ frames_counted() {
 }
 
 # On a first launch the shaders are compiled as the first screens are drawn, so this is the wait that a cold start
-# lengthens. The renderer opens its count with the window's context, so a window without one has no such count.
+# lengthens. The renderer begins its count with the first frame, and a graphics card's keeps none.
 first_frame() {
   local total
   until total=$(frames_counted) && ((total > 0)); do
     ended && fail "the game ended before its first frame"
-    [[ -n $total ]] || ((SECONDS - window_seen < 5)) || return 0
-    ((SECONDS - launch_seconds < 60)) || fail "no frame was shown within 60 s of the launch"
+    if ((SECONDS - launch_seconds >= 60)); then
+      [[ -z $total ]] && return
+      fail "no frame was shown within 60 s of the launch"
+    fi
     sleep 0.2
   done
   echo "  The first frame was shown $(since_launch) s after the launch."
