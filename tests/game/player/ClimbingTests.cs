@@ -201,6 +201,34 @@ public sealed class ClimbingTests : SoldierTest
         Assert.Equal(LedgeTraverse.Brink.Y, HeldEdge.Y, 0.01f);
     }
 
+    [Theory]
+    [InlineData(-0.35f, 3.65f)]
+    [InlineData(-3.7f, 3.65f)]
+    [InlineData(-3.9f, 5.4f)]
+    [InlineData(-0.4f, 2.4f)]
+    [InlineData(2.2f, 1.25f)]
+    public void A_stick_held_up_at_the_walls_beside_the_ladder_leads_round_to_it_and_up(float x, float z)
+    {
+        BuildTraverse();
+        Ground.PlaceSoldier(new Vector3(x, 0, z));
+        Game.Wait(0.3f);
+        // The longest way round, from beside the tower, is walked in about 1.5 s: to and fro would take longer.
+        for (var frame = 0; frame < 150 && !Soldier.IsLadder; frame++)
+        {
+            Ground.Stick.Push(Vector3.Forward);
+            Game.Step();
+        }
+        Assert.True(Soldier.IsLadder, $"He stands at {Here}.");
+        var highest = 0f;
+        for (var climbing = 0; climbing < 240; climbing++)
+        {
+            Ground.Stick.Push(Vector3.Forward);
+            Game.Step();
+            highest = MathF.Max(highest, Here.Y);
+        }
+        Assert.Equal(LedgeTraverse.Brink.Y, highest, 0.05f);
+    }
+
     [Fact]
     public void A_soldier_killed_on_a_ledge_revives_on_firm_ground_and_can_finish()
     {

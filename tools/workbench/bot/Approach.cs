@@ -1,10 +1,10 @@
 namespace Halvorine.Workbench;
 
 /// <summary>One try at a climb: set down before it, then steered at its top by a person's thumb alone.</summary>
-sealed class Approach(GameDriver game, Leg leg, Opening opening, int seed, BotStyle style)
+sealed class Approach(GameDriver game, Leg leg, Opening opening, int seed, BotStyle style, float frameTime)
 {
     const float Patience = 40;
-    const int ReactionFrames = 6;
+    const float ReactionSeconds = 0.1f;
     const float Arrived = 1;
     const float SameFloor = 1.2f;
     const float Moved = 0.3f;
@@ -45,6 +45,7 @@ sealed class Approach(GameDriver game, Leg leg, Opening opening, int seed, BotSt
             aim = new ScreenAim(Climbing.PieceNear(opening.Spot)!, opening, goal.Position);
         var wish = Vector3.Zero;
         var (stillAt, stillSince) = (Here, game.Elapsed);
+        var reactionFrames = Math.Max(1, (int)MathF.Round(ReactionSeconds / frameTime));
         for (var (end, frame) = (game.Elapsed + Patience, 0); game.Elapsed < end && !IsAtTop(); frame++)
         {
             GameDriver.TopUpHealth();
@@ -52,11 +53,11 @@ sealed class Approach(GameDriver game, Leg leg, Opening opening, int seed, BotSt
                 stick.Release();
             else
             {
-                if (frame % ReactionFrames == 0)
+                if (frame % reactionFrames == 0)
                     wish = aim?.Towards() ?? climbing.Towards(goal) ?? (goal.Position - Here).Flat.Normalised;
                 stick.Push(wish);
             }
-            game.Step();
+            game.StepBy(frameTime);
             drops.Step(wish);
             if (Here.DistanceTo(stillAt) > Moved)
                 (stillAt, stillSince) = (Here, game.Elapsed);

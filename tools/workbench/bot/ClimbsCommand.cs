@@ -16,6 +16,11 @@ sealed class ClimbsCommand : WorkbenchCommand
     static readonly Piece[] Climbable = [Piece.Ladder, Piece.Ledge, Piece.Traverse];
 
     readonly Option<int?> stage = new("--stage") { Description = "Only this stage." };
+    readonly Option<int> framesPerSecond = new("--fps")
+    {
+        Description = "How many frames a second the machine draws: a slow one takes longer steps.",
+        DefaultValueFactory = _ => 60,
+    };
     readonly Option<BotStyle> style = new("--style")
     {
         Description = "How the thumb moves: person taps, newcomer holds it down.",
@@ -27,13 +32,15 @@ sealed class ClimbsCommand : WorkbenchCommand
     {
         Add(stage);
         Add(style);
+        Add(framesPerSecond);
     }
 
     protected override (object, bool) Run(ParseResult arguments, DriverOptions options)
     {
         var thumb = arguments.GetValue(style);
+        var frameTime = 1f / arguments.GetValue(framesPerSecond);
         var tally = arguments.GetValue(stage) is { } only
-            ? ClimbStage(only, thumb, options)
+            ? ClimbStage(only, thumb, frameTime, options)
             : Enumerable
                 .Range(0, Campaign.Plans.Count)
                 .AsParallel()
@@ -67,7 +74,7 @@ sealed class ClimbsCommand : WorkbenchCommand
                 Errors = 1,
             };
 
-    static ClimbTally ClimbStage(int stage, BotStyle thumb, DriverOptions options)
+    static ClimbTally ClimbStage(int stage, BotStyle thumb, float frameTime, DriverOptions options)
     {
         var tally = ClimbTally.None;
         var levels = Campaign.Plans[stage].Levels;
@@ -77,7 +84,7 @@ sealed class ClimbsCommand : WorkbenchCommand
                 continue;
             try
             {
-                tally += ClimbLevel(stage, level, thumb, options);
+                tally += ClimbLevel(stage, level, thumb, frameTime, options);
             }
             catch (Exception exception)
             {
@@ -88,7 +95,7 @@ sealed class ClimbsCommand : WorkbenchCommand
         return tally;
     }
 
-    static ClimbTally ClimbLevel(int stage, int level, BotStyle thumb, DriverOptions options)
+    static ClimbTally ClimbLevel(int stage, int level, BotStyle thumb, float frameTime, DriverOptions options)
     {
         var tally = ClimbTally.None;
         var game = GameDriver.InLevel(stage, level, options);
@@ -99,7 +106,7 @@ sealed class ClimbsCommand : WorkbenchCommand
             foreach (var leg in legs)
             foreach (var opening in Openings(leg, thumb).ToList())
             {
-                var approach = new Approach(game, leg, opening, seed++, thumb);
+                var approach = new Approach(game, leg, opening, seed++, thumb, frameTime);
                 var climbed = approach.Climbs();
                 tally += ClimbTally.Of(leg.Piece, climbed, approach.Drops, approach.LongestStill);
                 Console.WriteLine(

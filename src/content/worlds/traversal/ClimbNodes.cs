@@ -87,6 +87,19 @@ public static class ClimbNodes
     public static IEnumerable<Node> Fence(float y, float height, params (float X, float Z)[] corners) =>
         corners.Zip(corners.Skip(1), (from, to) => Guard(V(from.X, y, from.Z), V(to.X, y, to.Z), height));
 
+    /// <summary>A volume where the stick is read as what a player means there.</summary>
+    public static Node Steering(string name, Box volume, Component bend) =>
+        new Node(name)
+        {
+            new BoxCollider
+            {
+                IsTrigger = true,
+                Centre = volume.Centre,
+                Size = volume.Size,
+            },
+            bend,
+        }.OnLayer(Layers.Trigger);
+
     public static Node Solid(Box box, int layer) =>
         new Node("block")
         {

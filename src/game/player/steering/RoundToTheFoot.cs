@@ -1,0 +1,30 @@
+namespace Halvorine.Player;
+
+/// <summary>
+/// The floor round a climb whose foot stands aside: a push at the walls there would only press him into a corner, so
+/// it is led from stage to stage to the climb's foot. Each stage is an area of the floor and the spot that it leads
+/// to, checked in order. Places are in the node's frame: the walls face -z, and where a stage has a wall at his right,
+/// a push into that wall is led on too.
+/// </summary>
+public sealed class RoundToTheFoot : Component, IBendsTheStick
+{
+    /// <summary>How far off a wall's line the stick may point and still be led on.</summary>
+    const float CaptureDegrees = 60;
+
+    static readonly float Captured = MathF.Cos(float.DegreesToRadians(CaptureDegrees));
+
+    public required (Box Area, Vector3 Towards, bool IsWallAtRight)[] Stages { get; init; }
+
+    public Vector3 Steer(Vector3 place, Vector3 heading)
+    {
+        var (here, way) = (Node.ToLocal(place), Node.DirectionToLocal(heading.Flat).Normalised);
+        foreach (var (area, towards, isWallAtRight) in Stages)
+        {
+            if (!area.Contains(here))
+                continue;
+            var isAtTheWall = way.Z >= Captured || isWallAtRight && way.X >= Captured;
+            return isAtTheWall ? Node.DirectionToWorld((towards - here).Flat.Normalised) : heading;
+        }
+        return heading;
+    }
+}
