@@ -42,7 +42,7 @@ sealed class Approach(GameDriver game, Leg leg, Opening opening, int seed, BotSt
         MainPlayer.Instance.Node.SetPose(opening.Spot + Vector3.Up * 0.05f, opening.Facing);
         game.Wait(0.5f);
         if (opening.AimsOnScreen)
-            aim = new ScreenAim(Climbing.PieceNear(opening.Spot)!, opening, goal.Position);
+            aim = new ScreenAim(Climbing.PieceNear(opening.Spot), opening, goal.Position);
         var wish = Vector3.Zero;
         var (stillAt, stillSince) = (Here, game.Elapsed);
         var reactionFrames = Math.Max(1, (int)MathF.Round(ReactionSeconds / frameTime));
@@ -50,7 +50,13 @@ sealed class Approach(GameDriver game, Leg leg, Opening opening, int seed, BotSt
         {
             GameDriver.TopUpHealth();
             if (!ControlPlayer.Instance.IsActive)
+            {
                 stick.Release();
+                // A fight on the way may earn an upgrade, whose choice holds the level until it is made.
+                if (frame % reactionFrames == 0)
+                    PickAnUpgrade();
+                stillSince = game.Elapsed;
+            }
             else
             {
                 if (frame % reactionFrames == 0)
@@ -65,6 +71,12 @@ sealed class Approach(GameDriver game, Leg leg, Opening opening, int seed, BotSt
         }
         stick.Release();
         return IsAtTop();
+    }
+
+    void PickAnUpgrade()
+    {
+        if (game.ShownWidgets.OfType<MenuLootCaseCardSelect>().FirstOrDefault(GameDriver.IsInReach) is { } card)
+            game.TapAt(card.ScreenPosition);
     }
 
     bool IsAtTop() => (goal.Position - Here).Flat.Length() < Arrived && MathF.Abs(goal.Position.Y - Here.Y) < SameFloor;

@@ -10,6 +10,11 @@ sealed class ClimbsCommand : WorkbenchCommand
     static readonly float[] Across = [-0.9f, -0.3f, 0.3f, 0.9f];
     static readonly float[] Back = [0.8f, 2.2f];
 
+    /// <summary>Along a ladder's wall, where a push straight at the wall meets it beside the ladder.</summary>
+    static readonly float[] BesideTheLadder = [-2.2f, -1.3f, 1.3f, 2.2f];
+
+    static readonly float[] FromTheWall = [0.35f, 0.8f];
+
     /// <summary>Longer than this in one place, with the stick held, and a newcomer thinks the game has stopped answering.</summary>
     const double LongestStill = 3;
 
@@ -64,6 +69,15 @@ sealed class ClimbsCommand : WorkbenchCommand
         if (thumb == BotStyle.Newcomer && leg.Piece == Piece.Traverse)
             foreach (var opening in TraverseOpenings.Of(leg))
                 yield return opening;
+        if (thumb == BotStyle.Newcomer && leg.Piece == Piece.Ladder)
+            foreach (var across in BesideTheLadder)
+            foreach (var back in FromTheWall)
+                yield return new(
+                    $"from {across:F1}, {back:F1} m back, held straight at the wall",
+                    leg.Start.At(across, 0, -back),
+                    leg.Start.Rotation,
+                    Mark: leg.Start.At(across, 0, 1)
+                );
     }
 
     static ClimbTally RunProcess(string[] arguments) =>

@@ -103,7 +103,7 @@ public static class LedgeTraverse
         const float Clear = .35f;
         const float Aside = .55f;
         const float Before = 1.1f;
-        const float Lined = .25f;
+        const float Lined = ClimbNodes.LinedWithLadder;
         var (low, high) = (-.5f, 1.5f);
         var foot = LadderFoot;
         var beforeTheLadder = foot with { Z = foot.Z - Before };
@@ -115,6 +115,8 @@ public static class LedgeTraverse
             volume,
             new RoundToTheFoot
             {
+                Foot = foot,
+                HalfWidth = ClimbNodes.LadderHalfWidth,
                 Stages =
                 [
                     (new Box(V(foot.X - Lined, low, -1), V(foot.X + Lined, high, foot.Z)), foot, false),
