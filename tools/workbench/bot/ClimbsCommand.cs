@@ -13,7 +13,7 @@ sealed class ClimbsCommand : WorkbenchCommand
     /// <summary>Along a ladder's wall, where a push straight at the wall meets it beside the ladder.</summary>
     static readonly float[] BesideTheLadder = [-2.2f, -1.3f, 1.3f, 2.2f];
 
-    static readonly float[] FromTheWall = [0.35f, 0.8f];
+    static readonly float[] FromTheWall = [0.6f, 1];
 
     /// <summary>Longer than this in one place, with the stick held, and a newcomer thinks the game has stopped answering.</summary>
     const double LongestStill = 3;
@@ -72,13 +72,32 @@ sealed class ClimbsCommand : WorkbenchCommand
         if (thumb == BotStyle.Newcomer && leg.Piece == Piece.Ladder)
             foreach (var across in BesideTheLadder)
             foreach (var back in FromTheWall)
+            {
+                // A spot that the dressing beside the wall covers is no place to stand.
+                var spot = leg.Start.At(across, 0, -back);
+                if (!IsFree(spot))
+                {
+                    Console.WriteLine(
+                        $"{leg.Piece} from {across:F1}, {back:F1} m back: covered by the dressing, not tried"
+                    );
+                    continue;
+                }
                 yield return new(
                     $"from {across:F1}, {back:F1} m back, held straight at the wall",
-                    leg.Start.At(across, 0, -back),
+                    spot,
                     leg.Start.Rotation,
                     Mark: leg.Start.At(across, 0, 1)
                 );
+            }
     }
+
+    static bool IsFree(Vector3 feet) =>
+        !Probe.AnyInCapsule(
+            feet + Vector3.Up * (Soldier.Radius + 0.3f),
+            feet + Vector3.Up * (Soldier.Height - Soldier.Radius),
+            Soldier.Radius,
+            LayerSet.Of(Layers.Building, Layers.Cover, Layers.Fence)
+        );
 
     static ClimbTally RunProcess(string[] arguments) =>
         OwnProcess.Run(arguments).Report is { } report
