@@ -16,6 +16,9 @@ public sealed partial class ControlPlayer : Component
     bool fixStartZeroInput;
     float touchTimer;
 
+    /// <summary>The finger stayed down while a ride or the level took control away, and steers again after it.</summary>
+    bool isHeldThrough;
+
     public static ControlPlayer Instance { get; private set; } = null!;
 
     /// <summary>The player has control.</summary>
@@ -32,8 +35,12 @@ public sealed partial class ControlPlayer : Component
         if (IsActive)
         {
             Joystick.ShowMenu();
+            if (isHeldThrough && PointerInput.Instance.IsDown)
+                Resume();
+            isHeldThrough = false;
             return;
         }
+        isHeldThrough |= isTouching;
         LetGo();
         Joystick.HideMenu();
         StopAimWait = false;
@@ -95,6 +102,7 @@ public sealed partial class ControlPlayer : Component
 
     void OnTouchBegin(Vector2 pos)
     {
+        isHeldThrough = false;
         if (!IsActive)
             return;
         fixStartZeroInput = pos == Vector2.Zero;
@@ -105,10 +113,18 @@ public sealed partial class ControlPlayer : Component
 
     void OnTouchEnd(Vector2 pos)
     {
+        isHeldThrough = false;
         if (!IsActive)
             return;
         LetGo();
         MoveStopped();
+    }
+
+    /// <summary>A held stick means what it meant before: he walks on the way that it was pushed.</summary>
+    void Resume()
+    {
+        (touchTimer, isTouching, isSwipe) = (0, true, true);
+        Joystick.StartTouch(startPoint);
     }
 
     void ReadStick()
