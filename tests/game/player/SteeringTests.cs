@@ -29,9 +29,14 @@ public sealed class SteeringTests : SoldierTest
     }
 
     [Theory]
-    [InlineData(true, 1)]
-    [InlineData(false, 0)]
-    public void A_finger_held_while_control_is_away_steers_again_when_it_returns(bool isHeld, float walked)
+    [InlineData(true, false, 1)]
+    [InlineData(true, true, 1)]
+    [InlineData(false, false, 0)]
+    public void A_finger_held_while_control_is_away_steers_again_when_it_returns(
+        bool isHeld,
+        bool isDroppedOff,
+        float walked
+    )
     {
         var (finger, centre) = (Game.Runtime.Finger, Display.Size * new Vector2(0.5f, 0.22f));
         finger.Press(centre);
@@ -45,6 +50,9 @@ public sealed class SteeringTests : SoldierTest
             finger.Release(finger.Position);
         Game.Wait(0.5f);
         ControlPlayer.Instance.ControlStatus(true);
+        // A zip line lets him drop as it gives control back.
+        if (isDroppedOff)
+            ControlPlayer.Instance.ForceDrop();
         var from = Here;
         Game.Wait(0.5f);
         finger.Release(finger.Position);

@@ -35,13 +35,9 @@ public sealed partial class ControlPlayer : Component
         if (IsActive)
         {
             Joystick.ShowMenu();
-            if (isHeldThrough && PointerInput.Instance.IsDown)
-                Resume();
-            isHeldThrough = false;
             return;
         }
-        isHeldThrough |= isTouching;
-        LetGo();
+        LetGoForNow();
         Joystick.HideMenu();
         StopAimWait = false;
         TryStopTargetAim();
@@ -61,14 +57,14 @@ public sealed partial class ControlPlayer : Component
 
     public void ForceJump()
     {
-        LetGo();
+        LetGoForNow();
         playerController.OnJump(true);
         playerController.UpdateCharacterActions();
     }
 
     public void ForceDrop()
     {
-        LetGo();
+        LetGoForNow();
         playerController.OnDrop(true);
         playerController.UpdateCharacterActions();
     }
@@ -93,6 +89,8 @@ public sealed partial class ControlPlayer : Component
     {
         if (!IsActive)
             return;
+        if (isHeldThrough && !isTouching)
+            Resume();
         if (isTouching)
             ReadStick();
         runUpSteering.Step();
@@ -123,6 +121,9 @@ public sealed partial class ControlPlayer : Component
     /// <summary>A held stick means what it meant before: he walks on the way that it was pushed.</summary>
     void Resume()
     {
+        isHeldThrough = false;
+        if (!PointerInput.Instance.IsDown)
+            return;
         (touchTimer, isTouching, isSwipe) = (0, true, true);
         Joystick.StartTouch(startPoint);
     }
@@ -148,6 +149,13 @@ public sealed partial class ControlPlayer : Component
         if (SessionData.data.PlayerStays && stick.Length() >= SmallestDeflection)
             MoveStarted();
         playerController.Move = stick;
+    }
+
+    /// <summary>A ride or the level takes the stick for a while; a finger that stays down takes it back after.</summary>
+    void LetGoForNow()
+    {
+        isHeldThrough |= isTouching;
+        LetGo();
     }
 
     void LetGo()
