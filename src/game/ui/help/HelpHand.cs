@@ -1,13 +1,21 @@
 namespace Halvorine.Ui;
 
-/// <summary>A hand that taps from below, leaning in from the side where there is room.</summary>
+/// <summary>A hand that taps from below, or leans in from the side where below it would hide something to read.</summary>
 sealed class HelpHand : HelpPointer
 {
     const float Length = 124;
     const float SideColumn = 120;
+    const float FromBelow = 35;
+    const float FromSide = 82;
+
+    // Up or down the target, in panel units, where the hand may tap instead of at its point.
+    static readonly float[] Nudges = [0, 16, -16, 28, -28];
 
     readonly Widget arm;
     readonly float side;
+    Widget? judgedFor;
+    float lean;
+    float nudge;
 
     /// <param name="isLeft">For things on the left of the screen.</param>
     public HelpHand(bool isLeft)
@@ -21,10 +29,45 @@ sealed class HelpHand : HelpPointer
     }
 
     // At the foot of the screen it has to reach in from the side; so it does to the buttons down either side, whose
-    // names lie under their pictures, where a hand from below would cover them.
+    // names lie under their pictures, and wherever a hand from below would lie over another text.
     protected override void KeepOnScreen(Vector2 point)
     {
-        float fromSide = MathF.Min(point.X, UiSystem.ReferenceSize.X - point.X);
-        arm.Angle = side * (point.Y < Length || fromSide < SideColumn ? 82 : 35);
+        var tip = Target!.ScreenPosition + Distance * UiSystem.Instance.Scale;
+        if (IsToJudge(tip, hasChanged: Target != judgedFor))
+        {
+            judgedFor = Target;
+            float fromSide = MathF.Min(point.X, UiSystem.ReferenceSize.X - point.X);
+            var (first, other) =
+                point.Y < Length || fromSide < SideColumn ? (FromSide, FromBelow) : (FromBelow, FromSide);
+            (lean, nudge) = (first, 0);
+            // At the foot of the screen there is no room below.
+            if (ClearPose(tip, first, point.Y >= Length ? other : first) is { } clear)
+                (lean, nudge) = clear;
+        }
+        arm.Offset = new Vector2(0, nudge);
+        arm.Angle = side * lean;
     }
+
+    // The first lean, then the other, that hides no text, tapping at the point or a little above or below it.
+    (float Lean, float Nudge)? ClearPose(Vector2 tip, float first, float other)
+    {
+        foreach (float angle in (ReadOnlySpan<float>)[first, other])
+        foreach (float shift in Nudges)
+            if (!HidesText(tip + new Vector2(0, shift * UiSystem.Instance.Scale), angle))
+                return (angle, shift);
+        return null;
+    }
+
+    // The fingers, the palm and the cuff, as discs along the picture's middle.
+    bool HidesText(Vector2 tip, float angle)
+    {
+        float scale = UiSystem.Instance.Scale;
+        var along = Vector2.Transform(new Vector2(9 * side, -0.62f * Length), Turn(side * angle)) * scale;
+        foreach (float share in (ReadOnlySpan<float>)[0.55f, 1, 1.45f])
+            if (TextNear(tip + along * share, 0.36f * Length * scale))
+                return true;
+        return false;
+    }
+
+    static Matrix3x2 Turn(float degrees) => Matrix3x2.CreateRotation(degrees * Maths.DegreesToRadians);
 }
