@@ -3,8 +3,10 @@ namespace Halvorine.LiveOps;
 /// <summary>The wheel, and the buttons that spin it for free, for a key or for an advert.</summary>
 public sealed partial class MenuFortune() : FeatureMenu(PlacementType.FortuneWheel, NavAnimType.right)
 {
-    // Hanging from the button's foot over the bar: above it stand the button's note and the wheel's prizes.
+    // Hanging from the button's foot over the bar: above it stand the button's note and the wheel's prizes. The hand
+    // taps beside the button's name.
     static readonly Vector2 TipAt = new(0, -58);
+    static readonly Vector2 HandAt = new(75, 0);
 
     public static MenuFortune Instance { get; private set; } = null!;
 
@@ -54,7 +56,7 @@ public sealed partial class MenuFortune() : FeatureMenu(PlacementType.FortuneWhe
 
         MenuHelp.Instance.HideHelp();
         if (UnlockType.fortune_wheel.Step == UnlockSteps.Unlocked && buttons.Active)
-            PointAt(spinButton, HelpType.leftHand, HelpType.centerTips, TipAt, "help_fortune1", lit: spinColumn);
+            PointAt(spinButton, HelpType.leftHand, HelpType.centerTips, TipAt, "help_fortune1", HandAt, spinColumn);
     }
 
     void RefreshButtons()

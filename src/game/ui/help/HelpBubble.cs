@@ -50,7 +50,7 @@ sealed class HelpBubble : HelpPointer
             return;
         judgedText = Label.Text;
         if (Math.Abs(Distance.X) > Math.Abs(Distance.Y))
-            StandBeside(toRight: Distance.X > 0);
+            StandBeside(point, toRight: Distance.X > 0);
         else
             StandOver(point, hangs: Distance.Y < 0);
     }
@@ -80,11 +80,12 @@ sealed class HelpBubble : HelpPointer
     }
 
     // Wider, it may go by in a line less. It may also move up or down the side of what it points at.
-    void StandBeside(bool toRight)
+    void StandBeside(Vector2 point, bool toRight)
     {
         tailImage.Angle = toRight ? -90 : 90;
         var side = new Vector2((TailHeight / 2 - 8) * (toRight ? 1 : -1), 0);
-        foreach (float width in (ReadOnlySpan<float>)[SideWidth, WideSide])
+        float room = (toRight ? UiSystem.ReferenceSize.X - point.X : point.X) + UiSystem.Instance.SideMargin - Rim;
+        foreach (float width in (ReadOnlySpan<float>)[SideWidth, MathF.Max(SideWidth, MathF.Min(WideSide, room))])
         {
             Place(toRight ? Anchor.Left : Anchor.Right, width);
             (body.Offset, tailImage.Offset) = (side, Vector2.Zero);

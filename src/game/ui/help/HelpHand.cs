@@ -39,34 +39,36 @@ sealed class HelpHand : HelpPointer
             float fromSide = MathF.Min(point.X, UiSystem.ReferenceSize.X - point.X);
             var (first, other) =
                 point.Y < Length || fromSide < SideColumn ? (FromSide, FromBelow) : (FromBelow, FromSide);
-            (lean, nudge) = (first, 0);
             // At the foot of the screen there is no room below.
-            if (ClearPose(tip, first, point.Y >= Length ? other : first) is { } clear)
-                (lean, nudge) = clear;
+            (lean, nudge) = ClearPose(tip, first, point.Y >= Length ? other : first);
         }
         arm.Offset = new Vector2(0, nudge);
         arm.Angle = side * lean;
     }
 
-    // The first lean, then the other, that hides no text, tapping at the point or a little above or below it.
-    (float Lean, float Nudge)? ClearPose(Vector2 tip, float first, float other)
+    // The first lean, then the other, tapping at the point or a little above or below it, that hides fewest texts.
+    (float Lean, float Nudge) ClearPose(Vector2 tip, float first, float other)
     {
+        var (best, fewest) = ((first, 0f), int.MaxValue);
         foreach (float angle in (ReadOnlySpan<float>)[first, other])
         foreach (float shift in Nudges)
-            if (!HidesText(tip + new Vector2(0, shift * UiSystem.Instance.Scale), angle))
-                return (angle, shift);
-        return null;
+            if (
+                TextsHidden(tip + new Vector2(0, shift * UiSystem.Instance.Scale), angle) is var count
+                && count < fewest
+            )
+                (best, fewest) = ((angle, shift), count);
+        return best;
     }
 
     // The fingers, the palm and the cuff, as discs along the picture's middle.
-    bool HidesText(Vector2 tip, float angle)
+    int TextsHidden(Vector2 tip, float angle)
     {
         float scale = UiSystem.Instance.Scale;
         var along = Vector2.Transform(new Vector2(9 * side, -0.62f * Length), Turn(side * angle)) * scale;
+        int count = 0;
         foreach (float share in (ReadOnlySpan<float>)[0.55f, 1, 1.45f])
-            if (TextNear(tip + along * share, 0.36f * Length * scale))
-                return true;
-        return false;
+            count += TextsNear(tip + along * share, 0.36f * Length * scale);
+        return count;
     }
 
     static Matrix3x2 Turn(float degrees) => Matrix3x2.CreateRotation(degrees * Maths.DegreesToRadians);

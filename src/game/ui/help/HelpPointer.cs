@@ -65,13 +65,14 @@ abstract class HelpPointer : Widget
         return true;
     }
 
-    /// <summary>Whether a text found last lies within a distance of a point of the window.</summary>
-    protected bool TextNear(Vector2 point, float distance)
+    /// <summary>How many of the texts found last lie within a distance of a point of the window.</summary>
+    protected int TextsNear(Vector2 point, float distance)
     {
+        int count = 0;
         foreach (var text in texts)
             if (Vector2.Distance(Vector2.Clamp(point, text.Min, text.Max), point) < distance)
-                return true;
-        return false;
+                count++;
+        return count;
     }
 
     /// <summary>Whether a part of the window lies over the target or over a fair part of a text.</summary>
