@@ -8,14 +8,17 @@ sealed class HelpHand : HelpPointer
     const float FromBelow = 35;
     const float FromSide = 82;
 
-    // Up or down the target, in panel units, where the hand may tap instead of at its point.
-    static readonly float[] Nudges = [0, 16, -16, 28, -28];
+    // Around the point, in panel units, where on the target the hand may tap instead.
+    static readonly Vector2[] Nudges =
+    [
+        .. new[] { 0f, -40, 40 }.SelectMany(x => new[] { 0f, 16, -16, 28, -28 }.Select(y => new Vector2(x, y))),
+    ];
 
     readonly Widget arm;
     readonly float side;
     Widget? judgedFor;
     float lean;
-    float nudge;
+    Vector2 nudge;
 
     /// <param name="isLeft">For things on the left of the screen.</param>
     public HelpHand(bool isLeft)
@@ -42,25 +45,22 @@ sealed class HelpHand : HelpPointer
             // At the foot of the screen there is no room below.
             (lean, nudge) = ClearPose(tip, first, point.Y >= Length ? other : first);
         }
-        arm.Offset = new Vector2(0, nudge);
+        arm.Offset = nudge;
         arm.Angle = side * lean;
     }
 
-    // The first lean, then the other, tapping at the point or a little above or below it, that hides fewest texts.
-    (float Lean, float Nudge) ClearPose(Vector2 tip, float first, float other)
+    // The first lean, then the other, tapping at the point or a little beside it, that hides fewest texts.
+    (float Lean, Vector2 Nudge) ClearPose(Vector2 tip, float first, float other)
     {
-        var (best, fewest) = ((first, 0f), int.MaxValue);
+        var (best, fewest) = ((first, Vector2.Zero), int.MaxValue);
         foreach (float angle in (ReadOnlySpan<float>)[first, other])
-        foreach (float shift in Nudges)
-            if (
-                TextsHidden(tip + new Vector2(0, shift * UiSystem.Instance.Scale), angle) is var count
-                && count < fewest
-            )
+        foreach (var shift in Nudges)
+            if (TextsHidden(tip + shift * UiSystem.Instance.Scale, angle) is var count && count < fewest)
                 (best, fewest) = ((angle, shift), count);
         return best;
     }
 
-    // The fingers, the palm and the cuff, as discs along the picture's middle.
+    // The fingers, the palm and the cuff, as discs along the picture's middle, the cuff's the smallest.
     int TextsHidden(Vector2 tip, float angle)
     {
         float scale = UiSystem.Instance.Scale;
@@ -68,7 +68,7 @@ sealed class HelpHand : HelpPointer
         int count = 0;
         foreach (float share in (ReadOnlySpan<float>)[0.55f, 1, 1.45f])
             count += TextsNear(tip + along * share, 0.36f * Length * scale);
-        return count;
+        return count + TextsNear(tip + along * 1.8f, 0.24f * Length * scale);
     }
 
     static Matrix3x2 Turn(float degrees) => Matrix3x2.CreateRotation(degrees * Maths.DegreesToRadians);
