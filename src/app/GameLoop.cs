@@ -13,6 +13,7 @@ sealed class GameLoop(Runtime runtime, GameWindow window, SoundDevice sound, Dat
 
     readonly Stopwatch watch = Stopwatch.StartNew();
     volatile bool isSignalled;
+    PosixSignal signalled;
     double nextFrame;
     double nextFolderCheck;
 
@@ -42,6 +43,8 @@ sealed class GameLoop(Runtime runtime, GameWindow window, SoundDevice sound, Dat
             Guarded.Call(window, static self => self.Present());
             WaitForNextFrame();
         }
+        // Whoever finds the game gone can tell from its log what ended it.
+        Log.Info(isSignalled ? $"Halvorine was asked to end ({signalled})." : "Halvorine's window was closed.");
         runtime.Quit();
         return true;
     }
@@ -63,5 +66,9 @@ sealed class GameLoop(Runtime runtime, GameWindow window, SoundDevice sound, Dat
             GameWindow.Sleep(TimeSpan.FromSeconds(nextFrame - now));
     }
 
-    void Stop(PosixSignalContext signal) => signal.Cancel = isSignalled = true;
+    void Stop(PosixSignalContext signal)
+    {
+        signalled = signal.Signal;
+        signal.Cancel = isSignalled = true;
+    }
 }

@@ -71,7 +71,7 @@ public sealed class ExecutableTests : IDisposable
     }
 
     [Fact]
-    public void Without_a_sound_card_the_terminal_says_so_once_in_the_games_words()
+    public void Without_a_sound_card_the_terminal_says_so_once_and_the_log_says_what_ended_the_game()
     {
         using var screen = new VirtualScreen();
         using var game = Executable.WithoutSoundCard(screen.Name, folder, NoTimeServer);
@@ -85,6 +85,7 @@ public sealed class ExecutableTests : IDisposable
 
         var (_, errors) = game.Quit();
         Assert.Contains(NoSound, Assert.Single(errors.Split('\n')));
+        Assert.Contains("asked to end (SIGTERM)", File.ReadAllText(log));
     }
 
     static void ClickAndCompare(VirtualScreen screen, GameDriver twin, string button)

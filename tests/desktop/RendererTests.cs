@@ -76,9 +76,9 @@ public sealed class RendererTests : IDisposable
 
     [Theory]
     [InlineData(3, Quality.High, false, false)]
-    [InlineData(40, Quality.High, false, true)]
+    [InlineData(40, Quality.High, true, true)]
     [InlineData(3, Quality.Low, true, true)]
-    public void A_figure_is_outlined_at_every_quality_by_its_coarse_mesh_when_far_off_or_low(
+    public void A_figure_is_drawn_and_outlined_at_every_quality_by_its_coarse_mesh_when_far_off_or_low(
         float distance,
         Quality quality,
         bool coarseBody,

@@ -72,46 +72,96 @@ fi
 
 scratch=$(mktemp -d)
 port=$((20000 + RANDOM % 20000))
-pids=()
-trap 'kill "${pids[@]}" 2>/dev/null || true; rm -rf "$scratch"' EXIT
+keep=no
+trap 'kill $(jobs -rp) 2>/dev/null || true; [[ $keep == yes ]] || rm -rf "$scratch"' EXIT
 
 "$workbench" timeserver --port "$port" >"$scratch/time.log" 2>&1 &
-pids+=($!)
 
 # The software renderer writes how many frames it showed in each half second.
 mkdir "$scratch/frames"
+launched=$EPOCHREALTIME launch_seconds=$SECONDS
 GALLIUM_HUD=fps GALLIUM_HUD_PERIOD=0.5 GALLIUM_HUD_DUMP_DIR="$scratch/frames" \
   "$game" --data-dir "$scratch/data" --time-server "127.0.0.1:$port" --size 540x960 >"$scratch/game.log" 2>&1 &
 game_pid=$!
-pids+=("$game_pid")
+
+since_launch() { awk -v now="$EPOCHREALTIME" -v then="$launched" 'BEGIN { printf "%.1f", now - then }'; }
+
+# Asked of the shell's own jobs: on a busy machine an ended game's process number soon belongs to another process.
+runs() { [[ " $(jobs -rp | tr '\n' ' ') " == *" $game_pid "* ]]; }
+
+# How the game ended, once: its status can be waited for only once.
+ending= status=
+ended() {
+  runs && return 1
+  if [[ -z $ending ]]; then
+    status=0
+    wait "$game_pid" || status=$?
+    if ((status > 128)); then
+      ending="it was killed by SIG$(kill -l $((status - 128))), as found $(since_launch) s after the launch"
+    else
+      ending="it exited with status $status, as found $(since_launch) s after the launch"
+    fi
+  fi
+}
 
 fail() {
   echo "The window check failed: $1"
+  ended && echo "  The game has ended: $ending." || echo "  The game still runs, $(since_launch) s after it was launched."
+  local dump
+  dump=$(find "$scratch/frames" -type f -name fps | head -1)
+  [[ -z $dump ]] || echo "  The renderer's last 20 counts, in frames a second: $(tail -20 "$dump" | awk '{ printf "%.1f ", $1 }')"
+  echo "-- the game's output, the last 20 lines:"
   tail -20 "$scratch/game.log"
+  echo "-- its log, the last 20 lines:"
+  tail -20 "$scratch/data/halvorine.log" 2>/dev/null || echo "(none)"
+  keep=yes
+  echo "Kept for a look: $scratch"
   exit 1
 }
 
 window=$(timeout 60 xdotool search --sync --onlyvisible --name '^Halvorine$' | head -1) || fail "no window opened"
+
+# Each line of the count ends with a frame and spans half a second, or longer when no frame came sooner: a line
+# below 2 frames a second stands for one frame.
+frames_counted() {
+  local dump
+  dump=$(find "$scratch/frames" -type f -name fps | head -1)
+  [[ -n $dump ]] && awk '{ n += $1 < 2 ? 1 : int($1 / 2 + 0.5) } END { printf "%d", n }' "$dump"
+}
+
+# On a first launch the shaders are compiled as the first screens are drawn, so this is the wait that a cold start
+# lengthens. The renderer begins its count with the first frame, and a graphics card's keeps none.
+first_frame() {
+  local total
+  until total=$(frames_counted) && ((total > 0)); do
+    ended && fail "the game ended before its first frame"
+    if ((SECONDS - launch_seconds >= 60)); then
+      [[ -z $total ]] && return
+      fail "no frame was shown within 60 s of the launch"
+    fi
+    sleep 0.2
+  done
+  echo "  The first frame was shown $(since_launch) s after the launch."
+}
 
 # Frames shown since the last call, read from the renderer's count; a window that shows none has stopped. The bot's
 # jobs beside it can hold a frame back for seconds, so a stop counts only after a further half minute.
 shown=0
 still_shows() {
   sleep "${1:-2}"
-  local dump total waited
+  local total waited
   for ((waited = 0; ; waited++)); do
-    kill -0 "$game_pid" 2>/dev/null || fail "the game ended while $2"
-    dump=$(find "$scratch/frames" -type f -name fps | head -1)
-    [[ -n $dump ]] || { echo "  (the renderer counts no frames here; only checked that the game runs)"; return; }
-    total=$(awk '{ n += $1 / 2 } END { printf "%d", n }' "$dump")
+    ended && fail "the game ended while $2"
+    total=$(frames_counted) || { echo "  (the renderer counts no frames here; only checked that the game runs)"; return; }
     ((total > shown)) && break
-    ((waited < 30)) || fail "no frames were shown while $2"
+    ((waited < 30)) || fail "no frames were shown while $2, in $1 s and a further $waited s"
     sleep 1
   done
   echo "  $2: $((total - shown)) frames"
   shown=$total
 }
 
+first_frame
 still_shows 8 "the first screens opened"
 xdotool mousemove --window "$window" 270 700 click 1
 still_shows 3 "it was clicked"
@@ -121,14 +171,17 @@ xdotool windowsize "$window" 360 640
 still_shows 3 "it was made smaller"
 xdotool windowminimize "$window"
 sleep 2
-kill -0 "$game_pid" 2>/dev/null || fail "the game ended while minimised"
+! ended || fail "the game ended while minimised"
 timeout 10 xdotool windowmap "$window" windowactivate --sync "$window" 2>/dev/null || xdotool windowmap "$window"
 still_shows 3 "it was restored"
 
+! ended || fail "the game ended before it was asked to"
 kill -TERM "$game_pid"
-status=0
-timeout 30 tail --pid="$game_pid" -f /dev/null || fail "it did not end within 30 s of SIGTERM"
-wait "$game_pid" || status=$?
-((status == 0)) || fail "it ended with $status after SIGTERM"
+for ((tenths = 0; tenths < 300; tenths++)); do
+  ended && break
+  sleep 0.1
+done
+ended || fail "it did not end within 30 s of SIGTERM"
+((status == 0)) || fail "it did not end cleanly after SIGTERM"
 ls "$scratch/data"/*.sav >/dev/null 2>&1 || fail "it kept no save"
 echo "The real window opened, showed frames throughout and ended cleanly."

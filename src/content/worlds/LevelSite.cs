@@ -18,13 +18,13 @@ public sealed class LevelSite
         Fairway = new Fairway(Route);
         foreach (Plot plot in Route.Plots)
             plot.Taken.AddRange(Posts);
-        if (Route.Arena is { } arena)
-            new PlotDresser(arena).DressArena(stage, plan.Type);
+        // An arena's own cover counts towards what its plan asks for.
+        int built = Route.Arena is { } arena ? new PlotDresser(arena).DressArena(stage, plan.Type) : 0;
         foreach (Leg leg in Route.Legs)
             if (leg.Piece == Piece.Checkpoint)
                 new PlotDresser(leg.Plot!).DressPassage(Route.Theme.Lamp);
             else if (leg.Plot is { } plot)
-                new PlotDresser(plot).DressPlace(leg.Plan.Cover, Route.Theme.Lamp);
+                new PlotDresser(plot).DressPlace(Math.Max(0, leg.Plan.Cover - (plot == Route.Arena ? built : 0)), Route.Theme.Lamp);
         Surroundings = new Surroundings(Route, Fairway, Venue.Of(stage));
     }
 

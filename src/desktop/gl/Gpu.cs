@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Halvorine.Desktop;
 
 /// <summary>The OpenGL context, and the one place that issues and counts draw calls.</summary>
@@ -13,17 +11,8 @@ sealed unsafe class Gpu(GL gl)
     /// </summary>
     const int TrianglesPerFlush = 8000;
 
-    /// <summary>
-    /// How long a paced frame may spend before it leaves out the draws of shaders that have never drawn. A software
-    /// renderer compiles a shader at its first draw, which on a cold cache takes a good part of a second each.
-    /// </summary>
-    const double PacedMilliseconds = 60;
-
+    readonly ShaderPacing pacing = new();
     int unflushed;
-    long pacedSince;
-    int firstDraws;
-    bool heldBack;
-    bool wasStarved;
     bool skipsDrawn;
 
     public GL Gl { get; } = gl;
@@ -34,26 +23,28 @@ sealed unsafe class Gpu(GL gl)
     public int DrawCalls { get; private set; }
     public int Triangles { get; private set; }
 
-    bool IsPacing => pacedSince != 0;
-
     public void ResetCounts() => (DrawCalls, Triangles) = (0, 0);
 
     /// <summary>
-    /// Until <see cref="EndPacing"/>, draws with a new shader only until the time is spent: where nobody sees the
-    /// picture, the frames go on while the shaders are compiled a few at a time.
+    /// Until <see cref="EndPacing"/>, links and draws with a new shader only until the time is spent: where nobody sees
+    /// the picture, the frames go on while the shaders are compiled a few at a time.
     /// </summary>
     /// <param name="skipsDrawn">Leaves out the draws of shaders that have drawn before, where the picture is only
     /// drawn for its shaders' sake.</param>
-    public void BeginPacing(bool skipsDrawn = false) =>
-        (pacedSince, firstDraws, heldBack, this.skipsDrawn) = (Stopwatch.GetTimestamp(), 0, false, skipsDrawn);
+    public void BeginPacing(bool skipsDrawn = false)
+    {
+        pacing.Begin();
+        this.skipsDrawn = skipsDrawn;
+    }
 
     /// <returns>Whether any draw was left out.</returns>
-    public bool EndPacing()
+    public bool EndPacing() => pacing.End();
+
+    /// <summary>Links a program that is not linked yet, unless a paced frame has spent its time.</summary>
+    public void Ready(ShaderProgram program)
     {
-        bool wasHeldBack = IsPacing && heldBack;
-        wasStarved = wasHeldBack && firstDraws == 0;
-        (pacedSince, heldBack) = (0, false);
-        return wasHeldBack;
+        if (!program.IsLinked && pacing.MayStart())
+            program.Link();
     }
 
     public void Draw(GpuGeometry geometry, int firstIndex, int indexCount, int instances = 1)
@@ -91,24 +82,19 @@ sealed unsafe class Gpu(GL gl)
         Count((int)total);
     }
 
-    // A frame that spent its time before its first new shader leaves that one to the next, which then draws it
-    // whatever the time: the frames make progress however slow the machine.
     bool MayDraw()
     {
         if (ShaderProgram.InUse is not { } program)
             return true;
-        if (program.HasDrawn)
-            return !(IsPacing && skipsDrawn);
-        if (IsPacing)
+        if (!program.IsLinked)
         {
-            bool isSpent = Stopwatch.GetElapsedTime(pacedSince).TotalMilliseconds > PacedMilliseconds;
-            if (isSpent && (firstDraws > 0 || !wasStarved))
-            {
-                heldBack = true;
-                return false;
-            }
-            firstDraws++;
+            pacing.HoldBack();
+            return false;
         }
+        if (program.HasDrawn)
+            return !(pacing.IsPacing && skipsDrawn);
+        if (!pacing.MayStart())
+            return false;
         program.HasDrawn = true;
         return true;
     }

@@ -7,13 +7,36 @@ sealed class ShaderProgram : IDisposable
     public const uint InstancesBinding = 1;
 
     readonly GL gl;
-    readonly uint handle;
+    readonly string name;
+    readonly string[] defines;
     readonly Dictionary<string, int> locations = [];
+    uint handle;
 
+    /// <summary>Compiled and linked at once.</summary>
     /// <param name="defines">The names that switch parts of the source on.</param>
     public ShaderProgram(GL gl, string name, params IEnumerable<string> defines)
+        : this(gl, name, defines, linksNow: true) { }
+
+    ShaderProgram(GL gl, string name, IEnumerable<string> defines, bool linksNow)
     {
-        this.gl = gl;
+        (this.gl, this.name, this.defines) = (gl, name, [.. defines]);
+        if (linksNow)
+            Link();
+    }
+
+    /// <summary>
+    /// One that is linked only by <see cref="Link"/>: until then it takes no uniforms and its draws are left out.
+    /// </summary>
+    public static ShaderProgram Unlinked(GL gl, string name, IEnumerable<string> defines) =>
+        new(gl, name, defines, linksNow: false);
+
+    public bool IsLinked => handle != 0;
+
+    /// <summary>Compiles and links the sources, which on a software renderer takes a good part of a second.</summary>
+    public void Link()
+    {
+        if (IsLinked)
+            return;
         string header =
             "#version 330 core\n" + string.Concat(defines.Select(d => $"#define {d}\n")) + Source("view.glsl");
         handle = gl.CreateProgram();
@@ -44,7 +67,8 @@ sealed class ShaderProgram : IDisposable
 
     public void Use()
     {
-        gl.UseProgram(handle);
+        if (IsLinked)
+            gl.UseProgram(handle);
         inUse = this;
     }
 
@@ -58,11 +82,14 @@ sealed class ShaderProgram : IDisposable
     {
         if (inUse == this)
             inUse = null;
-        gl.DeleteProgram(handle);
+        if (IsLinked)
+            gl.DeleteProgram(handle);
     }
 
     int Location(string name)
     {
+        if (!IsLinked)
+            return -1;
         if (!locations.TryGetValue(name, out int location))
             locations[name] = location = gl.GetUniformLocation(handle, name);
         return location;

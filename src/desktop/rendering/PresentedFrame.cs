@@ -30,6 +30,9 @@ sealed class PresentedFrame
     /// <summary>How long showing took, from the wait for the picture until it was on the screen.</summary>
     public double ShowMilliseconds { get; set; }
 
+    /// <summary>How much of that went waiting for the world's pixels.</summary>
+    public double FillMilliseconds { get; set; }
+
     public ReadOnlySpan<UiVertex> Vertices => CollectionsMarshal.AsSpan(vertices);
     public ReadOnlySpan<UiBatch> Batches => CollectionsMarshal.AsSpan(batches);
 

@@ -74,6 +74,7 @@ sealed class Presenter : IDisposable
         long start = Stopwatch.GetTimestamp();
         Finish(frame.Finished);
         frame.Finished = 0;
+        frame.FillMilliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         nint drawn;
         using (turn.Take())
         {

@@ -39,6 +39,9 @@ public sealed class Renderer : IDisposable
     public int DrawCalls => gpu.DrawCalls;
     public int Triangles => gpu.Triangles;
 
+    /// <summary>Where the last frame drawn for a window's showing thread spent its time.</summary>
+    public FrameParts LastParts { get; private set; }
+
     /// <summary>The share of the window's width and height that the world is drawn at just now.</summary>
     public float WorldShare => scale.Share;
 
@@ -95,9 +98,15 @@ public sealed class Renderer : IDisposable
         // What is drawn into here may be on show: the new scenery sweeps the textures that the last frames used.
         if (HasCameraPictures(scene) || scene is { MainCamera: not null, HasNewScenery: true })
             relay.WaitUntilShown();
+        long sending = Stopwatch.GetTimestamp();
         using (presenter.Turn.Take())
             DrawToShow(frame, scene, window);
         relay.Send();
+        LastParts = new(
+            Stopwatch.GetElapsedTime(frameStart, sending).TotalMilliseconds,
+            Stopwatch.GetElapsedTime(sending).TotalMilliseconds,
+            frame.FillMilliseconds
+        );
         if (frameStart != 0)
             scale.Count(Math.Max(Stopwatch.GetElapsedTime(frameStart).TotalMilliseconds, shown));
     }
@@ -271,3 +280,9 @@ public sealed class Renderer : IDisposable
     /// <summary>Where a camera's picture was drawn, when not straight onto the surface.</summary>
     readonly record struct Drawing(RenderTarget? Canvas);
 }
+
+/// <summary>
+/// A frame's times in milliseconds: waiting for the showing thread to take the frame before, sending the draws, and,
+/// for the frame that thread last showed, waiting for the renderer to fill its world's pixels.
+/// </summary>
+public readonly record struct FrameParts(double Waited, double Sent, double Filled);

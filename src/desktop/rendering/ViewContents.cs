@@ -10,8 +10,9 @@ sealed class ViewContents(Gpu gpu) : IDisposable
     const int ReservedOutOfSight = 512;
 
     /// <summary>
-    /// A figure shorter than this share of the picture's height, as in a fight, is outlined by its coarse mesh: the
-    /// line moves by a pixel at most. Nearer figures keep the fine line, as the coarse one squares hands and boots.
+    /// A figure shorter than this share of the picture's height, as in a fight, is drawn and outlined by its coarse
+    /// mesh: its edges move by a pixel at most, and a software renderer pays for every triangle on one thread. Nearer
+    /// figures keep the fine mesh, as the coarse one squares hands and boots.
     /// </summary>
     const float SmallFigure = 0.1f;
 
@@ -183,10 +184,12 @@ sealed class ViewContents(Gpu gpu) : IDisposable
         }
         if (!seen)
             return;
-        if (renderer is SkinnedModel && ++figures > Crowd)
+        bool isFigure = renderer is SkinnedModel;
+        bool isSmall = isFigure && IsSmall(renderer, view);
+        if (isFigure && (++figures > Crowd || isSmall) && mesh.Coarse is { } few)
         {
             HeldBack.Add(mesh);
-            mesh = mesh.Coarse ?? mesh;
+            mesh = few;
         }
 
         Material material = renderer.Material;
@@ -199,13 +202,12 @@ sealed class ViewContents(Gpu gpu) : IDisposable
                 instance.Rows
             );
         // Figures keep their line at low quality too: without it they sink into the ground of their own colour.
-        bool isFigure = renderer is SkinnedModel;
         if (!opaque || !renderer.Outlined || !(view.IsFine || isFigure))
             return;
         Mesh line = mesh;
         if (isFigure && mesh.Coarse is { } coarse)
         {
-            line = !view.IsFine || IsSmall(renderer, view) ? coarse : mesh;
+            line = !view.IsFine || isSmall ? coarse : mesh;
             HeldBack.Add(coarse);
         }
         Outlines.Add(line, MeshStyle.Outline | skin, null, instance.Rows);

@@ -171,14 +171,22 @@ public sealed class CampaignRulesTests
     }
 
     [Theory, MemberData(nameof(Stages))]
-    public void Every_arena_finds_room_for_both_of_its_monuments(int number)
+    public void Every_arena_finds_room_for_its_monuments_and_all_that_its_world_builds(int number)
     {
-        Prop monument = Venue.Of(Campaign.Plans[number]).Monument;
+        StagePlan stage = Campaign.Plans[number];
+        Venue venue = Venue.Of(stage);
 
-        Assert.All(
-            SitesOf(number).Select(site => site.Route.Arena).OfType<Plot>(),
-            arena => Assert.Equal(2, arena.Props.Count(placed => placed.Prop == monument))
-        );
+        foreach (LevelSite site in SitesOf(number).Where(site => site.Route.Arena is not null))
+        {
+            List<Placement> props = site.Route.Arena!.Props;
+            int Count(Prop prop) => props.Count(placed => placed.Prop == prop);
+
+            Assert.Equal(2, Count(venue.Monument));
+            if (venue.Form is not { } form)
+                continue;
+            // Each on both sides of the lane: a piece that found no room would leave a side of the arena bare.
+            Assert.Equal(2 * ArenaForm.RampartSpots.Length, Count(form.Rampart));
+        }
     }
 
     [Fact]

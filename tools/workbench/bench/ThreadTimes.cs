@@ -7,12 +7,15 @@ namespace Halvorine.Workbench;
 /// and sends the triangles, against the software renderer's, which fill them. Empty where the system does not list
 /// threads.
 /// </summary>
-readonly record struct ThreadTimes(double Game, double Renderer)
+readonly record struct ThreadTimes(double Game, double Renderer, double Showing)
 {
     const string Threads = "/proc/self/task";
 
     /// <summary>The software renderer names its threads so.</summary>
     const string RendererThread = "llvmpipe";
+
+    /// <summary>The window's own thread, which waits for the pixels, enlarges the world and draws the interface.</summary>
+    const string ShowingThread = "Frames shown";
 
     /// <summary>The system counts in hundredths of a second.</summary>
     const double MillisecondsPerTick = 10;
@@ -21,31 +24,32 @@ readonly record struct ThreadTimes(double Game, double Renderer)
     {
         if (!Directory.Exists(Threads))
             return default;
-        var (game, renderer) = (0.0, 0.0);
+        var (game, renderer, showing) = (0.0, 0.0, 0.0);
         foreach (var thread in Directory.EnumerateDirectories(Threads))
         {
             try
             {
                 var time = Milliseconds(File.ReadAllText(Path.Combine(thread, "stat")));
+                var comm = File.ReadAllText(Path.Combine(thread, "comm")).TrimEnd();
                 if (Path.GetFileName(thread) == $"{Environment.ProcessId}")
                     game += time;
-                else if (
-                    File.ReadAllText(Path.Combine(thread, "comm")).StartsWith(RendererThread, StringComparison.Ordinal)
-                )
+                else if (comm.StartsWith(RendererThread, StringComparison.Ordinal))
                     renderer += time;
+                else if (comm == ShowingThread)
+                    showing += time;
             }
             catch (IOException)
             {
                 // It ended while it was read.
             }
         }
-        return new(game, renderer);
+        return new(game, renderer, showing);
     }
 
     public static ThreadTimes operator -(ThreadTimes later, ThreadTimes earlier) =>
-        new(later.Game - earlier.Game, later.Renderer - earlier.Renderer);
+        new(later.Game - earlier.Game, later.Renderer - earlier.Renderer, later.Showing - earlier.Showing);
 
-    public ThreadTimes PerFrame(int frames) => new(Game / frames, Renderer / frames);
+    public ThreadTimes PerFrame(int frames) => new(Game / frames, Renderer / frames, Showing / frames);
 
     // User and system time are the twelfth and thirteenth fields after the name in brackets, which may hold spaces.
     static double Milliseconds(string status)

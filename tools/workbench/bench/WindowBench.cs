@@ -40,32 +40,37 @@ static class WindowBench
         using var fight = new Melee(options with { DisplaySize = drawn }, enemies: 8, draw: window.Present);
         fight.SetQuality(quality);
         var triangles = new List<double>();
+        var parts = new FrameTally();
         double Frame(int _)
         {
+            var stepped = 0.0;
             var time = Budgets.Milliseconds(() =>
             {
-                fight.Step();
+                stepped = Budgets.Milliseconds(fight.Step);
                 window.Present();
             });
             Budgets.FillFrame(time);
             triangles.Add(window.Renderer.Triangles);
+            parts.Add(stepped, window.Renderer.LastParts);
             return time;
         }
 
         _ = Enumerable.Range(0, WarmUpFrames).Select(Frame).ToList();
         triangles.Clear();
+        parts.Clear();
         var busy = Environment.CpuUsage.TotalTime;
         var threadsBusy = ThreadTimes.Now();
         var times = Enumerable.Range(0, MeasuredFrames).Select(Frame).ToList();
         var processorTime = (Environment.CpuUsage.TotalTime - busy).TotalMilliseconds / MeasuredFrames;
-        var (game, renderer) = (ThreadTimes.Now() - threadsBusy).PerFrame(MeasuredFrames);
+        var (game, renderer, showing) = (ThreadTimes.Now() - threadsBusy).PerFrame(MeasuredFrames);
         var name = $"{quality}".ToLowerInvariant();
         var share = window.Renderer.WorldShare;
         var remark =
             $"at {drawn.X} x {drawn.Y}, world at {share:0.##}, {Budgets.Percentile(triangles, 50):0} triangles; "
-            + $"{processorTime:F1} ms on all processors, {game:F1} of them on the game's thread and {renderer:F1} "
-            + "in the software renderer's own";
+            + $"{processorTime:F1} ms on all processors, {game:F1} of them on the game's thread, {renderer:F1} "
+            + $"in the software renderer's own and {showing:F1} on the showing thread";
         budgets.AddTime($"window_ms_{name}", Budgets.Percentile(times, 50), MedianShare, remark: remark);
+        parts.Report(budgets, name);
         if (quality != Quality.High)
         {
             TimeHeld(budgets, shares, window, Frame, name);
@@ -151,5 +156,38 @@ static class WindowBench
         var top = (int)MathF.Ceiling(HudBand.Depth);
         var bottom = shown.Height - (int)MathF.Ceiling(MenuControl.Instance.JoystickSize * StickReach);
         return Similarity.Of(shown, smooth, top, bottom);
+    }
+
+    /// <summary>Where the wall time of the measured frames went, by their medians.</summary>
+    sealed class FrameTally
+    {
+        readonly List<double> stepped = [];
+        readonly List<double> waited = [];
+        readonly List<double> sent = [];
+        readonly List<double> filled = [];
+
+        public void Add(double step, FrameParts frame)
+        {
+            stepped.Add(step);
+            waited.Add(frame.Waited);
+            sent.Add(frame.Sent);
+            filled.Add(frame.Filled);
+        }
+
+        public void Clear()
+        {
+            foreach (var list in (List<double>[])[stepped, waited, sent, filled])
+                list.Clear();
+        }
+
+        public void Report(Budgets budgets, string name) =>
+            budgets.Add(
+                $"window_parts_{name}",
+                Budgets.Percentile(sent, 50),
+                null,
+                $"ms sending the draws; the game's step {Budgets.Percentile(stepped, 50):F1}, waiting for the showing "
+                    + $"thread {Budgets.Percentile(waited, 50):F1}, and there waiting for the pixels "
+                    + $"{Budgets.Percentile(filled, 50):F1}"
+            );
     }
 }

@@ -31,7 +31,8 @@ public sealed class PlotDresser(Plot plot)
     }
 
     /// <summary>Comes before the rest of an arena's dressing, which then keeps off its crest.</summary>
-    public void DressArena(StagePlan stage, LvlType type)
+    /// <returns>How many pieces of cover it has set.</returns>
+    public int DressArena(StagePlan stage, LvlType type)
     {
         Venue venue = Venue.Of(stage);
         // A hostage is kept among the world's standards; a boss holds court under the stage's banners too.
@@ -48,10 +49,69 @@ public sealed class PlotDresser(Plot plot)
         for (int side = -1; side <= 1; side += 2)
         {
             PlaceAtSide(venue.Monument, side, monument.X, plot.Size.Y * monument.Y, side * 20);
-            float[] alongs = [-.4f, -.22f, -.04f, .1f];
+            // Where a world builds round its arenas, its works rise between them.
+            float[] alongs = venue.Form is null ? [-.4f, -.22f, -.04f, .1f] : [-.4f, -.04f];
             for (int i = 0; i < alongs.Length; i++)
                 PlaceAtSide(flanks[i % flanks.Length], side, plot.Size.X / 2, plot.Size.Y * alongs[i], 0);
         }
+        return venue.Form is { } form ? Build(form, type, stage.SubWorld) : 0;
+    }
+
+    // The world's works along the sides first, flush with the edge so that nothing is caught behind them, then the
+    // cover in the stage's pattern for this kind of level.
+    int Build(ArenaForm form, LvlType type, int stage)
+    {
+        foreach (ArenaForm.Spot spot in ArenaForm.RampartSpots)
+            PlaceInward(form.Rampart, spot, keepsGap: false);
+        int placed = 0;
+        foreach (ArenaForm.Spot spot in ArenaForm.CoverOf(type, stage))
+            placed += PlaceInward(form.Wall, spot, keepsGap: true);
+        return placed;
+    }
+
+    // At the spot on each side or, where that is taken, as near to it as it fits: towards the middle first, then a
+    // little along the edge either way.
+    int PlaceInward(Prop prop, ArenaForm.Spot spot, bool keepsGap)
+    {
+        const float stride = .25f;
+        const int strides = 16;
+        int placed = 0;
+        for (int side = -1; side <= 1; side += 2)
+        {
+            Vector2 at = new(side * spot.Across * plot.Size.X / 2, spot.Along * plot.Size.Y / 2);
+            // Off a side towards the lane, off the far edge towards the landing, and out of a corner towards the middle.
+            float lean = spot.Across - MathF.Abs(spot.Along);
+            Vector2 inward =
+                lean > .1f ? new(-side, 0)
+                : lean < -.1f ? new(0, -MathF.Sign(at.Y))
+                : -Vector2.Normalize(at);
+            Vector2 aside = new(inward.Y, -inward.X);
+            var tries =
+                from shift in (int[])[0, 3, -3, 6, -6, 9, -9]
+                from step in Enumerable.Range(0, strides)
+                select at + (inward * step + aside * shift) * stride;
+            if (
+                tries.Any(point => TryPlaceCover(prop, plot.Middle.At(point.X, 0, point.Y), side * spot.Turn, keepsGap))
+            )
+                placed++;
+        }
+        return placed;
+    }
+
+    bool TryPlaceCover(Prop prop, Vector3 point, float turn, bool keepsGap)
+    {
+        var spot = new Gateway(point, plot.Middle.Yaw + turn);
+        // Cover leaves a way round it on every side, the edge included, so that it makes no pocket.
+        Vector3 half = (prop.Solid ?? new Vector3(prop.Radius)) / 2;
+        bool standsFree =
+            !keepsGap
+            || plot.Props.All(other =>
+                other.Prop.Solid is null || other.Footprint.DistanceTo(point) > prop.Radius + CoverGap
+            )
+                && ((int[])[-1, 1]).All(x =>
+                    ((int[])[-1, 1]).All(z => plot.Floor.Depth(spot.At(x * half.X, 0, z * half.Z)) > CoverGap)
+                );
+        return standsFree && TryPlace(prop, spot);
     }
 
     /// <summary>A deck as narrow as a checkpoint's has room only for a lamp and what can be brushed past.</summary>

@@ -12,10 +12,14 @@ public sealed record Venue(Func<Vector2, float> Sigil, Colour Field, Colour Trim
     /// <summary>What the world raises round its arenas, in this stage's colours.</summary>
     public Prop Standard { get; private init; } = null!;
 
+    /// <summary>What the world builds round its arenas and fights behind; none on open ground.</summary>
+    public ArenaForm? Form { get; private init; }
+
     /// <summary>By world, and by stage within it.</summary>
     static Venue[][] All { get; } =
     [
         World(
+            0,
             Standards.Torch,
             new(Sigils.Compass, 0x3C9CB8, 0xFFEEC0, CoastMonuments.Cannon, [Star(4, .45f), Star(8, .2f), Polygon(6)]),
             new(
@@ -28,6 +32,7 @@ public sealed record Venue(Func<Vector2, float> Sigil, Colour Field, Colour Trim
             new(Sigils.Anchor, 0x48A088, 0xFFF4E0, CoastMonuments.Anchor, [Polygon(7), Polygon(11), Star(5, .38f)])
         ),
         World(
+            1,
             Standards.Pennant,
             new(Sigils.Eye, 0x9878B8, 0xFFDC84, InlandMonuments.Obelisk, [Polygon(4), Star(8, .32f), Star(4, .28f)]),
             new(
@@ -40,6 +45,7 @@ public sealed record Venue(Func<Vector2, float> Sigil, Colour Field, Colour Trim
             new(Sigils.Cog, 0x687490, 0xFFD458, WorksMonuments.Derrick, [Star(10, .22f), Polygon(10), Star(4, .4f)])
         ),
         World(
+            2,
             Standards.Marker,
             new(Sigils.Radar, 0x348C90, 0xC4FFDC, WorksMonuments.Mast, [Star(6, .38f), Polygon(9), Star(12, .25f)]),
             new(Sigils.Trefoil, 0x586890, 0xFFD84C, WorksMonuments.Rocket, [Star(6, .18f), Round, Star(9, .2f)]),
@@ -52,6 +58,7 @@ public sealed record Venue(Func<Vector2, float> Sigil, Colour Field, Colour Trim
             )
         ),
         World(
+            3,
             Standards.Post,
             new(
                 Sigils.Ziggurat,
@@ -70,6 +77,7 @@ public sealed record Venue(Func<Vector2, float> Sigil, Colour Field, Colour Trim
             )
         ),
         World(
+            4,
             Standards.SignalMast,
             new(
                 Sigils.Helm,
@@ -100,8 +108,16 @@ public sealed record Venue(Func<Vector2, float> Sigil, Colour Field, Colour Trim
         ];
 
     // The world's standard, made once in each stage's colours.
-    static Venue[] World(Func<Colour, Colour, Prop> standard, params Venue[] stages) =>
-        [.. stages.Select(stage => stage with { Standard = standard(stage.Field, stage.Trim) })];
+    static Venue[] World(int world, Func<Colour, Colour, Prop> standard, params Venue[] stages) =>
+        [
+            .. stages.Select(stage =>
+                stage with
+                {
+                    Standard = standard(stage.Field, stage.Trim),
+                    Form = ArenaForm.Of(world),
+                }
+            ),
+        ];
 
     public static Venue Of(StagePlan stage) => All[stage.World][stage.SubWorld];
 }

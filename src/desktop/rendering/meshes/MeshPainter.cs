@@ -44,7 +44,11 @@ sealed class MeshPainter : IDisposable
     public ShaderProgram Use(string shader, MeshStyle style)
     {
         if (!programs.TryGetValue((shader, style), out ShaderProgram? program))
-            programs[(shader, style)] = program = new(gpu.Gl, shader, style.ToString().ToUpperInvariant().Split(", "));
+        {
+            string[] defines = style.ToString().ToUpperInvariant().Split(", ");
+            programs[(shader, style)] = program = ShaderProgram.Unlinked(gpu.Gl, shader, defines);
+        }
+        gpu.Ready(program);
         program.Use();
         return program;
     }
