@@ -24,7 +24,10 @@ public sealed class LevelSite
             if (leg.Piece == Piece.Checkpoint)
                 new PlotDresser(leg.Plot!).DressPassage(Route.Theme.Lamp);
             else if (leg.Plot is { } plot)
-                new PlotDresser(plot).DressPlace(Math.Max(0, leg.Plan.Cover - (plot == Route.Arena ? built : 0)), Route.Theme.Lamp);
+                new PlotDresser(plot).DressPlace(
+                    Math.Max(0, leg.Plan.Cover - (plot == Route.Arena ? built : 0)),
+                    Route.Theme.Lamp
+                );
         Surroundings = new Surroundings(Route, Fairway, Venue.Of(stage));
     }
 
