@@ -7,6 +7,7 @@ static class GameLauncher
 {
     public static int Run(LaunchOptions options)
     {
+        using var end = new EndRequest();
         try
         {
             using var folder = new DataFolder(options.DataFolder);
@@ -24,7 +25,7 @@ static class GameLauncher
             window.SetIcon(new Sprite("battle"));
             using var sound = new SoundDevice(runtime.Mixer);
             Log.Info($"Halvorine {typeof(GameLauncher).Assembly.GetName().Version?.ToString(3)} started.");
-            if (new GameLoop(runtime, window, sound, folder).Run())
+            if (new GameLoop(runtime, window, sound, folder, end).Run())
                 return 0;
             Log.Error(
                 $"Another copy of Halvorine took over the data folder \"{folder.Location}\" when it was replaced."

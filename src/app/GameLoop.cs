@@ -1,29 +1,24 @@
 using System.Diagnostics;
-using System.Runtime.InteropServices;
 using Halvorine.Desktop;
 
 namespace Halvorine.App;
 
 /// <summary>Steps and shows the game sixty times a second until the window closes or the system asks it to end.</summary>
-sealed class GameLoop(Runtime runtime, GameWindow window, SoundDevice sound, DataFolder folder)
+sealed class GameLoop(Runtime runtime, GameWindow window, SoundDevice sound, DataFolder folder, EndRequest end)
 {
     const double FrameTime = 1.0 / 60;
     const int MinimisedPollMilliseconds = 100;
     const double FolderCheckSeconds = 0.5;
 
     readonly Stopwatch watch = Stopwatch.StartNew();
-    volatile bool isSignalled;
-    PosixSignal signalled;
     double nextFrame;
     double nextFolderCheck;
 
     /// <summary>False if another copy took over the data folder, in which case this one saves nothing more.</summary>
     public bool Run()
     {
-        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
-        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
         double lastFrame = 0;
-        while (!isSignalled && !window.WantsToClose)
+        while (!end.IsAsked && !window.WantsToClose)
         {
             if (!KeepsFolder())
                 return false;
@@ -44,7 +39,7 @@ sealed class GameLoop(Runtime runtime, GameWindow window, SoundDevice sound, Dat
             WaitForNextFrame();
         }
         // Whoever finds the game gone can tell from its log what ended it.
-        Log.Info(isSignalled ? $"Halvorine was asked to end ({signalled})." : "Halvorine's window was closed.");
+        Log.Info(end.IsAsked ? $"Halvorine was asked to end ({end.Signal})." : "Halvorine's window was closed.");
         runtime.Quit();
         return true;
     }
@@ -64,11 +59,5 @@ sealed class GameLoop(Runtime runtime, GameWindow window, SoundDevice sound, Dat
         nextFrame = Math.Max(nextFrame + FrameTime, now - FrameTime);
         if (nextFrame > now)
             GameWindow.Sleep(TimeSpan.FromSeconds(nextFrame - now));
-    }
-
-    void Stop(PosixSignalContext signal)
-    {
-        signalled = signal.Signal;
-        signal.Cancel = isSignalled = true;
     }
 }

@@ -62,6 +62,12 @@ sealed class Executable : IDisposable
         return (process.ExitCode, errors.Result.Trim());
     }
 
+    /// <summary>Whether the game has taken the lock on its data folder, the first thing it does.</summary>
+    public bool HoldsFolder(string folder) =>
+        Directory
+            .EnumerateFileSystemEntries($"/proc/{process.Id}/fd")
+            .Any(handle => new FileInfo(handle).LinkTarget == folder);
+
     public (int Code, string Errors) Quit()
     {
         Terminate(process);

@@ -88,6 +88,19 @@ public sealed class ExecutableTests : IDisposable
         Assert.Contains("asked to end (SIGTERM)", File.ReadAllText(log));
     }
 
+    [Fact]
+    public void A_game_asked_to_end_while_it_loads_ends_once_loaded_and_says_so()
+    {
+        using var screen = new VirtualScreen();
+        using var game = new Executable(screen.Name, folder, NoTimeServer);
+        // The lock is taken first thing, long before the window and the scene are ready.
+        Assert.True(SpinWait.SpinUntil(() => game.HoldsFolder(folder), TimeSpan.FromSeconds(60)));
+
+        var (code, _) = game.Quit();
+        Assert.Equal(0, code);
+        Assert.Contains("asked to end (SIGTERM)", File.ReadAllText(Path.Combine(folder, "halvorine.log")));
+    }
+
     static void ClickAndCompare(VirtualScreen screen, GameDriver twin, string button)
     {
         twin.Wait(1);
