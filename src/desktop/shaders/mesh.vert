@@ -77,9 +77,6 @@ void main()
     world = p;
     facing = n;
     finishing = vec3(surface.x * reflections, surface.y, surface.w);
-#ifndef PERVERTEX
-    inShadow = shadowPosition(p + n * shadowOffset);
-#endif
 #ifdef PERVERTEX
     inShadow.xyz = shadowPosition(p + n * shadowOffset);
     inShadow.w = beyondShadows(inShadow.xy);
@@ -96,6 +93,8 @@ void main()
     sunAndSky(paint, sky, 1. - finishing.y, shade, sunward);
     shaded += shade;
 #endif
+#else
+    inShadow = shadowPosition(p + n * shadowOffset);
 #endif
 #ifndef STATIC
     highlight = data[first + 1];
