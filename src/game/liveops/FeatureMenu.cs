@@ -50,15 +50,18 @@ public abstract class FeatureMenu(PlacementType placement, NavAnimType side, UiL
     protected static void PointAt(Widget target, HelpType hand, HelpType tip, float tipHeight, string term) =>
         PointAt(target, hand, tip, new Vector2(0, tipHeight), term);
 
-    /// <param name="tipAt">Where the tip stands from the target's centre, in panel units: it must hide nothing.</param>
+    /// <param name="tipAt">Where the tip stands from the target's centre, in panel units: it must hide no text.</param>
     /// <param name="handAt">Where on the target the hand taps, from its centre.</param>
+    /// <param name="lit">What the step is about, left in full light, the target by default; the tip may stand over
+    /// the rest of the screen.</param>
     protected static void PointAt(
         Widget target,
         HelpType hand,
         HelpType tip,
         Vector2 tipAt,
         string term,
-        Vector2 handAt = default
+        Vector2 handAt = default,
+        Widget? lit = null
     )
     {
         // The pointer would lie over the reward window; the redraw after its claim brings it.
@@ -66,7 +69,14 @@ public abstract class FeatureMenu(PlacementType placement, NavAnimType side, UiL
             return;
         MenuHelp.Instance.ShowHelp(hand, target, handAt);
         MenuHelp.Instance.ShowHelp(tip, target, tipAt, term);
+        MenuHelp.Instance.Spotlight(lit ?? target);
     }
+
+    /// <summary>Points at a chest of a track, for a step that opens it.</summary>
+    // The tip stands beside it, over the track's later chests in the shade: above them stand the track's lines, below
+    // them its numbers. The hand leans in at the chest's right edge over its own number, clear of the next one.
+    protected static void PointAtChest(Chest chest, string term) =>
+        PointAt(chest, HelpType.rightHand, HelpType.leftTips, new Vector2(75, 15), term, handAt: new Vector2(30, 10));
 
     protected abstract void Redraw();
 

@@ -2,53 +2,136 @@ namespace Halvorine.Tests;
 
 public sealed class TutorialTipTests : LiveOpsTest
 {
-    // A tip may touch a text's edge; over a fifth of it, the text can no longer be read.
+    // A pointer may touch a text's edge; over a fifth of it, the text can no longer be read.
     const float Touch = 0.2f;
+
+    // The hand's picture leaves the corners of its square empty.
+    const float HandShare = 0.7f;
 
     [Theory]
     [InlineData("task claim")]
     [InlineData("task chest")]
     [InlineData("chain")]
     [InlineData("shop")]
-    public void A_screens_tutorial_tip_lies_over_none_of_its_texts(string tour)
+    [InlineData("fortune")]
+    [InlineData("equip")]
+    [InlineData("weapon level up")]
+    [InlineData("advert milestone")]
+    [InlineData("progress")]
+    public void A_tutorial_step_shows_its_tip_and_hides_no_text_but_its_targets(string step)
     {
-        var screen = Open(tour);
+        Open(step);
         game.Wait(1.2f);
 
-        var bubble = Assert.Single(MenuHelp.Instance.uiAnim.Panel.ShownParts().OfType<Plate>()).LastScreenRect;
-        var hidden = screen
-            .ShownParts()
-            .OfType<Label>()
-            .Where(label => label.PlainText.Length > 0 && Share(label.TextRect.Within(bubble), label.TextRect) > Touch)
+        var pointers = MenuHelp.Instance.uiAnim.Panel.ShownParts().ToList();
+        var bubble = Assert.Single(pointers.OfType<Plate>());
+        Assert.True(
+            new Rect(Vector2.Zero, Display.Size).Contains(bubble.LastScreenRect.Centre),
+            "The tip is off screen."
+        );
+        List<Widget> covers = [bubble, .. pointers.OfType<Image>().Where(part => !part.IsAdditive)];
+        var hand = Assert.Single(pointers.OfType<Icon>());
+        var target = MenuHelp.Instance.Target!;
+
+        var hidden = InView()
+            .SelectMany(panel => panel.ShownParts().OfType<Label>())
+            .Where(label => label.PlainText.Length > 0 && label.TextRect.Overlaps(new Rect(Vector2.Zero, Display.Size)))
+            .Where(label =>
+                covers.Any(cover => Share(label, cover, 1) > Touch)
+                || !IsWithin(label, target) && Share(label, hand, HandShare) > Touch
+            )
             .Select(label => label.PlainText);
         Assert.Empty(hidden);
+        Assert.False(
+            covers.Any(cover => cover.LastScreenRect.Overlaps(target.ScreenRect.Grown(-6))),
+            "The tip hides its target."
+        );
     }
 
-    static float Share(Rect part, Rect whole) => part.Width * part.Height / (whole.Width * whole.Height);
-
-    Panel Open(string tour)
+    // The screens from the frontmost that hides what lies behind it, and the bars over it.
+    static IEnumerable<Panel> InView()
     {
-        switch (tour)
+        List<Panel> panels = [.. UiSystem.Instance.ShownPanels.Where(panel => panel != MenuHelp.Instance.uiAnim.Panel)];
+        int front = panels.FindLastIndex(panel => panel.ShownParts().Any(part => part is Backdrop or Popup));
+        return panels.Skip(Math.Max(front, 0));
+    }
+
+    // How much of a text lies within the middle part of a widget, which may be turned.
+    static float Share(Label label, Widget cover, float middle)
+    {
+        const int Steps = 8;
+        var (text, box) = (label.TextRect, cover.Box);
+        var inner = Rect.Around(box.Centre, box.Size * middle);
+        int inside = 0;
+        for (int i = 0; i < Steps; i++)
+        for (int j = 0; j < Steps; j++)
+        {
+            var point = text.Min + text.Size * new Vector2((i + 0.5f) / Steps, (j + 0.5f) / Steps);
+            if (inner.Contains(cover.FromScreen(point)))
+                inside++;
+        }
+        return inside / (float)(Steps * Steps);
+    }
+
+    static bool IsWithin(Widget widget, Widget outer)
+    {
+        for (Node? above = widget; above is not null; above = above.Parent)
+            if (above == outer)
+                return true;
+        return false;
+    }
+
+    void Open(string step)
+    {
+        switch (step)
         {
             case "task claim":
                 TaskCenterManager.Instance.IncreaseTaskValue(TasksDailies.buy_energy, 2);
                 game.Unlock(UnlockType.task_center, UnlockSteps.Unlocked);
                 MenuTaskCenter.Instance.ShowMenu();
-                return MenuTaskCenter.Instance.uiAnim.Panel;
+                break;
             case "task chest":
                 DataTasks.data.tasks_total_coins[TaskCenterManager.Dailies] = 20;
                 game.Unlock(UnlockType.task_center, UnlockSteps.Visited);
                 MenuTaskCenter.Instance.ShowMenu();
-                return MenuTaskCenter.Instance.uiAnim.Panel;
+                break;
             case "chain":
                 game.Unlock(UnlockType.chain_offers, UnlockSteps.Unlocked);
                 MenuChainOffers.Instance.ShowMenu();
-                return MenuChainOffers.Instance.uiAnim.Panel;
-            default:
+                break;
+            case "shop":
                 game.PassMidnight();
                 game.Unlock(UnlockType.nav_shop, UnlockSteps.Unlocked);
                 game.Tap("nav_shop");
-                return MenuShop.Instance.uiAnim.Panel;
+                break;
+            case "fortune":
+                game.Unlock(UnlockType.fortune_wheel, UnlockSteps.Unlocked);
+                MenuFortune.Instance.ShowMenu();
+                break;
+            case "equip":
+                game.Own(Item(EquipType.weapon, equipped: true), Item(EquipType.shoes));
+                game.OpenTab(UnlockType.nav_inventory, UnlockSteps.Unlocked);
+                game.TapItem(item => item.type == EquipType.shoes);
+                break;
+            case "weapon level up":
+                game.Own(Item(EquipType.weapon, equipped: true, lvl: 1));
+                new RewardBundle().Coins(20_000).Design(EquipType.weapon, 40).Grant();
+                game.OpenTab(UnlockType.nav_inventory, step: 2);
+                game.Tap("slot_weapon");
+                break;
+            case "advert milestone":
+                DataAds.data.total_ads = 37;
+                game.Unlock(UnlockType.ads_rewards, UnlockSteps.Visited + 1);
+                MenuAdsRewards.Instance.ShowMenu();
+                break;
+            default:
+                DataUser.data.user_level = 11;
+                game.Unlock(UnlockType.progress_rewards, UnlockSteps.Unlocked);
+                MenuProgressRewards.Instance.ShowMenu();
+                break;
         }
     }
+
+    static EquipItem Item(EquipType type, bool equipped = false, int lvl = 0) =>
+        new(type, EquipClass.gen, 0, EquipState.common, lvl, equipped);
 }

@@ -201,6 +201,38 @@ public sealed class ClimbingTests : SoldierTest
         Assert.Equal(LedgeTraverse.Brink.Y, HeldEdge.Y, 0.01f);
     }
 
+    [Theory]
+    [InlineData(-0.35f, 3.65f)]
+    [InlineData(-3.7f, 3.65f)]
+    [InlineData(-3.9f, 5.4f)]
+    [InlineData(-0.4f, 2.4f)]
+    [InlineData(2.2f, 1.25f)]
+    public void A_stick_held_up_at_the_walls_beside_the_traverse_ladder_leads_round_to_it_and_up(float x, float z)
+    {
+        BuildTraverse();
+        AssertHeldForwardTakesTheLadder(new Vector3(x, 0, z));
+        var highest = 0f;
+        for (var frame = 0; frame < 240; frame++)
+        {
+            Ground.Stick.Push(Vector3.Forward);
+            Game.Step();
+            highest = MathF.Max(highest, Here.Y);
+        }
+        Assert.Equal(LedgeTraverse.Brink.Y, highest, 0.05f);
+    }
+
+    [Theory]
+    [InlineData(2.2f, 0.6f)]
+    [InlineData(-2.2f, 1.2f)]
+    [InlineData(3.2f, 0.6f)]
+    public void A_stick_held_at_a_ladders_wall_beside_the_ladder_leads_to_it(float across, float back)
+    {
+        Ground.AddStep(0, 4);
+        Ground.Site.Add(ClimbNodes.Ladder(Vector3.Zero, 4));
+        Ground.Site.Add(ClimbNodes.LadderApproach());
+        AssertHeldForwardTakesTheLadder(new Vector3(across, 0, -back));
+    }
+
     [Fact]
     public void A_soldier_killed_on_a_ledge_revives_on_firm_ground_and_can_finish()
     {
@@ -327,6 +359,19 @@ public sealed class ClimbingTests : SoldierTest
         Game.Wait(0.3f);
         Assert.True(Climb.IsResting, $"He is at {Here}.");
         Assert.Equal(rise < 2.7f ? rise : 2.2f, HeldEdge.Y, 0.01f);
+    }
+
+    /// <summary>The longest way round, from beside the traverse's tower, is walked in about 1.5 s: to and fro would take longer.</summary>
+    void AssertHeldForwardTakesTheLadder(Vector3 start)
+    {
+        Ground.PlaceSoldier(start);
+        Game.Wait(0.3f);
+        for (var frame = 0; frame < 150 && !Soldier.IsLadder; frame++)
+        {
+            Ground.Stick.Push(Vector3.Forward);
+            Game.Step();
+        }
+        Assert.True(Soldier.IsLadder, $"He stands at {Here}.");
     }
 
     void BuildTraverse()

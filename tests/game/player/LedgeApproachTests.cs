@@ -59,6 +59,21 @@ public sealed class LedgeApproachTests : SoldierTest
         Assert.True(Catches(new Vector3(across, 0, along), 0, 1), $"He stands at {Here}.");
     }
 
+    [Theory]
+    [InlineData(4.2f, 12)]
+    [InlineData(5.5f, 10)]
+    [InlineData(4.2f, 8)]
+    public void A_slow_machine_catches_the_first_ledge_as_a_fast_one_does(float rise, int framesPerSecond)
+    {
+        BuildWall(rise);
+        var missed = new List<string>();
+        foreach (var start in Starts)
+        foreach (var angle in (ReadOnlySpan<float>)[-15, 0, 15])
+            if (!Catches(new Vector3(start, 0, BoardFoot - RunUps[0]), angle, 1, 1f / framesPerSecond))
+                missed.Add($"{angle} degrees from {start}: at {Here}");
+        Assert.True(missed.Count == 0, $"{missed.Count} missed:\n{string.Join("\n", missed)}");
+    }
+
     [Fact]
     public void A_stick_let_go_and_pushed_again_during_a_hop_still_counts()
     {
@@ -82,14 +97,18 @@ public sealed class LedgeApproachTests : SoldierTest
 
     static Vector3 Heading(float degrees) => Rotations.FromYaw(degrees) * Vector3.Forward;
 
-    bool Catches(Vector3 start, float angle, float length)
+    bool Catches(Vector3 start, float angle, float length, float frameTime = GameDriver.FrameTime)
     {
         Ground.Stick.Release();
         Ground.PlaceSoldier(start);
         Game.Wait(0.4f);
         Ground.Push(Heading(angle) * length, 0);
         for (var end = Game.Elapsed + 5; Game.Elapsed < end && !Climb.IsResting; )
-            Game.Step();
+        {
+            // A shaky hand pushes on every frame, however long.
+            Ground.Stick.Push(Heading(angle) * length);
+            Game.StepBy(frameTime);
+        }
         var caught =
             Climb.IsResting
             && MathF.Abs(Climb.CurrentLedge!.Value.Edge.Y - ProvingGround.Origin.Y - FirstLedge) < 0.05f;

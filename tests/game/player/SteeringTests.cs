@@ -28,6 +28,38 @@ public sealed class SteeringTests : SoldierTest
         Assert.True(held < 1, $"{what} holds him for {held:F1} s.");
     }
 
+    [Theory]
+    [InlineData(true, false, 1)]
+    [InlineData(true, true, 1)]
+    [InlineData(false, false, 0)]
+    public void A_finger_held_while_control_is_away_steers_again_when_it_returns(
+        bool isHeld,
+        bool isDroppedOff,
+        float walked
+    )
+    {
+        var (finger, centre) = (Game.Runtime.Finger, Display.Size * new Vector2(0.5f, 0.22f));
+        finger.Press(centre);
+        Game.Step();
+        finger.Move(centre + Vector2.UnitY * MenuControl.Instance.JoystickSize);
+        Game.Wait(0.3f);
+
+        // As on a ride: control goes away for a while and comes back.
+        ControlPlayer.Instance.ControlStatus(false);
+        if (!isHeld)
+            finger.Release(finger.Position);
+        Game.Wait(0.5f);
+        ControlPlayer.Instance.ControlStatus(true);
+        // A zip line lets him drop as it gives control back.
+        if (isDroppedOff)
+            ControlPlayer.Instance.ForceDrop();
+        var from = Here;
+        Game.Wait(0.5f);
+        finger.Release(finger.Position);
+
+        Assert.Equal(walked, MathF.Min(Here.DistanceTo(from), 1), 0.01f);
+    }
+
     [Fact]
     public void A_gap_that_he_fits_through_catches_him_into_its_middle()
     {

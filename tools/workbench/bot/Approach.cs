@@ -1,10 +1,10 @@
 namespace Halvorine.Workbench;
 
 /// <summary>One try at a climb: set down before it, then steered at its top by a person's thumb alone.</summary>
-sealed class Approach(GameDriver game, Leg leg, Opening opening, int seed, BotStyle style)
+sealed class Approach(GameDriver game, Leg leg, Opening opening, int seed, BotStyle style, float frameTime)
 {
     const float Patience = 40;
-    const int ReactionFrames = 6;
+    const float ReactionSeconds = 0.1f;
     const float Arrived = 1;
     const float SameFloor = 1.2f;
     const float Moved = 0.3f;
@@ -42,21 +42,28 @@ sealed class Approach(GameDriver game, Leg leg, Opening opening, int seed, BotSt
         MainPlayer.Instance.Node.SetPose(opening.Spot + Vector3.Up * 0.05f, opening.Facing);
         game.Wait(0.5f);
         if (opening.AimsOnScreen)
-            aim = new ScreenAim(Climbing.PieceNear(opening.Spot)!, opening, goal.Position);
+            aim = new ScreenAim(Climbing.PieceNear(opening.Spot), opening, goal.Position);
         var wish = Vector3.Zero;
         var (stillAt, stillSince) = (Here, game.Elapsed);
+        var reactionFrames = Math.Max(1, (int)MathF.Round(ReactionSeconds / frameTime));
         for (var (end, frame) = (game.Elapsed + Patience, 0); game.Elapsed < end && !IsAtTop(); frame++)
         {
             GameDriver.TopUpHealth();
             if (!ControlPlayer.Instance.IsActive)
+            {
                 stick.Release();
+                // A fight on the way may earn an upgrade, whose choice holds the level until it is made.
+                if (frame % reactionFrames == 0)
+                    PickAnUpgrade();
+                stillSince = game.Elapsed;
+            }
             else
             {
-                if (frame % ReactionFrames == 0)
+                if (frame % reactionFrames == 0)
                     wish = aim?.Towards() ?? climbing.Towards(goal) ?? (goal.Position - Here).Flat.Normalised;
                 stick.Push(wish);
             }
-            game.Step();
+            game.StepBy(frameTime);
             drops.Step(wish);
             if (Here.DistanceTo(stillAt) > Moved)
                 (stillAt, stillSince) = (Here, game.Elapsed);
@@ -64,6 +71,12 @@ sealed class Approach(GameDriver game, Leg leg, Opening opening, int seed, BotSt
         }
         stick.Release();
         return IsAtTop();
+    }
+
+    void PickAnUpgrade()
+    {
+        if (game.ShownWidgets.OfType<MenuLootCaseCardSelect>().FirstOrDefault(GameDriver.IsInReach) is { } card)
+            game.TapAt(card.ScreenPosition);
     }
 
     bool IsAtTop() => (goal.Position - Here).Flat.Length() < Arrived && MathF.Abs(goal.Position.Y - Here.Y) < SameFloor;

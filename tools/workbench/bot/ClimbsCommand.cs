@@ -10,12 +10,22 @@ sealed class ClimbsCommand : WorkbenchCommand
     static readonly float[] Across = [-0.9f, -0.3f, 0.3f, 0.9f];
     static readonly float[] Back = [0.8f, 2.2f];
 
+    /// <summary>Along a ladder's wall, where a push straight at the wall meets it beside the ladder.</summary>
+    static readonly float[] BesideTheLadder = [-2.2f, -1.3f, 1.3f, 2.2f];
+
+    static readonly float[] FromTheWall = [0.6f, 1];
+
     /// <summary>Longer than this in one place, with the stick held, and a newcomer thinks the game has stopped answering.</summary>
     const double LongestStill = 3;
 
     static readonly Piece[] Climbable = [Piece.Ladder, Piece.Ledge, Piece.Traverse];
 
     readonly Option<int?> stage = new("--stage") { Description = "Only this stage." };
+    readonly Option<int> framesPerSecond = new("--fps")
+    {
+        Description = "How many frames a second the machine draws: a slow one takes longer steps.",
+        DefaultValueFactory = _ => 60,
+    };
     readonly Option<BotStyle> style = new("--style")
     {
         Description = "How the thumb moves: person taps, newcomer holds it down.",
@@ -27,13 +37,15 @@ sealed class ClimbsCommand : WorkbenchCommand
     {
         Add(stage);
         Add(style);
+        Add(framesPerSecond);
     }
 
     protected override (object, bool) Run(ParseResult arguments, DriverOptions options)
     {
         var thumb = arguments.GetValue(style);
+        var frameTime = 1f / arguments.GetValue(framesPerSecond);
         var tally = arguments.GetValue(stage) is { } only
-            ? ClimbStage(only, thumb, options)
+            ? ClimbStage(only, thumb, frameTime, options)
             : Enumerable
                 .Range(0, Campaign.Plans.Count)
                 .AsParallel()
@@ -57,7 +69,35 @@ sealed class ClimbsCommand : WorkbenchCommand
         if (thumb == BotStyle.Newcomer && leg.Piece == Piece.Traverse)
             foreach (var opening in TraverseOpenings.Of(leg))
                 yield return opening;
+        if (thumb == BotStyle.Newcomer && leg.Piece == Piece.Ladder)
+            foreach (var across in BesideTheLadder)
+            foreach (var back in FromTheWall)
+            {
+                // A spot that the dressing beside the wall covers is no place to stand.
+                var spot = leg.Start.At(across, 0, -back);
+                if (!IsFree(spot))
+                {
+                    Console.WriteLine(
+                        $"{leg.Piece} from {across:F1}, {back:F1} m back: covered by the dressing, not tried"
+                    );
+                    continue;
+                }
+                yield return new(
+                    $"from {across:F1}, {back:F1} m back, held straight at the wall",
+                    spot,
+                    leg.Start.Rotation,
+                    Mark: leg.Start.At(across, 0, 1)
+                );
+            }
     }
+
+    static bool IsFree(Vector3 feet) =>
+        !Probe.AnyInCapsule(
+            feet + Vector3.Up * (Soldier.Radius + 0.3f),
+            feet + Vector3.Up * (Soldier.Height - Soldier.Radius),
+            Soldier.Radius,
+            LayerSet.Of(Layers.Building, Layers.Cover, Layers.Fence)
+        );
 
     static ClimbTally RunProcess(string[] arguments) =>
         OwnProcess.Run(arguments).Report is { } report
@@ -67,7 +107,7 @@ sealed class ClimbsCommand : WorkbenchCommand
                 Errors = 1,
             };
 
-    static ClimbTally ClimbStage(int stage, BotStyle thumb, DriverOptions options)
+    static ClimbTally ClimbStage(int stage, BotStyle thumb, float frameTime, DriverOptions options)
     {
         var tally = ClimbTally.None;
         var levels = Campaign.Plans[stage].Levels;
@@ -77,7 +117,7 @@ sealed class ClimbsCommand : WorkbenchCommand
                 continue;
             try
             {
-                tally += ClimbLevel(stage, level, thumb, options);
+                tally += ClimbLevel(stage, level, thumb, frameTime, options);
             }
             catch (Exception exception)
             {
@@ -88,7 +128,7 @@ sealed class ClimbsCommand : WorkbenchCommand
         return tally;
     }
 
-    static ClimbTally ClimbLevel(int stage, int level, BotStyle thumb, DriverOptions options)
+    static ClimbTally ClimbLevel(int stage, int level, BotStyle thumb, float frameTime, DriverOptions options)
     {
         var tally = ClimbTally.None;
         var game = GameDriver.InLevel(stage, level, options);
@@ -99,7 +139,7 @@ sealed class ClimbsCommand : WorkbenchCommand
             foreach (var leg in legs)
             foreach (var opening in Openings(leg, thumb).ToList())
             {
-                var approach = new Approach(game, leg, opening, seed++, thumb);
+                var approach = new Approach(game, leg, opening, seed++, thumb, frameTime);
                 var climbed = approach.Climbs();
                 tally += ClimbTally.Of(leg.Piece, climbed, approach.Drops, approach.LongestStill);
                 Console.WriteLine(

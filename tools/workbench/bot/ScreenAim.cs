@@ -4,9 +4,9 @@ namespace Halvorine.Workbench;
 /// A newcomer's thumb on a climb, aimed by what the screen shows: held as he first meant until the hold under his
 /// hands changes, then at the next hold of the climb, and at last at the way on above it.
 /// </summary>
-sealed class ScreenAim(Node piece, Opening opening, Vector3 onward)
+sealed class ScreenAim(Node? piece, Opening opening, Vector3 onward)
 {
-    readonly List<Ledge> holds = piece.FindAll<Ledge>();
+    readonly List<Ledge> holds = piece?.FindAll<Ledge>() ?? [];
     Node? firstHeld;
     bool isOpening = true;
     bool hasBegun;

@@ -3,7 +3,8 @@ namespace Halvorine.Workbench;
 /// <summary>
 /// The newcomer's starts on the long climb, where a person's held thumb was seen to go wrong: at the ladder's top,
 /// making for the edge where the way goes down; on the pier's ledges, pushing on along them; at the tower's outer
-/// corner, pushing up; and on every other hold, pushing at the next.
+/// corner, pushing up; on every other hold, pushing at the next; and on the floor beside the pier, at the tower's
+/// foot or the pier's face beside the ladder, pushing up at the wall.
 /// </summary>
 static class TraverseOpenings
 {
@@ -11,6 +12,24 @@ static class TraverseOpenings
     const int PierLedges = 2;
     const int TowerCorner = 3;
     static readonly float[] AlongTheLadderTop = [0.5f, 1, 1.5f, 2.1f];
+
+    /// <summary>In the yard, where a straight push up meets a wall and not the ladder.</summary>
+    static readonly (float X, float Z, string Name)[] AtTheWalls =
+    [
+        (-0.35f, 3.65f, "in the inner corner at the tower's foot"),
+        (-1.4f, 3.65f, "at the tower's foot"),
+        (-3.7f, 3.65f, "at the tower's far corner"),
+        (-0.4f, 2.4f, "beside the pier"),
+        (0.35f, 1.25f, "at the pier's face left of the ladder"),
+        (2.2f, 1.25f, "at the pier's face right of the ladder"),
+    ];
+
+    static readonly (Vector2, string)[] Ups =
+    [
+        (Opening.Up, "up"),
+        (Vector2.Normalize(new(0.45f, 1)), "up and a little right"),
+        (Vector2.Normalize(new(-0.45f, 1)), "up and a little left"),
+    ];
 
     static readonly (Vector2, string)[] Lefts =
     [
@@ -33,6 +52,10 @@ static class TraverseOpenings
                 Mark: leg.Start.At(LedgeTraverse.Brink.X, LedgeTraverse.Brink.Y, LedgeTraverse.Brink.Z)
             );
         }
+
+        foreach (var (x, z, place) in AtTheWalls)
+        foreach (var (thumb, name) in Ups)
+            yield return new($"{place}, held {name}", leg.Start.At(x, 0, z), leg.Start.Rotation, Thumb: thumb);
 
         var holds = Climbing.PieceNear(leg.Start.At(0, LedgeTraverse.Brink.Y, LadderTop))!.FindAll<Ledge>();
         for (var hold = 0; hold < holds.Count; hold++)

@@ -8,21 +8,11 @@ sealed class EconomySheets : ISheets
     public IEnumerable<Sheet> Sheets =>
         [
             new("shop", Shop),
-            new("shop-tutorial", ShopTutorial),
             new("energy", Energy),
             new("advert-rewards", AdvertRewards),
             new("packs", Packs),
             new("settings", Settings),
         ];
-
-    static void ShopTutorial(Studio studio)
-    {
-        var game = Start(studio);
-        game.PassMidnight();
-        game.Unlock(UnlockType.nav_shop, UnlockSteps.Unlocked);
-        game.Tap("nav_shop");
-        studio.Snap("shop-tutorial", AtRest);
-    }
 
     static void Shop(Studio studio)
     {

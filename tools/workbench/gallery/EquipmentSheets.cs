@@ -16,7 +16,6 @@ sealed class EquipmentSheets : ISheets
             new("items", Items),
             new("rewards", Rewards),
             new("inventory", Inventory),
-            new("inventory-tutorial", Tutorial),
             new("merge", Merge),
             new("talents", TalentTree),
             new("unlocks", Unlocks),
@@ -110,16 +109,6 @@ sealed class EquipmentSheets : ISheets
         game.Tap("close");
         game.Tap("slot_clothing");
         studio.Snap("inventory-clothing", AtRest);
-    }
-
-    static void Tutorial(Studio studio)
-    {
-        var game = studio.StartAtHome();
-        game.Own(Item(weapon, 0, common, equipped: true), Item(shoes, 0, common), Item(weapon, 1, common));
-        game.OpenTab(UnlockType.nav_inventory, UnlockSteps.Unlocked);
-        studio.Snap("inventory-tutorial-1", AtRest);
-        game.TapItem(item => item.type == shoes);
-        studio.Snap("inventory-tutorial-2", AtRest);
     }
 
     static void Merge(Studio studio)

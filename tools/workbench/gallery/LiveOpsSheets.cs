@@ -6,12 +6,10 @@ sealed class LiveOpsSheets : ISheets
     public IEnumerable<Sheet> Sheets =>
         [
             new("tasks", Tasks),
-            new("tasks-tutorial", TasksTutorial),
             new("daily-rewards", DailyRewards),
             new("patrol", Patrol),
             new("fortune", Fortune),
             new("chain-offers", Chains),
-            new("chain-offers-tutorial", ChainsTutorial),
             new("special-offers", Offers),
             new("progress-paths", Paths),
         ];
@@ -26,26 +24,6 @@ sealed class LiveOpsSheets : ISheets
         Show(studio, MenuTaskCenter.Instance.ShowMenu, "tasks-daily");
         Show(studio, () => game.Tap("task_tab1"), "tasks-weekly");
         Show(studio, () => game.Tap("task_tab2"), "tasks-achievements");
-    }
-
-    // Both steps of the tour: the first ready task's claim, then the first chest that it opens.
-    static void TasksTutorial(Studio studio)
-    {
-        var game = studio.StartAtHome();
-        TaskCenterManager.Instance.IncreaseTaskValue(TasksDailies.buy_energy, 2);
-        game.Unlock(UnlockType.task_center, UnlockSteps.Unlocked);
-        Show(studio, MenuTaskCenter.Instance.ShowMenu, "tasks-tutorial-claim");
-        MenuTaskCenter.Instance.HideMenu();
-        DataTasks.data.tasks_total_coins[TaskCenterManager.Dailies] = 20;
-        game.Unlock(UnlockType.task_center, UnlockSteps.Visited);
-        Show(studio, MenuTaskCenter.Instance.ShowMenu, "tasks-tutorial-chest");
-    }
-
-    static void ChainsTutorial(Studio studio)
-    {
-        var game = studio.StartAtHome();
-        game.Unlock(UnlockType.chain_offers, UnlockSteps.Unlocked);
-        Show(studio, MenuChainOffers.Instance.ShowMenu, "chain-offers-tutorial");
     }
 
     static void DailyRewards(Studio studio)

@@ -39,6 +39,8 @@ sealed partial class Studio
         foreach (var (label, order) in texts)
             if (CoverOf(label, drawn, order, shown) is { } cover)
                 Report(covered, picture, label, $"is covered by {Describe(cover)}");
+        foreach (var (icon, cover) in PicturesUnderBubble(drawn, shown))
+            Report(covered, picture, $"the picture {icon.Sprite!.Name}", $"is covered by {Describe(cover)}", icon);
 
         using var behind = Without(texts.Select(text => text.Label));
         foreach (var (label, _) in texts)
@@ -46,10 +48,13 @@ sealed partial class Studio
                 Report(faint, picture, label, $"has a contrast of {ratio:0.0}:1 at {AlphaOf(label):P0} strength");
     }
 
-    static void Report(HashSet<string> found, string picture, Label label, string fault)
+    static void Report(HashSet<string> found, string picture, Label label, string fault) =>
+        Report(found, picture, $"\"{label.PlainText}\"", fault, label);
+
+    static void Report(HashSet<string> found, string picture, string what, string fault, Widget widget)
     {
-        if (found.Add(label.PlainText))
-            Console.Error.WriteLine($"{picture}: \"{label.PlainText}\" {fault} ({label.Root.Name}).");
+        if (found.Add(what))
+            Console.Error.WriteLine($"{picture}: {what} {fault} ({widget.Root.Name}).");
     }
 
     // A text on the screen, in full view, and not behind a curtain that fills the window. Of a lettering drawn in
@@ -68,7 +73,10 @@ sealed partial class Studio
     // A surface over the whole window: a shade or a backdrop, not a layer that only holds what floats over the world.
     // A tutorial's dimming is none: the screen under it is still read.
     static bool IsCurtain(Widget widget) =>
-        widget is Shade or Fill or Image && IsWindowWide(widget) && Enclosing<HelpLayer>(widget) is null;
+        widget is Shade or Fill or Image
+        && IsWindowWide(widget)
+        && Enclosing<HelpLayer>(widget) is null
+        && widget is not HelpSpotlight;
 
     // What fills the window and is no curtain is a layer for what floats over the world; that is checked piece by piece.
     static bool IsWindowWide(Widget widget) =>
@@ -106,9 +114,43 @@ sealed partial class Studio
         IsWindowWide(widget) && widget is not (Label or Image or Icon or Fill or Shade);
 
     // What scrolls passes under the fixed parts of its screen, until the player scrolls it back into view. A tutorial
-    // stops the scrolling, so what its bubble lies over stays hidden.
+    // stops the scrolling, so what its hand or bubble lies over stays hidden.
     static bool IsScrolledUnder(Label label, Widget cover) =>
-        !IsTutorialBubble(cover) && Enclosing<ScrollView>(label) is { } list && !IsWithin(cover, list);
+        cover.Root.Name != nameof(MenuHelp) && Enclosing<ScrollView>(label) is { } list && !IsWithin(cover, list);
+
+    // A tutorial's bubble, its tail included, may stand over a picture only where the tutorial has put that in the
+    // shade, as not what its step is about.
+    IEnumerable<(Icon Icon, Widget Cover)> PicturesUnderBubble(List<Widget> drawn, SKBitmap shown)
+    {
+        List<Widget> bubble = [.. drawn.Where(widget => IsTutorialBubble(widget) && Paints(widget))];
+        if (bubble.Count == 0)
+            yield break;
+        for (int order = 0; order < drawn.Count; order++)
+        {
+            if (drawn[order] is not Icon { Sprite: not null } icon || icon.Root.Name == nameof(MenuHelp))
+                continue;
+            var box = icon.LastScreenRect;
+            float least = Area(box) * CoveredShare;
+            if (
+                AlphaOf(icon) < LeastAlpha
+                || IsInShade(icon, drawn, order)
+                || drawn.Skip(order + 1).Any(IsCurtain)
+                || !bubble.Any(part => Area(Overlap(box, Extent(part))) > least)
+            )
+                continue;
+            using var without = Without(bubble);
+            if (Changed(box, shown, without) > least)
+                yield return (icon, bubble.First(part => Area(Overlap(box, Extent(part))) > least));
+        }
+    }
+
+    static bool IsInShade(Widget widget, List<Widget> drawn, int order) =>
+        drawn
+            .Skip(order + 1)
+            .Any(later =>
+                later is HelpSpotlight { Lit: { } lit } && !IsWithin(widget, lit)
+                || later is Shade && Enclosing<HelpLayer>(later) is not null
+            );
 
     // Its hand is an icon; the rest of it is the bubble.
     static bool IsTutorialBubble(Widget widget) => widget.Root.Name == nameof(MenuHelp) && widget is not Icon;

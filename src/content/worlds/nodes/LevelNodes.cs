@@ -45,7 +45,7 @@ static class LevelNodes
         {
             Piece.Checkpoint => [CheckpointNodes.Gate(leg.Start.Ahead(RouteLayout.BarrierInset))],
             Piece.WeaponBridge => [new Node("first weapon", leg.Middle + V(0, .7, 0)) { Pickups.FirstWeapon() }],
-            Piece.Ladder => [In(leg, ClimbNodes.Ladder(Vector3.Zero, leg.Rise))],
+            Piece.Ladder => [In(leg, ClimbNodes.Ladder(Vector3.Zero, leg.Rise), ClimbNodes.LadderApproach())],
             Piece.Ledge => [In(leg, LedgeWall.Parts(leg.Rise))],
             Piece.Drop => [Leap(leg)],
             Piece.Traverse => [In(leg, LedgeTraverse.Parts())],

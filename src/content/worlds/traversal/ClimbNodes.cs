@@ -8,6 +8,19 @@ public static class ClimbNodes
 
     const float LedgeThickness = .24f;
     const float RungDepth = .14f;
+
+    /// <summary>Within this of a ladder's middle, a push at its wall takes it.</summary>
+    public const float LadderHalfWidth = .3f;
+
+    /// <summary>Lined up with a ladder within its rungs, he is led straight in to it.</summary>
+    public const float LinedWithLadder = .25f;
+
+    /// <summary>How far before a ladder's wall, and beside it, a push at the wall is led to the ladder.</summary>
+    const float ApproachDepth = 3;
+    const float ApproachBeside = 1;
+
+    /// <summary>Far enough out from a ladder's wall that he turns to the ladder and takes it before the wall could lead him round.</summary>
+    const float ApproachLead = 1.4f;
     const float GuardHeight = 3;
     const float GuardThickness = .1f;
 
@@ -86,6 +99,40 @@ public static class ClimbNodes
 
     public static IEnumerable<Node> Fence(float y, float height, params (float X, float Z)[] corners) =>
         corners.Zip(corners.Skip(1), (from, to) => Guard(V(from.X, y, from.Z), V(to.X, y, to.Z), height));
+
+    /// <summary>
+    /// The floor before a ladder's wall: a push at the wall beside the ladder would only press him against it, so he is
+    /// led out from the wall and in to the ladder.
+    /// </summary>
+    public static Node LadderApproach(float width = WallModel.Width)
+    {
+        var (low, high, side) = (-.5f, 1.5f, width / 2 + ApproachBeside);
+        var lined = new Box(V(-LinedWithLadder, low, -ApproachDepth), V(LinedWithLadder, high, 0));
+        var before = new Box(V(-side, low, -ApproachDepth), V(side, high, 0));
+        return Steering(
+            "ladder approach",
+            before,
+            new RoundToTheFoot
+            {
+                Foot = Vector3.Zero,
+                HalfWidth = LadderHalfWidth,
+                Stages = [(lined, Vector3.Zero, false), (before, V(0, 0, -ApproachLead), false)],
+            }
+        );
+    }
+
+    /// <summary>A volume where the stick is read as what a player means there.</summary>
+    public static Node Steering(string name, Box volume, Component bend) =>
+        new Node(name)
+        {
+            new BoxCollider
+            {
+                IsTrigger = true,
+                Centre = volume.Centre,
+                Size = volume.Size,
+            },
+            bend,
+        }.OnLayer(Layers.Trigger);
 
     public static Node Solid(Box box, int layer) =>
         new Node("block")

@@ -53,6 +53,7 @@ public static class LedgeTraverse
             .. Blocks.SelectMany(ClimbNodes.Tower),
             ClimbNodes.Ladder(LadderFoot, PierHeight, Pier.Min.X, Pier.Max.X),
             PierTop(),
+            AroundThePier(),
             .. Holds.Select(ClimbNodes.Ledge),
             .. Stores.Select(store =>
                 ClimbNodes.Solid(
@@ -88,16 +89,48 @@ public static class LedgeTraverse
     static Node PierTop()
     {
         var volume = new Box(V(Pier.Min.X, PierHeight, Pier.Max.Z - .6), V(Pier.Max.X, PierHeight + 1, Pier.Max.Z));
-        return new Node("pier-top")
-        {
-            new BoxCollider
+        return ClimbNodes.Steering("pier-top", volume, new OverTheSide());
+    }
+
+    /// <summary>
+    /// Beside the pier and along the tower's foot a push up only presses him into a corner, and the ladder stands
+    /// back and aside: he is led out from beside the walls, along before the pier's face and up the ladder.
+    /// </summary>
+    static Node AroundThePier()
+    {
+        // Clear of a wall's line by more than his width, and lined up with the ladder within its rungs. Far enough
+        // out that he turns to the ladder and takes it before the wall beside it would lead him round.
+        const float Clear = .35f;
+        const float Aside = .55f;
+        const float Before = 1.1f;
+        const float Lined = ClimbNodes.LinedWithLadder;
+        var (low, high) = (-.5f, 1.5f);
+        var foot = LadderFoot;
+        var beforeTheLadder = foot with { Z = foot.Z - Before };
+        var pastThePier = V(Pier.Min.X - Aside, 0, Pier.Min.Z - Before);
+        var pastTheTower = V(Tower.Min.X - Aside, 0, Tower.Min.Z - Aside);
+        var volume = new Box(V(Yard.Min.X, low, Yard.Min.Z), V(Yard.Max.X, high, Length));
+        return ClimbNodes.Steering(
+            "round-the-pier",
+            volume,
+            new RoundToTheFoot
             {
-                IsTrigger = true,
-                Centre = volume.Centre,
-                Size = volume.Size,
-            },
-            new OverTheSide(),
-        }.OnLayer(Layers.Trigger);
+                Foot = foot,
+                HalfWidth = ClimbNodes.LadderHalfWidth,
+                Stages =
+                [
+                    (new Box(V(foot.X - Lined, low, -1), V(foot.X + Lined, high, foot.Z)), foot, false),
+                    (new Box(V(Pier.Min.X, low, -1), V(Pier.Max.X, high, Pier.Min.Z)), beforeTheLadder, false),
+                    (new Box(V(Yard.Min.X, low, -1), V(Pier.Min.X, high, Pier.Min.Z - Clear)), beforeTheLadder, false),
+                    (
+                        new Box(V(Yard.Min.X, low, Tower.Min.Z - Clear), V(Tower.Min.X, high, Length)),
+                        pastTheTower,
+                        true
+                    ),
+                    (new Box(V(Yard.Min.X, low, Pier.Min.Z - Clear), V(Pier.Min.X, high, Length)), pastThePier, true),
+                ],
+            }
+        );
     }
 
     public static void Model(MeshBuilder b, float depth, WorldTheme theme, Scatter scatter)

@@ -78,21 +78,16 @@ public static class LedgeWall
     static Node RunUp(Vector3 end)
     {
         var volume = new Box(V(-Side, 0, BoardFoot - RunUpLead), V(Side, FirstLedge, Length));
-        return new Node("run-up")
-        {
-            new BoxCollider
-            {
-                IsTrigger = true,
-                Centre = volume.Centre,
-                Size = volume.Size,
-            },
+        return ClimbNodes.Steering(
+            "run-up",
+            volume,
             new RunUp
             {
                 Foot = BoardFoot,
                 End = end.Z,
                 HalfWidth = BoardWidth / 2,
-            },
-        }.OnLayer(Layers.Trigger);
+            }
+        );
     }
 
     static IEnumerable<Handhold> Holds(float rise)

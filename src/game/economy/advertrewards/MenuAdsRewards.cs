@@ -6,6 +6,10 @@ public sealed partial class MenuAdsRewards() : FeatureMenu(PlacementType.AdsRewa
     // The step of the tutorial that follows the first chest.
     internal const int MilestoneLesson = 3;
 
+    // Over the track's chests in the shade, its tail down between two of their numbers: nearer, it hid the numbers and
+    // the list's heading.
+    static readonly Vector2 MilestoneTipAt = new(0, 190);
+
     public static MenuAdsRewards Instance { get; private set; } = null!;
 
     static AdsRewardsManager Rewards => AdsRewardsManager.Instance;
@@ -55,14 +59,15 @@ public sealed partial class MenuAdsRewards() : FeatureMenu(PlacementType.AdsRewa
         MenuHelp.Instance.HideHelp();
         var step = UnlockType.ads_rewards.Step;
         if (step == UnlockSteps.Visited && track.FirstReady() is { } ready)
-            PointAt(ready, HelpType.leftHand, HelpType.leftTips, 64, "help_ads_rewards1");
+            PointAtChest(ready, "help_ads_rewards1");
         else if (step == MilestoneLesson && ads_rewards_items[0].GetItemState == TaskState.ready)
             PointAt(
                 ads_rewards_items[0].RectButAction,
                 HelpType.rightHand,
                 HelpType.rightTips,
-                80,
-                "help_ads_rewards2"
+                MilestoneTipAt,
+                "help_ads_rewards2",
+                lit: ads_rewards_items[0]
             );
         scrollRect.CanScroll = !MenuHelp.Instance.IsActive;
     }

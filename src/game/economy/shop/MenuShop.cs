@@ -109,6 +109,9 @@ public sealed partial class MenuShop() : Menu(UiLayer.Tab)
         AdsSystem.Instance.ReportButtonShown(placement);
     }
 
+    // At the gift's right end, leaning over the gap between the names of the cards below it.
+    static readonly Vector2 GiftHandAt = new(55, -8);
+
     void RefreshTutorial()
     {
         if (UnlockType.nav_shop.Step != UnlockSteps.Unlocked)
@@ -119,10 +122,11 @@ public sealed partial class MenuShop() : Menu(UiLayer.Tab)
             return;
         }
 
-        var gift = cardsDailyOffers[ShopManager.FreeSlot].Button;
+        var card = cardsDailyOffers[ShopManager.FreeSlot];
         MenuHelp.Instance.HideHelp();
-        MenuHelp.Instance.ShowHelp(HelpType.leftHand, gift);
-        // Beside the gems, over the next card's picture: above or below the gift it hid the cards' names.
-        MenuHelp.Instance.ShowHelp(HelpType.leftTips, gift, new Vector2(115, 110), "help_shop1");
+        MenuHelp.Instance.ShowHelp(HelpType.leftHand, card.Button, GiftHandAt);
+        // Beside the gems, over the next cards' pictures in the shade: above or below the gift it hid their names.
+        MenuHelp.Instance.ShowHelp(HelpType.leftTips, card.Button, new Vector2(115, 110), "help_shop1");
+        MenuHelp.Instance.Spotlight(card);
     }
 }

@@ -6,6 +6,8 @@ public sealed partial class MenuInventoryItemInfo() : Menu(UiLayer.Dialog, Panel
     // Between the popup's foot and a bubble that hangs beneath it, room for the hand that points.
     const float TipDrop = 42;
 
+    static readonly Vector2 ButtonHandAt = new(100, 0);
+
     int item_id;
     EquipItem myInfo;
     bool viewMode;
@@ -116,11 +118,15 @@ public sealed partial class MenuInventoryItemInfo() : Menu(UiLayer.Dialog, Panel
     }
 
     // Above the buttons are their level and cost, which the lesson is about; below the popup nothing is covered.
-    float BelowPopup(Widget button)
+    Vector2 BelowPopup(Widget button)
     {
         popup.LayOutNow();
-        return -(popup.FromScreen(button.ScreenPosition).Y + TipDrop);
+        return new Vector2(0, -(popup.Window.FromScreen(button.ScreenPosition).Y + TipDrop));
     }
+
+    // The hand taps near the button's right end, where it leaves the button's name to be read.
+    void Explain(Widget button, string term) =>
+        InventoryTutorial.Explain(button, HelpType.centerTips, BelowPopup(button), term, ButtonHandAt);
 
     void RefreshHelp()
     {
@@ -128,14 +134,14 @@ public sealed partial class MenuInventoryItemInfo() : Menu(UiLayer.Dialog, Panel
         if (InventoryTutorial.TeachesEquipping(myInfo))
         {
             var term = EquipStats.MainSpec(myInfo.type) == EquipSpecs.dmg ? "help_inventory2a" : "help_inventory2b";
-            InventoryTutorial.Explain(button_equip, HelpType.centerTips, BelowPopup(button_equip), term);
+            Explain(button_equip, term);
         }
         else if (
             InventoryTutorial.TeachesLevelUp
             && myInfo is { type: EquipType.weapon, equipped: true }
             && button_lvl_up.Interactable
         )
-            InventoryTutorial.Explain(button_lvl_up, HelpType.centerTips, BelowPopup(button_lvl_up), "help_inventory3");
+            Explain(button_lvl_up, "help_inventory3");
         else if (InventoryTutorial.TeachesRecycling(myInfo) && button_recycle.Interactable)
             InventoryTutorial.PointAt(button_recycle, HelpType.rightHand);
     }

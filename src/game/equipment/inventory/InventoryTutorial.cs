@@ -24,12 +24,15 @@ static class InventoryTutorial
             MenuHelp.Instance.HideHelp();
     }
 
-    public static void PointAt(Widget target, HelpType hand = HelpType.leftHand) =>
-        MenuHelp.Instance.ShowHelp(hand, target);
+    public static void PointAt(Widget target, HelpType hand = HelpType.leftHand, Vector2 handAt = default) =>
+        MenuHelp.Instance.ShowHelp(hand, target, handAt);
 
-    public static void Explain(Widget target, HelpType bubble, float height, string term)
+    public static void Explain(Widget target, HelpType bubble, float height, string term) =>
+        Explain(target, bubble, new Vector2(0, height), term);
+
+    public static void Explain(Widget target, HelpType bubble, Vector2 tipAt, string term, Vector2 handAt = default)
     {
-        PointAt(target);
-        MenuHelp.Instance.ShowHelp(bubble, target, new Vector2(0, height), term);
+        PointAt(target, handAt: handAt);
+        MenuHelp.Instance.ShowHelp(bubble, target, tipAt, term);
     }
 }

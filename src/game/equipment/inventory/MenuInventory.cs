@@ -11,6 +11,9 @@ public sealed partial class MenuInventory() : Menu(UiLayer.Tab, PanelMotion.Fade
     // Above the first card lies its section's heading; the bubble hangs below the card and the hand.
     const float CardTipDrop = 118;
 
+    // Beside the spare weapon, over the cards after it in the shade: above it stand the list's heading and the stats.
+    static readonly Vector2 SpareTipAt = new(75, 0);
+
     // Facing straight ahead, the soldier would point his gun at the viewer.
     const float ShowcaseYaw = -42;
 
@@ -162,7 +165,10 @@ public sealed partial class MenuInventory() : Menu(UiLayer.Tab, PanelMotion.Fade
         if (InventoryTutorial.TeachesLevelUp && levelArrows[(int)EquipType.weapon].Active)
             InventoryTutorial.PointAt(menuEquippedItems[(int)EquipType.weapon]);
         if (FindCard(item => item.lvl > 0 && InventoryTutorial.TeachesRecycling(item)) is { } spare)
-            Explain(spare, HelpType.leftTips, 100, "help_inventory4");
+        {
+            Spotlight(spare);
+            Explain(spare, HelpType.leftTips, SpareTipAt, "help_inventory4");
+        }
     }
 
     void TeachEquipping()
@@ -176,10 +182,13 @@ public sealed partial class MenuInventory() : Menu(UiLayer.Tab, PanelMotion.Fade
         }
     }
 
-    void Explain(MenuInventoryEquipItem card, HelpType bubble, float height, string term)
+    void Explain(MenuInventoryEquipItem card, HelpType bubble, float height, string term) =>
+        Explain(card, bubble, new Vector2(0, height), term);
+
+    void Explain(MenuInventoryEquipItem card, HelpType bubble, Vector2 tipAt, string term)
     {
         list.ScrollTo(card);
-        InventoryTutorial.Explain(card, bubble, height, term);
+        InventoryTutorial.Explain(card, bubble, tipAt, term);
     }
 
     MenuInventoryEquipItem? FindCard(Func<EquipItem, bool> wanted) =>

@@ -3,7 +3,11 @@ namespace Halvorine.Equipment;
 /// <summary>The talents tab: two columns climbed from the bottom, and the window that buys the next talent.</summary>
 public sealed partial class MenuTalents() : Menu(UiLayer.Tab, PanelMotion.Fade)
 {
-    const float TipHeight = 150;
+    // Beside the first talent, where the tree leaves room, and a little above the hand: over it stands the next one.
+    static readonly Vector2 TipAt = new(75, 30);
+
+    // At the price's right end: at its middle the hand would lie over the talent's badge beneath the window.
+    static readonly Vector2 BuyHandAt = new(80, 0);
 
     static readonly TalentColumn[] Columns = Enum.GetValues<TalentColumn>();
 
@@ -60,7 +64,7 @@ public sealed partial class MenuTalents() : Menu(UiLayer.Tab, PanelMotion.Fade)
         purchaseWindow.Show(talent, TalentTree.PlaceOf(talent));
         RevealWindow();
         if (IsFirstVisit && talent.IsForSale)
-            MenuHelp.Instance.ShowHelp(HelpType.leftHand, purchaseWindow.BuyButton);
+            MenuHelp.Instance.ShowHelp(HelpType.leftHand, purchaseWindow.BuyButton, BuyHandAt);
     }
 
     void HidePurchaseWindow()
@@ -118,7 +122,7 @@ public sealed partial class MenuTalents() : Menu(UiLayer.Tab, PanelMotion.Fade)
         }
         var first = tree[Talents.Next(TalentColumn.General)];
         MenuHelp.Instance.ShowHelp(HelpType.leftHand, first);
-        MenuHelp.Instance.ShowHelp(HelpType.leftTips, first, new Vector2(0, TipHeight), "help_talents1");
+        MenuHelp.Instance.ShowHelp(HelpType.leftTips, first, TipAt, "help_talents1");
     }
 
     // Goes to the lowest talent that can be bought. With none, only the opening of the screen moves the list.

@@ -12,6 +12,7 @@ partial class MenuFortune
     Widget buttons = null!;
     Widget adsOffer = null!;
     Button spinButton = null!;
+    Widget spinColumn = null!;
 
     protected override Widget Layout() =>
         new FullScreen("fortune_wheel_title", SelectClose, Hue.Purple)
@@ -39,7 +40,9 @@ partial class MenuFortune
                             .Using(Icons.KeyFortune)
                             .Named("KeySpin")
                             .As(out spinButton),
-                    }.Wide(ButtonWidth),
+                    }
+                        .Wide(ButtonWidth)
+                        .As(out spinColumn),
                 }.As(out buttons),
                 doneNote,
             }.High(134),

@@ -3,6 +3,11 @@ namespace Halvorine.LiveOps;
 /// <summary>The wheel, and the buttons that spin it for free, for a key or for an advert.</summary>
 public sealed partial class MenuFortune() : FeatureMenu(PlacementType.FortuneWheel, NavAnimType.right)
 {
+    // Hanging from the button's foot over the bar: above it stand the button's note and the wheel's prizes. The hand
+    // taps beside the button's name.
+    static readonly Vector2 TipAt = new(0, -58);
+    static readonly Vector2 HandAt = new(75, 0);
+
     public static MenuFortune Instance { get; private set; } = null!;
 
     public bool IsSpin => fortuneWheel.IsSpin;
@@ -51,7 +56,7 @@ public sealed partial class MenuFortune() : FeatureMenu(PlacementType.FortuneWhe
 
         MenuHelp.Instance.HideHelp();
         if (UnlockType.fortune_wheel.Step == UnlockSteps.Unlocked && buttons.Active)
-            PointAt(spinButton, HelpType.leftHand, HelpType.centerTips, 64, "help_fortune1");
+            PointAt(spinButton, HelpType.leftHand, HelpType.centerTips, TipAt, "help_fortune1", HandAt, spinColumn);
     }
 
     void RefreshButtons()

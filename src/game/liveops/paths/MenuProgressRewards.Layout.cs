@@ -5,6 +5,9 @@ partial class MenuProgressRewards
     readonly Label playerLevel = new(Fonts.Title);
     readonly ScrollView list = new(gap: 0);
 
+    // Above the first rewards, room for the tutorial's tip: the paths leave none between their headers and rewards.
+    readonly Widget tipRoom = new Widget().High(130).Inactive();
+
     protected override Widget Layout() =>
         new FullScreen("progress_rewards_title", SelectClose)
         {
@@ -21,7 +24,7 @@ partial class MenuProgressRewards
                 PathHeader(1, "unlocked"),
                 PathHeader(2, "unlocked"),
             },
-            new Well(radius: 20) { list.Margin(0, 4) }.Grow(),
+            new Well(radius: 20) { list.Holding([tipRoom]).Margin(0, 4) }.Grow(),
         };
 
     static Plate PathHeader(int path, string term) =>

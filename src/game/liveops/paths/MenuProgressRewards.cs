@@ -53,6 +53,7 @@ public sealed partial class MenuProgressRewards() : FeatureMenu(PlacementType.Pr
             UnlockType.progress_rewards.Advance(from: UnlockSteps.Unlocked);
         else if (UnlockType.progress_rewards.Step == UnlockSteps.Unlocked)
             PointAt(first, HelpType.leftHand, HelpType.leftTips, 80, "help_progress_rewards1");
-        list.CanScroll = !MenuHelp.Instance.IsActive;
+        tipRoom.Active = MenuHelp.Instance.IsActive;
+        list.CanScroll = !tipRoom.Active;
     }
 }

@@ -7,13 +7,8 @@ public sealed partial class MenuTaskCenter() : FeatureMenu(PlacementType.TasksCe
     const int CoinsPerStop = 10;
 
     // The rows and the track leave no room for a tip. The claim's stands between the banner's lines and the track's
-    // numbers, over chests that are still shut; the chest's beside it, over the track's later chests.
+    // numbers, over chests in the shade that are still shut.
     static readonly Vector2 ClaimTipAt = new(0, 125);
-    static readonly Vector2 ChestTipAt = new(75, 15);
-
-    // At the chest's right edge, leaning back over its own number: the track's next number and the medal count beside
-    // it stay clear.
-    static readonly Vector2 ChestHandAt = new(30, 10);
 
     // The bar's fill for every ten task coins.
     static readonly float[] sliderOffsets =
@@ -123,9 +118,16 @@ public sealed partial class MenuTaskCenter() : FeatureMenu(PlacementType.TasksCe
 
         var readyChest = HasChests ? track.FirstReady() : null;
         if (UnlockType.task_center.Step == UnlockSteps.Unlocked)
-            PointAt(first.ActionButton, HelpType.rightHand, HelpType.rightTips, ClaimTipAt, "help_task_center1");
+            PointAt(
+                first.ActionButton,
+                HelpType.rightHand,
+                HelpType.rightTips,
+                ClaimTipAt,
+                "help_task_center1",
+                lit: first
+            );
         else if (UnlockType.task_center.Step == UnlockSteps.Visited && readyChest is not null)
-            PointAt(readyChest, HelpType.rightHand, HelpType.leftTips, ChestTipAt, "help_task_center2", ChestHandAt);
+            PointAtChest(readyChest, "help_task_center2");
         list.CanScroll = !MenuHelp.Instance.IsActive;
     }
 

@@ -1,7 +1,7 @@
 namespace Corbelline.Abilities;
 
 /// <summary>Hanging from a ledge: grabs it, holds on to it even as it moves, and drives the climb state machine.</summary>
-public sealed partial class ClimbAbility : AbstractAbility
+public sealed partial class ClimbAbility : AbstractAbility, ICatchesInFlight
 {
     const float StartClimbMatchTime = 0.15f;
     const float HangSmoothTime = 0.12f;
@@ -46,6 +46,8 @@ public sealed partial class ClimbAbility : AbstractAbility
     public bool WouldLeapOff => _context.ClimbJump.WouldLeapOff;
 
     public override bool ReadyToRun() => !_mover.IsGrounded() && HasLedge();
+
+    public bool IsWithinReach() => !IsAbilityRunning && HasLedge();
 
     public override void UpdateAbility()
     {

@@ -9,6 +9,15 @@ public sealed partial class Mover : Component, IMover, ICapsule
     const float PushDecay = 5;
     const float SlowestPush = 0.1f;
 
+    /// <summary>
+    /// A longer frame is moved in parts no longer than this, so that a slow machine walks up a slope and catches a
+    /// ledge in flight as a fast one does, rather than stepping over them.
+    /// </summary>
+    const float LongestStep = Clock.FixedStep;
+
+    // Absorbs rounding, so that a frame of exactly the longest step is one part.
+    const float StepTolerance = 1e-4f;
+
     // Pressing the capsule onto the ground carries it down slopes and steps without a hop.
     const float GroundPressure = -5;
     const float TakeOffSpeed = 2;
@@ -28,6 +37,8 @@ public sealed partial class Mover : Component, IMover, ICapsule
 
     /// <summary>The push within the controller's last move. A push that arrives later must not pass for walking.</summary>
     Vector3 appliedPush;
+
+    ICatchesInFlight[]? catchers;
 
     public required LayerSet GroundLayers { get; init; }
 
@@ -118,23 +129,43 @@ public sealed partial class Mover : Component, IMover, ICapsule
     {
         localDeltaTime = TimeManager.UnscaledDeltaTime;
         forceGround = forceGround && (forceGroundTimer += localDeltaTime) <= ForceGroundDelay;
-        if (UseGravity)
-            Fall();
         pushVelocity = Maths.Lerp(pushVelocity, Vector3.Zero, PushDecay * localDeltaTime);
         Grounded =
             forceGround
             || Probe.AnyInSphere(Node.Position + Vector3.Down * GroundedOffset, capsule.Radius, GroundLayers);
         StepWalk();
         appliedPush = pushVelocity;
-        if (!_useRootMotion)
-            controller.Move((_velocity + pushVelocity) * localDeltaTime, localDeltaTime);
+
+        var parts = Math.Max(1, (int)MathF.Ceiling(localDeltaTime / LongestStep - StepTolerance));
+        var part = localDeltaTime / parts;
+        for (var i = 0; i < parts; i++)
+        {
+            // Within reach of a hold part-way, he stops there, for the abilities to take it in the next frame.
+            if (i > 0 && IsCaughtInFlight())
+                break;
+            if (UseGravity)
+                Fall(part);
+            if (!_useRootMotion)
+                controller.Move((_velocity + pushVelocity) * part, part);
+        }
     }
 
-    void Fall()
+    void Fall(float seconds)
     {
         if (controller.IsGrounded && _velocity.Y < TakeOffSpeed)
             _velocity.Y = GroundPressure;
-        _velocity.Y += Gravity * localDeltaTime;
+        _velocity.Y += Gravity * seconds;
+    }
+
+    bool IsCaughtInFlight()
+    {
+        if (controller.IsGrounded || !controller.Enabled)
+            return false;
+        catchers ??= [.. Node.FindAll<ICatchesInFlight>()];
+        foreach (var catcher in catchers)
+            if (catcher.IsWithinReach())
+                return true;
+        return false;
     }
 
     void OnRootMoved(Vector3 move, Quaternion turn)

@@ -16,6 +16,9 @@ public sealed partial class ControlPlayer : Component
     bool fixStartZeroInput;
     float touchTimer;
 
+    /// <summary>The finger stayed down while a ride or the level took control away, and steers again after it.</summary>
+    bool isHeldThrough;
+
     public static ControlPlayer Instance { get; private set; } = null!;
 
     /// <summary>The player has control.</summary>
@@ -34,7 +37,7 @@ public sealed partial class ControlPlayer : Component
             Joystick.ShowMenu();
             return;
         }
-        LetGo();
+        LetGoForNow();
         Joystick.HideMenu();
         StopAimWait = false;
         TryStopTargetAim();
@@ -54,14 +57,14 @@ public sealed partial class ControlPlayer : Component
 
     public void ForceJump()
     {
-        LetGo();
+        LetGoForNow();
         playerController.OnJump(true);
         playerController.UpdateCharacterActions();
     }
 
     public void ForceDrop()
     {
-        LetGo();
+        LetGoForNow();
         playerController.OnDrop(true);
         playerController.UpdateCharacterActions();
     }
@@ -86,6 +89,8 @@ public sealed partial class ControlPlayer : Component
     {
         if (!IsActive)
             return;
+        if (isHeldThrough && !isTouching)
+            Resume();
         if (isTouching)
             ReadStick();
         runUpSteering.Step();
@@ -95,6 +100,7 @@ public sealed partial class ControlPlayer : Component
 
     void OnTouchBegin(Vector2 pos)
     {
+        isHeldThrough = false;
         if (!IsActive)
             return;
         fixStartZeroInput = pos == Vector2.Zero;
@@ -105,10 +111,21 @@ public sealed partial class ControlPlayer : Component
 
     void OnTouchEnd(Vector2 pos)
     {
+        isHeldThrough = false;
         if (!IsActive)
             return;
         LetGo();
         MoveStopped();
+    }
+
+    /// <summary>A held stick means what it meant before: he walks on the way that it was pushed.</summary>
+    void Resume()
+    {
+        isHeldThrough = false;
+        if (!PointerInput.Instance.IsDown)
+            return;
+        (touchTimer, isTouching, isSwipe) = (0, true, true);
+        Joystick.StartTouch(startPoint);
     }
 
     void ReadStick()
@@ -132,6 +149,13 @@ public sealed partial class ControlPlayer : Component
         if (SessionData.data.PlayerStays && stick.Length() >= SmallestDeflection)
             MoveStarted();
         playerController.Move = stick;
+    }
+
+    /// <summary>A ride or the level takes the stick for a while; a finger that stays down takes it back after.</summary>
+    void LetGoForNow()
+    {
+        isHeldThrough |= isTouching;
+        LetGo();
     }
 
     void LetGo()

@@ -12,6 +12,8 @@ public sealed class MenuHelp() : Menu(UiLayer.Help)
         new HelpBubble(tail: 0.8f),
     ];
 
+    readonly HelpSpotlight spotlight = new();
+
     public static MenuHelp Instance { get; private set; } = null!;
 
     public bool IsActive { get; private set; }
@@ -30,23 +32,37 @@ public sealed class MenuHelp() : Menu(UiLayer.Help)
         pointers[(int)type].PointAt(rectPos, offset);
     }
 
+    /// <summary>Dims all but a part of the screen under the pointers, until they are hidden.</summary>
+    public void Spotlight(Widget part)
+    {
+        if (IsActive)
+            spotlight.Light(part);
+    }
+
     public void HideHelp()
     {
         if (!IsActive)
             return;
         IsActive = false;
+        spotlight.Darken();
         foreach (var pointer in pointers)
             pointer.Hide();
         uiAnim.HideUI(false);
     }
 
-    protected override Widget Layout() => new Widget().Holding(pointers);
+    protected override Widget Layout() => new Widget { spotlight }.Holding(pointers);
 
     protected override void OnCreate() => Instance = this;
 
     protected override void OnLateFrame()
     {
-        foreach (var pointer in pointers)
-            pointer.Follow();
+        // The bubbles first: a hand keeps clear of them.
+        bool isPointing = false;
+        for (int i = pointers.Length - 1; i >= 0; i--)
+        {
+            pointers[i].Follow();
+            isPointing |= pointers[i].Target is not null && pointers[i].Visible;
+        }
+        spotlight.Visible = isPointing;
     }
 }

@@ -67,8 +67,10 @@ public sealed partial class MenuHome() : Menu(UiLayer.Tab)
 
     protected override void OnFrame()
     {
-        // While a tutorial holds the screen the start cannot be pressed, so it is not shown as if it could.
+        // While a tutorial holds the screen the start cannot be pressed, so it is not shown as if it could; nor are the
+        // levels that it leads to, where the tutorial's bubble has to stand.
         start.Visible = !helpLayer.Active && !MenuNavigation.Instance.IsPointing;
+        MenuHomeProgress.Instance.ShowsLevels = start.Visible;
         if (IsShow && offerTimer.Active && (timerRefresh += TimeManager.UnscaledDeltaTime) >= TimerRefreshDelay)
             RefreshOfferTimer();
     }

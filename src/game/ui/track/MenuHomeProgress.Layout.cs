@@ -7,6 +7,7 @@ partial class MenuHomeProgress
     readonly Fill backUp = new Fill(Hue.Blue.Lip).Bleeding();
     readonly Fill backDown = new Fill(Hue.Blue.Lip).Bleeding();
     readonly ScrollView scroll = new(gap: 0);
+    Widget levels = null!;
 
     // Keeps taps from the currency bar during a glide. The reward window opens later, and so in front of it.
     readonly Panel tapShield = new((int)UiLayer.Dialog) { new Shade(opacity: 0) };
@@ -21,10 +22,9 @@ partial class MenuHomeProgress
         {
             backUp.High(440).At(Anchor.TopEdge),
             backDown.High(480).At(Anchor.BottomEdge),
-            new Widget { new TrackLine(scroll, progressItems).As(out line), scroll }.Margin(
-                top: Theme.TopBar + 110,
-                bottom: Theme.TabBar + 200
-            ),
+            new Widget { new TrackLine(scroll, progressItems).As(out line), scroll }
+                .Margin(top: Theme.TopBar + 110, bottom: Theme.TabBar + 200)
+                .As(out levels),
             new Node { tapShield },
         };
     }

@@ -20,6 +20,12 @@ public sealed partial class MenuHomeProgress() : Menu(UiLayer.Track)
 
     public void HideMenu(NavAnimType aimType) => uiAnim.Hide(aimType);
 
+    /// <summary>The levels leave the screen to a tutorial while it points at something else, and come back with the start.</summary>
+    public bool ShowsLevels
+    {
+        set => levels.Visible = value;
+    }
+
     public void PrepareProgressItems()
     {
         progressItems.ForEach(item => item.RevertRewards());
