@@ -1,19 +1,32 @@
 // Light is added up in squared colours; finish() takes the root again.
 uniform sampler2DShadow shadowMap;
 
-float sunlight(vec3 at)
+float shadowTap(vec3 at)
 {
-#ifdef SHADOW
     at.z -= .0006;
 #ifdef SOFT
     vec2 d = vec2(1.1, .45) * shadowTexel;
-    float lit = .25 * (textureLod(shadowMap, at + vec3(d.x, d.y, 0.), 0.) + textureLod(shadowMap, at + vec3(-d.y, d.x, 0.), 0.)
+    return .25 * (textureLod(shadowMap, at + vec3(d.x, d.y, 0.), 0.) + textureLod(shadowMap, at + vec3(-d.y, d.x, 0.), 0.)
         + textureLod(shadowMap, at - vec3(d.x, d.y, 0.), 0.) + textureLod(shadowMap, at - vec3(-d.y, d.x, 0.), 0.));
 #else
-    float lit = textureLod(shadowMap, at, 0.);
+    return textureLod(shadowMap, at, 0.);
 #endif
-    vec2 edge = abs(at.xy - .5);
-    return max(lit, clamp((max(edge.x, edge.y) - .45) * 25., 0., 1.));
+}
+
+float sunlight(vec3 at)
+{
+#ifdef SHADOW
+    return max(shadowTap(at), beyondShadows(at.xy));
+#else
+    return 1.;
+#endif
+}
+
+// With how far it lies beyond the map's edge found at the corners: it changes slowly, and only far off.
+float sunlight(vec4 at)
+{
+#ifdef SHADOW
+    return max(shadowTap(at.xyz), at.w);
 #else
     return 1.;
 #endif
@@ -41,12 +54,23 @@ vec3 lamps(vec3 world, vec3 normal)
     return sum;
 }
 
-vec3 finish(vec3 light, float range)
+// The root of the summed light, with its brightest parts eased and the corners darkened; the fog comes after.
+vec3 toned(vec3 light)
 {
     vec3 colour = sqrt(light);
     vec3 over = max(colour - .9, 0.);
     colour += over * (.1 / (over + .1) - 1.);
     vec2 fromMiddle = gl_FragCoord.xy * pixelSize - .5;
-    colour *= 1. - vec3(.2, .17, .05) * (vignette * smoothstep(.12, .5, dot(fromMiddle, fromMiddle)));
-    return fogged(colour, range);
+    return colour * (1. - vec3(.2, .17, .05) * (vignette * smoothstep(.12, .5, dot(fromMiddle, fromMiddle))));
+}
+
+vec3 finish(vec3 light, float range)
+{
+    return fogged(toned(light), range);
+}
+
+// With the fog found at the corners.
+vec3 finish(vec3 light, vec4 fog)
+{
+    return mix(toned(light), fog.rgb, fog.a);
 }

@@ -12,7 +12,12 @@ void main()
 }
 #else
 
-in vec3 world, facing, finishing, inShadow; // finishing: gloss, glow, ground
+in vec3 world, facing, finishing; // finishing: gloss, glow, ground
+#ifdef PERVERTEX
+in vec4 inShadow;
+#else
+in vec3 inShadow;
+#endif
 #ifndef STATIC
 flat in vec4 highlight;
 #endif
@@ -44,7 +49,7 @@ in vec3 shaded, gleaming, sky;
 #else
 in vec3 shaded, gleaming, sunward;
 #endif
-in float range;
+in vec4 fog;
 
 // The corners' light, with what they cannot know: the ground's own colours, the brightening of an upper edge, where
 // normals shorten across a bevel, and how the sun falls on the bevel.
@@ -85,7 +90,7 @@ void main()
     float size = length(facing);
     vec3 n = facing / size;
 #ifdef PERVERTEX
-    vec3 colour = finish(lit(n, 1. - size), range);
+    vec3 colour = finish(lit(n, 1. - size), fog);
 #else
     float range = distance(eye, world);
     vec3 view = (eye - world) / range;

@@ -12,14 +12,17 @@ uniform int stride;
 #ifndef DEPTH
 out vec4 albedo;
 #ifndef OUTLINE
-out vec3 world, facing, finishing, inShadow;
+out vec3 world, facing, finishing;
 #ifdef PERVERTEX
+out vec4 inShadow; // and how far beyond the shadow map's edge
 #ifdef GROUND
 out vec3 shaded, gleaming, sky;
 #else
 out vec3 shaded, gleaming, sunward;
 #endif
-out float range;
+out vec4 fog;
+#else
+out vec3 inShadow;
 #endif
 #ifndef STATIC
 flat out vec4 highlight;
@@ -74,10 +77,12 @@ void main()
     world = p;
     facing = n;
     finishing = vec3(surface.x * reflections, surface.y, surface.w);
-    inShadow = shadowPosition(p + n * shadowOffset);
 #ifdef PERVERTEX
+    inShadow.xyz = shadowPosition(p + n * shadowOffset);
+    inShadow.w = beyondShadows(inShadow.xy);
     vec3 towardsEye = eye - p;
-    range = length(towardsEye);
+    float range = length(towardsEye);
+    fog = fogAt(range);
     vec3 paint = albedo.rgb * albedo.rgb;
 #ifdef GROUND
     daylight(paint, n, towardsEye / range, finishing.xy, shaded, gleaming, sky);
@@ -88,6 +93,8 @@ void main()
     sunAndSky(paint, sky, 1. - finishing.y, shade, sunward);
     shaded += shade;
 #endif
+#else
+    inShadow = shadowPosition(p + n * shadowOffset);
 #endif
 #ifndef STATIC
     highlight = data[first + 1];

@@ -23,10 +23,24 @@ vec3 shadowPosition(vec3 world)
     return (shadowProjection * vec4(world, 1.)).xyz * .5 + .5;
 }
 
-vec3 fogged(vec3 colour, float range)
+// Towards the shadow map's edge the sun is let through, rather than cut off where the map ends.
+float beyondShadows(vec2 at)
+{
+    vec2 edge = abs(at - .5);
+    return clamp((max(edge.x, edge.y) - .45) * 25., 0., 1.);
+}
+
+// The fog's colour at this range, and its share.
+vec4 fogAt(float range)
 {
     float fog = smoothstep(fogStart, fogEnd, range);
-    return mix(colour, mix(fogUp, fogDown, fog), fog);
+    return vec4(mix(fogUp, fogDown, fog), fog);
+}
+
+vec3 fogged(vec3 colour, float range)
+{
+    vec4 fog = fogAt(range);
+    return mix(colour, fog.rgb, fog.a);
 }
 
 // What lights a surface of this squared paint, as the eye sees it, but for the sun's direct light and the lamps:

@@ -1,7 +1,10 @@
-in vec3 world, inShadow;
+in vec3 world;
 flat in float tideLine;
 #ifdef PERVERTEX
-in vec2 reach;
+in vec4 inShadow, fog;
+in float near;
+#else
+in vec3 inShadow;
 #endif
 out vec4 pixel;
 
@@ -12,9 +15,7 @@ uniform vec4 shoreRect, shallow, deep, foam;
 void main()
 {
     vec2 at = world.xz;
-#ifdef PERVERTEX
-    float range = reach.x, near = reach.y;
-#else
+#ifndef PERVERTEX
     float range = distance(eye, world);
     float near = smoothstep(45., 25., range);
 #endif
@@ -38,5 +39,9 @@ void main()
 
     vec3 light = mix(vec3(.42, .56, .72), vec3(1.), sunlight(inShadow)) + lamps(world, vec3(0., 1., 0.)) * .6;
     float cover = max(froth, mix(.66, 1., smoothstep(.1, 1.5, offshore)));
+#ifdef PERVERTEX
+    pixel = vec4(finish(colour * colour * light, fog), 1.) * cover;
+#else
     pixel = vec4(finish(colour * colour * light, range), 1.) * cover;
+#endif
 }

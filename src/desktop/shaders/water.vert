@@ -3,10 +3,14 @@ layout(location = 0) in vec2 grid;
 uniform vec4 firstWave, secondWave; // x and z wave numbers, phase, amplitude
 uniform vec4 area;                  // centre x and z, half extent
 
-out vec3 world, inShadow;
+out vec3 world;
 flat out float tideLine;
 #ifdef PERVERTEX
-out vec2 reach; // the range, and how near it is for the fine detail
+out vec4 inShadow; // and how far beyond the shadow map's edge
+out vec4 fog;
+out float near; // for the fine detail
+#else
+out vec3 inShadow;
 #endif
 
 float height(vec4 wave, vec2 at)
@@ -21,11 +25,15 @@ void main()
     vec2 at = area.xy + offset;
     float swell = (height(firstWave, at) + height(secondWave, at)) * smoothstep(32., 16., length(offset));
     world = vec3(at.x, waterLevel + swell, at.y);
-    inShadow = shadowPosition(world);
     tideLine = .38 + .05 * sin(time);
 #ifdef PERVERTEX
+    inShadow.xyz = shadowPosition(world);
+    inShadow.w = beyondShadows(inShadow.xy);
     float range = distance(eye, world);
-    reach = vec2(range, smoothstep(45., 25., range));
+    fog = fogAt(range);
+    near = smoothstep(45., 25., range);
+#else
+    inShadow = shadowPosition(world);
 #endif
     gl_Position = viewProjection * vec4(world, 1.);
 }

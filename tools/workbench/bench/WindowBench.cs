@@ -127,22 +127,33 @@ static class WindowBench
         const int FramesEach = 40;
         const int Settling = 5;
         var times = shares.ToDictionary(held => held, _ => new List<double>());
+        var filling = shares.ToDictionary(held => held, _ => 0.0);
         for (var round = 0; round < Rounds; round++)
         {
             foreach (var (held, list) in times)
             {
                 window.Renderer.FixedWorldShare = held;
+                var before = ThreadTimes.Now();
                 for (var i = 0; i < FramesEach; i++)
                 {
                     var time = frame(i);
                     if (i >= Settling)
                         list.Add(time);
                 }
+                filling[held] += (ThreadTimes.Now() - before).Renderer;
             }
         }
         window.Renderer.FixedWorldShare = null;
         foreach (var (held, list) in times)
-            budgets.Add($"window_ms_{name}_at_{held:0.00}", Budgets.Percentile(list, 50), null, "the world held there");
+        {
+            var renderer = filling[held] / (Rounds * FramesEach);
+            budgets.Add(
+                $"window_ms_{name}_at_{held:0.00}",
+                Budgets.Percentile(list, 50),
+                null,
+                $"the world held there; {renderer:F1} ms in the software renderer's own threads"
+            );
+        }
     }
 
     /// <summary>
