@@ -33,6 +33,12 @@ sealed class PresentedFrame
     /// <summary>How much of that went waiting for the world's pixels.</summary>
     public double FillMilliseconds { get; set; }
 
+    /// <summary>How much went waiting for the pixels of the showing thread's own draws, the interface over the world.</summary>
+    public double FinishMilliseconds { get; set; }
+
+    /// <summary>How much went waiting for the driver and putting the picture on the screen.</summary>
+    public double SwapMilliseconds { get; set; }
+
     public ReadOnlySpan<UiVertex> Vertices => CollectionsMarshal.AsSpan(vertices);
     public ReadOnlySpan<UiBatch> Batches => CollectionsMarshal.AsSpan(batches);
 

@@ -83,9 +83,13 @@ sealed class Presenter : IDisposable
             drawn = gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None);
             gl.Flush();
         }
+        long drawing = Stopwatch.GetTimestamp();
         Finish(drawn);
+        long swapping = Stopwatch.GetTimestamp();
         using (turn.Take())
             swap();
+        frame.FinishMilliseconds = Stopwatch.GetElapsedTime(drawing, swapping).TotalMilliseconds;
+        frame.SwapMilliseconds = Stopwatch.GetElapsedTime(swapping).TotalMilliseconds;
         frame.ShowMilliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 

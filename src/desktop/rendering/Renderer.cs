@@ -105,7 +105,9 @@ public sealed class Renderer : IDisposable
         LastParts = new(
             Stopwatch.GetElapsedTime(frameStart, sending).TotalMilliseconds,
             Stopwatch.GetElapsedTime(sending).TotalMilliseconds,
-            frame.FillMilliseconds
+            frame.FillMilliseconds,
+            frame.FinishMilliseconds,
+            frame.SwapMilliseconds
         );
         if (frameStart != 0)
             scale.Count(Math.Max(Stopwatch.GetElapsedTime(frameStart).TotalMilliseconds, shown));
@@ -283,6 +285,7 @@ public sealed class Renderer : IDisposable
 
 /// <summary>
 /// A frame's times in milliseconds: waiting for the showing thread to take the frame before, sending the draws, and,
-/// for the frame that thread last showed, waiting for the renderer to fill its world's pixels.
+/// for the frame that thread last showed, waiting for the renderer to fill its world's pixels, then the pixels of
+/// what it drew over them, then for the driver and the screen.
 /// </summary>
-public readonly record struct FrameParts(double Waited, double Sent, double Filled);
+public readonly record struct FrameParts(double Waited, double Sent, double Filled, double Finished, double Swapped);

@@ -73,7 +73,7 @@ static class WindowBench
         parts.Report(budgets, name);
         if (quality != Quality.High)
         {
-            TimeHeld(budgets, shares, window, Frame, name);
+            TimeHeld(budgets, shares, window, Frame, parts, name);
             return;
         }
         budgets.AddTime($"window_p99_{name}", Budgets.Percentile(times, 99), WorstShare, remark: remark);
@@ -117,17 +117,25 @@ static class WindowBench
             $"the least alike of {Moments} moments ({string.Join(", ", likeness.Select(l => $"{l:F3}"))}), "
                 + $"world at {string.Join(", ", settled.Select(s => $"{s:0.##}"))}"
         );
-        TimeHeld(budgets, shares, window, Frame, name);
+        TimeHeld(budgets, shares, window, Frame, parts, name);
     }
 
     /// <summary>Frames with the world held at each share in turn, a few rounds of each, so that all meet the same load.</summary>
-    static void TimeHeld(Budgets budgets, float[] shares, GameWindow window, Func<int, double> frame, string name)
+    static void TimeHeld(
+        Budgets budgets,
+        float[] shares,
+        GameWindow window,
+        Func<int, double> frame,
+        FrameTally tally,
+        string name
+    )
     {
         const int Rounds = 4;
         const int FramesEach = 40;
         const int Settling = 5;
         var times = shares.ToDictionary(held => held, _ => new List<double>());
         var filling = shares.ToDictionary(held => held, _ => 0.0);
+        var parts = shares.ToDictionary(held => held, _ => new FrameTally());
         for (var round = 0; round < Rounds; round++)
         {
             foreach (var (held, list) in times)
@@ -137,8 +145,10 @@ static class WindowBench
                 for (var i = 0; i < FramesEach; i++)
                 {
                     var time = frame(i);
-                    if (i >= Settling)
-                        list.Add(time);
+                    if (i < Settling)
+                        continue;
+                    list.Add(time);
+                    parts[held].Add(tally.LastStep, window.Renderer.LastParts);
                 }
                 filling[held] += (ThreadTimes.Now() - before).Renderer;
             }
@@ -151,7 +161,8 @@ static class WindowBench
                 $"window_ms_{name}_at_{held:0.00}",
                 Budgets.Percentile(list, 50),
                 null,
-                $"the world held there; {renderer:F1} ms in the software renderer's own threads"
+                $"the world held there; {renderer:F1} ms in the software renderer's own threads; sending the draws "
+                    + $"{parts[held].Sent:F1}, {parts[held].Remark}"
             );
         }
     }
@@ -176,6 +187,10 @@ static class WindowBench
         readonly List<double> waited = [];
         readonly List<double> sent = [];
         readonly List<double> filled = [];
+        readonly List<double> finished = [];
+        readonly List<double> swapped = [];
+
+        public double LastStep => stepped[^1];
 
         public void Add(double step, FrameParts frame)
         {
@@ -183,22 +198,26 @@ static class WindowBench
             waited.Add(frame.Waited);
             sent.Add(frame.Sent);
             filled.Add(frame.Filled);
+            finished.Add(frame.Finished);
+            swapped.Add(frame.Swapped);
         }
 
         public void Clear()
         {
-            foreach (var list in (List<double>[])[stepped, waited, sent, filled])
+            foreach (var list in (List<double>[])[stepped, waited, sent, filled, finished, swapped])
                 list.Clear();
         }
 
+        public double Sent => Budgets.Percentile(sent, 50);
+
+        /// <summary>The medians but the sending's, in words.</summary>
+        public string Remark =>
+            $"the game's step {Budgets.Percentile(stepped, 50):F1}, waiting for the showing thread "
+            + $"{Budgets.Percentile(waited, 50):F1}; there, waiting for the world's pixels "
+            + $"{Budgets.Percentile(filled, 50):F1}, for those of the interface over it "
+            + $"{Budgets.Percentile(finished, 50):F1}, and for the driver and the screen {Budgets.Percentile(swapped, 50):F1}";
+
         public void Report(Budgets budgets, string name) =>
-            budgets.Add(
-                $"window_parts_{name}",
-                Budgets.Percentile(sent, 50),
-                null,
-                $"ms sending the draws; the game's step {Budgets.Percentile(stepped, 50):F1}, waiting for the showing "
-                    + $"thread {Budgets.Percentile(waited, 50):F1}, and there waiting for the pixels "
-                    + $"{Budgets.Percentile(filled, 50):F1}"
-            );
+            budgets.Add($"window_parts_{name}", Sent, null, $"ms sending the draws; {Remark}");
     }
 }
