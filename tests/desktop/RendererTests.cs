@@ -150,6 +150,53 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void A_world_drawn_smaller_keeps_a_thin_line_whole_and_its_flat_colours_as_they_were()
+    {
+        var floor = MeshBuilder.Model(b => b.Box(0, 0, 0, 1, 1, 1, Colour.White, bevel: 0));
+        game.Add(new Node("floor", Vector3.Down / 2) { new MeshRenderer(floor, Material.Unlit) }).LocalScale = new(
+            30,
+            1,
+            30
+        );
+        // A rope not two pixels of the small picture across, at a slant.
+        game.Add(
+            new Node("rope", new Vector3(0, 0.05f, 1), Rotations.Euler(0, 30, 0))
+            {
+                new MeshRenderer(Cube, Material.Unlit with { Tint = 0x202020 }) { Shadows = ShadowCasting.Off },
+            }
+        ).LocalScale = new(0.2f, 0.02f, 6);
+        var renderer = Offscreen.Instance.Renderer;
+        (renderer.AlwaysSmooth, renderer.FixedWorldShare) = (false, 0.56f);
+        try
+        {
+            using var picture = game.Capture();
+            var (from, to) = (camera.WorldToScreen(new(-1, 0, -1.6f)), camera.WorldToScreen(new(1, 0, 3.6f)));
+            int first = (int)MathF.Min(from.Y, to.Y) + 4,
+                last = (int)MathF.Max(from.Y, to.Y) - 4;
+            Assert.True(last - first > 40, "the rope crosses many rows");
+            var floorColour = picture.GetPixel(10, picture.Height / 2);
+            // Its faintest row: smoothed across its edges, or read from the wrong place, it fades or breaks.
+            int faintest = Enumerable
+                .Range(first, last - first + 1)
+                .Max(row =>
+                    Enumerable
+                        .Range(0, picture.Width)
+                        .Min(x => (int)picture.GetPixel(x, picture.Height - 1 - row).Green)
+                );
+            Assert.True(faintest < 90, $"the rope's faintest row: {faintest} against the floor's {floorColour.Green}");
+            (renderer.AlwaysSmooth, renderer.FixedWorldShare) = (false, 1);
+            using var whole = game.Capture();
+            var wholeFloor = whole.GetPixel(10, whole.Height / 2);
+            Assert.InRange(floorColour.Red, wholeFloor.Red - 2, wholeFloor.Red + 2);
+            Assert.InRange(floorColour.Blue, wholeFloor.Blue - 2, wholeFloor.Blue + 2);
+        }
+        finally
+        {
+            (renderer.AlwaysSmooth, renderer.FixedWorldShare) = (true, null);
+        }
+    }
+
+    [Fact]
     public void At_low_quality_scenery_loses_its_outline()
     {
         var renderer = Offscreen.Instance.Renderer;

@@ -1,10 +1,12 @@
 namespace Halvorine.Desktop;
 
-/// <summary>Puts a finished picture on the surface: as it is, or, where it was drawn smaller, enlarged along its edges.</summary>
+/// <summary>Puts a finished picture on the surface: as it is, or, where it was drawn smaller, sharpened and enlarged.</summary>
 sealed class EnlargingPass(Gpu gpu) : IDisposable
 {
     readonly ScreenTriangle screen = new(gpu);
+    ShaderProgram? sharpening;
     ShaderProgram? enlarging;
+    RenderTarget? sharpened;
     uint reading;
 
     public void Draw(GpuTexture picture, Surface drawn, Surface surface)
@@ -15,14 +17,28 @@ sealed class EnlargingPass(Gpu gpu) : IDisposable
             return;
         }
         GL gl = gpu.Gl;
-        surface.Bind(gl);
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.Blend);
+        RenderTarget target = SharpenedOfSize(drawn);
+        target.Surface.Bind(gl);
+        (sharpening ??= new(gl, "enlarge", "SHARPEN")).Use();
+        picture.Bind(TextureSlot.Picture);
+        screen.Draw();
+
+        surface.Bind(gl);
         ShaderProgram program = enlarging ??= new(gl, "enlarge");
         program.Use();
         program.Set("texel", new Vector4(1f / drawn.Width, 1f / drawn.Height, 1f / surface.Width, 1f / surface.Height));
-        picture.Bind(TextureSlot.Picture);
+        target.Texture!.Bind(TextureSlot.Picture);
         screen.Draw();
+    }
+
+    RenderTarget SharpenedOfSize(Surface drawn)
+    {
+        if (sharpened is { Surface: var kept } && kept.Width == drawn.Width && kept.Height == drawn.Height)
+            return sharpened;
+        sharpened?.Dispose();
+        return sharpened = new RenderTarget(gpu.Gl, drawn.Width, drawn.Height);
     }
 
     // Without a shader, a software renderer moves the rows as they are instead of shading every pixel. The picture
@@ -49,6 +65,8 @@ sealed class EnlargingPass(Gpu gpu) : IDisposable
         if (reading != 0)
             gpu.Gl.DeleteFramebuffer(reading);
         screen.Dispose();
+        sharpening?.Dispose();
         enlarging?.Dispose();
+        sharpened?.Dispose();
     }
 }
