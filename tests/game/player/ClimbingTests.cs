@@ -185,6 +185,31 @@ public sealed class ClimbingTests : SoldierTest
     }
 
     [Theory]
+    [InlineData(1 / 60f)]
+    [InlineData(1 / 20f)]
+    [InlineData(1 / 10f)]
+    public void A_stick_held_up_from_the_traverse_ladders_foot_goes_on_down_the_pier_side_and_never_back_up(
+        float frameTime
+    )
+    {
+        BuildTraverse();
+        Ground.PlaceSoldier(LedgeTraverse.LadderFoot - new Vector3(0, 0, 1));
+        Game.Wait(0.5f);
+        var (hasHung, timesOnThePier) = (false, 0);
+        for (var end = Game.Elapsed + 12; Game.Elapsed < end && !(Climb.IsResting && HeldEdge.Z > 3.5f); )
+        {
+            Ground.Stick.Push(Vector3.Forward);
+            Game.StepBy(frameTime);
+            var isOnThePier = !Climb.IsAbilityRunning && Here.Y > LedgeTraverse.Brink.Y - 0.05f;
+            if (isOnThePier && hasHung)
+                (timesOnThePier, hasHung) = (timesOnThePier + 1, false);
+            hasHung |= Climb.IsAbilityRunning;
+        }
+        Assert.True(Climb.IsResting && HeldEdge.Z > 3.5f, $"He is at {Here}.");
+        Assert.Equal(0, timesOnThePier);
+    }
+
+    [Theory]
     [InlineData(1)]
     [InlineData(0.4f)]
     public void Walking_at_the_brink_lowers_him_onto_its_ledge_however_far_the_stick_is_pushed(float tilt)

@@ -79,5 +79,14 @@ sealed class Approach(GameDriver game, Leg leg, Opening opening, int seed, BotSt
             game.TapAt(card.ScreenPosition);
     }
 
-    bool IsAtTop() => (goal.Position - Here).Flat.Length() < Arrived && MathF.Abs(goal.Position.Y - Here.Y) < SameFloor;
+    /// <summary>
+    /// At the way on, or for a thumb that is never moved, anywhere on the floor at the top: what it does there is
+    /// walking, not climbing.
+    /// </summary>
+    bool IsAtTop() =>
+        MathF.Abs(goal.Position.Y - Here.Y) < SameFloor
+        && (
+            (goal.Position - Here).Flat.Length() < Arrived
+            || opening.IsNeverMoved && !MainPlayer.Instance.Node.Get<ClimbAbility>().IsAbilityRunning
+        );
 }

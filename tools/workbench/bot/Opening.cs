@@ -9,6 +9,9 @@ public sealed record Opening(string Name, Vector3 Spot, Quaternion Facing, Vecto
     /// <summary>The thumb is aimed by the screen: at first as given, and at the climb's next hold once nothing is.</summary>
     public bool AimsOnScreen { get; init; } = Thumb is not null || Mark is not null;
 
+    /// <summary>The thumb stays where it was first put, all the way: a newcomer who only holds the stick up.</summary>
+    public bool IsNeverMoved { get; init; }
+
     public static Vector2 Left => -Vector2.UnitX;
     public static Vector2 Up => Vector2.UnitY;
 

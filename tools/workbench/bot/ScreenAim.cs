@@ -21,6 +21,8 @@ sealed class ScreenAim(Node? piece, Opening opening, Vector3 onward)
     /// <summary>The way to push, or nothing where the plain climb's way serves.</summary>
     public Vector3? Towards()
     {
+        if (opening is { IsNeverMoved: true, Thumb: { } still })
+            return OnScreen(still);
         var climb = Soldier.Get<ClimbAbility>();
         var held = climb.IsAbilityRunning ? climb.CurrentLedge?.Collider.Node : null;
         if (!hasBegun)

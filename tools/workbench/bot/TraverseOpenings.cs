@@ -4,7 +4,8 @@ namespace Halvorine.Workbench;
 /// The newcomer's starts on the long climb, where a person's held thumb was seen to go wrong: at the ladder's top,
 /// making for the edge where the way goes down; on the pier's ledges, pushing on along them; at the tower's outer
 /// corner, pushing up; on every other hold, pushing at the next; and on the floor beside the pier, at the tower's
-/// foot or the pier's face beside the ladder, pushing up at the wall.
+/// foot or the pier's face beside the ladder, pushing up at the wall; and from the way in, with the stick pushed up
+/// once and never moved again.
 /// </summary>
 static class TraverseOpenings
 {
@@ -23,6 +24,9 @@ static class TraverseOpenings
         (0.35f, 1.25f, "at the pier's face left of the ladder"),
         (2.2f, 1.25f, "at the pier's face right of the ladder"),
     ];
+
+    /// <summary>Where he comes in from the checkpoint, and the stick is pushed up once and held so to the top.</summary>
+    static readonly float[] AtTheWayIn = [-0.9f, 0.3f, 1];
 
     static readonly (Vector2, string)[] Ups =
     [
@@ -56,6 +60,18 @@ static class TraverseOpenings
         foreach (var (x, z, place) in AtTheWalls)
         foreach (var (thumb, name) in Ups)
             yield return new($"{place}, held {name}", leg.Start.At(x, 0, z), leg.Start.Rotation, Thumb: thumb);
+
+        foreach (var x in AtTheWayIn)
+        foreach (var (thumb, name) in Ups)
+            yield return new(
+                $"from the way in at {x:F1}, held {name} and never moved",
+                leg.Start.At(x, 0, 0.3f),
+                leg.Start.Rotation,
+                Thumb: thumb
+            )
+            {
+                IsNeverMoved = true,
+            };
 
         var holds = Climbing.PieceNear(leg.Start.At(0, LedgeTraverse.Brink.Y, LadderTop))!.FindAll<Ledge>();
         for (var hold = 0; hold < holds.Count; hold++)

@@ -75,7 +75,7 @@ public sealed partial class ControlPlayer : Component
         playerController = Node.Get<CSPlayerController>();
         weapon = Node.Get<WeaponLogic>();
         fullAttackEffect = Node.FindInChildren<WeaponFullAttackEffect>()!;
-        ledgeSteering = new LedgeSteering(Node.Get<ClimbAbility>(), playerController);
+        ledgeSteering = new LedgeSteering(Node.Get<ClimbAbility>(), Node.Get<DropToClimb>(), playerController);
         runUpSteering = new RunUpSteering(Node, playerController);
     }
 

@@ -4,9 +4,11 @@ namespace Halvorine.Player;
 /// Reads a held stick on a ledge as one move after another: towards the wall climbs, sideways moves along it, away
 /// drops to a lower ledge. Letting go of the ledge, or leaping off it, takes a push that began while he rested there.
 /// A corner turns him, so a held stick keeps the meaning that it had until it is released or turned well away.
-/// Where that meaning leads nowhere, a push means the move that ends most nearly where it points on the screen.
+/// Where that meaning leads nowhere, a push means the move that ends most nearly where it points on the screen. A push
+/// that lowered him over an edge means to go down: it never takes him back up over that edge, and where it leads
+/// nowhere it takes the ledge below.
 /// </summary>
-sealed class LedgeSteering(ClimbAbility climb, CSPlayerController input)
+sealed class LedgeSteering(ClimbAbility climb, DropToClimb lowering, CSPlayerController input)
 {
     const float Centre = 0.2f;
 
@@ -34,7 +36,9 @@ sealed class LedgeSteering(ClimbAbility climb, CSPlayerController input)
     const float Backwards = -0.7f;
 
     /// <summary>Up, right, down and left as he sees it on the ledge.</summary>
-    static readonly Vector2[] Ways = [Vector2.UnitY, Vector2.UnitX, -Vector2.UnitY, -Vector2.UnitX];
+    static readonly Vector2[] Ways = [Vector2.UnitY, Vector2.UnitX, Down, -Vector2.UnitX];
+
+    static Vector2 Down => -Vector2.UnitY;
 
     /// <summary>How long a push must stay on one side before it may take him off the ledge: a thumb swings past.</summary>
     const float DeliberateSeconds = 0.2f;
@@ -56,6 +60,10 @@ sealed class LedgeSteering(ClimbAbility climb, CSPlayerController input)
     /// <summary>The hold that he rests on with this push, and the one before; it does not take him back there.</summary>
     Collider? restingOn;
     Collider? cameFrom;
+
+    /// <summary>The push lowered him onto the hold that he hangs from, and has not been let go since.</summary>
+    bool isLowered;
+    Collider? loweredOnto;
     float spentSeconds;
     Vector2 readWay;
     Vector2? reading;
@@ -80,9 +88,13 @@ sealed class LedgeSteering(ClimbAbility climb, CSPlayerController input)
         if (!climb.IsAbilityRunning || climb.IsOnRide || stick.Length() < Centre)
         {
             (isHeld, side, hasRead) = (false, 0, false);
+            // Between lowering himself and taking the hold there may be a frame of neither.
+            var isStillLowered = lowering.IsAbilityRunning || isLowered && loweredOnto is null;
+            (isLowered, loweredOnto) = (isStillLowered && stick.Length() >= Centre, null);
             return;
         }
         Hold(stick);
+        KeepLowered();
         isFresh &= climb.IsResting;
         // A thumb that has drifted since the push was read there may now mean something else.
         if (hasRead && Vector2.Dot(stick.Normalised, readWay) < MathF.Cos(float.DegreesToRadians(Drifted)))
@@ -122,6 +134,7 @@ sealed class LedgeSteering(ClimbAbility climb, CSPlayerController input)
         var way = stick.Normalised;
         if (isHeld && Vector2.Dot(way, heldWay) >= MathF.Cos(float.DegreesToRadians(TurnedAway)))
             return;
+        isLowered &= !isHeld;
         (heldWay, heldYaw, isHeld, hasRead) = (way, Yaw, true, false);
         (cameFrom, restingOn) = (null, null);
         (isFresh, isSpent) = (climb.IsResting, false);
@@ -139,6 +152,8 @@ sealed class LedgeSteering(ClimbAbility climb, CSPlayerController input)
         var there = WhereLeads(meant);
         if (there is { } end && climb.OnScreenAlong(stick, end) > Backwards)
             return meant;
+        if (isLowered && WhereLeads(Down) is not null)
+            return Down;
         var (best, bestAlong) = ((Vector2?)null, LeastAlong);
         foreach (var way in Ways)
         {
@@ -148,9 +163,18 @@ sealed class LedgeSteering(ClimbAbility climb, CSPlayerController input)
         return best ?? (there is null ? null : Vector2.Zero);
     }
 
-    /// <summary>Where a move leads, unless it is back onto the hold that the same push took him from.</summary>
+    /// <summary>Where a move leads, unless it is back onto the hold, or up onto the floor, that the same push took him from.</summary>
     Vector3? WhereLeads(Vector2 way) =>
-        climb.WhereLeads(way) is { } move && (move.Hold is null || move.Hold != cameFrom) ? move.End : null;
+        climb.WhereLeads(way) is { } move && (move.Hold is null ? !isLowered : move.Hold != cameFrom) ? move.End : null;
+
+    /// <summary>Lowered onto a hold, the push keeps that meaning there, and only there.</summary>
+    void KeepLowered()
+    {
+        if (!isLowered || climb.CurrentLedge?.Collider is not { } hold)
+            return;
+        loweredOnto ??= hold;
+        isLowered = hold == loweredOnto;
+    }
 
     static int SideOf(Vector2 way) =>
         way.Y > Squarely ? 1
