@@ -7,6 +7,7 @@ sealed class Approach(GameDriver game, Leg leg, Opening opening, int seed, BotSt
     const float ReactionSeconds = 0.1f;
     const float Arrived = 1;
     const float SameFloor = 1.2f;
+    const float OnTheTop = 0.3f;
     const float Moved = 0.3f;
 
     readonly Stick stick = new(
@@ -35,6 +36,9 @@ sealed class Approach(GameDriver game, Leg leg, Opening opening, int seed, BotSt
     /// <summary>The longest time that he stayed in one place on the way, the stick pushed all the while.</summary>
     public float LongestStill { get; private set; }
 
+    /// <summary>How long the try took, to the top or to giving up.</summary>
+    public float Seconds { get; private set; }
+
     /// <summary>Whether he stands at the top within the time that a person would give it.</summary>
     public bool Climbs()
     {
@@ -44,6 +48,7 @@ sealed class Approach(GameDriver game, Leg leg, Opening opening, int seed, BotSt
         if (opening.AimsOnScreen)
             aim = new ScreenAim(Climbing.PieceNear(opening.Spot), opening, goal.Position);
         var wish = Vector3.Zero;
+        var began = game.Elapsed;
         var (stillAt, stillSince) = (Here, game.Elapsed);
         var reactionFrames = Math.Max(1, (int)MathF.Round(ReactionSeconds / frameTime));
         for (var (end, frame) = (game.Elapsed + Patience, 0); game.Elapsed < end && !IsAtTop(); frame++)
@@ -70,6 +75,7 @@ sealed class Approach(GameDriver game, Leg leg, Opening opening, int seed, BotSt
             LongestStill = MathF.Max(LongestStill, (float)(game.Elapsed - stillSince));
         }
         stick.Release();
+        Seconds = (float)(game.Elapsed - began);
         return IsAtTop();
     }
 
@@ -84,9 +90,8 @@ sealed class Approach(GameDriver game, Leg leg, Opening opening, int seed, BotSt
     /// walking, not climbing.
     /// </summary>
     bool IsAtTop() =>
-        MathF.Abs(goal.Position.Y - Here.Y) < SameFloor
-        && (
-            (goal.Position - Here).Flat.Length() < Arrived
-            || opening.IsNeverMoved && !MainPlayer.Instance.Node.Get<ClimbAbility>().IsAbilityRunning
-        );
+        opening.IsNeverMoved
+            ? MathF.Abs(goal.Position.Y - Here.Y) < OnTheTop
+                && !MainPlayer.Instance.Node.Get<ClimbAbility>().IsAbilityRunning
+            : (goal.Position - Here).Flat.Length() < Arrived && MathF.Abs(goal.Position.Y - Here.Y) < SameFloor;
 }

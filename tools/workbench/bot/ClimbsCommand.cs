@@ -143,7 +143,7 @@ sealed class ClimbsCommand : WorkbenchCommand
                 var climbed = approach.Climbs();
                 tally += ClimbTally.Of(leg.Piece, climbed, approach.Drops, approach.LongestStill);
                 Console.WriteLine(
-                    $"stage {stage} level {level} {leg.Piece} {opening.Name}: {(climbed ? "climbed" : $"failed, at {leg.Start.ToLocal(MainPlayer.Instance.PlayerPos)} in the piece")}{(approach.Drops > 0 ? $", {approach.Drops} drops" : "")}, still for {approach.LongestStill:F1} s at most"
+                    $"stage {stage} level {level} {leg.Piece} {opening.Name}: {(climbed ? "climbed" : $"failed, at {leg.Start.ToLocal(MainPlayer.Instance.PlayerPos)} in the piece")}{(approach.Drops > 0 ? $", {approach.Drops} drops" : "")}, still for {approach.LongestStill:F1} s at most, {approach.Seconds:F1} s in all"
                 );
                 if (climbed)
                     continue;
