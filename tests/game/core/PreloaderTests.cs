@@ -8,7 +8,7 @@ public sealed class PreloaderTests
     public void The_loading_screen_stays_until_its_bar_is_full_and_the_game_is_prepared(bool preparedEarly)
     {
         using var game = GameDriver.Empty();
-        game.Runtime.Scenes.Catalogue = _ => [];
+        game.Runtime.Scenes.Catalogue = _ => new Node();
         game.Runtime.Scenes.Lasting.Add(new Node { new EventsManager() });
         var screen = game.Add(new AppPreloader("next").Build());
         int announcements = 0;
@@ -22,6 +22,30 @@ public sealed class PreloaderTests
 
         game.Wait(0.6f);
         Assert.Equal((1, true), (announcements, screen.IsGone));
+    }
+
+    [Fact]
+    public void The_bar_grows_while_the_main_scene_is_built_a_part_a_frame_and_never_runs_ahead_or_back()
+    {
+        var frames = new List<(bool MainLives, float Bar)>();
+        using var game = new GameDriver(
+            new()
+            {
+                EachFrame = _ =>
+                    frames.Add(
+                        (
+                            SceneDirector.Instance.Loaded.Any(scene => scene.Name == "main"),
+                            AppPreloader.Instance.Progress
+                        )
+                    ),
+            }
+        );
+
+        var building = frames.TakeWhile(frame => !frame.MainLives).Select(frame => frame.Bar).ToList();
+        Assert.InRange(building.Distinct().Count(), 8, 20);
+        Assert.InRange(building[^1], 0.01f, 0.4f);
+        Assert.All(frames.Zip(frames.Skip(1)), pair => Assert.True(pair.Second.Bar >= pair.First.Bar));
+        Assert.Equal(1, frames[^1].Bar);
     }
 
     // Offline, a new player's shop is not stocked yet.

@@ -9,10 +9,22 @@ public sealed class AppPreloader(string mainScene) : Menu(UiLayer.Boot)
     const float FastestSpeed = 1.25f;
     const float FadeRate = 10;
 
+    /// <summary>The share of the bar that building the main scene fills, a part at a time.</summary>
+    const float MainSceneShare = 0.4f;
+
+    /// <summary>How far the bar may go while the first picture is still being made: its end says that all is done.</summary>
+    const float MakingContentShare = 0.95f;
+
+    /// <summary>How quickly a bar that is ahead of the work closes in on it: a share of the gap a second.</summary>
+    const float CatchUpRate = 1;
+
     readonly ProgressBar bar = new(Hue.Yellow, height: 44);
     bool hideLoading;
 
     public static AppPreloader Instance { get; private set; } = null!;
+
+    /// <summary>The share of the bar that is filled.</summary>
+    public float Progress => bar.Value;
 
     // Only where somebody looks or listens, and on a slow machine.
     static bool IsMakingContent =>
@@ -61,12 +73,22 @@ public sealed class AppPreloader(string mainScene) : Menu(UiLayer.Boot)
             yield return Wait.Frame;
             if ((sinceChange += Clock.Delta) > LoadingSpeedChange)
                 (speed, sinceChange) = (Dice.Range(SlowestSpeed, FastestSpeed), 0);
-            filled += speed * Clock.Delta;
+            filled += Step(filled, speed * Clock.Delta, InitializationDelay * WorkDone(load));
             ShowProgress(filled / InitializationDelay);
             UiSystem.Instance.WarmUp();
         }
         EventsManager.Instance.TriggerEvent(EventName.PreloadDelay);
     }
+
+    // Where the work lags behind the timer, the bar creeps towards what is done, ever slower: it keeps moving while
+    // there is work, and neither waits full nor goes back.
+    static float Step(float filled, float timed, float done) =>
+        done >= InitializationDelay ? timed : Math.Min(timed, Math.Max(0, done - filled) * CatchUpRate * Clock.Delta);
+
+    static float WorkDone(SceneRequest load) =>
+        !load.IsDone ? MainSceneShare * load.Progress
+        : IsMakingContent ? MakingContentShare
+        : 1;
 
     IEnumerable<Wait> FadeOut()
     {
