@@ -106,10 +106,10 @@ sealed class ViewContents(Gpu gpu) : IDisposable
 
     public void Sweep() => Clear();
 
-    /// <summary>Models what merging the scenery in view needs, all at once.</summary>
+    /// <summary>Models what merging the scenery in view needs, all at once, unless that was done ahead.</summary>
     public void ModelScenery()
     {
-        if (!IsSceneryStale)
+        if (!IsSceneryStale || Unmerged.All(static mesh => mesh.IsModelled))
             return;
         // The most memory that the game ever needs is needed here, so the last level's goes first.
         Leftovers.Free();
