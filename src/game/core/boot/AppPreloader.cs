@@ -9,14 +9,14 @@ public sealed class AppPreloader(string mainScene) : Menu(UiLayer.Boot)
     const float FastestSpeed = 1.25f;
     const float FadeRate = 10;
 
-    /// <summary>The share of the bar that building the main scene fills, a part at a time.</summary>
-    const float MainSceneShare = 0.4f;
+    /// <summary>
+    /// How far the bar may go while the main scene or the first picture is still being made: its end says that all is
+    /// done.
+    /// </summary>
+    const float UnfinishedShare = 0.95f;
 
-    /// <summary>How far the bar may go while the first picture is still being made: its end says that all is done.</summary>
-    const float MakingContentShare = 0.95f;
-
-    /// <summary>How quickly a bar that is ahead of the work closes in on it: a share of the gap a second.</summary>
-    const float CatchUpRate = 1;
+    /// <summary>How quickly the bar then closes in on that share: a share of what is left of it a second.</summary>
+    const float CreepRate = 0.5f;
 
     readonly ProgressBar bar = new(Hue.Yellow, height: 44);
     bool hideLoading;
@@ -73,22 +73,19 @@ public sealed class AppPreloader(string mainScene) : Menu(UiLayer.Boot)
             yield return Wait.Frame;
             if ((sinceChange += Clock.Delta) > LoadingSpeedChange)
                 (speed, sinceChange) = (Dice.Range(SlowestSpeed, FastestSpeed), 0);
-            filled += Step(filled, speed * Clock.Delta, InitializationDelay * WorkDone(load));
+            filled += Step(filled, speed * Clock.Delta, isDone: load.IsDone && !IsMakingContent);
             ShowProgress(filled / InitializationDelay);
             UiSystem.Instance.WarmUp();
         }
         EventsManager.Instance.TriggerEvent(EventName.PreloadDelay);
     }
 
-    // Where the work lags behind the timer, the bar creeps towards what is done, ever slower: it keeps moving while
-    // there is work, and neither waits full nor goes back.
-    static float Step(float filled, float timed, float done) =>
-        done >= InitializationDelay ? timed : Math.Min(timed, Math.Max(0, done - filled) * CatchUpRate * Clock.Delta);
-
-    static float WorkDone(SceneRequest load) =>
-        !load.IsDone ? MainSceneShare * load.Progress
-        : IsMakingContent ? MakingContentShare
-        : 1;
+    // Until all is done the bar creeps on towards the end of its last stretch, ever slower: it keeps moving while there
+    // is work, and neither waits full nor goes back.
+    static float Step(float filled, float timed, bool isDone) =>
+        isDone
+            ? timed
+            : Math.Min(timed, Math.Max(0, UnfinishedShare * InitializationDelay - filled) * CreepRate * Clock.Delta);
 
     IEnumerable<Wait> FadeOut()
     {
