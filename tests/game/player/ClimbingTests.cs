@@ -339,6 +339,27 @@ public sealed class ClimbingTests : SoldierTest
     }
 
     [Fact]
+    public void A_push_kept_down_the_screen_along_the_traverse_brings_him_down_to_its_yard_where_the_holds_end()
+    {
+        BuildTraverse();
+        Ground.BakeFloor(new Box(new(-5, -2, -1), new(3, 8, LedgeTraverse.Length)));
+        ReachTheBrink();
+        Ground.Push(Vector3.Left, 2.5f);
+        Ground.Stick.Release();
+        Game.Wait(1);
+        Assert.True(Climb.IsResting && HeldEdge.Z > 4.2f, $"He is at {Here}.");
+
+        // Down the screen the holds lead back round the inner corner to the pier's side, and from there nowhere.
+        for (var end = Game.Elapsed + 6; Game.Elapsed < end && Climb.IsAbilityRunning; )
+            Ground.Push(Vector3.Back, 0);
+        Ground.Stick.Release();
+        Game.Wait(1);
+        Assert.Equal(0, Here.Y, 0.05f);
+        Assert.Equal(Soldier.HealthMax, Soldier.Health);
+        Assert.True(Ground.TryReach(TraverseEnd, Traversal.Traverse), $"Stuck at {Here}.");
+    }
+
+    [Fact]
     public void A_free_ledge_is_left_by_a_side_leap_and_cannot_be_grabbed_again_at_once()
     {
         var grip = new Node("grip", new Vector3(0, 0, -0.1f), Rotations.FromYaw(180));

@@ -3,9 +3,9 @@ namespace Halvorine.Workbench;
 /// <summary>
 /// The newcomer's starts on the long climb, where a person's held thumb was seen to go wrong: at the ladder's top,
 /// making for the edge where the way goes down; on the pier's ledges, pushing on along them; at the tower's outer
-/// corner, pushing up; on the pier's side ledge short of the inner corner, pushing down to come down to the yard; on every other hold, pushing at the next; and on the floor beside the pier, at the tower's
-/// foot or the pier's face beside the ladder, pushing up at the wall; and from the way in, with the stick pushed up
-/// once and never moved again.
+/// corner, pushing up; on the pier's side ledge at the inner corner, pushing down to come down to the yard; on every
+/// other hold, pushing at the next; and on the floor beside the pier, at the tower's foot or the pier's face beside
+/// the ladder, pushing up at the wall; and from the way in, with the stick pushed up once and never moved again.
 /// </summary>
 static class TraverseOpenings
 {

@@ -2,7 +2,8 @@ namespace Halvorine.Player;
 
 /// <summary>
 /// Reads a held stick on a ledge as one move after another: towards the wall climbs, sideways moves along it, away
-/// drops to a lower ledge. Letting go of the ledge, or leaping off it, takes a push that began while he rested there.
+/// drops to a lower ledge. Letting go of the ledge, or leaping off it, takes a push that began while he rested there,
+/// or one kept down the screen there for a while.
 /// A corner turns him, so a held stick keeps the meaning that it had until it is released or turned well away.
 /// Where that meaning leads nowhere, a push means the move that ends most nearly where it points on the screen. A push
 /// that lowered him over an edge means to go down: it never takes him back up over that edge, and where it leads
@@ -217,8 +218,8 @@ sealed class LedgeSteering(ClimbAbility climb, DropToClimb lowering, CSPlayerCon
             return;
         if (side == -1 ? !climb.HasLedgeBelow : side == 0 && climb.WouldLeapOff)
         {
-            // It would take him off the ledge.
-            isSpent = !isFresh;
+            // It would take him off the ledge. Kept down the screen, a push that brought him here means it too.
+            isSpent = !isFresh && readDownSeconds < RetrySeconds;
             if (isSpent || MathF.Max(sideSeconds, readDownSeconds) < DeliberateSeconds)
                 return;
         }
