@@ -83,6 +83,7 @@ public static class RideNodes
                 Radius = Half + .1f,
             },
             ClimbNodes.Guard(V(-Half - .3, 0, 0), V(Half + .3, 0, 0), height: .6f),
+            ZipApproach(),
             new RopeSlider
             {
                 topEnd = top,
@@ -97,6 +98,36 @@ public static class RideNodes
                 linkedAlarms = guards,
             },
         }.OnLayer(Layers.Trigger);
+    }
+
+    /// <summary>
+    /// The floor beside a zip line's start, where a push along the ride meets a leg of the gantry or the edge: he is
+    /// led in, before the legs, to where a push takes the handle.
+    /// </summary>
+    static Node ZipApproach()
+    {
+        // A thumb pushing up the screen is rarely more than this off the ride's line.
+        const float Capture = 35;
+        const float Depth = 3;
+        const float Beside = 2;
+        var clear = WorksModels.GantryHalfSpan - LevelSite.GantryLegRoom / 2 - Soldier.Radius;
+        var (low, high, side) = (-.5f, 1.5f, clear + Beside);
+        var beforeTheLegs = V(0, 0, -RouteLayout.ZipLaunchInset - LevelSite.GantryLegRoom / 2 - Soldier.Radius - .35f);
+        return ClimbNodes.Steering(
+            "zip line approach",
+            new Box(V(-side, low, -Depth), V(side, high, 0)),
+            new RoundToTheFoot
+            {
+                Foot = Vector3.Zero,
+                HalfWidth = clear,
+                CaptureDegrees = Capture,
+                Stages =
+                [
+                    (new Box(V(-side, low, -Depth), V(-clear, high, 0)), beforeTheLegs, false),
+                    (new Box(V(clear, low, -Depth), V(side, high, 0)), beforeTheLegs, false),
+                ],
+            }
+        );
     }
 
     public static Node Helicopter()
