@@ -1,8 +1,8 @@
 namespace Halvorine.Player;
 
 /// <summary>
-/// The floor round a climb or a ride whose foot stands aside: a push at the walls there would only press him into a corner, so
-/// it is led from stage to stage to the climb's foot. Each stage is an area of the floor and the spot that it leads
+/// The floor round a climb or a ride whose foot stands aside: a push at the walls there would only press him into a
+/// corner, so it is led from stage to stage to the foot. Each stage is an area of the floor and the spot that it leads
 /// to, checked in order. A push whose line already meets the foot is left alone. Places are in the node's frame: the
 /// walls face -z, and where a stage has a wall at his right, a push into that wall is led on too.
 /// </summary>
