@@ -20,8 +20,8 @@ sealed class ClimbsCommand : WorkbenchCommand
 
     static readonly float[] FromTheEdge = [1.4f, 2.4f];
 
-    /// <summary>How a thumb that means the ride points on the screen: along it, or a little to either side.</summary>
-    static readonly float[] OffTheRide = [-20, 0, 20];
+    /// <summary>How a thumb that means the ride points on the screen: along it, or a little in towards the handle.</summary>
+    static readonly float[] InTowardsTheHandle = [0, 20];
 
     /// <summary>Longer than this in one place, with the stick held, and a newcomer thinks the game has stopped answering.</summary>
     const double LongestStill = 3;
@@ -105,7 +105,7 @@ sealed class ClimbsCommand : WorkbenchCommand
             }
     }
 
-    /// <summary>Beside the start, held along the ride as the screen shows it, or a little off it.</summary>
+    /// <summary>Beside the start, held along the ride as the screen shows it, or a little in from it.</summary>
     static IEnumerable<Opening> BesideTheZipLine(Leg leg)
     {
         foreach (var across in BesideTheStart)
@@ -123,11 +123,11 @@ sealed class ClimbsCommand : WorkbenchCommand
                 );
                 continue;
             }
-            foreach (var off in OffTheRide)
+            foreach (var inwards in InTowardsTheHandle)
             {
-                var aside = MathF.Tan(float.DegreesToRadians(off));
+                var aside = -MathF.Sign(across) * MathF.Tan(float.DegreesToRadians(inwards));
                 yield return new(
-                    $"from {across:F1}, {back:F1} m back, held {off} degrees off the ride",
+                    $"from {across:F1}, {back:F1} m back, held {inwards} degrees in from the ride's line",
                     spot,
                     leg.Start.Rotation,
                     Mark: leg.Start.At(across + aside, 0, 1 - back)

@@ -83,7 +83,8 @@ public static class RideNodes
                 Radius = Half + .1f,
             },
             ClimbNodes.Guard(V(-Half - .3, 0, 0), V(Half + .3, 0, 0), height: .6f),
-            ZipApproach(),
+            ZipApproach(-1),
+            ZipApproach(1),
             new RopeSlider
             {
                 topEnd = top,
@@ -101,21 +102,30 @@ public static class RideNodes
     }
 
     /// <summary>
-    /// The floor beside a zip line's start, where a push along the ride meets a leg of the gantry or the edge: he is
-    /// led in, before the legs, to where a push takes the handle.
+    /// The floor before a zip line's start on one side, where a push along the ride can meet a leg of the gantry or the
+    /// edge beside it: he is led back out from the leg, then in before the legs to where the handle takes him. The
+    /// middle of the way is left alone.
     /// </summary>
-    static Node ZipApproach()
+    static Node ZipApproach(int side)
     {
         // A thumb pushing up the screen is rarely more than this off the ride's line.
         const float Capture = 35;
         const float Depth = 3;
-        const float Beside = 2;
-        var clear = WorksModels.GantryHalfSpan - LevelSite.GantryLegRoom / 2 - Soldier.Radius;
-        var (low, high, side) = (-.5f, 1.5f, clear + Beside);
-        var beforeTheLegs = V(0, 0, -RouteLayout.ZipLaunchInset - LevelSite.GantryLegRoom / 2 - Soldier.Radius - .35f);
+        const float Wide = 2;
+        const float Middle = .9f;
+        var legRoom = LevelSite.GantryLegRoom / 2 + Soldier.Radius + .1f;
+        var clear = WorksModels.GantryHalfSpan - legRoom + .1f;
+        var beforeTheLegs = -RouteLayout.ZipLaunchInset - legRoom;
+        var (low, high) = (-.5f, 1.5f);
+        Box Aside(float from, float depth)
+        {
+            var (a, b) = (side * from, side * (clear + Wide));
+            return new Box(V(MathF.Min(a, b), low, -depth), V(MathF.Max(a, b), high, 0));
+        }
+        var volume = Aside(Middle, Depth);
         return ClimbNodes.Steering(
             "zip line approach",
-            new Box(V(-side, low, -Depth), V(side, high, 0)),
+            volume,
             new RoundToTheFoot
             {
                 Foot = Vector3.Zero,
@@ -123,8 +133,13 @@ public static class RideNodes
                 CaptureDegrees = Capture,
                 Stages =
                 [
-                    (new Box(V(-side, low, -Depth), V(-clear, high, 0)), beforeTheLegs, false),
-                    (new Box(V(clear, low, -Depth), V(side, high, 0)), beforeTheLegs, false),
+                    // At the leg or beside it, back out first; before it, in to where the handle reaches.
+                    (
+                        Aside(WorksModels.GantryHalfSpan, -beforeTheLegs),
+                        V(side * (WorksModels.GantryHalfSpan + .4f), 0, beforeTheLegs - .7f),
+                        false
+                    ),
+                    (volume, V(side * Middle, 0, beforeTheLegs - .25f), false),
                 ],
             }
         );
