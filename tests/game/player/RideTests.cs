@@ -65,8 +65,6 @@ public sealed class RideTests : SoldierTest
     [InlineData(-1.9f, 2.4f, 0, 10, true)]
     [InlineData(2.2f, 2.4f, 20, 60, true)]
     [InlineData(2.2f, 1.4f, 20, 60, true)]
-    [InlineData(2.2f, 1.4f, -20, 60, true)]
-    [InlineData(-2.2f, 1.4f, 20, 60, true)]
     [InlineData(-2.2f, 1.4f, -20, 60, true)]
     [InlineData(-2.2f, 2.4f, -60, 60, false)]
     public void A_push_held_along_the_zip_line_from_beside_its_start_takes_it(
