@@ -243,6 +243,46 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void Behind_a_screen_that_hides_the_world_new_ground_is_painted_beside_the_game_thread_and_then_shown()
+    {
+        var painters = new System.Collections.Concurrent.ConcurrentBag<int>();
+        var map = GroundMap.Painted(
+            new(-10, -10),
+            new(20, 20),
+            4,
+            point =>
+            {
+                painters.Add(Environment.CurrentManagedThreadId);
+                return point.X < 0 ? 0x4F7A2A : 0x9C7A4A;
+            }
+        );
+        var ground = MeshBuilder.Model(b =>
+        {
+            b.IsGround = true;
+            b.Box(0, 0, 0, 1, 1, 1, Colour.White, bevel: 0);
+        });
+        var floor = game.Add(
+            new Node("floor", Vector3.Down / 2) { new MeshRenderer(ground, Material.Lit with { Ground = map }) }
+        );
+        floor.LocalScale = new(20, 1, 20);
+        StaticBatch.Combine([floor.Get<MeshRenderer>()]);
+        var cover = game.Add(new Panel { new Poster() });
+
+        var frames = 0;
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+        do
+        {
+            game.Draw();
+            frames++;
+        } while (RenderScene.Instance.IsPreparing && watch.Elapsed < TimeSpan.FromSeconds(30));
+
+        Assert.True(frames > 1 && !RenderScene.Instance.IsPreparing, $"prepared in {frames} frames");
+        Assert.DoesNotContain(Environment.CurrentManagedThreadId, painters);
+        cover.Destroy();
+        Assert.True(PixelAt(new(3, 0, 3)).Red > PixelAt(new(-3, 0, 3)).Red + 40, "the ground shows its map");
+    }
+
+    [Fact]
     public void A_button_that_changes_its_face_is_never_drawn_without_one()
     {
         game.Add(new Panel { new Restless().Size(200, 100).At(Anchor.Centre) });

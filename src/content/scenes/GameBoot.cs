@@ -28,5 +28,6 @@ public static class GameBoot
     static Stream? OpenIcon(string name) =>
         $"icons/{name}.svg" is var path && ContentFiles.Exists(path) ? ContentFiles.Open(path) : null;
 
-    static Node? BuildScene(string name) => name == MainScene.Name ? MainScene.Build() : WorldScene.TryBuild(name);
+    static SceneRecipe? BuildScene(string name) =>
+        name == MainScene.Name ? MainScene.Build() : WorldScene.TryBuild(name);
 }

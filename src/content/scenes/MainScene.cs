@@ -2,7 +2,8 @@ namespace Halvorine.Content;
 
 /// <summary>
 /// Everything that lives from the end of loading until the game quits. Components are created and enabled from top to
-/// bottom, so this file is the game's start-up order: OnCreate may lean only on what stands above it.
+/// bottom, so this file is the game's start-up order: OnCreate may lean only on what stands above it. Each part is
+/// built on a frame of its own behind the loading bar, and the whole comes to life at once.
 /// </summary>
 static class MainScene
 {
@@ -10,20 +11,19 @@ static class MainScene
 
     static readonly BonusData[] BonusSets = Tables.BonusSets.Load();
 
-    public static Node Build() =>
-        new("main")
-        {
-            CoreServices(),
-            Presentation(),
-            Equipment(),
-            Economy(),
-            LiveOps(),
-            Combat(),
-            LevelFlow(),
-            Screens(),
-            Player(),
-            new AppLoaded(),
-        };
+    public static SceneRecipe Build() =>
+        new(
+            () => new Node("main") { new AppLoaded() },
+            CoreServices,
+            Presentation,
+            Equipment,
+            Economy,
+            LiveOps,
+            Combat,
+            LevelFlow,
+            Screens,
+            Player
+        );
 
     static Node CoreServices() =>
         new("CoreServices")

@@ -40,6 +40,12 @@ sealed unsafe class Gpu(GL gl)
     /// <returns>Whether any draw was left out.</returns>
     public bool EndPacing() => pacing.End();
 
+    /// <summary>Whether nobody sees this frame's picture, which may then leave work to the frames after it.</summary>
+    public bool IsPacing => pacing.IsPacing;
+
+    /// <summary>Says that this paced frame left work out, so that its picture is drawn again.</summary>
+    public void HoldBack() => pacing.HoldBack();
+
     /// <summary>Links a program that is not linked yet, unless a paced frame has spent its time.</summary>
     public void Ready(ShaderProgram program)
     {

@@ -9,6 +9,8 @@ sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> create) : IDisposable
 
     public int Count => entries.Count;
 
+    public bool Contains(TKey key) => entries.ContainsKey(key);
+
     public TValue this[TKey key]
     {
         get

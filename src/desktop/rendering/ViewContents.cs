@@ -71,9 +71,13 @@ sealed class ViewContents(Gpu gpu) : IDisposable
             Add(placed, view);
         if (!view.IsPortrait)
             gpuBatches.Sweep();
-        if (batches.Exists(static batch => batch.IsStale))
-            ModelScenery();
     }
+
+    /// <summary>Whether batched scenery in view is to be merged anew, which needs its meshes modelled.</summary>
+    public bool IsSceneryStale => batches.Exists(static batch => batch.IsStale);
+
+    /// <summary>The meshes that merging the scenery in view needs.</summary>
+    public IEnumerable<Mesh> Unmerged => batches.SelectMany(batch => batch.Unmerged);
 
     public void DrawScenery(MeshPainter painter, BatchRole role, in Frustum frustum, Lighting lighting)
     {
@@ -102,11 +106,14 @@ sealed class ViewContents(Gpu gpu) : IDisposable
 
     public void Sweep() => Clear();
 
-    // The most memory that the game ever needs is needed here, so the last level's goes first.
-    void ModelScenery()
+    /// <summary>Models what merging the scenery in view needs, all at once, unless that was done ahead.</summary>
+    public void ModelScenery()
     {
+        if (!IsSceneryStale || Unmerged.All(static mesh => mesh.IsModelled))
+            return;
+        // The most memory that the game ever needs is needed here, so the last level's goes first.
         Leftovers.Free();
-        Mesh.ModelInParallel(batches.SelectMany(batch => batch.Unmerged));
+        Mesh.ModelInParallel(Unmerged);
         Leftovers.Free();
     }
 

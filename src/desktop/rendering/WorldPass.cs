@@ -26,6 +26,13 @@ sealed class WorldPass(Gpu gpu) : IDisposable
         if (view.HasShadows)
             shadows.Aim(view);
         contents.Collect(view, new Frustum(shadows.Projection));
+        if (!view.IsPortrait && gpu.IsPacing && !painter.IsReadyFor(contents))
+        {
+            gpu.HoldBack();
+            Clear(view);
+            return;
+        }
+        contents.ModelScenery();
         if (!view.IsPortrait)
             painter.KeepOnly(contents.Grounds);
         painter.KeepReady(contents.HeldBack);

@@ -4,4 +4,7 @@ namespace Halvorine.Engine.Scenes;
 public sealed class SceneRequest
 {
     public bool IsDone { get; internal set; }
+
+    /// <summary>The share of its frames done, which is 1 once it is done.</summary>
+    public float Progress { get; internal set; }
 }

@@ -25,6 +25,29 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
+    public void A_scene_of_parts_is_built_a_part_a_frame_and_comes_to_life_whole_in_their_order()
+    {
+        var built = new List<string>();
+        Node Part(string name)
+        {
+            built.Add(name);
+            return new Node(name) { new Witness(name, calls) };
+        }
+        game.Runtime.Scenes.Catalogue = _ => new SceneRecipe(() => new Node("whole"), () => Part("a"), () => Part("b"));
+        var load = game.Runtime.Scenes.Load("parts", additive: false);
+
+        var seen = new List<(int Built, float Progress, bool Done, int Calls)>();
+        for (var frame = 0; frame < 3; frame++)
+        {
+            game.Step();
+            seen.Add((built.Count, load.Progress, load.IsDone, calls.Count));
+        }
+
+        Assert.Equal([(1, 1 / 3f, false, 0), (2, 2 / 3f, false, 0), (2, 1, true, 8)], seen);
+        Assert.Equal(["a create", "a enable", "b create", "b enable", "a first", "b first"], Take().Take(6));
+    }
+
+    [Fact]
     public void Step_order_beats_the_order_of_enabling()
     {
         game.Add(new Node { new Witness("late", calls), new Witness("early", calls, order: -1) });

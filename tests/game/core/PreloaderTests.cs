@@ -8,7 +8,7 @@ public sealed class PreloaderTests
     public void The_loading_screen_stays_until_its_bar_is_full_and_the_game_is_prepared(bool preparedEarly)
     {
         using var game = GameDriver.Empty();
-        game.Runtime.Scenes.Catalogue = _ => [];
+        game.Runtime.Scenes.Catalogue = _ => new Node();
         game.Runtime.Scenes.Lasting.Add(new Node { new EventsManager() });
         var screen = game.Add(new AppPreloader("next").Build());
         int announcements = 0;
@@ -22,6 +22,51 @@ public sealed class PreloaderTests
 
         game.Wait(0.6f);
         Assert.Equal((1, true), (announcements, screen.IsGone));
+    }
+
+    [Fact]
+    public void The_bar_grows_while_the_main_scene_is_built_a_part_a_frame_and_never_goes_back()
+    {
+        var frames = new List<(bool MainLives, float Bar)>();
+        using var game = new GameDriver(
+            new()
+            {
+                EachFrame = _ =>
+                    frames.Add(
+                        (
+                            SceneDirector.Instance.Loaded.Any(scene => scene.Name == "main"),
+                            AppPreloader.Instance.Progress
+                        )
+                    ),
+            }
+        );
+
+        var building = frames.TakeWhile(frame => !frame.MainLives).Select(frame => frame.Bar).ToList();
+        Assert.InRange(building.Distinct().Count(), 8, 20);
+        Assert.InRange(building[^1], 0.01f, 0.4f);
+        Assert.All(frames.Zip(frames.Skip(1)), pair => Assert.True(pair.Second.Bar >= pair.First.Bar));
+        Assert.Equal(1, frames[^1].Bar);
+    }
+
+    [Fact]
+    public void While_the_first_picture_is_still_being_made_the_bar_creeps_on_short_of_its_end()
+    {
+        using var game = GameDriver.Empty();
+        game.Runtime.Scenes.Catalogue = _ => new Node();
+        game.Runtime.Scenes.Lasting.Add(new Node { new EventsManager() });
+        game.Add(new AppPreloader("next").Build());
+        RenderScene.Instance.IsPreparing = true;
+
+        var bars = new List<float>();
+        for (var second = 0; second < 12; second++)
+        {
+            game.Wait(1);
+            bars.Add(AppPreloader.Instance.Progress);
+        }
+        Assert.All(bars.Zip(bars.Skip(1)), pair => Assert.InRange(pair.Second, pair.First + 1e-4f, 0.95f));
+
+        RenderScene.Instance.IsPreparing = false;
+        game.WaitUntil(() => AppPreloader.Instance.Progress == 1);
     }
 
     // Offline, a new player's shop is not stocked yet.

@@ -14,7 +14,7 @@ sealed class ShellSheets : ISheets
     static void Boot(Studio studio)
     {
         var game = studio.StartEmpty();
-        game.Runtime.Scenes.Catalogue = _ => [];
+        game.Runtime.Scenes.Catalogue = _ => new Node();
         game.Add(new Node { new EventsManager(), new AppPreloader("nothing").Build() });
         studio.Snap("shell-boot", after: 2.4f);
     }

@@ -13,6 +13,7 @@ sealed class MeshPainter : IDisposable
     readonly Dictionary<(string, MeshStyle), ShaderProgram> programs = [];
     readonly GpuCache<Mesh, GpuGeometry> meshes;
     readonly GpuCache<Texture, GpuTexture> textures;
+    readonly Groundwork groundwork = new();
 
     // Kept between uploads, which also happen in the middle of a fight.
     readonly Dictionary<Vector3, Vector3> hullSums = [];
@@ -23,7 +24,11 @@ sealed class MeshPainter : IDisposable
         this.gpu = gpu;
         instances = new UniformBuffer(gpu.Gl, ShaderProgram.InstancesBinding, MaxRows * 4 * sizeof(float));
         meshes = new(Upload);
-        textures = new(texture => GpuTexture.From(gpu.Gl, texture));
+        textures = new(texture =>
+            groundwork.Take(texture) is { } painted
+                ? GpuTexture.Colours(gpu.Gl, texture.Width, texture.Height, MemoryMarshal.AsBytes(painted.AsSpan()))
+                : GpuTexture.From(gpu.Gl, texture)
+        );
     }
 
     public int ObjectCount => meshes.Count + textures.Count;
@@ -81,6 +86,17 @@ sealed class MeshPainter : IDisposable
         foreach (var map in maps)
             _ = textures[map.Texture];
         textures.Sweep();
+    }
+
+    /// <summary>
+    /// Whether the scenery's meshes are modelled and its maps painted; if not, they are made beside this thread, for a
+    /// frame that nobody sees to leave its picture to a later one.
+    /// </summary>
+    public bool IsReadyFor(ViewContents contents)
+    {
+        if (!contents.IsSceneryStale && contents.Grounds.TrueForAll(map => textures.Contains(map.Texture)))
+            return true;
+        return groundwork.IsDone(contents.Unmerged, contents.Grounds, textures.Contains);
     }
 
     public void KeepReady(List<Mesh> wanted)

@@ -22,6 +22,9 @@ public sealed class Mesh
     public int[] Indices => Shape.Indices;
     public Box Bounds => bounds ??= Shape.Measure();
 
+    /// <summary>Whether its triangles are made, so that reading them costs nothing.</summary>
+    public bool IsModelled => geometry is not null;
+
     /// <summary>A version with fewer triangles, for the low quality and for crowds.</summary>
     public Mesh? Coarse { get; set; }
 

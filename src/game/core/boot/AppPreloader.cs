@@ -9,10 +9,22 @@ public sealed class AppPreloader(string mainScene) : Menu(UiLayer.Boot)
     const float FastestSpeed = 1.25f;
     const float FadeRate = 10;
 
+    /// <summary>
+    /// How far the bar may go while the main scene or the first picture is still being made: its end says that all is
+    /// done.
+    /// </summary>
+    const float UnfinishedShare = 0.95f;
+
+    /// <summary>How quickly the bar then closes in on that share: a share of what is left of it a second.</summary>
+    const float CreepRate = 0.5f;
+
     readonly ProgressBar bar = new(Hue.Yellow, height: 44);
     bool hideLoading;
 
     public static AppPreloader Instance { get; private set; } = null!;
+
+    /// <summary>The share of the bar that is filled.</summary>
+    public float Progress => bar.Value;
 
     // Only where somebody looks or listens, and on a slow machine.
     static bool IsMakingContent =>
@@ -61,12 +73,19 @@ public sealed class AppPreloader(string mainScene) : Menu(UiLayer.Boot)
             yield return Wait.Frame;
             if ((sinceChange += Clock.Delta) > LoadingSpeedChange)
                 (speed, sinceChange) = (Dice.Range(SlowestSpeed, FastestSpeed), 0);
-            filled += speed * Clock.Delta;
+            filled += Step(filled, speed * Clock.Delta, isDone: load.IsDone && !IsMakingContent);
             ShowProgress(filled / InitializationDelay);
             UiSystem.Instance.WarmUp();
         }
         EventsManager.Instance.TriggerEvent(EventName.PreloadDelay);
     }
+
+    // Until all is done the bar creeps on towards the end of its last stretch, ever slower: it keeps moving while there
+    // is work, and neither waits full nor goes back.
+    static float Step(float filled, float timed, bool isDone) =>
+        isDone
+            ? timed
+            : Math.Min(timed, Math.Max(0, UnfinishedShare * InitializationDelay - filled) * CreepRate * Clock.Delta);
 
     IEnumerable<Wait> FadeOut()
     {
