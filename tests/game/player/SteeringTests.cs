@@ -116,6 +116,24 @@ public sealed class SteeringTests : SoldierTest
         Assert.InRange(Vector3.Distance(start, Here), 2.2f, 3);
     }
 
+    [Theory]
+    [InlineData(-2.3f, 0)]
+    [InlineData(2.3f, 0)]
+    [InlineData(-2.2f, -8)]
+    [InlineData(1.4f, 20)]
+    public void A_push_at_a_brink_beside_its_opening_takes_him_over_it(float across, float degrees)
+    {
+        // The floor ends at the origin over a step down, with an opening in the fence along it, as a deck leaves it.
+        Ground.AddFloor(new Vector3(-20, -1.5f, 0), new Vector2(40, 10));
+        foreach (var side in (int[])[-1, 1])
+            Ground.AddBlock(new Vector3(side * 3.875f, 2.5f, 0), new Vector3(4.75f, 6, 0.5f), Layers.Fence);
+        Ground.Site.Add(DropNodes.Brink());
+        Ground.PlaceSoldier(new Vector3(across, 0, -2.5f));
+        var held = Push(Rotations.FromYaw(degrees) * Vector3.Forward, 5, until: () => Here.Y < -1);
+        Assert.True(Here.Y < -1, $"The brink holds him at {Here}.");
+        Assert.True(held < 1, $"The brink holds him for {held:F1} s.");
+    }
+
     /// <summary>Holds the stick along a way, and answers the longest that he stood held.</summary>
     double Push(Vector3 way, float seconds, Func<bool>? until = null)
     {
