@@ -10,10 +10,11 @@ public static class DropNodes
     const float Clear = Gateway.Width / 2 - Soldier.Radius;
 
     /// <summary>
-    /// On the deck, from a little back to the edge itself (not beyond, where he is on his way down), wider than any
-    /// deck that a step down leaves.
+    /// Along the edge where the fence holds him, no farther back: a walk that makes for the opening from farther off
+    /// finds it by itself. Not beyond the edge, where he is on his way down, and wider than any deck that a step down
+    /// leaves.
     /// </summary>
-    static readonly Box Edge = new(new Vector3(-4.5f, -0.5f, -1.5f), new Vector3(4.5f, 2, 0));
+    static readonly Box Edge = new(new Vector3(-4.5f, -0.5f, -0.75f), new Vector3(4.5f, 2, 0));
 
     /// <summary>The steering over the brink, in the frame of the gateway that looks over it.</summary>
     public static Node Brink() =>
