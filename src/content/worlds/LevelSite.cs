@@ -4,7 +4,9 @@ namespace Halvorine.Content;
 public sealed class LevelSite
 {
     const float HostageRoom = 1;
-    const float GantryLegRoom = .4f;
+
+    /// <summary>The side of the square that a gantry's leg stands on.</summary>
+    public const float GantryLegRoom = .4f;
     const float WidestSpacing = 3;
     const float TightestSpacing = 1.3f;
     const float SpawnRoom = .7f;

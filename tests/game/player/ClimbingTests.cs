@@ -286,6 +286,79 @@ public sealed class ClimbingTests : SoldierTest
         Assert.True(Ground.TryReach(TraverseEnd, Traversal.Traverse), $"Stuck at {Here}.");
     }
 
+    [Theory]
+    [InlineData(4.1f, 1 / 60f, true)]
+    [InlineData(4.1f, 1 / 20f, true)]
+    [InlineData(4.1f, 1 / 10f, true)]
+    [InlineData(6.5f, 1 / 60f, false)]
+    public void Held_down_the_screen_where_no_move_lies_he_lets_go_but_only_onto_a_floor_that_does_not_hurt(
+        float height,
+        float frameTime,
+        bool letsGo
+    )
+    {
+        // As on the pier's side: a wall across the screen, its top edge a hold above, and no ledge below. Down the
+        // screen, his right, leads only back up to that edge.
+        var top = height + 1.2f;
+        Ground.Site.Add(ClimbNodes.Tower(new Box(new(0, -1, -6), new(3, top, -2))));
+        Ground.Site.Add(ClimbNodes.Ledge(new Handhold(new Vector3(0, top, -4.1f), -90, 2.4f, -.6f, -.1f, .4f)));
+        var ledge = Ground.Site.Add(ClimbNodes.Ledge(new Handhold(new Vector3(0, height, -4), -90, 0.8f, 0)));
+        Ground.BakeFloor();
+        var grip = ledge.Children.Single(child => child.Tag == Ledge.LimitTag);
+        var hang = Climb.offsetOnLedge;
+        Soldier.Node.SetPose(
+            grip.Position + grip.Forward * hang.X + Vector3.Up * (hang.Y - 0.05f),
+            Rotations.Along(-grip.Forward)
+        );
+        Game.Wait(0.5f);
+        Assert.True(Climb.IsResting, $"He is at {Here}.");
+
+        // A thumb swinging past does not drop him.
+        for (var end = Game.Elapsed + 0.1f; Game.Elapsed < end; )
+        {
+            Ground.Stick.Push(Vector3.Back);
+            Game.StepBy(frameTime);
+        }
+        Ground.Stick.Release();
+        Game.Wait(0.5f);
+        Assert.True(Climb.IsResting, $"He is at {Here}.");
+
+        for (var end = Game.Elapsed + 3; Game.Elapsed < end && Climb.IsAbilityRunning; )
+        {
+            Ground.Stick.Push(Vector3.Back);
+            Game.StepBy(frameTime);
+        }
+        Ground.Stick.Release();
+        Game.Wait(1);
+        Assert.Equal(letsGo, !Climb.IsAbilityRunning);
+        if (!letsGo)
+            return;
+        Assert.Equal(0, Here.Y, 0.05f);
+        Assert.Equal(Soldier.HealthMax, Soldier.Health);
+        AssertWalksOn();
+    }
+
+    [Fact]
+    public void A_push_kept_down_the_screen_along_the_traverse_brings_him_down_to_its_yard_where_the_holds_end()
+    {
+        BuildTraverse();
+        Ground.BakeFloor(new Box(new(-5, -2, -1), new(3, 8, LedgeTraverse.Length)));
+        ReachTheBrink();
+        Ground.Push(Vector3.Left, 2.5f);
+        Ground.Stick.Release();
+        Game.Wait(1);
+        Assert.True(Climb.IsResting && HeldEdge.Z > 4.2f, $"He is at {Here}.");
+
+        // Down the screen the holds lead back round the inner corner to the pier's side, and from there nowhere.
+        for (var end = Game.Elapsed + 6; Game.Elapsed < end && Climb.IsAbilityRunning; )
+            Ground.Push(Vector3.Back, 0);
+        Ground.Stick.Release();
+        Game.Wait(1);
+        Assert.Equal(0, Here.Y, 0.05f);
+        Assert.Equal(Soldier.HealthMax, Soldier.Health);
+        Assert.True(Ground.TryReach(TraverseEnd, Traversal.Traverse), $"Stuck at {Here}.");
+    }
+
     [Fact]
     public void A_free_ledge_is_left_by_a_side_leap_and_cannot_be_grabbed_again_at_once()
     {

@@ -25,9 +25,11 @@ public sealed class ObstacleCourse : ProvingGround
         );
 
     /// <summary>The walkable surface of the course as it stands now, for what finds its way over it.</summary>
-    public void BakeFloor() =>
+    public void BakeFloor() => BakeFloor(new Box(new Vector3(-20, -2, -30), new Vector3(20, 8, 0)));
+
+    public void BakeFloor(Box within) =>
         NavWorld.Instance.Bake(
-            new Box(Origin + new Vector3(-20, -2, -30), Origin + new Vector3(20, 8, 0)),
+            new Box(Origin + within.Min, Origin + within.Max),
             LayerSet.Of(Layers.Ground),
             LayerSet.Of(Layers.Building, Layers.Cover, Layers.Fence)
         );

@@ -60,6 +60,42 @@ public sealed class RideTests : SoldierTest
     }
 
     [Theory]
+    [InlineData(-2.2f, 1.4f, 0, 60, true)]
+    [InlineData(2.2f, 1.4f, 0, 20, true)]
+    [InlineData(-1.9f, 2.4f, 0, 10, true)]
+    [InlineData(2.2f, 2.4f, 20, 60, true)]
+    [InlineData(2.2f, 1.4f, 20, 60, true)]
+    [InlineData(-2.2f, 1.4f, -20, 60, true)]
+    [InlineData(-2.2f, 2.4f, -60, 60, false)]
+    public void A_push_held_along_the_zip_line_from_beside_its_start_takes_it(
+        float across,
+        float back,
+        float degrees,
+        int framesPerSecond,
+        bool isTaken
+    )
+    {
+        BuildZipLine();
+        // The gantry's legs, the platform's edge beside the way out and its side, as a level stands them.
+        foreach (var side in (int[])[-1, 1])
+        {
+            Ground.AddBlock(new Vector3(side * 1.9f, 1, -0.7f), new Vector3(0.4f, 2, 0.4f), Layers.Fence);
+            Ground.AddBlock(new Vector3(side * 2.3f, 1, 0), new Vector3(1.1f, 2, 0.5f), Layers.Fence);
+            Ground.AddBlock(new Vector3(side * 2.8f, 1, -3), new Vector3(0.5f, 2, 6), Layers.Fence);
+        }
+        Ground.BakeFloor();
+        Ground.PlaceSoldier(new Vector3(across, 0, -back));
+        Game.Wait(0.4f);
+        for (var end = Game.Elapsed + 4; Game.Elapsed < end && ControlPlayer.Instance.IsActive; )
+        {
+            // A push well off the ride's line means somewhere else.
+            Ground.Stick.Push(Rotations.FromYaw(degrees) * Vector3.Forward);
+            Game.StepBy(1f / framesPerSecond);
+        }
+        Assert.True(isTaken != ControlPlayer.Instance.IsActive, $"He stands at {Here}.");
+    }
+
+    [Theory]
     [InlineData(0.2f)]
     [InlineData(1.2f)]
     public void Dying_on_the_zip_line_revives_him_at_its_top(float secondsAboard)

@@ -23,6 +23,7 @@ sealed class Approach(GameDriver game, Leg leg, Opening opening, int seed, BotSt
         {
             Piece.Ladder => Traversal.Ladder,
             Piece.Ledge => Traversal.Ledge,
+            Piece.ZipLine => Traversal.ZipLine,
             _ => Traversal.Traverse,
         },
         leg.Section

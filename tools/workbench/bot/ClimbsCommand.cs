@@ -15,10 +15,18 @@ sealed class ClimbsCommand : WorkbenchCommand
 
     static readonly float[] FromTheWall = [0.6f, 1];
 
+    /// <summary>Across a zip line's start, behind its gantry's legs and beside them, where a push along the ride meets a leg.</summary>
+    static readonly float[] BesideTheStart = [-2.2f, -1.9f, -1.6f, 1.6f, 1.9f, 2.2f];
+
+    static readonly float[] FromTheEdge = [1.4f, 2.4f];
+
+    /// <summary>How a thumb that means the ride points on the screen: along it, or a little in towards the handle.</summary>
+    static readonly float[] InTowardsTheHandle = [0, 20];
+
     /// <summary>Longer than this in one place, with the stick held, and a newcomer thinks the game has stopped answering.</summary>
     const double LongestStill = 3;
 
-    static readonly Piece[] Climbable = [Piece.Ladder, Piece.Ledge, Piece.Traverse];
+    static readonly Piece[] Climbable = [Piece.Ladder, Piece.Ledge, Piece.Traverse, Piece.ZipLine];
 
     readonly Option<int?> stage = new("--stage") { Description = "Only this stage." };
     readonly Option<int> framesPerSecond = new("--fps")
@@ -33,7 +41,10 @@ sealed class ClimbsCommand : WorkbenchCommand
     };
 
     public ClimbsCommand()
-        : base("climbs", "Takes every ladder, ledge wall and traverse from several approaches, as a person would.")
+        : base(
+            "climbs",
+            "Takes every ladder, ledge wall, traverse and zip line from several approaches, as a person would."
+        )
     {
         Add(stage);
         Add(style);
@@ -69,6 +80,9 @@ sealed class ClimbsCommand : WorkbenchCommand
         if (thumb == BotStyle.Newcomer && leg.Piece == Piece.Traverse)
             foreach (var opening in TraverseOpenings.Of(leg))
                 yield return opening;
+        if (thumb == BotStyle.Newcomer && leg.Piece == Piece.ZipLine)
+            foreach (var opening in BesideTheZipLine(leg))
+                yield return opening;
         if (thumb == BotStyle.Newcomer && leg.Piece == Piece.Ladder)
             foreach (var across in BesideTheLadder)
             foreach (var back in FromTheWall)
@@ -89,6 +103,37 @@ sealed class ClimbsCommand : WorkbenchCommand
                     Mark: leg.Start.At(across, 0, 1)
                 );
             }
+    }
+
+    /// <summary>Beside the start, held along the ride as the screen shows it, or a little in from it.</summary>
+    static IEnumerable<Opening> BesideTheZipLine(Leg leg)
+    {
+        foreach (var across in BesideTheStart)
+        foreach (var back in FromTheEdge)
+        {
+            var spot = leg.Start.At(across, 0, -back);
+            if (
+                !IsFree(spot)
+                || !NavWorld.Instance.TrySnap(spot, 0.3f, out var floor)
+                || (floor - spot).Flat.Length() > 0.15f
+            )
+            {
+                Console.WriteLine(
+                    $"{leg.Piece} from {across:F1}, {back:F1} m back: no free floor to stand on, not tried"
+                );
+                continue;
+            }
+            foreach (var inwards in InTowardsTheHandle)
+            {
+                var aside = -MathF.Sign(across) * MathF.Tan(float.DegreesToRadians(inwards));
+                yield return new(
+                    $"from {across:F1}, {back:F1} m back, held {inwards} degrees in from the ride's line",
+                    spot,
+                    leg.Start.Rotation,
+                    Mark: leg.Start.At(across + aside, 0, 1 - back)
+                );
+            }
+        }
     }
 
     static bool IsFree(Vector3 feet) =>
@@ -145,7 +190,8 @@ sealed class ClimbsCommand : WorkbenchCommand
                 Console.WriteLine(
                     $"stage {stage} level {level} {leg.Piece} {opening.Name}: {(climbed ? "climbed" : $"failed, at {leg.Start.ToLocal(MainPlayer.Instance.PlayerPos)} in the piece")}{(approach.Drops > 0 ? $", {approach.Drops} drops" : "")}, still for {approach.LongestStill:F1} s at most, {approach.Seconds:F1} s in all"
                 );
-                if (climbed)
+                // A ride taken is spent until the level is tried again.
+                if (climbed && leg.Piece != Piece.ZipLine)
                     continue;
 
                 // A soldier left hanging or lying somewhere is no start for the next try.

@@ -1,6 +1,9 @@
 namespace Halvorine.Workbench;
 
-/// <summary>Counts the times that he came off a climb onto the ground below it without a push away from the wall.</summary>
+/// <summary>
+/// Counts the times that he came off a climb onto the ground below it without a push away from the wall, or down the
+/// screen: where no move lies that way, a push down the screen lets go as a player asks, and that is no fall.
+/// </summary>
 sealed class DropWatch
 {
     const float Below = 1.5f;
@@ -20,7 +23,9 @@ sealed class DropWatch
         if (climb.IsAbilityRunning)
         {
             heldAt = climb.CurrentLedge?.Edge.Y ?? heldAt;
-            wasPushedAway = Vector3.Dot(push.Flat.Normalised, Soldier.Forward) < Away;
+            var down = -CameraManager.Instance.camera_main.Node.Forward.Flat.Normalised;
+            var way = push.Flat.Normalised;
+            wasPushedAway = Vector3.Dot(way, Soldier.Forward) < Away || Vector3.Dot(way, down) > -Away;
             return;
         }
         if (heldAt is not { } edge || !Soldier.Get<IMover>().IsGrounded())

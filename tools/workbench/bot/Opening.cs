@@ -14,6 +14,7 @@ public sealed record Opening(string Name, Vector3 Spot, Quaternion Facing, Vecto
 
     public static Vector2 Left => -Vector2.UnitX;
     public static Vector2 Up => Vector2.UnitY;
+    public static Vector2 Down => -Vector2.UnitY;
 
     /// <summary>Below a grab point of a hold, facing its wall.</summary>
     public static Opening Hanging(string name, Node grip, Vector2? thumb = null)

@@ -3,14 +3,15 @@ namespace Halvorine.Workbench;
 /// <summary>
 /// The newcomer's starts on the long climb, where a person's held thumb was seen to go wrong: at the ladder's top,
 /// making for the edge where the way goes down; on the pier's ledges, pushing on along them; at the tower's outer
-/// corner, pushing up; on every other hold, pushing at the next; and on the floor beside the pier, at the tower's
-/// foot or the pier's face beside the ladder, pushing up at the wall; and from the way in, with the stick pushed up
-/// once and never moved again.
+/// corner, pushing up; on the pier's side ledge at the inner corner, pushing down to come down to the yard; on every
+/// other hold, pushing at the next; and on the floor beside the pier, at the tower's foot or the pier's face beside
+/// the ladder, pushing up at the wall; and from the way in, with the stick pushed up once and never moved again.
 /// </summary>
 static class TraverseOpenings
 {
     const float LadderTop = 1.8f;
     const int PierLedges = 2;
+    const int PierSide = 1;
     const int TowerCorner = 3;
     static readonly float[] AlongTheLadderTop = [0.5f, 1, 1.5f, 2.1f];
 
@@ -80,6 +81,12 @@ static class TraverseOpenings
                 yield return Opening.Hanging($"hanging from hold {hold}, held at the next", grip);
                 if (hold < PierLedges)
                     yield return Opening.Hanging($"on the pier's ledge {hold}, held left", grip, Opening.Left);
+                if (hold == PierSide)
+                    yield return Opening.Hanging(
+                        "on the pier's side ledge at the inner corner, held down",
+                        grip,
+                        Opening.Down
+                    );
                 if (hold == TowerCorner)
                     yield return Opening.Hanging("at the tower's outer corner, held up", grip, Opening.Up);
             }

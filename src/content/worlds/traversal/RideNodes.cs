@@ -83,6 +83,8 @@ public static class RideNodes
                 Radius = Half + .1f,
             },
             ClimbNodes.Guard(V(-Half - .3, 0, 0), V(Half + .3, 0, 0), height: .6f),
+            ZipApproach(-1),
+            ZipApproach(1),
             new RopeSlider
             {
                 topEnd = top,
@@ -97,6 +99,50 @@ public static class RideNodes
                 linkedAlarms = guards,
             },
         }.OnLayer(Layers.Trigger);
+    }
+
+    /// <summary>
+    /// The floor before a zip line's start on one side, where a push along the ride can meet a leg of the gantry or the
+    /// edge beside it: he is led back out from the leg, then in before the legs to where the handle takes him. The
+    /// middle of the way is left alone.
+    /// </summary>
+    static Node ZipApproach(int side)
+    {
+        // A thumb pushing up the screen is rarely more than this off the ride's line.
+        const float Capture = 35;
+        const float Depth = 3;
+        const float Wide = 2;
+        const float Middle = .9f;
+        var legRoom = LevelSite.GantryLegRoom / 2 + Soldier.Radius + .1f;
+        var clear = WorksModels.GantryHalfSpan - legRoom + .1f;
+        var beforeTheLegs = -RouteLayout.ZipLaunchInset - legRoom;
+        var (low, high) = (-.5f, 1.5f);
+        Box Aside(float from, float depth)
+        {
+            var (a, b) = (side * from, side * (clear + Wide));
+            return new Box(V(MathF.Min(a, b), low, -depth), V(MathF.Max(a, b), high, 0));
+        }
+        var volume = Aside(Middle, Depth);
+        return ClimbNodes.Steering(
+            "zip line approach",
+            volume,
+            new RoundToTheFoot
+            {
+                Foot = Vector3.Zero,
+                HalfWidth = clear,
+                CaptureDegrees = Capture,
+                Stages =
+                [
+                    // At the leg or beside it, back out first; before it, in to where the handle reaches.
+                    (
+                        Aside(WorksModels.GantryHalfSpan, -beforeTheLegs),
+                        V(side * (WorksModels.GantryHalfSpan + .4f), 0, beforeTheLegs - .7f),
+                        false
+                    ),
+                    (volume, V(side * Middle, 0, beforeTheLegs - .25f), false),
+                ],
+            }
+        );
     }
 
     public static Node Helicopter()

@@ -7,7 +7,7 @@ public sealed class AirControlAbility : AbstractAbility
     const float JumpHeight = 1.2f;
     const float SpeedOnAir = 6;
     const float FastFallStart = 3.5f;
-    const float HeightForHardLand = 3;
+    public const float HeightForHardLand = 3;
     const float HeightForKillOnLand = 7;
     const float DamageOnKillHeight = 200;
     const float FirmLandingSpeed = 3;

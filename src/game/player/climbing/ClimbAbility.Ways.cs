@@ -4,6 +4,9 @@ public partial class ClimbAbility
 {
     const float Squarely = 0.7f;
 
+    /// <summary>How near the level's walkable floor a landing must be for him to go on from it.</summary>
+    const float OnTheFloor = 1;
+
     /// <summary>
     /// Where a push this way, as he sees it on the ledge, would take him on the climb: onto the top, down to a ledge
     /// below, round a corner or across to another hold. Letting go and leaping off lead nowhere.
@@ -28,6 +31,14 @@ public partial class ClimbAbility
         var seen = new Vector2(Vector3.Dot(way, right.Normalised), Vector3.Dot(way, forward.Normalised) + way.Y);
         return Vector2.Dot(stick.Normalised, seen.Normalised);
     }
+
+    /// <summary>
+    /// Let go here, he would land unhurt on the level's walkable floor: not in water, off the level or from a height
+    /// that hurts.
+    /// </summary>
+    public bool LandsSafely =>
+        Probe.Ray(Node.Position, Vector3.Down, AirControlAbility.HeightForHardLand, ObstacleMask, out var floor)
+        && NavWorld.Instance.TrySnap(floor.Point, OnTheFloor, out _);
 
     (Vector3, Collider?)? Hanging(ClimbablePoint? point) =>
         point is { } ledge ? (GetCharacterPositionOnLedge(ledge), ledge.Collider) : null;

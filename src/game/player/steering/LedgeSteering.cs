@@ -2,11 +2,13 @@ namespace Halvorine.Player;
 
 /// <summary>
 /// Reads a held stick on a ledge as one move after another: towards the wall climbs, sideways moves along it, away
-/// drops to a lower ledge. Letting go of the ledge, or leaping off it, takes a push that began while he rested there.
+/// drops to a lower ledge. Letting go of the ledge, or leaping off it, takes a push that began while he rested there,
+/// or one kept down the screen there for a while.
 /// A corner turns him, so a held stick keeps the meaning that it had until it is released or turned well away.
 /// Where that meaning leads nowhere, a push means the move that ends most nearly where it points on the screen. A push
 /// that lowered him over an edge means to go down: it never takes him back up over that edge, and where it leads
-/// nowhere it takes the ledge below.
+/// nowhere it takes the ledge below. Where nothing at all lies the way that it points, a push down the screen brings
+/// him down: to the ledge below, or else to the floor, if he lands there unhurt and can go on.
 /// </summary>
 sealed class LedgeSteering(ClimbAbility climb, DropToClimb lowering, CSPlayerController input)
 {
@@ -72,6 +74,9 @@ sealed class LedgeSteering(ClimbAbility climb, DropToClimb lowering, CSPlayerCon
     int side;
     float sideSeconds;
 
+    /// <summary>How long, at rest, a push that points elsewhere has been read as going down: its own side changes under it.</summary>
+    float readDownSeconds;
+
     static float Yaw => MainPlayer.Instance.Node.Rotation.Yaw;
 
     public void Step()
@@ -114,8 +119,11 @@ sealed class LedgeSteering(ClimbAbility climb, DropToClimb lowering, CSPlayerCon
             (cameFrom, restingOn) = (restingOn, hold);
         if (climb.IsResting && !isSpent && !hasRead)
             (reading, hasRead, readWay) = (Reading(meant, stick), true, stick.Normalised);
+        var ownSide = side;
         if (reading is { } other)
             (meant, side) = (other, SideOf(other));
+        var isReadDown = climb.IsResting && side == -1 && ownSide != -1;
+        readDownSeconds = isReadDown ? readDownSeconds + TimeManager.UnscaledDeltaTime : 0;
         input.Move = climb.FromLocal(meant).Normalised * stick.Length();
 
         // The climb reads last frame's direction, so a request waits until that agrees with the stick.
@@ -160,8 +168,21 @@ sealed class LedgeSteering(ClimbAbility climb, DropToClimb lowering, CSPlayerCon
             if (WhereLeads(way) is { } other && climb.OnScreenAlong(stick, other) is var along && along > bestAlong)
                 (best, bestAlong) = (way, along);
         }
-        return best ?? (there is null ? null : Vector2.Zero);
+        if (best is not null)
+            return best;
+        if (IsComingDown(meant, stick))
+            return Down;
+        return there is null ? null : Vector2.Zero;
     }
+
+    /// <summary>
+    /// Held down the screen where no move lies that way, a push means to come down, as the last choice: to the ledge
+    /// below, or else letting go, but only onto a floor where he can go on. A push away from the wall already lets go.
+    /// </summary>
+    bool IsComingDown(Vector2 meant, Vector2 stick) =>
+        SideOf(meant) != -1
+        && stick.Normalised.Y < -Squarely
+        && (WhereLeads(Down) is not null || !climb.HasLedgeBelow && climb.LandsSafely);
 
     /// <summary>Where a move leads, unless it is back onto the hold, or up onto the floor, that the same push took him from.</summary>
     Vector3? WhereLeads(Vector2 way) =>
@@ -197,9 +218,9 @@ sealed class LedgeSteering(ClimbAbility climb, DropToClimb lowering, CSPlayerCon
             return;
         if (side == -1 ? !climb.HasLedgeBelow : side == 0 && climb.WouldLeapOff)
         {
-            // It would take him off the ledge.
-            isSpent = !isFresh;
-            if (isSpent || sideSeconds < DeliberateSeconds)
+            // It would take him off the ledge. Kept down the screen, a push that brought him here means it too.
+            isSpent = !isFresh && readDownSeconds < RetrySeconds;
+            if (isSpent || MathF.Max(sideSeconds, readDownSeconds) < DeliberateSeconds)
                 return;
         }
         if (side == -1)

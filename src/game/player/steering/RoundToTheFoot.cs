@@ -1,17 +1,15 @@
 namespace Halvorine.Player;
 
 /// <summary>
-/// The floor round a climb whose foot stands aside: a push at the walls there would only press him into a corner, so
-/// it is led from stage to stage to the climb's foot. Each stage is an area of the floor and the spot that it leads
+/// The floor round a climb or a ride whose foot stands aside: a push at the walls there would only press him into a
+/// corner, so it is led from stage to stage to the foot. Each stage is an area of the floor and the spot that it leads
 /// to, checked in order. A push whose line already meets the foot is left alone. Places are in the node's frame: the
 /// walls face -z, and where a stage has a wall at his right, a push into that wall is led on too.
 /// </summary>
 public sealed class RoundToTheFoot : Component, IBendsTheStick
 {
     /// <summary>How far off a wall's line the stick may point and still be led on.</summary>
-    const float CaptureDegrees = 60;
-
-    static readonly float Captured = MathF.Cos(float.DegreesToRadians(CaptureDegrees));
+    public float CaptureDegrees { get; init; } = 60;
 
     public required Vector3 Foot { get; init; }
 
@@ -29,7 +27,8 @@ public sealed class RoundToTheFoot : Component, IBendsTheStick
         {
             if (!area.Contains(here))
                 continue;
-            var isAtTheWall = way.Z >= Captured || isWallAtRight && way.X >= Captured;
+            var captured = MathF.Cos(float.DegreesToRadians(CaptureDegrees));
+            var isAtTheWall = way.Z >= captured || isWallAtRight && way.X >= captured;
             return isAtTheWall ? Node.DirectionToWorld((towards - here).Flat.Normalised) : heading;
         }
         return heading;
