@@ -121,13 +121,17 @@ public sealed class SteeringTests : SoldierTest
     [InlineData(2.3f, 0)]
     [InlineData(-2.2f, -8)]
     [InlineData(1.4f, 20)]
+    [InlineData(2.2f, 30)]
     public void A_push_at_a_brink_beside_its_opening_takes_him_over_it(float across, float degrees)
     {
-        // The floor ends at the origin over a step down, with an opening in the fence along it, as a deck leaves it.
+        // A deck's way out over a step down, as a checkpoint leaves it: the fence along the brink is open in the
+        // middle, and the deck's sides close its corners.
         Ground.AddFloor(new Vector3(-20, -1.5f, 0), new Vector2(40, 10));
+        var opening = new Gateway(Vector3.Zero, 0);
+        Ground.Site.Add(FloorNodes.FenceToTheOpening(new Vector3(-3, 0, 0), new Vector3(-1.75f, 0, 0), opening));
+        Ground.Site.Add(FloorNodes.FenceToTheOpening(new Vector3(1.75f, 0, 0), new Vector3(3, 0, 0), opening));
         foreach (var side in (int[])[-1, 1])
-            Ground.AddBlock(new Vector3(side * 3.875f, 2.5f, 0), new Vector3(4.75f, 6, 0.5f), Layers.Fence);
-        Ground.Site.Add(DropNodes.Brink());
+            Ground.AddBlock(new Vector3(side * 3.25f, 2.5f, -3), new Vector3(0.5f, 6, 6), Layers.Fence);
         Ground.PlaceSoldier(new Vector3(across, 0, -2.5f));
         var held = Push(Rotations.FromYaw(degrees) * Vector3.Forward, 5, until: () => Here.Y < -1);
         Assert.True(Here.Y < -1, $"The brink holds him at {Here}.");

@@ -46,7 +46,7 @@ sealed record Snag(Vector3 Start, Vector3 Direction, Vector3 Past, string What, 
             .SelectMany(AtBox)
             .Concat(route.Site.Route.Plots.SelectMany(plot => plot.Gates.SelectMany(gate => AtGate(plot, gate))));
         var legs = route.Site.Route.Legs;
-        var starts = legs.Where((leg, i) => leg.Piece == Piece.Checkpoint && legs[i + 1].Piece == Piece.Drop)
+        var starts = legs.Where((leg, i) => leg.Piece == Piece.Checkpoint && IsWalkedOn(legs[i + 1]))
             .SelectMany(AcrossTheStart);
         return [.. pushes.Where(IsFair), .. starts.Where(push => CanStand(push, out _))];
     }
@@ -130,7 +130,7 @@ sealed record Snag(Vector3 Start, Vector3 Direction, Vector3 Past, string What, 
     /// <summary>
     /// A person who walks into a new section holds the stick straight up the screen, from wherever across its start he
     /// came, until he is over its way out: the camera only turns to the route as he walks. Where the way out is a
-    /// step down, only an opening in the fence along its brink lets him over.
+    /// step down, only an opening in the fence along its brink lets him over; where it is a bridge, only its deck.
     /// </summary>
     static IEnumerable<Snag> AcrossTheStart(Leg start)
     {
@@ -145,6 +145,9 @@ sealed record Snag(Vector3 Start, Vector3 Direction, Vector3 Past, string What, 
                 IsUpTheScreen: true
             );
     }
+
+    /// <summary>A way on that a held push takes by itself: climbs and rides are taken from their own approaches.</summary>
+    static bool IsWalkedOn(Leg way) => way.IsBridge || way.Piece == Piece.Drop;
 
     /// <summary>He can stand at the start, his push meets nothing else first, and a short way leads past.</summary>
     static bool IsFair(Snag push)

@@ -47,7 +47,7 @@ static class LevelNodes
             Piece.WeaponBridge => [new Node("first weapon", leg.Middle + V(0, .7, 0)) { Pickups.FirstWeapon() }],
             Piece.Ladder => [In(leg, ClimbNodes.Ladder(Vector3.Zero, leg.Rise), ClimbNodes.LadderApproach())],
             Piece.Ledge => [In(leg, LedgeWall.Parts(leg.Rise))],
-            Piece.Drop => [Leap(leg), In(leg, DropNodes.Brink())],
+            Piece.Drop => [Leap(leg)],
             Piece.Traverse => [In(leg, LedgeTraverse.Parts())],
             Piece.Elevator => [In(leg, RideNodes.Elevator(leg.Length, leg.Rise, zones.GuardsBefore(leg)))],
             Piece.ZipLine => [In(leg, RideNodes.ZipLine(leg.Length, leg.Rise, zones.GuardsBefore(leg)))],
