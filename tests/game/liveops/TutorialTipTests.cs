@@ -8,6 +8,9 @@ public sealed class TutorialTipTests : LiveOpsTest
     // The hand's picture leaves the corners of its square empty.
     const float HandShare = 0.7f;
 
+    // Of another control's card, the bubble may touch the edge.
+    const float CardTouch = 0.1f;
+
     [Theory]
     [InlineData("task claim")]
     [InlineData("task chest")]
@@ -18,7 +21,7 @@ public sealed class TutorialTipTests : LiveOpsTest
     [InlineData("weapon level up")]
     [InlineData("advert milestone")]
     [InlineData("progress")]
-    public void A_tutorial_step_shows_its_tip_and_hides_no_text_but_its_targets(string step)
+    public void A_tutorial_step_shows_its_tip_and_hides_no_text_but_its_targets_nor_another_control(string step)
     {
         Open(step);
         game.Wait(1.2f);
@@ -33,15 +36,20 @@ public sealed class TutorialTipTests : LiveOpsTest
         var hand = Assert.Single(pointers.OfType<Icon>());
         var target = MenuHelp.Instance.Target!;
 
+        // The bubble may stand over a heading in the shade, but over no other control, nor what names one.
+        var controls = ControlCards.Around(target, InView());
+        bool IsFree(Label label) =>
+            MenuHelp.Instance.Lit is { } lit && !IsWithin(label, lit) && !controls.Any(card => IsWithin(label, card));
         var hidden = InView()
             .SelectMany(panel => panel.ShownParts().OfType<Label>())
             .Where(label => label.PlainText.Length > 0 && label.TextRect.Overlaps(new Rect(Vector2.Zero, Display.Size)))
             .Where(label =>
-                covers.Any(cover => Share(label, cover, 1) > Touch)
-                || !IsWithin(label, target) && Share(label, hand, HandShare) > Touch
+                !IsFree(label) && covers.Any(cover => Share(label, cover, 1) > Touch)
+                || Share(label, hand, HandShare) > Touch
             )
             .Select(label => label.PlainText);
         Assert.Empty(hidden);
+        Assert.DoesNotContain(controls, card => Overlap(card.LastScreenRect, bubble.LastScreenRect) > CardTouch);
         Assert.False(
             covers.Any(cover => cover.LastScreenRect.Overlaps(target.ScreenRect.Grown(-6))),
             "The tip hides its target."
@@ -71,6 +79,14 @@ public sealed class TutorialTipTests : LiveOpsTest
                 inside++;
         }
         return inside / (float)(Steps * Steps);
+    }
+
+    // The share of a box that another covers.
+    static float Overlap(Rect box, Rect cover)
+    {
+        var (low, high) = (Vector2.Max(box.Min, cover.Min), Vector2.Min(box.Max, cover.Max));
+        var size = Vector2.Max(Vector2.Zero, high - low);
+        return size.X * size.Y / (box.Width * box.Height);
     }
 
     static bool IsWithin(Widget widget, Widget outer)

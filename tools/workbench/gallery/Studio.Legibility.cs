@@ -11,6 +11,9 @@ sealed partial class Studio
     // Less of a text than this under another element is a touch, not a cover.
     const float CoveredShare = .2f;
 
+    // A tutorial's hand may touch the box of another control's name by less than this.
+    const float HandTouch = .1f;
+
     // An effect over the whole window, such as confetti, hides a text with a few bits: this much of it is a cover.
     const float SpeckShare = .01f;
 
@@ -41,6 +44,8 @@ sealed partial class Studio
                 Report(covered, picture, label, $"is covered by {Describe(cover)}");
         foreach (var (icon, cover) in PicturesUnderBubble(drawn, shown))
             Report(covered, picture, $"the picture {icon.Sprite!.Name}", $"is covered by {Describe(cover)}", icon);
+        foreach (var (part, cover) in ControlsUnderPointer(drawn, shown))
+            Report(covered, picture, $"the control {Describe(part)}", $"is covered by {Describe(cover)}", part);
 
         using var behind = Without(texts.Select(text => text.Label));
         foreach (var (label, _) in texts)
@@ -159,13 +164,56 @@ sealed partial class Studio
     // tutorial's bubble is no such surface: it must find a place where it hides nothing.
     static bool IsInFrontOnPurpose(Widget cover, Label label)
     {
-        // A tutorial's hand must touch what it points at, and may lie over that, but over nothing else.
+        // A tutorial's hand must touch what it points at, and may lie over that, but over nothing else. Its bubble may
+        // lie over a text that the tutorial has put in the shade, such as a heading, where it names no control.
         if (cover.Root.Name == nameof(MenuHelp))
-            return !IsTutorialBubble(cover) && MenuHelp.Instance.Target is { } target && IsWithin(label, target);
+            return IsTutorialBubble(cover)
+                ? IsShadedFreeText(label)
+                : MenuHelp.Instance.Target is { } target && IsWithin(label, target);
         for (Node? above = cover; above is Widget part && !IsWithin(label, part); above = above.Parent)
             if (part.Blocks)
                 return true;
         return false;
+    }
+
+    static bool IsShadedFreeText(Label label) =>
+        MenuHelp.Instance is { Target: { } target, Lit: { } lit }
+        && !IsWithin(label, lit)
+        && !ControlCards.Around(target, UiSystem.Instance.ShownPanels).Any(card => IsWithin(label, card));
+
+    // A tutorial's hand or bubble must leave every other control's name readable, and its bubble what the control's card
+    // shows too, in the shade as in full light. What a pointer covers of the box of a name on a control counts from a
+    // touch.
+    IEnumerable<(Widget Part, Widget Cover)> ControlsUnderPointer(List<Widget> drawn, SKBitmap shown)
+    {
+        if (MenuHelp.Instance.Target is not { } target)
+            yield break;
+        List<Widget> pointer = [.. drawn.Where(widget => widget.Root.Name == nameof(MenuHelp) && Paints(widget))];
+        pointer.RemoveAll(widget => widget is HelpSpotlight);
+        var help = UiSystem.Instance.ShownPanels.Where(panel => panel.Name != nameof(MenuHelp));
+        foreach (var card in ControlCards.Around(target, help))
+        foreach (var part in card.ShownParts())
+        {
+            if (
+                part is not (Label { PlainText.Length: > 0 } or Icon { Sprite: not null })
+                || AlphaOf(part) < LeastAlpha
+            )
+                continue;
+            var box = part.LastScreenRect;
+            bool isName = part is Label && Enclosing<Control>(part) is not null;
+            float least = Area(box) * (isName ? HandTouch : CoveredShare);
+            List<Widget> over =
+            [
+                .. pointer.Where(widget =>
+                    (isName || IsTutorialBubble(widget)) && Area(Overlap(box, Extent(widget))) > least
+                ),
+            ];
+            if (over.Count == 0)
+                continue;
+            using var without = Without(over);
+            if (Changed(box, shown, without) > least)
+                yield return (part, over[0]);
+        }
     }
 
     static T? Enclosing<T>(Widget widget)
@@ -222,7 +270,12 @@ sealed partial class Studio
     }
 
     static string Describe(Widget widget) =>
-        widget is Label label ? $"\"{label.PlainText}\"" : $"{widget.GetType().Name} of {widget.Root.Name}";
+        widget switch
+        {
+            Label label => $"\"{label.PlainText}\"",
+            Icon { Sprite: { } sprite } => $"picture {sprite.Name} of {widget.Root.Name}",
+            _ => $"{widget.GetType().Name} of {widget.Root.Name}",
+        };
 
     static float AlphaOf(Widget widget)
     {

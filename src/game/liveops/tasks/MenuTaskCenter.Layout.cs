@@ -20,12 +20,7 @@ partial class MenuTaskCenter
     {
         screen = new FullScreen("task_type_name0", SelectClose)
         {
-            new FeatureBanner(
-                LiveOpsArt.Tasks,
-                Hue.Green,
-                motto,
-                new Countdown(SecondsLeft, "task_timer").As(out countdown)
-            ),
+            // The chests first, and what unlocks them between them and the tasks.
             new Plate(Hue.Navy)
             {
                 new Row(gap: 6)
@@ -34,6 +29,12 @@ partial class MenuTaskCenter
                     new SteppedTrack(sliderOffsets, chests).Scaled(.84f).As(out track),
                 }.Pad(left: 12, top: 8, right: 6, bottom: 12),
             }.As(out chestPanel),
+            new FeatureBanner(
+                LiveOpsArt.Tasks,
+                Hue.Green,
+                motto,
+                new Countdown(SecondsLeft, "task_timer").As(out countdown)
+            ),
             list,
         };
         tabs = screen.Footer.Add(new Tabs(SelectTaskTypeTab, "task_tab0", "task_tab1", "task_tab2").Grow());

@@ -11,6 +11,8 @@ abstract class HelpPointer : Widget
 
     readonly HighlightItem highlight = new();
     readonly List<Rect> texts = [];
+    readonly List<Rect> freeTexts = [];
+    readonly List<Rect> controls = [];
     Vector2 judgedAt = new(float.NaN);
     double judgedTime = double.NegativeInfinity;
     Vector2 distance;
@@ -18,6 +20,9 @@ abstract class HelpPointer : Widget
     protected HelpPointer() => this.Size(0).On(Anchor.Centre).With(highlight).Inactive();
 
     public Widget? Target { get; private set; }
+
+    /// <summary>Where the target's own texts lie, as of the last look around; none if it has none.</summary>
+    protected Rect? TargetText { get; private set; }
 
     /// <summary>Panel units from the target's centre to the point.</summary>
     protected Vector2 Distance => distance;
@@ -66,31 +71,87 @@ abstract class HelpPointer : Widget
     }
 
     /// <summary>How many of the texts found last lie within a distance of a point of the window.</summary>
-    protected int TextsNear(Vector2 point, float distance)
+    protected int TextsNear(Vector2 point, float distance) => CountNear(texts, point, distance);
+
+    static int CountNear(List<Rect> boxes, Vector2 point, float distance)
     {
         int count = 0;
-        foreach (var text in texts)
-            if (Vector2.Distance(Vector2.Clamp(point, text.Min, text.Max), point) < distance)
+        foreach (var box in boxes)
+            if (Vector2.Distance(Vector2.Clamp(point, box.Min, box.Max), point) < distance)
                 count++;
         return count;
     }
 
-    /// <summary>Whether a part of the window lies over the target or over a fair part of a text.</summary>
-    protected bool Hides(Rect area)
+    /// <summary>How many of the other controls found last, with their cards and names, lie within a distance of a point.</summary>
+    protected int ControlsNear(Vector2 point, float distance) => CountNear(controls, point, distance);
+
+    /// <summary>How many of the other controls found last, with their cards and names, a part of the window lies over.</summary>
+    protected int ControlsUnder(Rect area) => controls.Count(control => IsOver(area, control));
+
+    /// <summary>
+    /// Whether a part of the window lies over the target or over a fair part of a text; if it must keep clear of
+    /// controls, also over what the step is about or over another control, and then a text in the shade that names no
+    /// control may be no bar.
+    /// </summary>
+    protected bool Hides(Rect area, Clear clear = Clear.Texts)
     {
-        if (area.Overlaps(Target!.ScreenRect.Grown(-Touch * UiSystem.Instance.Scale)))
+        float touch = Touch * UiSystem.Instance.Scale;
+        if (area.Overlaps(Target!.ScreenRect.Grown(-touch)))
             return true;
+        if (clear != Clear.Texts)
+        {
+            if (MenuHelp.Instance.Lit is { } lit && area.Overlaps(lit.ScreenRect.Grown(-touch)))
+                return true;
+            if (ControlsUnder(area) > 0)
+                return true;
+        }
         foreach (var text in texts)
-            if (text.Within(area) is var part && part.Width * part.Height > TouchShare * text.Width * text.Height)
+            if (
+                (clear == Clear.Untouched ? area.Overlaps(text) : IsOver(area, text))
+                && !(clear == Clear.Controls && freeTexts.Contains(text))
+            )
                 return true;
         return false;
     }
 
-    // The texts that a pointer must leave readable: those in view on the screen, the bars and the bubbles, other than
-    // the target's own, which the pointer may touch. A screen's backdrop hides what lies behind it.
+    /// <summary>What a pointer's picture must keep clear of, besides its target.</summary>
+    protected enum Clear
+    {
+        /// <summary>Every text.</summary>
+        Texts,
+
+        /// <summary>What the step is about, other controls, and every text by even a touch.</summary>
+        Untouched,
+
+        /// <summary>What the step is about, other controls and every text.</summary>
+        All,
+
+        /// <summary>What the step is about, other controls and the texts that name them or lie in full light.</summary>
+        Controls,
+    }
+
+    /// <summary>How much of the texts found last a part of the window lies over, in square pixels.</summary>
+    protected float TextUnder(Rect area)
+    {
+        float sum = 0;
+        foreach (var text in texts)
+            if (text.Within(area) is var part && part.Width > 0 && part.Height > 0)
+                sum += part.Width * part.Height;
+        return sum;
+    }
+
+    static bool IsOver(Rect area, Rect box) =>
+        box.Within(area) is var part && part.Width * part.Height > TouchShare * box.Width * box.Height;
+
+    // The texts that a pointer must leave readable: those in view on the screen, the bars and the bubbles, the target's
+    // own among them; and the other controls, each with the card or row that names it. A screen's backdrop hides what
+    // lies behind it.
     void FindTexts()
     {
         texts.Clear();
+        freeTexts.Clear();
+        controls.Clear();
+        TargetText = null;
         var screen = (Panel)Target!.Root;
         List<Panel> inView = [];
         // The screen may still be fading in, and so not yet among those shown.
@@ -102,17 +163,22 @@ abstract class HelpPointer : Widget
                 inView.Clear();
             inView.Add(panel);
         }
+        var others = ControlCards.Around(Target, inView, keepOut: this);
+        controls.AddRange(others.Select(card => card.ScreenRect));
+        var lit = MenuHelp.Instance.Lit;
         foreach (var panel in inView)
         foreach (var label in panel.ShownParts().OfType<Label>())
-            if (label.PlainText.Length > 0 && !IsWithin(label, Target) && !IsWithin(label, this))
+            if (label.PlainText.Length > 0 && !IsWithin(label, this))
+            {
                 texts.Add(label.TextRect);
+                if (IsWithin(label, Target) && label.TextRect is var own)
+                    TargetText = TargetText is { } before
+                        ? new Rect(Vector2.Min(before.Min, own.Min), Vector2.Max(before.Max, own.Max))
+                        : own;
+                if (lit is not null && !IsWithin(label, lit) && !others.Any(card => IsWithin(label, card)))
+                    freeTexts.Add(label.TextRect);
+            }
     }
 
-    static bool IsWithin(Widget widget, Widget outer)
-    {
-        for (Node? above = widget; above is not null; above = above.Parent)
-            if (above == outer)
-                return true;
-        return false;
-    }
+    protected static bool IsWithin(Widget widget, Widget outer) => ControlCards.IsWithin(widget, outer);
 }

@@ -18,6 +18,9 @@ public sealed class MenuHelp() : Menu(UiLayer.Help)
 
     public bool IsActive { get; private set; }
 
+    /// <summary>What the step is about, left in full light; none while the screen is not dimmed.</summary>
+    public Widget? Lit => spotlight.Lit;
+
     /// <summary>What the player is being asked to tap.</summary>
     public Widget? Target => Array.Find(pointers, pointer => pointer.Target is not null)?.Target;
 
