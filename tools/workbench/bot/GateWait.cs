@@ -28,7 +28,7 @@ static class GateWait
     public static readonly float[] Asides = [-2.4f, -1, 1, 2.4f];
 
     /// <summary>The gates of the level in order, each waited at from a place before it; none past the level's end.</summary>
-    public static IEnumerable<(string What, double Held)> AtEnds(GameDriver game, float aside)
+    public static IEnumerable<(string What, double Held)> Waits(GameDriver game, float aside)
     {
         var gates = LevelRoute.Current!.Node.FindAll<CheckpointObject>(includeInactive: true);
         var stick = new Stick(game);
@@ -60,8 +60,7 @@ static class GateWait
         var way = Push(gate, MathF.Sign(aside));
         for (var until = game.Elapsed + Waiting; game.Elapsed < until; game.Step())
             Hold(stick, way);
-        var gateObject = gate.Get<CheckpointObject>();
-        gateObject.CheckpointReady();
+        gate.Get<CheckpointObject>().CheckpointReady();
         var (heldAt, heldSince, longest) = (Here, game.Elapsed, 0.0);
         for (var until = game.Elapsed + LongestPush; game.Elapsed < until && !IsThrough(); game.Step())
         {

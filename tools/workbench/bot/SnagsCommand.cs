@@ -89,7 +89,7 @@ sealed class SnagsCommand : WorkbenchCommand
     {
         var tally = SnagTally.None;
         using var game = Begin(stage, level, options);
-        foreach (var (what, held) in GateWait.AtEnds(game, aside))
+        foreach (var (what, held) in GateWait.Waits(game, aside))
         {
             tally += SnagTally.Of(held, HeldLimit);
             if (held > HeldLimit)

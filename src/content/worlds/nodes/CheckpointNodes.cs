@@ -53,8 +53,8 @@ public static class CheckpointNodes
         (WorldText counter, WorldText caption) = (new(Fonts.Title, Icons.Skull) { Plaque = plaque }, new(Fonts.Title));
         return new Node("checkpoint", place.Position, place.Rotation)
         {
-            // Out to the posts' far sides: a push along the barrier slides a waiting soldier to an end, past the
-            // posts, and he must still be at the gate when it opens.
+            // Out to the posts' far sides: a push a little off square slides a waiting soldier along the barrier
+            // into the corner before a post, and he must still count as at the gate when it opens.
             new BoxCollider
             {
                 IsTrigger = true,
