@@ -116,6 +116,38 @@ public sealed class SteeringTests : SoldierTest
         Assert.InRange(Vector3.Distance(start, Here), 2.2f, 3);
     }
 
+    [Theory]
+    [InlineData(-2.3f, 0, false)]
+    [InlineData(2.3f, 0, false)]
+    [InlineData(-2.2f, -8, false)]
+    [InlineData(1.4f, 20, false)]
+    [InlineData(2.2f, 30, false)]
+    [InlineData(-2.2f, -35, true)]
+    [InlineData(2.2f, 30, true)]
+    public void A_push_beside_a_way_out_takes_him_through_it(float across, float degrees, bool isBridge)
+    {
+        // A deck's way out, as a checkpoint leaves it: the fence along its edge is open in the middle, the deck's sides
+        // close its corners, and beyond lies a step down or a railed bridge.
+        if (isBridge)
+        {
+            Ground.AddFloor(new Vector3(-1.5f, 0, 0), new Vector2(3, 8));
+            foreach (var side in (int[])[-1, 1])
+                Ground.AddBlock(new Vector3(side * 1.65f, 2.5f, 4), new Vector3(0.5f, 6, 8.5f), Layers.Fence);
+        }
+        else
+            Ground.AddFloor(new Vector3(-20, -1.5f, 0), new Vector2(40, 10));
+        var opening = new Gateway(Vector3.Zero, 0);
+        Ground.Site.Add(FloorNodes.FenceToTheOpening(new Vector3(-3, 0, 0), new Vector3(-1.75f, 0, 0), opening));
+        Ground.Site.Add(FloorNodes.FenceToTheOpening(new Vector3(1.75f, 0, 0), new Vector3(3, 0, 0), opening));
+        foreach (var side in (int[])[-1, 1])
+            Ground.AddBlock(new Vector3(side * 3.25f, 2.5f, -3), new Vector3(0.5f, 6, 6), Layers.Fence);
+        Ground.PlaceSoldier(new Vector3(across, 0, -2.5f));
+        bool IsThrough() => isBridge ? Here.Z > 2 : Here.Y < -1;
+        var held = Push(Rotations.FromYaw(degrees) * Vector3.Forward, 5, until: IsThrough);
+        Assert.True(IsThrough(), $"The way out holds him at {Here}.");
+        Assert.True(held < 1, $"The way out holds him for {held:F1} s.");
+    }
+
     /// <summary>Holds the stick along a way, and answers the longest that he stood held.</summary>
     double Push(Vector3 way, float seconds, Func<bool>? until = null)
     {

@@ -4,7 +4,7 @@ namespace Halvorine.Workbench;
 /// One straight push at something that stands in the way: from a start on the floor, along a direction, until he is
 /// past it. Only pushes with a way past within a few steps count: what a straight push cannot get round is a wall.
 /// </summary>
-sealed record Snag(Vector3 Start, Vector3 Direction, Vector3 Past, string What)
+sealed record Snag(Vector3 Start, Vector3 Direction, Vector3 Past, string What, bool IsUpTheScreen = false)
 {
     /// <summary>Bigger than this across, it is a wall rather than something to get round.</summary>
     const float Widest = 3.2f;
@@ -32,8 +32,8 @@ sealed record Snag(Vector3 Start, Vector3 Direction, Vector3 Past, string What)
     public override string ToString() => $"{What}, pushed along {Direction} from {Start}, left at {EndedAt}";
 
     /// <summary>
-    /// Every small solid thing of the floors and the checkpoints from eight sides, and every way out of every place
-    /// from eight points across it. Climbs and rides are not walked round.
+    /// Every small solid thing of the floors and the checkpoints from eight sides, every way out of every place from
+    /// eight points across it, and every section's start from points across it. Climbs and rides are not walked round.
     /// </summary>
     public static IEnumerable<Snag> PushesIn(LevelRoute route)
     {
@@ -45,7 +45,10 @@ sealed record Snag(Vector3 Start, Vector3 Direction, Vector3 Past, string What)
             .Where(IsSmallSolid)
             .SelectMany(AtBox)
             .Concat(route.Site.Route.Plots.SelectMany(plot => plot.Gates.SelectMany(gate => AtGate(plot, gate))));
-        return pushes.Where(IsFair).ToList();
+        var legs = route.Site.Route.Legs;
+        var starts = legs.Where((leg, i) => leg.Piece == Piece.Checkpoint && IsWalkedOn(legs[i + 1]))
+            .SelectMany(AcrossTheStart);
+        return [.. pushes.Where(IsFair), .. starts.Where(push => CanStand(push, out _))];
     }
 
     /// <summary>The longest time that he stood held while the stick pushed straight on; none if the level ended.</summary>
@@ -64,7 +67,7 @@ sealed record Snag(Vector3 Start, Vector3 Direction, Vector3 Past, string What)
             if (!ControlPlayer.Instance.IsActive)
                 return null;
             GameDriver.TopUpHealth();
-            stick.Push(Direction);
+            stick.Push(IsUpTheScreen ? CameraManager.Instance.camera_main.Node.Forward.Flat.Normalised : Direction);
             game.Step();
             if (Here.DistanceTo(heldAt) > HeldReach)
                 (heldAt, heldSince) = (Here, game.Elapsed);
@@ -124,20 +127,48 @@ sealed record Snag(Vector3 Start, Vector3 Direction, Vector3 Past, string What)
             );
     }
 
+    /// <summary>
+    /// A person who walks into a new section holds the stick straight up the screen, from wherever across its start he
+    /// came, until he is over its way out: the camera only turns to the route as he walks. Where the way out is a
+    /// step down, only an opening in the fence along its brink lets him over; where it is a bridge, only its deck.
+    /// </summary>
+    static IEnumerable<Snag> AcrossTheStart(Leg start)
+    {
+        var exit = start.Plot!.Exit;
+        foreach (var back in (float[])[RunUp, RunUp + 1])
+        foreach (var offset in Across)
+            yield return new(
+                exit.At(offset, 0, -back),
+                exit.Forward,
+                exit.Position,
+                $"the start of section {start.Section + 2}, {offset:F2} m aside, {back:F1} m back, up the screen",
+                IsUpTheScreen: true
+            );
+    }
+
+    /// <summary>A way on that a held push takes by itself: climbs and rides are taken from their own approaches.</summary>
+    static bool IsWalkedOn(Leg way) => way.IsBridge || way.Piece == Piece.Drop;
+
     /// <summary>He can stand at the start, his push meets nothing else first, and a short way leads past.</summary>
     static bool IsFair(Snag push)
     {
         var goal = push.Past + push.Direction * 0.3f;
-        if (!OnFloor(push.Start, out var start) || !OnFloor(goal, out var end) || MathF.Abs(start.Y - end.Y) > 0.4f)
-            return false;
-        var (low, high) = (start + Vector3.Up * (Radius + 0.4f), start + Vector3.Up * 1.5f);
-        if (Probe.AnyInCapsule(low, high, Radius, Standing))
+        if (!CanStand(push, out var start) || !OnFloor(goal, out var end) || MathF.Abs(start.Y - end.Y) > 0.4f)
             return false;
         List<Vector3> corners = [];
         if (!NavWorld.Instance.FindPath(start, end, corners))
             return false;
         var walked = corners.Prepend(start).Zip(corners, Vector3.Distance).Sum();
         return walked <= start.DistanceTo(end) + LongestDetour;
+    }
+
+    /// <summary>On the floor, clear of anything solid. A section's way out is there by itself.</summary>
+    static bool CanStand(Snag push, out Vector3 start)
+    {
+        if (!OnFloor(push.Start, out start))
+            return false;
+        var (low, high) = (start + Vector3.Up * (Radius + 0.4f), start + Vector3.Up * 1.5f);
+        return !Probe.AnyInCapsule(low, high, Radius, Standing);
     }
 
     static bool OnFloor(Vector3 point, out Vector3 floor) =>

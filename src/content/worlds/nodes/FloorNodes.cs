@@ -11,12 +11,24 @@ public static class FloorNodes
     const float TallestCover = 1.25f;
     const float Half = Gateway.Width / 2;
 
-    public static IEnumerable<Node> Of(LevelSite site) =>
-        site
-            .Route.Legs.SelectMany(leg =>
-                leg.Plot is { } plot ? [.. Floor(plot), .. Fences(plot), .. Solids(plot)] : Way(leg)
+    /// <summary>How far a bridge's rails stand inside its opening.</summary>
+    const float RailInset = .1f;
+
+    public static IEnumerable<Node> Of(LevelSite site)
+    {
+        var legs = site.Route.Legs;
+        return legs.SelectMany(
+                (leg, i) =>
+                    leg.Plot is { } plot
+                        ? [.. Floor(plot), .. Fences(plot, LeadsOn(legs, i)), .. Solids(plot)]
+                        : Way(leg)
             )
             .Concat(site.Posts.Select(Post));
+    }
+
+    /// <summary>The place's way out is walked onto by a held push: a bridge, or a step down.</summary>
+    static bool LeadsOn(List<Leg> legs, int i) =>
+        i + 1 < legs.Count && legs[i + 1] is { IsBridge: true } or { Piece: Piece.Drop };
 
     static Node Post(Stretch post) =>
         Block(new Gateway(post.From, 0), Vector3.Up, V(post.Radius, 2, post.Radius), Layers.Fence);
@@ -65,7 +77,7 @@ public static class FloorNodes
 
     static IEnumerable<Node> Rails(Gateway start, Gateway end)
     {
-        const float offset = Half + FenceThickness / 2 - .1f;
+        const float offset = Half + FenceThickness / 2 - RailInset;
         return
         [
             Fence(start.At(-offset, 0, 0), end.At(-offset, 0, 0)),
@@ -106,7 +118,7 @@ public static class FloorNodes
         return [Block(entry, V(left, -FloorThickness, near) + size / 2, size, Layers.Ground)];
     }
 
-    static IEnumerable<Node> Fences(Plot plot)
+    static IEnumerable<Node> Fences(Plot plot, bool leadsOn)
     {
         foreach (Stretch edge in plot.Floor.Edges)
         {
@@ -116,10 +128,35 @@ public static class FloorNodes
                 yield return Fence(edge.From, edge.To);
                 continue;
             }
+            Gateway gate = plot.Gates[crossed];
             Vector3 opening = edge.Direction * (Half + FenceThickness / 2);
-            yield return Fence(edge.From, plot.Gates[crossed].Position - opening);
-            yield return Fence(plot.Gates[crossed].Position + opening, edge.To);
+            if (leadsOn && gate == plot.Exit)
+            {
+                yield return FenceToTheOpening(edge.From, gate.Position - opening, gate);
+                yield return FenceToTheOpening(gate.Position + opening, edge.To, gate);
+                continue;
+            }
+            yield return Fence(edge.From, gate.Position - opening);
+            yield return Fence(gate.Position + opening, edge.To);
         }
+    }
+
+    /// <summary>A fence beside a place's way out, which leads a push held against it to the opening.</summary>
+    public static Node FenceToTheOpening(Vector3 from, Vector3 to, Gateway opening)
+    {
+        Gateway frame = FenceFrame(from, to);
+        Vector3 outward = frame.ToLocal(frame.Position + opening.Forward) with { Y = 0 };
+        Node fence = Fence(from, to);
+        fence.Add(
+            new ToTheOpening
+            {
+                Opening = frame.ToLocal(opening.Position),
+                Outward = outward,
+                // Within a bridge's rails.
+                HalfWidth = Half - RailInset - Soldier.Radius,
+            }
+        );
+        return fence;
     }
 
     static IEnumerable<Node> Solids(Plot plot)
@@ -133,13 +170,18 @@ public static class FloorNodes
     {
         var line = new Stretch(from, to);
         float height = FenceHeight + MathF.Abs(to.Y - from.Y);
-        var middle = new Gateway(line.At(.5f) with { Y = MathF.Min(from.Y, to.Y) }, line.Direction.Yaw);
         return Block(
-            middle,
+            FenceFrame(from, to),
             V(0, height / 2 - .5, 0),
             V(FenceThickness, height, line.Length + FenceThickness),
             Layers.Fence
         );
+    }
+
+    static Gateway FenceFrame(Vector3 from, Vector3 to)
+    {
+        var line = new Stretch(from, to);
+        return new Gateway(line.At(.5f) with { Y = MathF.Min(from.Y, to.Y) }, line.Direction.Yaw);
     }
 
     static Node Block(Gateway frame, Vector3 centre, Vector3 size, int layer) =>
