@@ -68,13 +68,18 @@ sealed class Fighter(Stick stick, Random whim, BotStyle style)
     double backUntil;
     Vector3 stuckPlace;
     double stuckSince;
+    bool isFighting;
+    double foughtWhileStuck;
 
     static Vector3 Here => Navigator.Here;
 
     /// <summary>The longest that he has wanted to go somewhere and stayed where he was.</summary>
     public double LongestStuck { get; private set; }
 
-    /// <summary>Where that was, and what he was making for.</summary>
+    /// <summary>
+    /// Where that was, what he was making for, and for how much of it he fought: the last enemy of a fight often
+    /// falls just before he moves on, so what he aimed at as it ended says little.
+    /// </summary>
     public string StuckAt { get; private set; } = "";
 
     static bool IsAgainstWall => MainPlayer.Instance.Node.Get<CapsuleController>().MetWall;
@@ -101,6 +106,7 @@ sealed class Fighter(Stick stick, Random whim, BotStyle style)
 
     Vector3 Decide()
     {
+        isFighting = false;
         if (climbing.Towards(navigator.Next) is { } push)
             return push;
         LayTrail();
@@ -109,7 +115,9 @@ sealed class Fighter(Stick stick, Random whim, BotStyle style)
         if (Clock.Time < backUntil && (backTo - Here).Flat.Length() > StuckReach)
             return (backTo - Here).Flat.Normalised;
 
-        var way = Fight() ?? Fetch() ?? navigator.AlongRoute(mayLeave: !IsDefending);
+        var fight = Fight();
+        isFighting = fight is not null;
+        var way = fight ?? Fetch() ?? navigator.AlongRoute(mayLeave: !IsDefending);
         WatchProgress(way);
         return way;
     }
@@ -204,9 +212,14 @@ sealed class Fighter(Stick stick, Random whim, BotStyle style)
     {
         var isClimbing = MainPlayer.Instance.IsLadder || MainPlayer.Instance.Node.Get<ClimbAbility>().IsAbilityRunning;
         if ((wish == Vector3.Zero && !isClimbing) || stuckPlace.DistanceTo(Here) > StuckReach)
-            (stuckPlace, stuckSince) = (Here, Clock.Time);
+            (stuckPlace, stuckSince, foughtWhileStuck) = (Here, Clock.Time, 0);
+        else if (isFighting)
+            foughtWhileStuck += Clock.Delta;
         if (Clock.Time - stuckSince > LongestStuck)
-            (LongestStuck, StuckAt) = (Clock.Time - stuckSince, ToString());
+            (LongestStuck, StuckAt) = (
+                Clock.Time - stuckSince,
+                $"{this}, fighting for {Math.Min(foughtWhileStuck, Clock.Time - stuckSince):F1} s of it"
+            );
     }
 
     void WatchProgress(Vector3 way)
