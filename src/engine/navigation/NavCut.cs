@@ -17,6 +17,7 @@ public sealed class NavCut : Component
     {
         NavWorld.Instance.Cuts.Remove(this);
         Lift();
+        NavWorld.Instance.Openings++;
     }
 
     internal void Apply(NavSurface surface)

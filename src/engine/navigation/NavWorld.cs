@@ -27,6 +27,9 @@ public sealed class NavWorld
 
     internal List<NavCut> Cuts { get; } = [];
 
+    /// <summary>Counts the cuts lifted: a walker who found no way may look again once a way has opened.</summary>
+    public int Openings { get; internal set; }
+
     internal List<NavLink> Links { get; } = [];
 
     internal List<NavObstacle> Obstacles { get; } = [];

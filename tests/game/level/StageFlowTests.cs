@@ -73,6 +73,35 @@ public sealed class StageFlowTests
         Assert.Equal(1, Session.CurrentLvlPart);
     }
 
+    [Theory, InlineData(-1), InlineData(1)]
+    public void A_push_held_at_an_end_of_the_closed_barrier_takes_him_through_once_it_opens(int end)
+    {
+        using var game = Arrived(stage: 0, level: 0);
+        game.Stepped += GameDriver.TopUpHealth;
+        Soldier.Node.Position = FirstBarrier.At(end * 2.4, .1, -1.6);
+        // A thumb a little off square slides him along the barrier, past its post, into the corner at its end.
+        var lean = float.DegreesToRadians(30);
+        var way = FirstBarrier.Forward * MathF.Cos(lean) + FirstBarrier.Right * end * MathF.Sin(lean);
+        var stick = new Stick(game);
+        Hold(seconds: 2);
+        Assert.Equal(0, Session.CurrentLvlPart);
+
+        Session.CurrentEnemyDown = Session.CurrentMaxEnemies;
+        EventsManager.Instance.TriggerEvent(EventName.LevelTargetUpdate);
+        Hold(seconds: 3);
+        Assert.Equal(1, Session.CurrentLvlPart);
+        Assert.True(
+            FirstBarrier.ToLocal(Soldier.PlayerPos).Z > 1,
+            $"held at {FirstBarrier.ToLocal(Soldier.PlayerPos)}"
+        );
+
+        void Hold(float seconds)
+        {
+            for (double until = game.Elapsed + seconds; game.Elapsed < until; game.Step())
+                stick.Push(way);
+        }
+    }
+
     [Theory, InlineData(5, 5), InlineData(1.7f, 0), InlineData(.5f, 0)]
     public void A_barrier_has_as_many_blocks_as_fit_and_those_without_ground_stay_level(float width, int blocks)
     {

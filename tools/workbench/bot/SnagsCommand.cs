@@ -78,7 +78,23 @@ sealed class SnagsCommand : WorkbenchCommand
         {
             game.Dispose();
         }
+        foreach (var aside in GateWait.Asides)
+            tally += WaitAtGates(stage, level, aside, options);
         Console.WriteLine($"stage {stage} level {level}: {tally.Approaches} approaches, worst {tally.WorstS:F1} s");
+        return tally;
+    }
+
+    /// <summary>Each gate in its turn, in a level of its own: passing them moves the level on.</summary>
+    static SnagTally WaitAtGates(int stage, int level, float aside, DriverOptions options)
+    {
+        var tally = SnagTally.None;
+        using var game = Begin(stage, level, options);
+        foreach (var (what, held) in GateWait.Waits(game, aside))
+        {
+            tally += SnagTally.Of(held, HeldLimit);
+            if (held > HeldLimit)
+                Console.WriteLine($"stage {stage} level {level}: held {held:F1} s by {what}");
+        }
         return tally;
     }
 

@@ -4,7 +4,11 @@ namespace Halvorine.Content;
 public static class CheckpointNodes
 {
     const float HalfWidth = 2.4f;
-    const float TriggerRadius = 2;
+
+    /// <summary>How far before and beyond the barrier he is at it.</summary>
+    const float TriggerReach = 2;
+
+    static readonly Vector3 PylonSize = V(.9, 3, .7);
 
     static readonly Vector3 BlockSize = V(.82, 3, .5);
     static readonly Colour Closed = 0xFF8A1E;
@@ -49,11 +53,13 @@ public static class CheckpointNodes
         (WorldText counter, WorldText caption) = (new(Fonts.Title, Icons.Skull) { Plaque = plaque }, new(Fonts.Title));
         return new Node("checkpoint", place.Position, place.Rotation)
         {
-            new SphereCollider
+            // Out to the posts' far sides: a push a little off square slides a waiting soldier along the barrier
+            // into the corner before a post, and he must still count as at the gate when it opens.
+            new BoxCollider
             {
                 IsTrigger = true,
-                Radius = TriggerRadius,
                 Centre = Vector3.Up,
+                Size = V(2 * HalfWidth + PylonSize.X, 2, 2 * TriggerReach),
             },
             new CheckpointObject
             {
@@ -78,7 +84,7 @@ public static class CheckpointNodes
     static Node Pylon(float x) =>
         new Node("edge", V(x, 0, 0))
         {
-            new BoxCollider { Centre = V(0, 1.5, 0), Size = V(.9, 3, .7) },
+            new BoxCollider { Centre = Vector3.Up * PylonSize.Y / 2, Size = PylonSize },
         }.OnLayer(Layers.Fence);
 
     static Node Block(Mesh mesh) =>

@@ -31,7 +31,7 @@ public sealed partial class CheckpointObject : Component
     /// <summary>Where the soldier is revived after passing.</summary>
     public required Pos CheckpoinsPosition { get; init; }
 
-    SphereCollider col_trigger => Node.Get<SphereCollider>();
+    BoxCollider col_trigger => Node.Get<BoxCollider>();
 
     public void ActivateTarget()
     {

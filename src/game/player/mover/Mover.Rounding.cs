@@ -46,12 +46,14 @@ public partial class Mover
     int roundingSide;
     bool isRounding;
     bool hasGivenUpRounding;
+    int openingsSeen;
 
     /// <summary>The way to walk for a heading: the heading itself, or aside round what stands in it.</summary>
     Vector3 RoundAbout(Vector3 heading)
     {
         if (!Grounded || !controller.Enabled)
             return ForgetRounding(heading);
+        LookAgainIfAWayOpened();
         if (Vector3.Dot(heading, roundingHeading) < SameWish)
             ForgetRounding(heading);
         if (isRounding && (roundingTime += localDeltaTime) > LongestRounding)
@@ -75,6 +77,16 @@ public partial class Mover
             return StopRounding(heading);
         // Blocked, he only steps aside; once clear he walks on while he settles into the middle.
         return isBlocked ? across.Normalised : (heading + across.Normalised).Normalised;
+    }
+
+    /// <summary>What he gave up on may have been a closed gate, and the push held on still means to pass it.</summary>
+    void LookAgainIfAWayOpened()
+    {
+        if (NavWorld.Instance.Openings == openingsSeen)
+            return;
+        openingsSeen = NavWorld.Instance.Openings;
+        if (hasGivenUpRounding || hasNoDetour)
+            (hasGivenUpRounding, roundingSide, hasNoDetour) = (false, 0, false);
     }
 
     void BeginRounding(Vector3 heading, Vector3 normal)
