@@ -14,11 +14,7 @@ static class GateWait
 
     const float Before = 1.6f;
     const float Waiting = 3;
-    const float LongestPush = 6;
     const float Beyond = 0.9f;
-
-    /// <summary>Less than this from where he was is no way made.</summary>
-    const float HeldReach = 0.3f;
 
     static Vector3 Here => MainPlayer.Instance.PlayerPos;
 
@@ -59,30 +55,17 @@ static class GateWait
         }
         var way = Push(gate, MathF.Sign(aside));
         for (var until = game.Elapsed + Waiting; game.Elapsed < until; game.Step())
-            Hold(stick, way);
-        gate.Get<CheckpointObject>().CheckpointReady();
-        var (heldAt, heldSince, longest) = (Here, game.Elapsed, 0.0);
-        for (var until = game.Elapsed + LongestPush; game.Elapsed < until && !IsThrough(); game.Step())
         {
-            if (!ControlPlayer.Instance.IsActive)
-                break;
-            Hold(stick, way);
-            if (Here.DistanceTo(heldAt) > HeldReach)
-                (heldAt, heldSince) = (Here, game.Elapsed);
-            longest = Math.Max(longest, game.Elapsed - heldSince);
+            GameDriver.TopUpHealth();
+            stick.Push(way);
         }
+        gate.Get<CheckpointObject>().CheckpointReady();
+        // Control taken away at the last gate is the level ending: he got through.
+        var (held, _) = Snag.Hold(game, stick, () => way, () => Vector3.Dot(Here - gate.Position, onward) > Beyond);
         var left = Here;
         stick.Release();
         game.Step();
-        return (IsThrough() || !ControlPlayer.Instance.IsActive ? longest : Math.Max(longest, LongestPush), left);
-
-        bool IsThrough() => Vector3.Dot(Here - gate.Position, onward) > Beyond;
-    }
-
-    static void Hold(Stick stick, Vector3 way)
-    {
-        GameDriver.TopUpHealth();
-        stick.Push(way);
+        return (held, left);
     }
 
     /// <summary>Up the screen, leaning towards this end by as much as the camera leans from square, or more.</summary>

@@ -61,22 +61,40 @@ sealed record Snag(Vector3 Start, Vector3 Direction, Vector3 Past, string What, 
                 return null;
         MainPlayer.Instance.Node.SetPose(Start + Vector3.Up * 0.05f, Rotations.FromYaw(Direction.Yaw));
         game.Wait(0.4f);
+        var way = () => IsUpTheScreen ? CameraManager.Instance.camera_main.Node.Forward.Flat.Normalised : Direction;
+        var (held, isTakenAway) = Hold(game, stick, way, IsPast);
+        if (isTakenAway)
+            return null;
+        stick.Release();
+        game.Step();
+        EndedAt = Here;
+        return held;
+    }
+
+    /// <summary>
+    /// Holds the stick along a way until he is past, and answers the longest that he stood held: all of the push if
+    /// it never took him past. And whether control was taken from him on the way, as at a level's end.
+    /// </summary>
+    public static (double Held, bool IsTakenAway) Hold(
+        GameDriver game,
+        Stick stick,
+        Func<Vector3> way,
+        Func<bool> isPast
+    )
+    {
         var (heldAt, heldSince, longest) = (Here, game.Elapsed, 0.0);
-        for (var end = game.Elapsed + LongestPush; game.Elapsed < end && !IsPast(); )
+        for (var end = game.Elapsed + LongestPush; game.Elapsed < end && !isPast(); )
         {
             if (!ControlPlayer.Instance.IsActive)
-                return null;
+                return (longest, true);
             GameDriver.TopUpHealth();
-            stick.Push(IsUpTheScreen ? CameraManager.Instance.camera_main.Node.Forward.Flat.Normalised : Direction);
+            stick.Push(way());
             game.Step();
             if (Here.DistanceTo(heldAt) > HeldReach)
                 (heldAt, heldSince) = (Here, game.Elapsed);
             longest = Math.Max(longest, game.Elapsed - heldSince);
         }
-        stick.Release();
-        game.Step();
-        EndedAt = Here;
-        return IsPast() ? longest : Math.Max(longest, LongestPush);
+        return (isPast() ? longest : Math.Max(longest, LongestPush), false);
     }
 
     bool IsPast() => Vector3.Dot(Here - Past, Direction) > 0;
