@@ -216,22 +216,6 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
-    public void Batched_scenery_sends_only_the_triangles_that_face_the_camera_and_looks_the_same()
-    {
-        var place = camera.Node.Position + camera.Node.Forward * 6;
-        var block = Block(place);
-        block.Shadows = ShadowCasting.Off;
-        var loose = PixelAt(place);
-
-        StaticBatch.Combine([block]);
-        var batched = PixelAt(place);
-
-        Assert.Equal(loose, batched);
-        // A box shows three of its sides at most.
-        Assert.InRange(Offscreen.Instance.Renderer.Triangles, 1, 6);
-    }
-
-    [Fact]
     public void Many_of_a_kind_take_one_call_and_their_memory_is_freed_after_them()
     {
         var renderer = Offscreen.Instance.Renderer;

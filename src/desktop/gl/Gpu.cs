@@ -88,17 +88,6 @@ sealed unsafe class Gpu(GL gl)
         Count((int)total);
     }
 
-    /// <summary>Draws these indices of the geometry's vertices, sent anew.</summary>
-    public void Draw(GpuGeometry geometry, ReadOnlySpan<int> indices)
-    {
-        if (!MayDraw())
-            return;
-        geometry.BindStreamed(indices);
-        Gl.DrawElements(PrimitiveType.Triangles, (uint)indices.Length, DrawElementsType.UnsignedInt, null);
-        geometry.Bind();
-        Count(indices.Length);
-    }
-
     bool MayDraw()
     {
         if (ShaderProgram.InUse is not { } program)

@@ -7,7 +7,6 @@ sealed unsafe class GpuGeometry : IDisposable
     readonly uint array;
     readonly uint vertexBuffer;
     readonly uint indexBuffer;
-    uint streamed;
 
     /// <param name="layout">The vertex's fields in order; each takes a multiple of four bytes.</param>
     public GpuGeometry(GL gl, ReadOnlySpan<VertexField> layout)
@@ -31,23 +30,7 @@ sealed unsafe class GpuGeometry : IDisposable
 
     public int IndexCount { get; private set; }
 
-    /// <summary>Binds the vertices with its own indices.</summary>
-    public void Bind()
-    {
-        gl.BindVertexArray(array);
-        if (streamed != 0)
-            gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer);
-    }
-
-    /// <summary>Binds the vertices with these indices in place of its own, until the next <see cref="Bind"/>.</summary>
-    public void BindStreamed(ReadOnlySpan<int> indices)
-    {
-        gl.BindVertexArray(array);
-        if (streamed == 0)
-            streamed = gl.GenBuffer();
-        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, streamed);
-        gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StreamDraw);
-    }
+    public void Bind() => gl.BindVertexArray(array);
 
     public void SetVertices<T>(ReadOnlySpan<T> vertices, BufferUsageARB usage = BufferUsageARB.StaticDraw)
         where T : unmanaged
@@ -88,8 +71,6 @@ sealed unsafe class GpuGeometry : IDisposable
         gl.DeleteVertexArray(array);
         gl.DeleteBuffer(vertexBuffer);
         gl.DeleteBuffer(indexBuffer);
-        if (streamed != 0)
-            gl.DeleteBuffer(streamed);
     }
 
     nint Map(BufferTargetARB target, int bytes)

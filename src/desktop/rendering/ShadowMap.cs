@@ -67,7 +67,7 @@ sealed class ShadowMap : IDisposable
             scenery.Surface.Bind(gl);
             gl.Clear(ClearBufferMask.DepthBufferBit);
             gl.Disable(EnableCap.CullFace);
-            contents.DrawScenery(painter, BatchRole.Casts, new Frustum(Projection), view.Lighting, eye: null);
+            contents.DrawScenery(painter, BatchRole.Casts, new Frustum(Projection), view.Lighting);
             gl.Enable(EnableCap.CullFace);
             overdrawn = (0, 0, size, size);
         }

@@ -79,27 +79,19 @@ sealed class ViewContents(Gpu gpu) : IDisposable
     /// <summary>The meshes that merging the scenery in view needs.</summary>
     public IEnumerable<Mesh> Unmerged => batches.SelectMany(batch => batch.Unmerged);
 
-    /// <param name="eye">Where the eye is, for what turns its back on it to be left out.</param>
-    public void DrawScenery(MeshPainter painter, BatchRole role, in Frustum frustum, Lighting lighting, Vector3? eye)
+    public void DrawScenery(MeshPainter painter, BatchRole role, in Frustum frustum, Lighting lighting)
     {
-        DrawScenery(painter, role, frustum, lighting, eye, grounds: false);
-        DrawScenery(painter, role, frustum, lighting, eye, grounds: true);
+        DrawScenery(painter, role, frustum, lighting, grounds: false);
+        DrawScenery(painter, role, frustum, lighting, grounds: true);
     }
 
     // The ground lies under everything else, so it comes last: a software renderer then leaves unpainted what is
     // already covered, and the ground's shader is the dearest.
-    void DrawScenery(
-        MeshPainter painter,
-        BatchRole role,
-        in Frustum frustum,
-        Lighting lighting,
-        Vector3? eye,
-        bool grounds
-    )
+    void DrawScenery(MeshPainter painter, BatchRole role, in Frustum frustum, Lighting lighting, bool grounds)
     {
         foreach (GpuBatch batch in batches)
         {
-            if (batch.Material.Ground is null == grounds || !batch.Select(role, frustum, eye))
+            if (batch.Material.Ground is null == grounds || !batch.Select(role, frustum))
                 continue;
             instance.Begin(batch.Material, lighting, Colour.White);
             painter.Prepare(

@@ -95,7 +95,7 @@ sealed class WorldPass(Gpu gpu) : IDisposable
         painter.Pass = light;
         contents.Outlines.Draw(painter);
         contents.Opaque.Draw(painter);
-        contents.DrawScenery(painter, BatchRole.Seen, view.Frustum, view.Lighting, view.Eye);
+        contents.DrawScenery(painter, BatchRole.Seen, view.Frustum, view.Lighting);
     }
 
     void DrawSurroundings(in View view, MeshStyle light)

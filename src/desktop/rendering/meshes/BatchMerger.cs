@@ -8,7 +8,7 @@ sealed unsafe class BatchMerger
     const int IndicesPerRun = 3 * 128;
 
     /// <summary>Room for outlines and for leaves in the wind.</summary>
-    public const float Margin = 0.12f;
+    const float Margin = 0.12f;
 
     readonly ConcurrentDictionary<Mesh, Vector3[]> hulls = [];
     readonly List<Placing> placings = [];
@@ -16,8 +16,6 @@ sealed unsafe class BatchMerger
     readonly int vertexCount;
     readonly int indexCount;
     readonly TriangleRun[] runs;
-    readonly BatchTriangle[] faces;
-    readonly int[] copy;
 
     BatchMerger(StaticBatch batch, Mesh?[] meshes)
     {
@@ -34,22 +32,15 @@ sealed unsafe class BatchMerger
             runCount += (mesh.Indices.Length + IndicesPerRun - 1) / IndicesPerRun;
         }
         runs = new TriangleRun[runCount];
-        faces = isOutline ? [] : new BatchTriangle[indexCount / 3];
-        copy = isOutline ? [] : new int[indexCount];
     }
 
     /// <param name="meshes">By member; null for one that is left out.</param>
-    /// <returns>The runs, and but for outlines each triangle and a copy of the indices, for culling one by one.</returns>
-    public static (TriangleRun[] Runs, BatchTriangle[] Faces, int[] Indices) Upload(
-        StaticBatch batch,
-        Mesh?[] meshes,
-        GpuGeometry geometry
-    )
+    public static TriangleRun[] Upload(StaticBatch batch, Mesh?[] meshes, GpuGeometry geometry)
     {
         var merger = new BatchMerger(batch, meshes);
         if (merger.indexCount > 0)
             geometry.Fill(merger.vertexCount * sizeof(PackedVertex), merger.indexCount, merger.WriteAll);
-        return (merger.runs, merger.faces, merger.copy);
+        return merger.runs;
     }
 
     void WriteAll(nint vertices, nint indices) =>
@@ -60,11 +51,6 @@ sealed unsafe class BatchMerger
                 WriteVertices(placing, (PackedVertex*)vertices + placing.FirstVertex);
                 WriteIndices(placing, (int*)indices + placing.FirstIndex);
                 Measure(placing);
-                if (!isOutline)
-                    Describe(
-                        placing,
-                        new ReadOnlySpan<int>((int*)indices + placing.FirstIndex, placing.Mesh.Indices.Length)
-                    );
             }
         );
 
@@ -111,33 +97,6 @@ sealed unsafe class BatchMerger
                 count,
                 box.Transformed(placing.Matrix).Grown(Margin)
             );
-        }
-    }
-
-    // A triangle that sways in the wind may turn towards the eye, so only one that stays still is ever culled for
-    // facing away.
-    void Describe(Placing placing, ReadOnlySpan<int> written)
-    {
-        written.CopyTo(copy.AsSpan(placing.FirstIndex));
-        var vertices = placing.Mesh.Vertices;
-        for (var i = 0; i < written.Length; i += 3)
-        {
-            ref readonly var first = ref vertices[written[i] - placing.FirstVertex];
-            ref readonly var second = ref vertices[written[i + 1] - placing.FirstVertex];
-            ref readonly var third = ref vertices[written[i + 2] - placing.FirstVertex];
-            var a = Vector3.Transform(first.Position, placing.Matrix);
-            var b = Vector3.Transform(second.Position, placing.Matrix);
-            var c = Vector3.Transform(third.Position, placing.Matrix);
-            var centre = (a + b + c) / 3;
-            var reach = MathF.Sqrt(
-                MathF.Max(
-                    Vector3.DistanceSquared(a, centre),
-                    MathF.Max(Vector3.DistanceSquared(b, centre), Vector3.DistanceSquared(c, centre))
-                )
-            );
-            var sways = first.Sway > 0 || second.Sway > 0 || third.Sway > 0;
-            var outward = sways ? Vector3.Zero : Vector3.Cross(b - a, c - a);
-            faces[(placing.FirstIndex + i) / 3] = new(a, outward / MathF.Max(outward.Length(), 1e-12f), centre, reach);
         }
     }
 
