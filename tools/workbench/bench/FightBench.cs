@@ -54,17 +54,20 @@ static class FightBench
     /// <summary>What the brawl costs that does not hang on the machine, for a check that any machine can run.</summary>
     public static void Counts(Budgets budgets, DriverOptions options)
     {
-        using var brawl = WarmedUp(options);
+        using var brawl = WarmedUp(options, byTime: false);
         for (var i = 0; i < SteppedFrames; i++)
             brawl.Step();
         Count(budgets, brawl);
     }
 
-    static Melee WarmedUp(DriverOptions options)
+    /// <param name="byTime">Also for the seconds the runtime needs. Where only counts matter, the frames alone: on a
+    /// faster machine, seconds are more frames, and the crowd closes in further before the count.</param>
+    static Melee WarmedUp(DriverOptions options, bool byTime = true)
     {
         var brawl = new Melee(options, enemies: 40, FramesPerKill);
         var start = System.Diagnostics.Stopwatch.GetTimestamp();
-        for (var i = 0; i < WarmUpFrames || System.Diagnostics.Stopwatch.GetElapsedTime(start) < WarmUpTime; i++)
+        bool Warming() => byTime && System.Diagnostics.Stopwatch.GetElapsedTime(start) < WarmUpTime;
+        for (var i = 0; i < WarmUpFrames || Warming(); i++)
             brawl.Step();
         return brawl;
     }
