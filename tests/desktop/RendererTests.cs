@@ -100,8 +100,11 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(before + TrianglesOf(coarseBody) + TrianglesOf(coarseLine), renderer.Triangles);
     }
 
-    [Fact]
-    public void Light_worked_out_at_the_corners_looks_as_light_worked_out_at_every_pixel()
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void Light_worked_out_at_the_corners_looks_as_light_worked_out_at_every_pixel(bool batched, bool lamp)
     {
         // Darker than the sun can wash out, and ground whose own colours show through.
         var grass = GroundMap.Painted(new(-10, -10), new(20, 20), 4, point => point.X < 1.5f ? 0x4F7A2A : 0x9C7A4A);
@@ -120,6 +123,13 @@ public sealed class RendererTests : IDisposable
                 }
             )
             .Get<MeshRenderer>();
+        if (batched)
+            StaticBatch.Combine([block]);
+        if (lamp)
+        {
+            RenderScene.Instance.Lighting.Lamps = 1;
+            game.Add(new Node("lamp", block.Node.Position + new Vector3(0.5f, 1.2f, -1)) { new PointLight(0xFFB040) });
+        }
         Vector3[] places =
         [
             new(-3, 0, 0),

@@ -2,7 +2,20 @@
 void main() {}
 #else
 
+// A software renderer works out every input across every triangle it is sent, so the scenery's lit corners pass
+// on only what these pixels read, four to a row. They are unpacked at the start, for the sums to read as elsewhere.
+#if defined(PERVERTEX) && !defined(GROUND) && !defined(OUTLINE)
+#define PACKED
+in vec4 facingFog, shadedAlpha, gleamingHeight, shadowAt;
+in vec3 sunlit;
+#ifdef LAMPS
+in vec3 lampAt, lampPaint;
+#endif
+vec4 albedo, inShadow;
+vec3 world, facing, shaded, gleaming, sunward;
+#else
 in vec4 albedo;
+#endif
 out vec4 pixel;
 
 #ifdef OUTLINE
@@ -12,11 +25,13 @@ void main()
 }
 #else
 
+#ifndef PACKED
 in vec3 world, facing, finishing; // finishing: gloss, glow, ground
 #ifdef PERVERTEX
 in vec4 inShadow;
 #else
 in vec3 inShadow;
+#endif
 #endif
 #ifndef STATIC
 flat in vec4 highlight;
@@ -46,10 +61,8 @@ vec3 groundPaint()
 #ifdef PERVERTEX
 #ifdef GROUND
 in vec3 shaded, gleaming, sky;
-#else
-in vec3 shaded, gleaming, sunward;
-#endif
 in vec4 fog;
+#endif
 
 // The corners' light, with what they cannot know: the ground's own colours, the brightening of an upper edge, where
 // normals shorten across a bevel, and how the sun falls on the bevel.
@@ -57,17 +70,22 @@ vec3 lit(vec3 n, float curvature)
 {
     vec3 scale = groundPaint() * (1. + curvature * .55 * max(n.y + .3, 0.));
     scale *= scale;
-    vec3 paint = albedo.rgb * albedo.rgb * scale;
-    float unshadowed = sunlight(inShadow), kept = 1. - finishing.y;
+    float unshadowed = sunlight(inShadow);
     float direct = sunShare(n, unshadowed);
 #ifdef GROUND
+    vec3 paint = albedo.rgb * albedo.rgb * scale;
+    float kept = 1. - finishing.y;
     vec3 shade, sunward;
     sunAndSky(paint, sky, kept, shade, sunward);
     vec3 light = (shaded + gleaming * unshadowed) * scale + shade + sunward * direct;
+    return light + paint * (kept * lamps(world, n));
 #else
     vec3 light = (shaded + gleaming * unshadowed + sunward * direct) * scale;
+#ifdef LAMPS
+    light += lampPaint * scale * lamps(world, n);
 #endif
-    return light + paint * (kept * lamps(world, n));
+    return light;
+#endif
 }
 #else
 vec3 lit(vec3 n, float curvature, vec3 view)
@@ -87,6 +105,21 @@ vec3 lit(vec3 n, float curvature, vec3 view)
 
 void main()
 {
+#ifdef PACKED
+    // The fog's colour is a mix of two by its share, so the share alone is enough.
+    vec4 fog = vec4(mix(fogUp, fogDown, facingFog.w), facingFog.w);
+    facing = facingFog.xyz;
+    shaded = shadedAlpha.rgb;
+    gleaming = gleamingHeight.rgb;
+    sunward = sunlit;
+    inShadow = shadowAt;
+    albedo = vec4(0., 0., 0., shadedAlpha.a);
+#ifdef LAMPS
+    world = lampAt;
+#else
+    world = vec3(0., gleamingHeight.w, 0.);
+#endif
+#endif
     float size = length(facing);
     vec3 n = facing / size;
 #ifdef PERVERTEX

@@ -9,31 +9,40 @@ layout(location = 5) in vec4 skin;    // bone, second bone, its share of 255
 layout(std140) uniform Instances { vec4 data[1024]; };
 uniform int stride;
 
-#ifndef DEPTH
+// A software renderer works out every output across every triangle it is sent, so the scenery's lit corners pass
+// on only what their pixels read, four to a row.
+#if defined(PERVERTEX) && !defined(GROUND) && !defined(OUTLINE) && !defined(DEPTH)
+#define PACKED
+out vec4 facingFog, shadedAlpha, gleamingHeight, shadowAt;
+out vec3 sunlit;
+#ifdef LAMPS
+out vec3 lampAt, lampPaint;
+#endif
+#elif !defined(DEPTH)
 out vec4 albedo;
 #ifndef OUTLINE
 out vec3 world, facing, finishing;
 #ifdef PERVERTEX
 out vec4 inShadow; // and how far beyond the shadow map's edge
-#ifdef GROUND
 out vec3 shaded, gleaming, sky;
-#else
-out vec3 shaded, gleaming, sunward;
-#endif
 out vec4 fog;
 #else
 out vec3 inShadow;
 #endif
-#ifndef STATIC
+#endif
+#endif
+#if !defined(STATIC) && !defined(OUTLINE) && !defined(DEPTH)
 flat out vec4 highlight;
-#endif
-#endif
 #endif
 
 invariant gl_Position;
 
 void main()
 {
+#ifdef PACKED
+    vec4 albedo, inShadow, fog;
+    vec3 world, facing, finishing, shaded, gleaming, sunward;
+#endif
 #ifdef OUTLINE
     vec3 n = hullNormal;
 #else
@@ -99,6 +108,18 @@ void main()
 #ifndef STATIC
     highlight = data[first + 1];
 #endif
+#endif
+#endif
+
+#ifdef PACKED
+    facingFog = vec4(facing, fog.a);
+    shadedAlpha = vec4(shaded, albedo.a);
+    gleamingHeight = vec4(gleaming, world.y);
+    shadowAt = inShadow;
+    sunlit = sunward;
+#ifdef LAMPS
+    lampAt = world;
+    lampPaint = albedo.rgb * albedo.rgb * (1. - finishing.y);
 #endif
 #endif
 
