@@ -244,7 +244,7 @@ public sealed class Renderer : IDisposable
             scaled && !smooth && !AlwaysSmooth
                 ? scale.Of(surface.Width, surface.Height)
                 : (surface.Width, surface.Height);
-        // A software renderer's full-size picture goes to the window as it is: enlarging its edges cost a fifth of
+        // A software renderer's full-size picture goes to the window as it is: a shader over it cost a fifth of
         // the frame, and it is already as like the smoothed picture as a graphics card's.
         bool isShrunk = width != surface.Width;
         RenderTarget? canvas = smooth || isShrunk || alwaysOnCanvas ? canvases[(width, height, smooth)] : null;

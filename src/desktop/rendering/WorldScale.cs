@@ -8,14 +8,14 @@ public sealed class WorldScale
 {
     /// <summary>
     /// Shares of the window's width and height, from the full picture down, close enough that the world gives up no
-    /// more sharpness than the frames need. A full picture is copied as it is, while a smaller one is enlarged along
-    /// its edges at a cost of its own, so the step just below full size may be no faster than full size itself.
+    /// more sharpness than the frames need. A full picture is copied as it is, while a smaller one is sharpened and
+    /// enlarged at a cost of its own, so the step just below full size may be no faster than full size itself.
     /// </summary>
     static readonly float[] Shares = [1, 0.8f, 0.7f, 0.63f, 0.56f];
 
     /// <summary>
     /// What drawing may take of a sixtieth of a second, leaving the rest to the step and the system. A larger world
-    /// would take the time but look little sharper, as the picture is brought up along its edges.
+    /// would take the time but look little sharper.
     /// </summary>
     const double BudgetMilliseconds = 10.5;
 
