@@ -30,7 +30,7 @@ void main()
 }
 #else
 // One filtered sample for every pixel of the window. Smoothing along the edges as well cost a software renderer
-// three times as much and brought the picture no nearer the one drawn at full size.
+// three times as much and brought the picture hardly nearer the one drawn at full size.
 void main()
 {
     pixel = vec4(textureLod(picture, gl_FragCoord.xy * texel.zw, 0.).rgb, 1.);
