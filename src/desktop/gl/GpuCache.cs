@@ -1,11 +1,12 @@
 namespace Halvorine.Desktop;
 
 /// <summary>What the graphics card holds for the game's objects: made on first use, freed after long disuse.</summary>
-sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> create) : IDisposable
+public sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> create) : IDisposable
     where TKey : notnull
     where TValue : class
 {
-    readonly Dictionary<TKey, (TValue Value, bool Used)> entries = [];
+    readonly Dictionary<TKey, (TValue Value, bool Used, long LastUse)> entries = [];
+    long uses;
 
     public int Count => entries.Count;
 
@@ -16,17 +17,23 @@ sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> create) : IDisposable
         get
         {
             ref var entry = ref CollectionsMarshal.GetValueRefOrAddDefault(entries, key, out _);
-            entry = (entry.Value ?? create(key), true);
+            entry = (entry.Value ?? create(key), true, ++uses);
             return entry.Value;
         }
     }
 
     /// <summary>Frees whatever has not been asked for since the last sweep.</summary>
-    public void Sweep()
+    /// <param name="sparesLast">Keeps the one of those asked for last, for what often comes back: the size of a picture
+    /// that shrinks for a moment and grows again would otherwise be made anew each time, which costs a frame.</param>
+    public void Sweep(bool sparesLast = false)
     {
+        long spared = 0;
+        if (sparesLast)
+            foreach (var entry in entries.Values)
+                spared = entry.Used ? spared : Math.Max(spared, entry.LastUse);
         foreach (var (key, entry) in entries)
         {
-            if (entry.Used)
+            if (entry.Used || entry.LastUse == spared)
                 continue;
             (entry.Value as IDisposable)?.Dispose();
             entries.Remove(key);

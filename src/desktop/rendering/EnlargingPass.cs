@@ -6,7 +6,11 @@ sealed class EnlargingPass(Gpu gpu) : IDisposable
     readonly ScreenTriangle screen = new(gpu);
     ShaderProgram? sharpening;
     ShaderProgram? enlarging;
-    RenderTarget? sharpened;
+    readonly GpuCache<(int Width, int Height), RenderTarget> sharpened = new(size => new RenderTarget(
+        gpu.Gl,
+        size.Width,
+        size.Height
+    ));
     uint reading;
 
     public void Draw(GpuTexture picture, Surface drawn, Surface surface)
@@ -19,7 +23,8 @@ sealed class EnlargingPass(Gpu gpu) : IDisposable
         GL gl = gpu.Gl;
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.Blend);
-        RenderTarget target = SharpenedOfSize(drawn);
+        RenderTarget target = sharpened[(drawn.Width, drawn.Height)];
+        sharpened.Sweep(sparesLast: true);
         target.Surface.Bind(gl);
         (sharpening ??= new(gl, "enlarge", "SHARPEN")).Use();
         picture.Bind(TextureSlot.Picture);
@@ -31,14 +36,6 @@ sealed class EnlargingPass(Gpu gpu) : IDisposable
         program.Set("texel", new Vector4(1f / drawn.Width, 1f / drawn.Height, 1f / surface.Width, 1f / surface.Height));
         target.Texture!.Bind(TextureSlot.Picture);
         screen.Draw();
-    }
-
-    RenderTarget SharpenedOfSize(Surface drawn)
-    {
-        if (sharpened is { Surface: var kept } && kept.Width == drawn.Width && kept.Height == drawn.Height)
-            return sharpened;
-        sharpened?.Dispose();
-        return sharpened = new RenderTarget(gpu.Gl, drawn.Width, drawn.Height);
     }
 
     // Without a shader, a software renderer moves the rows as they are instead of shading every pixel. The picture
@@ -67,6 +64,6 @@ sealed class EnlargingPass(Gpu gpu) : IDisposable
         screen.Dispose();
         sharpening?.Dispose();
         enlarging?.Dispose();
-        sharpened?.Dispose();
+        sharpened.Dispose();
     }
 }

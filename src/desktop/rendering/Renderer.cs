@@ -80,8 +80,8 @@ public sealed class Renderer : IDisposable
         surface.Bind(gpu.Gl);
         ui.Draw(interfaceQuads, surface);
 
-        // At once, or dragging the window's edge would pile up one for every size on the way.
-        canvases.Sweep();
+        // At once but for one, or dragging the window's edge would pile up one for every size on the way.
+        canvases.Sweep(sparesLast: true);
     }
 
     /// <summary>Draws a frame for <paramref name="presenter"/> to show in a window of this size.</summary>
@@ -115,7 +115,7 @@ public sealed class Renderer : IDisposable
 
     void DrawToShow(PresentedFrame frame, RenderScene scene, Surface window)
     {
-        frame.Canvases.Sweep();
+        frame.Canvases.Sweep(sparesLast: true);
         UiDrawList interfaceQuads = UiSystem.Instance.Draw();
         DrawCameraPictures(scene, interfaceQuads.HidesWorld);
 
