@@ -83,6 +83,22 @@ public sealed class WorldScaleTests
     }
 
     [Fact]
+    public void A_full_picture_that_proved_too_slow_is_tried_once_while_the_fight_stays_as_busy()
+    {
+        // By its pixels alone, a full picture would fit beside 9.6 ms at 0.8; the renderer's threads fall behind.
+        Frames(60 * 60, () => scale.Share == 1 ? 14 : 9.6);
+        var atFull = 0;
+        for (var frame = 0; frame < 60 * 60; frame++)
+        {
+            Frames(1, scale.Share == 1 ? 14 : 9.6);
+            atFull += scale.Share == 1 ? 1 : 0;
+        }
+
+        Assert.Equal(0.8f, scale.Share);
+        Assert.Equal(0, atFull);
+    }
+
+    [Fact]
     public void A_step_that_proved_too_slow_in_one_fight_is_tried_again_in_a_calmer_one()
     {
         Frames(60 * 60, () => scale.Share <= 0.65f ? 8 : 12.5);

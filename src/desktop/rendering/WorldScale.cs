@@ -25,7 +25,7 @@ public sealed class WorldScale
     /// <summary>
     /// The part of a frame that grows with its pixels, as measured on a software renderer up to 0.87: the triangles
     /// cost the same at any size. Were it judged to be all of it, a world shrunk by one slow moment would never grow
-    /// again. Past that the renderer's threads fall behind, which the wait after a failed step up answers.
+    /// again. Past that the renderer's threads fall behind, which the cost of a failed step up teaches.
     /// </summary>
     const double PixelPart = 0.1;
 
@@ -45,11 +45,17 @@ public sealed class WorldScale
     readonly double[] judged = new double[JudgedFrames];
     readonly int[] waits = [.. Shares.Select(_ => FirstWait)];
     readonly long[] heldUntil = new long[Shares.Length];
+
+    // How much longer the frames of one step up ran than those before it, when it was last tried, by step and step up:
+    // a step that proved too slow is tried again only once the frames have room for what it cost, as each failed
+    // try shows a third of a second of slow frames.
+    readonly double[,] costs = new double[Shares.Length, Shares.Length];
     long counted;
     int step;
     int frames;
     bool steppedUp;
     int steppedFrom;
+    double typicalBefore;
 
     public float Share => Fixed ?? Shares[step];
 
@@ -74,6 +80,8 @@ public sealed class WorldScale
         double typical = (judged[JudgedFrames / 2 - 1] + judged[JudgedFrames / 2]) / 2;
         frames = 0;
         bool over = typical > BudgetMilliseconds;
+        if (steppedUp)
+            costs[steppedFrom, step] = typical / typicalBefore;
         if (steppedUp && !over)
             waits[step] = FirstWait;
         if (over && step < Shares.Length - 1)
@@ -91,14 +99,19 @@ public sealed class WorldScale
         if (step == 0)
             return;
         // A full picture skips the enlarging, so it may hold where the step just below it did not.
-        int up = step == 2 && heldUntil[1] > counted ? 0 : step - 1;
-        if (heldUntil[up] > counted || typical * PixelsGained(up) >= BudgetMilliseconds * Headroom)
+        int up = step == 2 && !Fits(1, typical) ? 0 : step - 1;
+        if (!Fits(up, typical))
             return;
-        (steppedUp, steppedFrom, step) = (true, step, up);
+        (steppedUp, steppedFrom, step, typicalBefore) = (true, step, up, typical);
     }
 
-    double PixelsGained(int up)
+    bool Fits(int up, double typical) => heldUntil[up] <= counted && typical * Cost(up) < BudgetMilliseconds * Headroom;
+
+    // As it proved when last tried from here, or else by its pixels.
+    double Cost(int up)
     {
+        if (costs[step, up] > 0)
+            return costs[step, up];
         double ratio = Shares[up] / Shares[step];
         return 1 + PixelPart * (ratio * ratio - 1);
     }
