@@ -110,6 +110,25 @@ public sealed class WorldScaleTests
     }
 
     [Fact]
+    public void A_step_tried_just_as_the_fight_grew_busier_is_tried_again_once_it_has_settled()
+    {
+        // A burst of 13 ms frames begins as 0.63 is tried from a calm 7 ms; then 0.63 fits beside 9.2 ms at 0.56.
+        Frames(300, milliseconds: 40);
+        while (scale.Share <= 0.56f)
+            Frames(1, milliseconds: 7);
+        Frames(40, milliseconds: 13);
+        Frames(
+            60 * 60,
+            () =>
+                scale.Share <= 0.56f ? 9.2
+                : scale.Share <= 0.63f ? 9.8
+                : 12
+        );
+
+        Assert.Equal(0.63f, scale.Share);
+    }
+
+    [Fact]
     public void A_full_picture_is_tried_where_the_enlarged_step_below_it_proved_too_slow()
     {
         // Enlarging costs 3 ms of its own, which a full picture, copied as it is, does not pay.

@@ -57,6 +57,9 @@ public sealed class WorldScale
     int steppedFrom;
     double typicalBefore;
 
+    // A try taken back, until the frames after it are judged: those show what the moment itself cost.
+    (int From, int To, double Typical)? takenBack;
+
     public float Share => Fixed ?? Shares[step];
 
     /// <summary>A share to draw at whatever the frames take, for comparing pictures drawn at several.</summary>
@@ -82,6 +85,11 @@ public sealed class WorldScale
         bool over = typical > BudgetMilliseconds;
         if (steppedUp)
             costs[steppedFrom, step] = typical / typicalBefore;
+        // Where the frames stay as long back at the smaller size, the fight grew busier as the step was tried, and the
+        // step itself cost only what was more than that; otherwise that one moment would hold the world back for good.
+        if (takenBack is var (from, to, failed))
+            costs[from, to] = Math.Min(costs[from, to], failed / typical);
+        takenBack = null;
         if (steppedUp && !over)
             waits[step] = FirstWait;
         if (over && step < Shares.Length - 1)
@@ -90,6 +98,7 @@ public sealed class WorldScale
             {
                 heldUntil[step] = counted + waits[step];
                 waits[step] = Math.Min(waits[step] * 2, LongestWait);
+                takenBack = (steppedFrom, step, typical);
             }
             step = steppedUp ? steppedFrom : step + 1;
             steppedUp = false;
