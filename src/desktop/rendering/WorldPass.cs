@@ -12,24 +12,17 @@ sealed class WorldPass(Gpu gpu) : IDisposable
     readonly GpuTexture noise = GpuTexture.From(gpu.Gl, NoiseTexture.Create(), repeats: true);
     readonly QuadStream effects = new(gpu, [VertexField.Float3, VertexField.Float3, VertexField.Shares]);
 
-    // Two of a size in turn: the next frame's shadows need not wait until the last frame's pixels have been filled.
-    // Those of a fine picture are as fine as the smoothed picture's, as its shadows' edges were the least like it,
-    // and only the moving figures are drawn into them anew.
-    readonly ShadowMap?[] plainShadows = new ShadowMap?[4];
+    // Two in turn: the next frame's shadows need not wait until the last frame's pixels have been filled.
+    readonly ShadowMap[] plainShadows = [new(gpu, 1024), new(gpu, 1024)];
     int turn;
     ShadowMap? softShadows;
-
-    const int FineShadows = 2048;
 
     public int ObjectCount => painter.ObjectCount + contents.ObjectCount;
 
     public void Draw(in View view, bool smooth)
     {
         turn ^= 1;
-        ShadowMap shadows =
-            smooth && view.HasShadows ? softShadows ??= new(gpu, FineShadows)
-            : view.IsFine ? plainShadows[2 + turn] ??= new(gpu, FineShadows)
-            : plainShadows[turn] ??= new(gpu, FineShadows / 2);
+        ShadowMap shadows = smooth && view.HasShadows ? softShadows ??= new(gpu, 2048) : plainShadows[turn];
         if (view.HasShadows)
             shadows.Aim(view);
         contents.Collect(view, new Frustum(shadows.Projection));
@@ -67,8 +60,8 @@ sealed class WorldPass(Gpu gpu) : IDisposable
     /// <summary>Draws again in the next frame what it would otherwise keep from this one.</summary>
     public void Forget()
     {
-        foreach (ShadowMap? shadows in plainShadows)
-            shadows?.Forget();
+        foreach (ShadowMap shadows in plainShadows)
+            shadows.Forget();
         softShadows?.Forget();
     }
 
@@ -154,8 +147,8 @@ sealed class WorldPass(Gpu gpu) : IDisposable
         sky.Dispose();
         noise.Dispose();
         effects.Dispose();
-        foreach (ShadowMap? shadows in plainShadows)
-            shadows?.Dispose();
+        foreach (ShadowMap shadows in plainShadows)
+            shadows.Dispose();
         softShadows?.Dispose();
     }
 }
