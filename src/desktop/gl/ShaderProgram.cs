@@ -74,6 +74,8 @@ sealed class ShaderProgram : IDisposable
 
     public void Set(string name, int value) => gl.Uniform1(Location(name), value);
 
+    public void Set(string name, Vector2 value) => gl.Uniform2(Location(name), value.X, value.Y);
+
     public void Set(string name, Vector4 value) => gl.Uniform4(Location(name), value.X, value.Y, value.Z, value.W);
 
     public void Set(string name, Colour value) => gl.Uniform4(Location(name), value.R, value.G, value.B, value.A);

@@ -33,7 +33,7 @@ sealed class EnlargingPass(Gpu gpu) : IDisposable
         surface.Bind(gl);
         ShaderProgram program = enlarging ??= new(gl, "enlarge");
         program.Use();
-        program.Set("texel", new Vector4(1f / drawn.Width, 1f / drawn.Height, 1f / surface.Width, 1f / surface.Height));
+        program.Set("texel", new Vector2(1f / surface.Width, 1f / surface.Height));
         target.Texture!.Bind(TextureSlot.Picture);
         screen.Draw();
     }

@@ -1,7 +1,7 @@
 out vec4 pixel;
 
 uniform sampler2D picture;
-uniform vec4 texel; // the size of one, in x and y: the small picture's, then the surface's
+uniform vec2 texel; // the size of one of the surface's, in x and y
 
 #ifdef SHARPEN
 vec3 at(ivec2 place, ivec2 last)
@@ -33,6 +33,6 @@ void main()
 // three times as much and brought the picture hardly nearer the one drawn at full size.
 void main()
 {
-    pixel = vec4(textureLod(picture, gl_FragCoord.xy * texel.zw, 0.).rgb, 1.);
+    pixel = vec4(textureLod(picture, gl_FragCoord.xy * texel, 0.).rgb, 1.);
 }
 #endif
