@@ -21,6 +21,10 @@ sealed class Executable : IDisposable
         string[] options
     )
     {
+        // The software renderer makes only the last folder of a shader cache it is pointed at, and says so on the
+        // terminal where it cannot, which is no line of the game's own.
+        if (Environment.GetEnvironmentVariable("MESA_SHADER_CACHE_DIR") is { Length: > 0 } shaders)
+            Directory.CreateDirectory(shaders);
         var here = new DirectoryInfo(AppContext.BaseDirectory);
         var path = Path.Combine(here.Parent!.Parent!.FullName, "Halvorine", here.Name, "Halvorine");
         var start = new ProcessStartInfo(path, ["--data-dir", dataFolder, "--time-server", timeServer, .. options])
