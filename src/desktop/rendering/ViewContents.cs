@@ -186,7 +186,7 @@ sealed class ViewContents(Gpu gpu) : IDisposable
         MeshStyle skin = renderer is SkinnedModel ? MeshStyle.Skin : MeshStyle.None;
         if (casts)
         {
-            Casters.Add(mesh.Coarse ?? mesh, skin, null, instance.Rows);
+            Casters.Add((mesh.Coarse ?? mesh).Silhouette ?? mesh.Coarse ?? mesh, skin, null, instance.Rows);
             CasterBounds = CasterBounds.Including(renderer.WorldBounds);
         }
         if (!seen)
@@ -212,10 +212,11 @@ sealed class ViewContents(Gpu gpu) : IDisposable
         if (!opaque || !renderer.Outlined || !(view.IsFine || isFigure))
             return;
         Mesh line = mesh;
-        if (isFigure && mesh.Coarse is { } coarse)
+        if (isFigure && (mesh.Coarse ?? mesh) is { Silhouette: { } outer } coarse)
         {
-            line = !view.IsFine || isSmall ? coarse : mesh;
+            line = !view.IsFine || isSmall ? outer : mesh;
             HeldBack.Add(coarse);
+            HeldBack.Add(outer);
         }
         Outlines.Add(line, MeshStyle.Outline | skin, null, instance.Rows);
     }

@@ -30,6 +30,27 @@ public sealed class MeshBuilderTests
         Assert.InRange(volume / (2 * Solids[name].Volume), .98, 1.01);
     }
 
+    // A box without a bevel has a set of corners for each face, yet it is one part: a thin rod keeps its ends.
+    [Theory]
+    [InlineData("a thin rod and a bead", 12)]
+    [InlineData("a bevelled block and a bead", 44)]
+    [InlineData("a bead on a block", 12)]
+    public void Only_parts_smaller_than_the_least_size_are_dropped(string what, int kept)
+    {
+        Mesh mesh = MeshBuilder.Model(b =>
+        {
+            if (what == "a thin rod and a bead")
+                b.Box(0, 0, 0, .05, .05, 1, Colour.White, bevel: 0);
+            else
+                b.Box(0, 0, 0, 1, 1, 1, Colour.White, bevel: what == "a bead on a block" ? 0 : .1);
+            // Apart from the rest, and smaller.
+            b.Ball(V(2, 0, 0), .05, Colour.White);
+            b.DropSmallParts(.15f);
+        });
+
+        Assert.Equal(kept, mesh.Indices.Length / 3);
+    }
+
     // Halfway between two hidden places a box's top and sides are not hidden, though all their corners are.
     [Fact]
     public void Only_triangles_wholly_within_a_hidden_solid_and_added_since_the_mark_are_dropped()

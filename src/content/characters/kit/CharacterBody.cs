@@ -5,6 +5,12 @@ namespace Halvorine.Content;
 /// <summary>Assembles the visible part of a character: a scaled node with an armature and its skinned models.</summary>
 public static class CharacterBody
 {
+    /// <summary>
+    /// Eyes, ears, noses, buckles and studs, but not brows or fists: a figure in a fight is outlined and casts its
+    /// shadow without them.
+    /// </summary>
+    const float SmallestOutlined = 0.15f;
+
     static readonly ConcurrentDictionary<(Outfit, OutfitParts), Mesh> Meshes = new();
 
     /// <summary>A body with one renderer for the whole outfit, or one for each of <paramref name="parts"/>.</summary>
@@ -32,5 +38,8 @@ public static class CharacterBody
         body.FindInChildren<SkinnedModel>()!.Mesh = MeshOf(outfit, OutfitParts.All);
 
     static Mesh MeshOf(Outfit outfit, OutfitParts parts) =>
-        Meshes.GetOrAdd((outfit, parts), _ => MeshBuilder.ModelWithCoarseTwin(b => new Tailor(b, outfit).Cut(parts)));
+        Meshes.GetOrAdd(
+            (outfit, parts),
+            _ => MeshBuilder.ModelWithCoarseTwin(b => new Tailor(b, outfit).Cut(parts), SmallestOutlined)
+        );
 }

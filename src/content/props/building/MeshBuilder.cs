@@ -45,7 +45,8 @@ public sealed partial class MeshBuilder
         });
 
     /// <summary>A model with a twin of far fewer triangles, for crowds, shadows and the low quality.</summary>
-    public static Mesh ModelWithCoarseTwin(Action<MeshBuilder> model)
+    /// <param name="smallestPart">Gives the twin a silhouette without the parts that are less than this across.</param>
+    public static Mesh ModelWithCoarseTwin(Action<MeshBuilder> model, float? smallestPart = null)
     {
         Mesh mesh = Model(model);
         mesh.Coarse = Model(b =>
@@ -53,6 +54,13 @@ public sealed partial class MeshBuilder
             b.isCoarse = true;
             model(b);
         });
+        if (smallestPart is { } smallest)
+            mesh.Coarse.Silhouette = Model(b =>
+            {
+                b.isCoarse = true;
+                model(b);
+                b.DropSmallParts(smallest);
+            });
         return mesh;
     }
 
@@ -120,6 +128,53 @@ public sealed partial class MeshBuilder
         const float steepestKept = -0.6f;
         Drop(0, i => Unit(AreaNormal(indices[i], indices[i + 1], indices[i + 2])).Y < steepestKept);
     }
+
+    /// <summary>
+    /// Removes every part that is less than <paramref name="smallest"/> across: a part is what its triangles join up
+    /// to, corner to corner, as the faces of a box do at its edges.
+    /// </summary>
+    public void DropSmallParts(float smallest)
+    {
+        int[] part = [.. Enumerable.Range(0, vertices.Count)];
+        int Root(int i)
+        {
+            while (part[i] != i)
+                i = part[i] = part[part[i]];
+            return i;
+        }
+        void Join(int a, int b) => part[Root(b)] = Root(a);
+
+        var firstAt = new Dictionary<Vector3, int>();
+        for (int i = 0; i < vertices.Count; i++)
+        {
+            ref int first = ref CollectionsMarshal.GetValueRefOrAddDefault(
+                firstAt,
+                Rounded(vertices[i].Position),
+                out bool seen
+            );
+            if (seen)
+                Join(first, i);
+            else
+                first = i;
+        }
+        for (int i = 0; i < indices.Count; i += 3)
+        {
+            Join(indices[i], indices[i + 1]);
+            Join(indices[i], indices[i + 2]);
+        }
+        var sizes = new Engine.Mathematics.Box[vertices.Count];
+        Array.Fill(sizes, Engine.Mathematics.Box.Empty);
+        for (int i = 0; i < vertices.Count; i++)
+            sizes[Root(i)] = sizes[Root(i)].Including(vertices[i].Position);
+        Drop(
+            0,
+            i => sizes[Root(indices[i])].Size is var size && MathF.Max(size.X, MathF.Max(size.Y, size.Z)) < smallest
+        );
+    }
+
+    // Corners this close are one, as the faces of a box meet at its edges each with corners of its own. Adding zero
+    // makes a negative zero positive, which a dictionary would tell apart.
+    static Vector3 Rounded(Vector3 position) => Vector3.Round(position * 2000) + Vector3.Zero;
 
     /// <summary>Removes the triangles from number <paramref name="first"/> on that lie wholly where nothing can see.</summary>
     /// <param name="isHidden">Answers for points of a solid, such as the inside of a cliff.</param>

@@ -28,6 +28,12 @@ public sealed class Mesh
     /// <summary>A version with fewer triangles, for the low quality and for crowds.</summary>
     public Mesh? Coarse { get; set; }
 
+    /// <summary>
+    /// A version without the small parts that lie on its surface, for its outline and its shadow where it is seen
+    /// small: an outline is drawn behind them, and at that size they cast no shadow that shows.
+    /// </summary>
+    public Mesh? Silhouette { get; set; }
+
     Geometry Shape => geometry ?? Model();
 
     public static void ModelInParallel(IEnumerable<Mesh> meshes) =>
