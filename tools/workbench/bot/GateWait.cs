@@ -46,7 +46,7 @@ static class GateWait
         var start = gate.ToWorld(new Vector3(aside, 0, -Before));
         if (NavWorld.Instance.TrySnap(start, 1, out var floor))
             start = floor;
-        MainPlayer.Instance.Node.SetPose(start + Vector3.Up * 0.05f, Rotations.FromYaw(onward.Yaw));
+        GameDriver.PlacePlayer(start + Vector3.Up * 0.05f, Rotations.FromYaw(onward.Yaw));
         // The camera swings round to where he stands: up the screen is where it comes to rest.
         for (var (yaw, tries) = (float.NaN, 0); tries < 16 && !(MathF.Abs(yaw - View.Rotation.Yaw) < 0.2f); tries++)
         {

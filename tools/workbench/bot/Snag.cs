@@ -59,7 +59,7 @@ sealed record Snag(Vector3 Start, Vector3 Direction, Vector3 Past, string What, 
         for (var end = game.Elapsed + LongestWait; !ControlPlayer.Instance.IsActive; game.Step())
             if (game.Elapsed > end || !SessionData.data.InGame)
                 return null;
-        MainPlayer.Instance.Node.SetPose(Start + Vector3.Up * 0.05f, Rotations.FromYaw(Direction.Yaw));
+        GameDriver.PlacePlayer(Start + Vector3.Up * 0.05f, Rotations.FromYaw(Direction.Yaw));
         game.Wait(0.4f);
         var way = () => IsUpTheScreen ? CameraManager.Instance.camera_main.Node.Forward.Flat.Normalised : Direction;
         var (held, isTakenAway) = Hold(game, stick, way, IsPast);

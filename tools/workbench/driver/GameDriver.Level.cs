@@ -9,6 +9,16 @@ public sealed partial class GameDriver
     public static int FirstLevel(LvlType type) =>
         Array.FindIndex(Campaign.Plans[0].Levels, level => level.Type == type);
 
+    /// <summary>
+    /// Puts the soldier on his feet at a place, off whatever the last push left him on: a ladder or a ledge held on
+    /// would take him back to itself.
+    /// </summary>
+    public static void PlacePlayer(Vector3 place, Quaternion facing)
+    {
+        MainPlayer.Instance.Node.Get<AbilityScheduler>().CurrentAbility?.Interrupt();
+        MainPlayer.Instance.Node.SetPose(place, facing);
+    }
+
     public static void TopUpHealth()
     {
         var health = MainPlayer.Instance.Node.Get<Health>();
