@@ -145,7 +145,8 @@ public sealed class SteeringTests : SoldierTest
         bool IsThrough() => isBridge ? Here.Z > 2 : Here.Y < -1;
         var held = Push(Rotations.FromYaw(degrees) * Vector3.Forward, 5, until: IsThrough);
         Assert.True(IsThrough(), $"The way out holds him at {Here}.");
-        Assert.True(held < 1, $"The way out holds him for {held:F1} s.");
+        // Sliding slowly along the fence into the corner is held too: a person feels half a second.
+        Assert.True(held < 0.5, $"The way out holds him for {held:F2} s.");
     }
 
     /// <summary>Holds the stick along a way, and answers the longest that he stood held.</summary>

@@ -53,15 +53,24 @@ sealed class RunUpSteering(Node soldier, CSPlayerController input)
         return null;
     }
 
-    /// <summary>Held against a fence that leads on, he is led while the same push is kept, though he moves again.</summary>
+    /// <summary>
+    /// Held against a fence that leads on, he is led while the same push is kept, though he moves again. Sliding along
+    /// the fence is no way made: slowly, it would take him into the place's corner before he counted as held there.
+    /// </summary>
     IBendsTheStick? HeldBy(Vector3 heading)
     {
         var way = heading.Flat.Normalised;
         var isSameWish = Vector3.Dot(way, heldHeading) >= MathF.Cos(float.DegreesToRadians(SameWish));
-        if (!isSameWish || soldier.Position.DistanceTo(heldFrom) > HeldReach && leading is null)
+        var madeWay = Vector3.Dot(soldier.Position - heldFrom, way) > HeldReach;
+        if (!isSameWish || madeWay && leading is null)
             (heldFrom, heldHeading, heldSeconds, leading, hasLooked) = (soldier.Position, way, 0, null, false);
         else
+        {
             heldSeconds += TimeManager.UnscaledDeltaTime;
+            // Along another fence than the one he met, the one he slides on to may lead on.
+            if (leading is null && soldier.Position.DistanceTo(heldFrom) > HeldReach)
+                (heldFrom, hasLooked) = (soldier.Position, false);
+        }
         if (leading is null && !hasLooked && heldSeconds >= HeldSeconds)
             (leading, hasLooked) = (FenceLeadingOn(), true);
         return leading;
