@@ -169,6 +169,33 @@ public sealed class RealLevelTests
     }
 
     [Fact]
+    public void A_hit_seen_under_the_stick_is_told_above_its_ring()
+    {
+        using var game = GameDriver.InLevel(0, 3);
+        game.WaitForControl();
+        ControlPlayer.Instance.Enabled = false;
+        var camera = RenderScene.Instance.MainCamera!;
+        var ring = MenuControl.Instance.ShownRing!.Value;
+        // Walk back towards the camera until the spot lies in the middle of the resting ring.
+        var spot = MainPlayer.Instance.PlayerPos;
+        var back = Vector3.Normalize((CameraManager.Instance.CameraPosition() - spot) with { Y = 0 });
+        while (camera.WorldToScreen(spot).Y > ring.Centre.Y)
+            spot += back * 0.05f;
+        var seen = camera.WorldToScreen(spot);
+        Assert.True(ring.Contains(new Vector2(seen.X, seen.Y)));
+        for (int hit = 0; hit < 3; hit++)
+        {
+            TextInfoLogic.Instance.ShowDamage(DamageType.generic, spot, 4321 + hit, isEnemy: true, isHeal: false);
+            game.Step();
+        }
+
+        UiSystem.Instance.Draw();
+        var numbers = game.ShownWidgets.OfType<Label>().Where(label => label.Text.StartsWith("-432")).ToList();
+        Assert.Equal(3, numbers.Count);
+        Assert.All(numbers, number => Assert.False(number.TextRect.Overlaps(ring), number.Text));
+    }
+
+    [Fact]
     public void The_camera_keeps_the_soldier_above_the_stick_and_a_gunner_in_the_fight_out_from_under_the_display()
     {
         using var game = GameDriver.InLevel(0, 3);

@@ -26,7 +26,11 @@ sealed partial class Studio
                 .OfType<Label>()
                 .Where(label => label.PlainText.Length > 0 && AlphaOf(label) > 0 && !IsOverLevel(label)),
         ];
-        List<Widget> display = [.. drawn.Where(widget => IsDisplay(widget) && Paints(widget) && !IsWindowWide(widget))];
+        // The thumb's stick is the display's too: a number in its ring is hidden by the thumb.
+        List<Widget> display =
+        [
+            .. drawn.Where(widget => (IsDisplay(widget) || IsStick(widget)) && Paints(widget) && !IsWindowWide(widget)),
+        ];
 
         foreach (var number in texts.Where(label => Enclosing<TextInfoItem>(label) is not null))
         {
@@ -61,6 +65,8 @@ sealed partial class Studio
     }
 
     static bool IsDisplay(Widget widget) => widget.Root is Panel { Order: (int)UiLayer.Hud };
+
+    static bool IsStick(Widget widget) => widget.Root is Panel { Order: (int)UiLayer.Joystick };
 
     static bool IsOverLevel(Widget widget) => widget.Root is Panel { Order: > (int)UiLayer.Hud };
 

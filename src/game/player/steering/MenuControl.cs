@@ -35,6 +35,12 @@ public sealed partial class MenuControl() : Menu(UiLayer.Joystick, PanelMotion.F
         }
     }
 
+    /// <summary>Where the ring is drawn, in window pixels, while the stick is on show.</summary>
+    public Rect? ShownRing =>
+        isActive && rectJoystick.IsShown && rectJoystick.Alpha > 0
+            ? Rect.Around(rectJoystick.LastScreenRect.Centre, new Vector2(DrawnRing * UiSystem.Instance.Scale))
+            : null;
+
     public void ShowMenu()
     {
         uiAnim.ShowUI(true);

@@ -53,7 +53,8 @@ public sealed partial class TextInfoLogic
         if (count == 0)
             return;
 
-        int blocked = Blocked();
+        Rect? stick = MenuControl.Instance.Exists() ? MenuControl.Instance.ShownRing : null;
+        int blocked = Blocked(stick);
         var window = new Rect(Vector2.Zero, Display.Size);
         float scale = UiSystem.Instance.Scale;
         float ceiling = HudBand.World.Max.Y;
@@ -66,6 +67,12 @@ public sealed partial class TextInfoLogic
             {
                 var drop = new Vector2(0, home.Max.Y - ceiling);
                 (home, item.Offset) = (Shifted(home, -drop), item.Offset - drop / scale);
+            }
+            // And a hit seen under the stick, above it: the thumb's ring is the display's too.
+            if (stick is { } ring && home.Overlaps(ring))
+            {
+                var lift = new Vector2(0, ring.Max.Y - home.Min.Y);
+                (home, item.Offset) = (Shifted(home, lift), item.Offset + lift / scale);
             }
             // A hit at the window's side is told wholly inside it, not cut by the edge.
             float inward = home.Min.X < 0 ? -home.Min.X : Math.Min(window.Max.X - home.Max.X, 0);
@@ -94,14 +101,16 @@ public sealed partial class TextInfoLogic
         }
     }
 
-    // The display's bands, reaching past the window's edges, and what the world's other pins and texts take.
-    int Blocked()
+    // The display's bands, reaching past the window's edges, the stick, and what the world's other pins and texts take.
+    int Blocked(Rect? stick)
     {
         const float Beyond = 1e5f;
         var world = HudBand.World;
         int count = 0;
         taken[count++] = new Rect(new Vector2(-Beyond, world.Max.Y), new Vector2(Beyond, Beyond));
         taken[count++] = new Rect(new Vector2(-Beyond, -Beyond), new Vector2(Beyond, world.Min.Y));
+        if (stick is { } ring)
+            taken[count++] = ring;
         foreach (
             WorldOverlay? overlay in (ReadOnlySpan<WorldOverlay?>)
                 [HealthBarLogic.Instance, InfoTipsLogic.Instance, GrenadeTimerLogic.Instance]
