@@ -219,37 +219,6 @@ public sealed class RealLevelTests
         Assert.True(Feet() >= MenuControl.Instance.ThumbReach);
     }
 
-    // As a newcomer flees a boss: the stick held up the screen until the arena's far side stops him, and the boss on
-    // his heels, under the thumb.
-    [Fact]
-    public void A_boss_that_chases_the_soldier_is_kept_out_from_under_the_stick()
-    {
-        using var game = GameDriver.InLevel(0, GameDriver.FirstLevel(LvlType.boss));
-        game.WaitForControl();
-        MainPlayer.Instance.Node.Get<Health>().SetInitHealth(1e6);
-        var camera = CameraManager.Instance.camera_main;
-        var stick = new Stick(game);
-        double under = 0;
-        for (double end = game.Elapsed + 24; game.Elapsed < end; game.Step())
-        {
-            stick.Push(camera.Node.Forward.Flat.Normalised);
-            if (MenuControl.Instance.ShownRing is not { } ring)
-                continue;
-            foreach (var enemy in EnemyManager.Instance.ActiveEnemies)
-            {
-                var feet = camera.WorldToScreen(enemy.MyPos);
-                bool overStick = feet.X >= ring.Min.X && feet.X <= ring.Max.X;
-                if (feet.Z > 0 && feet.Y >= 0 && overStick && feet.Y < MenuControl.Instance.ThumbReach)
-                {
-                    under += TimeManager.DeltaTime;
-                    break;
-                }
-            }
-        }
-        // It stood there for 6.1 s of the 24 while the camera framed the soldier alone.
-        Assert.InRange(under, 0, 3);
-    }
-
     [Fact]
     public void Once_the_hostage_is_held_long_enough_the_gate_shows_no_empty_badge()
     {

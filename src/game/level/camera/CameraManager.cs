@@ -131,9 +131,7 @@ public sealed class CameraManager : Component
 
     /// <summary>
     /// Slides the picture up while the soldier stands where the knob would hide him, and down while an enemy in the
-    /// fight stands under the display and the soldier has room to come down; without that room, the view widens. An
-    /// enemy in the fight where the knob would hide him, as a boss that chases the soldier, is lifted clear of it too,
-    /// as far as the display leaves room, and the view widens for the rest.
+    /// fight stands under the display and the soldier has room to come down; without that room, the view widens.
     /// </summary>
     void FrameSoldier()
     {
@@ -149,27 +147,19 @@ public sealed class CameraManager : Component
         float floor = MenuControl.Instance.ThumbReach + ThumbClearance * scale;
         float room = feet - floor;
 
-        float ceiling = Display.Size.Y - HudBand.Depth - DisplayClearance * scale;
-        float highestFoe = HighestFoe(soldier);
-        float overDisplay = highestFoe - ceiling;
-        float head = camera_main.WorldToScreen(soldier + Vector3.Up * HeadHeight).Y;
-        float headroom = ceiling - MathF.Max(highestFoe, head);
-        float underStick = LowestFoeUnderStick(soldier, floor);
+        float overDisplay = HighestFoe(soldier) - (Display.Size.Y - HudBand.Depth - DisplayClearance * scale);
 
         // Pixels that the picture should move up.
         float lift =
             room < 0 ? -room
             : overDisplay > 0 ? -MathF.Min(overDisplay, room)
-            : underStick > 0 ? MathF.Min(underStick, MathF.Max(headroom, 0))
-            : -MathF.Min(MathF.Min(room, -underStick), curShift * -pixelsPerMetre) * RelaxRate / TrackRate;
+            : -MathF.Min(room, curShift * -pixelsPerMetre) * RelaxRate / TrackRate;
         lift = Math.Clamp(lift, -LongestSlide * scale, LongestSlide * scale);
         curShift = Math.Clamp(curShift - lift / pixelsPerMetre * TrackRate * delta, FarthestBack, FarthestAhead);
         cam_game.Shift = new Vector3(0, 0, curShift);
         cam_game.LookOffset = cameraInitLook;
 
-        bool isCramped =
-            overDisplay > 0 && overDisplay > MathF.Max(room, 0)
-            || underStick > 0 && underStick > MathF.Max(headroom, 0);
+        bool isCramped = overDisplay > 0 && overDisplay > MathF.Max(room, 0);
         float widest = cameraInitFovMax - cameraInitFovMin;
         extraFov = Math.Clamp(extraFov + (isCramped ? WideningRate : -NarrowingRate) * delta, 0, widest);
     }
@@ -188,25 +178,6 @@ public sealed class CameraManager : Component
                 highest = MathF.Max(highest, head.Y);
         }
         return highest;
-    }
-
-    // Window pixels that the feet of the lowest enemy in the fight stand under the floor, within the stick's width, where
-    // the knob would hide him as it would the soldier; less than 0 for how far the lowest stands above it, and the most
-    // negative number for none.
-    float LowestFoeUnderStick(Vector3 soldier, float floor)
-    {
-        if (MenuControl.Instance.ShownRing is not { } ring)
-            return float.MinValue;
-        float lowest = float.MaxValue;
-        foreach (var enemy in EnemyManager.Instance.ActiveEnemies)
-        {
-            if (!enemy.EnemyActive || Vector3.DistanceSquared(enemy.MyPos, soldier) > FightReach * FightReach)
-                continue;
-            var feet = camera_main.WorldToScreen(enemy.MyPos);
-            if (feet.Z > 0 && feet.Y >= 0 && feet.X >= ring.Min.X && feet.X <= ring.Max.X)
-                lowest = MathF.Min(lowest, feet.Y);
-        }
-        return lowest == float.MaxValue ? float.MinValue : floor - lowest;
     }
 
     void ApplyCreativeSettings()
