@@ -42,6 +42,45 @@ public sealed class HudTests : IDisposable
         Assert.False(game.Sees(text));
     }
 
+    // Close behind the soldier, lower on the screen, an enemy's bar over its head comes down onto his, which hangs under
+    // his feet: as a boss's does, on his heels.
+    [Fact]
+    public void An_enemys_health_bar_stands_clear_of_the_soldiers()
+    {
+        var camera = RenderScene.Instance.MainCamera!;
+        var spot = camera.Node.Position + camera.Node.Forward * 12;
+        var aside = spot + camera.Node.Right * 3;
+        var (soldier, enemy) = (game.Add(new Node("soldier", spot)), game.Add(new Node("enemy", aside)));
+        foreach (var (type, target) in new[] { (HealthBarType.player, soldier), (HealthBarType.enemy, enemy) })
+        {
+            int id = HealthBarLogic.Instance.ShowHealthBar(type, target);
+            HealthBarLogic.Instance.UpdateHealthBar(type, id, 100, 0.5f);
+            HealthBarLogic.Instance.HealthBarVisibility(type, id, true);
+        }
+        HealthBar BarOf(Node target) =>
+            game.ShownWidgets.OfType<HealthBar>().Single(bar => Vector3.Distance(bar.Point, target.Position) < 1e-3f);
+        game.Wait(1);
+        UiSystem.Instance.Draw();
+        var (hisBar, theirBar) = (BarOf(soldier), BarOf(enemy));
+        var (his, theirs) = (hisBar.LastScreenRect, theirBar.LastScreenRect);
+        Assert.False(his.Overlaps(theirs));
+
+        // Where the enemy's bar would lie right over his.
+        var start = camera.WorldToScreen(aside);
+        var goal = new Vector2(start.X, start.Y) + his.Centre - theirs.Centre;
+        for (int step = 0; step < 40; step++)
+        {
+            var seen = camera.WorldToScreen(enemy.Position);
+            var miss = goal - new Vector2(seen.X, seen.Y);
+            enemy.Position += (camera.Node.Right * miss.X + camera.Node.Up * miss.Y) * 0.01f;
+        }
+        // A bar glides after its target.
+        game.Wait(1);
+        UiSystem.Instance.Draw();
+        Assert.Equal(his, hisBar.LastScreenRect);
+        Assert.False(theirBar.LastScreenRect.Overlaps(his), $"{theirBar.LastScreenRect} over {his}");
+    }
+
     [Fact]
     public void A_tip_goes_with_its_target_hides_when_told_and_a_stray_index_is_ignored()
     {

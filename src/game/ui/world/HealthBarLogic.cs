@@ -6,6 +6,9 @@ public sealed class HealthBarLogic : WorldOverlay
     // Over his head the soldier's bar would cover his gun whenever he fires up the screen.
     const float SoldierDrop = 46;
 
+    // Window pixels kept between the soldier's bar and an enemy's.
+    const float Gap = 2;
+
     // By HealthBarType.
     static readonly (Vector2 Size, TextStyle Style)[] Looks =
     [
@@ -56,6 +59,29 @@ public sealed class HealthBarLogic : WorldOverlay
     {
         foreach (var pool in healthBars)
             pool.Fill();
+    }
+
+    // His own health is what he reads first: an enemy's bar that would lie over the soldier's, as a boss's on his heels,
+    // stands just above or below it instead, whichever is nearer.
+    protected override void Arrange()
+    {
+        float scale = UiSystem.Instance.Scale;
+        foreach (var soldiers in healthBars[(int)HealthBarType.player].Made)
+        {
+            if (soldiers is not { Active: true, Visible: true })
+                continue;
+            var kept = soldiers.LastScreenRect.Grown(Gap);
+            foreach (var pool in healthBars.AsSpan(1))
+            foreach (var bar in pool.Made)
+            {
+                if (bar is not { Active: true, Visible: true } || !bar.LastScreenRect.Overlaps(kept))
+                    continue;
+                var box = bar.LastScreenRect;
+                float up = kept.Max.Y - box.Min.Y;
+                float down = box.Max.Y - kept.Min.Y;
+                bar.Offset += new Vector2(0, (up < down ? up : -down) / scale);
+            }
+        }
     }
 
     protected override void BakeAhead(Painter painter)
