@@ -293,6 +293,29 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void Behind_a_screen_that_hides_the_world_the_shaders_of_a_lit_fight_are_made_too()
+    {
+        Block(Vector3.Zero);
+        var cover = game.Add(new Panel { new Poster() });
+        RenderScene.Instance.HasNewScenery = true;
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+        do game.Draw();
+        while (RenderScene.Instance.IsPreparing && watch.Elapsed < TimeSpan.FromSeconds(30));
+        cover.Destroy();
+        game.Draw();
+        var renderer = Offscreen.Instance.Renderer;
+        var made = renderer.ShaderCount;
+
+        // As a gun's flash lights the fight by day.
+        RenderScene.Instance.Lighting.Lamps = 1;
+        game.Add(new Node("flash", new Vector3(0.5f, 1.2f, -1)) { new PointLight(0xFFB040) });
+        var lit = PixelAt(Vector3.Zero + Vector3.Up / 2);
+
+        Assert.Equal(made, renderer.ShaderCount);
+        Assert.NotEqual(lit, PixelAt(Vector3.Left * 3));
+    }
+
+    [Fact]
     public void A_button_that_changes_its_face_is_never_drawn_without_one()
     {
         game.Add(new Panel { new Restless().Size(200, 100).At(Anchor.Centre) });

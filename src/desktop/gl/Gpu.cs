@@ -40,6 +40,9 @@ sealed unsafe class Gpu(GL gl)
     /// <returns>Whether any draw was left out.</returns>
     public bool EndPacing() => pacing.End();
 
+    /// <summary>Whether this frame is drawn only for its shaders' sake, behind a screen that hides it.</summary>
+    public bool IsPreparing => pacing.IsPacing && skipsDrawn;
+
     /// <summary>Whether nobody sees this frame's picture, which may then leave work to the frames after it.</summary>
     public bool IsPacing => pacing.IsPacing;
 

@@ -55,6 +55,9 @@ public sealed class Renderer : IDisposable
     /// <summary>How many meshes, batches, textures and targets the graphics card holds.</summary>
     public int ObjectCount => world.ObjectCount + ui.ObjectCount + cameraPictures.Count + canvases.Count;
 
+    /// <summary>How many shaders the world is drawn with so far: on a software renderer each is compiled at first use.</summary>
+    public int ShaderCount => world.ShaderCount;
+
     /// <summary>Frees what the graphics card holds for it; its context must be the calling thread's.</summary>
     public void Dispose()
     {

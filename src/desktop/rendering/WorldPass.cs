@@ -19,6 +19,8 @@ sealed class WorldPass(Gpu gpu) : IDisposable
 
     public int ObjectCount => painter.ObjectCount + contents.ObjectCount;
 
+    public int ShaderCount => painter.ShaderCount;
+
     public void Draw(in View view, bool smooth)
     {
         turn ^= 1;
@@ -51,10 +53,22 @@ sealed class WorldPass(Gpu gpu) : IDisposable
             light |= smooth ? MeshStyle.Shadow | MeshStyle.Soft : MeshStyle.Shadow;
         }
         Clear(view);
+        DrawLit(view, light);
+        DrawEffects();
+        // A gun's flash or a blast lights the fight, and every lit surface then needs a shader of its own: made in
+        // the fight's first frame on a cold cache, they held it still for a second.
+        if (gpu.IsPreparing && (light & MeshStyle.Lamps) == 0)
+        {
+            BeginSolids();
+            DrawLit(view, light | MeshStyle.Lamps);
+        }
+    }
+
+    void DrawLit(in View view, MeshStyle light)
+    {
         DrawSolids(view, light);
         DrawSurroundings(view, light);
         DrawSeeThrough(light);
-        DrawEffects();
     }
 
     /// <summary>Draws again in the next frame what it would otherwise keep from this one.</summary>

@@ -33,6 +33,8 @@ sealed class MeshPainter : IDisposable
 
     public int ObjectCount => meshes.Count + textures.Count;
 
+    public int ShaderCount => programs.Values.Count(program => program.IsLinked);
+
     /// <summary>What the present pass adds to every style: its kinds of light, or that it draws depth only.</summary>
     public MeshStyle Pass { get; set; }
 
