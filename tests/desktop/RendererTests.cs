@@ -293,7 +293,7 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
-    public void Behind_a_screen_that_hides_the_world_the_shaders_of_a_lit_fight_are_made_too()
+    public void Behind_a_screen_that_hides_the_world_the_shaders_of_what_first_shows_in_the_fight_are_made_too()
     {
         Block(Vector3.Zero);
         var cover = game.Add(new Panel { new Poster() });
@@ -306,9 +306,21 @@ public sealed class RendererTests : IDisposable
         var renderer = Offscreen.Instance.Renderer;
         var made = renderer.ShaderCount;
 
-        // As a gun's flash lights the fight by day.
+        // A gun, its flash lighting the fight by day, and a crate fading away.
         RenderScene.Instance.Lighting.Lamps = 1;
-        game.Add(new Node("flash", new Vector3(0.5f, 1.2f, -1)) { new PointLight(0xFFB040) });
+        game.Add(
+            new Node("gun", new Vector3(2, 0, 0)) { new MeshRenderer(Cube, Material.Character) { Outlined = true } }
+        );
+        game.Add(
+            new Node("flash", new Vector3(0.5f, 1.2f, -1))
+            {
+                new PointLight(0xFFB040),
+                new MeshRenderer(Cube, Material.Fire),
+            }
+        );
+        game.Add(new Node("crate", new Vector3(-2, 0, 0)) { new MeshRenderer(Cube, Material.Lit) })
+            .Get<MeshRenderer>()
+            .Opacity = 0.5f;
         var lit = PixelAt(Vector3.Zero + Vector3.Up / 2);
 
         Assert.Equal(made, renderer.ShaderCount);

@@ -3,6 +3,25 @@ namespace Halvorine.Desktop;
 /// <summary>Draws what one camera sees.</summary>
 sealed class WorldPass(Gpu gpu) : IDisposable
 {
+    // What moves and may first show only in the fight, and what may first fade there.
+    static readonly MeshStyle[] Later =
+    [
+        MeshStyle.None,
+        MeshStyle.Character,
+        MeshStyle.Outline,
+        MeshStyle.Fire,
+        MeshStyle.Unlit,
+    ];
+    static readonly MeshStyle[] Fading = [MeshStyle.Static, MeshStyle.None, MeshStyle.Character, MeshStyle.Unlit];
+
+    static readonly Mesh Speck = new(
+        [.. Enumerable.Repeat(new Vertex(default, Vector3.Up, Colour.White), 3)],
+        [0, 1, 2]
+    );
+
+    // A moving object's rows: with every one 0, the speck's corners all fall on one point.
+    static readonly Vector4[] SpeckRows = new Vector4[6];
+
     readonly GL gl = gpu.Gl;
     readonly MeshPainter painter = new(gpu);
     readonly ViewContents contents = new(gpu);
@@ -55,13 +74,8 @@ sealed class WorldPass(Gpu gpu) : IDisposable
         Clear(view);
         DrawLit(view, light);
         DrawEffects();
-        // A gun's flash or a blast lights the fight, and every lit surface then needs a shader of its own: made in
-        // the fight's first frame on a cold cache, they held it still for a second.
-        if (gpu.IsPreparing && (light & MeshStyle.Lamps) == 0)
-        {
-            BeginSolids();
-            DrawLit(view, light | MeshStyle.Lamps);
-        }
+        if (gpu.IsPreparing)
+            Foresee(view, light);
     }
 
     void DrawLit(in View view, MeshStyle light)
@@ -69,6 +83,47 @@ sealed class WorldPass(Gpu gpu) : IDisposable
         DrawSolids(view, light);
         DrawSurroundings(view, light);
         DrawSeeThrough(light);
+    }
+
+    // Behind the loading screen, the shaders of what first shows in the fight are made too. A gun's flash or a blast
+    // lights every surface with a shader of its own, and the gun, its bullets, the flash and what fades have theirs. Made
+    // in the fight on a cold cache, they held the picture still: for a second at the first shot.
+    void Foresee(in View view, MeshStyle light)
+    {
+        bool lampsLater = (light & MeshStyle.Lamps) == 0;
+        if (lampsLater)
+        {
+            BeginSolids();
+            DrawLit(view, light | MeshStyle.Lamps);
+        }
+        DrawSpecks(light);
+        if (lampsLater)
+            DrawSpecks(light | MeshStyle.Lamps);
+    }
+
+    // As the solids and then what fades are drawn, with a triangle of no size: it shows nothing, but the renderer
+    // compiles for it all the same.
+    void DrawSpecks(MeshStyle light)
+    {
+        BeginSolids();
+        painter.Pass = light;
+        DrawSpecks(Later);
+        gl.Enable(EnableCap.Blend);
+        gl.ColorMask(false, false, false, false);
+        painter.Pass = MeshStyle.Depth;
+        DrawSpecks(Fading);
+        gl.ColorMask(true, true, true, true);
+        painter.Pass = light;
+        DrawSpecks(Fading);
+    }
+
+    void DrawSpecks(ReadOnlySpan<MeshStyle> styles)
+    {
+        foreach (MeshStyle style in styles)
+        {
+            painter.Prepare(style, null, SpeckRows, SpeckRows.Length);
+            painter.Draw(Speck, 1);
+        }
     }
 
     /// <summary>Draws again in the next frame what it would otherwise keep from this one.</summary>
