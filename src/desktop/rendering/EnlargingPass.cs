@@ -13,6 +13,21 @@ sealed class EnlargingPass(Gpu gpu) : IDisposable
     ));
     uint reading;
 
+    /// <summary>
+    /// Compiles what enlarging takes before the world is first drawn small. A software renderer compiles it anew for
+    /// each kind of picture size, a side of a power of two or not; on a cold cache that held the first enlarged frames
+    /// of a level still for a fifth of a second.
+    /// </summary>
+    public void Prepare(Surface surface)
+    {
+        foreach (var (width, height) in (ReadOnlySpan<(int, int)>)[(3, 3), (3, 4), (4, 3), (4, 4)])
+        {
+            using var picture = new RenderTarget(gpu.Gl, width, height);
+            Draw(picture.Texture!, picture.Surface, surface);
+        }
+        sharpened.Sweep();
+    }
+
     public void Draw(GpuTexture picture, Surface drawn, Surface surface)
     {
         if (drawn.Width == surface.Width && drawn.Height == surface.Height)

@@ -33,6 +33,8 @@ sealed class Presenter : IDisposable
                 gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
                 var gpu = new Gpu(gl);
                 enlarging = new EnlargingPass(gpu);
+                // Into a corner of the window that the first frame covers.
+                enlarging.Prepare(new Surface(0, 8, 8));
                 ui = new UiPass(gpu, picture => showing!.Pictures[picture]);
             },
             Show,
