@@ -12,20 +12,22 @@ sealed class EnlargingPass(Gpu gpu) : IDisposable
         size.Height
     ));
     uint reading;
+    int prepared;
+
+    static readonly (int Width, int Height)[] SizeKinds = [(3, 3), (3, 4), (4, 3), (4, 4)];
 
     /// <summary>
-    /// Compiles what enlarging takes before the world is first drawn small. A software renderer compiles it anew for
-    /// each kind of picture size, a side of a power of two or not; on a cold cache that held the first enlarged frames
-    /// of a level still for a fifth of a second.
+    /// Compiles what enlarging takes for one more kind of picture size, before the world is first drawn small. A software
+    /// renderer compiles it anew for each kind, a side of a power of two or not; on a cold cache that held the first
+    /// enlarged frames of a level still for a fifth of a second.
     /// </summary>
-    public void Prepare(Surface surface)
+    public void PrepareNext(Surface surface)
     {
-        foreach (var (width, height) in (ReadOnlySpan<(int, int)>)[(3, 3), (3, 4), (4, 3), (4, 4)])
-        {
-            using var picture = new RenderTarget(gpu.Gl, width, height);
-            Draw(picture.Texture!, picture.Surface, surface);
-        }
-        sharpened.Sweep();
+        if (prepared == SizeKinds.Length)
+            return;
+        var (width, height) = SizeKinds[prepared++];
+        using var picture = new RenderTarget(gpu.Gl, width, height);
+        Draw(picture.Texture!, picture.Surface, surface);
     }
 
     public void Draw(GpuTexture picture, Surface drawn, Surface surface)

@@ -33,8 +33,6 @@ sealed class Presenter : IDisposable
                 gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
                 var gpu = new Gpu(gl);
                 enlarging = new EnlargingPass(gpu);
-                // Into a corner of the window that the first frame covers.
-                enlarging.Prepare(new Surface(0, 8, 8));
                 ui = new UiPass(gpu, picture => showing!.Pictures[picture]);
             },
             Show,
@@ -105,6 +103,9 @@ sealed class Presenter : IDisposable
             enlarging!.Draw(picture, frame.Drawn, window);
         else
         {
+            // Behind a screen that hides the world, as the loading screen, one kind a frame, in a corner that it covers.
+            enlarging!.PrepareNext(new Surface(0, 8, 8));
+            window.Bind(gl);
             gl.ClearColor(0, 0, 0, 1);
             gl.Clear(ClearBufferMask.ColorBufferBit);
         }
