@@ -17,6 +17,12 @@ public sealed class Renderer : IDisposable
     readonly WorldScale scale = new();
     long frameStart;
 
+    // The world that the last frame handed to the showing thread, and a copy of it kept on show while new scenery that
+    // appears in sight is made beside: made at once, it held the picture still for half a second at every level's end.
+    Surface? lastWorld;
+    RenderTarget? held;
+    int framesWithoutHeld;
+
     internal Renderer(GL gl)
     {
         Leftovers.StopHoarding();
@@ -66,6 +72,7 @@ public sealed class Renderer : IDisposable
         ui.Dispose();
         cameraPictures.Dispose();
         canvases.Dispose();
+        held?.Dispose();
     }
 
     internal void Draw(Surface surface)
@@ -124,19 +131,27 @@ public sealed class Renderer : IDisposable
 
         (frame.Window, frame.World) = (window, null);
         Drawing drawing = default;
+        bool holds = false;
         if (scene is { MainCamera: { } first, HasNewScenery: true })
+        {
+            holds = !interfaceQuads.HidesWorld && (held is not null || lastWorld is not null);
             drawing = DrawNewScenery(
                 scene,
                 first,
                 window,
-                frame.Canvases,
-                interfaceQuads.HidesWorld,
+                holds ? canvases : frame.Canvases,
+                interfaceQuads.HidesWorld || holds,
                 alwaysOnCanvas: true
             );
+            if (holds)
+                drawing = new Drawing(Held());
+        }
         else if (scene.MainCamera is { } main && !interfaceQuads.HidesWorld)
             drawing = DrawWorld(scene, main, window, frame.Canvases, scaled: true, alwaysOnCanvas: true);
+        lastWorld = null;
         if (drawing.Canvas is { } canvas)
             HandOver(frame, drawing, canvas);
+        LetGoOfHeld(holds);
         frame.Hold(interfaceQuads, pictureOf);
         frame.Finished = gpu.Gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None);
         gpu.Gl.Flush();
@@ -272,7 +287,27 @@ public sealed class Renderer : IDisposable
             canvas.Surface.CopyTo(gpu.Gl, resolved.Surface, ClearBufferMask.ColorBufferBit);
             canvas = resolved;
         }
-        (frame.World, frame.Drawn) = (canvas.Texture, canvas.Surface);
+        (frame.World, frame.Drawn, lastWorld) = (canvas.Texture, canvas.Surface, canvas.Surface);
+    }
+
+    RenderTarget Held()
+    {
+        if (held is null && lastWorld is { } last)
+        {
+            held = new RenderTarget(gpu.Gl, last.Width, last.Height);
+            last.CopyTo(gpu.Gl, held.Surface, ClearBufferMask.ColorBufferBit);
+        }
+        return held!;
+    }
+
+    // Two frames on, the showing thread has shown the last that held it.
+    void LetGoOfHeld(bool holds)
+    {
+        framesWithoutHeld = holds ? 0 : framesWithoutHeld + 1;
+        if (held is null || framesWithoutHeld < 2)
+            return;
+        held.Dispose();
+        held = null;
     }
 
     void Clear(Surface surface, bool transparent = false)
