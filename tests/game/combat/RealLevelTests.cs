@@ -195,8 +195,12 @@ public sealed class RealLevelTests
         Assert.All(numbers, number => Assert.False(number.TextRect.Overlaps(ring), number.Text));
     }
 
-    [Fact]
-    public void The_camera_keeps_the_soldier_above_the_stick_and_a_gunner_in_the_fight_out_from_under_the_display()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_camera_keeps_the_soldier_above_the_stick_and_a_gunner_in_the_fight_between_display_and_thumb(
+        bool ahead
+    )
     {
         using var game = GameDriver.InLevel(0, 3);
         game.WaitForControl();
@@ -205,18 +209,28 @@ public sealed class RealLevelTests
         var camera = CameraManager.Instance.camera_main;
         float Feet() => camera.WorldToScreen(MainPlayer.Instance.PlayerPos).Y;
         float Foot() => Display.Size.Y - HudBand.Depth;
-        Assert.True(Feet() >= MenuControl.Instance.ThumbReach);
+        var reach = MenuControl.Instance.ThumbReach;
+        Assert.True(Feet() >= reach);
 
+        // Ahead, just under the display; or behind him, on his heels, where the resting stick's ring is drawn.
+        var spot = MainPlayer.Instance.PlayerPos;
+        var back = Vector3.Normalize((CameraManager.Instance.CameraPosition() - spot) with { Y = 0 });
+        if (ahead)
+            spot = GameDriver.AheadOnScreen(HudBand.Depth + 10) - Vector3.Up;
+        while (!ahead && camera.WorldToScreen(spot).Y > MenuControl.Instance.ShownRing!.Value.Centre.Y)
+            spot += back * 0.05f;
         var gunner = EnemyManager.Instance.Create(WeaponEnmType.rifle1, AIType.stay);
-        gunner.SetEnemyPosition(GameDriver.AheadOnScreen(HudBand.Depth + 10) - Vector3.Up, addRandomOffset: false);
+        gunner.SetEnemyPosition(spot, addRandomOffset: false);
         gunner.BeginEnemy();
         game.Step();
         float Head() => camera.WorldToScreen(gunner.MyPos + Vector3.Up * 2).Y;
-        Assert.True(Head() > Foot(), "The gunner starts under the display.");
+        float GunnerFeet() => camera.WorldToScreen(gunner.MyPos).Y;
+        Assert.True(ahead ? Head() > Foot() : GunnerFeet() < reach, "The gunner starts out of sight.");
 
         game.Wait(4);
         Assert.True(Head() < Foot(), $"{Head()} under the display's foot at {Foot()}");
-        Assert.True(Feet() >= MenuControl.Instance.ThumbReach);
+        Assert.True(GunnerFeet() >= reach + 12 * UiSystem.Instance.Scale, $"{GunnerFeet()} under the thumb at {reach}");
+        Assert.InRange(Feet(), reach, Display.Size.Y / 2 + 1);
     }
 
     [Fact]

@@ -130,8 +130,9 @@ public sealed class CameraManager : Component
     void RestoreSmooth() => cam_game.Damping = cam_game_values;
 
     /// <summary>
-    /// Slides the picture up while the soldier stands where the knob would hide him, and down while an enemy in the
-    /// fight stands under the display and the soldier has room to come down; without that room, the view widens.
+    /// Slides the picture up while the soldier stands where the knob would hide him, down while an enemy in the fight
+    /// stands under the display and the soldier has room to come down, and up again while one stands under the thumb
+    /// and there is room above; without that room, the view widens.
     /// </summary>
     void FrameSoldier()
     {
@@ -147,28 +148,38 @@ public sealed class CameraManager : Component
         float floor = MenuControl.Instance.ThumbReach + ThumbClearance * scale;
         float room = feet - floor;
 
-        float overDisplay = HighestFoe(soldier) - (Display.Size.Y - HudBand.Depth - DisplayClearance * scale);
+        float displayFoot = Display.Size.Y - HudBand.Depth - DisplayClearance * scale;
+        var (lowestFeet, highestHead) = FoesInPicture(soldier);
+        float overDisplay = highestHead - displayFoot;
 
-        // Pixels that the picture should move up.
+        // An enemy on his heels, as a boss that chases him across its arena, would fight from under the thumb. The
+        // picture rises no further than keeps the soldier in its lower half, so that he still sees where he goes.
+        float foeRoom = lowestFeet - floor;
+        float soldierHead = camera_main.WorldToScreen(soldier + Vector3.Up * HeadHeight).Y;
+        float roomAbove = MathF.Min(displayFoot - MathF.Max(soldierHead, highestHead), Display.Size.Y / 2 - feet);
+
+        // Pixels that the picture should move up. Easing back never walks the soldier or an enemy under the thumb.
         float lift =
             room < 0 ? -room
             : overDisplay > 0 ? -MathF.Min(overDisplay, room)
-            : -MathF.Min(room, curShift * -pixelsPerMetre) * RelaxRate / TrackRate;
+            : foeRoom < 0 ? MathF.Max(MathF.Min(-foeRoom, roomAbove), 0)
+            : -MathF.Min(MathF.Min(room, foeRoom), curShift * -pixelsPerMetre) * RelaxRate / TrackRate;
         lift = Math.Clamp(lift, -LongestSlide * scale, LongestSlide * scale);
         curShift = Math.Clamp(curShift - lift / pixelsPerMetre * TrackRate * delta, FarthestBack, FarthestAhead);
         cam_game.Shift = new Vector3(0, 0, curShift);
         cam_game.LookOffset = cameraInitLook;
 
-        bool isCramped = overDisplay > 0 && overDisplay > MathF.Max(room, 0);
+        bool isCramped =
+            overDisplay > 0 && overDisplay > MathF.Max(room, 0) || foeRoom < 0 && -foeRoom > MathF.Max(roomAbove, 0);
         float widest = cameraInitFovMax - cameraInitFovMin;
         extraFov = Math.Clamp(extraFov + (isCramped ? WideningRate : -NarrowingRate) * delta, 0, widest);
     }
 
-    // Window pixels up to the highest head, in the picture or under the display, of the enemies close enough to be in
-    // the fight.
-    float HighestFoe(Vector3 soldier)
+    // Window pixels up to the lowest feet in the picture and to the highest head, in the picture or under the display,
+    // of the enemies close enough to be in the fight.
+    (float LowestFeet, float HighestHead) FoesInPicture(Vector3 soldier)
     {
-        float highest = float.MinValue;
+        var (lowest, highest) = (float.MaxValue, float.MinValue);
         foreach (var enemy in EnemyManager.Instance.ActiveEnemies)
         {
             if (!enemy.EnemyActive || Vector3.DistanceSquared(enemy.MyPos, soldier) > FightReach * FightReach)
@@ -176,8 +187,11 @@ public sealed class CameraManager : Component
             var head = camera_main.WorldToScreen(enemy.MyPos + Vector3.Up * HeadHeight);
             if (head.Z > 0 && head.Y <= Display.Size.Y)
                 highest = MathF.Max(highest, head.Y);
+            var feet = camera_main.WorldToScreen(enemy.MyPos);
+            if (feet.Z > 0 && feet.Y >= 0 && feet.X >= 0 && feet.X <= Display.Size.X)
+                lowest = MathF.Min(lowest, feet.Y);
         }
-        return highest;
+        return (lowest, highest);
     }
 
     void ApplyCreativeSettings()
