@@ -304,9 +304,9 @@ public sealed class RendererTests : IDisposable
         cover.Destroy();
         game.Draw();
         var renderer = Offscreen.Instance.Renderer;
-        var made = renderer.ShaderCount;
+        var (made, compiled) = (renderer.ShaderCount, renderer.FirstDraws);
 
-        // A gun, its flash lighting the fight by day, and a crate fading away.
+        // A gun, its flash lighting the fight by day, a crate fading away and a sign's plaque fading in.
         RenderScene.Instance.Lighting.Lamps = 1;
         game.Add(
             new Node("gun", new Vector3(2, 0, 0)) { new MeshRenderer(Cube, Material.Character) { Outlined = true } }
@@ -321,9 +321,13 @@ public sealed class RendererTests : IDisposable
         game.Add(new Node("crate", new Vector3(-2, 0, 0)) { new MeshRenderer(Cube, Material.Lit) })
             .Get<MeshRenderer>()
             .Opacity = 0.5f;
+        game.Add(new Node("plaque", new Vector3(0, 0, 2)) { new MeshRenderer(Cube, Material.Unlit) })
+            .Get<MeshRenderer>()
+            .Opacity = 0.5f;
         var lit = PixelAt(Vector3.Zero + Vector3.Up / 2);
 
         Assert.Equal(made, renderer.ShaderCount);
+        Assert.Equal(compiled, renderer.FirstDraws);
         Assert.NotEqual(lit, PixelAt(Vector3.Left * 3));
     }
 

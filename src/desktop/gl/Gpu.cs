@@ -23,6 +23,9 @@ sealed unsafe class Gpu(GL gl)
     public int DrawCalls { get; private set; }
     public int Triangles { get; private set; }
 
+    /// <summary>How many draws have been a program's first of their kind, each of which a software renderer compiles.</summary>
+    public int FirstDraws { get; private set; }
+
     public void ResetCounts() => (DrawCalls, Triangles) = (0, 0);
 
     /// <summary>
@@ -100,12 +103,25 @@ sealed unsafe class Gpu(GL gl)
             pacing.HoldBack();
             return false;
         }
-        if (program.HasDrawn)
+        int kind = 1 << DrawKind();
+        if ((program.DrawnKinds & kind) != 0)
             return !(pacing.IsPacing && skipsDrawn);
         if (!pacing.MayStart())
             return false;
-        program.HasDrawn = true;
+        program.DrawnKinds |= kind;
+        FirstDraws++;
         return true;
+    }
+
+    // What a software renderer compiles a program anew for: a see-through object drawn with a program that has only
+    // drawn solids held the fight still for a thirtieth of a second the first time.
+    int DrawKind()
+    {
+        Span<bool> colours = stackalloc bool[4];
+        Gl.GetBoolean(GetPName.ColorWritemask, colours);
+        Gl.GetBoolean(GetPName.DepthWritemask, out bool depth);
+        bool blends = Gl.IsEnabled(EnableCap.Blend);
+        return (blends ? 1 : 0) | (colours.Contains(true) ? 2 : 0) | (depth ? 4 : 0);
     }
 
     void Count(int indices)

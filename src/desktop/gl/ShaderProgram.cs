@@ -62,8 +62,11 @@ sealed class ShaderProgram : IDisposable
     /// <summary>The program that the calling thread's draws go through.</summary>
     public static ShaderProgram? InUse => inUse;
 
-    /// <summary>It has drawn once, which is when a software renderer compiles it.</summary>
-    public bool HasDrawn { get; set; }
+    /// <summary>
+    /// The kinds of draw that it has made, one bit each. A software renderer compiles a program when it first draws,
+    /// and again for each kind: blended or not, with or without colour, with or without depth.
+    /// </summary>
+    public int DrawnKinds { get; set; }
 
     public void Use()
     {

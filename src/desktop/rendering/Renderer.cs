@@ -64,6 +64,9 @@ public sealed class Renderer : IDisposable
     /// <summary>How many shaders the world is drawn with so far: on a software renderer each is compiled at first use.</summary>
     public int ShaderCount => world.ShaderCount;
 
+    /// <summary>How many draws so far were a shader's first of their kind: on a software renderer each compiles it.</summary>
+    public int FirstDraws => gpu.FirstDraws;
+
     /// <summary>Frees what the graphics card holds for it; its context must be the calling thread's.</summary>
     public void Dispose()
     {

@@ -22,6 +22,9 @@ sealed class WorldPass(Gpu gpu) : IDisposable
     // A moving object's rows: with every one 0, the speck's corners all fall on one point.
     static readonly Vector4[] SpeckRows = new Vector4[6];
 
+    // An effect's four corners on one point, for a level that begins without effects.
+    static readonly EffectVertex[] SpeckQuad = new EffectVertex[4];
+
     readonly GL gl = gpu.Gl;
     readonly MeshPainter painter = new(gpu);
     readonly ViewContents contents = new(gpu);
@@ -99,6 +102,13 @@ sealed class WorldPass(Gpu gpu) : IDisposable
         DrawSpecks(light);
         if (lampsLater)
             DrawSpecks(light | MeshStyle.Lamps);
+        gl.Enable(EnableCap.Blend);
+        gl.Disable(EnableCap.CullFace);
+        gl.DepthMask(false);
+        painter.Use("effect", MeshStyle.None);
+        effects.Write<EffectVertex>(SpeckQuad);
+        effects.Draw(0, 1);
+        gl.DepthMask(true);
     }
 
     // As the solids and then what fades are drawn, with a triangle of no size: it shows nothing, but the renderer
