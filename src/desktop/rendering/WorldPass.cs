@@ -3,7 +3,8 @@ namespace Halvorine.Desktop;
 /// <summary>Draws what one camera sees.</summary>
 sealed class WorldPass(Gpu gpu) : IDisposable
 {
-    // What moves and may first show only in the fight, and what may first fade there.
+    // What moves and may first show only in the fight, and what may first fade there: batched scenery leaves its batch
+    // to fade, so it fades as a plain object.
     static readonly MeshStyle[] Later =
     [
         MeshStyle.None,
@@ -12,7 +13,7 @@ sealed class WorldPass(Gpu gpu) : IDisposable
         MeshStyle.Fire,
         MeshStyle.Unlit,
     ];
-    static readonly MeshStyle[] Fading = [MeshStyle.Static, MeshStyle.None, MeshStyle.Character, MeshStyle.Unlit];
+    static readonly MeshStyle[] Fading = [MeshStyle.None, MeshStyle.Character, MeshStyle.Unlit];
 
     static readonly Mesh Speck = new(
         [.. Enumerable.Repeat(new Vertex(default, Vector3.Up, Colour.White), 3)],
