@@ -195,6 +195,41 @@ public sealed class RealLevelTests
         Assert.All(numbers, number => Assert.False(number.TextRect.Overlaps(ring), number.Text));
     }
 
+    // The camera keeps heads below the display, but a big enemy's bar stands well over its head: on 13.3 a heavy's
+    // number printed over the kill counter.
+    [Fact]
+    public void An_enemys_health_bar_at_the_display_is_told_below_it_and_one_beyond_the_window_is_not()
+    {
+        using var game = GameDriver.InLevel(0, 3);
+        game.WaitForControl();
+        ControlPlayer.Instance.Enabled = false;
+        game.Wait(2);
+        float foot = Display.Size.Y - HudBand.Depth;
+        Assert.True(HudBand.Depth > 0);
+        var (near, far) = (
+            game.Add(new Node("heavy", GameDriver.AheadOnScreen(HudBand.Depth + 4))),
+            game.Add(new Node("beyond", GameDriver.AheadOnScreen(-200)))
+        );
+        foreach (var target in new[] { near, far })
+        {
+            int id = HealthBarLogic.Instance.ShowHealthBar(HealthBarType.heavy, target);
+            HealthBarLogic.Instance.UpdateHealthBar(HealthBarType.heavy, id, 6520, 0.5f);
+            HealthBarLogic.Instance.HealthBarVisibility(HealthBarType.heavy, id, true);
+        }
+        HealthBar BarOf(Node target) =>
+            game.ShownWidgets.OfType<HealthBar>().Single(bar => Vector3.Distance(bar.Point, target.Position) < 1e-3f);
+        // Frame after frame, as each lays the bars out anew.
+        for (int frame = 0; frame < 4; frame++)
+        {
+            game.Step();
+            UiSystem.Instance.Draw();
+            var told = BarOf(near).LastExtent;
+            Assert.True(told.Max.Y <= foot, $"the bar reaches {told.Max.Y}, into the display from {foot}");
+            Assert.True(told.Max.Y >= foot - told.Size.Y, $"the bar at {told.Max.Y} fell further than it had to");
+            Assert.True(BarOf(far).LastExtent.Min.Y > Display.Size.Y, "a bar beyond the window came down into it");
+        }
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -66,6 +66,7 @@ public sealed class HealthBarLogic : WorldOverlay
     protected override void Arrange()
     {
         float scale = UiSystem.Instance.Scale;
+        KeepBelowDisplay(scale);
         foreach (var soldiers in healthBars[(int)HealthBarType.player].Made)
         {
             if (soldiers is not { Active: true, Visible: true })
@@ -81,6 +82,23 @@ public sealed class HealthBarLogic : WorldOverlay
                 float down = box.Max.Y - kept.Min.Y;
                 bar.Offset += new Vector2(0, (up < down ? up : -down) / scale);
             }
+        }
+    }
+
+    // The camera keeps heads below the display, but a big enemy's bar stands well over its head: one that reaches into
+    // the display is told just below it, as the combat numbers are, rather than over the kill counter. One wholly
+    // beyond the window stays there.
+    void KeepBelowDisplay(float scale)
+    {
+        float ceiling = HudBand.World.Max.Y;
+        foreach (var pool in healthBars.AsSpan(1))
+        foreach (var bar in pool.Made)
+        {
+            if (bar is not { Active: true, Visible: true })
+                continue;
+            var box = bar.LastExtent.Grown(Gap);
+            if (box.Max.Y > ceiling && box.Min.Y < Display.Size.Y)
+                bar.Offset -= new Vector2(0, (box.Max.Y - ceiling) / scale);
         }
     }
 
