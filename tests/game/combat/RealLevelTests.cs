@@ -325,4 +325,37 @@ public sealed class RealLevelTests
         var target = Release().Node.Get<Health>();
         Assert.True(game.TryWaitUntil(target.IsDead, timeout: 120), "It was not shot down.");
     }
+
+    // In 1.3 a thumb pushed up the screen a second at a time, let go and pushed again, kept him for half a minute at
+    // the pier's top: over its side onto the ledge, down to the next, and back up onto the top.
+    [Theory]
+    [InlineData(1.0f, 0.6f)]
+    [InlineData(40, 0)]
+    public void Pushed_up_the_screen_in_taps_or_held_the_traverse_is_climbed(float pushSeconds, float restSeconds)
+    {
+        using var game = GameDriver.InLevel(0, 3);
+        var leg = LevelRoute.Current!.Site.Route.Legs.First(leg => leg.Piece == Piece.Traverse);
+        game.WaitForControl();
+        MainPlayer.Instance.Node.SetPose(leg.Start.At(0, 0, -0.8) + Vector3.Up * 0.05f, leg.Start.Rotation);
+        game.Wait(0.5f);
+        var stick = new Stick(game);
+        var top = leg.End.At(0, 0, 1.4);
+        Vector3 Here() => MainPlayer.Instance.PlayerPos;
+        bool IsOver() => (top - Here()).Flat.Length() < 1.5f && MathF.Abs(top.Y - Here().Y) < 1.2f;
+        var began = game.Elapsed;
+        while (game.Elapsed - began < 40 && !IsOver())
+        {
+            for (var end = game.Elapsed + pushSeconds; game.Elapsed < end && !IsOver(); )
+            {
+                GameDriver.TopUpHealth();
+                // The hand holds still on the screen, however the camera turns.
+                stick.Push(CameraManager.Instance.camera_main.Node.Forward.Flat.Normalised);
+                game.Step();
+            }
+            stick.Release();
+            game.Wait(restSeconds);
+        }
+        Assert.True(IsOver(), $"After 40 s he is at {leg.End.ToLocal(Here())} from the traverse's top.");
+        Assert.True(game.Elapsed - began < 20, $"He took {game.Elapsed - began:F0} s.");
+    }
 }

@@ -45,6 +45,16 @@ sealed class LedgeSteering(ClimbAbility climb, DropToClimb lowering, CSPlayerCon
     /// <summary>How long a push must stay on one side before it may take him off the ledge: a thumb swings past.</summary>
     const float DeliberateSeconds = 0.2f;
 
+    /// <summary>
+    /// A thumb lifted for less than this and put back about the same way goes on with the push it lifted: a person
+    /// taps. Otherwise, on a pier's top, a tap up the screen led him over the side, and the next back up onto it.
+    /// </summary>
+    const float TappedSeconds = 1;
+
+    /// <summary>A way up that ends this near where the push left the floor ends on that floor.</summary>
+    const float SameFloor = 0.5f;
+    const float NearFloor = 3;
+
     Vector2 heldWay;
     float heldYaw;
     bool isHeld;
@@ -77,6 +87,22 @@ sealed class LedgeSteering(ClimbAbility climb, DropToClimb lowering, CSPlayerCon
     /// <summary>How long, at rest, a push that points elsewhere has been read as going down: its own side changes under it.</summary>
     float readDownSeconds;
 
+    /// <summary>Where he stood when the push lowered him over an edge: it takes him back up onto no floor there.</summary>
+    Vector3? leftFloor;
+
+    /// <summary>What the last push had learnt where it was let go, and how long ago.</summary>
+    (
+        Vector2 Way,
+        bool IsLowered,
+        Collider? LoweredOnto,
+        Collider? CameFrom,
+        Collider? RestingOn,
+        Vector3? LeftFloor
+    )? lifted;
+    float liftedSeconds;
+    Vector2 pushedWay;
+    bool isPushed;
+
     static float Yaw => MainPlayer.Instance.Node.Rotation.Yaw;
 
     public void Step()
@@ -90,12 +116,19 @@ sealed class LedgeSteering(ClimbAbility climb, DropToClimb lowering, CSPlayerCon
         hasRequested = false;
 
         var stick = input.Move;
+        if (stick.Length() < Centre)
+            Lift();
+        else
+            (pushedWay, isPushed) = (stick.Normalised, true);
         if (!climb.IsAbilityRunning || climb.IsOnRide || stick.Length() < Centre)
         {
             (isHeld, side, hasRead) = (false, 0, false);
             // Between lowering himself and taking the hold there may be a frame of neither.
+            var wasLowered = isLowered;
             var isStillLowered = lowering.IsAbilityRunning || isLowered && loweredOnto is null;
             (isLowered, loweredOnto) = (isStillLowered && stick.Length() >= Centre, null);
+            if (isLowered && !wasLowered)
+                leftFloor = climb.Node.Position;
             return;
         }
         Hold(stick);
@@ -108,7 +141,7 @@ sealed class LedgeSteering(ClimbAbility climb, DropToClimb lowering, CSPlayerCon
         // Kept pushing back the way he came, a player means it.
         spentSeconds = isSpent && climb.IsResting ? spentSeconds + TimeManager.UnscaledDeltaTime : 0;
         if (spentSeconds > RetrySeconds)
-            (hasRead, isSpent, cameFrom) = (false, false, null);
+            (hasRead, isSpent, cameFrom, leftFloor) = (false, false, null, null);
         hasRead &= climb.IsResting;
 
         var meant = Turned(climb.ToLocal(stick), Yaw - heldYaw);
@@ -146,6 +179,31 @@ sealed class LedgeSteering(ClimbAbility climb, DropToClimb lowering, CSPlayerCon
         (heldWay, heldYaw, isHeld, hasRead) = (way, Yaw, true, false);
         (cameFrom, restingOn) = (null, null);
         (isFresh, isSpent) = (climb.IsResting, false);
+        // The push that lowered him began on the floor, before he held anything.
+        leftFloor = isLowered ? leftFloor : null;
+        if (lifted is { } last && Vector2.Dot(way, last.Way) >= MathF.Cos(float.DegreesToRadians(TurnedAway)))
+            (isLowered, loweredOnto, cameFrom, restingOn, leftFloor) = (
+                last.IsLowered,
+                last.LoweredOnto,
+                last.CameFrom,
+                last.RestingOn,
+                last.LeftFloor
+            );
+        lifted = null;
+    }
+
+    /// <summary>Keeps, for a tap's time, what the push that is let go had learnt.</summary>
+    void Lift()
+    {
+        // Only on a ledge or on the way down onto one: off them the climb lets the stick go itself as it ends.
+        if (isPushed && (climb.IsAbilityRunning || lowering.IsAbilityRunning))
+        {
+            var isStillLowered = isLowered || lowering.IsAbilityRunning;
+            (lifted, liftedSeconds) = ((pushedWay, isStillLowered, loweredOnto, cameFrom, restingOn, leftFloor), 0);
+        }
+        else if (lifted is not null && (liftedSeconds += TimeManager.UnscaledDeltaTime) > TappedSeconds)
+            lifted = null;
+        isPushed = false;
     }
 
     /// <summary>
@@ -186,7 +244,14 @@ sealed class LedgeSteering(ClimbAbility climb, DropToClimb lowering, CSPlayerCon
 
     /// <summary>Where a move leads, unless it is back onto the hold, or up onto the floor, that the same push took him from.</summary>
     Vector3? WhereLeads(Vector2 way) =>
-        climb.WhereLeads(way) is { } move && (move.Hold is null ? !isLowered : move.Hold != cameFrom) ? move.End : null;
+        climb.WhereLeads(way) is { } move
+        && (move.Hold is null ? !isLowered && !IsFloorLeft(move.End) : move.Hold != cameFrom)
+            ? move.End
+            : null;
+
+    /// <summary>Two holds down, a way up may still end on the floor that the push lowered him from.</summary>
+    bool IsFloorLeft(Vector3 end) =>
+        leftFloor is { } floor && MathF.Abs(end.Y - floor.Y) < SameFloor && (end - floor).Flat.Length() < NearFloor;
 
     /// <summary>Lowered onto a hold, the push keeps that meaning there, and only there.</summary>
     void KeepLowered()
