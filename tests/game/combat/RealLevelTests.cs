@@ -330,6 +330,7 @@ public sealed class RealLevelTests
     // the pier's top: over its side onto the ledge, down to the next, and back up onto the top.
     [Theory]
     [InlineData(1.0f, 0.6f)]
+    [InlineData(0.5f, 0.3f)]
     [InlineData(40, 0)]
     public void Pushed_up_the_screen_in_taps_or_held_the_traverse_is_climbed(float pushSeconds, float restSeconds)
     {

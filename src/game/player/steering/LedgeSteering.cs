@@ -242,10 +242,15 @@ sealed class LedgeSteering(ClimbAbility climb, DropToClimb lowering, CSPlayerCon
         && stick.Normalised.Y < -Squarely
         && (WhereLeads(Down) is not null || !climb.HasLedgeBelow && climb.LandsSafely);
 
-    /// <summary>Where a move leads, unless it is back onto the hold, or up onto the floor, that the same push took him from.</summary>
+    /// <summary>
+    /// Where a move leads, unless it is back onto the hold that the same push took him from or lowered him onto, or up
+    /// onto the floor that it left.
+    /// </summary>
     Vector3? WhereLeads(Vector2 way) =>
         climb.WhereLeads(way) is { } move
-        && (move.Hold is null ? !isLowered && !IsFloorLeft(move.End) : move.Hold != cameFrom)
+        && (
+            move.Hold is null ? !isLowered && !IsFloorLeft(move.End) : move.Hold != cameFrom && move.Hold != loweredOnto
+        )
             ? move.End
             : null;
 
