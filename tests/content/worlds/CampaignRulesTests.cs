@@ -103,7 +103,9 @@ public sealed class CampaignRulesTests
                 site.Plan.Type == LvlType.boss ? 1 : 0,
                 legs.Count(leg => leg.Plan.Zone is { } zone && Campaign.Zones[zone].HasBoss)
             );
-            if (site.Plan.Type == LvlType.gen)
+            // A defence's hunters follow the soldier wherever he goes before the gate, so they too must not be left
+            // behind a climb.
+            if (site.Plan.Type is LvlType.gen or LvlType.hostage)
                 Assert.All(legs, leg => NobodyIsLeftBehind(leg, legs));
             Assert.All(legs.Where(leg => leg.Piece == Piece.Drop), drop => Assert.InRange(drop.Rise, -2.9f, -1));
             if (site.Plan.Type is LvlType.hostage or LvlType.trial)

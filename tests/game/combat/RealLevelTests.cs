@@ -359,4 +359,53 @@ public sealed class RealLevelTests
         Assert.True(IsOver(), $"After 40 s he is at {leg.End.ToLocal(Here())} from the traverse's top.");
         Assert.True(game.Elapsed - began < 20, $"He took {game.Elapsed - began:F0} s.");
     }
+
+    // A newcomer holds the stick towards the gate from the first moment, and so leaves the hostage's yard at once. The
+    // defence's hunters must be able to follow him there: over a climb they could not, and he waited out the countdown
+    // at the gate with them piled at the climb's foot, under the thumb.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(12)]
+    public void Held_towards_the_gate_through_a_defence_he_is_hunted_to_its_end(int stage)
+    {
+        using var game = GameDriver.InLevel(
+            stage,
+            Array.FindIndex(Campaign.Plans[stage].Levels, l => l.Type == LvlType.hostage)
+        );
+        game.WaitForControl();
+        MainPlayer.Instance.Node.Get<Health>().SetInitHealth(1e6);
+        var stick = new Stick(game);
+        var session = SessionData.data;
+        // Whoever is left when the countdown ends falls with it, so only what falls while it runs counts.
+        int downAtHalf = -1,
+            downBeforeTheEnd = 0;
+        var gate = LevelRoute.Current!.Site.Route.Legs.First(leg => leg.Piece == Piece.Checkpoint).Start.Position;
+        var began = game.Elapsed;
+        while (session.DefenceTimerPosition < 1)
+        {
+            Assert.True(
+                game.Elapsed - began < 120,
+                $"The countdown stands at {session.DefenceTimerPosition:F2} after 120 s."
+            );
+            if (ControlPlayer.Instance.IsActive)
+                stick.Push((gate - MainPlayer.Instance.PlayerPos).Flat.Normalised);
+            else
+            {
+                // The kills earn upgrades, and the choice holds the level till a card is tapped.
+                stick.Release();
+                if (game.ShownWidgets.OfType<MenuLootCaseCardSelect>().FirstOrDefault(GameDriver.IsInReach) is { } card)
+                    game.TapAt(card.ScreenPosition);
+            }
+            downBeforeTheEnd = session.CurrentEnemyDown;
+            game.Step();
+            if (downAtHalf < 0 && session.DefenceTimerPosition >= 0.5f)
+                downAtHalf = session.CurrentEnemyDown;
+        }
+        float fromGate = (gate - MainPlayer.Instance.PlayerPos).Flat.Length();
+        Assert.True(fromGate < 4, $"He held the stick towards the gate but stands {fromGate:F1} m from it.");
+        Assert.True(
+            downBeforeTheEnd - downAtHalf >= 6,
+            $"Only {downBeforeTheEnd - downAtHalf} hunters fell to him in the defence's second half ({downBeforeTheEnd} in all)."
+        );
+    }
 }
