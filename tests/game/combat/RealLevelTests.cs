@@ -268,6 +268,40 @@ public sealed class RealLevelTests
         Assert.InRange(Feet(), reach, Display.Size.Y / 2 + 1);
     }
 
+    // In a trial's corner he shot for a minute at gunners behind him, below the picture, and the player saw only his
+    // bullets fly off its foot. The picture rises as far as keeps him in its lower half, and then widens.
+    [Fact]
+    public void The_camera_brings_the_enemy_that_he_shoots_at_from_below_the_picture_into_it()
+    {
+        using var game = GameDriver.InLevel(0, 3);
+        game.WaitForControl();
+        // At the far end of the level's longest place, with all its floor behind him.
+        var plot = LevelRoute.Current!.Site.Route.Plots.MaxBy(plot => plot.Floor.Bounds.Size.Length())!;
+        GameDriver.PlacePlayer(plot.Exit.At(0, 0, -1.5f), plot.Exit.Rotation);
+        game.Wait(2);
+        var camera = CameraManager.Instance.camera_main;
+        var spot = MainPlayer.Instance.PlayerPos;
+        var back = Vector3.Normalize((CameraManager.Instance.CameraPosition() - spot) with { Y = 0 });
+        while (camera.WorldToScreen(spot).Y > -40)
+            spot += back * 0.05f;
+        MainPlayer.Instance.Node.Get<Health>().SetInitHealth(1e9);
+        var gunner = EnemyManager.Instance.Create(WeaponEnmType.rifle1, AIType.stay);
+        gunner.SetEnemyPosition(spot, addRandomOffset: false);
+        gunner.BeginEnemy();
+        var health = gunner.Node.Get<Health>();
+        health.SetInitHealth(1e6);
+        Assert.True(game.TryWaitUntil(() => ControlPlayer.Instance.MyTarget == health, timeout: 3), "He does not aim.");
+
+        for (var end = game.Elapsed + 4; game.Elapsed < end; )
+        {
+            health.HealHealth(health.MaxHP, showHeal: false);
+            game.Step();
+        }
+        float feet = camera.WorldToScreen(gunner.MyPos).Y;
+        Assert.Same(health, ControlPlayer.Instance.MyTarget);
+        Assert.True(feet >= 0, $"The gunner's feet are {-feet:F0} pixels below the picture.");
+    }
+
     [Fact]
     public void Once_the_hostage_is_held_long_enough_the_gate_shows_no_empty_badge()
     {

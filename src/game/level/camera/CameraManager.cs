@@ -176,10 +176,12 @@ public sealed class CameraManager : Component
     }
 
     // Window pixels up to the lowest feet in the picture and to the highest head, in the picture or under the display,
-    // of the enemies close enough to be in the fight.
+    // of the enemies close enough to be in the fight. The one that he shoots at counts from below the picture as well:
+    // the player should see what the bullets fly to.
     (float LowestFeet, float HighestHead) FoesInPicture(Vector3 soldier)
     {
         var (lowest, highest) = (float.MaxValue, float.MinValue);
+        var aimedAt = (ControlPlayer.Instance.MyTarget as Component)?.Node;
         foreach (var enemy in EnemyManager.Instance.ActiveEnemies)
         {
             if (!enemy.EnemyActive || Vector3.DistanceSquared(enemy.MyPos, soldier) > FightReach * FightReach)
@@ -188,7 +190,7 @@ public sealed class CameraManager : Component
             if (head.Z > 0 && head.Y <= Display.Size.Y)
                 highest = MathF.Max(highest, head.Y);
             var feet = camera_main.WorldToScreen(enemy.MyPos);
-            if (feet.Z > 0 && feet.Y >= 0 && feet.X >= 0 && feet.X <= Display.Size.X)
+            if (feet.Z > 0 && (feet.Y >= 0 || enemy.Node == aimedAt) && feet.X >= 0 && feet.X <= Display.Size.X)
                 lowest = MathF.Min(lowest, feet.Y);
         }
         return (lowest, highest);
