@@ -394,13 +394,18 @@ public sealed class RealLevelTests
         Assert.True(game.Elapsed - began < 20, $"He took {game.Elapsed - began:F0} s.");
     }
 
-    // A newcomer holds the stick towards the gate from the first moment, and so leaves the hostage's yard at once. The
-    // defence's hunters must be able to follow him there: over a climb they could not, and he waited out the countdown
-    // at the gate with them piled at the climb's foot, under the thumb.
-    [Theory]
-    [InlineData(1)]
-    [InlineData(12)]
-    public void Held_towards_the_gate_through_a_defence_he_is_hunted_to_its_end(int stage)
+    public static TheoryData<int> StagesWithHostages =>
+        [
+            .. Enumerable
+                .Range(0, Campaign.Plans.Count)
+                .Where(stage => Campaign.Plans[stage].Levels.Any(level => level.Type == LvlType.hostage)),
+        ];
+
+    // A newcomer holds the stick up the screen from the first moment, and so leaves the hostage's yard at once. He must
+    // come to the gate, and the defence's hunters must follow him there: over a climb they could not, and he waited
+    // out the countdown at the gate with them piled at the climb's foot, under the thumb.
+    [Theory, MemberData(nameof(StagesWithHostages))]
+    public void Held_up_the_screen_through_a_defence_he_comes_to_the_gate_and_is_hunted_there(int stage)
     {
         using var game = GameDriver.InLevel(
             stage,
@@ -421,8 +426,9 @@ public sealed class RealLevelTests
                 game.Elapsed - began < 120,
                 $"The countdown stands at {session.DefenceTimerPosition:F2} after 120 s."
             );
+            // The hand holds still on the screen, however the camera turns.
             if (ControlPlayer.Instance.IsActive)
-                stick.Push((gate - MainPlayer.Instance.PlayerPos).Flat.Normalised);
+                stick.Push(CameraManager.Instance.camera_main.Node.Forward.Flat.Normalised);
             else
             {
                 // The kills earn upgrades, and the choice holds the level till a card is tapped.
@@ -436,7 +442,7 @@ public sealed class RealLevelTests
                 downAtHalf = session.CurrentEnemyDown;
         }
         float fromGate = (gate - MainPlayer.Instance.PlayerPos).Flat.Length();
-        Assert.True(fromGate < 4, $"He held the stick towards the gate but stands {fromGate:F1} m from it.");
+        Assert.True(fromGate < 4, $"He held the stick up the screen but stands {fromGate:F1} m from the gate.");
         Assert.True(
             downBeforeTheEnd - downAtHalf >= 6,
             $"Only {downBeforeTheEnd - downAtHalf} hunters fell to him in the defence's second half ({downBeforeTheEnd} in all)."
