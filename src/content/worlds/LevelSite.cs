@@ -12,6 +12,12 @@ public sealed class LevelSite
     const float SpawnRoom = .7f;
     const float NearestSpawn = 5;
     const int SpawnTries = 600;
+    const float BarReach = 10;
+    const float BarStep = .1f;
+    const float BarInset = .5f;
+    const float BarOverhang = .3f;
+    const float BagsLength = 2;
+    const float BagsOverlap = .15f;
 
     public LevelSite(StagePlan stage, LevelPlan plan)
     {
@@ -30,6 +36,8 @@ public sealed class LevelSite
                     Math.Max(0, leg.Plan.Cover - (plot == Route.Arena ? built : 0)),
                     Route.Theme.Lamp
                 );
+        if (plan.Type is LvlType.trial or LvlType.boss)
+            BarTheWayOn(Route.Arena!);
         Surroundings = new Surroundings(Route, Fairway, Venue.Of(stage));
     }
 
@@ -63,6 +71,9 @@ public sealed class LevelSite
     {
         var scatter = new Scatter(plot.Seed + count);
         bool isArena = plot == Route.Arena;
+        // A trial's enemies come from its far half, down the screen at him: those that came from behind fought him from
+        // under the stick.
+        bool onlyAhead = isArena && Plan.Type == LvlType.trial;
         Vector3 soldier = isArena ? plot.Centre : plot.Entry.Position;
         float distance = isArena ? plot.Size.X * .36f : plot.Entry.Position.DistanceTo(plot.Centre) * .9f;
         List<Vector3> points = [];
@@ -78,6 +89,7 @@ public sealed class LevelSite
             Vector3 point = plot.AnyPoint(scatter);
             if (
                 point.DistanceTo(soldier) > distance
+                && (!onlyAhead || plot.Middle.ToLocal(point).Z > 0)
                 && point.DistanceTo(plot.Entry.Position) > NearestSpawn
                 && (i > SpawnTries / 2 || !IsBehindCrown(plot, point))
                 && IsFree(point, Maths.Lerp(WidestSpacing, TightestSpacing, 2f * i / SpawnTries))
@@ -85,6 +97,40 @@ public sealed class LevelSite
                 points.Add(point);
         }
         return points;
+    }
+
+    // A trial or a boss is fought out in its arena, and the terraces beyond are there to be seen. Open, they led a push
+    // held up the screen out of the fight to the last of them, with every enemy behind him, below the picture.
+    void BarTheWayOn(Plot arena)
+    {
+        int next = Route.Legs.FindIndex(leg => leg.Plot == arena) + 1;
+        if (next >= Route.Legs.Count)
+            return;
+        Gateway exit = Route.Legs[next].Start;
+        Plot? beyond = Route.Legs[next].Plot;
+        bool IsOpen(float x) =>
+            arena.Floor.Depth(exit.At(x, 0, -.4)) > 0
+            && (beyond is null ? MathF.Abs(x) < Gateway.Width / 2 : beyond.Floor.Depth(exit.At(x, 0, .4)) > 0);
+        float left = 0,
+            right = 0;
+        while (left > -BarReach && IsOpen(left - BarStep))
+            left -= BarStep;
+        while (right < BarReach && IsOpen(right + BarStep))
+            right += BarStep;
+        // Overlapping a little, and out past the opening's ends, so that no gap is left at a shoulder.
+        int count = (int)MathF.Ceiling((right - left + 2 * BarOverhang) / (BagsLength - BagsOverlap));
+        float spacing = BagsLength - BagsOverlap;
+        var scatter = new Scatter(arena.Seed + 2);
+        for (int i = 0; i < count; i++)
+        {
+            var spot = new Gateway(
+                exit.At((left + right) / 2 + (i - (count - 1) / 2f) * spacing, 0, -BarInset),
+                exit.Yaw
+            );
+            Placement placed = Placement.Of(Supplies.Sandbags, spot, scatter);
+            arena.Props.Add(placed);
+            arena.Taken.Add(placed.Footprint);
+        }
     }
 
     // Crowns fade only for the soldier, so an enemy is better not placed behind one.

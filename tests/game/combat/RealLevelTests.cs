@@ -448,4 +448,80 @@ public sealed class RealLevelTests
             $"Only {downBeforeTheEnd - downAtHalf} hunters fell to him in the defence's second half ({downBeforeTheEnd} in all)."
         );
     }
+
+    public static TheoryData<int, LvlType> Arenas =>
+        [
+            .. from stage in Enumerable.Range(0, Campaign.Plans.Count)
+            from type in (LvlType[])[LvlType.trial, LvlType.boss]
+            select new TheoryDataRow<int, LvlType>(stage, type),
+        ];
+
+    // A newcomer holds the stick up the screen from the first moment. Past a trial's or a boss's arena lie terraces, and
+    // held up he walked out over them to the last, where every enemy fought him from below the picture: in Trial 4 for
+    // a whole minute, with nothing of the fight to be seen.
+    [Theory, MemberData(nameof(Arenas))]
+    public void Held_up_the_screen_he_stays_in_the_arena_and_sees_what_he_shoots_at(int stage, LvlType type)
+    {
+        var (inArena, seen) = FightInArena(stage, type, heldUp: true);
+        Assert.True(inArena, "He walked out of the arena.");
+        if (type == LvlType.trial)
+            Assert.True(seen >= 0.2, $"He saw what he shot at for {seen:P0} of the time.");
+    }
+
+    // Enemies that came from all round fought him from below the picture as he held his ground, for up to three
+    // quarters of the time; from the arena's far half they come at him down the screen.
+    [Theory, MemberData(nameof(StagesWithTrials))]
+    public void Held_in_the_middle_of_a_trial_he_sees_what_he_shoots_at(int stage)
+    {
+        var (_, seen) = FightInArena(stage, LvlType.trial, heldUp: false);
+        Assert.True(seen >= 0.9, $"He saw what he shot at for {seen:P0} of the time.");
+    }
+
+    public static TheoryData<int> StagesWithTrials => [.. Enumerable.Range(0, Campaign.Plans.Count)];
+
+    // The share of the time spent shooting in which the enemy shot at stands in the picture, clear of the stick's reach,
+    // over the first 45 s; and whether he ends in the arena.
+    static (bool InArena, double Seen) FightInArena(int stage, LvlType type, bool heldUp)
+    {
+        using var game = GameDriver.InLevel(stage, Array.FindIndex(Campaign.Plans[stage].Levels, l => l.Type == type));
+        var stick = new Stick(game);
+        var camera = CameraManager.Instance.camera_main;
+        var arena = LevelRoute.Current!.Site.Route.Arena!;
+        double aiming = 0,
+            seen = 0,
+            last = game.Elapsed;
+        for (var end = game.Elapsed + 45; game.Elapsed < end && SessionData.data.InGame; game.Step())
+        {
+            var step = game.Elapsed - last;
+            last = game.Elapsed;
+            GameDriver.TopUpHealth();
+            var toMiddle = (arena.Centre - MainPlayer.Instance.PlayerPos).Flat;
+            if (!ControlPlayer.Instance.IsActive)
+            {
+                stick.Release();
+                if (game.ShownWidgets.OfType<MenuLootCaseCardSelect>().FirstOrDefault(GameDriver.IsInReach) is { } card)
+                    game.TapAt(card.ScreenPosition);
+                continue;
+            }
+            // The hand holds still on the screen, however the camera turns.
+            stick.Push(
+                heldUp ? camera.Node.Forward.Flat.Normalised
+                : toMiddle.Length() > 1 ? toMiddle.Normalised
+                : Vector3.Zero
+            );
+            if ((ControlPlayer.Instance.MyTarget as Component)?.Node is not { } target)
+                continue;
+            aiming += step;
+            var onScreen = camera.WorldToScreen(target.Position);
+            if (
+                onScreen.Z > 0
+                && onScreen.Y > MenuControl.Instance.ThumbReach
+                && onScreen.Y < Display.Size.Y
+                && onScreen.X > 0
+                && onScreen.X < Display.Size.X
+            )
+                seen += step;
+        }
+        return (arena.Floor.Depth(MainPlayer.Instance.PlayerPos) > 0, seen / Math.Max(aiming, 1));
+    }
 }

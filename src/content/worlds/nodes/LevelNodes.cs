@@ -5,8 +5,9 @@ static class LevelNodes
 {
     const float ViewMarkerLead = 2;
 
-    // From the arena's far edge, where the tip covers none of the fight.
-    const float TrialTipInset = 1.5f;
+    // Beyond the arena's far edge, where the tip covers none of the fight, and floats clear over a soldier who holds
+    // the stick up the screen to that edge rather than over his head.
+    const float TrialTipBeyond = 1.5f;
     const float LeapRunUp = 1.2f;
 
     public static void Fill(Node level, LevelSite site)
@@ -33,7 +34,7 @@ static class LevelNodes
             level.Add(new Node("hostage", hostage.Position, hostage.Rotation) { new HostagePos() });
         if (site.Plan.Type == LvlType.trial)
             level.Add(
-                new Node("trial tip", route.Arena!.Middle.At(0, 0, route.Arena.Size.Y / 2 - TrialTipInset))
+                new Node("trial tip", route.Arena!.Middle.At(0, 0, route.Arena.Size.Y / 2 + TrialTipBeyond))
                 {
                     new TrialTip(),
                 }
