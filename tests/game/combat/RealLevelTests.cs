@@ -403,7 +403,8 @@ public sealed class RealLevelTests
 
     // A newcomer holds the stick up the screen from the first moment, and so leaves the hostage's yard at once. He must
     // come to the gate, and the defence's hunters must follow him there: over a climb they could not, and he waited
-    // out the countdown at the gate with them piled at the climb's foot, under the thumb.
+    // out the countdown at the gate with them piled at the climb's foot, under the thumb. There they come at him from
+    // behind, and the player must see them: on 14.2 he stood a minute at the gate shooting down under the stick.
     [Theory, MemberData(nameof(StagesWithHostages))]
     public void Held_up_the_screen_through_a_defence_he_comes_to_the_gate_and_is_hunted_there(int stage)
     {
@@ -419,6 +420,7 @@ public sealed class RealLevelTests
         int downAtHalf = -1,
             downBeforeTheEnd = 0;
         var gate = LevelRoute.Current!.Site.Route.Legs.First(leg => leg.Piece == Piece.Checkpoint).Start.Position;
+        var sight = new SightOfTheFight();
         var began = game.Elapsed;
         while (session.DefenceTimerPosition < 1)
         {
@@ -438,6 +440,8 @@ public sealed class RealLevelTests
             }
             downBeforeTheEnd = session.CurrentEnemyDown;
             game.Step();
+            if (session.DefenceTimerPosition > 0)
+                sight.Watch(game.Elapsed);
             if (downAtHalf < 0 && session.DefenceTimerPosition >= 0.5f)
                 downAtHalf = session.CurrentEnemyDown;
         }
@@ -447,6 +451,7 @@ public sealed class RealLevelTests
             downBeforeTheEnd - downAtHalf >= 6,
             $"Only {downBeforeTheEnd - downAtHalf} hunters fell to him in the defence's second half ({downBeforeTheEnd} in all)."
         );
+        Assert.True(sight.Seen >= 0.6, $"He saw what he shot at for {sight.Seen:P0} of the time.");
     }
 
     public static TheoryData<int, LvlType> Arenas =>
@@ -458,14 +463,14 @@ public sealed class RealLevelTests
 
     // A newcomer holds the stick up the screen from the first moment. Past a trial's or a boss's arena lie terraces, and
     // held up he walked out over them to the last, where every enemy fought him from below the picture: in Trial 4 for
-    // a whole minute, with nothing of the fight to be seen.
+    // a whole minute, with nothing of the fight to be seen. Held at the arena's edge, the enemies that come at him from
+    // behind fought him from under the stick: the boss of 13.4 stood under it for most of its fight.
     [Theory, MemberData(nameof(Arenas))]
     public void Held_up_the_screen_he_stays_in_the_arena_and_sees_what_he_shoots_at(int stage, LvlType type)
     {
         var (inArena, seen) = FightInArena(stage, type, heldUp: true);
         Assert.True(inArena, "He walked out of the arena.");
-        if (type == LvlType.trial)
-            Assert.True(seen >= 0.2, $"He saw what he shot at for {seen:P0} of the time.");
+        Assert.True(seen >= 0.6, $"He saw what he shot at for {seen:P0} of the time.");
     }
 
     // Enemies that came from all round fought him from below the picture as he held his ground, for up to three
@@ -487,13 +492,10 @@ public sealed class RealLevelTests
         var stick = new Stick(game);
         var camera = CameraManager.Instance.camera_main;
         var arena = LevelRoute.Current!.Site.Route.Arena!;
-        double aiming = 0,
-            seen = 0,
-            last = game.Elapsed;
+        var sight = new SightOfTheFight();
         for (var end = game.Elapsed + 45; game.Elapsed < end && SessionData.data.InGame; game.Step())
         {
-            var step = game.Elapsed - last;
-            last = game.Elapsed;
+            sight.Watch(game.Elapsed);
             GameDriver.TopUpHealth();
             var toMiddle = (arena.Centre - MainPlayer.Instance.PlayerPos).Flat;
             if (!ControlPlayer.Instance.IsActive)
@@ -509,10 +511,35 @@ public sealed class RealLevelTests
                 : toMiddle.Length() > 1 ? toMiddle.Normalised
                 : Vector3.Zero
             );
-            if ((ControlPlayer.Instance.MyTarget as Component)?.Node is not { } target)
-                continue;
-            aiming += step;
-            var onScreen = camera.WorldToScreen(target.Position);
+        }
+        return (arena.Floor.Depth(MainPlayer.Instance.PlayerPos) > 0, sight.Seen);
+    }
+
+    /// <summary>
+    /// Of the time that he shoots, the share in which the enemy shot at stands in the picture, clear of the stick's
+    /// reach. The target is kept after it falls or walks out of range, so only a gun still aimed counts.
+    /// </summary>
+    sealed class SightOfTheFight
+    {
+        double shooting,
+            seen,
+            last = double.NaN;
+
+        public double Seen => seen / Math.Max(shooting, 1);
+
+        public void Watch(double now)
+        {
+            var step = double.IsNaN(last) ? 0 : now - last;
+            last = now;
+            var soldier = MainPlayer.Instance.PlayerPos;
+            if (
+                !MainPlayer.Instance.Node.Get<CSPlayerController>().TargetAim
+                || (ControlPlayer.Instance.MyTarget as Component)?.Node is not { } target
+                || target.Position.DistanceTo(soldier) > ControlPlayer.Instance.ShootingDistance + 1
+            )
+                return;
+            shooting += step;
+            var onScreen = CameraManager.Instance.camera_main.WorldToScreen(target.Position);
             if (
                 onScreen.Z > 0
                 && onScreen.Y > MenuControl.Instance.ThumbReach
@@ -522,6 +549,5 @@ public sealed class RealLevelTests
             )
                 seen += step;
         }
-        return (arena.Floor.Depth(MainPlayer.Instance.PlayerPos) > 0, seen / Math.Max(aiming, 1));
     }
 }

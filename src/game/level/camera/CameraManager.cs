@@ -29,6 +29,13 @@ public sealed class CameraManager : Component
     const float DisplayClearance = 24;
     const float HeadHeight = 2.2f;
 
+    // Held against a gate or a wall of sandbags, a push up the screen goes nowhere, so there is nothing ahead to keep in
+    // sight: the picture may then rise till he stands this high, to show the fight behind him over the thumb.
+    const float HighestWhenHeldBack = 0.72f;
+    const float FirmPush = 0.7f;
+    const float SlowestHeadway = 1;
+    const float HeldBackRate = 2;
+
     // Enemies nearer than this, a step beyond the farthest that any enemy shoots from, are in the fight, and the camera
     // keeps them out from under the display.
     const float FightReach = 16;
@@ -50,6 +57,8 @@ public sealed class CameraManager : Component
     Vector3 cameraInitLook;
     float curShift;
     float extraFov;
+    float heldBack;
+    Vector3 lastSoldier;
     float slowMoTimer;
     float slowMoDelay;
     bool isSlowMoActive;
@@ -153,17 +162,23 @@ public sealed class CameraManager : Component
         float overDisplay = highestHead - displayFoot;
 
         // An enemy on his heels, as a boss that chases him across its arena, would fight from under the thumb. The
-        // picture rises no further than keeps the soldier in its lower half, so that he still sees where he goes.
+        // picture rises no further than keeps the soldier in its lower half, so that he still sees where he goes, unless
+        // he is held back.
         float foeRoom = lowestFeet - floor;
         float soldierHead = camera_main.WorldToScreen(soldier + Vector3.Up * HeadHeight).Y;
-        float roomAbove = MathF.Min(displayFoot - MathF.Max(soldierHead, highestHead), Display.Size.Y / 2 - feet);
+        heldBack = Maths.Lerp(heldBack, IsHeldBack(soldier, ahead, delta) ? 1 : 0, HeldBackRate * delta);
+        float highest = Display.Size.Y * Maths.Lerp(0.5f, HighestWhenHeldBack, heldBack);
+        float roomAbove = MathF.Min(displayFoot - MathF.Max(soldierHead, highestHead), highest - feet);
+
+        // Held back, he keeps the picture between one enemy and the next, which comes from behind him as the last did.
+        float lull = lowestFeet == float.MaxValue ? 1 - heldBack : 1;
 
         // Pixels that the picture should move up. Easing back never walks the soldier or an enemy under the thumb.
         float lift =
             room < 0 ? -room
             : overDisplay > 0 ? -MathF.Min(overDisplay, room)
             : foeRoom < 0 ? MathF.Max(MathF.Min(-foeRoom, roomAbove), 0)
-            : -MathF.Min(MathF.Min(room, foeRoom), curShift * -pixelsPerMetre) * RelaxRate / TrackRate;
+            : -MathF.Min(MathF.Min(room, foeRoom), curShift * -pixelsPerMetre) * lull * RelaxRate / TrackRate;
         lift = Math.Clamp(lift, -LongestSlide * scale, LongestSlide * scale);
         curShift = Math.Clamp(curShift - lift / pixelsPerMetre * TrackRate * delta, FarthestBack, FarthestAhead);
         cam_game.Shift = new Vector3(0, 0, curShift);
@@ -173,6 +188,18 @@ public sealed class CameraManager : Component
             overDisplay > 0 && overDisplay > MathF.Max(room, 0) || foeRoom < 0 && -foeRoom > MathF.Max(roomAbove, 0);
         float widest = cameraInitFovMax - cameraInitFovMin;
         extraFov = Math.Clamp(extraFov + (isCramped ? WideningRate : -NarrowingRate) * delta, 0, widest);
+    }
+
+    // The stick is pushed up the screen, and he walks on the ground but makes little way up it.
+    bool IsHeldBack(Vector3 soldier, Vector3 ahead, float delta)
+    {
+        var step = soldier - lastSoldier;
+        lastSoldier = soldier;
+        var player = MainPlayer.Instance.Node;
+        var push = player.Get<CSPlayerController>().Move;
+        if (delta <= 0 || push.Y < FirmPush || !player.Get<Mover>().IsGrounded())
+            return false;
+        return Vector3.Dot(step.Flat, ahead) / delta < SlowestHeadway;
     }
 
     // Window pixels up to the lowest feet in the picture and to the highest head, in the picture or under the display,
