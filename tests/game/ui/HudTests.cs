@@ -43,9 +43,13 @@ public sealed class HudTests : IDisposable
     }
 
     // Close behind the soldier, lower on the screen, an enemy's bar over its head comes down onto his, which hangs under
-    // his feet: as a boss's does, on his heels.
-    [Fact]
-    public void An_enemys_health_bar_stands_clear_of_the_soldiers()
+    // his feet: as a boss's does, on his heels. An enemy's number stands over its bar, so a bar moved just below his put
+    // the boss's number on it, on 15.4.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.8)]
+    [InlineData(-0.8)]
+    public void An_enemys_health_bar_stands_clear_of_the_soldiers(double barsBelow)
     {
         var camera = RenderScene.Instance.MainCamera!;
         var spot = camera.Node.Position + camera.Node.Forward * 12;
@@ -62,12 +66,16 @@ public sealed class HudTests : IDisposable
         game.Wait(1);
         UiSystem.Instance.Draw();
         var (hisBar, theirBar) = (BarOf(soldier), BarOf(enemy));
-        var (his, theirs) = (hisBar.LastScreenRect, theirBar.LastScreenRect);
+        var (his, theirs) = (hisBar.LastExtent, theirBar.LastExtent);
         Assert.False(his.Overlaps(theirs));
 
-        // Where the enemy's bar would lie right over his.
+        // Where the enemy's bar would lie over his, or a little below or above it.
         var start = camera.WorldToScreen(aside);
-        var goal = new Vector2(start.X, start.Y) + his.Centre - theirs.Centre;
+        var goal =
+            new Vector2(start.X, start.Y)
+            + hisBar.LastScreenRect.Centre
+            - theirBar.LastScreenRect.Centre
+            - new Vector2(0, (float)barsBelow * hisBar.LastScreenRect.Size.Y);
         for (int step = 0; step < 40; step++)
         {
             var seen = camera.WorldToScreen(enemy.Position);
@@ -77,8 +85,8 @@ public sealed class HudTests : IDisposable
         // A bar glides after its target.
         game.Wait(1);
         UiSystem.Instance.Draw();
-        Assert.Equal(his, hisBar.LastScreenRect);
-        Assert.False(theirBar.LastScreenRect.Overlaps(his), $"{theirBar.LastScreenRect} over {his}");
+        Assert.Equal(his, hisBar.LastExtent);
+        Assert.False(theirBar.LastExtent.Overlaps(his), $"{theirBar.LastExtent} over {his}");
     }
 
     [Fact]

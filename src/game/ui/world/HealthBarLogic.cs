@@ -71,13 +71,14 @@ public sealed class HealthBarLogic : WorldOverlay
         {
             if (soldiers is not { Active: true, Visible: true })
                 continue;
-            var kept = soldiers.LastScreenRect.Grown(Gap);
+            var kept = soldiers.LastExtent.Grown(Gap);
             foreach (var pool in healthBars.AsSpan(1))
             foreach (var bar in pool.Made)
             {
-                if (bar is not { Active: true, Visible: true } || !bar.LastScreenRect.Overlaps(kept))
+                // With its number, which stands over an enemy's bar.
+                if (bar is not { Active: true, Visible: true } || !bar.LastExtent.Overlaps(kept))
                     continue;
-                var box = bar.LastScreenRect;
+                var box = bar.LastExtent;
                 float up = kept.Max.Y - box.Min.Y;
                 float down = box.Max.Y - kept.Min.Y;
                 bar.Offset += new Vector2(0, (up < down ? up : -down) / scale);
