@@ -195,9 +195,8 @@ public sealed class CameraManager : Component
     {
         var step = soldier - lastSoldier;
         lastSoldier = soldier;
-        var player = MainPlayer.Instance.Node;
-        var push = player.Get<CSPlayerController>().Move;
-        if (delta <= 0 || push.Y < FirmPush || !player.Get<Mover>().IsGrounded())
+        var player = MainPlayer.Instance;
+        if (delta <= 0 || !player.IsOnFirmGround || player.Node.Get<CSPlayerController>().Move.Y < FirmPush)
             return false;
         return Vector3.Dot(step.Flat, ahead) / delta < SlowestHeadway;
     }

@@ -55,8 +55,9 @@ public sealed partial class MainPlayer : Component
 
     static SessionData Session => SessionData.data;
 
-    /// <summary>A revive point in mid-air, or on a ride that the revive resets, would strand him.</summary>
-    bool IsOnFirmGround => !IsDead && mover.IsGrounded() && scheduler.CurrentAbility is Locomotion or TargetAim;
+    /// <summary>Walking or aiming on the ground: not in the air, on a ladder, a ledge or a ride.</summary>
+    /// <remarks>A revive point in mid-air, or on a ride that the revive resets, would strand him.</remarks>
+    public bool IsOnFirmGround => !IsDead && mover.IsGrounded() && scheduler.CurrentAbility is Locomotion or TargetAim;
 
     public void PreparePlayer(Node startTransform)
     {
